@@ -1,0 +1,1 @@
+// The namespaces of Torvane.Game, open to it and to every project that uses it.

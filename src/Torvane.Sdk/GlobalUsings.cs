@@ -1,0 +1,1 @@
+// The namespaces of Torvane.Sdk, open to it and to every project that uses it.

@@ -1,0 +1,3 @@
+namespace Torvane.Testing;
+
+public static class Play;

@@ -1,1 +1,2 @@
 // The namespaces of Torvane.Content, open to it and to every project that uses it.
+global using Torvane.Content;

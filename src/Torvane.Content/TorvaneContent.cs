@@ -1,0 +1,23 @@
+namespace Torvane.Content;
+
+/// <summary>The whole game as a host launches it: scenes by index, resources by name, and load-time hooks.</summary>
+public static class TorvaneContent
+{
+    public static GameDefinition Game => new(Scenes, LoadHooks);
+
+    private static SceneDefinition[] Scenes =>
+    [
+        new("Boot", () => []),
+    ];
+
+    /// <summary>These run in order before the first scene.</summary>
+    private static Action[] LoadHooks =>
+    [
+        RegisterResources,
+    ];
+
+    /// <summary>Names every resource. None is made before its first use.</summary>
+    public static void RegisterResources()
+    {
+    }
+}

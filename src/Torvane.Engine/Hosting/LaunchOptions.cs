@@ -1,0 +1,9 @@
+namespace Torvane.Engine.Hosting;
+
+/// <summary>What a host decides about a launch.</summary>
+public sealed record LaunchOptions(string Home)
+{
+    public bool Debug { get; init; }
+    public int Seed { get; init; } = Random.Shared.Next();
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

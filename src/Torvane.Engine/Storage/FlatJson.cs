@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Torvane.Engine.Storage;
+
+/// <summary>Reads the files that hold one flat JSON object.</summary>
+public static class FlatJson
+{
+    private static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    /// <summary>The file's keys and values; none when it is absent, or unreadable, which is reported.</summary>
+    public static Dictionary<string, JsonElement> Read(string path, Action<Exception> reportUnreadable)
+    {
+        var values = new Dictionary<string, JsonElement>();
+        try
+        {
+            if (!File.Exists(path))
+                return values;
+
+            var root = JsonElement.Parse(File.ReadAllText(path), HandWritten);
+            if (root.ValueKind != JsonValueKind.Object)
+                throw new JsonException("It holds no JSON object.");
+            foreach (var property in root.EnumerateObject())
+                values[property.Name] = property.Value;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            reportUnreadable(error);
+        }
+
+        return values;
+    }
+}

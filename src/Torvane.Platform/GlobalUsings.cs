@@ -1,1 +1,7 @@
 // The namespaces of Torvane.Platform, open to it and to every project that uses it.
+global using Torvane.Platform;
+global using Torvane.Platform.Network;
+global using Torvane.Platform.Local;
+global using Torvane.Platform.RemoteConfig;
+global using Torvane.Platform.Haptics;
+global using Torvane.Platform.Devices;

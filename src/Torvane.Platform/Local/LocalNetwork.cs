@@ -1,0 +1,8 @@
+namespace Torvane.Platform.Local;
+
+/// <summary>A device on a local network, unless the setting "online" is false.</summary>
+public sealed class LocalNetwork : INetwork
+{
+    public NetworkReachability Reachability =>
+        UserSettings.GetBool("online", true) ? NetworkReachability.LocalArea : NetworkReachability.None;
+}

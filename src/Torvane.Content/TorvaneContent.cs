@@ -14,6 +14,7 @@ public static class TorvaneContent
     private static Action[] LoadHooks =>
     [
         RegisterResources,
+        GameLayers.ApplyCollisionRules,
     ];
 
     /// <summary>Names every resource. None is made before its first use.</summary>

@@ -45,6 +45,7 @@ public static class GameLoop
         Steps.RunStarts();
         while (GameTime.TakePhysicsStep())
             RunPhysicsStep();
+        PhysicsWorld.Interpolate(GameTime.StepFraction);
 
         Steps.RunStarts();
         Steps.Frame.Run();
@@ -103,7 +104,9 @@ public static class GameLoop
     private static void RunPhysicsStep()
     {
         GameTime.InPhysicsStep = true;
+        PhysicsWorld.BeginStep();
         Steps.Physics.Run();
+        PhysicsWorld.Step(GameTime.PhysicsStep);
         RoutineScheduler.Resume(WaitKind.PhysicsStep);
         GameTime.InPhysicsStep = false;
     }

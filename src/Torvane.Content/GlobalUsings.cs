@@ -1,2 +1,4 @@
 // The namespaces of Torvane.Content, open to it and to every project that uses it.
 global using Torvane.Content;
+global using Torvane.Content.Sounds;
+global using Torvane.Content.Sounds.Soundtrack;

@@ -1,5 +1,7 @@
 // The namespaces of Torvane.Engine, open to it and to every project that uses it.
 global using System.Numerics;
+global using Torvane.Engine.Audio;
+global using Torvane.Engine.Audio.Synthesis;
 global using Torvane.Engine.Graphics;
 global using Torvane.Engine.Hosting;
 global using Torvane.Engine.Input;

@@ -54,6 +54,7 @@ public static class GameLoop
 
         Steps.RunStarts();
         Steps.LateFrame.Run();
+        SoundSource.AdvanceAll();
         Graveyard.Sweep();
 
         if (draw is not null)
@@ -87,6 +88,7 @@ public static class GameLoop
         if (paused == App.IsPaused)
             return;
         App.IsPaused = paused;
+        SoundListener.TuneSpeakers();
         SceneTree.Broadcast(paused ? Callback.Paused : Callback.Resumed);
         Preferences.Flush();
     }

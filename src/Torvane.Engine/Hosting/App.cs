@@ -32,8 +32,8 @@ public static class App
     /// <summary>The most pictures to draw in a second. It never changes the rate of game frames.</summary>
     public static int TargetFrameRate { get; set; } = GameTime.FramesPerSecond;
 
-    /// <summary>The share of the screen's resolution at which the 3D world is drawn.</summary>
-    public static float RenderScale { get; set; } = 1f;
+    /// <summary>How finely the 3D world is drawn, up to 1; see <see cref="DrawSettings.NativeScale"/>.</summary>
+    public static float RenderScale { get; set; } = DrawSettings.NativeScale;
 
     /// <summary>The frames that were drawn; fewer than the game frames when the renderer is slow.</summary>
     public static int DrawnFrames { get; internal set; }

@@ -56,6 +56,7 @@ public static class GameLoop
         Steps.LateFrame.Run();
         SoundSource.AdvanceAll();
         Graveyard.Sweep();
+        Visibility.Update();
 
         if (draw is not null)
         {

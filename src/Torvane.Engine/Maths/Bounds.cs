@@ -23,6 +23,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

@@ -16,4 +16,6 @@ internal enum Callback
     Paused,
     Resumed,
     Quit,
+    BecameVisible,
+    BecameInvisible,
 }

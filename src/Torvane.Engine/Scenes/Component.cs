@@ -196,6 +196,8 @@ public abstract partial class Component : IDestroyable
             case Callback.FocusGained or Callback.FocusLost: OnAppFocus(callback == Callback.FocusGained); break;
             case Callback.Paused or Callback.Resumed: OnAppPause(callback == Callback.Paused); break;
             case Callback.Quit: OnAppQuit(); break;
+            case Callback.BecameVisible: OnBecameVisible(); break;
+            case Callback.BecameInvisible: OnBecameInvisible(); break;
         }
     }
 }

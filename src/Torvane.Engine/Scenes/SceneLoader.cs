@@ -48,6 +48,7 @@ public static class SceneLoader
         _pending = null;
         SceneTree.Clear(keptToo: false);
         Preferences.Flush();
+        Atmosphere.Current = new Atmosphere();
         Log.Guard(Unloaded);
         (ActiveIndex, ActiveName, LoadedAt) = (load.Index, load.Scene.Name, GameTime.Time);
         Log.Guard(() => SceneObject.SpawnTogether([.. load.Scene.Build()]));

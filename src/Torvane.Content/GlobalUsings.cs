@@ -2,3 +2,4 @@
 global using Torvane.Content;
 global using Torvane.Content.Sounds;
 global using Torvane.Content.Sounds.Soundtrack;
+global using Torvane.Content.Rivals;

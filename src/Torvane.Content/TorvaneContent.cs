@@ -13,6 +13,7 @@ public static class TorvaneContent
     /// <summary>These run in order before the first scene.</summary>
     private static Action[] LoadHooks =>
     [
+        CultureSetter.OnBeforeFirstSceneLoad,
         RegisterResources,
         GameLayers.ApplyCollisionRules,
     ];
@@ -20,5 +21,7 @@ public static class TorvaneContent
     /// <summary>Names every resource. None is made before its first use.</summary>
     public static void RegisterResources()
     {
+        Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
+        Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
     }
 }

@@ -1,0 +1,44 @@
+namespace Torvane.Content.Rivals;
+
+/// <summary>The rivals, and the plain words from which their names and the player's first name are made.</summary>
+public static class RivalRoster
+{
+    private const int RivalCount = 100;
+    private const float LowestSkill = 0.8f;
+    private const float HighestSkill = 1.6f;
+
+    private const string Words = """
+        ada aiko akira alba aldo amir anika anton ari asha axel bea bex bianca bo boris bram bruno cai carla cato chen
+        cleo cora dario dev dina dmitri eden edda elio emre enzo esme ezra farah felix finn freya gabi gael gina goran
+        greta hana hugo idris ilya ines ivo jade jai jonas juno kai kara kenji kira lars layla lena leo liv luca luna
+        malik mara mateo max mika milo mina nadia nico nils nina noor odin olga omar otto pablo petra pia quinn rafa
+        ravi remy rhea rico rosa rui sami sana sasha selin sven tala tariq teo tess tomas uma vera vik wren yara yuki
+        zane zara zoe apex axle badger bandit blaze blitz bolt boost breeze bullet burner camber canyon cheetah chicane
+        chrome cinder clutch cobalt comet condor coyote crank cruiser dash diesel dingo drift dune dusty dynamo echo
+        ember falcon fender ferret flare flash flint fox frost fuse gasket gecko ghost glide gravel grip gust hairpin
+        hawk heron hornet hubcap ibex ion jackal jet jolt kestrel kite lance laser lemur lynx magnet mamba mantis
+        marlin mesa meteor midnight mirage moose moth neon nitro nomad nova ocelot octane onyx orbit osprey otter
+        panda panther pebble pepper phantom pilot piston pixel plasma prism puma quasar racer radar rally rapid raven
+        razor redline rex rider ripple rocket rogue rotor rover rumble rusty sable sandy scout shadow shift sierra
+        skid slalom sleet slick smoke sonic spark speedy spoiler sprint squall static storm streak surge swift talon
+        tarmac tempo thunder tiger topaz torque tracer tundra turbo twister valve vandal vapor vector velvet viper
+        volt vortex walrus wasp weasel wheelie whirl wolf wombat yeti zenith zephyr zigzag zinc zippy zoom
+        """;
+
+    /// <summary>One word a line.</summary>
+    public static string Usernames() => string.Join('\n', AllWords());
+
+    public static RaceMode_EnemyList Rivals() => new() { enemy = [.. AllWords().Take(RivalCount).Select(Rival)] };
+
+    private static string[] AllWords() => Words.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    private static RaceModeEnemy Rival(string name, int index)
+    {
+        var countries = Enum.GetValues<Country>();
+        var rival = new RaceModeEnemy();
+        rival.SetName(name);
+        rival.SetCountry(countries[index % countries.Length]);
+        rival.SetSkill(Scalar.Lerp(LowestSkill, HighestSkill, (float)index / RivalCount));
+        return rival;
+    }
+}

@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Torvane.Game.Foundation.Boot;
+
+/// <summary>Makes numbers and dates read and print the same on every system.</summary>
+public static class CultureSetter
+{
+    public static void OnBeforeFirstSceneLoad()
+    {
+        Log.Info("Set Invariant Culture");
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+}

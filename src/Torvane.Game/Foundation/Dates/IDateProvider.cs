@@ -1,0 +1,7 @@
+namespace Torvane.Game.Foundation.Dates;
+
+/// <summary>A source of "now".</summary>
+public interface IDateProvider
+{
+    DateTime Date { get; }
+}

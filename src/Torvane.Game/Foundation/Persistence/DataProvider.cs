@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Torvane.Game.Foundation.Persistence;
+
+/// <summary>Keeps records in the saves folder, one JSON file for each type and name.</summary>
+public static class DataProvider
+{
+    // What any of the systems refuses in a file name, so that a save has the same name on all of them.
+    private const string ReservedCharacters = "/\\:*?\"<>|%";
+
+    public static void Save<T>(T data, string name = "") where T : notnull
+    {
+        if (ProgressCleaner.IsCleaned)
+            Log.Warning("Progress save skiped in progress clean mode");
+        else
+            AtomicFile.Write(CratePath(data, name), RecordJson.Write(data));
+    }
+
+    /// <summary>Replaces the record by the stored one. A file that cannot be parsed is set aside.</summary>
+    public static bool TryLoad<T>(ref T data, string name = "") where T : notnull
+    {
+        var path = CratePath(data, name);
+        if (!File.Exists(path))
+            return false;
+
+        try
+        {
+            data = (T)RecordJson.Read(File.ReadAllText(path), data.GetType());
+            return true;
+        }
+        catch (JsonException error)
+        {
+            AtomicFile.SetAside(path, error);
+            return false;
+        }
+    }
+
+    public static string CratePath<T>(T data, string name = "") where T : notnull =>
+        Path.Combine(HomeFolder.Saves, $"{data.GetType().Name}_{string.Concat(name.Select(Escape))}.json");
+
+    public static void DeleteAll()
+    {
+        foreach (var path in Directory.GetFiles(HomeFolder.Saves, "*.json", SearchOption.AllDirectories))
+            File.Delete(path);
+    }
+
+    private static string Escape(char character) =>
+        ReservedCharacters.Contains(character) || char.IsControl(character) ? $"%{(int)character:X2}" : $"{character}";
+}

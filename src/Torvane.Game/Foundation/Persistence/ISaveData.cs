@@ -1,0 +1,4 @@
+namespace Torvane.Game.Foundation.Persistence;
+
+/// <summary>Marks a record that <see cref="DataProvider"/> keeps in a file.</summary>
+public interface ISaveData;

@@ -1,0 +1,181 @@
+namespace Torvane.Game.Foundation.Profile;
+
+// Gems, tickets, the free-tickets timer and the piggy bank.
+public sealed partial class PlayerStats
+{
+    /// <summary>The amount that <see cref="PiggyBankChanged"/> carries when the bank is opened to collect.</summary>
+    public const int PiggyBankOpened = -98;
+
+    /// <summary>The amount that <see cref="PiggyBankChanged"/> carries when the bank has been emptied.</summary>
+    public const int PiggyBankEmptied = -99;
+
+    /// <summary>Carries the new balance.</summary>
+    public event Action<int, Currency>? CurrencyChanged;
+
+    public event Action? SimpleCurrencyChanged;
+
+    /// <summary>Carries the gems added and their percentage.</summary>
+    public event Action<int, int>? PiggyBankChanged;
+
+    /// <summary>Carries the number of tickets spent.</summary>
+    public event Action<int>? TicketRemove;
+
+    public event Action? NoTickets;
+
+    /// <summary>The gem balance. Writing it neither saves nor announces the change.</summary>
+    public int RegularCurrency
+    {
+        get => _data.RegularCurrency;
+        set => _data.RegularCurrency = value;
+    }
+
+    /// <summary>The ticket balance. Writing it neither saves nor announces the change.</summary>
+    public int GoldCurrency
+    {
+        get => _data.GoldCurrency;
+        set => _data.GoldCurrency = value;
+    }
+
+    public int PiggyBankCurrency
+    {
+        get => _data.PiggyBankCurrency;
+        set => _data.PiggyBankCurrency = value;
+    }
+
+    /// <summary>The gem balance before its last change, for counters to count from.</summary>
+    public int OldRegularCurrency { get; set; }
+
+    public int OldGoldCurrency { get; set; }
+
+    /// <summary>When the free-tickets timer started, or <see cref="NoDate"/> while it is idle.</summary>
+    public string FreeTicketsDate
+    {
+        get => _data.FreeTicketsDate;
+        set => _data.FreeTicketsDate = value;
+    }
+
+    public bool IsFreeTicketsTimerRunning => FreeTicketsDate is not ("" or NoDate);
+
+    private static int StartTickets => FirebaseParameters.TicketsInfo.StartTickets;
+
+    public bool IsEnough(int cost, Currency currency)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(cost);
+        return Balance(currency) >= cost;
+    }
+
+    public void AddCurrency(int amount, Currency currency)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        SetBalance(currency, (int)Math.Min((long)Balance(currency) + amount, int.MaxValue));
+        Commit(currency, amount);
+    }
+
+    public void RemoveCurrency(int cost, Currency currency)
+    {
+        if (!IsEnough(cost, currency))
+            throw new InvalidOperationException($"Cannot spend {cost} {currency} out of {Balance(currency)}");
+
+        SetBalance(currency, Balance(currency) - cost);
+        if (currency == Currency.Regular)
+            ConditionsProgress.MissionProcessEvent(new SpendGemEvent(cost));
+        else
+            OnTicketsSpent(cost);
+
+        Commit(currency, cost);
+    }
+
+    public void RemoveAllTickets()
+    {
+        GoldCurrency = 0;
+        Save();
+    }
+
+    public void NoTicketsEvent() => NoTickets?.Invoke();
+
+    public void StartTicketsTimer(bool save)
+    {
+        if (FreeTicketsDate != NoDate)
+            return;
+
+        FreeTicketsDate = DateStamp.Now();
+        if (save)
+            Save();
+    }
+
+    /// <summary>Stops a running timer; with <paramref name="reward"/> it tops the tickets up first.</summary>
+    public void StopFreeTicketsTimer(bool reward)
+    {
+        if (FreeTicketsDate == NoDate)
+            return;
+
+        if (reward && GoldCurrency < StartTickets)
+        {
+            GoldCurrency = StartTickets;
+            CurrencyChanged?.Invoke(GoldCurrency, Currency.Gold);
+        }
+
+        FreeTicketsDate = NoDate;
+        Save();
+    }
+
+    public void AddPiggyBank(int amount, int percent)
+    {
+        PiggyBankCurrency += amount;
+        Save();
+        PiggyBankChanged?.Invoke(amount, percent);
+    }
+
+    public void PiggyBankGet() => PiggyBankChanged?.Invoke(PiggyBankOpened, 0);
+
+    public void ClearPiggyBank()
+    {
+        PiggyBankCurrency = 0;
+        PiggyBankChanged?.Invoke(PiggyBankEmptied, 0);
+        Save();
+    }
+
+    public void ChangePiggyBankToGems()
+    {
+        RegularCurrency += PiggyBankCurrency;
+        PiggyBankCurrency = 0;
+        Save();
+    }
+
+    private int Balance(Currency currency) => currency switch
+    {
+        Currency.Regular => RegularCurrency,
+        Currency.Gold => GoldCurrency,
+        _ => throw new InvalidOperationException(currency.ToString()),
+    };
+
+    private void SetBalance(Currency currency, int balance)
+    {
+        if (currency == Currency.Regular)
+            (OldRegularCurrency, RegularCurrency) = (RegularCurrency, balance);
+        else
+            (OldGoldCurrency, GoldCurrency) = (GoldCurrency, balance);
+    }
+
+    private void OnTicketsSpent(int count)
+    {
+        TicketRemove?.Invoke(count);
+        if (GoldCurrency < StartTickets)
+            StartTicketsTimer(save: true);
+    }
+
+    private void Commit(Currency currency, int amount)
+    {
+        Save();
+        CurrencyChanged?.Invoke(Balance(currency), currency);
+        SimpleCurrencyChanged?.Invoke();
+    }
+
+    private void ResumeFreeTickets()
+    {
+        if (FreeTicketsDate == NoDate && GoldCurrency < StartTickets)
+            StartTicketsTimer(save: true);
+        else if (!DateStamp.TryParse(FreeTicketsDate, out _) && GoldCurrency == 0)
+            AddCurrency(StartTickets, Currency.Gold);
+    }
+}

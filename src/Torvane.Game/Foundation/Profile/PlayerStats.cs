@@ -1,0 +1,183 @@
+using System.Globalization;
+
+namespace Torvane.Game.Foundation.Profile;
+
+/// <summary>The player's profile: loaded on first use, and written back whole after each change.</summary>
+public sealed partial class PlayerStats
+{
+    /// <summary>Stands in a date stamp while there is no date.</summary>
+    public const string NoDate = "-";
+
+    private const int MaxBigMissionStars = 10;
+
+    private static PlayerStats? _instance;
+
+    private PlayerStatsData _data = new();
+
+    private PlayerStats()
+    {
+    }
+
+    public event Action? NameChanged;
+
+    public static PlayerStats Instance
+    {
+        get
+        {
+            if (_instance is null)
+            {
+                // Registered before it loads: loading can start the remote parameters, which ask for the profile.
+                _instance = new PlayerStats();
+                _instance.Load();
+            }
+
+            return _instance;
+        }
+    }
+
+    public bool isFirstLaunch { get; set; }
+
+    public int Experience => _data.Experience;
+
+    public string NickName => _data.PlayerNickName;
+
+    /// <summary>The name of the upgrade model that the cars' records follow.</summary>
+    public string UpgradesMode => _data.UpgradesMode;
+
+    /// <summary>The score in the current tourney.</summary>
+    public int TotalScore => _data.TotalScore;
+
+    public string LastHeistStartedDate => _data.LastHeistStartedDate;
+
+    public MissionBigRewardUserProgress BigMission { get; private set; } = new();
+
+    public float EndlessRecord
+    {
+        get => _data.EndlessRecord;
+        set
+        {
+            _data.EndlessRecord = value;
+            Save();
+        }
+    }
+
+    public int EndlessRecordCar
+    {
+        get => _data.EndlessRecordCar;
+        set => _data.EndlessRecordCar = value;
+    }
+
+    public bool WasEndlessRecordSendedSuccessful
+    {
+        get => _data.EndlessRecordSendedSuccessful;
+        set
+        {
+            _data.EndlessRecordSendedSuccessful = value;
+            Save();
+        }
+    }
+
+    public static T FuncInInvariantCulture<T>(Func<T> function)
+    {
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            return function();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    /// <summary>Forgets the profile, so that the next use loads a new one.</summary>
+    public void DeliteAll() => _instance = null;
+
+    public void ForceLoad() => Load();
+
+    public void Save()
+    {
+        _data.MissionBigRewardUserProgress = RecordJson.Write(BigMission);
+        DataProvider.Save(_data, "");
+    }
+
+    /// <summary>Makes this the profile of a fresh install.</summary>
+    public void SetDefaults()
+    {
+        isFirstLaunch = false;
+        _data.FreeTicketsDate = NoDate;
+        _data.LastHeistStartedDate = NoDate;
+        _data.PlayerNickName = "";
+        GoldCurrency = StartTickets;
+        Save();
+    }
+
+    public void ChangeNickName(string newNickName)
+    {
+        _data.PlayerNickName = newNickName.Trim();
+        NameChanged?.Invoke();
+        Save();
+    }
+
+    public void AddScore(int amount) => _data.TotalScore += amount;
+
+    public void ResetScore() => _data.TotalScore = 0;
+
+    public void SetLastHeistStartedDate(string date)
+    {
+        _data.LastHeistStartedDate = date;
+        Save();
+    }
+
+    public void SetUpgradesMode(string mode)
+    {
+        _data.UpgradesMode = mode;
+        Save();
+    }
+
+    public void BigMissionAddProgress() => SetBigMissionStars(BigMission.BigMissionProgress + 1);
+
+    public void BigMissionAddLevel(int starsNeeded)
+    {
+        BigMission.BigMissionLevel++;
+        SetBigMissionStars(Math.Clamp(BigMission.BigMissionProgress - starsNeeded, 0, MaxBigMissionStars));
+    }
+
+    private static MissionBigRewardUserProgress ReadBigMission(string json)
+    {
+        try
+        {
+            return string.IsNullOrWhiteSpace(json) ? new() : RecordJson.Read<MissionBigRewardUserProgress>(json);
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            Log.Warning($"The profile's big-reward progress is unreadable and starts over: {error.Message}");
+            return new();
+        }
+    }
+
+    private void SetBigMissionStars(int stars)
+    {
+        BigMission.BigMissionProgress = stars;
+        BigMission.RaiseUpdated();
+        Save();
+    }
+
+    private void Load()
+    {
+        var stored = new PlayerStatsData();
+        if (DataProvider.TryLoad(ref stored, ""))
+        {
+            _data = stored;
+            BigMission = ReadBigMission(stored.MissionBigRewardUserProgress);
+            Save();
+        }
+
+        if (OldRegularCurrency == 0)
+            (OldRegularCurrency, OldGoldCurrency) = (RegularCurrency, GoldCurrency);
+
+        ResumeFreeTickets();
+        CurrencyChanged?.Invoke(GoldCurrency, Currency.Gold);
+    }
+}

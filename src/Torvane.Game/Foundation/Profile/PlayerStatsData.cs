@@ -1,0 +1,25 @@
+namespace Torvane.Game.Foundation.Profile;
+
+/// <summary>The profile as it is written to its file.</summary>
+public sealed class PlayerStatsData : ISaveData
+{
+    public int PiggyBankCurrency;
+    public int RegularCurrency;
+    public int GoldCurrency;
+    public int Experience;
+    public int RewardSeries;
+    public string RewardDailyCollectedTime = "";
+    public string RewardVipCollectedTime = "";
+    public string PlayerNickName = "";
+    public string FreeTicketsDate = "";
+    public string UpgradesMode = "";
+    public int TotalScore;
+    public string LastHeistStartedDate = "";
+    public int DailySequence = 1;
+    public List<int> DayMisseds = [];
+    public List<int> DayAvaliables = [];
+    public string MissionBigRewardUserProgress = "";
+    public float EndlessRecord;
+    public int EndlessRecordCar;
+    public bool EndlessRecordSendedSuccessful;
+}

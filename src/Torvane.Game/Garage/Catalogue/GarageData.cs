@@ -1,0 +1,68 @@
+namespace Torvane.Game.Garage.Catalogue;
+
+/// <summary>Loads, saves and resets what the player has done to the cars of the catalogue.</summary>
+public static class GarageData
+{
+    public const string PreferenceKey = "CarsSettings";
+
+    /// <summary>Applies the saved records to the catalogue and returns it.</summary>
+    public static List<CarProps> LoadCars()
+    {
+        var cars = CarStorage.Cars;
+        if (StoredRecord.Read<CarsData_List>(PreferenceKey) is not { } saved)
+            return cars;
+
+        foreach (var car in cars)
+        {
+            if (Array.Find(saved.carsDATA, record => record.carID == car.carID) is not { } record)
+                continue;
+            record.ApplyTo(car);
+            car.paramForAdIndex = GarageCarUpgrades_calculating.SetCarFreeParam(car);
+        }
+
+        return cars;
+    }
+
+    public static void SaveCars(IEnumerable<CarProps> cars)
+    {
+        var saved = new CarsData_List();
+        foreach (var car in cars.Where(car => car.carID is >= 0 and < CarsData_List.Capacity))
+            saved.carsDATA[car.carID] = CarsData.Of(car);
+        StoredRecord.Write(PreferenceKey, saved);
+    }
+
+    /// <summary>Takes every car away, gives the player the starter and saves.</summary>
+    public static void CarDefaults()
+    {
+        Log.Info("*** SET DEFAULTS TO CARS");
+        foreach (var car in CarStorage.Cars)
+            new CarsData { _carXP = 0 }.ApplyTo(car);
+        SelectDefaultCar();
+        SaveCars(CarStorage.Cars);
+    }
+
+    public static void SelectDefaultCarIfIsNull()
+    {
+        if (GarageMenu.SelectedCar is null)
+            SelectDefaultCar();
+    }
+
+    /// <summary>The price of the cheapest car that the player lacks, or -1 when every car is owned.</summary>
+    public static int GetNotFarCarCost() =>
+        GarageMenu.CarPropsList.Where(car => !car.isActive).Select(car => car.carCost).DefaultIfEmpty(-1).Min();
+
+    /// <summary>How many of the cars that the player lacks are affordable.</summary>
+    public static int CanBuyCars() =>
+        GarageMenu.CarPropsList.Count(car => !car.isActive && car.carCost <= PlayerStats.Instance.RegularCurrency);
+
+    private static void SelectDefaultCar()
+    {
+        // A remote list may leave no car at order 0; the player must still have something to drive.
+        if (CarStorage.Cars.MinBy(car => Math.Abs(car.carOrderInGarage)) is not { } starter)
+            return;
+
+        starter.isActive = true;
+        GarageMenu.SetSelectedCar(starter);
+        GarageMenu.UsingCar = starter;
+    }
+}

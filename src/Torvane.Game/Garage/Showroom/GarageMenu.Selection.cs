@@ -1,0 +1,35 @@
+namespace Torvane.Game.Garage.Showroom;
+
+/// <summary>The garage. This part holds the choice of car, which outlives the menu scene.</summary>
+public sealed partial class GarageMenu : Component
+{
+    /// <summary>The car on view in the garage, and the car of the next run.</summary>
+    public static CarProps? SelectedCar { get; set; }
+
+    /// <summary>The last selected car that the player owns.</summary>
+    public static CarProps? LastAvailibleCar { get; set; }
+
+    /// <summary>The car marked as in use.</summary>
+    public static CarProps? UsingCar { get; set; }
+
+    /// <summary>The car lent for a trial drive.</summary>
+    public static CarProps? TestSelectedCar { get; private set; }
+
+    /// <summary>The garage's cars in garage order.</summary>
+    public static List<CarProps> CarPropsList { get; set; } = [];
+
+    public static GameUpgradesType gameUpgradesType { get; set; } = GameUpgradesType.SingleUpgradeBtn;
+
+    public static float MinutesToRefuel { get; set; } = 10f;
+
+    public static bool IsTryCarPanelWhowed { get; set; }
+
+    public static void SetSelectedCar(CarProps car)
+    {
+        SelectedCar = car;
+        if (car.isActive)
+            LastAvailibleCar = car;
+    }
+
+    public static void SetTestSelectedCar(CarProps? car) => TestSelectedCar = car;
+}

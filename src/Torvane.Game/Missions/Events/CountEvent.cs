@@ -1,0 +1,4 @@
+namespace Torvane.Game.Missions.Events;
+
+/// <summary>A gameplay fact that carries one whole number.</summary>
+public abstract record CountEvent(int Value);

@@ -1,0 +1,4 @@
+namespace Torvane.Game.Missions.Events;
+
+/// <summary>A gameplay fact that carries a duration in seconds.</summary>
+public abstract record TimeEvent(float Value);

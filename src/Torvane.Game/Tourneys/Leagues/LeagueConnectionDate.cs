@@ -1,0 +1,8 @@
+namespace Torvane.Game.Tourneys.Leagues;
+
+/// <summary>The leaderboards of one weekday.</summary>
+public sealed class LeagueConnectionDate
+{
+    public DayOfWeek DayOfWeek;
+    public LeagueIDs IDs = new();
+}

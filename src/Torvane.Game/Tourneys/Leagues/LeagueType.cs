@@ -1,0 +1,9 @@
+namespace Torvane.Game.Tourneys.Leagues;
+
+/// <summary>The three leagues of the daily tourney, best first.</summary>
+public enum LeagueType
+{
+    GOLD,
+    SILVER,
+    BRONZE,
+}

@@ -1,0 +1,56 @@
+namespace Torvane.Game.Tourneys.Opponents.Names;
+
+/// <summary>Invents player names from a list of plain words, using each word once while any is left.</summary>
+public sealed class NameGenerator(string[] names)
+{
+    private static readonly (string Separator, int Times, int OutOf)[] Joints =
+        [("_", 7, 10), ("-", 1, 2), ("^", 1, 500), ("*", 1, 500), ("~", 1, 1000), ("#", 1, 1000)];
+
+    private readonly HashSet<int> _usedIndex = [];
+    private HashSet<string> _unallowableNames = [];
+
+    public void SetUnallowableNames(IEnumerable<string> banned) =>
+        _unallowableNames = [.. banned.Select(name => name.ToLowerInvariant())];
+
+    public string[] Generate(int count) => [.. Enumerable.Range(0, count).Select(_ => GenerateAllowableName())];
+
+    private string GenerateAllowableName()
+    {
+        while (true)
+        {
+            var name = Mutator.Mutate(GetName());
+            if (!_unallowableNames.Contains(name.ToLowerInvariant()))
+                return name;
+        }
+    }
+
+    private string GetName() =>
+        Mutator.Chance(1, 4) && GenerateMultiName() is { Length: <= Mutator.NameLimit } joined
+            ? joined
+            : GenerateSingleName();
+
+    private string GenerateMultiName()
+    {
+        var (first, second) = (GenerateSingleName(), GenerateSingleName());
+        foreach (var (separator, times, outOf) in Joints)
+        {
+            if (Mutator.Chance(times, outOf))
+                return first + separator + second;
+        }
+
+        return CaseMutation.Capitalise.Mutate(first) + CaseMutation.Capitalise.Mutate(second);
+    }
+
+    private string GenerateSingleName()
+    {
+        if (_usedIndex.Count == names.Length)
+            _usedIndex.Clear();
+
+        while (true)
+        {
+            var index = Rng.Range(0, names.Length);
+            if (_usedIndex.Add(index))
+                return names[index];
+        }
+    }
+}

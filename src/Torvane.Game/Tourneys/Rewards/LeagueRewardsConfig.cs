@@ -1,0 +1,8 @@
+namespace Torvane.Game.Tourneys.Rewards;
+
+/// <summary>The prize groups of one league.</summary>
+public sealed class LeagueRewardsConfig
+{
+    public LeagueType LeagueType;
+    public List<RewardCollectionConfig> RewardCollectionConfigs = [];
+}

@@ -1,0 +1,10 @@
+namespace Torvane.Game.Tourneys.Social;
+
+/// <summary>The probe that checks for a real connection before a leaderboard request.</summary>
+public sealed class TestConnectionSettings
+{
+    public bool IsRealTestEnabled = true;
+    public string Address = "";
+    public int Timeout = 7; // seconds
+    public string AnswerMustContain = "\"origin\":";
+}

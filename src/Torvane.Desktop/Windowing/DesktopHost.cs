@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using Torvane.Desktop.Audio;
+
+namespace Torvane.Desktop.Windowing;
+
+/// <summary>Runs the game in a window, in real time, until the player or the system closes it.</summary>
+public static class DesktopHost
+{
+    /// <exception cref="LaunchException">There is no usable home folder or display.</exception>
+    public static void Run(GameDefinition game, LaunchOptions options)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+
+        GameLoop.Launch(game, options);
+        using var window = GameWindow.Open();
+        using var speakers = Speakers.Open();
+        var input = new WindowInput();
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        while (!App.IsQuitRequested && !window.IsClosing)
+        {
+            var frames = pacer.WaitForFrames();
+            window.PollEvents();
+            input.Forward(window.Area);
+            GameLoop.SetFocused(window.IsFocused);
+            GameLoop.SetPaused(window.IsMinimized);
+            if (App.IsPaused && !App.RunInBackground)
+                continue;
+
+            for (var frame = 1; frame <= frames; frame++)
+                GameLoop.RunFrame(frame == frames && !App.IsPaused && pacer.TakePicture() ? draw : null);
+        }
+
+        GameLoop.Shutdown();
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.IsQuitRequested;
+        App.Quit();
+    }
+}

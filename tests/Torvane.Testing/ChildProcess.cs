@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Torvane.Testing;
+
+/// <summary>A process that a test started: its output is gathered, and it never outlives the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly StringBuilder _output = new();
+
+    /// <param name="environment">Variables to set; a null value removes one.</param>
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Gather;
+        _process.ErrorDataReceived += Gather;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public int Id => _process.Id;
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Standard output and standard error so far.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (_output)
+                return _output.ToString();
+        }
+    }
+
+    /// <summary>Starts an assembly that lies beside the tests.</summary>
+    public static ChildProcess OfAssembly(
+        string name, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], environment);
+
+    /// <returns>The exit code.</returns>
+    public int WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout))
+            throw new PlayFailure($"The process was still running after {timeout.TotalSeconds} s.\n{Output}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Polls in real time until a condition holds; the process must stay alive meanwhile.</summary>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = 90f)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (HasExited && !condition() || clock.Elapsed.TotalSeconds > seconds)
+                throw new PlayFailure($"Waited in vain for {what}.\n{Output}");
+            Thread.Sleep(10);
+        }
+    }
+
+    /// <summary>Kills the process if it is still running.</summary>
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void Gather(object sender, DataReceivedEventArgs line)
+    {
+        lock (_output)
+            _output.Append(line.Data).Append(line.Data is null ? "" : "\n");
+    }
+}

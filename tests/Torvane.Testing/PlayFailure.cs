@@ -1,0 +1,4 @@
+namespace Torvane.Testing;
+
+/// <summary>A play test went wrong.</summary>
+public sealed class PlayFailure(string message) : Exception(message);

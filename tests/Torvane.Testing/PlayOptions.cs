@@ -1,0 +1,28 @@
+namespace Torvane.Testing;
+
+/// <summary>How a play test's game is launched.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>The real window at 540 x 960, for tests that take pictures.</summary>
+    public static PlayOptions InWindow => new() { WindowHeight = 960 };
+
+    /// <summary>A home that outlives the play; without one the game gets an empty folder of its own.</summary>
+    public TestHome? Home { get; init; }
+
+    /// <summary>Opens the real window at this height in pixels; without it the game runs headless.</summary>
+    public int? WindowHeight { get; init; }
+
+    public bool Debug { get; init; }
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at launch; it moves on with the frames.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The system locale, such as "de-DE".</summary>
+    public string Locale { get; init; } = "en-US";
+
+    public Dictionary<string, string> Environment { get; init; } = [];
+
+    /// <summary>Real time after which the process is taken to hang.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromMinutes(5);
+}

@@ -1,0 +1,111 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Torvane.Testing;
+
+/// <summary>Carries a play test's body into a new process of the same program, and its outcome back.</summary>
+public static class PlayProcess
+{
+    private const string Switch = "--play-test";
+    private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly JsonSerializerOptions PlainData =
+        new() { IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
+    /// <summary>Whether a program was started to run one body.</summary>
+    public static bool IsRequested(string[] arguments) => arguments is [Switch, _];
+
+    /// <summary>The child's side: runs the body that the arguments name.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Serve(string[] arguments)
+    {
+        if (!IsRequested(arguments))
+            return 2;
+
+        var order = JsonSerializer.Deserialize<Order>(arguments[1], PlainData)!;
+        var method = Assembly.GetEntryAssembly()!.ManifestModule.ResolveMethod(order.MethodToken)!;
+        var target = method.IsStatic ? null : Unpack(order.Captured, method.DeclaringType!);
+        try
+        {
+            var result = Playtest.Run(order.WholeGame, order.Options,
+                game => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [game], null));
+            File.WriteAllText(order.ResultFile, JsonSerializer.Serialize(result, PlainData));
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error is PlayFailure ? error.Message : error.ToString());
+            return 1;
+        }
+    }
+
+    /// <summary>Starts a body in the empty scene and does not wait, for tests that kill it.</summary>
+    public static ChildProcess StartEngine(Action<Playtest> body, TestHome home) =>
+        Start(body, wholeGame: false, home.Options, home.PathOf("result.json"));
+
+    internal static T Run<T>(Delegate body, bool wholeGame, PlayOptions? options)
+    {
+        using var scratch = new TestHome();
+        options = (options ?? new PlayOptions()) with { Home = options?.Home ?? new TestHome(scratch.PathOf("home")) };
+        using var child = Start(body, wholeGame, options, scratch.PathOf("result.json"));
+        if (child.WaitForExit(options.Timeout) is not 0 and var code)
+            throw new PlayFailure($"The play ended with exit code {code}.\n{child.Output}");
+
+        Console.Write(child.Output);
+        return JsonSerializer.Deserialize<T>(scratch.Read("result.json"), PlainData)!;
+    }
+
+    private static ChildProcess Start(Delegate body, bool wholeGame, PlayOptions options, string resultFile)
+    {
+        var order = new Order(body.Method.MetadataToken, Pack(body.Target), wholeGame, options, resultFile);
+        return ChildProcess.OfAssembly(
+            body.Method.Module.Assembly.GetName().Name!,
+            [Switch, JsonSerializer.Serialize(order, PlainData)],
+            [.. options.Environment.Select(variable => (variable.Key, (string?)variable.Value))]);
+    }
+
+    private static JsonObject Pack(object? closure)
+    {
+        var captured = new JsonObject();
+        foreach (var field in closure?.GetType().GetFields(AnyField) ?? [])
+        {
+            if (IsClosure(field))
+                captured[field.Name] = Pack(field.GetValue(closure));
+            else if (IsPlain(field.FieldType))
+                captured[field.Name] = JsonSerializer.SerializeToNode(field.GetValue(closure), PlainData);
+        }
+
+        return captured;
+    }
+
+    private static object Unpack(JsonObject captured, Type type)
+    {
+        var closure = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in type.GetFields(AnyField))
+        {
+            if (captured[field.Name] is { } value)
+            {
+                field.SetValue(closure, IsClosure(field)
+                    ? Unpack(value.AsObject(), field.FieldType)
+                    : value.Deserialize(field.FieldType, PlainData));
+            }
+        }
+
+        return closure;
+    }
+
+    // The compiler's own classes for outer scopes, and the test class itself.
+    private static bool IsClosure(FieldInfo field) =>
+        field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)) || field.Name == "<>4__this";
+
+    private static bool IsPlain(Type type) =>
+        type.IsValueType || type == typeof(string) || type.GetMethod("<Clone>$") is not null
+        || (type.IsArray && IsPlain(type.GetElementType()!))
+        || (type.Namespace == typeof(List<>).Namespace && type.GenericTypeArguments.All(IsPlain));
+
+    private sealed record Order(
+        int MethodToken, JsonObject Captured, bool WholeGame, PlayOptions Options, string ResultFile);
+}

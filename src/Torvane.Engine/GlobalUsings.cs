@@ -19,3 +19,4 @@ global using Torvane.Engine.Physics.Simulation;
 global using Torvane.Engine.Routines;
 global using Torvane.Engine.Scenes;
 global using Torvane.Engine.Storage;
+global using Torvane.Engine.Animation;

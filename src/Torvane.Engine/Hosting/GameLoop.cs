@@ -51,6 +51,7 @@ public static class GameLoop
         Steps.Frame.Run();
         MainThread.RunPosted();
         RoutineScheduler.Resume(WaitKind.Frame);
+        Tween.AdvanceAll();
 
         Steps.RunStarts();
         Steps.LateFrame.Run();

@@ -68,6 +68,13 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>Asks the process to end.</summary>
+    public void Terminate()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill {Id}"]);
+        signal.WaitForExit();
+    }
+
     /// <summary>Kills the process if it is still running.</summary>
     public void Dispose()
     {

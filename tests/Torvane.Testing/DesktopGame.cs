@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Torvane.Desktop.Windowing;
+
+namespace Torvane.Testing;
+
+/// <summary>The real program on an X display of its own, worked from outside with real key and mouse events.</summary>
+public sealed partial class DesktopGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly ChildProcess _display;
+    private readonly string _displayName;
+    private readonly string _window;
+
+    public DesktopGame(TestHome home)
+    {
+        Home = home;
+        _display = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset"]);
+        _display.WaitUntil(() => DisplayNumber().IsMatch(_display.Output), "a display");
+        _displayName = ":" + DisplayNumber().Match(_display.Output).Value;
+
+        Process = ChildProcess.OfAssembly("Torvane.Desktop", ["--home", home.Root], ("DISPLAY", _displayName));
+        var found = "";
+        Process.WaitUntil(() => (found = Tool("search", "--onlyvisible", "--name", "^Torvane$")) != "", "the window");
+        _window = found;
+    }
+
+    public TestHome Home { get; }
+    public ChildProcess Process { get; }
+    public string LogText => Home.Read("logs/torvane.log");
+
+    public (int Width, int Height) WindowSize
+    {
+        get
+        {
+            var size = Geometry().Match(Tool("getwindowgeometry", _window));
+            return (int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
+        }
+    }
+
+    public void Resize(int width, int height) => Tool("windowsize", _window, $"{width}", $"{height}");
+
+    /// <summary>Clicks a place given in canvas units from the bottom left.</summary>
+    public void Click(Vector2 position)
+    {
+        PointAt(position);
+        Tool("click", "1");
+    }
+
+    public void PointAt(Vector2 position)
+    {
+        var (width, height) = WindowSize;
+        var area = ScreenArea.Within(width, height);
+        var share = position / Controls.CanvasSize;
+        Tool("mousemove", "--window", _window,
+            $"{area.X + (int)(share.X * area.Width)}", $"{area.Y + (int)((1f - share.Y) * area.Height)}");
+    }
+
+    public void SetSpace(bool down) => Tool(down ? "keydown" : "keyup", "space");
+
+    /// <summary>Asks the program to end, as the system does at shutdown.</summary>
+    /// <returns>The exit code.</returns>
+    public int Quit()
+    {
+        Process.Terminate();
+        return Process.WaitForExit(Patience);
+    }
+
+    public void Dispose()
+    {
+        Process.Dispose();
+        _display.Terminate();
+        _display.WaitForExit(Patience);
+        _display.Dispose();
+    }
+
+    [GeneratedRegex(@"^\d+$", RegexOptions.Multiline)]
+    private static partial Regex DisplayNumber();
+
+    [GeneratedRegex(@"Geometry: (\d+)x(\d+)")]
+    private static partial Regex Geometry();
+
+    private string Tool(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments, ("DISPLAY", _displayName));
+        return tool.WaitForExit(Patience) == 0 ? tool.Output.Trim() : "";
+    }
+}

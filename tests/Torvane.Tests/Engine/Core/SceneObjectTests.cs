@@ -1,0 +1,110 @@
+namespace Torvane.Tests;
+
+public class SceneObjectTests
+{
+    [Fact]
+    public void ACopyComesToLifeParentFirstStartsInOrderAndDiesAtTheFramesEnd() => Play.Engine(game =>
+    {
+        var template = new Template("Car", () => new SceneObject("x").With(new Probe("car")).WithChildren(
+            new SceneObject("Wheel").With(new Probe("wheel", order: -1)),
+            new SceneObject("Spare").With(new Probe("spare")).SetActive(false)));
+
+        var car = template.Instantiate();
+        Assert.Equal("car.created car.enabled wheel.created wheel.enabled", Probe.Take());
+        Assert.Same(car.Children[0], Find.ByName("Car(Clone)/Wheel"));
+        Assert.Null(Find.ByName("Spare"));
+
+        game.Frames();
+        Assert.Equal("wheel.start car.start wheel.frame car.frame", Probe.Take());
+
+        car.SetActive(false).SetActive(true);
+        car.Children[0].SendMessageUpwards(nameof(Probe.Greet), 7);
+        Assert.Equal("car.disabled wheel.disabled car.enabled wheel.enabled wheel.greeted7 car.greeted7", Probe.Take());
+
+        var wheel = car.Children[0].Require<Probe>();
+        car.Destroy();
+        Assert.True(wheel.Exists());
+        game.Frames(2);
+        Assert.Equal("wheel.frame car.frame car.disabled wheel.disabled car.destroyed wheel.destroyed", Probe.Take());
+        Assert.False(wheel.Exists() || car.Exists());
+    });
+
+    [Fact]
+    public void AnErrorInACallbackIsLoggedAndTheFrameGoesOn() => Play.Engine(game =>
+    {
+        game.ExpectError("flat tyre");
+        new SceneObject("Car").Spawn().With(
+            new Probe("bad") { EachFrame = () => throw new InvalidOperationException("flat tyre") }, new Probe("good"));
+        game.Frames();
+        Assert.EndsWith("bad.frame good.frame", Probe.Take());
+        Assert.Contains("Probe on Car", Assert.Single(game.Errors));
+    });
+
+    [Fact]
+    public void AnUnexpectedErrorLineFailsAPlayTest() => Assert.Contains(
+        "flat tyre", Assert.Throws<PlayFailure>(() => Play.Engine(_ => Log.Error("flat tyre"))).Message);
+
+    [Fact]
+    public void ALoadWaitsForTheFrameAndForLeaveAndSparesKeptObjects() => Play.Engine(game =>
+    {
+        var passing = new SceneObject("Passing").With(new Probe("passing")).Spawn();
+        var kept = new SceneObject("Kept").Spawn();
+        kept.KeepAcrossScenes();
+        GameTime.Scale = 9f;
+        Preferences.SetInt("laps", 3);
+
+        var load = SceneLoader.LoadInBackground("Empty");
+        load.AllowActivation = false;
+        game.Seconds(1f);
+        Assert.Equal((0.9f, false, true), (load.Progress, load.IsDone, passing.Exists()));
+
+        load.AllowActivation = true;
+        game.Frames();
+        Assert.EndsWith("passing.disabled passing.destroyed", Probe.Take());
+        Assert.Equal((true, 5f), (kept.ActiveInHierarchy, GameTime.Scale));
+        Assert.Contains("\"laps\": 3", game.Home.Read("preferences.json"));
+    });
+
+    [Fact]
+    public void WorldPosesFollowTurnedAndMirroredParents()
+    {
+        var parent = new SceneObject("Parent") { LocalPosition = new(10, 0, 0), LocalEulerAngles = new(0, 90, 0) };
+        var child = parent.AddChild("Child", new Vector3(1, 0, 2));
+        AssertNear(new(12, 0, -1), child.Position);
+
+        (parent.LocalRotation, parent.LocalScale) = (Quaternion.Identity, new(-2, 1, 1));
+        child.LocalEulerAngles = new(0, 30, 0);
+        AssertNear(new(8, 0, 2), child.Position);
+        AssertNear(new(0, 330, 0), child.EulerAngles);
+
+        child.SetPose(new(4, 5, 6), Quaternion.Euler(10, 20, 30));
+        child.SetParent(null);
+        AssertNear(new(4, 5, 6), child.LocalPosition);
+        AssertNear(new(10, 20, 30), child.LocalEulerAngles);
+    }
+
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(315, 270, 45, -0.7071f, 0.7071f, 0)]
+    public void EulerAnglesTurnForwardAsTheWorldExpects(float x, float y, float z, float toX, float toY, float toZ)
+    {
+        var (rotation, forward) = (Quaternion.Euler(x, y, z), new Vector3(toX, toY, toZ));
+        AssertNear(forward, rotation * Vector3.Forward);
+        AssertNear(forward, Quaternion.LookRotation(forward) * Vector3.Forward);
+        AssertNear(new(x, y, z), rotation.EulerAngles);
+    }
+
+    [Fact]
+    public void ArithmeticSurvivesAwkwardInput()
+    {
+        Assert.Equal(0f, Scalar.Clamp01(float.NaN));
+        Assert.Equal(5f, Scalar.Clamp(3f, 5f, 1f));
+        Assert.Equal(2f, Scalar.Lerp(1f, 2f, 7f));
+        Assert.Equal((2, 4), (Scalar.RoundToInt(2.5f), Scalar.RoundToInt(3.5f)));
+        Assert.Equal(Quaternion.Identity, new SceneObject("x") { LocalRotation = new(0, 0, 0, 3) }.LocalRotation);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
+}

@@ -1,0 +1,133 @@
+using System.Text.Json;
+
+namespace Torvane.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void ARecordIsItsFieldsInDeclaredOrder()
+    {
+        const string Json = """
+            {"Id":1,"Name":"","Day":2,"_pace":2.0,"Place":{"x":0.5,"y":0.0,"z":0.0},"Laps":[7],"Best":{"Id":1}}
+            """;
+        Assert.Equal(Json, RecordJson.Write(new Result()));
+        Assert.Equal(Json, RecordJson.Write(RecordJson.Read<Result>(RecordJson.Write(new Result(), indented: true))));
+    }
+
+    [Fact]
+    public void OverwritingKeepsMissingKeysIgnoresUnknownOnesAndReplacesLists()
+    {
+        var result = new Result { Name = "kept" };
+        RecordJson.Overwrite("""{"Laps":[1,2],"_pace":9,"Stray":true,"Pace":3,"Best":{"Id":"4"}}""", result);
+        Assert.Equal(("kept", 9f, 4), (result.Name, result.Pace, result.Best!.Id));
+        Assert.Equal([1, 2], result.Laps);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("""{"Id":5,"Na""")]
+    [InlineData("""{"Id":5,"Laps":3}""")]
+    [InlineData("""{"Id":5,"Laps":[99999999999]}""")]
+    public void ATextThatDoesNotFitIsRefusedWhole(string json)
+    {
+        var result = new Result();
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Overwrite(json, result));
+        Assert.Equal(1, result.Id);
+    }
+
+    [Fact]
+    public void PreferencesKeepTheirTypesOverARestartAndABadFileIsSetAside()
+    {
+        using var home = new TestHome().Write("preferences.json", "{\"Gems\": 4");
+        Play.Engine(game =>
+        {
+            game.ExpectError("preferences.json cannot be read");
+            Assert.False(Preferences.Has("Gems"));
+            Preferences.SetInt("count", 2);
+            Preferences.SetFloat("volume", 1f);
+            Preferences.SetText("name", "Zoë \"Z\"");
+        }, home.Options);
+
+        Assert.Equal("{\"Gems\": 4", home.Read("preferences.json.corrupt"));
+        Play.Engine(_ => Assert.Equal(
+            (2, 1f, -1, "Zoë \"Z\""),
+            (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetInt("volume", -1),
+                Preferences.GetText("name"))), home.Options);
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesAWholeFile()
+    {
+        const int Length = 400_000;
+        using var home = new TestHome();
+        for (var round = 0; round < 8; round++)
+        {
+            File.Delete(home.PathOf("saving"));
+            using (var saver = PlayProcess.StartEngine(SaveForEver, home))
+            {
+                saver.WaitUntil(() => home.Has("saving"), "the first save");
+                Thread.Sleep(round * 7);
+            }
+
+            var saved = home.Read("saves/big");
+            Assert.Equal(Length, saved.Count(letter => letter == saved[0]));
+        }
+
+        static void SaveForEver(Playtest game)
+        {
+            for (var turn = 0; ; turn++)
+            {
+                AtomicFile.Write(game.Home.PathOf("saves/big"), new string((char)('a' + turn % 26), Length));
+                if (turn == 0)
+                    game.Home.Write("saving", "");
+            }
+        }
+    }
+
+    [Fact]
+    public void ALogNeverOutgrowsItsLimit()
+    {
+        using var home = new TestHome();
+        using (var file = new BoundedFile(home.PathOf("log"), maxBytes: 10))
+        {
+            for (var line = 1000; line < 1005; line++)
+                file.AppendLine($"{line}");
+        }
+
+        Assert.Equal(("1002\n1003\n", "1004\n"), (home.Read("log.1"), home.Read("log")));
+    }
+
+    [Fact]
+    public async Task TwoPlaysAtOnceShareNoStatics()
+    {
+        var seen = await Task.WhenAll(Task.Run(() => PlayAt(2f)), Task.Run(() => PlayAt(3f)));
+        Assert.Equal([2f, 3f], seen);
+
+        static float PlayAt(float scale) => Play.AskEngine(game =>
+        {
+            GameTime.Scale *= scale;
+            game.Seconds(1f);
+            return GameTime.Scale;
+        });
+    }
+
+    public class Entry
+    {
+        public int Id = 1;
+    }
+
+    public sealed class Result : Entry
+    {
+        public string? Name;
+        public DayOfWeek Day = DayOfWeek.Tuesday;
+        [Saved] private readonly float _pace = 2f;
+        public Vector3 Place = new(0.5f, 0f, 0f);
+        public List<int> Laps = [7];
+        public Entry? Best;
+        public Action? Changed;
+
+        public float Pace => _pace;
+    }
+}

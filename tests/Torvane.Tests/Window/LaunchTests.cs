@@ -1,0 +1,37 @@
+namespace Torvane.Tests;
+
+public class LaunchTests
+{
+    [LinuxFact]
+    public void TheWindowOpensKeepsItsShapeGuardsItsHomeAndClosesCleanly()
+    {
+        using var home = new TestHome();
+        using var game = new DesktopGame(home);
+        game.Process.WaitUntil(() => game.WindowSize == (540, 960), "a window that fits the monitor");
+
+        game.Process.WaitUntil(() => home.Has("saves/PlayerStatsData_.json"), "the first frame");
+        game.Resize(540, 640);
+        game.Process.WaitUntil(() => game.WindowSize == (360, 640), "the window to regain its shape");
+
+        AssertRefused("in use", "--home", home.Root);
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain(" ERROR ", game.LogText);
+    }
+
+    [LinuxFact]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine()
+    {
+        using var home = new TestHome().Write("file", "");
+        AssertRefused("no X display", "--home", home.Root);
+        AssertRefused("--fast", "--fast");
+        AssertRefused("--home", "--home");
+        AssertRefused("Cannot write to the home folder", "--home", home.PathOf("file/below"));
+    }
+
+    private static void AssertRefused(string reason, params string[] arguments)
+    {
+        using var game = ChildProcess.OfAssembly("Torvane.Desktop", arguments, ("DISPLAY", null));
+        Assert.InRange(game.WaitForExit(TimeSpan.FromMinutes(1)), 1, 2);
+        Assert.Contains(reason, Assert.Single(game.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

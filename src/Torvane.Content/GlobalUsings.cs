@@ -3,3 +3,6 @@ global using Torvane.Content;
 global using Torvane.Content.Sounds;
 global using Torvane.Content.Sounds.Soundtrack;
 global using Torvane.Content.Rivals;
+global using Torvane.Content.Theme;
+global using Torvane.Content.Theme.Art;
+global using Torvane.Content.Theme.Widgets;

@@ -28,6 +28,7 @@ public static class GameLoop
         UserSettings.Load();
         Preferences.Load();
 
+        Controls.TapBlocker = PointerRouter.IsOverControl;
         SceneLoader.Install(game.Scenes);
         foreach (var hook in game.LoadHooks)
             Log.Guard(hook);
@@ -48,6 +49,7 @@ public static class GameLoop
         PhysicsWorld.Interpolate(GameTime.StepFraction);
 
         Steps.RunStarts();
+        PointerRouter.Route();
         Steps.Frame.Run();
         MainThread.RunPosted();
         RoutineScheduler.Resume(WaitKind.Frame);
@@ -59,6 +61,7 @@ public static class GameLoop
         Graveyard.Sweep();
         Visibility.Update();
 
+        UiLayoutPass.RunAll();
         if (draw is not null)
         {
             Log.Guard(draw);

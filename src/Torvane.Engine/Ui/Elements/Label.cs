@@ -1,0 +1,134 @@
+namespace Torvane.Engine.Ui.Elements;
+
+/// <summary>
+/// Shows a text. It may hold the tags <c>color=#RRGGBB</c>, <c>size=N</c>, <c>b</c>, <c>u</c> and <c>link=target</c>.
+/// </summary>
+public sealed class Label : Graphic, IContentSize
+{
+    private const float UnderlineDepth = 0.14f; // ems
+    private const float UnderlineWeight = 0.07f; // ems
+    private const float CapitalHeight = 0.73f; // ems
+    private const int LargestGlyph = 640; // pixels
+
+    private readonly TextLayout _layout = new();
+
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    /// <summary>The text as it is read, without its tags.</summary>
+    public string PlainText => RichText ? TextShaper.WithoutTags(Text) : Text;
+
+    /// <summary>In canvas units.</summary>
+    public float FontSize { get; set; } = 72;
+
+    /// <summary>When above 0, a text that is too large for its box shrinks down to this size.</summary>
+    public float MinFontSize { get; set; }
+
+    /// <summary>A label whose width follows its text wraps or shrinks once it reaches this width.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>A label whose height follows its text shrinks once it reaches this height.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Where the text lies in its box; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Bold { get; set; }
+
+    public bool Slanted { get; set; }
+
+    public bool Wrap { get; set; }
+
+    /// <summary>Turn it off for text that the player typed.</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>Says that the text is meant to run past its box.</summary>
+    public bool AllowOverflow { get; set; }
+
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>Thickens the letters on every side, in ems.</summary>
+    public float Weight { get; set; }
+
+    public Color ShadowColor { get; set; }
+
+    /// <summary>In ems, y up.</summary>
+    public Vector2 ShadowOffset { get; set; } = new(0, -0.06f);
+
+    public Vector2 ContentSize => Layout.Size;
+
+    /// <summary>Whether the text runs past its box although it should not.</summary>
+    public bool Overflows => !AllowOverflow && !Layout.Fits;
+
+    /// <summary>What the lines cover, in the element's own space.</summary>
+    public UiArea TextArea
+    {
+        get
+        {
+            var size = Layout.Size;
+            var corner = this.Rect.Area.At(Alignment) - size * Alignment;
+            return new UiArea(corner, corner + size);
+        }
+    }
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var rect = this.Rect;
+            var box = new Vector2(rect.FitWidth ? MaxWidth : rect.Width, rect.FitHeight ? MaxHeight : rect.Height);
+            var smallest = AllowOverflow ? 0 : MinFontSize;
+            _layout.Set(new TextFormat(Text, Bold, RichText, FontSize, smallest, LineSpacing, Wrap, Alignment.X, box));
+            return _layout;
+        }
+    }
+
+    /// <summary>The target of the link at a point of the canvas, if there is one.</summary>
+    public string? LinkAt(Vector2 canvasPoint)
+    {
+        var point = this.Rect.FromCanvas(canvasPoint) - TextArea.At(Anchor.TopLeft);
+        foreach (ref readonly var glyph in _layout.Glyphs)
+        {
+            if (glyph.Style.Link is { } link && Cell(glyph, -TextLayout.Descent, TextLayout.Ascent).Contains(point))
+                return link;
+        }
+
+        return null;
+    }
+
+    public override void Paint(UiPainter painter)
+    {
+        var origin = TextArea.At(Anchor.TopLeft);
+        var outline = Weight + OutlineWidth / FontSize;
+        if (ShadowColor.A > 0)
+            PaintGlyphs(painter, origin, ShadowOffset, outline, Faded(ShadowColor));
+        if (OutlineWidth > 0)
+            PaintGlyphs(painter, origin, Vector2.Zero, outline, Faded(OutlineColor));
+        PaintGlyphs(painter, origin, Vector2.Zero, Weight, null);
+    }
+
+    private void PaintGlyphs(UiPainter painter, Vector2 origin, Vector2 shift, float stroke, UiGradient? backing)
+    {
+        foreach (ref readonly var glyph in _layout.Glyphs)
+        {
+            if (glyph.Character == '\n')
+                continue;
+            var picture =
+                GlyphCache.Get(glyph, Math.Min(painter.RasterSize(glyph.Size), LargestGlyph), stroke, Slanted);
+            var colors = backing ?? FaceColors(glyph, picture.Area);
+            var area = picture.Area.Moved(glyph.Offset + shift).Scaled(glyph.Size).Moved(origin + glyph.Position);
+            painter.Quad(area, picture.Region, colors);
+            if (glyph.Style.Underlined && backing is null)
+            {
+                var line = Cell(glyph, -UnderlineDepth - UnderlineWeight, -UnderlineDepth);
+                painter.Quad(line.Moved(origin), UiAtlas.Solid, colors);
+            }
+        }
+    }
+
+    private UiGradient FaceColors(in Glyph glyph, in UiArea ems) => glyph.Style.Color is { } own
+        ? Faded(own)
+        : Gradient.Between(ems.Min.Y / CapitalHeight, ems.Max.Y / CapitalHeight) * Color;
+
+    private static UiArea Cell(in Glyph glyph, float low, float high) =>
+        new UiArea(new Vector2(0, low), new Vector2(glyph.Advance, high)).Scaled(glyph.Size).Moved(glyph.Position);
+}

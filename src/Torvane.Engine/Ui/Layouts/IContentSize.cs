@@ -1,0 +1,7 @@
+namespace Torvane.Engine.Ui.Layouts;
+
+/// <summary>A component that knows how much room its element needs.</summary>
+public interface IContentSize
+{
+    public Vector2 ContentSize { get; }
+}

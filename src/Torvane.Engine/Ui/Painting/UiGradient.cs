@@ -1,0 +1,16 @@
+namespace Torvane.Engine.Ui.Painting;
+
+/// <summary>Two colours that blend from the top of an element to its bottom.</summary>
+public readonly record struct UiGradient(Color Top, Color Bottom)
+{
+    public static readonly UiGradient None = new(Color.White, Color.White);
+
+    public static UiGradient operator *(UiGradient gradient, Color tint) =>
+        new(gradient.Top * tint, gradient.Bottom * tint);
+
+    public static UiGradient Flat(Color color) => new(color, color);
+
+    /// <summary>The stretch between two heights, given as fractions from the bottom.</summary>
+    public UiGradient Between(float low, float high) =>
+        new(Color.Lerp(Bottom, Top, high), Color.Lerp(Bottom, Top, low));
+}

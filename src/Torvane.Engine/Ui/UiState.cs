@@ -1,0 +1,20 @@
+namespace Torvane.Engine.Ui;
+
+/// <summary>What an element inherits on the way down from its canvas.</summary>
+public struct UiState()
+{
+    private const float FaintestAlpha = 0.004f;
+
+    public Matrix3x2 ToCanvas = Matrix3x2.Identity;
+    public Color Tint = Color.White;
+
+    /// <summary>What the masks above leave, on the canvas.</summary>
+    public UiArea Clip = Canvas.ScreenArea;
+
+    public bool TakesPointer = true;
+
+    /// <summary>False while looking for what the pointer hits, which mere decoration must not change.</summary>
+    public bool IsPainting;
+
+    public readonly bool IsVisible => Tint.A > FaintestAlpha && !Clip.IsEmpty;
+}

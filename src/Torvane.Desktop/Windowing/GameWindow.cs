@@ -14,12 +14,16 @@ public sealed class GameWindow : IDisposable
     // The shape is put right only once the user has stopped dragging an edge, or the two would fight.
     private const double ResizeSettleSeconds = 0.3;
 
-    private readonly Renderer _renderer = new();
     private (int Width, int Height) _settledSize = WindowSize;
     private double? _resizedAt;
 
-    private GameWindow() => Measure();
+    private GameWindow()
+    {
+        Measure();
+        ScreenCapture.Source = Capture;
+    }
 
+    public Renderer Renderer { get; } = new();
     public ScreenArea Area { get; private set; }
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsFocused => Raylib.IsWindowFocused();
@@ -75,7 +79,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _renderer.Dispose();
+        ScreenCapture.Source = null;
+        Renderer.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -100,8 +105,17 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _renderer.Draw(Area);
+        Renderer.Draw(Area);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    private unsafe void Capture(Texture picture)
+    {
+        Render();
+        var screen = Raylib.LoadImageFromScreen();
+        Raylib.ImageCrop(ref screen, new Rectangle(Area.X, Area.Y, picture.Width, picture.Height));
+        new Span<byte>(screen.Data, screen.Width * screen.Height * 4).CopyTo(picture.Pixels);
+        Raylib.UnloadImage(screen);
     }
 
     private void Measure()

@@ -1,0 +1,34 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Torvane.Desktop.Rendering.Gpu;
+
+/// <summary>A texture's mipmapped copy on the graphics card.</summary>
+internal sealed unsafe class GpuTexture(Texture source) : IDisposable
+{
+    private uint _id;
+    private int _version;
+
+    /// <summary>Uploads the pixels first if they have changed.</summary>
+    public uint Id
+    {
+        get
+        {
+            if (_id == 0 || _version != source.Version)
+                Upload();
+            return _id;
+        }
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(_id);
+
+    private void Upload()
+    {
+        Dispose();
+        _version = source.Version;
+        fixed (byte* pixels = source.Pixels)
+            _id = Rlgl.LoadTexture(pixels, source.Width, source.Height, Gl.Rgba, 1);
+        int levels;
+        Rlgl.GenTextureMipmaps(_id, source.Width, source.Height, Gl.Rgba, &levels);
+        Gl.SetSampling(_id, source.Repeats, mipmapped: true);
+    }
+}

@@ -1,0 +1,16 @@
+// A bell-shaped blur along one axis; each tap between two texels reads both.
+uniform sampler2D picture;
+uniform vec2 stride;
+
+in vec2 place;
+out vec4 pixel;
+
+vec4 pairAt(float distance)
+{
+    return textureLod(picture, place + stride * distance, 0.0) + textureLod(picture, place - stride * distance, 0.0);
+}
+
+void main()
+{
+    pixel = pairAt(0.7) * 0.26 + pairAt(2.4) * 0.16 + pairAt(4.4) * 0.08;
+}

@@ -1,0 +1,114 @@
+namespace Torvane.Tests;
+
+/// <summary>What the renderer really puts on the screen.</summary>
+public sealed class DrawingTests
+{
+    private static readonly Color Red = new(1f, 0f, 0f);
+    private static readonly Color Green = new(0f, 1f, 0f);
+
+    [Fact]
+    public void Plus_x_is_on_the_right_until_the_camera_is_mirrored() => Play.Engine(game =>
+    {
+        var camera = AddCamera(Vector3.Zero);
+        Block(new Vector3(2f, 0f, 10f), Surface.Glowing(Red)).Spawn();
+        var mirroredBlock = Block(new Vector3(-2f, 0f, 10f), Surface.Glowing(Green)).Spawn();
+        mirroredBlock.LocalScale = new Vector3(-1f, 1f, 1f);
+        game.Frames();
+
+        AssertNear(Red, ColorAt(ScreenCapture.Take(), new Vector2(0.8f, 0.5f)));
+        AssertNear(Green, ColorAt(ScreenCapture.Take(), new Vector2(0.2f, 0.5f)));
+        camera.Mirrored = true;
+        AssertNear(Red, ColorAt(ScreenCapture.Take(), new Vector2(0.2f, 0.5f)));
+        AssertNear(Red, Seen(new Vector3(2f, 0f, 9f)));
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void The_sun_casts_one_even_shadow_and_lamps_keep_to_their_layers() => Play.Engine(game =>
+    {
+        AddCamera(new Vector3(0f, 14f, -14f)).Owner.LookAt(Vector3.Zero);
+        var ground = new MeshBuilder().Panel(Vector3.Zero, Vector3.Up, new Vector2(60f), new Color(0.5f, 0.5f, 0.5f));
+        new SceneObject("Ground") { Layer = 11 }.With(new MeshRenderer { Mesh = ground.Build("Ground") }).Spawn();
+        new SceneObject("Sun") { Rotation = Quaternion.Euler(45f, 90f, 0f) }.With(new Light()).Spawn();
+        Block(new Vector3(-2f, 3f, 0f), Red).Spawn();
+        game.Frames();
+        var (shaded, sunny) = (new Vector3(1f, 0f, 0f), new Vector3(1f, 0f, -6f));
+        var (once, lit) = (Seen(shaded), Seen(sunny));
+        Assert.True(once.G < lit.G * 0.8f);
+
+        Block(new Vector3(-4f, 5f, 0f), Red).Spawn();
+        AssertNear(once, Seen(shaded));
+        DrawSettings.Shadows = false;
+        AssertNear(lit, Seen(shaded));
+
+        var lamp = new SceneObject("Lamp") { Position = sunny + Vector3.Up * 2f }.Spawn()
+            .Add(new Light { Kind = LightKind.Point, Color = Green });
+        Assert.True(Seen(sunny).G > lit.G + 0.1f);
+        lamp.CullingMask = ~(1 << 11);
+        AssertNear(lit, Seen(sunny));
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void Paint_takes_both_colours_and_grading_applies_to_the_result() => Play.Engine(game =>
+    {
+        var camera = AddCamera(Vector3.Zero);
+        var paint = Block(new Vector3(0f, 0f, 10f), Surface.Paint with { Glow = 1f, Gloss = 0f }).Spawn()
+            .Require<MeshRenderer>();
+        paint.Material = new Material { Shading = Shading.Paint, Color = Red, Color2 = Green };
+        game.Frames();
+        var front = new Vector3(0f, 0f, 9f);
+        AssertNear(Red, Seen(front));
+
+        paint.Material.Texture = Texture.Paint("Pattern", 4, 4, _ => Color.White);
+        AssertNear(Green, Seen(front));
+        camera.Owner.Add(new ColorCorrectionCurves { GreenChannel = new Curve((0f, 0f), (1f, 0.5f)) });
+        AssertNear(Green.Shade(0.5f), Seen(front));
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void Photos_and_cameras_fill_textures_and_leaving_the_scene_frees_the_card() => Play.Engine(game =>
+    {
+        var high = new Vector3(0f, 1.5f, 10f);
+        var photo = new Photo
+        {
+            Subject = () => Block(high, Surface.Glowing(Red)),
+            From = default,
+            LookAt = Vector3.UnitZ
+        }
+            .Take(64, 64);
+        var camera = AddCamera(Vector3.Zero);
+        camera.Target = new Texture("Mirror", 64, 64);
+        Block(high, Surface.Glowing(Green)).Spawn();
+        game.DrawsEveryFrame = true;
+        game.Frames(2);
+
+        AssertNear(Red, ColorAt(photo, new Vector2(0.5f, 0.8f)));
+        AssertNear(Color.Clear, ColorAt(photo, new Vector2(0.5f, 0.2f)));
+        AssertNear(Green, ColorAt(camera.Target, camera.WorldToViewport(high).XY));
+        Assert.True(game.Window.Renderer.World.ResourceCount > 0);
+        SceneLoader.LoadEmpty("Next");
+        game.Frames(3);
+        Assert.Equal(0, game.Window.Renderer.World.ResourceCount);
+    }, PlayOptions.InWindow);
+
+    private static Camera AddCamera(Vector3 position) =>
+        new SceneObject("Camera") { Position = position }.Spawn().Add(new Camera());
+
+    private static SceneObject Block(Vector3 position, Surface surface) =>
+        new SceneObject("Block") { Position = position }.With(new MeshRenderer
+        {
+            Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(2f), surface).Build("Block"),
+            CastsShadow = true,
+        });
+
+    private static Color Seen(Vector3 point) => ColorAt(ScreenCapture.Take(), Camera.Main!.WorldToViewport(point).XY);
+
+    private static Color ColorAt(Texture picture, Vector2 place)
+    {
+        var (x, y) = ((int)(place.X * picture.Width), (int)((1f - place.Y) * picture.Height));
+        var pixel = picture.Pixels.AsSpan((y * picture.Width + x) * 4);
+        return Color.FromVector(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255f);
+    }
+
+    private static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.05f, $"{actual} is not {expected}");
+}

@@ -68,6 +68,7 @@ public static partial class Ui
     /// <summary>Paper that rains over the parent for as long as it is active.</summary>
     public static UiParticles Confetti() => Part("Confetti", new UiParticles
     {
+        Sprite = Sketch.Picture(46, 26, s => s.Fill(Sketch.Slab(2, 2, 42, 22, 4), Color.White)),
         Colors = [Palette.Amber, Palette.Cyan, Palette.Pink, Palette.Green, Palette.White],
         Burst = 90,
         Rate = 16,

@@ -1,3 +1,4 @@
+using Torvane.Desktop.Rendering.Overlay;
 using Torvane.Desktop.Windowing;
 
 namespace Torvane.Desktop.Rendering;
@@ -5,16 +6,22 @@ namespace Torvane.Desktop.Rendering;
 /// <summary>Draws the scene and, over it, the canvases. It lives as long as the window's GL context.</summary>
 public sealed class Renderer : IDisposable
 {
-    public WorldRenderer World { get; } = new();
+    public Renderer() => World = new WorldRenderer(Canvases);
+
+    public WorldRenderer World { get; }
+
+    public CanvasRenderer Canvases { get; } = new();
 
     /// <summary>Draws into the window's framebuffer, which has been cleared to black.</summary>
     public void Draw(ScreenArea area)
     {
         World.Draw(area);
+        Canvases.DrawScreen(area);
     }
 
     public void Dispose()
     {
         World.Dispose();
+        Canvases.Dispose();
     }
 }

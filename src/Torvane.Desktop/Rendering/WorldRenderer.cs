@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Torvane.Desktop.Rendering.Gpu;
+using Torvane.Desktop.Rendering.Overlay;
 using Torvane.Desktop.Rendering.Passes;
 using Torvane.Desktop.Windowing;
 using Rlgl = Raylib_cs.Rlgl;
@@ -17,12 +18,14 @@ public sealed class WorldRenderer : IDisposable
 
     private readonly GpuStore _store = new();
     private readonly DrawList _list = new();
+    private readonly CanvasRenderer _canvases;
     private readonly ScenePass _scene;
     private readonly EffectsPass _effects;
     private int _frames;
 
-    public WorldRenderer()
+    public WorldRenderer(CanvasRenderer canvases)
     {
+        _canvases = canvases;
         _scene = new ScenePass(_store);
         _effects = new EffectsPass(_store);
         SceneLoader.Unloaded += _store.Clear;
@@ -87,6 +90,7 @@ public sealed class WorldRenderer : IDisposable
         var target = _store.Target(width, height);
         _list.Fill(camera);
         _scene.Draw(_list, target);
+        _canvases.DrawWorld(camera);
         _effects.Prepare(target, camera);
         Triangles += _list.Triangles;
         DrawCalls += _list.DrawCalls + PassesPerPicture;

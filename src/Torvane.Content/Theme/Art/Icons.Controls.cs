@@ -106,7 +106,7 @@ public static partial class Icons
         .Cut("M32 28H68L75 43H25Z").Cut("M17 57L29 59M83 57L71 59", 8).Cut("M41 64H59", 5));
 
     public static readonly Sprite Speed = Plain(s => s
-        .Line("M17 79A40 40 0 1 1 83 79", 11, White).Fill("M44 56L73 33L56 67Z" + Circle(49, 62, 10), White, 1.5f));
+        .Line("M17 79A40 40 0 1 1 83 79", 11, White).Line("M49 61L67 40", 9, White).Fill(Circle(49, 62, 11), White));
 
     public static readonly Sprite Handling = Plain(s => s
         .Line(Circle(50, 50, 39), 12, White).Line("M13 46Q50 36 87 46M50 48V87", 12, White)

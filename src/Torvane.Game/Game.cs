@@ -1,11 +1,253 @@
 namespace Torvane.Game;
 
-/// <summary>One run.</summary>
-public class Game : Component
+/// <summary>The base of every run. Its statics hold what the cars, the traffic and the HUD read of the run.</summary>
+public partial class Game : Component
 {
-    public static bool game_over { get; set; }
+    /// <summary>Turns units per second into the speed shown to the player.</summary>
+    public const float SPEED_UNIT = 2.55f;
 
-    public static bool player_alive { get; set; }
+    private const float StartDelaySeconds = 0.75f;
+    private const float FallenHeight = -10f;
+    private const float StandstillSpeed = 5f; // units per second
+    private const float StartTrafficSpeed = 25f; // units per second
+    private const float TimeoutHudDimming = 0.21f;
+    private const int RunsPerSpawnPoint = 10;
 
-    public bool pre_game_over { get; set; }
+    private MainMenuSettings? _mainMenuSettings;
+    private bool _timeout;
+
+    /// <summary>Raised when the player hits something while the run is on.</summary>
+    public event Action? DamageRecived;
+
+    /// <summary>Raised when the level timer runs out.</summary>
+    public event Action? Timeouted;
+
+    /// <summary>Whether the cars show their debug markers.</summary>
+    public static bool debug { get; set; }
+
+    /// <summary>Whether the player's car is alive, so that damage can end the run.</summary>
+    public static bool player_alive { get; set; } = true;
+
+    /// <summary>Whether the throttle is heard and the timers run.</summary>
+    public static bool control_allowed { get; set; } = true;
+    public static bool game_over { get; protected set; }
+    public static bool Victory { get; protected set; }
+
+    /// <summary>Whether a race countdown holds the cars.</summary>
+    public static bool shortRunsStartDelay { get; protected set; }
+    public static bool ControlAllowed => control_allowed;
+
+    /// <summary>The seconds of a run without a level; the level modes do not count them.</summary>
+    public static float Timer { get; private set; }
+    public static int crazyOvertakeCount { get; private set; }
+    public static int CrazyOvertakeCount => crazyOvertakeCount;
+    public static int NitroCollected { get; set; }
+    public static bool IsSecondChanceUsed { get; private set; }
+    public static bool IsDamaged { get; private set; }
+    public static string stats_timeleft_on_gates { get; set; } = "";
+    public static IReadOnlyList<GameGoal> goals { get; private set; } = [];
+
+    /// <summary>Whether the run is about to end: the car is wrecked, or rolls out after the timer.</summary>
+    public bool pre_game_over { get; private set; }
+    public Arrest? Arrest { get; protected set; }
+    public GamePlay_UI ui => Variables.Ui;
+    public IReadOnlyList<SceneObject> wheels => Variables.Wheels;
+    public SceneObject? cam => Variables.Cam;
+    public SceneObject? camera_target => Variables.CameraTarget;
+    public IReadOnlyList<SceneObject> spawn_points => Variables.SpawnPoints;
+
+    protected ObjectsPool Registry => field ??= Owner.Require<ObjectsPool>();
+    protected Car PlayerCar => Registry.PlayerCar;
+    protected Body PlayerBody => field ??= Registry.CarPlayer.Require<Body>();
+    protected CarControl PlayerControl => field ??= Registry.CarPlayer.Require<CarControl>();
+    protected CameraScript ChaseCamera => field ??= Find.Require<CameraScript>();
+    protected CarEnemySpawner Spawner => field ??= Owner.Require<CarEnemySpawner>();
+    protected bool HasMainMenuSettings => _mainMenuSettings is not null;
+
+    private GameVariables Variables => field ??= Owner.Require<GameVariables>();
+
+    public static void ResetCrazyOvertake() => crazyOvertakeCount = 0;
+
+    /// <summary>Prepares the run; called once by the level set-up.</summary>
+    public virtual void Initialize()
+    {
+        Victory = false;
+        if (UIMainMenu.CheckMainMenuSettinng() && SceneLoader.ActiveIndex != 0)
+        {
+            _mainMenuSettings = UIMainMenu.GetMainMenuSettings();
+            UIMainMenu.CleanMainMenuSettinng();
+        }
+
+        NitroCollected = 0;
+        ResetCrazyOvertake();
+    }
+
+    /// <summary>Hands the menu back the record that it left for this run.</summary>
+    public void TrySetMainMenuSetting()
+    {
+        if (_mainMenuSettings is { } settings)
+            UIMainMenu.CreateMainMenuSettinng(settings.GameType, settings.LevelNumber);
+    }
+
+    public void GarageOpen() => throw new InvalidOperationException("The garage cannot be opened during a run.");
+
+    /// <summary>Scores a traffic car; the kinds 1 and 3 are overtakes.</summary>
+    public void AddScore(int type)
+    {
+        if (type is 1 or 3)
+        {
+            ConditionsProgress.MissionProcessEvent(new OvertakeEvent());
+            PlayerCar.OvertakeCounter.Add();
+            crazyOvertakeCount++;
+        }
+
+        score++;
+    }
+
+    public void DamageDealtAdd(int amount)
+    {
+        if (game_over)
+            return;
+
+        damage_dealt += amount;
+        IsDamaged = true;
+        DamageRecived?.Invoke();
+    }
+
+    public void CollisionAdd() => collision_count++;
+
+    /// <summary>Takes the controls away because of a "death" or a "timeout". The run ends a little later.</summary>
+    public void PreGameOver(string reason = "death")
+    {
+        if (pre_game_over)
+            return;
+
+        if (reason == "death")
+            Die();
+        else if (reason == "timeout")
+            Timeout();
+        PlayerCar.Sound.PowerState(false);
+        Log.Info(stats_timeleft_on_gates);
+    }
+
+    /// <summary>Gives the controls back, as when time is added while the car rolls out.</summary>
+    public void PreGameOverCancel()
+    {
+        Owner.Layer = GameLayers.DrivenCar;
+        pre_game_over = _timeout = false;
+        control_allowed = true;
+        PlayerCar.Sound.PowerState(true);
+        UI.ui_hidden = 0f;
+    }
+
+    /// <summary>Ends the run, once. Start it as a routine of this component.</summary>
+    public virtual IEnumerable<Wait> GameOver(GameResult result)
+    {
+        if (game_over)
+            yield break;
+
+        CreateFinishGameEvent();
+        StopRun();
+        UIPauseMenu.pause_menu_allowed = false;
+    }
+
+    /// <summary>Starts the game over, unless the run has already ended.</summary>
+    public void EndRun(GameResult result)
+    {
+        if (!game_over)
+            StartRoutine(GameOver(result));
+    }
+
+    public string? GameModeString() => Owner.Get<GameModeRallyGate>()?.game_mode_string;
+
+    public virtual void CreateFinishGameEvent()
+    {
+        ConditionsProgress.MissionProcessEvent(new FinishGameEvent());
+        ConditionsProgress.MissionProcessEvent(new DistanceReachEvent((int)GameScoreMileage.CorrectCurrentMigage));
+    }
+
+    protected override void OnFrame()
+    {
+        Timer += GameTime.Delta;
+        time_alive_this_run += GameTime.Delta;
+        speed_best_this_run = MathF.Max(speed_best_this_run, PlayerControl.speed);
+        if (PlayerControl.health <= 0f)
+        {
+            player_alive = false;
+            _timeSpentDriving += GameTime.Delta;
+        }
+
+        if (Owner.Position.Y < FallenHeight || (!player_alive && PlayerControl.speed < StandstillSpeed))
+            EndRun(GameResult.CarTrashed);
+    }
+
+    protected virtual IEnumerable<Wait> CarControlDelay()
+    {
+        control_allowed = false;
+        yield return Wait.Seconds(StartDelaySeconds);
+        control_allowed = true;
+    }
+
+    /// <summary>Resets everything that the last run left in the statics.</summary>
+    protected void InitDefaults()
+    {
+        CarEnemySpawner.traffic_speed = StartTrafficSpeed;
+        ResumeRun();
+        ClearRunResults();
+        games_started++;
+        IsDamaged = IsSecondChanceUsed = false;
+        goals = GameGoalSpeed.CreateDefaults();
+    }
+
+    protected IEnumerable<Wait> SpawnPosition()
+    {
+        yield return Wait.PhysicsStep;
+        if (spawn_points.Count == 0)
+            yield break;
+
+        var point = spawn_points[games_started / RunsPerSpawnPoint % spawn_points.Count];
+        Owner.SetPose(point.Position, point.Rotation);
+    }
+
+    /// <summary>What every game over does at once: it takes the controls and books the results.</summary>
+    protected void StopRun()
+    {
+        player_alive = control_allowed = false;
+        game_over = true;
+        PlayerCar.Sound.PowerState(false);
+        Owner.Layer = GameLayers.Wreck;
+        UI.ui_hidden = 1f;
+        BookResults();
+    }
+
+    /// <summary>What the start of a run and a revive have in common.</summary>
+    private void ResumeRun()
+    {
+        RestoreCar();
+        player_alive = control_allowed = true;
+        game_over = false;
+        damage_dealt = 0f;
+        UI.ui_hidden = 0f;
+        GameScoreMileage.mileage_current = 0f;
+        stats_timeleft_on_gates = "";
+    }
+
+    private void Die()
+    {
+        pre_game_over = true;
+        control_allowed = player_alive = false;
+        Owner.Layer = GameLayers.Wreck;
+        ChaseCamera.CameraDeathMode();
+    }
+
+    private void Timeout()
+    {
+        if (_timeout)
+            return;
+
+        _timeout = pre_game_over = true;
+        control_allowed = false;
+        UI.ui_hidden = TimeoutHudDimming;
+        Timeouted?.Invoke();
+    }
 }

@@ -35,10 +35,7 @@ public static class RivalRoster
     private static RaceModeEnemy Rival(string name, int index)
     {
         var countries = Enum.GetValues<Country>();
-        var rival = new RaceModeEnemy();
-        rival.SetName(name);
-        rival.SetCountry(countries[index % countries.Length]);
-        rival.SetSkill(Scalar.Lerp(LowestSkill, HighestSkill, (float)index / RivalCount));
-        return rival;
+        var skill = Scalar.Lerp(LowestSkill, HighestSkill, (float)index / RivalCount);
+        return new RaceModeEnemy(name, countries[index % countries.Length], skill);
     }
 }

@@ -1,0 +1,18 @@
+namespace Torvane.Game.Cars.Bodywork;
+
+/// <summary>The body of a driven car.</summary>
+public sealed class Car : Component
+{
+    public required CarSound Sound { get; init; }
+    public required OvertakeCounter OvertakeCounter { get; init; }
+    public required Health Health { get; init; }
+    public float CarLength { get; set; }
+    public bool Explosed { get; private set; }
+    public CarTrailer? Trailer { get; set; }
+
+    public void Explose() => Explosed = true;
+
+    public void Repair() => Explosed = false;
+
+    public void VisualRepair() => Owner.Require<MeshRenderer>().Material.Color = Color.White;
+}

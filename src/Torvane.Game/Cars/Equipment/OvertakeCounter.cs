@@ -1,0 +1,9 @@
+namespace Torvane.Game.Cars.Equipment;
+
+/// <summary>Counts the overtakes of a run.</summary>
+public sealed class OvertakeCounter : Component
+{
+    public static int TotalReward { get; private set; }
+
+    public void Add() => TotalReward += LevelManager.Level.OvertakeReward * BoosterManager.OvertakeBonus();
+}

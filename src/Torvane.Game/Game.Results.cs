@@ -1,0 +1,111 @@
+namespace Torvane.Game;
+
+/// <summary>The statistics of the run, the best results of all runs, and their place in the preferences.</summary>
+public partial class Game
+{
+    private const int ScoresVersion = 17;
+    private const int FuelAfterReset = 20;
+
+    private static readonly string[] ClearedKeys =
+    [
+        "speed_best", "time_alive_best", "score_best", "damage_taken_best", "damage_dealt_best",
+        "missions_earnings_best", "nitro_mileage_run_best", "fuel_amount", "last_refuel_time", "money_current",
+        "up_nitro_level", "up_engine_level", "up_suspension_level", "up_tyres_level", "up_brakes_level",
+        "up_chassis_level", "up_fuel_level", "mileage_best",
+    ];
+
+    private float _timeSpentDriving;
+
+    public static int score { get; private set; }
+    public static float collision_count { get; private set; }
+    public static float damage_taken { get; set; }
+    public static float damage_dealt { get; private set; }
+    public static float missions_earnings { get; set; }
+    public static float time_alive_this_run { get; private set; }
+    public static float speed_best_this_run { get; private set; }
+    public static int games_started { get; private set; }
+    public static int games_finished { get; private set; }
+    public static float time_last_played { get; private set; }
+
+    /// <summary>The best of each result over all runs. The mileage is kept for each scene instead.</summary>
+    public static RunResults Best { get; private set; }
+
+    /// <summary>The results of the run as they stood at its game over.</summary>
+    public static RunResults Frozen { get; private set; }
+
+    /// <summary>The best results as they stood before the run that has just ended.</summary>
+    public static RunResults FrozenBest { get; private set; }
+
+    private static RunResults Current => new(
+        GameScoreMileage.mileage_current, score, damage_taken, damage_dealt, speed_best_this_run, time_alive_this_run,
+        (int)missions_earnings);
+
+    /// <summary>Empties the tank and saves.</summary>
+    public void ResetPartial()
+    {
+        CarFuel.fuel_amount = 0;
+        SaveHighScores();
+        Log.Info("fuel reset to zero");
+    }
+
+    /// <summary>Merges what is stored into the statics, and clears a store of another layout.</summary>
+    protected void LoadHighScores()
+    {
+        if (Preferences.GetInt("version_scores") != ScoresVersion)
+        {
+            StartRoutine(ResetHighscores());
+            Log.Info("scores reset");
+        }
+
+        games_started = Preferences.GetInt("games_started");
+        games_finished = Preferences.GetInt("games_finished");
+        _timeSpentDriving = Preferences.GetFloat("time_spent_driving");
+        time_last_played = Preferences.GetFloat("time_last_played");
+        Best = RunResults.Max(Best, RunResults.LoadBest());
+        CarFuel.fuel_amount = Preferences.GetInt("fuel_amount");
+        GameScoreMileage.LoadLevelHighScores();
+    }
+
+    private static void ClearRunResults()
+    {
+        score = 0;
+        missions_earnings = time_alive_this_run = speed_best_this_run = collision_count = 0f;
+        Frozen = FrozenBest = default;
+    }
+
+    private void BookResults()
+    {
+        games_finished++;
+        Frozen = Current;
+        FrozenBest = Best with { Mileage = GameScoreMileage.BestOfScene };
+        Best = RunResults.Max(Best, Frozen);
+        GameScoreMileage.BestOfScene = MathF.Max(FrozenBest.Mileage, Frozen.Mileage);
+        SaveHighScores();
+    }
+
+    private void SaveHighScores()
+    {
+        Preferences.SetInt("version_scores", ScoresVersion);
+        Preferences.SetInt("games_started", games_started);
+        Preferences.SetInt("games_finished", games_finished);
+        Preferences.SetFloat("time_spent_driving", _timeSpentDriving);
+        Preferences.SetFloat(GameScoreMileage.KeyOf(SceneLoader.ActiveIndex), GameScoreMileage.BestOfScene);
+        Best.SaveAsBest();
+        Preferences.SetInt("fuel_amount", CarFuel.fuel_amount);
+    }
+
+    private IEnumerable<Wait> ResetHighscores()
+    {
+        yield return Wait.PhysicsStep;
+        Log.Info($"maybe this waitforfixedupdate is not necessary here {SceneLoader.Count}");
+        games_started = games_finished = 0;
+        GameScoreMileage.ResetMileageBest();
+        Best = default(RunResults) with { TimeAlive = Best.TimeAlive };
+        GameMoney.money_current = 0;
+        CarFuel.fuel_amount = FuelAfterReset;
+        foreach (var key in Enumerable.Range(0, SceneLoader.Count).Select(GameScoreMileage.KeyOf).Concat(ClearedKeys))
+            Preferences.Delete(key);
+        SaveHighScores();
+        Log.Info("highscores reset to 0");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Torvane.Game.Missions.Tracking;
+
+/// <summary>Times a career run for the missions that set a deadline.</summary>
+public sealed class RiderOnTimeEventObserver : Component
+{
+    private float _elapsed;
+
+    public required GameShortRuns Game { get; init; }
+
+    protected override void OnCreated() => Game.RaceWon += GameOnRaceWon;
+
+    protected override void OnFrame() => _elapsed += GameTime.Delta;
+
+    protected override void OnDestroyed() => Game.RaceWon -= GameOnRaceWon;
+
+    private void GameOnRaceWon(GameResult result)
+    {
+        Enabled = false;
+        ConditionsProgress.MissionFailedEvent(new RiderOnTimeEvent(Scalar.RoundToInt(_elapsed)));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Modes.CarChoice;
+
+/// <summary>Always chooses the same car.</summary>
+public sealed class IdentityCarResolver(int index) : ICarResolverPolicy
+{
+    public int GetCarIndex() => index;
+}

@@ -1,0 +1,8 @@
+namespace Torvane.Game.Modes.CarChoice;
+
+/// <summary>Now and then chooses by a second policy.</summary>
+public sealed class ResolverPolicyMixer(
+    ICarResolverPolicy regular, ICarResolverPolicy alternative, float alternativeProbability) : ICarResolverPolicy
+{
+    public int GetCarIndex() => (Base.RandomBoolean(alternativeProbability) ? alternative : regular).GetCarIndex();
+}

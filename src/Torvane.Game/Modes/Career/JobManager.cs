@@ -1,0 +1,84 @@
+namespace Torvane.Game.Modes.Career;
+
+/// <summary>The career: an endless round of the authored levels, driven by one saved counter.</summary>
+public sealed partial class JobManager : LevelManager
+{
+    public const string ProgressKey = "Progress";
+
+    private static float[]? _levelLenghts;
+    private static int[]? _bonusRewards;
+
+    public static int TotalLevels { get; private set; } = 1;
+
+    /// <summary>The career as it stood when the last run left the menu; empty before the first.</summary>
+    public static IReadOnlyList<Accident> StaticLevelList { get; private set; } = [];
+
+    /// <summary>The zone chosen on the short-runs map.</summary>
+    public static Zone? CurrentZone { get; private set; }
+
+    /// <summary>The number of career levels won or skipped.</summary>
+    public static int Progress => Preferences.GetInt(ProgressKey);
+
+    /// <summary>How many times the whole list has been passed.</summary>
+    public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
+
+    public static bool IsNitroAllowed =>
+        Progress >= FirebaseParameters.NitroAllowedLevel && FirebaseParameters.EnableNitro;
+
+    /// <summary>The authored career, in playing order.</summary>
+    public required ScriptableLevelList NewLevelList { get; init; }
+
+    public IReadOnlyList<Accident> Levels { get; private set; } = [];
+
+    public static void AddProgress()
+    {
+        Preferences.SetInt(ProgressKey, Progress + 1);
+        Preferences.Flush();
+    }
+
+    public static float[] GetLevelLenghts() => _levelLenghts ??= LoadTable<LevelLengths>("LevelLengths").Lenghts;
+
+    public static int[] GetBonusRewards() => _bonusRewards ??= LoadTable<BonusLevelRewards>("BonusRewards").Rewards;
+
+    public static void SetupButtons(Zone zone) => CurrentZone = zone;
+
+    public override Accident GetLevel()
+    {
+        LastPlayed = GameType.Normal;
+        return GetLevel(Math.Max(Progress, 0) % TotalLevels);
+    }
+
+    public Accident GetLevel(int index) => Levels[index];
+
+    public IEnumerable<Accident> GetLevelWithSpecificType(LevelType type) =>
+        Levels.Where(level => level.LevelType == type);
+
+    protected override void PreRunInstalls() => StaticLevelList = Levels;
+
+    protected override void OnCreated()
+    {
+        TotalLevels = NewLevelList.Levels.Count;
+        Levels = [.. FirebaseParameters.LevelOrders.Reorder(NewLevelList.Levels).Select(asset => new Accident(asset))];
+        NumberLevelsByType();
+        CurrentJob = null;
+        Log.Info($"I counted levels - {TotalLevels}");
+        TotalLevels = Levels.Count;
+        Log.Info($"I counted levels - {TotalLevels}");
+        SetAccidentAsCurrent(GetLevel());
+    }
+
+    protected override void OnStart() => Log.Info($"TotalLevels {TotalLevels} {Owner.Name}");
+
+    private static T LoadTable<T>(string resource)
+        where T : class, new() => RecordJson.Read<T>(Resources.Load<string>(resource));
+
+    // The road world tells police and boss levels by a level's rank within its type.
+    private void NumberLevelsByType()
+    {
+        foreach (var ofType in Levels.GroupBy(level => level.LevelType))
+        {
+            foreach (var (rank, level) in ofType.Index())
+                level.SetID(rank);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Torvane.Game.Modes.Classic;
+
+/// <summary>A goal of the classic run.</summary>
+public abstract class GameGoal
+{
+    public virtual string Name => "<NO_NAME>";
+
+    public virtual string Price => "<NO_PRICE>";
+}

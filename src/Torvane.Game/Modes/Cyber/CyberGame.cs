@@ -1,0 +1,11 @@
+namespace Torvane.Game.Modes.Cyber;
+
+/// <summary>A run of the cyber mode.</summary>
+public sealed class CyberGame : GameShortRuns
+{
+    protected override void MakeProgress()
+    {
+        if (!CyberManager.IsFullPassed)
+            CyberManager.AddProgress();
+    }
+}

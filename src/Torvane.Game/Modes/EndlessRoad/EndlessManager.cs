@@ -1,0 +1,16 @@
+namespace Torvane.Game.Modes.EndlessRoad;
+
+/// <summary>Starts endless runs and holds the leaderboard rows that the road shows.</summary>
+public sealed class EndlessManager : LevelManager
+{
+    public static LeaderboardData? LeaderRecord { get; set; }
+    public static LeaderboardData? PlayerRecord { get; set; }
+    public static List<LeaderboardData>? OtherRecord { get; set; }
+    public static List<LeaderboardData>? FavoritesRecord { get; set; }
+
+    public required ScrptableAccident Accident { get; init; }
+
+    protected override bool Endless => true;
+
+    public override Accident GetLevel() => new(Accident);
+}

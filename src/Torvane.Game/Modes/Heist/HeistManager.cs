@@ -1,0 +1,64 @@
+namespace Torvane.Game.Modes.Heist;
+
+/// <summary>Chooses the stages of a heist and keeps what is carried from one to the next.</summary>
+public sealed class HeistManager : LevelManager
+{
+    public const string ProgressKey = "StageProgress";
+
+    public static HeistAnalytic Analytic { get; } = new();
+
+    /// <summary>The number of stages of the current heist.</summary>
+    public static int TotalStage { get; private set; }
+
+    /// <summary>The stage being played, from 0.</summary>
+    public static int CurrentStage { get; set; }
+
+    /// <summary>The gems left in the safe after the last stage, if one was played.</summary>
+    public static int? SavedGems { get; set; }
+
+    /// <summary>The car taken for the whole heist.</summary>
+    public static CarProps? Car { get; private set; }
+
+    /// <summary>The number of heists in the chain.</summary>
+    public static int TotalLevels { get; private set; }
+
+    /// <summary>The number of heists completed.</summary>
+    public static int Progress => Preferences.GetInt(ProgressKey);
+    public static bool IsLastStage => CurrentStage + 1 >= TotalStage;
+    public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
+
+    public required HeistLevelChain LevelChain { get; init; }
+
+    protected override bool Heist => true;
+
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
+
+    public static void ResetHeistStage()
+    {
+        CurrentStage = 0;
+        SavedGems = null;
+    }
+
+    public override Accident GetLevel()
+    {
+        TotalLevels = LevelChain.AllLevels[0].Levels.Count;
+        Log.Info($"levelsCount {TotalLevels} progress {Progress}");
+        var stages = LevelChain.Stages(Progress % TotalLevels);
+        TotalStage = stages.Count;
+        var level = stages[CurrentStage];
+        Log.Info($"Level name {level.Name}");
+        return level;
+    }
+
+    protected override void PreRunInstalls()
+    {
+        if (CurrentStage == 0)
+        {
+            Car = GarageMenu.SelectedCar;
+            Analytic.ClearAll();
+            Analytic.StartTime = App.Now;
+        }
+
+        Analytic.ClearStage();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Torvane.Game.Modes.Heist;
+
+/// <summary>The safe on a heist's trailer, which spills gems at every hard knock.</summary>
+public sealed class Safe : Component
+{
+    private Health? _health;
+
+    /// <summary>Raised with the gems that an impulse was worth, even when the safe's floor kept some of them.</summary>
+    public event Action<int, float>? GemsLossed;
+
+    /// <summary>The weakest knock that spills gems, before the remote coefficient.</summary>
+    public required float BaseImpulseThreshold { get; init; }
+
+    /// <summary>The impulse that spills one gem, before the remote coefficient.</summary>
+    public float BaseImpulseForLossGem { get; init; } = 500f;
+    public int TotalGems { get; private set; }
+    public int CurrentGems { get; private set; }
+
+    /// <summary>The tickets that the gems left in the safe are worth.</summary>
+    public int TicketCount =>
+        Math.Max((int)((float)CurrentGems / FirebaseParameters.HeistSafeGems * FirebaseParameters.HeistSafeTicket), 1);
+
+    private float ImpulseThreshold => BaseImpulseThreshold / FirebaseParameters.HeistImpulseThresholdCoefficient;
+    private float ImpulseForLossGem => BaseImpulseForLossGem / FirebaseParameters.HeistImpulseForLossGemCoefficient;
+
+    public void Construct(Health towingCar, int filling)
+    {
+        _health = towingCar;
+        TotalGems = CurrentGems = filling;
+    }
+
+    public void OnReceiveImpact(float impulse)
+    {
+        Log.Info($"Heist Receive impact  {impulse} > {ImpulseThreshold}");
+        if (impulse > ImpulseThreshold)
+            LossGems(impulse);
+    }
+
+    protected override void OnStart() => _health?.Damaged += OnDamage;
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Layer != GameLayers.Road && collision.Other != _health?.Owner)
+            OnReceiveImpact(collision.Impulse.Length());
+    }
+
+    private void OnDamage(float health)
+    {
+        Log.Info($"Heist Damage {_health!.LastDamage}");
+        LossGems(_health.LastDamage * ImpulseForLossGem * FirebaseParameters.HeistLossGemsFromOneHp);
+    }
+
+    private void LossGems(float impulse)
+    {
+        Log.Info($"Loss: {CurrentGems}");
+        if (FirebaseParameters.HeistMinGems >= CurrentGems)
+            return;
+
+        var lost = (int)(impulse / ImpulseForLossGem);
+        CurrentGems = (int)MathF.Max(Math.Max(CurrentGems - lost, 0), FirebaseParameters.HeistMinGems);
+        GemsLossed?.Invoke(lost, impulse);
+    }
+}

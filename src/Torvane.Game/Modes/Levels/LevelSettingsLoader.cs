@@ -1,0 +1,15 @@
+namespace Torvane.Game.Modes.Levels;
+
+/// <summary>Gives a scene that is opened without the menu, the tutorial, its level and its car.</summary>
+public sealed class LevelSettingsLoader : Component
+{
+    public required CarProps CarProps { get; init; }
+
+    public required Accident Accident { get; init; }
+
+    protected override void OnCreated()
+    {
+        LevelManager.SetAccidentAsCurrentStatic(Accident);
+        GarageMenu.SelectedCar = CarProps;
+    }
+}

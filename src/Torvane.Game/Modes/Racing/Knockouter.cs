@@ -1,0 +1,45 @@
+namespace Torvane.Game.Modes.Racing;
+
+/// <summary>A gate of a knockout: the last car that is still racing to pass it is out.</summary>
+public sealed class Knockouter : Component
+{
+    private const float GlowAlpha = 0.35f;
+
+    private readonly List<IPlayerInfo> _passed = [];
+
+    /// <summary>Raised with the participant who is knocked out here.</summary>
+    public event Action<IPlayerInfo>? Happend;
+
+    public event Action? PlayerTakeGate;
+
+    public required Label Number { get; init; }
+
+    /// <summary>Takes the colour of the gate's index.</summary>
+    public required MeshRenderer Glow { get; init; }
+    public required IReadOnlyList<Color> Colors { get; init; }
+
+    /// <summary>From 1.</summary>
+    public int GateIndex { get; private set; }
+    public bool GateOpen => _passed.Count < KnockoutGame.Players.All.Count - GateIndex + 1;
+
+    public void Startup(int index, int count)
+    {
+        GateIndex = index;
+        Number.Text = $"{index} / {count}";
+        PlayerTakeGate += Find.Require<GamePlay_UI>().KnockoutInfoPanel.PlayerTakeGate;
+        Glow.Material.Color = Colors[Math.Clamp(index - 1, 0, Colors.Count - 1)].WithAlpha(GlowAlpha);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        var car = other.Holder;
+        if (car.Get<IKnockable>()?.Info is not { } info || car.Get<Health>()?.Value <= 0f || _passed.Contains(info))
+            return;
+
+        if (info is not IRivalPlayerInfo)
+            PlayerTakeGate?.Invoke();
+        _passed.Add(info);
+        if (!GateOpen)
+            Happend?.Invoke(info);
+    }
+}

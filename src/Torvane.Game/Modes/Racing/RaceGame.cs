@@ -1,0 +1,90 @@
+namespace Torvane.Game.Modes.Racing;
+
+/// <summary>A race against rivals: the start, the rivals' skill and the tourney points.</summary>
+public class RaceGame : GameShortRunsWithoutProgress
+{
+    /// <summary>The metres at the start in which the cars keep their lanes.</summary>
+    public const int DragRaceDistance = 200;
+
+    private const float DragLineUpSeconds = 3f;
+
+    /// <summary>A drag race or a knockout.</summary>
+    public enum RaceType
+    {
+        OneRival = 0,
+        ThreeRivals = 1,
+    }
+
+    /// <summary>The skill of the race's first rival; 0 until a race has been run.</summary>
+    public static float Difficult { get; private set; }
+
+    public static RaceType Type { get; private set; }
+
+    /// <summary>The tourney points of a race.</summary>
+    public static int GetRaceScore(GameType type, GameResult result)
+    {
+        float points = FirebaseParameters.TourneyRaceScore;
+        if (type is not (GameType.Race or GameType.RaceKnockout))
+            return Scalar.RoundToInt(points);
+
+        points += crazyOvertakeCount * FirebaseParameters.TourneyOvertakeScore;
+        if (!IsSecondChanceUsed)
+            points += points * FirebaseParameters.TourneyRespawnBonus;
+        if (!IsDamaged)
+            points += points * FirebaseParameters.TourneyHealthBonus;
+        return Scalar.RoundToInt(type == GameType.RaceKnockout ? points * GetKnockoutResultMultiple(result) : points);
+    }
+
+    /// <summary>The share of a race's points that a knockout place earns; 0 if the remote text has none.</summary>
+    public static float GetKnockoutResultMultiple(GameResult result)
+    {
+        var place = Array.IndexOf([GameResult.KnockThirdPlace, GameResult.KnockSecondPlace, GameResult.Win], result);
+        var text = FirebaseParameters.KnockOutTourneyPointsMultiple.Split('*').ElementAtOrDefault(place);
+        return int.TryParse(text, out var percent) ? percent * 0.01f : 0f;
+    }
+
+    public override void Initialize()
+    {
+        Type = ObjectsPool.RivalsList.Count > 1 ? RaceType.ThreeRivals : RaceType.OneRival;
+        base.Initialize();
+        Owner.Add<LineKeeper>().Keep(DragRaceDistance);
+        RegisterDifficultService();
+        RaceManager.AddProgress();
+    }
+
+    /// <summary>A race is counted when it starts.</summary>
+    protected override void MakeProgress()
+    {
+    }
+
+    protected override IEnumerable<Wait> CarControlDelay()
+    {
+        if (!player_alive)
+            yield break;
+
+        control_allowed = false;
+        shortRunsStartDelay = true;
+        yield return Wait.FrameEnd;
+        if (Type == RaceType.ThreeRivals)
+            ui.KnockoutInfoPanel.Startup();
+        else
+        {
+            yield return Wait.Seconds(DragLineUpSeconds);
+            control_allowed = true;
+        }
+
+        yield return Countdown();
+        control_allowed = true;
+        shortRunsStartDelay = false;
+    }
+
+    private void RegisterDifficultService()
+    {
+        var difficulty =
+            new RivalDifficult(FirebaseParameters.RaceDifficultCycle, FirebaseParameters.RaceDifficultStep);
+        RaceWon += _ => difficulty.Win();
+        RaceLost += _ => difficulty.Lose();
+        Difficult = ObjectsPool.RivalsList[0].Skill;
+        Log.Info($"opponent skill rating {Difficult} unclamped {Difficult}");
+    }
+}

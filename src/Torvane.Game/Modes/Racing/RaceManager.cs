@@ -1,0 +1,38 @@
+namespace Torvane.Game.Modes.Racing;
+
+/// <summary>Chooses the road of a race or a knockout.</summary>
+public sealed class RaceManager : LevelManager
+{
+    public const string ProgressKey = "RaceProgress";
+
+    private const string EnabledKey = "RaceEnabled";
+
+    public static int TotalLevels { get; private set; } = 1;
+
+    /// <summary>Whether the race being started is a knockout.</summary>
+    public static bool IsKnockout { get; set; } = true;
+
+    /// <summary>The number of races started.</summary>
+    public static int Progress => Preferences.GetInt(ProgressKey);
+
+    /// <summary>Whether the player has unlocked the mode.</summary>
+    public static new bool Enabled => Base.Int2Bool(Preferences.GetInt(EnabledKey));
+
+    public required LevelList RaceLevels { get; init; }
+
+    protected override bool Race => true;
+
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
+
+    public static void EnableRaceMode(bool enable) => Preferences.SetInt(EnabledKey, Base.Bool2Int(enable));
+
+    public override Accident GetLevel()
+    {
+        LastPlayed = GameType.Race;
+        var index = Rng.Range(0, TotalLevels);
+        Log.Info($"race: level index {index}");
+        return RaceLevels.Levels[index];
+    }
+
+    protected override void OnCreated() => TotalLevels = RaceLevels.Levels.Count;
+}

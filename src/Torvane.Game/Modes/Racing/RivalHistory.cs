@@ -1,0 +1,11 @@
+namespace Torvane.Game.Modes.Racing;
+
+/// <summary>The results of the races since the rivals' skill was last weighed, oldest first.</summary>
+public sealed class RivalHistory : ISaveData
+{
+    public List<bool> _results = [];
+
+    public int Played => _results.Count;
+
+    public float WinRate => (float)_results.Count(won => won) / Played;
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Modes.Rivals;
+
+/// <summary>A car that a knockout gate counts.</summary>
+public interface IKnockable
+{
+    IPlayerInfo Info { get; }
+}

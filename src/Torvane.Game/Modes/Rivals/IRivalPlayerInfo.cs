@@ -1,0 +1,9 @@
+namespace Torvane.Game.Modes.Rivals;
+
+/// <summary>A participant who is not the player.</summary>
+public interface IRivalPlayerInfo : IPlayerInfo
+{
+    RaceModeEnemy.RivalSkillForPlayer GetRivalSkillForPlayer();
+
+    Sprite GetFlagSprite();
+}

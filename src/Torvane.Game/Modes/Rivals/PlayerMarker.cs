@@ -1,0 +1,7 @@
+namespace Torvane.Game.Modes.Rivals;
+
+/// <summary>Marks the player's car.</summary>
+public sealed class PlayerMarker : Component, IKnockable
+{
+    public required IPlayerInfo Info { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Modes.Rivals;
+
+/// <summary>The saved rivals that were met on tourney leaderboards.</summary>
+public sealed class TourneyRivalsList : ISaveData
+{
+    public List<RaceModeEnemy> enemy = [];
+}

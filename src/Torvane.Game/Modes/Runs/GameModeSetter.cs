@@ -1,0 +1,30 @@
+namespace Torvane.Game.Modes.Runs;
+
+/// <summary>Adds the run component that fits the current level.</summary>
+public sealed class GameModeSetter : Component
+{
+    /// <summary>A debug switch: while it is off, no level counts as a cyber level.</summary>
+    public static bool CyberAllowed { get; set; } = true;
+
+    public Game CreateGame()
+    {
+        LevelManager.SetKey("state", "in_game");
+        if (LevelManager.CurrentJob is null)
+            return Owner.Add(new Game());
+
+        var run = ChooseRun();
+        Owner.Require<ObjectsPool>().GameShortRuns = run;
+        return Owner.Add(run);
+    }
+
+    private static GameShortRuns ChooseRun()
+    {
+        if (LevelManager.IsCyber && CyberAllowed)
+            return new CyberGame();
+        if (LevelManager.IsRace)
+            return ObjectsPool.RivalsList.Count < 2 ? new RaceGame() : new KnockoutGame();
+        if (GameModeRallyGate.IsZeroLevel)
+            return new GameShortRunsWithoutProgress();
+        return LevelManager.IsHeist ? new HeistGame() : new GameShortRuns();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Torvane.Game.Modes.Runs;
+
+/// <summary>The payments that the end windows ask for.</summary>
+public partial class GameShortRuns
+{
+    /// <summary>A heist pays only after its last stage.</summary>
+    private static bool IsPaidRun => !LevelManager.IsHeist || HeistManager.IsLastStage;
+
+    /// <summary>Doubles a rescue job's rewards; of the listed ones only gems are given twice.</summary>
+    public static void DoubleReward(ref int unconditional, ref List<WinReward> patientRewards, ref int perfect)
+    {
+        unconditional *= 2;
+        perfect *= 2;
+        patientRewards = [.. patientRewards.SelectMany(item => Enumerable.Repeat(item, item is RewardMoney ? 2 : 1))];
+    }
+
+    public static string GetStringGameResult(GameResult result) => result switch
+    {
+        GameResult.Timeout => "Timeout",
+        GameResult.Win => JobManager.GetAllConditions().Count < 2 ? "Patient rescued" : "Patients rescued",
+        GameResult.CarTrashed => "Car Trashed",
+        _ => throw new ArgumentOutOfRangeException(nameof(result), result, "This result has no title."),
+    };
+
+    /// <summary>Pays what the run has earned and advances the mode; called once, as the window opens.</summary>
+    public void GuaranteedReward(int reward, int tickets)
+    {
+        if (IsPaidRun)
+            Pay(reward, tickets);
+        MakeProgress();
+        MissionManager.MissionListStatic?.Save();
+    }
+
+    /// <summary>Closes the run's books as the window is left, paying once more if the reward was doubled.</summary>
+    public void CollectReward(int reward, int tickets, bool isDouble)
+    {
+        CreateFinishGameEvent();
+        if (IsPaidRun)
+            Pay(isDouble ? reward : 0, isDouble ? tickets : 0);
+        MissionManager.MissionListStatic?.Save();
+        SoundSilencer.Instance.SmoothActivateSound();
+    }
+
+    protected virtual void MakeProgress() => JobManager.AddProgress();
+
+    private static void Pay(int gems, int tickets)
+    {
+        if (tickets > 0)
+            PlayerStats.Instance.AddCurrency(tickets, Currency.Gold);
+        PlayerStats.Instance.AddCurrency(gems, Currency.Regular);
+        ConditionsProgress.MissionProcessEvent(new CollectMoneyEvent(gems));
+    }
+}

@@ -1,0 +1,151 @@
+namespace Torvane.Game.Modes.Runs;
+
+/// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>
+public partial class GameShortRuns : Game
+{
+    /// <summary>Half the width of the road, as the steering sees it.</summary>
+    public const float RoadWidth = 3.9f;
+
+    private const int LastLevelWithoutBoosters = 8;
+    private const float BoosterShopDelay = 0.25f; // seconds
+    private const int CountdownSeconds = 3;
+
+    private readonly int _raceModeRespawnLimit = FirebaseParameters.RaceMaxRespawn;
+    private int _raceModeRespawnCounter;
+
+    /// <summary>The lane in which the player starts a race.</summary>
+    public static float PlayerPositonX { get; set; }
+
+    /// <summary>Whether the player is still on the drag strip, where cars keep their lanes.</summary>
+    public static bool IsKeepLine { get; set; }
+    public static bool police_chase_enabled { get; set; }
+    public static int police_chase_level { get; set; }
+
+    /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>
+    public bool IsCrashed { get; private set; }
+
+    private bool OffersBoosters =>
+        JobManager.Progress > LastLevelWithoutBoosters && ui.BoosterShop.ShowedTimes == 0
+        && LevelManager.Level.LevelType != LevelType.Bonus && BoosterShop.CanShow;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        shortRunsStartDelay = LevelManager.IsRace;
+        if (LevelManager.GameType == GameType.Normal)
+            Owner.Add(new RiderOnTimeEventObserver { Game = this });
+        LoadHighScores();
+        InitDefaults();
+        StartRoutine(SpawnPosition());
+        StartRoutine(CarControlDelay());
+
+        ConditionsProgress.ResetProgress();
+        ConditionsProgress.MissionFailedEvent(new LowHpEvent());
+        ConditionsProgress.MissionCanReachEvent(new FullHpEvent());
+        PlayerCar.Health.Damaged += OnDamaged;
+        ui.LoseWindow.SecondChance += ContinueGameAfterDead;
+    }
+
+    /// <summary>Ends the run at no health, unless a race has a respawn left.</summary>
+    public void CheckForEndGame(float health)
+    {
+        if (health > 0f || IsCrashed || game_over)
+            return;
+
+        if (LevelManager.IsRace && _raceModeRespawnCounter < _raceModeRespawnLimit)
+        {
+            _raceModeRespawnCounter++;
+            StartRoutine(RaceModeRespawn());
+        }
+        else
+            EndRun(GameResult.CarTrashed);
+    }
+
+    /// <summary>Someone else has decided the race.</summary>
+    public void OnRivalFinish(IPlayerInfo info) =>
+        EndRun(LevelManager.GameType == GameType.RaceKnockout ? KnockoutGame.GetGameResult() : GameResult.RivalWin);
+
+    public void EnableArrest(Arrest arrest)
+    {
+        Arrest = arrest;
+        arrest.Happened += () => EndRun(GameResult.Arrested);
+    }
+
+    /// <summary>Builds the level's start scenery, if it has any.</summary>
+    public void CreateExposition()
+    {
+        var start = new Vector3(0f, Registry.CarPlayer.Position.Y, LevelManager.Level.StartDistance);
+        Registry.MissionStartExposition = LevelManager.Level.Exposition?.Instantiate(start, Quaternion.Identity);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Controls.DebugKey(Key.I).WentDown)
+            CheckForEndGame(0f);
+    }
+
+    protected override IEnumerable<Wait> CarControlDelay()
+    {
+        if (!OffersBoosters)
+            yield break;
+
+        control_allowed = false;
+        yield return Wait.Seconds(BoosterShopDelay);
+        ui.BoosterShop.StartUP();
+        yield return Wait.While(() => ui.BoosterShop.IsOpen);
+        control_allowed = player_alive;
+    }
+
+    /// <summary>Counts "3", "2", "1", "Start" on the HUD.</summary>
+    protected Wait Countdown() =>
+        Wait.For(Waiter.Count(CountdownSeconds, Registry.Tick, null, Find.Require<AnimatedTextDisplayer>()));
+
+    private void OnDamaged(float health)
+    {
+        CheckForEndGame(health);
+        ConditionsProgress.MissionFailedEvent(new FullHpEvent());
+        if (PlayerCar.Health.Value is > 0f and < Health.RedLevel)
+            ConditionsProgress.MissionCanReachEvent(new LowHpEvent());
+        else
+            ConditionsProgress.MissionFailedEvent(new LowHpEvent());
+    }
+
+    private IEnumerable<Wait> RaceModeRespawn()
+    {
+        IsCrashed = true;
+        Log.Info("RaceModeRespawn");
+        var crashZ = Registry.CarPlayer.Position.Z;
+        GameTime.Scale = 1f;
+        ui.ShowRespawnPanel(_raceModeRespawnLimit - _raceModeRespawnCounter);
+        control_allowed = PlayerControl.Enabled = ChaseCamera.Enabled = false;
+        yield return Wait.Seconds(Respawn.Delay);
+
+        // A rival may have won in the meantime; the wreck then stays where it is.
+        ChaseCamera.Enabled = true;
+        if (!game_over)
+        {
+            DriveOnAfterCrash(crashZ);
+            yield return Wait.For(Respawn.Blink(Registry.CarPlayer));
+        }
+
+        IsCrashed = false;
+    }
+
+    private void DriveOnAfterCrash(float crashZ)
+    {
+        PlayerCar.Health.Heal();
+        Respawn.ParkBehind(PlayerBody, Spawner.PositionOnLaneX(Respawn.ShoulderX), crashZ);
+        PlayerControl.Enabled = true;
+        ui.HideRespawnPanel();
+        RestoreCar();
+        PlayerCar.VisualRepair();
+        PreGameOverCancel();
+        if (player_alive)
+            return;
+
+        // A lost engine or axle had stopped the traffic and turned the camera away.
+        player_alive = true;
+        ChaseCamera.SetDefaultValues();
+        Spawner.StartRoutine(Spawner.SpawnLoop());
+    }
+}

@@ -1,0 +1,11 @@
+namespace Torvane.Game.RaceUi.Hud;
+
+/// <summary>A display that sounds a clip with each text.</summary>
+public interface ISoundedTextDisplayer : ITextDisplayer
+{
+    void Mute();
+
+    void Unmute();
+
+    void SetClip(SoundClip clip);
+}

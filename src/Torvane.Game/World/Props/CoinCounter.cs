@@ -1,0 +1,7 @@
+namespace Torvane.Game.World.Props;
+
+/// <summary>Counts the gems picked up in a run.</summary>
+public sealed class CoinCounter : Component
+{
+    public static int TotalCount { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Torvane.Game.World.Props;
+
+/// <summary>The road obstacles of one level.</summary>
+public sealed class RoadObstaclePack;

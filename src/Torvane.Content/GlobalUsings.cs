@@ -6,3 +6,4 @@ global using Torvane.Content.Rivals;
 global using Torvane.Content.Theme;
 global using Torvane.Content.Theme.Art;
 global using Torvane.Content.Theme.Widgets;
+global using Torvane.Content.Missions;

@@ -21,6 +21,8 @@ public static class TorvaneContent
     /// <summary>Names every resource. None is made before its first use.</summary>
     public static void RegisterResources()
     {
+        Resources.Register(MissionSettingsList.ResourceName, MissionCatalogue.DefaultOrder);
+        Resources.Register(MissionIgnore.ResourceName, MissionVisibility.Table);
         Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
         Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
     }

@@ -62,3 +62,4 @@ global using Torvane.Game.RaceUi.EndWindows;
 global using Torvane.Game.RaceUi.Loading;
 global using Torvane.Game.Menus.Main;
 global using Torvane.Game.Missions.Tracking;
+global using Torvane.Game.Missions.Goals;

@@ -160,7 +160,7 @@ public sealed partial class PlayerStats
     private void SetBigMissionStars(int stars)
     {
         BigMission.BigMissionProgress = stars;
-        BigMission.RaiseUpdated();
+        BigMission.RewardUpdated();
         Save();
     }
 

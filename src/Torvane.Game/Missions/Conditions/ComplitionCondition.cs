@@ -17,9 +17,6 @@ public abstract class ComplitionCondition
 
     public abstract int TargetValue { get; }
 
-    /// <summary>Whether the count starts from 0 before every run until it is reached, as earning gems does.</summary>
-    public virtual bool RestartsEachRun => false;
-
     public void ResetProgress() => Progress = 0;
 
     public abstract ConditionProgressResult GetConditionProgress();

@@ -3,6 +3,9 @@ namespace Torvane.Game.Missions.Events;
 /// <summary>The hub through which every gameplay fact reaches the conditions of the active missions.</summary>
 public static class ConditionsProgress
 {
+    // Refilled for every event; no condition raises an event of its own while the list is walked.
+    private static readonly List<ComplitionCondition> Active = [];
+
     /// <summary>Raised with the tracked conditions that an event has just touched.</summary>
     public static event Action<IEnumerable<ITrackedMission>>? TrackedMissionChanged;
 
@@ -30,7 +33,7 @@ public static class ConditionsProgress
     {
         foreach (var condition in ActiveConditions())
         {
-            if (condition.RestartsEachRun && !condition.IsReached)
+            if (condition is CollectMoneyComplitionCondition { IsReached: false })
                 condition.Reset();
         }
     }
@@ -66,15 +69,10 @@ public static class ConditionsProgress
         return results ?? (IReadOnlyList<ConditionProgressResult>)[];
     }
 
-    private static IEnumerable<ComplitionCondition> ActiveConditions()
+    private static List<ComplitionCondition> ActiveConditions()
     {
-        if (MissionManager.MissionListStatic is not { } list)
-            yield break;
-
-        foreach (var mission in list.ActiveMissions)
-        {
-            for (var i = 0; i < mission.Conditions.Count; i++)
-                yield return mission.Conditions[i];
-        }
+        Active.Clear();
+        MissionManager.MissionListStatic?.CollectActiveConditions(Active);
+        return Active;
     }
 }

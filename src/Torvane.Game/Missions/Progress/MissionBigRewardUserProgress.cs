@@ -8,5 +8,5 @@ public sealed class MissionBigRewardUserProgress
 
     public event Action? Updated;
 
-    public void RaiseUpdated() => Updated?.Invoke();
+    public void RewardUpdated() => Updated?.Invoke();
 }

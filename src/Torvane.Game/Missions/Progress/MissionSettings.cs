@@ -12,4 +12,6 @@ public sealed class MissionSettings
     public string Name => _name;
 
     public int Reward => _reward;
+
+    public override string ToString() => $"{Order} Mission: {Name} whih reward {Reward}";
 }

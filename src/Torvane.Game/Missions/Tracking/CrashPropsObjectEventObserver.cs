@@ -1,0 +1,16 @@
+namespace Torvane.Game.Missions.Tracking;
+
+/// <summary>Reports the player's first hit on a prop.</summary>
+public sealed class CrashPropsObjectEventObserver : Component
+{
+    private bool _isReported;
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (_isReported || collision.Other.Tag != "Player")
+            return;
+
+        ConditionsProgress.MissionProcessEvent(new CrashPropsObjectEvent());
+        _isReported = true;
+    }
+}

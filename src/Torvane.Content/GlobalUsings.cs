@@ -7,3 +7,5 @@ global using Torvane.Content.Theme;
 global using Torvane.Content.Theme.Art;
 global using Torvane.Content.Theme.Widgets;
 global using Torvane.Content.Missions;
+global using Torvane.Content.Screens.StandIns;
+global using Torvane.Content.Studio;

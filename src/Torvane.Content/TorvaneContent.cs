@@ -16,6 +16,7 @@ public static class TorvaneContent
         CultureSetter.OnBeforeFirstSceneLoad,
         RegisterResources,
         GameLayers.ApplyCollisionRules,
+        StudioContent.Start,
     ];
 
     /// <summary>Names every resource. None is made before its first use.</summary>
@@ -23,6 +24,7 @@ public static class TorvaneContent
     {
         Resources.Register(MissionSettingsList.ResourceName, MissionCatalogue.DefaultOrder);
         Resources.Register(MissionIgnore.ResourceName, MissionVisibility.Table);
+        StudioContent.RegisterResources();
         Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
         Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
     }

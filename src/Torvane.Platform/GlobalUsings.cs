@@ -5,3 +5,8 @@ global using Torvane.Platform.Local;
 global using Torvane.Platform.RemoteConfig;
 global using Torvane.Platform.Haptics;
 global using Torvane.Platform.Devices;
+global using Torvane.Platform.Advertising;
+global using Torvane.Platform.Analytics;
+global using Torvane.Platform.Local.Devices;
+global using Torvane.Platform.Local.HouseAds;
+global using Torvane.Platform.Local.Reporting;

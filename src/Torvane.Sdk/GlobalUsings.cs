@@ -1,1 +1,20 @@
 // The namespaces of Torvane.Sdk, open to it and to every project that uses it.
+global using Torvane.Sdk.Advertising;
+global using Torvane.Sdk.Advertising.Ceilings;
+global using Torvane.Sdk.Advertising.Formats;
+global using Torvane.Sdk.Advertising.Pacing;
+global using Torvane.Sdk.Advertising.Screens;
+global using Torvane.Sdk.Analytics.Attribution;
+global using Torvane.Sdk.Analytics.Conversion;
+global using Torvane.Sdk.Analytics;
+global using Torvane.Sdk.Analytics.Records;
+global using Torvane.Sdk.Analytics.Sessions;
+global using Torvane.Sdk.Configuration.Backend;
+global using Torvane.Sdk.Configuration;
+global using Torvane.Sdk.Configuration.Stepback;
+global using Torvane.Sdk.Core;
+global using Torvane.Sdk.Device;
+global using Torvane.Sdk.Http;
+global using Torvane.Sdk.Rating;
+global using Torvane.Sdk.Segments;
+global using Torvane.Sdk.Startup;

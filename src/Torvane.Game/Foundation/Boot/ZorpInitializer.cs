@@ -81,6 +81,8 @@ public sealed class ZorpInitializer : Component
         if (Outside.RemoteConfig.LastFetchSucceeded)
             Outside.RemoteConfig.Activate();
 
+        Zorp.Instance.Init();
+        ApplovinObserver.Instance.Subscribe();
         Enabled = false;
         TryPull(FirebaseParameters.PullValues);
     }

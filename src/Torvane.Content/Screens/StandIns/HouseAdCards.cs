@@ -1,0 +1,49 @@
+namespace Torvane.Content.Screens.StandIns;
+
+/// <summary>The game's own cards, shown where a phone would show someone else's ad. Each says what it is.</summary>
+internal static class HouseAdCards
+{
+    public const int CardOrder = 1000;
+    public const int BannerOrder = 700;
+
+    private static readonly (Sprite Icon, string Title, string Text)[] Tips =
+    [
+        (Icons.Flame, "NITRO", "Double-tap to fire it. Save it for a clear stretch of road."),
+        (Icons.Trophy, "TIMING WINS", "Hold to overtake. Let go to tuck back in before the oncoming car arrives."),
+        (Icons.Gems, "SPEND WISELY", "Gems buy speed, handling and armor in the garage."),
+    ];
+
+    private static int _cardsShown;
+
+    public static SceneObject Rewarded() => Card("YOUR REWARD IS ON ITS WAY", Icons.Gift);
+
+    public static SceneObject Interstitial() => Card("BACK ON THE ROAD SOON", Icons.Flag);
+
+    public static SceneObject Banner() => Ui.Canvas("Banner", BannerOrder,
+        Ui.Plate(1200, 150,
+                Ui.Tag("AD", ButtonStyle.Ad, out _).At(Anchor.Left, 40),
+                Ui.Text("TORVANE", 84, Palette.Amber).At(-150, 0),
+                Ui.Caption("House banner", 54).At(Anchor.Right, -50))
+            .At(Anchor.Bottom, 0, 8)).Untouchable().Owner;
+
+    private static SceneObject Card(string promise, Sprite promiseIcon)
+    {
+        var tip = Tips[_cardsShown++ % Tips.Length];
+        return Ui.Canvas("HouseCard", CardOrder,
+                Ui.Background(),
+                Ui.Glow(2600, Palette.Violet with { A = 0.4f }).At(0, 330),
+                Ui.Rays(1700, Palette.Amber with { A = 0.3f }).At(0, 330),
+                Ui.Tag("HOUSE AD", ButtonStyle.Ad, out _, 110).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin - 40),
+                Ui.Icon(Plates.Disc, 190, Palette.Navy).At(Anchor.TopRight, -Ui.Margin, -Ui.Margin)
+                    .With(Ui.Icon(Plates.Ring, 190, Palette.Cyan), Ui.Text("", 110).As(out var countdown)),
+                Ui.Headline("TORVANE", 270).At(0, 1020),
+                Ui.Icon(tip.Icon, 720).At(0, 330).Pulsing(),
+                Ui.Panel(Ui.WindowWidth, 30, Ui.Title(tip.Title, 124), Ui.Body(tip.Text, size: 74)).At(0, -520),
+                Ui.Column(40,
+                        Ui.Row(28, Ui.Icon(promiseIcon, 120), Ui.Text(promise, 76)),
+                        Ui.Bar(Ui.WindowWidth, 64, Palette.CyanFade, out var progress),
+                        Ui.Caption("This card stands in for a video ad.", 54))
+                    .At(Anchor.Bottom, 0, 180))
+            .Having(new HouseCard { Countdown = countdown, Progress = progress }).Owner;
+    }
+}

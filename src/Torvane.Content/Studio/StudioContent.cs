@@ -1,0 +1,60 @@
+namespace Torvane.Content.Studio;
+
+/// <summary>What this game gives the studio SDK: its settings, its root objects and the house ads.</summary>
+public static class StudioContent
+{
+    private const string ShippedMediationKey =
+        "Kp3Wq_7Lm-Zt2Rx8Vb5Nc1Hy6Gd4Fs9Ja0Ue-Qo3Ti7Yr2Ew5Mn8Bv1Cx6Lz4Kh9Pg0Sd3Aj7Wf2Rt5Yu8Io1P";
+
+    private const string ShippedAttributionKey = "Xq4LmT7bWz2KpR9sHd3FvN";
+
+    public static void RegisterResources()
+    {
+        Resources.Register(Settings.ResourceName, SdkSettings);
+        Resources.Register(AppsFlyerSettings.ResourceName, AttributionSettings);
+        RegisterTemplate(AutoInitialize.RootResource, Root);
+        RegisterTemplate(AutoInitialize.RateUsResource, RateUsScreen.Build);
+        RegisterTemplate(AutoInitialize.AppOpenCanvasResource, AdCovers.AppOpenScreen);
+        RegisterTemplate(HouseCard.RewardedResource, HouseAdCards.Rewarded);
+        RegisterTemplate(HouseCard.InterstitialResource, HouseAdCards.Interstitial);
+        RegisterTemplate(HouseCard.BannerResource, HouseAdCards.Banner);
+    }
+
+    /// <summary>The load-time hook that starts everything which must be there before the first scene.</summary>
+    public static void Start()
+    {
+        AppMetricaActivationHandlerSetter.Activate();
+        AutoInitialize.OnLoadBeforeScene();
+        AdCovers.BannerBackdrop().Spawn();
+        new SceneObject("CrashKeys").With(new CrashlyticsAutoKeySetter(), new GameStateInformer()).Spawn();
+    }
+
+    private static void RegisterTemplate(string name, Func<SceneObject> build) =>
+        Resources.Register(name, () => new Template(Path.GetFileName(name), build));
+
+    private static SceneObject Root() =>
+        new SceneObject("Zorp").With(new Zorp(), new EventManager(), new ZorpGameServices());
+
+    private static Settings SdkSettings() => new()
+    {
+        GameName = "Torvane",
+        QELTGameId = UserSettings.GetText("game_id", "torvane"),
+        UsePushNotifications = true,
+        LogLevel = LogLevel.Error,
+        AdjustEnvironment = AdjustEnvironment.Production,
+        AndroidRewardedVideoAdUnitId = UserSettings.GetText("rewarded_ad_unit", "house_rewarded"),
+        AndroidInterstitialAdUnitId = UserSettings.GetText("interstitial_ad_unit"),
+        AndroidBannerAdUnitId = UserSettings.GetText("banner_ad_unit"),
+        AndroidAOAdUnitId = UserSettings.GetText("app_open_ad_unit"),
+        MediationSdkKey = UserSettings.GetText("mediation_key", ShippedMediationKey),
+        UrlSchemePrefix = UserSettings.GetText("url_scheme_prefix", "qelt"),
+        GameConfigHost = UserSettings.GetText("game_config_host"),
+        EventHost = UserSettings.GetText("event_host"),
+    };
+
+    private static AppsFlyerSettings AttributionSettings() => new()
+    {
+        AppID = UserSettings.GetText("attribution_app_id", DeviceDataUtil.BundleId),
+        DevKey = UserSettings.GetText("attribution_key", ShippedAttributionKey),
+    };
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Garage.Skins;
+
+/// <summary>Ties a car's model to its catalogue entry.</summary>
+public sealed class CarVisual_garage : Component
+{
+    public CarProps props { get; set; } = new();
+}

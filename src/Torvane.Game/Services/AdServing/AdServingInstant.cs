@@ -1,0 +1,7 @@
+namespace Torvane.Game.Services.AdServing;
+
+/// <summary>Grants the reward at once, without an ad.</summary>
+public sealed class AdServingInstant(Action sucsessShowed) : RewardedAdServing(sucsessShowed)
+{
+    public override void Show() => SucsessShowed();
+}

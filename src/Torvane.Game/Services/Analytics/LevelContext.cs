@@ -1,0 +1,19 @@
+namespace Torvane.Game.Services.Analytics;
+
+/// <summary>The level being played, as reports describe it.</summary>
+public sealed record LevelContext(int LevelNumber, string Name, int Count, bool IsRandom, LevelType Type)
+{
+    /// <summary>The current mode's level, counted from 1.</summary>
+    public static int Number =>
+        1 + (LevelManager.IsRace ? RaceManager.Progress
+            : LevelManager.IsCyber ? CyberManager.Progress
+            : JobManager.Progress);
+
+    /// <summary>An ad watched in the menu before any run has no level record; that counts as a regular level.</summary>
+    public static LevelContext Current => new(
+        Number,
+        SceneLoader.ActiveName,
+        GameModeRallyGate.TotalLevelPlayedCount,
+        LevelManager.IsRace,
+        LevelManager.CurrentJob?.LevelType ?? LevelType.Regular);
+}

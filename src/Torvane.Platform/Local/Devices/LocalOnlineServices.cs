@@ -1,0 +1,7 @@
+namespace Torvane.Platform.Local.Devices;
+
+/// <summary>Our engine has no online services, so there is nothing to start.</summary>
+internal sealed class LocalOnlineServices : IOnlineServices
+{
+    public Task InitializeAsync(string environment) => LaterFrame.Answer(environment);
+}

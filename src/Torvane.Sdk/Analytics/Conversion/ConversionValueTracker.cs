@@ -1,0 +1,124 @@
+using System.Globalization;
+using Threshold = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Threshold;
+
+namespace Torvane.Sdk.Analytics.Conversion;
+
+/// <summary>Keeps, in the preferences, the sums by which the backend rates a new install.</summary>
+public sealed class ConversionValueTracker : AutoSingleton<ConversionValueTracker>
+{
+    private const string SumRevenueKey = "Zorp.CVT.T";
+    private const string SumIAPRevenueKey = "Zorp.CVT.TIAP";
+    private const string IAPCurrencyKey = "Zorp.CVT.IAPC";
+    private const string SumLevelEventsKey = "Zorp.CVT.Lvl";
+    private const string SumSuccessfulLevelEventsKey = "Zorp.CVT.SLvl";
+
+    private static readonly Dictionary<AdUnitType, (string Revenue, string Impressions)> FormatKeys = new()
+    {
+        [AdUnitType.Banner] = ("Zorp.CVT.B", "Zorp.CVT.I.B"),
+        [AdUnitType.Interstitial] = ("Zorp.CVT.I", "Zorp.CVT.I.I"),
+        [AdUnitType.Rewarded] = ("Zorp.CVT.R", "Zorp.CVT.I.R"),
+    };
+
+    public float GetSumRevenue() => Preferences.GetFloat(SumRevenueKey);
+
+    public float GetSumRevenue(AdUnitType format) => Preferences.GetFloat(FormatKeys[format].Revenue);
+
+    public int GetImpressions(AdUnitType format) => Preferences.GetInt(FormatKeys[format].Impressions);
+
+    public int GetSumLevelEvents() => Preferences.GetInt(SumLevelEventsKey);
+
+    public int GetSumSuccessfulLevelEvents() => Preferences.GetInt(SumSuccessfulLevelEventsKey);
+
+    public string GetIAPCurrency() => Preferences.GetText(IAPCurrencyKey);
+
+    public float GetIAPRevenue() => Preferences.GetFloat(SumIAPRevenueKey);
+
+    public void OnLevel(LevelStatus status)
+    {
+        if (status == LevelStatus.Success)
+            Count(SumSuccessfulLevelEventsKey);
+        Count(SumLevelEventsKey);
+        Preferences.Flush();
+        RequestConversionValue();
+    }
+
+    public void OnSessionChange() => RequestConversionValue();
+
+    public void OnImpression(AdUnitType format, float revenue)
+    {
+        Add(SumRevenueKey, revenue);
+        if (FormatKeys.TryGetValue(format, out var keys))
+        {
+            Count(keys.Impressions);
+            Add(keys.Revenue, revenue);
+        }
+
+        OnRevenueChanged();
+    }
+
+    public void OnInAppPurchase(double revenue, string currency)
+    {
+        Add(SumIAPRevenueKey, revenue);
+        Preferences.SetText(IAPCurrencyKey, currency);
+        OnRevenueChanged();
+    }
+
+    /// <summary>On the first day, reports each revenue threshold that the install has reached, once.</summary>
+    public void TrySendCPAEvents()
+    {
+        if (UnixTime.Now - ZorpAnalytics.Instance.UserData.FirstTouchTimestamp >= UnixTime.Day)
+            return;
+
+        var thresholds = ZorpGameConfig.Instance.CachedDunvarThresholds ?? [];
+        var reached = thresholds.Select(EventIfReached).OfType<CPAEvent>().ToList();
+        if (reached.Count > 0)
+            ZorpLog.Debug($"Gathered ${reached.Count} CPA events:");
+        foreach (var cpaEvent in reached)
+        {
+            var name = $"ad_whale_d0_pct_t{cpaEvent.Name}";
+            if (cpaEvent.Sent)
+            {
+                ZorpLog.Debug($"{name} was already sent before");
+                continue;
+            }
+
+            ZorpLog.Debug($"Will be sending ${name}");
+            ZorpAnalytics.Instance.LogGenericEvent(name);
+            Outside.SocialEvents.LogAppEvent(name);
+            cpaEvent.Sent = true;
+        }
+    }
+
+    private static void Count(string key) => Preferences.SetInt(key, Preferences.GetInt(key) + 1);
+
+    private static void Add(string key, double amount) =>
+        Preferences.SetFloat(key, (float)(Preferences.GetFloat(key) + amount));
+
+    private static void RequestConversionValue() => _ = ZorpGameConfig.Instance.GetAndSetConversionValue();
+
+    private void OnRevenueChanged()
+    {
+        Preferences.Flush();
+        TrySendCPAEvents();
+        RequestConversionValue();
+    }
+
+    private CPAEvent? EventIfReached(Threshold threshold) =>
+        double.TryParse(threshold.Value, NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+        && (double)GetIAPRevenue() + GetSumRevenue() >= value
+        && int.TryParse(threshold.Percentile, NumberStyles.Any, CultureInfo.InvariantCulture, out var percentile)
+            ? new CPAEvent(StringUtils.ToText(percentile * 100L))
+            : null;
+
+    /// <summary>The event of one threshold, which remembers whether it was ever sent.</summary>
+    private sealed record CPAEvent(string Name)
+    {
+        public bool Sent
+        {
+            get => Preferences.GetInt(Key) == 1;
+            set => Preferences.SetInt(Key, value ? 1 : 0);
+        }
+
+        private string Key => $"Zorp.CPA.Sent.{Name}";
+    }
+}

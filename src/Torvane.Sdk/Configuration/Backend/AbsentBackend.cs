@@ -1,0 +1,30 @@
+using Grpc.Core;
+
+namespace Torvane.Sdk.Configuration.Backend;
+
+/// <summary>Takes the place of a backend that has no host: answers each call at once, with an empty message.</summary>
+internal sealed class AbsentBackend : CallInvoker
+{
+    public override TResponse BlockingUnaryCall<TRequest, TResponse>(
+        Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) =>
+        Activator.CreateInstance<TResponse>();
+
+    public override AsyncUnaryCall<TResponse> AsyncUnaryCall<TRequest, TResponse>(
+        Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) => new(
+        Task.FromResult(BlockingUnaryCall(method, host, options, request)),
+        Task.FromResult(Metadata.Empty),
+        () => Status.DefaultSuccess,
+        () => Metadata.Empty,
+        () => { });
+
+    public override AsyncServerStreamingCall<TResponse> AsyncServerStreamingCall<TRequest, TResponse>(
+        Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) => throw NoStreams();
+
+    public override AsyncClientStreamingCall<TRequest, TResponse> AsyncClientStreamingCall<TRequest, TResponse>(
+        Method<TRequest, TResponse> method, string? host, CallOptions options) => throw NoStreams();
+
+    public override AsyncDuplexStreamingCall<TRequest, TResponse> AsyncDuplexStreamingCall<TRequest, TResponse>(
+        Method<TRequest, TResponse> method, string? host, CallOptions options) => throw NoStreams();
+
+    private static NotSupportedException NoStreams() => new("The studio's backends have unary calls only.");
+}

@@ -1,0 +1,10 @@
+using Grpc.Net.Client;
+
+namespace Torvane.Sdk.Configuration.Backend;
+
+/// <summary>Opens the channel to one of the studio's backends.</summary>
+internal static class BackendChannel
+{
+    /// <summary>The host may carry a port; otherwise the scheme's own applies, 443 with TLS and 80 without.</summary>
+    public static GrpcChannel Open(string scheme, string host) => GrpcChannel.ForAddress(new Uri($"{scheme}://{host}"));
+}

@@ -1,0 +1,58 @@
+using Grpc.Core;
+using Polly;
+using Polly.CircuitBreaker;
+using Polly.Retry;
+
+namespace Torvane.Sdk.Configuration.Backend;
+
+/// <summary>Repeats the post-init report in the background, behind a circuit breaker shared by all.</summary>
+internal sealed class PostInitRetry
+{
+    private const int FailuresToBreak = 3;
+
+    private static readonly TimeSpan AttemptDeadline = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan RetryWait = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan BreakDuration = TimeSpan.FromSeconds(5);
+
+    private readonly CancellationTokenSource _cancellation = new();
+
+    private readonly ResiliencePipeline _pipeline = new ResiliencePipelineBuilder { TimeProvider = App.Clock }
+        .AddRetry(new RetryStrategyOptions
+        {
+            MaxRetryAttempts = int.MaxValue,
+            Delay = RetryWait,
+            OnRetry = retry => Warn(Describe(retry.Outcome.Exception, retry.AttemptNumber + 1), "PostInitWithRetry"),
+        })
+        .AddCircuitBreaker(new CircuitBreakerStrategyOptions
+        {
+            // Nothing but failures, in a window that holds three slow attempts, means three in a row.
+            FailureRatio = 1,
+            MinimumThroughput = FailuresToBreak,
+            SamplingDuration = (AttemptDeadline + RetryWait) * FailuresToBreak,
+            BreakDuration = BreakDuration,
+            OnClosed = _ => Warn("RPC: Closing the circuit", "Init"),
+            OnHalfOpened = _ => Warn("RPC: Half-open: Next call decides if we continue", "Init"),
+        })
+        .Build();
+
+    /// <param name="attempt">Makes one call, which must end by the UTC time that it is given.</param>
+    public async Task PostInitWithRetry(Func<DateTime, Task> attempt)
+    {
+        var report = _pipeline.ExecuteAsync(
+            _ => new ValueTask(attempt(DateTime.UtcNow + AttemptDeadline)), _cancellation.Token);
+        await report.AsTask().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    public void Stop() => _cancellation.Cancel();
+
+    private static string Describe(Exception? error, int retryCount) =>
+        $"[{Environment.CurrentManagedThreadId}] RPC: Exception: " + (error is RpcException rpc
+            ? $"{rpc.StatusCode} - {rpc.Status.Detail} - {rpc.Message} - Retrying {retryCount}"
+            : error?.Message);
+
+    private static ValueTask Warn(string message, string tag)
+    {
+        ZorpLog.Warn(message, tag);
+        return default;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Sdk.Core;
+
+/// <summary>The version that the SDK reports.</summary>
+public static class SdkVersion
+{
+    public const string Number = "6.0.0";
+}

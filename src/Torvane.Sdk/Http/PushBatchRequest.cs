@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Torvane.Sdk.Http;
+
+/// <summary>A batch of event records.</summary>
+public sealed record PushBatchRequest(
+    [property: JsonPropertyName("data")] List<EventBase>? Data);

@@ -9,3 +9,8 @@ global using Torvane.Content.Theme.Widgets;
 global using Torvane.Content.Missions;
 global using Torvane.Content.Screens.StandIns;
 global using Torvane.Content.Studio;
+global using Torvane.Content.Cars.Models;
+global using Torvane.Content.Cars.Models.Coachwork;
+global using Torvane.Content.Cars.Models.Fleet;
+global using Torvane.Content.Cars.Models.Traffic;
+global using Torvane.Content.Cars.Catalogue;

@@ -25,6 +25,7 @@ public static class TorvaneContent
         Resources.Register(MissionSettingsList.ResourceName, MissionCatalogue.DefaultOrder);
         Resources.Register(MissionIgnore.ResourceName, MissionVisibility.Table);
         StudioContent.RegisterResources();
+        Resources.Register(CarStorage.ResourceName, CarCatalogue.Create);
         Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
         Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
     }

@@ -14,7 +14,7 @@ public static class EngineSounds
     public const float ScreechSpeed = 95f;
 
     private const int TakesPerGear = 3;
-    private const float Peak = 0.34f;
+    private const float Peak = 0.28f;
     private const float ShiftSeconds = 0.16f;
 
     // Firing cycles a second.

@@ -4,7 +4,7 @@ namespace Torvane.Content.Sounds.Soundtrack;
 internal sealed class Arranger
 {
     private const float TailSeconds = 2.5f;
-    private const float Peak = 0.42f;
+    private const float Peak = 0.58f;
     private const string SnareFill = "........o.o.xoxx";
     private const string WholeBar = " - - - - - - - - - - - - - - -";
 

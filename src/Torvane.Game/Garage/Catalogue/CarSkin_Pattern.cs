@@ -9,6 +9,8 @@ public sealed class CarSkin_Pattern
     /// <summary>It must be won as a reward first.</summary>
     public bool isBonus { get; init; }
 
+    public Material Material { get; init; } = new() { Shading = Shading.Paint };
+
     public Texture? PatternICO { get; init; }
 
     public bool NoPrimaryColor { get; init; }

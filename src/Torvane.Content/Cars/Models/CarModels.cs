@@ -1,0 +1,21 @@
+namespace Torvane.Content.Cars.Models;
+
+/// <summary>The models of the cars that are driven, by car id. Each is built when it is first asked for.</summary>
+public static class CarModels
+{
+    internal static readonly BodyPlan[] Plans =
+    [
+        StreetCars.Kestrel, StreetCars.Brawler, StreetCars.Pipit, StreetCars.Gravelle, StreetCars.Solano,
+        Workhorses.Ridgeback, StreetCars.Bailiff, Workhorses.Strongbox, Workhorses.Drover, Supercars.Stiletto,
+        Supercars.Sovrano, StreetCars.Nightjar, PatrolCars.Marshal, PatrolCars.Warden, Supercars.Cyberdemon,
+        Workhorses.Monster, CustomCars.Rustler, PatrolCars.Outrider, CustomCars.Baroness, Supercars.Halcyon,
+        Supercars.Daybreak,
+    ];
+
+    private static readonly Lazy<CarModel>[] Built =
+        Array.ConvertAll(Plans, plan => new Lazy<CarModel>(() => Coach.Build(plan, Detail.Fine)));
+
+    public static int Count => Plans.Length;
+
+    public static CarModel Of(int carId) => Built[carId].Value;
+}

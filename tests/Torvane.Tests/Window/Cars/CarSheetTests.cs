@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Torvane.Tests;
+
+/// <summary>Saves contact sheets of the models, and checks that every tile shows something of its own.</summary>
+public sealed class CarSheetTests
+{
+    private const int TileWidth = 400;
+    private const int TileHeight = 250;
+
+    private static readonly Vector3 FrontQuarter = new(-1.5f, 0.6f, 1.5f);
+    private static readonly Vector3 Behind = new(0.55f, 0.75f, -1.9f);
+
+    [Fact]
+    public void Every_car_and_paint_pattern_is_drawn() => Play.Engine(game =>
+    {
+        var cars = CarStorage.Cars.OrderBy(car => car.carOrderInGarage).ToList();
+        var models = cars.ConvertAll(car => CarModels.Of(car.carID));
+        var patterns = cars.SelectMany(car => car.CarSkin.Patterns.Select(pattern => (car.carID, pattern)))
+            .DistinctBy(skin => skin.pattern).ToList();
+
+        SaveSheet(game, "cars-front", models.Select(model => Picture(model, FrontQuarter)));
+        SaveSheet(game, "cars-behind", models.Select(model => Picture(model, Behind)));
+        SaveSheet(game, "car-icons", [.. cars.Select(car => car.carICO!)]);
+        SaveSheet(game, "car-patterns", patterns.Select(skin => CarPortraits.Icon(skin.carID, skin.pattern.Material)));
+        SaveSheet(game, "car-swatches", patterns.Select(skin => skin.pattern.PatternICO!));
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void All_traffic_is_drawn_near_and_far() => Play.Engine(game =>
+    {
+        CarModel[] models = [.. TrafficModels.All, TrafficModels.HeistTrailer];
+        var far = TrafficModels.All.Select(model => model with { Body = model.FarBody, Wheels = [] });
+
+        SaveSheet(game, "traffic-front", models.Select(model => Picture(model, FrontQuarter)));
+        SaveSheet(game, "traffic-behind", models.Select(model => Picture(model, Behind)));
+        SaveSheet(game, "traffic-far", far.Select(model => Picture(model, Behind)));
+    }, PlayOptions.InWindow);
+
+    private static Texture Picture(CarModel model, Vector3 direction)
+    {
+        var middle = model.Bounds.Center with { Y = model.Bounds.Max.Y * 0.42f };
+        return new Photo
+        {
+            Subject = () => CarLooks.Build(model),
+            From = middle + direction * MathF.Max(model.Bounds.Size.Z, model.Bounds.Max.Y * 2.5f),
+            LookAt = middle,
+            FieldOfView = 20f,
+        }.Take(TileWidth, TileHeight);
+    }
+
+    private static void SaveSheet(Playtest game, string name, IEnumerable<Texture> pictures)
+    {
+        const int Columns = 5;
+        var tiles = pictures.ToList();
+        game.DrawsEveryFrame = true;
+        game.Until(() => tiles[^1].Pixels.AsSpan().ContainsAnyExcept((byte)0));
+        Assert.All(tiles, tile => Assert.True(tile.Pixels.Count(channel => channel > 0) > tile.Pixels.Length / 8));
+        Assert.Distinct(tiles.Select(tile => Convert.ToBase64String(tile.Pixels)));
+
+        var (width, height) = (tiles[0].Width, tiles[0].Height);
+        using var sheet =
+            SKSurface.Create(new SKImageInfo(width * Columns, height * ((tiles.Count - 1) / Columns + 1)));
+        sheet.Canvas.Clear(new SKColor(0x4A, 0x4C, 0x72));
+        foreach (var (index, tile) in tiles.Index())
+        {
+            using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888), tile.Pixels);
+            sheet.Canvas.DrawImage(image, index % Columns * width, index / Columns * height, SKSamplingOptions.Default);
+        }
+
+        using var png = sheet.Snapshot().Encode();
+        File.WriteAllBytes(Repository.ScreenPath(name), png.ToArray());
+    }
+}

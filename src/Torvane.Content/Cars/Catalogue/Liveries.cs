@@ -78,7 +78,9 @@ internal static class Liveries
             (Night, Color.Hex(0x22E8FF))
         };
 
-    public static Livery Camouflage => Wrap("Camouflage", (z, y) => Blotches(z, y * 1.5f, 3.2f) > 0.1f);
+    public static Livery Camouflage => Wrap("Camouflage", (z, y) => Blotches(z, y * 1.5f, 4.5f) > 0.1f)
+        with
+    { Colors = (Color.Hex(0xB5A873), Color.Hex(0x4A6238)) };
 
     public static Livery Splatter => Wrap("Splatter", (z, y) => Blotches(z, y, 8f) + z * 0.2f - y * 0.4f > 0.75f);
 
@@ -87,7 +89,11 @@ internal static class Liveries
         with
     { Colors = (Color.Hex(0xFF8A1E), Color.Hex(0x1D1E29)) };
 
-    public static Livery Hazard => Wrap("Hazard", (z, y) => Cycle(z + y, 0.8f) < 0.5f);
+    public static Livery Hazard => Wrap("Hazard", (z, y) => Cycle(z + y, 0.8f) < 0.5f) with
+    {
+        Colors =
+        (Color.Hex(0xFFCE2E), Color.Hex(0x1D1E29))
+    };
 
     private static Livery Wrap(string name, Func<float, float, bool> covers) => new(name, covers, covers);
 

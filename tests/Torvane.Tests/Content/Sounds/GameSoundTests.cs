@@ -16,7 +16,7 @@ public sealed class GameSoundTests
     ];
 
     [Fact]
-    public async Task EverySoundIsAudibleBelowFullScaleAndSilentAtBothEnds()
+    public async Task Every_sound_is_audible_below_full_scale_and_silent_at_both_ends()
     {
         var clips = Banks.SelectMany(bank => bank.GetProperties()).Select(property => property.GetValue(null))
             .SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!]).ToArray();
@@ -33,7 +33,7 @@ public sealed class GameSoundTests
     }
 
     [Fact]
-    public async Task NoLoopClicksOrDropsOutAtItsJoin()
+    public async Task No_loop_clicks_or_drops_out_at_its_join()
     {
         await Task.WhenAll(Loops.Select(clip => clip.Prepare()));
 

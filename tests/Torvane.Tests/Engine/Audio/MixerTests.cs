@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public sealed class MixerTests
 {
     [Fact]
-    public void ManyLoudVoicesNeverClipAndAQuietOneIsLeftAlone()
+    public void Many_loud_voices_never_clip_and_a_quiet_one_is_left_alone()
     {
         var loud = Pull(MixerOf([.. Enumerable.Range(1, 12).Select(i => ToneVoice(110f * i, gain: 1.8f))]), 0.2f);
         var quiet = Pull(MixerOf(ToneVoice(440f, gain: 0.5f)), 0.2f);
@@ -13,7 +13,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void PitchShortensAVoiceAndALoopOutlastsItsClip()
+    public void Pitch_shortens_a_voice_and_a_loop_outlasts_its_clip()
     {
         var (fast, looping) = (ToneVoice(440f), ToneVoice(440f));
         (fast.Pitch, looping.Loop) = (2f, true);
@@ -30,7 +30,7 @@ public sealed class MixerTests
     [InlineData("stop")]
     [InlineData("pause the voice")]
     [InlineData("pause the mixer")]
-    public void FallingSilentDoesNotClick(string how)
+    public void Falling_silent_does_not_click(string how)
     {
         var voice = ToneVoice(100f);
         var mixer = MixerOf(voice);

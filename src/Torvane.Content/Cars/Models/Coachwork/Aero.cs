@@ -101,9 +101,9 @@ internal static class Aero
             car.Tail.Panel(Hollow, 0f, 0f, 0.72f, top, 0f, -0.16f);
             foreach (var at in new[] { 0.14f, 0.42f }.Select(x => car.Tail.Point(x, top * 0.6f)))
             {
-                var low = car.Hull.Floor - 0.07f;
+                var low = car.Hull.Floor - 0.02f;
                 Vector2[] vane = [new(at.Z + 0.02f, at.Y), new(at.Z - 0.07f, low), new(at.Z + 0.5f, low)];
-                car.Pair(side => side.ExtrudeSide(vane, at.X - 0.015f, at.X + 0.015f, Steel.Shade(0.6f)));
+                car.Pair(side => side.ExtrudeSide(vane, at.X - 0.03f, at.X + 0.03f, Carbon));
             }
 
             return car;

@@ -56,7 +56,7 @@ internal sealed record Axles(float Rear, float Front, float Radius, Rim Rim)
 
     private void CutArch(Coach car, Vector3 hub, Surface lip)
     {
-        var segments = car.Detail == Detail.Fine ? 7 : 4;
+        var segments = car.Detail == Detail.Fine ? 7 : 5;
         var opening = Arch(hub, Radius + ArchGap + 0.15f / segments, segments, car.Hull.Floor - 0.01f);
         if (car.Detail == Detail.Fine)
             AddLip(car, hub, opening, Arch(hub, Radius + ArchGap + LipWidth + Flare, segments, car.Hull.Floor), lip);

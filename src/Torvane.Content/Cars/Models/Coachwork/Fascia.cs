@@ -10,6 +10,10 @@ internal sealed class Fascia(Coach car, Elevation view, Station end, Surface len
     private const float Bezel = 0.035f;
     private const float HaloMargin = 0.85f;
 
+    // Traffic has to be seen from far off, where a true lamp would be less than a pixel.
+    private const float TrafficHaloMargin = 1.7f;
+    private const float FarLampGrowth = 0.13f;
+
     private readonly MeshBuilder _shine = new();
 
     public Mesh Shine(string name) => new MeshBuilder().Mirror(side => side.Add(_shine.Build(""))).Build(name);
@@ -97,13 +101,14 @@ internal sealed class Fascia(Coach car, Elevation view, Station end, Surface len
 
     private Fascia Light(Stencil shape, Surface bezel)
     {
-        if (car.Detail == Detail.Fine)
+        if (car.Detail != Detail.Far)
             car.Shell.Stamp(shape.Grown(Bezel), bezel);
-        var patch = car.Shell.Stamp(shape, lens);
+        var patch = car.Shell.Stamp(car.Detail == Detail.Far ? shape.Grown(FarLampGrowth) : shape, lens);
+        var margin = car.Detail == Detail.Fine ? HaloMargin : TrafficHaloMargin;
         var outermost = patch.SelectMany(facet => facet.Corners).Max(corner => Vector3.Dot(corner, view.Outward));
         _shine.Add(Facet.ToMesh(patch.Select(facet => facet.Moved(view.Outward * 0.01f))));
         _shine.Panel(
-            view.Place(shape.Centre, outermost + 0.14f), view.Outward, shape.Max - shape.Min + new Vector2(HaloMargin),
+            view.Place(shape.Centre, outermost + 0.14f), view.Outward, shape.Max - shape.Min + new Vector2(margin),
                 lens);
         return this;
     }

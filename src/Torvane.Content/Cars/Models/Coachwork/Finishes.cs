@@ -18,8 +18,8 @@ internal static class Finishes
     public static readonly Surface Leather = Color.Hex(0xB06A3B);
     public static readonly Surface Timber = Color.Hex(0xB98650);
     public static readonly Surface Caliper = Color.Hex(0xD8322E);
-    public static readonly Surface HeadLamp = new(Color.Hex(0xFFF6D8), Glow: 0.9f);
-    public static readonly Surface TailLamp = new(Color.Hex(0xFF2E2A), Glow: 0.8f);
+    public static readonly Surface HeadLamp = new(Color.Hex(0xFFF6D8), Glow: 1f);
+    public static readonly Surface TailLamp = new(Color.Hex(0xFF2E2A), Glow: 0.95f);
     public static readonly Surface AmberLamp = new(Color.Hex(0xFFA22B), Glow: 0.7f);
     public static readonly Surface BlueLamp = Surface.Glowing(Color.Hex(0x2F7BFF));
     public static readonly Surface Neon = Accent with { Glow = 1f, Gloss = 0f };

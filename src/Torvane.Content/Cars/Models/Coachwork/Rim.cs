@@ -32,8 +32,9 @@ internal sealed record Rim(int Spokes, Surface Metal)
     }
 
     private void AddPlain(MeshBuilder wheel) => wheel
-        .Loft([Ring(-1f, 1f, 10), Ring(1f, 1f, 10)], (_, _) => Finishes.Rubber, endCap: Wall)
-        .Disc(Vector3.UnitY * 1.06f, Vector3.UnitY, Size * 0.85f, Metal, 6);
+        .Loft([Ring(-1f, 1f, 12), Ring(1f, 1f, 12)], (_, _) => Finishes.Rubber, endCap: Wall)
+        .Disc(Vector3.UnitY * 1.06f, Vector3.UnitY, Size * 0.85f, Metal, 12)
+        .Disc(Vector3.UnitY * 1.12f, Vector3.UnitY, Size * 0.35f, Finishes.Plastic, 5);
 
     private void AddFine(MeshBuilder wheel)
     {

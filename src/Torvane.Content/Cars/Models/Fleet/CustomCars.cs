@@ -37,7 +37,7 @@ internal static class CustomCars
                 car.Pair(side => side.Beam(new(0.55f, 1f, z), new(1.02f, 0.5f, z - 0.45f), 0.1f, Chrome));
             car.Pipe(new(1.02f, 0.48f, 1f), new(1.08f, 0.48f, -0.85f), 0.11f);
             car.Nose.Panel(Chrome, 0f, 0.05f, 0.9f, 1f).Grille(0.72f, 0.12f, 0.92f, 5, Chrome)
-                .Lamp(0f, 0f, 0.5f, 0.04f);
+                .RoundLamp(0.45f, 0.22f, 0.07f);
             car.Tail.RoundLamp(0.7f, 0.62f, 0.1f, Chrome).Plate(0.6f).Bumper(Chrome, 0.2f, 0.08f);
         },
     };

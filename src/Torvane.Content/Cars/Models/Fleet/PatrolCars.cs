@@ -6,7 +6,7 @@ namespace Torvane.Content.Cars.Models.Fleet;
 internal static class PatrolCars
 {
     /// <summary>The patrol saloon.</summary>
-    public static BodyPlan Warden => new("Warden", 0x232838, 0xF6F4EE)
+    public static BodyPlan Warden => new("Warden", 0x2B3556, 0xF6F4EE)
     {
         Hull = new((-3.05, 1.14, 1.26, 0.04), (-1.85, 1.24, 1.3, 0.03), (0.9, 1.22, 1.25, 0.06), (2, 1.23, 1.21, 0.06),
             (3.05, 1.14, 1.03, 0.05))
@@ -23,7 +23,8 @@ internal static class PatrolCars
         Axles = new(-1.85f, 1.95f, 0.48f, new(5, Carbon) { Lip = Chrome, Size = 0.66f }),
         Trim = car =>
         {
-            Livery(car, -1.15f, 1.2f).Deck(Accent, 0f, 0.62f, -2.9f, -2.2f).Mirrors(0.75f).BullBar(Plastic)
+            Livery(car, -1.15f, 1.2f).Deck(Accent, 0f, 0.62f, -2.9f, -2.2f)
+                .Deck(Accent, 0f, 0.62f, 1.4f, 2.8f).Mirrors(0.75f).BullBar(Steel)
                 .LightBar(SirenKind.Police, -0.4f);
             car.Nose.Lamp(0.54f, 0.68f, 0.94f, 0.9f, 0.04f).Grille(0.45f, 0.55f, 0.92f, 2).Grille(0.7f, 0.18f, 0.38f);
             car.Tail.Panel(Accent, 0f, 0.56f, 0.44f, 0.98f).Lamp(0.5f, 0.66f, 0.94f, 0.86f)

@@ -134,7 +134,7 @@ internal static class StreetCars
             (1.75, 1.19, 1.15, 0.05), (2.9, 1.13, 0.93, 0.05))
         { Roundness = 0.45f, Floor = 0.2f, Sill = Paint },
         Cabin = new(-2f, -1.05f, 0.1f, 1.1f, 1.78f) { Roof = Carbon, Curve = 0.65f },
-        Axles = new(-1.75f, 1.8f, 0.46f, new(6, Gold) { Size = 0.8f, Lip = Chrome }) { Flare = 0.1f, Width = 0.48f },
+        Axles = new(-1.75f, 1.8f, 0.46f, new(6, Gold) { Size = 0.8f, Lip = Chrome }) { Flare = 0.09f, Width = 0.48f },
         Trim = car =>
         {
             car.Deck(Carbon, 0f, 0.62f, 1.2f, 2.6f).DoorLines(-0.7f, 0.9f).Mirrors(0.55f, Carbon)

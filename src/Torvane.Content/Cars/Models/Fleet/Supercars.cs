@@ -8,7 +8,7 @@ internal static class Supercars
     /// <summary>A wedge with its engine behind the seats.</summary>
     public static BodyPlan Stiletto => new("Stiletto", 0xB9EE2A, 0x1D1E29)
     {
-        Hull = new((-2.8, 1.2, 1.22, 0), (-1.7, 1.27, 1.28, 0), (0.2, 1.2, 1.08, 0.02), (1.7, 1.23, 1.1, -0.08),
+        Hull = new((-2.8, 1.2, 1.22, 0), (-1.7, 1.27, 1.28, 0), (0.2, 1.2, 1.08, 0.02), (1.75, 1.23, 1.12, -0.02),
             (2.95, 1.08, 0.62, 0))
         { Roundness = 0f, Floor = 0.22f, NoseBow = 0.3f, TailBow = 0.04f },
         Cabin = new(-2.2f, -0.7f, 0.3f, 1.7f, 1.6f)
@@ -59,9 +59,9 @@ internal static class Supercars
     };
 
     /// <summary>All edges and neon.</summary>
-    public static BodyPlan Cyberdemon => new("Cyberdemon", 0x33364E, 0x22E8FF)
+    public static BodyPlan Cyberdemon => new("Cyberdemon", 0x4A4687, 0x22E8FF)
     {
-        Hull = new((-3.0, 1.24, 1.36, 0), (-1.8, 1.28, 1.32, 0), (-0.2, 1.1, 1.1, 0.04), (1.85, 1.27, 1.18, -0.12),
+        Hull = new((-3.0, 1.24, 1.36, 0), (-1.8, 1.28, 1.32, 0), (-0.2, 1.1, 1.1, 0.04), (2, 1.27, 1.2, -0.04),
             (3.15, 1.05, 0.66, 0))
         { Roundness = 0f, Floor = 0.22f, NoseBow = 0.6f, TailBow = 0f, Sill = Carbon },
         Cabin = new(-2.8f, -0.55f, 0.1f, 1.9f, 1.66f)
@@ -73,8 +73,8 @@ internal static class Supercars
             Carbon
         },
         Axles = new(-1.8f, 1.85f, 0.49f,
-            new(0, Carbon) { Size = 0.8f, Lip = Surface.Glowing(Color.Hex(0xFF3DB4)) })
-        { Width = 0.5f, Lip = Carbon },
+            new(3, Steel) { Size = 0.8f, Lip = Surface.Glowing(Color.Hex(0xFF3DB4)) })
+        { Width = 0.5f, Lip = Carbon, Flare = 0.01f },
         Trim = car =>
         {
             car.Deck(Neon, 0.3f, 0.35f, -2.8f, -0.6f).Deck(Neon, 0.5f, 0.55f, 1.85f, 2.85f)
@@ -93,7 +93,7 @@ internal static class Supercars
     public static BodyPlan Halcyon => new("Halcyon", 0x2FB4FF, 0xF6F4EE)
     {
         Hull = new((-2.9, 1.16, 1.12, 0), (-1.8, 1.28, 1.3, -0.14), (-0.9, 1.22, 1.16, -0.04), (0.4, 1.14, 1.02, 0),
-            (1.75, 1.27, 1.18, -0.22), (2.4, 1.22, 1, -0.16), (3.05, 1.08, 0.66, 0))
+            (1.8, 1.27, 1.2, -0.16), (2.4, 1.22, 1, -0.16), (3.05, 1.08, 0.66, 0))
         { Roundness = 0.8f, Floor = 0.2f, NoseBow = 0.42f, TailBow = 0.22f, Sill = Carbon },
         Cabin = new(-2.4f, -0.6f, 0.45f, 1.7f, 1.62f)
         {

@@ -51,7 +51,7 @@ internal static class Workhorses
             [0.33f, 0.64f, 0.95f],
             Roof = Accent
         },
-        Axles = new(-1.6f, 1.75f, 0.6f, new(5, Carbon) { Size = 0.58f, Lip = Steel, Knobbly = true })
+        Axles = new(-1.6f, 1.75f, 0.6f, new(5, White) { Size = 0.58f, Knobbly = true })
         {
             Lip =
             Plastic,
@@ -68,7 +68,7 @@ internal static class Workhorses
     };
 
     /// <summary>An armoured money van.</summary>
-    public static BodyPlan Strongbox => new("Strongbox", 0x4A5878, 0xFFC93C)
+    public static BodyPlan Strongbox => new("Strongbox", 0x6A82B0, 0xFFC93C)
     {
         MeshName = "mob_body",
         Hull = new((-3.0, 1.24, 1.66, 0), (1.5, 1.24, 1.66, 0.06), (2.3, 1.22, 1.56, 0.08), (3.0, 1.1, 1.38, 0.06))

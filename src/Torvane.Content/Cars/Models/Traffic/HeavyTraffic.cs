@@ -38,8 +38,8 @@ internal static class HeavyTraffic
         Axles = Van.Axles,
         Trim = car => LightTraffic.Ends(car.Cargo(White, -2.87f, 0.5f, 1.45f, 2.9f), tailLampFrom: 0.7f)
             .FixedBeacons(0.2f).FixedBeacons(-2.6f)
-            .Flank(Accent, -2.8f, 0.45f, 1.5f, 1.72f).Flank(Accent, -1.7f, -0.8f, 2.15f, 2.4f)
-            .Flank(Accent, -1.38f, -1.12f, 1.85f, 2.7f)
+            .Flank(Accent, -2.8f, 0.45f, 1.5f, 1.72f).Flank(Glass, -2.2f, -1.3f, 2f, 2.5f)
+            .Flank(Accent, -0.9f, -0.5f, 1.72f, 2.75f, 0.6f)
             .Tail.Panel(Accent, 0f, 1.02f, 1.1f, 1.2f).Panel(Glass, 0.08f, 1.35f, 0.7f, 1.85f),
     };
 

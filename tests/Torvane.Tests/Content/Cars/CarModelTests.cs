@@ -1,0 +1,82 @@
+namespace Torvane.Tests;
+
+public sealed class CarModelTests
+{
+    [Fact]
+    public void Driven_cars_fit_the_lane_the_radar_and_the_triangle_budget() =>
+        Assert.All(Enumerable.Range(0, CarModels.Count).Select(CarModels.Of), model =>
+        {
+            AssertSound(model);
+            Assert.InRange(model.Bounds.Size.X, 1.8f, 2.6f);
+            Assert.InRange(model.Body.Bounds.Size.Z, 4.5f, 6.5f);
+            Assert.InRange(model.Body.Bounds.Max.Y, 1.5f, 3.6f);
+            Assert.InRange(Triangles(model), 1500, 3000);
+            Assert.NotEmpty(model.Exhausts);
+        });
+
+    [Fact]
+    public void Traffic_is_cheap_and_cheaper_far_away() => Assert.All(TrafficModels.All, model =>
+    {
+        AssertSound(model);
+        Assert.InRange(Triangles(model), 400, 850);
+        Assert.InRange(model.FarBody.TriangleCount, 50, 220);
+    });
+
+    [Fact]
+    public void Doors_come_left_then_right_and_swing_away_from_the_body()
+    {
+        var model = Enumerable.Range(0, CarModels.Count).Select(CarModels.Of).Single(car => car.Name == "Umb_1");
+
+        var outwards = model.Doors.Select(door =>
+        {
+            var centre = door.Mesh.Bounds.Center;
+            var moved = Quaternion.CreateFromAxisAngle(door.Axis, 0.1f) * centre - centre;
+            return Vector3.Round(Vector3.Normalize(moved));
+        });
+
+        Assert.Equal([-Vector3.UnitX, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitX, Vector3.UnitY], outwards);
+    }
+
+    [Fact]
+    public void The_catalogue_gives_the_garage_what_it_relies_on() => Play.Engine(_ =>
+    {
+        var cars = CarStorage.Cars;
+        Assert.Equal(Enumerable.Range(0, 21), cars.Select(car => car.carID));
+        Assert.Equal(Enumerable.Range(0, 21), cars.Select(car => car.carOrderInGarage).Order());
+        Assert.Distinct(cars.Select(car => car.Name));
+        Assert.All(cars, car =>
+        {
+            Assert.InRange(car.speed_canUP, car.base_speed + 2, 29);
+            Assert.InRange(car.handling_canUP, car.base_handling + 2, 29);
+            Assert.InRange(car.armor_canUP, car.base_armor + 2, 29);
+            Assert.Equal(car.isBonus || car.carOrderInGarage == 0, car.carCost == 0);
+            Assert.False(car.CarSkin.Patterns[0] is { isVIP: true } or { isBonus: true });
+        });
+
+        var forSale = cars.Where(car => car is { isVIP: false, isBonus: false, HideInGame: false })
+            .OrderBy(car => car.carOrderInGarage).ToList();
+        Assert.All(forSale.Zip(forSale.Skip(1)), step =>
+            Assert.True(step.Second.carCost > step.First.carCost && Potential(step.Second) > Potential(step.First)));
+
+        var lockedSkins = cars.SelectMany(car => car.CarSkin.Patterns.Index()
+            .Where(skin => skin.Item.isBonus).Select(skin => (car.carID, skin.Index)));
+        Assert.Equal(PaintShop.CyberSkins.Concat(PaintShop.TourneySkins).Order(), lockedSkins);
+    });
+
+    private static int Potential(CarProps car) => car.speed_canUP + car.handling_canUP + car.armor_canUP;
+
+    private static int Triangles(CarModel model) =>
+        model.Body.TriangleCount + model.Wheels.Sum(wheel => wheel.Mesh.TriangleCount);
+
+    private static void AssertSound(CarModel model)
+    {
+        Assert.All([model.Body, model.FarBody, model.Headlights, model.Taillights], mesh =>
+        {
+            Assert.NotEqual(0, mesh.TriangleCount);
+            Assert.DoesNotContain(mesh.Vertices.ToArray(), corner =>
+                !float.IsFinite((corner.Position + corner.Normal).Length()));
+        });
+        Assert.True(model.Headlights.Bounds.Min.Z > 0f && model.Taillights.Bounds.Max.Z < 0f);
+        Assert.All(model.Wheels, wheel => Assert.Equal(0f, wheel.Centre.Y + wheel.Mesh.Bounds.Min.Y, 0.04f));
+    }
+}

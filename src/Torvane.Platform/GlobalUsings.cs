@@ -10,3 +10,6 @@ global using Torvane.Platform.Analytics;
 global using Torvane.Platform.Local.Devices;
 global using Torvane.Platform.Local.HouseAds;
 global using Torvane.Platform.Local.Reporting;
+global using Torvane.Platform.Purchasing;
+global using Torvane.Platform.Local.Purchasing;
+global using Torvane.Platform.Sharing;

@@ -12,4 +12,8 @@ public static partial class Outside
     public static IBrowser Browser { get; set; } = new SystemBrowser();
 
     public static IHaptics Haptics { get; set; } = new LocalHaptics();
+
+    public static IPurchasing Purchasing { get; set; } = new LocalStore();
+
+    public static IShareSheet ShareSheet { get; set; } = new LocalShareSheet();
 }

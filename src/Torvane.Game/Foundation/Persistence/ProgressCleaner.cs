@@ -33,6 +33,7 @@ public sealed class ProgressCleaner : Component
         foreach (var mission in list.Missions)
             mission.Conditions[0].Reset();
 
+        list.MissionProgress.Clean();
         MissionManager.MissionListStatic = null;
     }
 }

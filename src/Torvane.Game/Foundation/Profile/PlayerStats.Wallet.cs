@@ -169,6 +169,7 @@ public sealed partial class PlayerStats
         Save();
         CurrencyChanged?.Invoke(Balance(currency), currency);
         SimpleCurrencyChanged?.Invoke();
+        MaxSDKAnalytics.SendVirtualResourceTransactionEvent(amount);
     }
 
     private void ResumeFreeTickets()

@@ -57,7 +57,7 @@ public class Music : Component
 
     protected override void OnFrame()
     {
-        if (Controls.Of(Key.M).WentDown)
+        if (Controls.Of(Key.M).WentDown && Find.ByType<TextInput>() is not { IsFocused: true })
             ToggleMusic();
 
         MusicTempo();

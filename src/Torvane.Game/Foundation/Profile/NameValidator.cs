@@ -1,0 +1,10 @@
+namespace Torvane.Game.Foundation.Profile;
+
+/// <summary>Refuses a name that one of the player's opponents already has, in whatever case.</summary>
+public sealed class NameValidator
+{
+    private readonly HashSet<string> _names = new(
+        RaceMode_EnemyList.Load().Players.Select(player => player.Name), StringComparer.InvariantCultureIgnoreCase);
+
+    public bool IsValidName(string name) => !_names.Contains(name);
+}

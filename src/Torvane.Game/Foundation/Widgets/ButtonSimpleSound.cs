@@ -1,0 +1,7 @@
+namespace Torvane.Game.Foundation.Widgets;
+
+/// <summary>Gives the button on its object the click cue.</summary>
+public sealed class ButtonSimpleSound : Component
+{
+    protected override void OnStart() => Owner.Require<Button>().AddListener(UISound.Instance.Click);
+}

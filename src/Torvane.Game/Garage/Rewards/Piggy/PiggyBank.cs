@@ -1,0 +1,55 @@
+namespace Torvane.Game.Garage.Rewards.Piggy;
+
+/// <summary>Sets a growing share of each won run aside, for the player to buy back.</summary>
+public sealed class PiggyBank
+{
+    private const float MinShare = 0.05f;
+    private const float Percent = 0.01f;
+
+    public static PiggyBank Instance { get; } = new();
+
+    /// <summary>The levels won since the app started.</summary>
+    public int LevelsInTheRow { get; private set; }
+
+    /// <summary>The gems that wait for the menu to deposit them.</summary>
+    public int LastRoundCurrencyAdded { get; private set; }
+
+    /// <summary>The bank's share of a reward, in whole hundredths.</summary>
+    public float RewardMult
+    {
+        get
+        {
+            var share = FirebaseParameters.PiggyBankPercentUp * Percent * LevelsInTheRow;
+            share = Scalar.Clamp(share, MinShare, FirebaseParameters.PiggyBankMaxPercent * Percent);
+            return MathF.Round(share * 100f) / 100f;
+        }
+    }
+
+    public int GetConvertedReward(int reward) => Scalar.CeilToInt(RewardMult * reward);
+
+    public void StartNewLevel() => LevelsInTheRow++;
+
+    public void AddCurrencyFromGame(int gems)
+    {
+        LastRoundCurrencyAdded += gems;
+        MainMenuStartUp.Instance?.AddAction(StartupActionType.PiggyBankAction);
+    }
+
+    public void AddCurrencyFromAd(int gems) => PlayerStats.Instance.AddPiggyBank(gems, percent: 100);
+
+    public void AddToPiggyBank()
+    {
+        // Rounded: in single precision 15 % is a hair above 15, and its ceiling would read 16.
+        PlayerStats.Instance.AddPiggyBank(LastRoundCurrencyAdded, Scalar.RoundToInt(RewardMult * 100f));
+        LastRoundCurrencyAdded = 0;
+    }
+
+    public void ConvertBankToRegular()
+    {
+        var profile = PlayerStats.Instance;
+        var gems = profile.PiggyBankCurrency;
+        ConditionsProgress.MissionProcessEvent(new CollectGemInGarageEvent(gems));
+        profile.AddCurrency(gems, Currency.Regular);
+        profile.ClearPiggyBank();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Torvane.Game.Garage.Shop;
+
+/// <summary>The shop window: all that is for sale, or only the tickets.</summary>
+public sealed class ShopPanel : Component
+{
+    public const string ShowClip = "SimplePanel_Show";
+    public const string HideClip = "SimplePanel_Hide";
+
+    private bool _isClosing;
+
+    public required IReadOnlyList<ShopItemSlot> ShopSlot { get; init; }
+
+    public required Label Label { get; init; }
+
+    public required FreeTicketsTimer_visual freeTicketsTimer { get; init; }
+
+    public MainPanel MainPanel => field ??= Find.Require<MainPanel>();
+
+    public void Show(bool isTicketShop)
+    {
+        if (Owner.ActiveSelf)
+            return;
+
+        MainMenuActions.OpenMenu();
+        UISound.Instance.Click();
+        MainPanel.SetUpButtonsStatus(missions: false, settings: false);
+        Find.ByType<IRaceTypePanel>()?.Close();
+        _isClosing = false;
+        Owner.SetActive(true).Require<ClipPlayer>().Play(ShowClip);
+
+        Label.Text = isTicketShop ? "More tickets" : "Shop";
+        freeTicketsTimer.Owner.SetActive(isTicketShop && PlayerStats.Instance.IsFreeTicketsTimerRunning);
+        foreach (var slot in ShopSlot)
+            slot.Owner.SetActive(IsOffered(slot.ProductType, isTicketShop));
+
+        UpdateSlots();
+        MaxSDKAnalytics.SendGameShopEnterEvent();
+        MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
+    }
+
+    public void Close()
+    {
+        if (_isClosing)
+            return;
+
+        _isClosing = true;
+        UISound.Instance.Click();
+        Owner.Require<ClipPlayer>().Play(HideClip);
+        if (!MainPanel.IsMissionsWindowOpen)
+            MainPanel.SetUpButtonsStatus(missions: true, settings: true);
+    }
+
+    public void UpdateSlots()
+    {
+        foreach (var slot in ShopSlot)
+            slot.UpdateSlot();
+    }
+
+    public void AddTicket(int amount) => PlayerStats.Instance.AddCurrency(amount, Currency.Gold);
+
+    public void FreeDiamonds() => MainPanel.DiamondsForAD();
+
+    protected override void OnEnabled() => MainMenuActions.MenuOpened += Close;
+
+    protected override void OnDisabled() => MainMenuActions.MenuOpened -= Close;
+
+    private static bool IsOffered(ShopItemSlot.ProductName product, bool isTicketShop) => product switch
+    {
+        ShopItemSlot.ProductName.Tickets => true,
+        _ when isTicketShop => false,
+        ShopItemSlot.ProductName.VIP => !VIP.Instance.IsEnabled,
+        ShopItemSlot.ProductName.NoAds => Ads.Instance.IsEnabled,
+        _ => true,
+    };
+}

@@ -1,0 +1,9 @@
+namespace Torvane.Game.Menus.Classic;
+
+/// <summary>The tab row of the classic screen, as its drive button uses it.</summary>
+public interface IClassicTabs
+{
+    void TabsMenuTabSelector(string tabName);
+
+    IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible);
+}

@@ -1,0 +1,13 @@
+namespace Torvane.Game.Menus.Main;
+
+/// <summary>The top bar's way into the missions window, with its sign for a reward that waits.</summary>
+public sealed record MissionsEntry(
+    IMissionsWindow Window, Button Button, SceneObject DoneSign, Sprite IdleSprite, Sprite RewardSprite)
+{
+    public void ShowWhetherRewardWaits()
+    {
+        var waits = GarageChecker.CanTakeMissionReward();
+        DoneSign.SetActive(waits);
+        Button.Image.Sprite = waits ? RewardSprite : IdleSprite;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Torvane.Game.Menus.Main.Neighbours;
+
+/// <summary>The cyber mode's panel, as the main panel uses it.</summary>
+public interface ICyberPanel : IMenuWindow
+{
+    void Show();
+
+    void Hide();
+}

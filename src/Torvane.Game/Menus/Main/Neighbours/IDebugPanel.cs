@@ -1,0 +1,7 @@
+namespace Torvane.Game.Menus.Main.Neighbours;
+
+/// <summary>The panel of debug options.</summary>
+public interface IDebugPanel
+{
+    void ShowOptions();
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Menus.Main.Neighbours;
+
+/// <summary>The VIP offer, which other things at the menu's start wait for.</summary>
+public interface ISubscribeBanner
+{
+    event Action? BannerClose;
+}

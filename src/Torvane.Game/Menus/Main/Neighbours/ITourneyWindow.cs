@@ -1,0 +1,11 @@
+namespace Torvane.Game.Menus.Main.Neighbours;
+
+/// <summary>The tourney's window, as the start-up queue uses it.</summary>
+public interface ITourneyWindow
+{
+    bool IsSignedIn { get; }
+
+    bool IsOpen { get; }
+
+    void ShowPlayerLeague();
+}

@@ -1,0 +1,17 @@
+namespace Torvane.Game.Menus.Settings;
+
+/// <summary>The SD and HD buttons, of which the stored quality's is marked.</summary>
+public class QualitySettingButton : Component
+{
+    public required ChoiceLook Look { get; init; }
+
+    public required Image SdButton { get; init; }
+
+    public required Image HdButton { get; init; }
+
+    public virtual void ShowQualityButtons(QualityChoice level)
+    {
+        Look.Mark(SdButton, level == QualityChoice.SD);
+        Look.Mark(HdButton, level == QualityChoice.HD);
+    }
+}

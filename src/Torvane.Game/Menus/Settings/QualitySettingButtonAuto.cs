@@ -1,0 +1,13 @@
+namespace Torvane.Game.Menus.Settings;
+
+/// <summary>The quality buttons with a third one for automatic quality.</summary>
+public sealed class QualitySettingButtonAuto : QualitySettingButton
+{
+    public required Image AutoButton { get; init; }
+
+    public override void ShowQualityButtons(QualityChoice level)
+    {
+        base.ShowQualityButtons(level);
+        Look.Mark(AutoButton, level == QualityChoice.Auto);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Torvane.Game.Menus.StartUp;
+
+/// <summary>Skips the menu and starts the next career level, when the last win asked for that.</summary>
+public sealed class AutoMainLevelLoader : Component
+{
+    public static bool SkipGarage { get; set; }
+
+    // Late, so that the rest of the menu has started and has seen the request.
+    public override int Order => AutoStart.Order;
+
+    protected override void OnStart()
+    {
+        if (!SkipGarage)
+            return;
+
+        SkipGarage = false;
+        AutoStart.Run(GameType.Normal);
+    }
+}

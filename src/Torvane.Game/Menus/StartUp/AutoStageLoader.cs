@@ -1,0 +1,21 @@
+namespace Torvane.Game.Menus.StartUp;
+
+/// <summary>Skips the menu and starts the next stage of a heist that is under way.</summary>
+public sealed class AutoStageLoader : Component
+{
+    public override int Order => AutoStart.Order;
+
+    public static bool HeistFinished() => HeistManager.CurrentStage >= HeistManager.TotalStage;
+
+    public static bool HeistStarted()
+    {
+        Log.Info($"Heist: CurrentStage{HeistManager.CurrentStage}");
+        return HeistManager.CurrentStage > 0;
+    }
+
+    protected override void OnStart()
+    {
+        if (!HeistFinished() && HeistStarted())
+            AutoStart.Run(GameType.Heist);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Torvane.Game.Menus.StartUp;
+
+/// <summary>What can be queued for the menu's next start.</summary>
+public enum StartupActionType
+{
+    ShowMissions,
+    ShowTourneyPopup,
+    OpenTourney,
+    KnockOutBanner,
+    HeistBanner,
+    CyberBanner,
+    Nothing,
+    PiggyBankAction,
+}

@@ -1,0 +1,34 @@
+namespace Torvane.Game.Menus.Windows;
+
+/// <summary>A window of the chain at a job's end, with a button that leads to the next one.</summary>
+public abstract class FinalWindow : UIWindow
+{
+    public required Button NextButton { get; init; }
+
+    /// <summary>The frame in which the button slides in.</summary>
+    public required ElementAppearance NextElementAppearance { get; init; }
+
+    /// <summary>Replaces what the button does.</summary>
+    public void SetButtonAction(Action nextStep)
+    {
+        NextButton.RemoveAllListeners();
+        NextButton.AddListener(nextStep);
+    }
+
+    public void HideNextButton() => NextElementAppearance.Owner.SetActive(false);
+
+    public void ShowNextButton()
+    {
+        NextElementAppearance.Owner.SetActive(true);
+        NextElementAppearance.Show();
+        NextButton.Owner.Get<ButtonColorSwaper>()?.SetHighlighted();
+    }
+
+    public void PlayAppearedSound(float delay) => After(delay, UISound.Instance.PointAppeared);
+
+    public void PlayWhooshSound(float delay)
+    {
+        Log.Info("Play Whoosh");
+        After(delay, UISound.Instance.Whoosh);
+    }
+}

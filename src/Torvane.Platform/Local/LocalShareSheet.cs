@@ -1,0 +1,13 @@
+namespace Torvane.Platform.Local;
+
+/// <summary>Keeps the picture in the home folder, and says where.</summary>
+public sealed class LocalShareSheet : IShareSheet
+{
+    public void Share(string pictureFile, string subject, string message) => MainThread.Post(() =>
+    {
+        var path = Path.Combine(HomeFolder.Root, "shared", $"{App.Now:yyyy-MM-dd HH-mm-ss}.png");
+        AtomicFile.Write(path, File.ReadAllBytes(pictureFile));
+        Log.Info($"Shared \"{message}\" as {path}");
+        StandInDialog.Show(StandInDialog.NoticeResource, subject, $"{message}\n\nThe picture is saved as\n{path}");
+    });
+}

@@ -1,0 +1,9 @@
+namespace Torvane.Platform.Purchasing;
+
+/// <summary>Whether a product is used up, owned for good, or rented.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,9 @@
+namespace Torvane.Platform.Purchasing;
+
+/// <summary>Why a purchase did not happen.</summary>
+public enum PurchaseFailureReason
+{
+    Unknown,
+    UserCancelled,
+    AnotherPurchaseOpen,
+}

@@ -81,4 +81,3 @@ global using Torvane.Game.Garage.Shop;
 global using Torvane.Game.Garage.Shop.Slots;
 global using Torvane.Game.Garage.Rewards.Piggy;
 global using Torvane.Game.Services.Consent;
-global using Torvane.Game.Services.Analytics.Events;

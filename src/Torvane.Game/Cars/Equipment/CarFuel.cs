@@ -4,4 +4,6 @@ namespace Torvane.Game.Cars.Equipment;
 public sealed class CarFuel : Component
 {
     public static int fuel_amount { get; set; }
+
+    public void Consume() => fuel_amount = Math.Max(fuel_amount - 10, 0);
 }

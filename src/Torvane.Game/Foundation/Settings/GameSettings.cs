@@ -125,7 +125,7 @@ public partial class GameSettings : Component
         if (SceneLoader.ActiveName == MenuSceneName)
             index = FirebaseParameters.AlwaysFullResolutionInGarage ? 0 : Math.Max(index - 1, 0);
 
-        DrawSettings.RenderScale =
+        App.RenderScale =
             (float)Resolver.GetResotution(ResolutionFactors[index]).Width / Resolver.GetResotution(1f).Width;
         yield return Wait.Frame;
         ResolutionFactor = resolution_factor;

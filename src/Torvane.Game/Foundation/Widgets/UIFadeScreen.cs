@@ -81,7 +81,8 @@ public class UIFadeScreen : Component
 
     protected override void OnStart() => GetShortcuts();
 
-    protected virtual CanvasGroup SpawnFadeinPlate() => _plate = PlateTemplate.Instantiate(Owner).Require<CanvasGroup>();
+    protected virtual CanvasGroup SpawnFadeinPlate() =>
+        _plate = PlateTemplate.Instantiate(Owner).Require<CanvasGroup>();
 
     private void ShowPlate(float alpha)
     {

@@ -25,7 +25,7 @@ public sealed class NoAds_Panel : Component
     {
         if (!Outside.Network.IsConnected)
             ShowMessge("No internet connection");
-        else if (!ZorpAds.IsRewardedLoaded(false))
+        else if (!ZorpAds.Instance.IsRewardedLoaded(false))
             ShowMessge("The ad is not ready yet");
         else
             return true;

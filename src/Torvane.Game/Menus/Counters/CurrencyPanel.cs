@@ -3,7 +3,8 @@ namespace Torvane.Game.Menus.Counters;
 /// <summary>The menu's gem counter, which runs towards the balance, and the icons that currency flies to.</summary>
 public sealed class CurrencyPanel : Component
 {
-    private static readonly (int Above, int Step)[] Steps = [(5000, 1000), (1000, 500), (500, 100), (100, 50), (10, 10)];
+    private static readonly (int Above, int Step)[] Steps =
+        [(5000, 1000), (1000, 500), (500, 100), (100, 50), (10, 10)];
 
     private int _shown;
     private bool _isSounding;

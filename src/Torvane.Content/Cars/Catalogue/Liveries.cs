@@ -7,7 +7,7 @@ namespace Torvane.Content.Cars.Catalogue;
 /// </summary>
 internal static class Liveries
 {
-    private static readonly Color Night = Color.Hex(0x231C4A);
+    private const uint Night = 0x231C4A;
 
     public static Livery Plain => new("Plain");
 
@@ -18,8 +18,9 @@ internal static class Liveries
     public static Livery TwoTone => new("Two-tone", Side: (z, y) => y < 0.44f - z * 0.06f);
 
     public static Livery Chevrons => new(
-        "Chevrons", (z, x) => z + x > 1.2f && Cycle(z + x, 0.7f) < 0.45f, (z, y) =>
-            Abs(z) < 1.3f && Cycle(z + Abs(y - 0.5f), 0.55f) < 0.45f);
+        "Chevrons",
+        (z, x) => z + x > 1.2f && Cycle(z + x, 0.7f) < 0.45f,
+        (z, y) => Abs(z) < 1.3f && Cycle(z + Abs(y - 0.5f), 0.55f) < 0.45f);
 
     public static Livery Racer => new(
         "Racer",
@@ -32,68 +33,40 @@ internal static class Liveries
     public static Livery Chequer =>
         Wrap("Chequer", (z, y) => Cycle(z, 0.5f) < 0.5f == Cycle(y + 0.125f, 0.5f) < 0.5f && Abs(z) > 1f);
 
-    public static Livery Bullion => new("Bullion", (_, x) => x is > 0.62f and < 0.68f, (_, y) => y < 0.2f)
-    {
-        Colors = (Color.Hex(0xFFC53D), Color.Hex(0x2A2018)),
-    };
+    public static Livery Bullion => new Livery("Bullion", (_, x) => x is > 0.62f and < 0.68f, (_, y) => y < 0.2f)
+        .In(0xFFC53D, 0x2A2018);
 
-    public static Livery Grid =>
-        Wrap("Grid", (z, y) => Cycle(z, 0.42f) < 0.14f || Cycle(y + 0.03f, 0.42f) < 0.14f) with
-        {
-            Colors =
-            (Night, Color.Hex(0xFF3DB4))
-        };
+    public static Livery Grid => Wrap("Grid", (z, y) => Cycle(z, 0.42f) < 0.14f || Cycle(y + 0.03f, 0.42f) < 0.14f)
+        .In(Night, 0xFF3DB4);
 
-    public static Livery Pixels =>
-        Wrap("Pixels", (z, y) => Dice(Floor(z * 5f), Floor(y * 5f)) < 0.35f + z * 0.1f) with
-        {
-            Colors =
-            (Color.Hex(0x5B2FD6), Color.Hex(0x22E8FF))
-        };
+    public static Livery Pixels => Wrap("Pixels", (z, y) => Dice(Floor(z * 5f), Floor(y * 5f)) < 0.35f + z * 0.1f)
+        .In(0x5B2FD6, 0x22E8FF);
 
     public static Livery Circuit => Wrap("Circuit", (z, y) =>
-        Cycle(y + Math.Clamp(Cycle(z, 1.6f) * 1.6f - 0.7f, 0f, 0.24f), 0.24f) < 0.25f && Dice(
-            Floor(z * 1.25f), Floor(y * 2f)) < 0.8f)
-        with
-    { Colors = (Color.Hex(0x0F3B38), Color.Hex(0x5CFF9D)) };
+        Cycle(y + Math.Clamp(Cycle(z, 1.6f) * 1.6f - 0.7f, 0f, 0.24f), 0.24f) < 0.25f
+        && Dice(Floor(z * 1.25f), Floor(y * 2f)) < 0.8f)
+        .In(0x0F3B38, 0x5CFF9D);
 
-    public static Livery Sunset =>
-        Wrap("Sunset", (z, _) => Cycle(z, 0.34f) < 0.42f + z * 0.15f) with
-        {
-            Colors =
-            (Color.Hex(0xE6288F), Color.Hex(0xFFC23C))
-        };
+    public static Livery Sunset => Wrap("Sunset", (z, _) => Cycle(z, 0.34f) < 0.42f + z * 0.15f)
+        .In(0xE6288F, 0xFFC23C);
 
-    public static Livery Bolt =>
-        Wrap("Bolt", (z, y) => Abs(y - 0.3f - Cycle(z, 1.1f) * 0.4f) < 0.12f) with
-        {
-            Colors =
-            (Night, Color.Hex(0xF5FF3B))
-        };
+    public static Livery Bolt => Wrap("Bolt", (z, y) => Abs(y - 0.3f - Cycle(z, 1.1f) * 0.4f) < 0.12f)
+        .In(Night, 0xF5FF3B);
 
-    public static Livery Pulse =>
-        Wrap("Pulse", (z, y) => Cycle(y + 0.14f * Sin(z * 4f), 0.36f) < 0.28f) with
-        {
-            Colors =
-            (Night, Color.Hex(0x22E8FF))
-        };
+    public static Livery Pulse => Wrap("Pulse", (z, y) => Cycle(y + 0.14f * Sin(z * 4f), 0.36f) < 0.28f)
+        .In(Night, 0x22E8FF);
 
     public static Livery Camouflage => Wrap("Camouflage", (z, y) => Blotches(z, y * 1.5f, 4.5f) > 0.1f)
-        with
-    { Colors = (Color.Hex(0xB5A873), Color.Hex(0x4A6238)) };
+        .In(0xB5A873, 0x4A6238);
 
     public static Livery Splatter => Wrap("Splatter", (z, y) => Blotches(z, y, 8f) + z * 0.2f - y * 0.4f > 0.75f);
 
     public static Livery Tiger => Wrap("Tiger", (z, y) =>
         Cycle(z + y * 0.35f + 0.07f * Sin(y * 9f + z * 3f), 0.5f) < 0.3f + 0.25f * Sin(y * 4f + Floor(z * 2f) * 2f))
-        with
-    { Colors = (Color.Hex(0xFF8A1E), Color.Hex(0x1D1E29)) };
+        .In(0xFF8A1E, 0x1D1E29);
 
-    public static Livery Hazard => Wrap("Hazard", (z, y) => Cycle(z + y, 0.8f) < 0.5f) with
-    {
-        Colors =
-        (Color.Hex(0xFFCE2E), Color.Hex(0x1D1E29))
-    };
+    public static Livery Hazard => Wrap("Hazard", (z, y) => Cycle(z + y, 0.8f) < 0.5f)
+        .In(0xFFCE2E, 0x1D1E29);
 
     private static Livery Wrap(string name, Func<float, float, bool> covers) => new(name, covers, covers);
 

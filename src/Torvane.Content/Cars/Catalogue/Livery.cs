@@ -18,6 +18,8 @@ internal sealed record Livery(string Name, Func<float, float, bool>? Top = null,
     /// <summary>Set for a pattern that comes in its own two colours.</summary>
     public (Color First, Color Second)? Colors { get; init; }
 
+    public Livery In(uint first, uint second) => this with { Colors = (Color.Hex(first), Color.Hex(second)) };
+
     public CarSkin_Pattern ToPattern(bool vip = false, bool bonus = false)
     {
         var (first, second) = Colors ?? SwatchColors;
@@ -34,8 +36,7 @@ internal sealed record Livery(string Name, Func<float, float, bool>? Top = null,
                 Shading = Shading.Paint,
                 Color = first,
                 Color2 = second,
-                Texture =
-                texture
+                Texture = texture,
             },
             PatternICO = Texture.Paint(Name, IconSize, IconSize, place => Swatch(place, first, second)),
         };

@@ -28,8 +28,7 @@ public static class CarLooks
             Mesh = model.Body,
             Material = paint ?? model.Paintwork(),
             CastsShadow = true,
-            ShadowMesh =
-            model.FarBody
+            ShadowMesh = model.FarBody
         };
 
     /// <summary>The part of a wheel that spins.</summary>

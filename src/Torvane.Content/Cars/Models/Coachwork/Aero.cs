@@ -76,8 +76,8 @@ internal static class Aero
         {
             var (back, mouth) = (car.OnTop(0f, rear), car.OnTop(0f, front) + Vector3.UnitY * (height / 2f - 0.02f));
             return car.Bolt(parts => parts.Loft(
-                [Face(back, halfWidth * 0.8f, 0.02f), Face(mouth, halfWidth, height / 2f + 0.02f)], (_, _) =>
-                    surface, surface, Hollow));
+                [Face(back, halfWidth * 0.8f, 0.02f), Face(mouth, halfWidth, height / 2f + 0.02f)],
+                (_, _) => surface, surface, Hollow));
         }
 
         /// <summary>A flat blade under the nose.</summary>

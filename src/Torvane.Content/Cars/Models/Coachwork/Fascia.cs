@@ -20,8 +20,8 @@ internal sealed class Fascia(Coach car, Elevation view, Station end, Surface len
 
     /// <param name="rise">Lifts the outer edge.</param>
     /// <param name="flare">Pushes the top outer corner outwards, or the bottom one if negative.</param>
-    public Fascia Panel(Surface surface, float left, float bottom, float right, float top, float rise =
-        0f, float flare = 0f)
+    public Fascia Panel(
+        Surface surface, float left, float bottom, float right, float top, float rise = 0f, float flare = 0f)
     {
         if (car.Detail != Detail.Far)
             car.Shell.Stamp(Quad(left, bottom, right, top, rise, flare), surface);

@@ -8,25 +8,14 @@ internal static class CustomCars
     /// <summary>A chopped hot rod with its wheels in the open.</summary>
     public static BodyPlan Rustler => new("Rustler", 0xB01E3C, 0xFFB62E)
     {
-        Hull = new((-2.5, 0.8, 1.1, 0.05), (-1.8, 0.9, 1.42, 0.06), (-0.2, 0.95, 1.4, 0.05), (0.5, 0.76, 1.3, 0.08),
-            (2.45, 0.52, 1.22, 0.08))
+        Hull = new(
+            (-2.5, 0.8, 1.1, 0.05), (-1.8, 0.9, 1.42, 0.06), (-0.2, 0.95, 1.4, 0.05),
+            (0.5, 0.76, 1.3, 0.08), (2.45, 0.52, 1.22, 0.08))
         { Roundness = 0.6f, Floor = 0.36f, NoseBow = 0.12f, Sill = Paint },
         Cabin = new(-1.6f, -1.45f, 0f, 0.25f, 1.95f)
-        {
-            Curve = 0.25f,
-            Lean = 0.02f,
-            Inset = -0.04f,
-            Taper =
-            0f,
-            Pillars = [0.7f]
-        },
+        { Curve = 0.25f, Lean = 0.02f, Inset = -0.04f, Taper = 0f, Pillars = [0.7f] },
         Axles = new(-1.6f, 2f, 0.54f, new(0, Chrome) { Size = 0.55f, Lip = Caliper, Wall = White })
-        {
-            Track =
-            1.3f,
-            Lip = null,
-            Width = 0.44f
-        },
+        { Track = 1.3f, Lip = null, Width = 0.44f },
         Trim = car =>
         {
             car.Flank(Accent, -2f, 2.2f, 1.1f, 1.16f).DoorLines(-0.95f, 0.1f).Blower(1.3f)
@@ -45,18 +34,12 @@ internal static class CustomCars
     /// <summary>A boulevard cruiser with tail fins.</summary>
     public static BodyPlan Baroness => new("Baroness", 0xFF8FB4, 0xFFF6EA)
     {
-        Hull = new((-3.1, 1.16, 1.1, 0.04), (-1.8, 1.24, 1.22, 0.04), (0.8, 1.24, 1.22, 0.06), (2.2, 1.24, 1.2, 0.06),
-            (3.1, 1.2, 1.12, 0.03))
+        Hull = new(
+            (-3.1, 1.16, 1.1, 0.04), (-1.8, 1.24, 1.22, 0.04), (0.8, 1.24, 1.22, 0.06),
+            (2.2, 1.24, 1.2, 0.06), (3.1, 1.2, 1.12, 0.03))
         { Roundness = 0.55f, Floor = 0.24f, NoseBow = 0.14f, Sill = Chrome },
         Cabin = new(-1.95f, -1.2f, 0.5f, 1.1f, 1.88f)
-        {
-            Roof = Accent,
-            Frame = Chrome,
-            Curve = 0.8f,
-            Lean =
-            0.14f,
-            Pillars = [0.55f, 0.97f]
-        },
+        { Roof = Accent, Frame = Chrome, Curve = 0.8f, Lean = 0.14f, Pillars = [0.55f, 0.97f] },
         Axles = new(-1.8f, 2f, 0.46f, new(0, Chrome) { Size = 0.56f, Wall = White }) { Flare = 0.01f },
         Trim = car =>
         {

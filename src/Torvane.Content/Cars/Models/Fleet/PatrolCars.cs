@@ -8,18 +8,12 @@ internal static class PatrolCars
     /// <summary>The patrol saloon.</summary>
     public static BodyPlan Warden => new("Warden", 0x2B3556, 0xF6F4EE)
     {
-        Hull = new((-3.05, 1.14, 1.26, 0.04), (-1.85, 1.24, 1.3, 0.03), (0.9, 1.22, 1.25, 0.06), (2, 1.23, 1.21, 0.06),
-            (3.05, 1.14, 1.03, 0.05))
+        Hull = new(
+            (-3.05, 1.14, 1.26, 0.04), (-1.85, 1.24, 1.3, 0.03), (0.9, 1.22, 1.25, 0.06),
+            (2, 1.23, 1.21, 0.06), (3.05, 1.14, 1.03, 0.05))
         { Roundness = 0.6f },
         Cabin = new(-2.15f, -1.25f, 0.3f, 1.3f, 1.95f)
-        {
-            Roof = Accent,
-            Frame = Accent,
-            Curve = 0.55f,
-            Lean =
-            0.18f,
-            Pillars = [0.47f, 0.88f]
-        },
+        { Roof = Accent, Frame = Accent, Curve = 0.55f, Lean = 0.18f, Pillars = [0.47f, 0.88f] },
         Axles = new(-1.85f, 1.95f, 0.48f, new(5, Carbon) { Lip = Chrome, Size = 0.66f }),
         Trim = car =>
         {
@@ -36,8 +30,9 @@ internal static class PatrolCars
     /// <summary>The pursuit special.</summary>
     public static BodyPlan Marshal => new("Marshal", 0x1F49C7, 0xF6F4EE)
     {
-        Hull = new((-2.9, 1.18, 1.22, 0), (-1.75, 1.27, 1.28, 0), (-0.1, 1.18, 1.1, 0.04), (1.8, 1.25, 1.14, -0.06),
-            (3.0, 1.12, 0.8, 0.02))
+        Hull = new(
+            (-2.9, 1.18, 1.22, 0), (-1.75, 1.27, 1.28, 0), (-0.1, 1.18, 1.1, 0.04),
+            (1.8, 1.25, 1.14, -0.06), (3.0, 1.12, 0.8, 0.02))
         { Roundness = 0.35f, Floor = 0.22f, NoseBow = 0.4f },
         Cabin = new(-2.3f, -0.9f, 0.2f, 1.45f, 1.68f) { Roof = Accent, Curve = 0.6f, Lean = 0.22f, Pillars = [0.62f] },
         Axles = new(-1.75f, 1.85f, 0.47f, new(10, Carbon) { Size = 0.78f, Lip = Chrome }) { Width = 0.48f },
@@ -56,8 +51,9 @@ internal static class PatrolCars
     /// <summary>A fast estate that leads the field round.</summary>
     public static BodyPlan Outrider => new("Outrider", 0xC9CEDA, 0xFF7A1A)
     {
-        Hull = new((-2.95, 1.15, 1.28, 0), (-1.8, 1.25, 1.3, 0.02), (0.8, 1.2, 1.22, 0.06), (1.9, 1.24, 1.19, 0.05),
-            (3.0, 1.14, 0.98, 0.04))
+        Hull = new(
+            (-2.95, 1.15, 1.28, 0), (-1.8, 1.25, 1.3, 0.02), (0.8, 1.2, 1.22, 0.06),
+            (1.9, 1.24, 1.19, 0.05), (3.0, 1.14, 0.98, 0.04))
         { Roundness = 0.5f, Floor = 0.23f, Sill = Accent },
         Cabin = new(-2.8f, -2.2f, 0.2f, 1.2f, 1.88f) { Lean = 0.2f, Pillars = [0.35f, 0.64f, 0.9f] },
         Axles = new(-1.8f, 1.9f, 0.48f, new(10, Steel) { Size = 0.78f }),

@@ -8,8 +8,9 @@ internal static class StreetCars
     /// <summary>A crisp little liftback.</summary>
     public static BodyPlan Kestrel => new("Kestrel", 0xE8353F, 0xFFF1DC)
     {
-        Hull = new((-2.75, 1.15, 1.2, 0.03), (-1.7, 1.24, 1.22, 0.04), (0, 1.19, 1.14, 0.04), (1.65, 1.22, 1.12, 0.03),
-            (2.8, 1.12, 0.86, 0.03)),
+        Hull = new(
+            (-2.75, 1.15, 1.2, 0.03), (-1.7, 1.24, 1.22, 0.04), (0, 1.19, 1.14, 0.04),
+            (1.65, 1.22, 1.12, 0.03), (2.8, 1.12, 0.86, 0.03)),
         Cabin = new(-2.25f, -1.05f, 0.1f, 1.15f, 1.78f),
         Axles = new(-1.7f, 1.7f, 0.46f, new(5, Chrome)),
         Trim = car =>
@@ -27,18 +28,12 @@ internal static class StreetCars
     /// <summary>A round city car with a contrasting roof.</summary>
     public static BodyPlan Pipit => new("Pipit", 0x35C6B4, 0xFFF1DC)
     {
-        Hull = new((-2.3, 1.1, 1.24, 0), (-1.55, 1.19, 1.3, 0.02), (0.7, 1.17, 1.27, 0.06), (1.6, 1.19, 1.22, 0.08),
-            (2.35, 1.1, 1.05, 0.05))
+        Hull = new(
+            (-2.3, 1.1, 1.24, 0), (-1.55, 1.19, 1.3, 0.02), (0.7, 1.17, 1.27, 0.06),
+            (1.6, 1.19, 1.22, 0.08), (2.35, 1.1, 1.05, 0.05))
         { Roundness = 0.9f, NoseBow = 0.32f, TailBow = 0.2f },
         Cabin = new(-2.1f, -1.8f, 0.4f, 1.05f, 2.05f)
-        {
-            Roof = Accent,
-            Frame = Carbon,
-            Lean = 0.12f,
-            Inset =
-            0f,
-            Pillars = [0.5f, 0.95f]
-        },
+        { Roof = Accent, Frame = Carbon, Lean = 0.12f, Inset = 0f, Pillars = [0.5f, 0.95f] },
         Axles = new(-1.5f, 1.55f, 0.45f, new(8, White)) { Lip = Plastic, Flare = 0.05f },
         Trim = car =>
         {
@@ -71,8 +66,9 @@ internal static class StreetCars
     /// <summary>A long-nosed muscle car with its supercharger in the wind.</summary>
     public static BodyPlan Brawler => new("Brawler", 0xFF8A1E, 0x1D1E29)
     {
-        Hull = new((-3.05, 1.16, 1.26, 0.02), (-1.8, 1.27, 1.34, 0), (-0.5, 1.18, 1.2, 0.04), (1.9, 1.24, 1.22, 0.06),
-            (3.1, 1.2, 1.1, 0.04))
+        Hull = new(
+            (-3.05, 1.16, 1.26, 0.02), (-1.8, 1.27, 1.34, 0), (-0.5, 1.18, 1.2, 0.04),
+            (1.9, 1.24, 1.22, 0.06), (3.1, 1.2, 1.1, 0.04))
         { Roundness = 0.3f, NoseBow = 0.1f, TailBow = 0.05f },
         Cabin = new(-2.45f, -1.15f, -0.05f, 0.75f, 1.82f) { Curve = 0.35f, Pillars = [0.45f, 0.66f] },
         Axles = new(-1.8f, 2f, 0.5f, new(5, Steel) { Lip = Chrome, Size = 0.66f }) { Width = 0.48f },
@@ -91,8 +87,9 @@ internal static class StreetCars
     /// <summary>A rally hatchback with boxed arches.</summary>
     public static BodyPlan Gravelle => new("Gravelle", 0xF3F1EC, 0xE8353F)
     {
-        Hull = new((-2.5, 1.12, 1.32, 0), (-1.6, 1.18, 1.33, 0.02), (0.9, 1.15, 1.26, 0.05), (1.7, 1.17, 1.24, 0.05),
-            (2.6, 1.1, 1.02, 0.04))
+        Hull = new(
+            (-2.5, 1.12, 1.32, 0), (-1.6, 1.18, 1.33, 0.02), (0.9, 1.15, 1.26, 0.05),
+            (1.7, 1.17, 1.24, 0.05), (2.6, 1.1, 1.02, 0.04))
         { Roundness = 0.2f, Floor = 0.3f, Sill = Accent },
         Cabin = new(-2.35f, -1.65f, 0.25f, 1.2f, 1.98f) { Curve = 0.35f, Lean = 0.2f, Pillars = [0.48f, 0.8f] },
         Axles = new(-1.6f, 1.65f, 0.47f, new(10, Gold)) { Flare = 0.11f },
@@ -112,7 +109,8 @@ internal static class StreetCars
     /// <summary>An open two-seater.</summary>
     public static BodyPlan Solano => new("Solano", 0xFFCE2E, 0x1D1E29)
     {
-        Hull = new((-2.6, 1.08, 1.08, 0.04), (-1.6, 1.24, 1.22, 0.02), (-0.2, 1.16, 1.12, 0.04),
+        Hull = new(
+            (-2.6, 1.08, 1.08, 0.04), (-1.6, 1.24, 1.22, 0.02), (-0.2, 1.16, 1.12, 0.04),
             (1.6, 1.22, 1.17, -0.03), (2.2, 1.17, 1.05, 0), (2.75, 1.02, 0.82, 0.03))
         { Roundness = 0.9f, NoseBow = 0.34f, TailBow = 0.25f, Sill = Paint },
         Axles = new(-1.6f, 1.65f, 0.45f, new(7, Chrome)),
@@ -130,7 +128,8 @@ internal static class StreetCars
     /// <summary>A wide-bodied street racer.</summary>
     public static BodyPlan Nightjar => new("Nightjar", 0x8A4DF0, 0x7CF5C8)
     {
-        Hull = new((-2.85, 1.15, 1.26, 0.03), (-1.75, 1.2, 1.25, 0.03), (0, 1.15, 1.15, 0.05),
+        Hull = new(
+            (-2.85, 1.15, 1.26, 0.03), (-1.75, 1.2, 1.25, 0.03), (0, 1.15, 1.15, 0.05),
             (1.75, 1.19, 1.15, 0.05), (2.9, 1.13, 0.93, 0.05))
         { Roundness = 0.45f, Floor = 0.2f, Sill = Paint },
         Cabin = new(-2f, -1.05f, 0.1f, 1.1f, 1.78f) { Roof = Carbon, Curve = 0.65f },

@@ -11,20 +11,9 @@ internal static class Workhorses
         Hull = new((-3.05, 1.2, 1.56, 0), (-0.6, 1.22, 1.56, 0), (1.3, 1.22, 1.54, 0.08), (3.0, 1.18, 1.46, 0.06))
         { Floor = 0.48f, Roundness = 0.15f, NoseBow = 0.12f, TailBow = 0.03f },
         Cabin = new(-0.65f, -0.5f, 0.7f, 1.35f, 2.35f)
-        {
-            Curve = 0.25f,
-            Lean = 0.17f,
-            Taper = 0f,
-            Pillars =
-            [0.82f],
-            Roof = Accent
-        },
+        { Curve = 0.25f, Lean = 0.17f, Taper = 0f, Pillars = [0.82f], Roof = Accent },
         Axles = new(-1.85f, 1.95f, 0.57f, new(6, Chrome) { Size = 0.6f, Knobbly = true })
-        {
-            Lip = Plastic,
-            Flare =
-            0.07f
-        },
+        { Lip = Plastic, Flare = 0.07f },
         Trim = car =>
         {
             car.Flank(Accent, -2.85f, 2.7f, 1.33f, 1.43f).DoorLines(-0.45f, 1.05f).Mirrors(0.95f, Chrome).Skirts(Chrome)
@@ -43,21 +32,9 @@ internal static class Workhorses
         Hull = new((-2.55, 1.14, 1.64, 0), (1.0, 1.16, 1.64, 0.05), (2.7, 1.1, 1.55, 0.06))
         { Floor = 0.55f, Roundness = 0f, NoseBow = 0.06f, TailBow = 0.02f },
         Cabin = new(-2.4f, -2.32f, 0.65f, 1f, 2.55f)
-        {
-            Curve = 0.05f,
-            Lean = 0.1f,
-            Taper = 0f,
-            Pillars =
-            [0.33f, 0.64f, 0.95f],
-            Roof = Accent
-        },
+        { Curve = 0.05f, Lean = 0.1f, Taper = 0f, Pillars = [0.33f, 0.64f, 0.95f], Roof = Accent },
         Axles = new(-1.6f, 1.75f, 0.6f, new(5, White) { Size = 0.58f, Knobbly = true })
-        {
-            Lip =
-            Plastic,
-            Flare = 0.13f,
-            Width = 0.48f
-        },
+        { Lip = Plastic, Flare = 0.13f, Width = 0.48f },
         Trim = car =>
         {
             car.DoorLines(-0.3f, 0.8f).Mirrors(0.75f, Plastic).Skirts(Steel).BullBar(Plastic).SpareWheel(0.85f)
@@ -93,17 +70,13 @@ internal static class Workhorses
     public static BodyPlan Monster => new("Monster_Truck", 0x7BDB2C, 0x7A35D8)
     {
         MeshName = "monster_lamb",
-        Hull = new((-2.7, 1.14, 2.42, 0.02), (-1.7, 1.24, 2.48, 0.02), (0, 1.14, 2.36, 0.04), (1.8, 1.22, 2.38, -0.03),
-            (2.85, 1.1, 2.08, 0.02))
+        Hull = new(
+            (-2.7, 1.14, 2.42, 0.02), (-1.7, 1.24, 2.48, 0.02), (0, 1.14, 2.36, 0.04),
+            (1.8, 1.22, 2.38, -0.03), (2.85, 1.1, 2.08, 0.02))
         { Floor = 1.55f, Roundness = 0.1f, NoseBow = 0.35f, Sill = Accent },
         Cabin = new(-2.1f, -0.9f, 0.15f, 1.45f, 2.98f) { Curve = 0.4f, Lean = 0.3f },
         Axles = new(-1.85f, 1.9f, 0.98f, new(8, Gold) { Size = 0.5f, Knobbly = true })
-        {
-            Width = 0.82f,
-            Track =
-            1.55f,
-            Lip = null
-        },
+        { Width = 0.82f, Track = 1.55f, Lip = null },
         Trim = car =>
         {
             car.Stripe(0f, 0.3f).Flank(Hollow, -1.1f, -0.55f, 1.85f, 2.2f, 0.25f).Mirrors(0.8f, Accent).LiftKit()

@@ -10,22 +10,9 @@ internal static class HeavyTraffic
     public static BodyPlan Van => new("Car_Enemy_Van", LightTraffic.Paints, White.Color)
     {
         Hull = new((-2.85, 1.2, 1.55, 0), (1.9, 1.22, 1.5, 0.04), (2.9, 1.12, 1.18, 0.05))
-        {
-            Floor = 0.32f,
-            Roundness =
-            0f,
-            TailBow = 0.03f
-        },
+        { Floor = 0.32f, Roundness = 0f, TailBow = 0.03f },
         Cabin = new(-2.76f, -2.7f, 1.15f, 2.05f, 2.7f)
-        {
-            Curve = 0.2f,
-            Lean = 0.14f,
-            Inset = -0.04f,
-            Taper =
-            0f,
-            Pillars = [0.25f],
-            RearWindow = Paint
-        },
+        { Curve = 0.2f, Lean = 0.14f, Inset = -0.04f, Taper = 0f, Pillars = [0.25f], RearWindow = Paint },
         Axles = new(-1.75f, 1.85f, 0.48f, LightTraffic.Hubcap),
         Trim = car => LightTraffic.Ends(car, tailLampFrom: 0.74f).Flank(Accent, -2.3f, 0.2f, 1.8f, 2.2f, 0.25f)
             .Tail.Panel(Glass, 0.06f, 1.25f, 0.7f, 1.75f),
@@ -46,21 +33,14 @@ internal static class HeavyTraffic
     public static BodyPlan Bus => new("Car_Enemy_Bus", LightTraffic.Paints, White.Color)
     {
         Hull = new((-4.8, 1.3, 1.75, 0), (4.8, 1.3, 1.6, 0))
-        {
-            Floor = 0.36f,
-            Roundness = 0f,
-            NoseBow =
-            0.12f,
-            TailBow = 0.05f
-        },
+        { Floor = 0.36f, Roundness = 0f, NoseBow = 0.12f, TailBow = 0.05f },
         Cabin = new(-4.7f, -4.6f, 4.45f, 4.72f, 3.2f)
         {
             Curve = 0.15f,
             Lean = 0.08f,
             Inset = -0.05f,
             Taper = 0f,
-            Pillars =
-            [0.18f, 0.38f, 0.58f, 0.78f, 0.96f],
+            Pillars = [0.18f, 0.38f, 0.58f, 0.78f, 0.96f],
             Roof = Accent
         },
         Axles = new(-2.7f, 2.9f, 0.56f, TruckWheel),
@@ -73,13 +53,7 @@ internal static class HeavyTraffic
     public static BodyPlan SchoolBus => new("Car_Enemy_Bus3_School", 0xFFB91F, 0xF4F1EA)
     {
         Hull = new((-4.5, 1.28, 1.9, 0), (2.9, 1.28, 1.9, 0.03), (4.5, 1.08, 1.6, 0.08))
-        {
-            Floor = 0.5f,
-            Roundness =
-            0f,
-            NoseBow = 0.15f,
-            TailBow = 0.03f
-        },
+        { Floor = 0.5f, Roundness = 0f, NoseBow = 0.15f, TailBow = 0.03f },
         Cabin = new(-4.4f, -4.35f, 2.7f, 2.95f, 2.95f)
         { Curve = 0.15f, Lean = 0.08f, Inset = -0.05f, Taper = 0f, Pillars = [0.19f, 0.38f, 0.57f, 0.76f, 0.95f] },
         Axles = new(-2.5f, 3.4f, 0.56f, TruckWheel),
@@ -92,24 +66,18 @@ internal static class HeavyTraffic
         .Flank(Paint, -3.2f, 0.7f, 2f, 2.7f, 0.5f).Tail.Panel(Steel, 0f, 1.2f, 0.015f, 3.9f)
         .Panel(Paint, 0.12f, 2.2f, 0.9f, 3f));
 
-    public static BodyPlan Tanker =>
-        CabOver("Car_Enemy_Tanker", car => car.Cargo(Chrome, -3.65f, 1.65f, 1.1f, 3.1f, 0.7f)
+    public static BodyPlan Tanker => CabOver("Car_Enemy_Tanker", car => car
+        .Cargo(Chrome, -3.65f, 1.65f, 1.1f, 3.1f, 0.7f)
         .Flank(Paint, -3.6f, 1.6f, 1.85f, 2.2f).Tail.Panel(AmberLamp, 0f, 2.1f, 0.35f, 2.7f));
 
     public static BodyPlan BigTruck => new("Car_Enemy_BigTruck", 0xD63A36, 0x2F62D8)
     {
-        Hull = new((-5.6, 1.28, 1.25, 0), (1.7, 1.28, 1.25, 0), (1.9, 1.28, 2.05, 0), (3.9, 1.24, 2.05, 0.05),
-            (5.6, 1, 1.85, 0.08))
+        Hull = new(
+            (-5.6, 1.28, 1.25, 0), (1.7, 1.28, 1.25, 0), (1.9, 1.28, 2.05, 0),
+            (3.9, 1.24, 2.05, 0.05), (5.6, 1, 1.85, 0.08))
         { Floor = 0.5f, Roundness = 0f, NoseBow = 0.08f, TailBow = 0f },
         Cabin = new(2f, 2.05f, 3.55f, 3.95f, 3.05f)
-        {
-            Curve = 0.2f,
-            Lean = 0.1f,
-            Taper = 0f,
-            Pillars =
-            [0.55f],
-            RearWindow = Paint
-        },
+        { Curve = 0.2f, Lean = 0.1f, Taper = 0f, Pillars = [0.55f], RearWindow = Paint },
         Axles = new(-4f, 4.5f, 0.6f, TruckWheel),
         Trim = car => WorkLamps(car.Cargo(White, -5.62f, 1.5f, 1.3f, 3.7f)).Flank(Accent, -5.1f, 0.3f, 2f, 2.6f, 0.5f)
             .Flank(Paint, -4.5f, 0.9f, 2.7f, 2.95f, 0.2f)
@@ -123,14 +91,7 @@ internal static class HeavyTraffic
         Hull = new((-3.7, 1.26, 1.2, 0), (1.7, 1.26, 1.2, 0), (1.85, 1.26, 1.8, 0), (3.7, 1.22, 1.75, 0))
         { Floor = 0.45f, Roundness = 0f, NoseBow = 0.12f, TailBow = 0f },
         Cabin = new(1.9f, 1.95f, 3.25f, 3.6f, 2.75f)
-        {
-            Curve = 0.2f,
-            Lean = 0.1f,
-            Taper = 0f,
-            Pillars =
-            [0.7f],
-            RearWindow = Paint
-        },
+        { Curve = 0.2f, Lean = 0.1f, Taper = 0f, Pillars = [0.7f], RearWindow = Paint },
         Axles = new(-2.2f, 2.65f, 0.52f, TruckWheel),
         Trim = car => load(WorkLamps(car)),
     };

@@ -14,8 +14,8 @@ internal static class LightTraffic
 
     public static BodyPlan Saloon => new("Car_Enemy_Saloon", Paints, White.Color)
     {
-        Hull = new((-2.75, 1.1, 1.2, 0.04), (-1.7, 1.17, 1.26, 0.04), (1.5, 1.17, 1.22, 0.06),
-            (2.75, 1.08, 1.02, 0.05)),
+        Hull = new(
+            (-2.75, 1.1, 1.2, 0.04), (-1.7, 1.17, 1.26, 0.04), (1.5, 1.17, 1.22, 0.06), (2.75, 1.08, 1.02, 0.05)),
         Cabin = new(-1.9f, -1.15f, 0.35f, 1.2f, 1.95f) { Pillars = [0.48f, 0.9f] },
         Axles = new(-1.65f, 1.7f, 0.45f, Hubcap),
         Trim = car => Ends(car),
@@ -64,21 +64,9 @@ internal static class LightTraffic
     public static BodyPlan Jeep => new("Car_Enemy_Jip", [Color.Hex(0x7F9455), .. Paints], Chrome.Color)
     {
         Hull = new((-2.4, 1.16, 1.55, 0), (1.0, 1.18, 1.55, 0.05), (2.55, 1.12, 1.42, 0.05))
-        {
-            Floor =
-            0.45f,
-            Roundness = 0.1f,
-            NoseBow = 0.1f,
-            TailBow = 0.03f
-        },
+        { Floor = 0.45f, Roundness = 0.1f, NoseBow = 0.1f, TailBow = 0.03f },
         Cabin = new(-2.28f, -2.15f, 0.5f, 1f, 2.4f)
-        {
-            Curve = 0.1f,
-            Lean = 0.13f,
-            Taper = 0f,
-            Pillars =
-            [0.42f, 0.93f]
-        },
+        { Curve = 0.1f, Lean = 0.13f, Taper = 0f, Pillars = [0.42f, 0.93f] },
         Axles = new(-1.5f, 1.65f, 0.54f, Hubcap),
         Trim = car => Ends(car, tailLampFrom: 0.66f).SpareWheel(0.8f).Frame =
             Equipment.RoofRack(new MeshBuilder(), car.Roof, 2.2f).Build("Mesh_Frame"),
@@ -87,13 +75,7 @@ internal static class LightTraffic
     public static BodyPlan Pickup => new("Car_Enemy_Pickup", Paints, White.Color)
     {
         Hull = new((-2.95, 1.18, 1.45, 0), (1.3, 1.2, 1.45, 0.05), (2.9, 1.14, 1.3, 0.05))
-        {
-            Floor = 0.4f,
-            Roundness =
-            0.15f,
-            NoseBow = 0.14f,
-            TailBow = 0.03f
-        },
+        { Floor = 0.4f, Roundness = 0.15f, NoseBow = 0.14f, TailBow = 0.03f },
         Cabin = new(-0.5f, -0.35f, 0.75f, 1.4f, 2.25f) { Curve = 0.25f, Lean = 0.17f, Taper = 0f, Pillars = [0.85f] },
         Axles = new(-1.8f, 1.9f, 0.5f, Hubcap),
         Trim = car => Ends(car, tailLampFrom: 0.7f).Tub(0.7f, -2.7f, -0.6f, 1.05f)

@@ -13,13 +13,7 @@ internal static class SafeTrailer
     public static BodyPlan Plan => new("Car_Trailer", 0x37405A, 0xFFC93C)
     {
         Hull = new((-3.3, 0.92, 0.95, 0), (-0.9, 0.92, 0.95, 0))
-        {
-            Floor = 0.4f,
-            Roundness = 0f,
-            NoseBow =
-            0.1f,
-            TailBow = 0f
-        },
+        { Floor = 0.4f, Roundness = 0f, NoseBow = 0.1f, TailBow = 0f },
         Axles = new(-2.5f, -1.6f, 0.4f, new(5, Steel)) { Track = 1.25f, Width = 0.32f, Lip = null },
         Trim = car =>
         {

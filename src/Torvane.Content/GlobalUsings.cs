@@ -14,3 +14,6 @@ global using Torvane.Content.Cars.Models.Coachwork;
 global using Torvane.Content.Cars.Models.Fleet;
 global using Torvane.Content.Cars.Models.Traffic;
 global using Torvane.Content.Cars.Catalogue;
+global using Torvane.Content.Levels;
+global using Torvane.Content.Levels.Props;
+global using Torvane.Content.Screens.Boosters;

@@ -28,5 +28,6 @@ public static class TorvaneContent
         Resources.Register(CarStorage.ResourceName, CarCatalogue.Create);
         Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
         Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
+        GameLevels.RegisterResources();
     }
 }

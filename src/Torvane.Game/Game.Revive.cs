@@ -28,6 +28,7 @@ public partial class Game
         Spawner.StartRoutine(Spawner.SpawnLoop());
         ClearRoad();
         ui.SetupUIAfterContinue();
+        AdsStateSetter.ClearSetters();
         SoundSilencer.Instance.InstantActivateSound();
         RepairAfterRevive();
         ResetMeters();

@@ -81,3 +81,7 @@ global using Torvane.Game.Garage.Shop;
 global using Torvane.Game.Garage.Shop.Slots;
 global using Torvane.Game.Garage.Rewards.Piggy;
 global using Torvane.Game.Services.Consent;
+global using Torvane.Game.Modes.EndlessObjects;
+global using Torvane.Game.Modes.Ghosts;
+global using Torvane.Game.Cars.CarSettingHolders;
+global using Torvane.Game.Foundation.Debugging;

@@ -10,6 +10,13 @@ public sealed class Car : Component
     public bool Explosed { get; private set; }
     public CarTrailer? Trailer { get; set; }
 
+    public required PFXHolder PFX { get; init; }
+    public bool CanUseBomb { get; private set; }
+
+    public void BeginUseBomb() => CanUseBomb = true;
+
+    public void TryPlantBomb() => Owner.Require<BombPlanter>().Plant(this);
+
     public void Explose() => Explosed = true;
 
     public void Repair() => Explosed = false;

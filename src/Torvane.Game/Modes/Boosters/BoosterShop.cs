@@ -96,6 +96,7 @@ public sealed class BoosterShop : Component
         if (_isClosing)
             return;
 
+        AnalyticsEventSender.Send(new BoosterEvent(SelectedType));
         if (CanBuy)
         {
             UISound.Instance.Purchased();
@@ -114,7 +115,10 @@ public sealed class BoosterShop : Component
             return;
 
         var type = SelectedType;
-        SetBoosterToGame(type);
+        AnalyticsEventSender.Send(new BoosterEvent(type));
+        var serving = new AdServingZorp(() => SetBoosterToGame(type), "free_booster").SetAsSkipable();
+        serving.EndServing += Close;
+        serving.Show();
     }
 
     public void DontShowAgain()
@@ -167,6 +171,7 @@ public sealed class BoosterShop : Component
         ForTicket.SetActive(CanBuy && !IsFree && _selected!.TicketsCost > 0);
         if (needsAd)
         {
+            FreeButton.Interactable = ZorpAds.Instance.IsRewardedLoaded(false);
             FreeButton.Caption.Text = FreeButton.Interactable ? "Get free" : "The Ad is not\nready yet";
         }
         else if (_selected is null)

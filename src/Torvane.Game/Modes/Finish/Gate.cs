@@ -3,6 +3,8 @@ namespace Torvane.Game.Modes.Finish;
 /// <summary>The finish line. The distance decides the player's win; this reports who else crosses it.</summary>
 public sealed class Gate : Component
 {
+    private bool _hasReportedEscape;
+
     public event Action<IRivalPlayerInfo>? RivalFinished;
 
     public event Action<IPlayerInfo>? PlayerFinished;
@@ -14,20 +16,25 @@ public sealed class Gate : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Game.game_over)
-        {
-            if (LevelManager.Level.HasPolice)
-                ConditionsProgress.MissionProcessEvent(new AwayChaseEvent());
-            return;
-        }
-
         var car = other.Holder;
-        if (car.Get<Rival>()?.RivalInfo is { } rival)
+        if (Game.game_over)
+            ReportEscape(car);
+        else if (car.Get<Rival>()?.RivalInfo is { } rival)
         {
             rival.SetAsRaceWinner();
             RivalFinished?.Invoke(rival);
         }
         else if (car.Get<PlayerMarker>() is { } player && car.Get<Health>()?.Value > 0f)
             PlayerFinished?.Invoke(player.Info);
+    }
+
+    // A car has several colliders, and others follow it through the gate: one escape must count once.
+    private void ReportEscape(SceneObject car)
+    {
+        if (_hasReportedEscape || !Game.Victory || !LevelManager.Level.HasPolice || car.Get<PlayerMarker>() is null)
+            return;
+
+        _hasReportedEscape = true;
+        ConditionsProgress.MissionProcessEvent(new AwayChaseEvent());
     }
 }

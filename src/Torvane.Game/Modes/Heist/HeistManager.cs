@@ -47,6 +47,7 @@ public sealed class HeistManager : LevelManager
         TotalStage = stages.Count;
         var level = stages[CurrentStage];
         Log.Info($"Level name {level.Name}");
+        AnalyticsEventSender.Send(new StartLevelTypeEvent($"heist_stage_{CurrentStage}"));
         return level;
     }
 

@@ -30,12 +30,16 @@ public sealed class GameLoader : Component
 
     protected override void OnStart()
     {
+        SROptions.CustomLevelValueChanged += CustomLevelSwitch;
+        CustomLevelSwitch(SROptions.Current.IsAllowLoadCustomLevel);
     }
 
+    protected override void OnDestroyed() => SROptions.CustomLevelValueChanged -= CustomLevelSwitch;
 
     // An ad that was cut short may have left the game silent.
     private static void ValidateSound()
     {
+        AdsStateSetter.ClearSetters();
         SoundSilencer.Instance.SmoothActivateSound();
     }
 

@@ -42,7 +42,7 @@ public abstract class LevelManager : Component
     }
 
     /// <summary>Sets one custom key of the crash reporter.</summary>
-    public static void SetKey(string key, string value) => Log.Info($"{key}={value}");
+    public static void SetKey(string key, string value) => Outside.Crashes.SetCustomKey(key, value);
 
     /// <summary>The level that this mode would play next.</summary>
     public abstract Accident GetLevel();

@@ -47,14 +47,20 @@ public sealed class Rival_gameUI : Component
         Owner.Destroy();
     }
 
+    /// <summary>Turns a label to the camera and lets it grow with the distance, so that it stays readable.</summary>
+    internal static void Face(SceneObject label, SceneObject camera, float size, int xSign)
+    {
+        size *= Scalar.Clamp(MathF.Abs(label.Position.Z - camera.Position.Z) / ScalingDistance, 1f, LargestScale);
+        label.LocalScale = new Vector3(size * xSign, size, 1f);
+        label.Rotation = camera.Rotation;
+    }
+
     protected override void OnCreated() => _registry = Find.Require<ObjectsPool>();
 
     protected override void OnLateFrame()
     {
         var camera = _registry.MainCamera;
-        var scale = Scalar.Clamp(MathF.Abs(Owner.Position.Z - camera.Position.Z) / ScalingDistance, 1f, LargestScale);
-        Owner.LocalScale = new Vector3(scale * xScaleFactor, scale, 1f);
-        Owner.Rotation = camera.Rotation;
+        Face(Owner, camera, 1f, xScaleFactor);
         if (RivalDistance.Exists())
             UpdateBadge(camera.Position.Y);
     }

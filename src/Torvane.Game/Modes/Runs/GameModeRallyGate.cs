@@ -83,6 +83,9 @@ public sealed class GameModeRallyGate : Component
         UpdateDistanceToTarget();
         UpdateCheckpoint();
 
+        AnalyticsEventSender.Send(LevelStatus.Start);
+        AppMetricaEventSender.Instance.SendLevelStarted();
+        MaxSDKAnalytics.SendLevelStartEvent();
     }
 
     /// <summary>Builds the finish place at the end of the road and moves the gate to its entrance.</summary>

@@ -10,6 +10,10 @@ public sealed class GamePlay_UI : Component
     public required SceneObject RaceModeRespawnPanel { get; init; }
     public CanvasGroup? CyberTimerCanvasGroup { get; set; }
 
+    public bool TimerRegistered { get; private set; }
+
+    public void RegisterTimer() => TimerRegistered = true;
+
     public void SetupUIAfterContinue() => LoseWindow.Owner.SetActive(false);
 
     public void EndKnockoutRace() => KnockoutInfoPanel.Owner.SetActive(false);

@@ -4,4 +4,6 @@ namespace Torvane.Game.World.Props;
 public sealed class CoinCounter : Component
 {
     public static int TotalCount { get; set; }
+
+    public void Multiply(float percent) => TotalCount = Scalar.RoundToInt(TotalCount * (1f + percent * 0.01f));
 }

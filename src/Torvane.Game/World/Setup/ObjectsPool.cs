@@ -11,6 +11,9 @@ public sealed class ObjectsPool : Component
 
     /// <summary>The drag strip's marker, the end of the strip, and the marker of one-way roads.</summary>
     public required IReadOnlyList<Template> StartRaceObjects { get; init; }
+    public required Template EndlessOpponentInfoPrefab { get; init; }
+    public required Template EndlessPlayerDecor { get; init; }
+    public required Template EndlessLeaderDecor { get; init; }
     public required SoundClip Tick { get; init; }
     public SceneObject MainCamera { get; set; } = null!;
     public SceneObject Canvas { get; set; } = null!;

@@ -1,0 +1,85 @@
+namespace Torvane.Content.Levels;
+
+/// <summary>The level assets: the career, the tutorial and the endless road, and the tables made from them.</summary>
+public static class GameLevels
+{
+    private const float FirstDensity = 0.75f;
+    private const float LastDensity = 1.15f;
+    private const int TutorialLength = 2300; // metres
+    private const int EndlessLength = 1_000_000;
+    private const int EndlessLap = 9000;
+
+    public static ScriptableLevelList Career =>
+        field ??= new ScriptableLevelList { Name = "Career", Levels = [.. CareerTable.Rows.Select(CareerLevel)] };
+
+    /// <summary>The career's manager, for the menu scene.</summary>
+    public static JobManager CareerManager() => new() { NewLevelList = Career };
+
+    /// <summary>The component that gives the tutorial scene its level and the starter car.</summary>
+    public static LevelSettingsLoader TutorialLoader()
+    {
+        var traffic = new TrafficSchedule(LevelType.Regular, FirstDensity);
+        var level = new Accident
+        {
+            Name = "Driving School",
+            LevelLength = TutorialLength,
+            Reward = 300,
+            DefaultTrafficSettings = traffic.Default,
+            TrafficSettings = [.. traffic.Along(TutorialLength, [Stretch.Flow, Stretch.Rush, Stretch.Convoy])],
+        };
+        var starter = CarStorage.Cars.OrderBy(car => car.carOrderInGarage).First();
+        return new LevelSettingsLoader { Accident = level, CarProps = starter };
+    }
+
+    public static void RegisterResources()
+    {
+        Resources.Register("LevelLengths", () => RecordJson.Write(
+            new LevelLengths { Lenghts = [.. CareerTable.Rows.Select(row => (float)row.Length)] }));
+        Resources.Register("BonusRewards", () => RecordJson.Write(new BonusLevelRewards { Rewards = BonusRewards() }));
+        Resources.Register(ScrptableAccident.EndlessResource, EndlessLevel);
+        Resources.Register(FlagsCollection.ResourceName, CountryFlags.Create);
+        Resources.Register(GameBoosters.ResourceName, BoosterCatalogue.Create);
+    }
+
+    private static int[] BonusRewards() =>
+    [
+        .. Career.Levels.OfType<ScrptableAccident>().Where(level => level.Type == LevelType.Bonus)
+            .Select(level => level.GetSpawnCount() * level.CoinReward),
+    ];
+
+    private static ScrptableAccident CareerLevel(CareerRow row, int index)
+    {
+        var density = Scalar.Lerp(FirstDensity, LastDensity, (float)index / CareerTable.Rows.Length);
+        var traffic = new TrafficSchedule(row.Type, density);
+        var isBonus = row.Type == LevelType.Bonus;
+        return new ScrptableAccident
+        {
+            ID = CareerTable.Rows.Take(index).Count(earlier => earlier.Type == row.Type),
+            LevelType = row.Type,
+            Name = row.Name,
+            Map = row.Map,
+            StartDistance = row.Start,
+            LevelLength = row.Length,
+            TimeOnStart = row.Seconds,
+            Reward = row.Reward,
+            PoliceCount = row.Police,
+            DefaultTrafficSettings = isBonus ? GemSchedule.Default : traffic.Default,
+            TrafficSettings = [.. isBonus ? GemSchedule.Rows(row.GemLanes) : traffic.Along(row.Length, row.Traffic)],
+        };
+    }
+
+    private static ScrptableAccident EndlessLevel()
+    {
+        var traffic = new TrafficSchedule(LevelType.Time, density: 1f);
+        Stretch[] lap = [Stretch.Lull, Stretch.Flow, Stretch.Convoy, Stretch.Rush, Stretch.Express, Stretch.Jam];
+        return new ScrptableAccident
+        {
+            LevelType = LevelType.Time,
+            Name = "Endless",
+            Map = Map.Endless,
+            LevelLength = EndlessLength,
+            DefaultTrafficSettings = traffic.Default,
+            TrafficSettings = [.. traffic.Along(EndlessLap, lap)],
+        };
+    }
+}

@@ -1,0 +1,26 @@
+namespace Torvane.Content.Levels;
+
+/// <summary>What the rules of a run need in every level scene.</summary>
+public static class ModeComponents
+{
+    /// <summary>Adds the components of the game modes to the scene's "MainScripts".</summary>
+    /// <param name="gem">The gem that the endless road is strewn with.</param>
+    public static SceneObject AddTo(SceneObject mainScripts, Template gem)
+    {
+        var endlessObjects = new EndlessObjectFactory
+        {
+            GemPrefab = gem,
+            BoosterPrefab = EndlessProps.Booster,
+            GatePrefab = EndlessProps.Gate,
+        };
+        return mainScripts.With(
+            new GameModeSetter(),
+            new GameVariables(),
+            new GameScoreMileage(),
+            new GameModeRallyGate(),
+            new BoosterManager(),
+            new OpponentVisualizer(),
+            endlessObjects,
+            new EndlessObjectCreator { ObjectFactory = endlessObjects });
+    }
+}

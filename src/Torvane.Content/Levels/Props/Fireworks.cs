@@ -1,0 +1,39 @@
+namespace Torvane.Content.Levels.Props;
+
+/// <summary>The shells that burst over the finish of a won run.</summary>
+internal static class Fireworks
+{
+    private static readonly (Vector3 Place, Color Colour)[] Shells =
+    [
+        (new(-7f, 17f, 62f), Palette.Amber),
+        (new(8f, 21f, 70f), Palette.Cyan),
+        (new(0f, 27f, 80f), Palette.Pink),
+        (new(-11f, 25f, 88f), Palette.Green),
+        (new(10f, 13f, 56f), Palette.Violet),
+    ];
+
+    private static readonly ParticleStyle Stars = new()
+    {
+        Texture = StockTextures.Flare,
+        Additive = true,
+        Loop = false,
+        Duration = 0.1f,
+        Burst = 90,
+        Cone = 180f,
+        Lifetime = (0.9f, 1.5f),
+        Speed = (13f, 17f),
+        Size = (1.3f, 2f),
+        Growth = 0.4f,
+        Gravity = 5f,
+        Drag = 2f,
+        OverLife = [Color.White, Color.White, Color.White, Color.Clear],
+        RealTime = true,
+    };
+
+    /// <summary>One particle system for each shell, each on an object of its own.</summary>
+    public static ParticleSystem[] Battery() =>
+    [
+        .. Shells.Select(shell => new SceneObject("Firework") { LocalPosition = shell.Place }.SetActive(false)
+            .Add(new ParticleSystem { Style = Stars, StartColor = shell.Colour, PlayOnEnable = false })),
+    ];
+}

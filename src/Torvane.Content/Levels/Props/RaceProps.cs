@@ -1,0 +1,31 @@
+namespace Torvane.Content.Levels.Props;
+
+/// <summary>The knockout gate and the name over a racing car.</summary>
+public static class RaceProps
+{
+    public static Template<Knockouter> KnockPoints { get; } = new("KnockPoint", KnockoutGate);
+
+    public static Template<Rival_gameUI> RivalLabel { get; } = new("Rival_gameUI", Label);
+
+    private static Knockouter KnockoutGate()
+    {
+        var gate = RoadArch.Curtained("KnockPoint", Ui.Title("1 / 3", 210).As(out var number), out var glow);
+        return gate.Add(new Knockouter { Number = number, Glow = glow, Colors = [Palette.Amber, Palette.Red] });
+    }
+
+    private static Rival_gameUI Label()
+    {
+        var name = Ui.Row(20, Ui.Picture(null, 110, 74).As(out var flag), Ui.Text("", 80).As(out var text));
+        text.Outlined(5, Palette.Ink).RichText = false;
+        var badge = Ui.Icon(Icons.ArrowDown, 120).Named("RivalDistance")
+            .With(Ui.Text("0m", 70).At(0, 110).As(out var distance));
+        return new SceneObject("Rival_gameUI").WithChildren(Ui.WorldCanvas("Canvas", 0.7f, name, badge).Owner)
+            .Add(new Rival_gameUI
+            {
+                FlagIMG = flag,
+                PlayerNameTEXT = text,
+                RivalDistance = badge,
+                rivalDistanceTXT = distance,
+            });
+    }
+}

@@ -1,0 +1,31 @@
+namespace Torvane.Content.Levels;
+
+/// <summary>A kind of traffic that a level's schedule is put together from.</summary>
+/// <param name="Oncoming">The weight of the oncoming lane against the player's, which weighs 1.</param>
+/// <param name="Rate">How close the cars of a lane follow each other.</param>
+/// <param name="Speed">Multiplies the speed of both lanes.</param>
+internal sealed record Stretch(float Oncoming, float Rate, float Speed = 1f)
+{
+    /// <summary>Room to breathe.</summary>
+    public static readonly Stretch Lull = new(0.12f, 0.6f);
+
+    /// <summary>Everyday traffic, to which a level falls back between its stretches.</summary>
+    public static readonly Stretch Flow = new(0.25f, 0.9f);
+
+    /// <summary>A long queue with little coming the other way: one bold overtake builds a streak.</summary>
+    public static readonly Stretch Convoy = new(0.05f, 1.9f);
+
+    /// <summary>Few cars to pass, but few gaps to pass them in.</summary>
+    public static readonly Stretch Rush = new(0.9f, 0.8f);
+
+    /// <summary>Both lanes are busy.</summary>
+    public static readonly Stretch Jam = new(0.3f, 1.35f);
+
+    /// <summary>Everyone is in a hurry.</summary>
+    public static readonly Stretch Express = new(0.25f, 0.85f, Speed: 1.3f);
+
+    /// <summary>Light traffic round road works.</summary>
+    public static readonly Stretch Works = new(0.12f, 0.7f) { HasObstacle = true };
+
+    public bool HasObstacle { get; private init; }
+}

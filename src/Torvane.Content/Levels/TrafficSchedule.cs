@@ -1,0 +1,47 @@
+namespace Torvane.Content.Levels;
+
+/// <summary>Lays a list of stretches evenly along a level.</summary>
+/// <param name="density">Multiplies every stretch's rate.</param>
+internal sealed class TrafficSchedule(LevelType type, float density)
+{
+    /// <summary>Traffic is placed this many metres ahead, so a stretch is met that long after it begins.</summary>
+    public const int Lookahead = 840;
+
+    private const float MetresPerCar = 60f;
+
+    // Where both lanes run one way the player weaves between them, which needs even lanes and wider gaps.
+    private const float EvenLanes = 2.1f;
+    private const float HighwayRate = 0.62f;
+    private const float OppositeRate = 0.42f;
+
+    public TrafficSettings Default => Settings(Stretch.Flow, 0, 0);
+
+    public IEnumerable<TrafficSettings> Along(int length, IReadOnlyList<Stretch> stretches)
+    {
+        var span = (length - Lookahead / 2) / stretches.Count;
+        foreach (var (index, stretch) in stretches.Index())
+        {
+            var start = index * span;
+            yield return Settings(stretch, start, (int)MathF.Ceiling(span / MetresPerCar * stretch.Rate * density));
+            if (stretch.HasObstacle)
+                yield return new TrafficSettings(-1f, 1f, 0) { _isObstacle = true, _start = start + Lookahead };
+        }
+    }
+
+    private TrafficSettings Settings(Stretch stretch, int start, int cars)
+    {
+        var (left, rate) = type switch
+        {
+            LevelType.Highway => (EvenLanes, MathF.Sqrt(stretch.Rate) * HighwayRate),
+            LevelType.Opposite => (EvenLanes, MathF.Sqrt(stretch.Rate) * OppositeRate),
+            _ => (stretch.Oncoming, stretch.Rate),
+        };
+        return new TrafficSettings(-left, 1f, cars)
+        {
+            _start = start,
+            _spawnRateCoefficient = rate * density,
+            _leftSpeedCoefficient = stretch.Speed,
+            _rightSpeedCoefficient = stretch.Speed,
+        };
+    }
+}

@@ -9,7 +9,7 @@ namespace Torvane.Sdk.Segments;
 public sealed class EventManager : Component
 {
     private const string LogPrefix = "[TARN]: ";
-    private const int FetchDeadline = 2; // seconds; the fetch blocks the game
+    private const int FetchDeadline = 3; // seconds; the fetch blocks the game
 
     private readonly SegmentIdentity _identity = new();
     private ClientSegmentService.ClientSegmentServiceClient? _client;

@@ -9,7 +9,7 @@ internal static class HouseAdCards
     private static readonly (Sprite Icon, string Title, string Text)[] Tips =
     [
         (Icons.Flame, "NITRO", "Double-tap to fire it. Save it for a clear stretch of road."),
-        (Icons.Trophy, "TIMING WINS", "Hold to overtake. Let go to tuck back in before the oncoming car arrives."),
+        (Icons.Trophy, "TIMING WINS", "Hold to overtake. Let go to tuck back in before you run out of room."),
         (Icons.Gems, "SPEND WISELY", "Gems buy speed, handling and armor in the garage."),
     ];
 

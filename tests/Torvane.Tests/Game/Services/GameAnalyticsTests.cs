@@ -1,0 +1,70 @@
+namespace Torvane.Tests;
+
+/// <summary>The game's own events, milestones and crash keys.</summary>
+public sealed class GameAnalyticsTests
+{
+    [Theory]
+    [InlineData("Police_Enemy_block", "block")]
+    [InlineData("PoliceEnemy", "enemy")]
+    [InlineData("Police(Clone)", "police")]
+    [InlineData("Block", "other")]
+    public void A_heist_death_names_its_reason(string culprit, string reason) => Assert.Equal(
+        $"Analytics: event-heist_death [reason={reason}, other_object={culprit}, ]",
+        AnalyticsEventSender.Information(new HeistDeath(culprit)));
+
+    [Fact]
+    public void The_second_service_gets_nothing_before_consent_and_then_everything() => Play.Engine(game =>
+    {
+        StudioContent.Start();
+        (LevelManager.IsRace, LevelManager.IsCyber, LevelManager.GameType) = (true, true, GameType.RaceKnockout);
+        Preferences.SetInt("RaceProgress", 4);
+        AppMetricaEventSender.Instance.SendTechnical("01_entry", isFirstStart: true);
+        Assert.Empty(game.Reports(service: "second_analytics"));
+
+        AppMetricaActivationHandlerSetter.EnableDataSending();
+        AppMetricaEventSender.Instance.SendLevelStarted();
+        Assert.Equal(
+            [
+                """{"step_name":"01_entry","first_start":1}""",
+                """{"level_number":5,"level_name":"Empty","level_count":0,"level_random":1,"level_type":"regular",""" +
+                "\"game_mode\":\"race_knockout\"}",
+            ],
+            game.Reports(service: "second_analytics").Select(report => report.Parameters));
+        Assert.Equal(1005, AnalyticsEventSender.GelLevelUniqleID());
+    });
+
+    [Fact]
+    public void Milestones_wait_for_the_social_service_and_are_sent_once() => Play.Engine(game =>
+    {
+        foreach (var (key, value) in ((string, int)[])
+                 [("Progress", 137), ("RaceProgress", 260), ("CyberProgress", 3), ("CyberMapProgress", 1)])
+            Preferences.SetInt(key, value);
+        Preferences.SetText("ReachedEvents", """{"_sent":[{"Level":5,"Type":3}]}""");
+        IEnumerable<string> Check()
+        {
+            new SceneObject("Checker").With(new ReachedEventChecker()).Spawn();
+            game.Frames();
+            return game.Reports().Select(report => report.Name).Where(name => name.StartsWith("reached_"));
+        }
+
+        Assert.Empty(Check());
+        game.StartSdk();
+        string[] expected = ["reached_Normal_5", "reached_Cyber_5", "reached_Normal_120", "reached_Race_250"];
+        Assert.Equal(expected, Check());
+        Assert.Equal(expected, Check());
+        Assert.Equal("250", game.Reports("fb_mobile_Race_achieved", "social")[0]["value_to_sum"]);
+    });
+
+    [Fact]
+    public void A_paused_game_does_not_spoil_the_frame_rate_key() => Play.Engine(game =>
+    {
+        StudioContent.Start();
+        GameTime.Scale = 0f;
+        game.Seconds(6);
+        GameTime.Scale = 1f;
+        game.Seconds(5);
+
+        var fps = game.Reports("custom_key", "crashes").Last(key => key.Parameters.Contains("fps"))["fps"];
+        Assert.Equal(60f, float.Parse(fps), tolerance: 0.01f);
+    });
+}

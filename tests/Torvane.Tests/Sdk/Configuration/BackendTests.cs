@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using Grpc.Core;
+using Qelt.Io.GameConfig.Proto.Config.V6.Services;
+using Qelt.Io.GameConfig.Proto.Country.V1.Services;
+using Qelt.Io.GameConfig.Proto.Exchange.V1.Services;
+using Qelt.Io.GameConfig.Proto.GDPR.V1.Services;
+using Qelt.Io.GameConfig.Proto.PostInit.V2.Services;
+using ServerConfig = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Config;
+
+namespace Torvane.Tests;
+
+/// <summary>The configuration client against a real server on the loopback interface.</summary>
+public sealed class BackendTests
+{
+    private const string FullAnswer = """
+        {
+          "game": { "values": { "force_log_level": "1", "log_level": "3", "rate_us_type": "0", "enable_cvt": "1",
+                                "stepback_banner_lat_restricted_networks": "[\"north\"]" } },
+          "stepback": { "sampled": true,
+                        "banner_cpm_thresholds": [{ "stepback": 2, "cpm": "1.25" }, { "stepback": 3 }] },
+          "thresholds": [{ "percentile": "12", "value": "0.5" }, { "percentile": "0.5", "value": "0" },
+                         { "percentile": "5", "value": "9" }]
+        }
+        """;
+
+    private static ZorpGameConfig Config => ZorpGameConfig.Instance;
+
+    [Fact]
+    public void A_fetch_identifies_the_device_and_applies_values_logging_stepback_and_country() => Play.Engine(game =>
+    {
+        var backend = StartOn(game, ServerConfig.Parser.ParseJson(FullAnswer));
+        game.UntilInRealTime(() => Zorp.Instance.UserCountryCode == "PT" && backend.Count("PostInit") == 1);
+
+        var request = backend.Last("Get", GetConfigRequest.Parser);
+        Assert.Equal(
+            ("android", "-1", "6.0.0", ZorpAnalytics.Instance.UserData.UserId, AdvertisingIdFetcher.ZeroId, true),
+            (request.Os, request.FreeDiskpace, request.SdkVersion, request.UserId, request.AdvertisingId,
+                request.EligibleForStepbackSampling));
+        Assert.Equal(request.DeviceId, backend.Last("PostInit", PostInitRequest.Parser).DeviceId);
+        Assert.Equal((LogLevel.Debug, 3), (ZorpLog.Level, Preferences.GetInt(Constants.ConfigLogLevel)));
+        Assert.Contains("[DEBUG]Zorp/OnGetGameConfigSuccess: You're an admin. How cool is that?", game.LogLines);
+        Assert.Equal(0, Config.GetIntValueWithOverride(GlobalConfigKeys.RateUsType));
+        Assert.Equal([new(1.25, 2), new(0, 3)], Config.CachedStepbackConfig!.BannerCPMThresholds!);
+        Assert.Equal(["north"], Config.CachedStepbackConfig.BannerLatRestrictedNetworks!);
+
+        // Once sampled, an install asks for configuration 99, unless "sb" names another.
+        game.Override(("stepback_exclude_networks", "not a list"));
+        foreach (var (stepbackOverride, id) in ((string, long)[])[("", 99), ("-1", 99), ("7", 7), ("0", 0)])
+        {
+            game.Override(("sb", stepbackOverride));
+            Refetch(game);
+            request = backend.Last("Get", GetConfigRequest.Parser);
+            Assert.Equal((id, false), (request.StepbackConfigId, request.EligibleForStepbackSampling));
+        }
+
+        Assert.Equal([new(0, 3000)], Config.CachedStepbackConfig.BannerCPMThresholds!);
+    }, new PlayOptions { Locale = "de-DE" });
+
+    [Fact]
+    public void Conversion_sums_thresholds_currency_and_consent_reach_the_backend() => Play.Engine(game =>
+    {
+        var backend = StartOn(game, ServerConfig.Parser.ParseJson(FullAnswer));
+        backend.Answer("GetConversionValue", new ConversionValue { Value = 12 });
+        backend.Answer("Convert", new ConvertResponse { ConvertedRevenue = "2.5" });
+        var tracker = ConversionValueTracker.Instance;
+        Action[] changes =
+        [
+            () => tracker.OnLevel(LevelStatus.Fail), () => tracker.OnLevel(LevelStatus.Success),
+            () => tracker.OnImpression(AdUnitType.Rewarded, 0.25f), () => tracker.OnInAppPurchase(0.25, "EUR"),
+            () => tracker.OnImpression(AdUnitType.AppOpen, 1f),
+            () => game.Clock.Advance(TimeSpan.FromDays(1)), () => tracker.OnInAppPurchase(20, "EUR"),
+        ];
+        foreach (var change in changes)
+            change();
+        game.UntilInRealTime(() => game.CountLines("Updating Conversion Value to 12") == 6);
+        var (converted, calls) = (0.0, Task.WhenAll(Config.GetAndSetConversionValue(), Config.GDPRSetConsent(true)));
+        _ = Config.ConvertCurrency("EUR", 2, value => converted = value);
+        game.UntilInRealTime(() => calls.IsCompleted && converted == 2.5);
+
+        var sums = backend.Last("GetConversionValue", GetConversionValueRequest.Parser);
+        Assert.Equal((2, 1, 1), (sums.LevelEvents, sums.SuccessfulLevelEvents, sums.SumRewardedImpressions));
+        Assert.Equal((1.25f, 0.25f, 20.25f), (sums.SumRevenue, sums.SumRewardedRevenue, sums.SumIapRevenue));
+        Assert.Equal(["ad_whale_d0_pct_t1200"], game.Reports().Select(e => e.Name).Where(n => n.StartsWith("ad_wh")));
+        Assert.True(backend.Last("GiveConsent", GiveConsentRequest.Parser).AdsConsent);
+    });
+
+    [Fact]
+    public void Post_init_retries_behind_its_breaker_until_it_is_taken_or_the_app_quits() => Play.Engine(game =>
+    {
+        StudioContent.Start();
+        ZorpLog.Level = LogLevel.Warning;
+        var backend = new LoopbackBackend().ServeConfiguration();
+        backend.Answer("PostInit", () => throw new RpcException(new Status(StatusCode.Unavailable, "busy")));
+        var report = Config.PostInit();
+        game.UntilInRealTime(() => game.CountLines("RPC: Exception: ") == 4);
+        Assert.Equal(3, backend.Count("PostInit")); // the open circuit refused the fourth
+        Assert.Equal(1, game.CountLines("Retrying 3"));
+        Assert.Equal(3, game.CountLines("RPC: Exception: Unavailable - busy - "));
+
+        backend.Answer("PostInit", new Qelt.Io.GameConfig.Proto.PostInit.V2.Services.Nothing());
+        game.UntilInRealTime(() => report.IsCompleted);
+        Assert.Equal((4, 1, 1), (backend.Count("PostInit"), game.CountLines("Half-open"), game.CountLines("Closing")));
+
+        backend.Answer("PostInit", () => throw new RpcException(Status.DefaultCancelled));
+        report = Config.PostInit();
+        Config.OnApplicationQuit();
+        game.UntilInRealTime(() => report.IsCompletedSuccessfully, seconds: 2.5f);
+    });
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("slow")]
+    [InlineData("garbage")]
+    [InlineData("untrusted")]
+    public void A_failing_backend_leaves_the_game_on_defaults_within_the_deadline(string fault) => Play.Engine(game =>
+    {
+        StudioContent.Start();
+        var backend = new LoopbackBackend(selfSignedTls: fault == "untrusted");
+        backend.Answer("Get", () => fault == "slow"
+            ? new TaskCompletionSource<byte[]>().Task
+            : Task.FromResult<byte[]>([0xFF, 0xFF, 0xFF]));
+        if (fault is "down" or "untrusted")
+            Config.Transport.Init(fault == "down" ? "127.0.0.1:1" : backend.Address.Authority);
+        else
+            backend.ServeConfiguration();
+
+        var clock = Stopwatch.StartNew();
+        Zorp.Instance.Init();
+        game.UntilInRealTime(() => ZorpAds.Instance.IsRewardedLoaded(), seconds: 12);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, fault == "slow" ? 6.9 : 0, 12);
+        Assert.Equal(fault is "slow" or "garbage" ? 1 : 0, backend.Count("Get"));
+        Assert.Null(Config.CachedStepbackConfig);
+        Assert.Single(Config.CachedOptinConfig!.Configs);
+        Assert.Equal(30, Config.GetIntValue(GlobalConfigKeys.InterstitialIntervalSeconds));
+    }, new PlayOptions { Environment = { ["no_proxy"] = "127.0.0.1" } });
+
+    private static LoopbackBackend StartOn(Playtest game, ServerConfig answer)
+    {
+        StudioContent.Start();
+        var backend = new LoopbackBackend().ServeConfiguration();
+        backend.Answer("Get", answer);
+        backend.Answer("FindMe", new FindMeResponse { Country = "PT" });
+        Zorp.Instance.Init();
+        game.UntilInRealTime(() => Config.GameConfigInitialized);
+        return backend;
+    }
+
+    private static void Refetch(Playtest game)
+    {
+        var isDone = false;
+        Config.GameConfigFetched += () => isDone = true;
+        Config.Fetch();
+        game.UntilInRealTime(() => isDone);
+    }
+}

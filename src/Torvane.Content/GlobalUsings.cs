@@ -17,3 +17,6 @@ global using Torvane.Content.Cars.Catalogue;
 global using Torvane.Content.Levels;
 global using Torvane.Content.Levels.Props;
 global using Torvane.Content.Screens.Boosters;
+global using Torvane.Content.Scenes;
+global using Torvane.Content.Screens.Boot;
+global using Torvane.Content.Screens.Lobby;

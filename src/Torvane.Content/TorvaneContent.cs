@@ -7,7 +7,8 @@ public static class TorvaneContent
 
     private static SceneDefinition[] Scenes =>
     [
-        new("Boot", () => []),
+        new("Boot", BootScene.Build),
+        new(MenuScene.Name, MenuScene.Build),
     ];
 
     /// <summary>These run in order before the first scene.</summary>
@@ -26,8 +27,7 @@ public static class TorvaneContent
         Resources.Register(MissionIgnore.ResourceName, MissionVisibility.Table);
         StudioContent.RegisterResources();
         Resources.Register(CarStorage.ResourceName, CarCatalogue.Create);
-        Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
-        Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
+        FoundationContent.RegisterResources();
         GameLevels.RegisterResources();
     }
 }

@@ -10,7 +10,7 @@ public sealed record ChoiceLook(Sprite Active, Sprite Inactive)
     public void Mark(Image button, bool chosen)
     {
         button.Sprite = chosen ? Active : Inactive;
-        foreach (var caption in button.Owner.GetAllInChildren<Label>(includeInactive: true))
-            caption.Color = chosen ? ActiveTextColor : InactiveTextColor;
+        foreach (var child in button.Owner.Children)
+            child.Get<Graphic>()?.Color = chosen ? ActiveTextColor : InactiveTextColor;
     }
 }

@@ -7,11 +7,9 @@ public sealed class Settings_Panel : Component
     public const string HideClip = "Settings_Hide";
     public const string BoosterShopKey = "BoosterShopActive";
 
-    private static readonly Color BoosterOnColor = Color.Hex(0x413202);
-    private static readonly Color BoosterOffColor = Color.White.WithAlpha(175f / 255f);
-
     public required Button PlayerInfoButton { get; init; }
     public required Label PlayerName { get; init; }
+    public required SceneObject NoNameHint { get; init; }
     public required Image vibration_IMG { get; init; }
     public required Image sound_IMG { get; init; }
     public required Image music_IMG { get; init; }
@@ -56,12 +54,14 @@ public sealed class Settings_Panel : Component
             Base.SetFlag(BoosterShopKey, isOn);
         }
 
-        BoostersButton.Sprite = isOn ? SwitchLook.Active : SwitchLook.Inactive;
-        foreach (var child in BoostersButton.Owner.Children)
-            child.Get<Graphic>()?.Color = isOn ? BoosterOnColor : BoosterOffColor;
+        SwitchLook.Mark(BoostersButton, isOn);
     }
 
-    public void ShowPlayerName() => PlayerName.Text = PlayerStats.Instance.NickName;
+    public void ShowPlayerName()
+    {
+        PlayerName.Text = PlayerStats.Instance.NickName;
+        NoNameHint.SetActive(PlayerName.Text == "");
+    }
 
     public void ShowSwitches(bool vibration, bool sound, bool music)
     {

@@ -5,5 +5,9 @@ public sealed class GDPRInitor : Component
 {
     public bool IsHandled { get; private set; }
 
-    public void TryHandle() => IsHandled = true;
+    public void TryHandle()
+    {
+        AppMetricaActivationHandlerSetter.EnableDataSending();
+        IsHandled = true;
+    }
 }

@@ -1,0 +1,17 @@
+namespace Torvane.Content;
+
+/// <summary>The resources that the app's foundation and the platform's stand-ins load by name.</summary>
+internal static class FoundationContent
+{
+    public static void RegisterResources()
+    {
+        Resources.Register(AndroidUserList.UsernamesResource, RivalRoster.Usernames);
+        Resources.Register(RaceMode_EnemyList.ResourceName, RivalRoster.Rivals);
+        RegisterTemplate(ProgressCleaner.BannerResource, RestartBanner.Build);
+        RegisterTemplate(StandInDialog.StoreResource, StandInDialogs.Store);
+        RegisterTemplate(StandInDialog.NoticeResource, StandInDialogs.Notice);
+    }
+
+    private static void RegisterTemplate(string name, Func<SceneObject> build) =>
+        Resources.Register(name, () => new Template(name, build));
+}

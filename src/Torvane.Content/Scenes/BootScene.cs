@@ -1,0 +1,33 @@
+namespace Torvane.Content.Scenes;
+
+/// <summary>The first scene: the title, the loader, and the services that stay for the whole process.</summary>
+internal static class BootScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var screen = TitleScreen.Build(out var progress);
+        var loader = new SceneObject("Loader").With(new TargetFramerateSetter(), new VersionControl());
+        loader.Add(new MainMenuLoader
+        {
+            Progresses = [progress],
+            ShaderLoader = loader.Add(new ShaderLoader { WarmUp = SoundRack.WarmUp }),
+            GdprInitor = loader.Add(new GDPRInitor()),
+            ZorpInitializer = loader.Add(new ZorpInitializer()),
+        });
+
+        return
+        [
+            Service<MainThreadAction>(),
+            Service<Vibration>(),
+            Service<SoundSilencer>(),
+            Service<iOSPluginCallback>(),
+            Service<MainMenuStartUp>(),
+            SoundRack.Cues(),
+            screen,
+            loader,
+        ];
+    }
+
+    // Each on an object of its own, because each keeps its object across scenes.
+    private static SceneObject Service<T>() where T : Component, new() => new SceneObject(typeof(T).Name).With(new T());
+}

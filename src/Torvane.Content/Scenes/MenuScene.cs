@@ -1,0 +1,50 @@
+namespace Torvane.Content.Scenes;
+
+/// <summary>The main menu with the garage.</summary>
+internal static class MenuScene
+{
+    public const string Name = "000";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = new SceneObject("Camera_Menu").With(new Camera(), new SoundListener(), new GameSettings());
+        var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
+        var loader = Loader();
+        var start = Ui.Button("START", ButtonStyle.Primary, () => Find.Require<MainPanel>().StartGame(GameType.Normal));
+        var lobby = Ui.Screen("Lobby", MainScreen.SideButtons(), start.At(Anchor.Bottom, 0, 150));
+        return
+        [
+            SoundRack.MenuMusic(),
+            Goods.Store(),
+            MissionCatalogue.Manager(),
+            camera,
+            loaderCamera,
+            MainScreen.Build([lobby], camera, loaderCamera, loader).Owner,
+            loader.Owner,
+            new SceneObject("Garage").With(new GarageMenu()),
+            Scripts(),
+        ];
+    }
+
+    private static SceneObject Scripts()
+    {
+        var scripts = new SceneObject("MenuScripts");
+        var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()) };
+        return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader());
+    }
+
+    private static LevelLoader Loader()
+    {
+        var screen = Ui.Background().Hidden().Owner.Add(new UILoadingScreen());
+        var fader = MainScreen.Fader();
+        return Ui.Canvas("Loader", 10, screen, fader).Owner.Add(new LevelLoader
+        {
+            SimpleLoader = screen,
+            Race_loader = screen,
+            HeistLoader = screen,
+            Cyber_loader = screen,
+            Endless_loader = screen,
+            FadePanel = fader,
+        });
+    }
+}

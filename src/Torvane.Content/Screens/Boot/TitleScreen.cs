@@ -1,0 +1,65 @@
+using static Torvane.Content.Theme.Art.Sketch;
+
+namespace Torvane.Content.Screens.Boot;
+
+/// <summary>The title over a road that runs into the sunset, with the loading bar.</summary>
+internal static class TitleScreen
+{
+    // The picture is 180 x 320, y down, with the horizon at 190.
+    private const string FarMesas = "M0 190V172h9l3-7h15l4 9h8l5 10h9l4 6ZM118 190l5-8h9l3-9h12l3-8h17l3 6h10v19Z";
+    private const string NearMesas =
+        "M0 198V132l8-3h13l4 19l6 3l3 21l9 8l7 12ZM180 200V121l-9 2l-9 4l-3 24l-7 3l-4 20l-10 9l-6 9Z";
+
+    private static readonly Color Dusk = Color.Hex(0x2A1B4E);
+    private static readonly Color Gold = Color.Hex(0xFFD27A);
+
+    private static readonly Sprite Scenery = Picture(180, 320, s =>
+    {
+        DrawSky(s);
+        DrawLand(s);
+        DrawRoad(s);
+        s.Fill("M0 235H180V320H0Z", new UiGradient(Palette.Night.WithAlpha(0f), Palette.Night.WithAlpha(0.95f)));
+    });
+
+    public static SceneObject Build(out Bar progress)
+    {
+        var screen = Ui.Canvas("Title", 0,
+            Ui.Shape(Scenery, 0, 0, Color.White).Stretched(),
+            Ui.Headline("TORVANE", 320).At(0, 1000),
+            Ui.Text("HOLD.  OVERTAKE.  LET GO.", 76).At(0, 760),
+            Ui.Column(36, Ui.Caption("LOADING", 66), Ui.Bar(1300, 64, Palette.AmberFade, out var fill))
+                .At(Anchor.Bottom, 0, 220));
+        progress = fill.Owner.Add(new BarImage { Image = fill });
+        return screen.Owner;
+    }
+
+    private static void DrawSky(Sketch sketch) => sketch
+        .Fill("M0 0H180V111H0Z", new UiGradient(Color.Hex(0x25246E), Color.Hex(0xC9528C)))
+        .Fill("M0 110H180V191H0Z", new UiGradient(Color.Hex(0xC9528C), Color.Hex(0xFFB86E)))
+        .Radiate(Circle(90, 168, 100), new Vector2(90, 168), 100, Gold.WithAlpha(0.85f))
+        .Fill(Circle(90, 166, 27), new UiGradient(Color.Hex(0xFFF9DC), Gold));
+
+    private static void DrawLand(Sketch sketch) => sketch
+        .Fill(FarMesas, new UiGradient(Color.Hex(0xDE7473), Color.Hex(0xF29A6E)))
+        .Fill("M0 190H180V320H0Z", new UiGradient(Color.Hex(0xEE9460), Color.Hex(0x5B2A55)))
+        .Fill(NearMesas, new UiGradient(Color.Hex(0x7C3563), Color.Hex(0xB85560)));
+
+    private static void DrawRoad(Sketch sketch)
+    {
+        sketch.Fill("M87.5 190h5L215 320H-35Z", new UiGradient(Color.Hex(0x8A5570), Dusk))
+            .Fill("M88 190L-24 320h7ZM92 190L204 320h-7Z", Color.Hex(0xFFEFD8));
+        for (var depth = 1f; depth < 40f; depth += 0.9f)
+        {
+            var (near, far) = (1 / depth, 1 / (depth + 0.42f));
+            sketch.Fill(
+                $"M{90 - 3 * near} {190 + 130 * near}h{6 * near}L{90 + 3 * far} {190 + 130 * far}h{-6 * far}Z",
+                Palette.Amber);
+        }
+
+        foreach (var scale in (float[])[0.07f, 0.12f, 0.22f, 0.45f])
+        {
+            var (x, foot) = (90 - 165 * scale, 190 + 130 * scale);
+            sketch.Line($"M{x} {foot}v{-210 * scale}m{-20 * scale} {18 * scale}h{40 * scale}", 5 * scale, Dusk);
+        }
+    }
+}

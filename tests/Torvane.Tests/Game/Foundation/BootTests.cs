@@ -1,0 +1,147 @@
+namespace Torvane.Tests;
+
+public sealed class BootTests
+{
+    private const string ProfileFile = "saves/PlayerStatsData_.json";
+
+    private const string FreshProfile =
+        """{"PiggyBankCurrency":0,"RegularCurrency":0,"GoldCurrency":10,"Experience":0,"RewardSeries":0,"""
+        + """ "RewardDailyCollectedTime":"","RewardVipCollectedTime":"","PlayerNickName":"","FreeTicketsDate":"-","""
+        + """ "UpgradesMode":"DividedUpgrades","TotalScore":0,"LastHeistStartedDate":"-","DailySequence":1,"""
+        + """ "DayMisseds":[],"DayAvaliables":[],"""
+        + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""
+        + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false}""";
+
+    [Theory]
+    [InlineData("de-DE", true)]
+    [InlineData("ar-SA", false)]
+    public void AFirstLaunchWritesAFreshProfileAndASecondReadsItBack(string locale, bool online)
+    {
+        using var home = new TestHome().WithSettings(("online", online));
+        var options = home.Options with { Locale = locale };
+        Play.Game(game =>
+        {
+            game.Boot();
+            Assert.Equal(SceneLoader.Count - 1, SceneLoader.ActiveIndex);
+            Assert.Equal(FreshProfile.Replace(" ", ""), game.Home.Read(ProfileFile));
+            Assert.Equal(2, game.LogLines.Count(line => line == "Pull Values"));
+            Assert.Equal(1, Preferences.GetInt("LaunchCount"));
+            Assert.Equal(0, Preferences.GetInt("RaceEnabled", -1));
+            Assert.Equal(20201204, Preferences.GetInt("LastBuildVersin"));
+            Assert.Single(CarStorage.Cars, car => car.isActive);
+
+            PlayerStats.Instance.EndlessRecord = 1234.5f;
+            PlayerStats.Instance.RemoveCurrency(3, Currency.Gold);
+            Preferences.SetInt("IsTutorial", 1);
+        }, options);
+
+        Assert.Contains("\"FreeTicketsDate\":\"03/10/2026 ", home.Read(ProfileFile));
+        Play.Game(game =>
+        {
+            game.Boot();
+            Assert.Equal("000", SceneLoader.ActiveName);
+            Assert.Equal(2, Preferences.GetInt("LaunchCount"));
+            Assert.Equal((7, 1234.5f), (PlayerStats.Instance.GoldCurrency, PlayerStats.Instance.EndlessRecord));
+        }, options);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"RegularCurrency\":12")]
+    [InlineData("\0\u0001 garbage")]
+    public void DamagedFilesAreReportedAndTheGameStarts(string damage)
+    {
+        using var home = new TestHome();
+        string[] files = [ProfileFile, "preferences.json", "settings.json", "remote-config.json"];
+        foreach (var file in files)
+            home.Write(file, damage);
+
+        Play.Game(game =>
+        {
+            game.ExpectError("cannot be read");
+            game.Boot();
+            Assert.All(files, file => Assert.Contains(game.LogLines, line => line.StartsWith(Path.GetFileName(file))));
+            Assert.Equal(10, PlayerStats.Instance.GoldCurrency);
+            Assert.Equal(2.2f, FirebaseParameters.AccelerationCoefficient);
+        }, home.Options);
+        Assert.Equal(damage, home.Read(ProfileFile + ".corrupt"));
+    }
+
+    [Fact]
+    public void AFailedStartOfTheRemoteConfigurationStillLeavesTheBootScreen() => Play.Game(game =>
+    {
+        Outside.RemoteConfig = new SlowRemoteConfig { RefusalsLeft = 1 };
+        game.ExpectError("No defaults today");
+        game.Boot();
+        Assert.True(ZorpInitializer.IsError);
+        Assert.True(FirebaseParameters.EnableNitro);
+        Assert.True(Preferences.Has("CarsSettings"));
+    });
+
+    [Fact]
+    public void AConfigurationThatComesAfterTenSecondsLoadsTheSceneAtOnce() => Play.Game(game =>
+    {
+        var answer = new TaskCompletionSource();
+        Outside.RemoteConfig = new SlowRemoteConfig { Fetch = answer.Task };
+        game.ExpectError("Load process failed");
+        game.Seconds(12);
+        Assert.Equal(0, SceneLoader.ActiveIndex);
+
+        answer.SetException(new TimeoutException());
+        game.Boot();
+        Assert.Contains(game.LogLines, line => line.StartsWith("Load process failed"));
+        Assert.Single(game.LogLines, line => line == "Pull Values");
+    });
+
+    [Fact]
+    public void TheMigrationCarriesUpgradesOverAndHelpsOldInstalls() => Play.Engine(game =>
+    {
+        new SceneObject("Version").With(new VersionControl()).Spawn();
+        RemoteParameterTests.Pull(game, ("enable_divided_upgrades", false));
+        var car = CarStorage.Cars.Single(candidate => candidate.isActive);
+        car.carXP = GarageCarUpgrades_calculating.GetCarPropertyFromXP(car, "MaxPts");
+        GarageData.SaveCars(CarStorage.Cars);
+        Preferences.Delete("RaceEnabled");
+        PlayerStats.Instance.RemoveAllTickets();
+
+        RemoteParameterTests.Pull(game, ("enable_divided_upgrades", true));
+        Assert.Equal((0, car.speed_canUP - car.base_speed), (car.carXP, car.speedUP));
+        Assert.Equal("SingleUpgradeBtn", PlayerStats.Instance.UpgradesMode);
+        Assert.Equal(0, FirebaseParameters.RaceUnlockLevel);
+        Assert.Equal(10, PlayerStats.Instance.GoldCurrency);
+
+        PlayerStats.Instance.SetUpgradesMode("DividedUpgrades");
+        PlayerStats.Instance.RemoveAllTickets();
+        Preferences.SetInt("LastBuildVersin", 20201204);
+        RemoteParameterTests.Pull(game, ("enable_divided_upgrades", false));
+        Assert.True(car.carXP > 1);
+        Assert.Equal(0, PlayerStats.Instance.GoldCurrency);
+    });
+
+    private sealed class SlowRemoteConfig : IRemoteConfig
+    {
+        private readonly LocalRemoteConfig _values = new();
+
+        public int RefusalsLeft { get; set; }
+
+        public Task Fetch { get; init; } = Task.CompletedTask;
+
+        public TimeSpan FetchTimeout { get; set; }
+
+        public bool LastFetchSucceeded => Fetch.IsCompletedSuccessfully;
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults)
+        {
+            if (RefusalsLeft-- > 0)
+                throw new InvalidOperationException("No defaults today");
+
+            _values.SetDefaults(defaults);
+        }
+
+        public Task FetchAsync(TimeSpan cacheLifetime) => Fetch;
+
+        public void Activate() => _values.Activate();
+
+        public RemoteValue GetValue(string key) => _values.GetValue(key);
+    }
+}

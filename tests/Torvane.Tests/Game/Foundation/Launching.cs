@@ -1,0 +1,24 @@
+namespace Torvane.Tests;
+
+/// <summary>Short ways from a launch to the first real scene.</summary>
+internal static class Launching
+{
+    /// <summary>A home on which the tutorial has been played.</summary>
+    public static TestHome PastTheTutorial(this TestHome home) => home.WithPreferences(("IsTutorial", 1));
+
+    /// <summary>Runs until the boot scene has been left.</summary>
+    public static void Boot(this Playtest game)
+    {
+        game.Frames();
+        game.Until(() => SceneLoader.ActiveIndex != 0);
+    }
+
+    /// <summary>Boots into the menu and lets it come to rest.</summary>
+    public static MainPanel OpenMenu(this Playtest game)
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        game.Boot();
+        game.Seconds(1);
+        return Find.Require<MainPanel>();
+    }
+}

@@ -1,0 +1,92 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Torvane.Tests;
+
+public sealed class NetworkTimeTests
+{
+    private static readonly DateTime ServerTime = new(2019, 2, 2, 11, 39, 44, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData(47, 0x1C, 2, 0xE0)]
+    [InlineData(0, 0x1C, 2, 0xE0)]
+    [InlineData(48, 0x1B, 2, 0xE0)]
+    [InlineData(48, 0x1C, 0, 0xE0)]
+    [InlineData(48, 0x1C, 2, 0)]
+    public void AShortOrUnsynchronisedAnswerIsRefused(int length, byte mode, byte stratum, byte seconds)
+    {
+        using var server = new TimeServer { Answer = Packet(mode, stratum, seconds)[..length] };
+        Assert.Throws<InvalidDataException>(() => SntpClient.Ask("127.0.0.1", server.Port));
+    }
+
+    [Fact]
+    public void AGoodAnswerIsKeptForAnHourAndSilenceForAMinute()
+    {
+        using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 1 };
+        using var home = new TestHome().WithSettings(
+            ("time_server_host", "127.0.0.1"), ("time_server_port", server.Port));
+        Play.Engine(game =>
+        {
+            var time = UtcDateProvider.Instance;
+            int Failures() => game.LogLines.Count(line => line.StartsWith("UTC Provider: failed"));
+
+            Assert.Equal(ServerTime, time.Date);
+            game.Clock.Advance(TimeSpan.FromMinutes(59));
+            Assert.Equal(ServerTime.AddMinutes(59), time.Date);
+
+            foreach (var (seconds, failures) in new[] { (120, 1), (59, 1), (1, 2) })
+            {
+                game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+                Assert.Equal(App.UtcNow, time.Date);
+                Assert.Equal(failures, Failures());
+            }
+        }, home.Options);
+        Assert.Equal([27, .. new byte[47]], server.LastRequest);
+    }
+
+    [Fact]
+    public void WithNoHostTheDeviceClockServesQuietly() => Play.Engine(game =>
+    {
+        new FakeDateProvider(new CurrentDateProvider()).AddHours(3);
+        Assert.Equal(App.UtcNow.AddHours(3), new FakeDateProvider(UtcDateProvider.Instance).Date);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("UTC Provider"));
+    });
+
+    private static byte[] Packet(byte mode, byte stratum, byte highSeconds) =>
+        [mode, stratum, .. new byte[38], highSeconds, .. new byte[7]];
+
+    private sealed class TimeServer : IDisposable
+    {
+        private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+
+        // A thread of its own: the pool can be too busy to answer within the client's patience.
+        public TimeServer() => new Thread(Serve) { IsBackground = true, Priority = ThreadPriority.Highest }.Start();
+
+        public required byte[] Answer { get; init; }
+
+        public int AnswersLeft { get; set; } = int.MaxValue;
+
+        public byte[] LastRequest { get; private set; } = [];
+
+        public int Port => ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
+
+        public void Dispose() => _socket.Dispose();
+
+        private void Serve()
+        {
+            try
+            {
+                for (IPEndPoint? client = null; ;)
+                {
+                    LastRequest = _socket.Receive(ref client);
+                    if (AnswersLeft-- > 0)
+                        _socket.Send(Answer, client);
+                }
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            {
+                // The test is over.
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Torvane.Tests;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void TheWalletRefusesMisuseAndRunsTheTicketTimer() => Play.Engine(game =>
+    {
+        var profile = PlayerStats.Instance;
+        profile.SetDefaults();
+        var events = new List<string>();
+        profile.CurrencyChanged += (balance, currency) => events.Add($"{currency} {balance}");
+        profile.TicketRemove += count => events.Add($"spent {count}");
+
+        Assert.Throws<InvalidOperationException>(() => profile.RemoveCurrency(11, Currency.Gold));
+        Assert.Throws<ArgumentOutOfRangeException>(() => profile.AddCurrency(-1, Currency.Regular));
+        Assert.Throws<ArgumentOutOfRangeException>(() => profile.RemoveCurrency(-1, Currency.Regular));
+        Assert.Empty(events);
+
+        profile.RemoveCurrency(9, Currency.Gold);
+        Assert.Equal("00:03:00", FreeTickets.Evaluate());
+        game.Clock.Advance(TimeSpan.FromSeconds(115));
+        profile.RemoveCurrency(1, Currency.Gold);
+        Assert.Equal("00:01:05", FreeTickets.Evaluate());
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal(["", "-"], [FreeTickets.Evaluate(), FreeTickets.Evaluate()]);
+        Assert.Equal(["spent 9", "Gold 1", "spent 1", "Gold 0", "Gold 10"], events);
+
+        profile.FreeTicketsDate = "01/01/2099 00:00:00";
+        Assert.Equal("00:03:00", FreeTickets.Evaluate());
+        profile.FreeTicketsDate = "never";
+        Assert.Equal("00:03:00", FreeTickets.Evaluate());
+        Assert.True(DateStamp.TryParse(profile.FreeTicketsDate, out _));
+    });
+
+    [Fact]
+    public void AReloadKeepsTheBigRewardAndTheName() => Play.Engine(_ =>
+    {
+        var profile = PlayerStats.Instance;
+        profile.BigMission.BigMissionProgress = 14;
+        profile.BigMissionAddLevel(10);
+        profile.ChangeNickName("  Ada ");
+        for (var reload = 0; reload < 2; reload++)
+        {
+            profile.DeliteAll();
+            profile = PlayerStats.Instance;
+        }
+
+        Assert.Equal((1, 4), (profile.BigMission.BigMissionLevel, profile.BigMission.BigMissionProgress));
+        Assert.Equal("Ada", profile.NickName);
+    });
+
+    [Fact]
+    public void NoNameSteersASaveOutOfItsFolderOrOntoAnother() => Play.Engine(_ =>
+    {
+        string[] names = ["../../x", "a/b", "a\\b", "a%2Fb", "/etc/x", "C:x", "a\0b", "Red Rock"];
+        foreach (var name in names)
+            DataProvider.Save(new PlayerStatsData { PlayerNickName = name }, name);
+
+        foreach (var name in names)
+        {
+            var record = new PlayerStatsData();
+            Assert.True(DataProvider.TryLoad(ref record, name));
+            Assert.Equal(name, record.PlayerNickName);
+            Assert.Equal(HomeFolder.Saves, Path.GetDirectoryName(DataProvider.CratePath(record, name)));
+        }
+    });
+
+    [Fact]
+    public void AWipeLeavesNoSaveAndOnlyTheRestartBanner()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            VIP.Instance.IsEnabled = true;
+            ProgressCleaner.Instance!.Clean();
+            game.Seconds(1);
+            Assert.Equal("stub", SceneLoader.ActiveName);
+            Assert.False(VIP.Instance.IsEnabled);
+            Assert.True(game.Shows("PROGRESS RESET"));
+            game.CheckScreen();
+        }, home.Options);
+
+        Assert.Empty(Directory.GetFiles(home.PathOf("saves"), "*.json"));
+        Assert.DoesNotContain("CarsSettings", home.Read("preferences.json"));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Torvane.Tests;
+
+public sealed class MainPanelTests
+{
+    private static PlayerStats Profile => PlayerStats.Instance;
+
+    [Fact]
+    public void EverySettingIsStillThereAfterARestart()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            foreach (var control in new[] { "Settings", "SOUND", "MUSIC", "VIBRATION", "SD", "BOOSTER SHOP" })
+                game.Click(control);
+
+            game.Click("PlayerName");
+            var field = Find.Require<TextInput>();
+            Assert.Matches("^[a-zA-Z0-9_]+$", field.Text);
+            var taken = RaceMode_EnemyList.Load().Players.First(rival => rival.Name.All(char.IsLetter)).Name;
+            foreach (var (name, complaint) in new[] { (taken.ToUpperInvariant(), "Already Used!"), ("", "Empty") })
+            {
+                field.Text = name;
+                game.Click("SAVE");
+                Assert.True(game.Shows(complaint));
+            }
+
+            game.Click("NameField");
+            game.Type("Fast one_7!");
+            game.Click("SAVE");
+            game.Click("Close");
+            game.Until(() => game.CanClick("Shop"));
+        }, home.Options);
+
+        Play.Game(game =>
+        {
+            var settings = game.OpenMenu().settings_Panel;
+            game.Click("Settings");
+            game.Seconds(1);
+            Assert.True(game.Shows("Fastone_7"));
+            Assert.False(GameSettings.IsSoundEnabled || Vibration.IsHapticAllowed() || Music.music_volume > 0);
+            Assert.Equal(0, (int)QualityController.QualityLevel);
+            Assert.All(
+                [settings.sound_IMG, settings.music_IMG, settings.vibration_IMG, settings.BoostersButton],
+                image => Assert.Same(settings.SwitchLook.Inactive, image.Sprite));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void APaidStartTakesOneTicketAndWithNoneChangesNothing() => Play.Game(game =>
+    {
+        var menu = game.OpenMenu();
+        Profile.RemoveAllTickets();
+        menu.StartGame(GameType.RaceKnockout);
+        game.Frames();
+        Assert.True(game.CanClick("Shop") && !MainPanel.GameRun);
+
+        Profile.AddCurrency(2, Currency.Gold);
+        menu.StartGame(GameType.Race);
+        menu.StartGame(GameType.Race);
+        game.Frames();
+        Assert.Equal(1, Profile.GoldCurrency);
+        Assert.Empty(game.ClickableNames);
+    });
+
+    [Fact]
+    public void TheStartUpQueuePlaysInOrderAndKeepsWhatAStartCutsOff() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var queue = MainMenuStartUp.Instance;
+        queue.AddAction(StartupActionType.OpenTourney);
+        queue.AddAction(StartupActionType.HeistBanner);
+        queue.AddAction(StartupActionType.HeistBanner);
+        PiggyBank.Instance.AddCurrencyFromGame(40);
+        queue.StartUp();
+        game.Until(() => game.Shows("A chance to steal 5000 gems and 12 tickets"));
+        game.Seconds(3);
+        Assert.Equal(0, Profile.PiggyBankCurrency);
+        Assert.Equal(
+            """{"CyberBanerShowed":false,"HeistBanerShowed":true,"KnocoutBanerShowed":false}""",
+            Preferences.GetText("BannersStartupInfo"));
+
+        game.Click("Close");
+        Find.Require<MainPanel>().StartGame(GameType.Normal);
+        game.Seconds(0.9f);
+        Assert.Equal(0, Profile.PiggyBankCurrency);
+
+        queue.AddAction(StartupActionType.HeistBanner);
+        SceneLoader.Load("000");
+        game.Seconds(3);
+        Assert.Equal(40, Profile.PiggyBankCurrency);
+        Assert.False(game.Shows("A chance to steal"));
+    });
+
+    [Fact]
+    public void ACounterCountsForATimeThatFitsItsWayAndFallsSilentWhenHidden() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var text = Ui.Text("");
+        var counter = text.Owner.Spawn().Add(new CurrencyRenderer { CurrencyText = text });
+        foreach (var (amount, seconds) in new[] { (300, 0.75f), (1200, 1.2f), (5000, 1.5f) })
+        {
+            var start = GameTime.RealTime;
+            counter.Show(amount, 0);
+            game.Until(() => !counter.isActive);
+            Assert.Equal(seconds + 0.3f, GameTime.RealTime - start, 0.07f);
+            Assert.Equal($"{amount}", text.Text);
+        }
+
+        counter.ClearCurrency();
+        game.Seconds(0.85f);
+        Assert.InRange(int.Parse(text.Text), 2300, 2700);
+        text.Owner.SetActive(false);
+        Assert.False(UISound.Instance.Sources[^1].IsPlaying);
+    });
+}

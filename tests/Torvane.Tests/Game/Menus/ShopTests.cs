@@ -1,0 +1,102 @@
+namespace Torvane.Tests;
+
+public sealed class ShopTests
+{
+    private static PlayerStats Profile => PlayerStats.Instance;
+
+    [Fact]
+    public void TicketsAreSoldForGemsAndForAnAdvertisement() => Play.Game(game =>
+    {
+        var menu = game.OpenMenu();
+        game.Click("Shop");
+        game.Click("OneTicket/Row/ForGems");
+        Assert.Equal(10, Profile.GoldCurrency);
+
+        game.Click("FreeGems");
+        game.Until(() => Profile.RegularCurrency == 500);
+        Assert.Equal(500, Profile.PiggyBankCurrency);
+        game.Click("OneTicket/Row/ForGems");
+        Assert.Equal((100, 11), (Profile.RegularCurrency, Profile.GoldCurrency));
+
+        // Balances that change unannounced must neither block a sale nor allow one.
+        Profile.RegularCurrency = 4000;
+        game.Click("TenTickets/Row/ForGems");
+        Profile.AddCurrency(400, Currency.Regular);
+        Profile.RegularCurrency = 399;
+        game.Click("OneTicket/Row/ForGems");
+        Assert.Equal((399, 21), (Profile.RegularCurrency, Profile.GoldCurrency));
+
+        game.Click("ForAd");
+        game.Until(() => Profile.GoldCurrency == 22);
+        game.Seconds(3);
+        Assert.Null(Find.ByType<GemParticle>());
+        Assert.Equal(("399", "22"), (menu.CurrencyPanel.CurrencyTXT.Text, menu.TicketsCountTXT.Text));
+    });
+
+    [Fact]
+    public void TheStoreGrantsOnceWhatIsConfirmedAndRemembersWhatLasts()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Profile.AddPiggyBank(700, 100);
+            game.Click("Shop");
+            game.Click("TwentyFiveTickets/Row/ForMoney");
+            game.Until(() => game.Shows("No money is charged"));
+            game.Click("CANCEL");
+            Assert.Equal(10, Profile.GoldCurrency);
+
+            foreach (var offer in new[] { "TwentyFiveTickets/Row/ForMoney", "BuyPiggyBank", "BuyNoAds", "BuyVip" })
+            {
+                game.Click(offer);
+                game.Click("CONFIRM");
+            }
+
+            game.Seconds(2);
+            Assert.Equal((35, 700, 0), (Profile.GoldCurrency, Profile.RegularCurrency, Profile.PiggyBankCurrency));
+            Assert.True(VIP.Instance.IsEnabled && Store.WasVipPurchased && !Ads.Instance.IsEnabled);
+            Assert.DoesNotContain(game.ClickableNames, name => name.StartsWith("Buy"));
+            ProgressCleaner.Instance!.Clean();
+        }, home.Options);
+        Assert.Equal(4, home.Read("logs/analytics.jsonl").Split("payment_succeed").Length - 1);
+
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Assert.True(VIP.Instance.IsEnabled && !Ads.Instance.IsEnabled);
+            Assert.Equal(10, Profile.GoldCurrency);
+            Assert.Contains("IAP: has no purchase request - no tracking", game.LogLines);
+            game.Click("Shop");
+            game.Seconds(1);
+            Assert.False(game.Shows("NO ADS"));
+
+            game.ExpectError("IAP: ");
+            var misdeclared = new Product(ProductIds.Tickets10, ProductType.NonConsumable);
+            Assert.Equal(PurchaseProcessingResult.Pending, Store.Instance.ProcessPurchase(misdeclared));
+            Assert.Equal(10, Profile.GoldCurrency);
+        }, home.Options);
+    }
+
+    [Fact]
+    public void TheTicketShopCountsDownToTheFreeTicketsAndSaysWhyNoAdCanBeShown()
+    {
+        using var home = new TestHome().WithSettings(("online", false));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Profile.RemoveCurrency(7, Currency.Gold);
+            game.Click("Tickets");
+            game.Click("ForAd");
+            game.Seconds(1);
+            Assert.True(game.Shows("More tickets") && game.Shows("FREE   7   TICKETS   IN") && game.Shows("00:02:5"));
+            Assert.True(game.Shows("No internet connection"));
+            Assert.False(game.CanClick("FreeGems") || game.CanClick("Settings"));
+
+            game.Clock.Advance(TimeSpan.FromMinutes(3));
+            game.Seconds(3);
+            Assert.Equal(10, Profile.GoldCurrency);
+            Assert.False(game.Shows("TICKETS   IN") || game.Shows("No internet connection"));
+        }, home.Options);
+    }
+}

@@ -20,3 +20,4 @@ global using Torvane.Content.Screens.Boosters;
 global using Torvane.Content.Scenes;
 global using Torvane.Content.Screens.Boot;
 global using Torvane.Content.Screens.Lobby;
+global using Torvane.Content.Traffic;

@@ -22,4 +22,12 @@ public sealed class Car : Component
     public void Repair() => Explosed = false;
 
     public void VisualRepair() => Owner.Require<MeshRenderer>().Material.Color = Color.White;
+
+    public CarVisual_garage GarageVisual => Owner.Require<CarVisual_garage>();
+
+    public void ColletcCoin() => Owner.Get<CoinCounter>()?.Collect();
+
+    public void Construct(CarFactory factory, GameShortRuns game, bool canUseBomb) => Explosed = false;
+
+    public required PFXHolder PFX { get; init; }
 }

@@ -8,4 +8,6 @@ public sealed class CameraScript : Component
     public void CameraDeathMode() => IsInDeathMode = true;
 
     public void SetDefaultValues() => IsInDeathMode = false;
+
+    public void Construct(ObjectsPool registry, SceneObject car) { }
 }

@@ -17,4 +17,6 @@ public sealed class Health : Component
     public void MinusPercent(float share) => Damaged?.Invoke(Value -= share);
 
     public void SetAsRivals() => Value = 1f;
+
+    public void SetHPForBossLevels() => Value = 1f;
 }

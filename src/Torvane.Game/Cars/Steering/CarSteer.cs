@@ -4,4 +4,6 @@ namespace Torvane.Game.Cars.Steering;
 public sealed class CarSteer : Component
 {
     public float safe_distance { get; set; }
+
+    public void Construct(CarEnemySpawner spawner, ObjectsPool registry) { }
 }

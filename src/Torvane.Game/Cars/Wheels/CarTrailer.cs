@@ -4,4 +4,6 @@ namespace Torvane.Game.Cars.Wheels;
 public sealed class CarTrailer : Component
 {
     public void SetSafePosition() => Owner.Rotation = Quaternion.Identity;
+
+    public void Construct(Body car) { }
 }

@@ -4,4 +4,8 @@ namespace Torvane.Game.Garage.Skins;
 public sealed class CarVisual_garage : Component
 {
     public CarProps props { get; set; } = new();
+
+    public void ChangeCarMaterialByProps(CarProps record) => props = record;
+
+    public void ChangeCarMaterialByRandom() { }
 }

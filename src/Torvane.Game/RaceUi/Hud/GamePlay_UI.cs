@@ -31,4 +31,18 @@ public sealed class GamePlay_UI : Component
     }
 
     public void HideRespawnPanel() => RaceModeRespawnPanel.SetActive(false);
+
+    public CyberTimerRenderer bombTimerRenderer { get; set; } = null!;
+
+    public CyberTimerRenderer cyberTimerRenderer { get; set; } = null!;
+
+    public void Construct() { }
+
+    public void RegisterTimer() { }
+
+    public void BuildRadar() { }
+
+    public void RegisterSafe(Safe safe) { }
+
+    public void DrawTryNewCarPane(CarProps car) { }
 }

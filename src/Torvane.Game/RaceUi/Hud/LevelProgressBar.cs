@@ -4,4 +4,6 @@ namespace Torvane.Game.RaceUi.Hud;
 public sealed class LevelProgressBar : Component
 {
     public void StopDrawCar(RaceModeEnemy rival) => Owner.FindChild(rival.Name)?.SetActive(false);
+
+    public void DrawGateOnBar(float distance) { }
 }

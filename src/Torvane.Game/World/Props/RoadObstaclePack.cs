@@ -1,4 +1,7 @@
 namespace Torvane.Game.World.Props;
 
-/// <summary>The road obstacles of one level.</summary>
-public sealed class RoadObstaclePack;
+/// <summary>A kind of road obstacle in its two forms, named for the side of the road that each leaves open.</summary>
+public sealed record RoadObstaclePack(Template Leftside, Template Rightside)
+{
+    public Template ForPosition(Vector3 position) => position.X > 0f ? Leftside : Rightside;
+}

@@ -1,9 +1,133 @@
 namespace Torvane.Game.World.Setup;
 
-/// <summary>Builds the driven cars of a run and keeps the lists of them.</summary>
-public sealed class CarFactory
+/// <summary>Makes and wires every driven car of a run. All come from templates that are fit for the player.</summary>
+public sealed class CarFactory(ObjectsPool registry)
 {
+    private const string LookTarget = "Camera_Lookat_Target";
+    private const string NoTag = "Untagged";
+
+    /// <summary>Every car in the order of its making, the player's first.</summary>
     public List<CarControl> AllCars { get; } = [];
 
     public List<CarControl> Police { get; } = [];
+
+    private GameShortRuns Run => registry.GameShortRuns;
+
+    private CarEnemySpawner Spawner => registry.Owner.Require<CarEnemySpawner>();
+
+    public SceneObject CreatePlayer(CarProps props, bool canUseBomb)
+    {
+        var car = props.Prefab!.Instantiate();
+        LoadUpgrades(car, props, isRival: false);
+        var control = WireDriving(car, canUseBomb);
+        WireDamage(car);
+        car.Require<OvertakeCounter>().Construct(registry);
+        car.Require<NearMiss_reward>().Construct(registry.gamePlay_UI, Spawner);
+        car.Require<BombPlanter>().Construct(registry.gamePlay_UI, Run);
+        car.Require<GemCountEventSender>().Construct(registry.gamePlay_UI);
+        car.Require<CarVisual_garage>().ChangeCarMaterialByProps(props);
+        car.Position = new Vector3(0f, car.Position.Y, LevelManager.Level.StartDistance);
+        car.Name = LevelObjects.PlayerName;
+        car.Add(new PlayerMarker { Info = new PlayerInfo("player", new Color(0f, 0f, 1f)) });
+        if (FirebaseParameters.ArrestAllowed && LevelManager.IsHeist)
+            AllowArrest(car);
+        AllCars.Add(control);
+        return car;
+    }
+
+    public SceneObject CreateRival(CarProps props, RaceModeEnemy profile)
+    {
+        var car = props.Prefab!.Instantiate();
+        var control = WireDriving(car, canUseBomb: false);
+        WireDamage(car);
+        var look = car.Require<CarVisual_garage>();
+        look.ChangeCarMaterialByRandom();
+        LoadUpgrades(car, look.props, isRival: true);
+        StripPlayerParts(car);
+        var rival = car.Add<Rival>();
+        rival.SetRivalInfo(profile);
+        control.ActivateAI("fake_multiplayer_opponent", AllCars.Count, profile.Skill);
+        AllCars.Add(control);
+        return car;
+    }
+
+    public SceneObject CreatePolice(CarProps props, Vector3 position, Quaternion rotation, int index)
+    {
+        var car = props.Prefab!.Instantiate(position, rotation);
+        LoadUpgrades(car, props, isRival: false);
+        StripPlayerParts(car);
+        Strip<Health>(car);
+        Strip<DamageReciver>(car);
+        Strip<CarParticleController>(car);
+        Strip<Nitro>(car);
+        car.Require<Car>().PFX.Bonnet.SetActive(false);
+        car.Add<Police>();
+        var control = WireDriving(car, canUseBomb: false);
+        control.StartRoutine(control.AI_carWaitToPlayer());
+        control.ActivateAI("police", index, RaceGame.Difficult);
+        AllCars.Add(control);
+        Police.Add(control);
+        return car;
+    }
+
+    /// <summary>Hitches the trailer with the safe to a car. Gems from an earlier stage replace the filling.</summary>
+    public void CreateTrailer(SceneObject car, int gems)
+    {
+        var trailer = registry.TrailerPrefab.Build();
+        var reach = car.Require<RendererProvider>().Component.Bounds.Extents.Z
+            + trailer.Require<MeshRenderer>().Bounds.Extents.Z;
+        trailer.SetPose(car.Position - car.Forward * reach, car.Rotation);
+        trailer.Spawn().Require<CarTrailer>().Construct(car.Require<Body>());
+
+        var safe = trailer.GetInChildren<Safe>()!;
+        safe.Construct(car.Require<Health>(), HeistManager.SavedGems ?? gems);
+        registry.gamePlay_UI.RegisterSafe(safe);
+    }
+
+    private static void StripPlayerParts(SceneObject car)
+    {
+        car.Tag = NoTag;
+        Strip<NearMiss_reward>(car);
+        Strip<SoundListener>(car);
+        Strip<GamePickups>(car);
+        Strip<OvertakeCounter>(car);
+        Strip<CoinCounter>(car);
+        Strip<GemCountEventSender>(car);
+    }
+
+    private static void Strip<T>(SceneObject car) where T : Component => car.Get<T>()?.RemoveNow();
+
+    private void LoadUpgrades(SceneObject car, CarProps props, bool isRival)
+    {
+        var upgrades = car.Require<Upgrades>();
+        upgrades.Construct(Run, car.Require<Car>());
+        upgrades.IsRival = isRival;
+        upgrades.LoadCurCarData(props);
+    }
+
+    private CarControl WireDriving(SceneObject car, bool canUseBomb)
+    {
+        car.Require<Car>().Construct(this, Run, canUseBomb);
+        var control = car.Require<CarControl>();
+        control.Construct(Spawner, LevelObjects.Population, registry.CarPlayer, car.RequireChild(LookTarget));
+        car.Require<CarSteer>().Construct(Spawner, registry);
+        return control;
+    }
+
+    private void WireDamage(SceneObject car)
+    {
+        car.Require<DamageReciver>().Construct(registry.MainCamera.Require<CameraScript>());
+        car.Require<CarParticleController>().Construct(Run);
+    }
+
+    private void AllowArrest(SceneObject car)
+    {
+        var body = car.Require<Body>();
+        var arrest = car.Add<Arrest>();
+        arrest.Construct(this, body);
+        Run.EnableArrest(arrest);
+        registry.Canvas.GetInChildren<ArrestVisualiser>(includeInactive: true)!.Construct(arrest);
+        if (FirebaseParameters.AutoRestartAllowed)
+            car.Add<AutoRespawn>().Construct(body, arrest, Run);
+    }
 }

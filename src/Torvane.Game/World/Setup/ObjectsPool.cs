@@ -1,44 +1,112 @@
 namespace Torvane.Game.World.Setup;
 
-/// <summary>The registry through which the parts of a level scene find each other.</summary>
-public sealed class ObjectsPool : Component
+/// <summary>The registry of a level scene: what the parts of a run hand to each other.</summary>
+public sealed partial class ObjectsPool : Component
 {
-    public static List<RaceModeEnemy> RivalsList { get; } = [];
+    private const string SelectedCarKey = "SelectedCar";
+
+    /// <summary>The career levels lost since the last win or skip; it outlives scenes.</summary>
+    public static int ThisLevelLooseCount { get; set; }
+
+    public int CarPlayerId => Preferences.GetInt(SelectedCarKey);
 
     public required Template CanvasPrefab { get; init; }
+    public required Material BlinkingCarMaterial { get; init; }
     public required Template CheckPoint_prefab { get; init; }
-    public required IReadOnlyList<Template> BombLevelEnd_Prefab { get; init; }
-
-    /// <summary>The drag strip's marker, the end of the strip, and the marker of one-way roads.</summary>
-    public required IReadOnlyList<Template> StartRaceObjects { get; init; }
+    public required Template KnockPoints { get; init; }
+    public required Template TrailerPrefab { get; init; }
     public required Template EndlessOpponentInfoPrefab { get; init; }
     public required Template EndlessPlayerDecor { get; init; }
     public required Template EndlessLeaderDecor { get; init; }
+
+    /// <summary>The start and the markers of a drag strip.</summary>
+    public required IReadOnlyList<Template> StartRaceObjects { get; init; }
+
+    /// <summary>The tick of the countdown.</summary>
     public required SoundClip Tick { get; init; }
+
+    /// <summary>The very records of the catalogue, which carry the player's upgrades.</summary>
+    public IReadOnlyList<CarProps> carProps { get; init; } = [];
+
     public SceneObject MainCamera { get; set; } = null!;
+    public SceneObject CarPlayer { get; private set; } = null!;
+    public Car PlayerCar { get; private set; } = null!;
+    public bool IsMonsterTruck { get; private set; }
     public SceneObject Canvas { get; set; } = null!;
-    public SceneObject CarPlayer { get; set; } = null!;
-    public Car PlayerCar { get; set; } = null!;
     public GamePlay_UI gamePlay_UI { get; set; } = null!;
-    public GameShortRuns? GameShortRuns { get; set; }
-    public CarFactory CarFactory { get; set; } = new();
+    public GameShortRuns GameShortRuns { get; set; } = null!;
+    public CarFactory CarFactory { get; private set; } = null!;
+    public GameFactory GameFactory { get; private set; } = null!;
+
+    /// <summary>The scenery at the start, which moves with the world.</summary>
     public SceneObject? MissionStartExposition { get; set; }
-    public IReadOnlyList<SceneObject> endBuilding_prefub { get; private set; } = [];
-    public SceneObject? endBuilding { get; set; }
+
+    /// <summary>The try-out car that is driven in this run.</summary>
+    public CarProps? Demonstration_ChosenCar { get; private set; }
+
+    /// <summary>The player's own car, kept while a try-out car is driven.</summary>
+    public CarProps? Demonstration_UserCar { get; private set; }
+
     public List<CarControl> AllCars => CarFactory.AllCars;
-    public int CarPlayerId => Preferences.GetInt("SelectedCar");
 
-    public Template GetBombLevelEndExposition() => Rng.Pick(BombLevelEnd_Prefab);
+    /// <summary>The registry of the open level scene.</summary>
+    public static ObjectsPool InScene() => Find.Require<ObjectsPool>();
 
-    public void FindingEndExpositions()
+    public static CarProps GetCarByIndex(int id) => CarStorage.Cars.First(car => car.carID == id);
+
+    public static void RegisterSelectedCar()
     {
-        if (Find.ByName("0000_airport_and_hospital") is { } holder)
-            endBuilding_prefub = [.. holder.Children];
+        if (!Preferences.Has(SelectedCarKey))
+            Preferences.SetInt(SelectedCarKey, FirebaseParameters.CarPropsList.GetFirstCarID());
     }
 
-    public void DestroyPreloadedEndExpositions()
+    public void InitFactories()
     {
-        Find.ByName("0000_airport_and_hospital")?.Destroy();
-        endBuilding_prefub = [];
+        CarFactory = new CarFactory(this);
+        GameFactory = new GameFactory(this);
     }
+
+    public void RegisterPlayer(SceneObject player)
+    {
+        CarPlayer = player;
+        PlayerCar = player.Require<Car>();
+    }
+
+    public CarProps GetPlayerCarProps() =>
+        LevelManager.Level.SpecialCar ?? (LevelManager.IsHeist ? HeistManager.Car : null) ?? GetCarPropsFromGarage();
+
+    public CarProps GetCarPropsFromGarage() => Demonstration_ChosenCar ?? GarageMenu.SelectedCar!;
+
+    /// <summary>Swaps the garage's try-out car in for this run, or the player's own car back.</summary>
+    public void SetDemonstartionCarInBouns(bool revert)
+    {
+        if (revert)
+        {
+            GarageMenu.SelectedCar = Demonstration_UserCar!;
+            Demonstration_ChosenCar = Demonstration_UserCar = null;
+            return;
+        }
+
+        Demonstration_UserCar = GarageMenu.SelectedCar;
+        GarageMenu.SelectedCar = Demonstration_ChosenCar = GarageMenu.TestSelectedCar!;
+        gamePlay_UI.DrawTryNewCarPane(Demonstration_ChosenCar);
+    }
+
+    public void EndGame()
+    {
+        if (Demonstration_ChosenCar is not null)
+            SetDemonstartionCarInBouns(revert: true);
+    }
+
+    public void CheckForMonster()
+    {
+        if (!PlayerCar.GarageVisual.props.Name.Contains("Monster"))
+            return;
+        IsMonsterTruck = true;
+        Log.Info("is monster");
+        if (LevelManager.Level.LevelType == LevelType.Bonus)
+            CarPlayer.Layer = Layers.Named("vehicle");
+    }
+
+    protected override void OnCreated() => MainCamera ??= Find.ByName(LevelObjects.CameraName)!;
 }

@@ -43,4 +43,14 @@ public sealed class TrafficSettings
     public float SpawnRateCoefficient => _spawnRateCoefficient;
     public float LeftSpeedCoefficient => _leftSpeedCoefficient;
     public float RightSpeedCoefficient => _rightSpeedCoefficient;
+
+    public void SetOne() => _spawnRateCoefficient = _leftSpeedCoefficient = _rightSpeedCoefficient = 1f;
+
+    public void RedudeSpawnRateCoefficient() => _spawnRateCoefficient /= 20f;
+
+    public void SetZero()
+    {
+        _spawnRateCoefficient = _leftSpeedCoefficient = _rightSpeedCoefficient = 0f;
+        probability = Vector2.Zero;
+    }
 }

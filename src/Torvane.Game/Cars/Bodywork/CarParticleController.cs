@@ -1,0 +1,7 @@
+namespace Torvane.Game.Cars.Bodywork;
+
+/// <summary>The smoke of a damaged car.</summary>
+public sealed class CarParticleController : Component
+{
+    public void Construct(GameShortRuns game) { }
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Cars.Damage;
+
+/// <summary>The sparks and sounds of contacts.</summary>
+public sealed class CarCollision : Component
+{
+    public void DisableParticles() { }
+}

@@ -1,0 +1,8 @@
+namespace Torvane.Game.World.Pickups;
+
+/// <summary>The base of the popups about traffic, which stay away during a chase or a countdown.</summary>
+public abstract class TrafficEventRenderer : Component
+{
+    public static bool CanShow =>
+        !GameShortRuns.police_chase_enabled && LevelManager.Level.LevelType != LevelType.Time;
+}

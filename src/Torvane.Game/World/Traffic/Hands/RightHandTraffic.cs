@@ -1,0 +1,11 @@
+namespace Torvane.Game.World.Traffic.Hands;
+
+/// <summary>Traffic that keeps to the right.</summary>
+public sealed class RightHandTraffic : TrafficHandState
+{
+    public RightHandTraffic() => LeftLineSpawnMultiplier = FirebaseParameters.MonsterTruckTrafficMultiplier;
+
+    public override int CoordMiltiplier => 1;
+
+    public override void SetEnemyDirection(CarEnemy enemy, bool line) => enemy.SetDirection(line, CoordMiltiplier);
+}

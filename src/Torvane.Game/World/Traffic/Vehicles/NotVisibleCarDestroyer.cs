@@ -1,0 +1,48 @@
+namespace Torvane.Game.World.Traffic.Vehicles;
+
+/// <summary>Hands a traffic car back to the pool once it is behind the player and out of sight.</summary>
+public sealed class NotVisibleCarDestroyer : Component
+{
+    private const float HighwayDelay = 3f; // seconds
+    private const float UsualDelay = 1f; // seconds
+    private const float LostDistance = 300f; // metres
+
+    private VisibleInCamera? _visibleInCamera;
+    private SceneObject _player = null!;
+    private Routine? _delayedDisable;
+
+    private float DistanceBehind => _player.Position.Z - Owner.Position.Z;
+
+    protected override void OnStart()
+    {
+        _player = ObjectsPool.InScene().CarPlayer;
+        _visibleInCamera = Owner.Get<VisibleInCamera>();
+        _visibleInCamera?.BecameInvisible += OnInvisible;
+        _visibleInCamera?.BecameVisible += CancelDisable;
+    }
+
+    // A car that left the view ahead of the player, or was never in it, reports nothing more.
+    protected override void OnPhysicsStep()
+    {
+        if (_visibleInCamera is not { Visible: true } && _delayedDisable is not { IsRunning: true }
+            && DistanceBehind > LostDistance)
+            Disable();
+    }
+
+    protected override void OnDisabled() => CancelDisable();
+
+    private void OnInvisible()
+    {
+        if (!Owner.ActiveInHierarchy || DistanceBehind <= 0f)
+            return;
+        var level = LevelManager.Level;
+        if (level.HasPolice || LevelManager.IsRace)
+            Disable();
+        else
+            _delayedDisable = After(level.LevelType == LevelType.Highway ? HighwayDelay : UsualDelay, Disable);
+    }
+
+    private void CancelDisable() => _delayedDisable?.Stop();
+
+    private void Disable() => Owner.SetActive(false);
+}

@@ -93,5 +93,4 @@ global using Torvane.Game.World.Traffic.Vehicles;
 global using Torvane.Game.World.Pickups;
 global using Torvane.Game.World.Pursuit;
 global using Torvane.Game.World.PostEffects;
-global using Torvane.Game.Foundation.Widgets;
 global using Torvane.Game.Cars.Tuning;

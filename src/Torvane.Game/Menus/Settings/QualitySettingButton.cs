@@ -9,9 +9,9 @@ public class QualitySettingButton : Component
 
     public required Image HdButton { get; init; }
 
-    public virtual void ShowQualityButtons(QualityChoice level)
+    public virtual void ShowQualityButtons(QualityController.Quality level)
     {
-        Look.Mark(SdButton, level == QualityChoice.SD);
-        Look.Mark(HdButton, level == QualityChoice.HD);
+        Look.Mark(SdButton, level == QualityController.Quality.SD);
+        Look.Mark(HdButton, level == QualityController.Quality.HD);
     }
 }

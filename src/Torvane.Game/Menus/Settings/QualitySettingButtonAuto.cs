@@ -5,9 +5,9 @@ public sealed class QualitySettingButtonAuto : QualitySettingButton
 {
     public required Image AutoButton { get; init; }
 
-    public override void ShowQualityButtons(QualityChoice level)
+    public override void ShowQualityButtons(QualityController.Quality level)
     {
         base.ShowQualityButtons(level);
-        Look.Mark(AutoButton, level == QualityChoice.Auto);
+        Look.Mark(AutoButton, level == QualityController.Quality.Auto);
     }
 }

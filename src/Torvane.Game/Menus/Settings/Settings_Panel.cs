@@ -34,11 +34,11 @@ public sealed class Settings_Panel : Component
 
     private QualitySettingButton QualityButtons => IsIPhone ? IosQualityButtons : AndroidQualityButtons;
 
-    public void UseHdQuality() => SetQuality(QualityChoice.HD);
+    public void UseHdQuality() => SetQuality(QualityController.Quality.HD);
 
-    public void UseAutoQuality() => SetQuality(QualityChoice.Auto);
+    public void UseAutoQuality() => SetQuality(QualityController.Quality.Auto);
 
-    public void UseSdQuality() => SetQuality(QualityChoice.SD);
+    public void UseSdQuality() => SetQuality(QualityController.Quality.SD);
 
     public void SetRightHanded() => SetDrivingSide(rightHanded: true);
 
@@ -101,7 +101,7 @@ public sealed class Settings_Panel : Component
 
     protected override void OnDisabled() => IsOpened = false;
 
-    private void SetQuality(QualityChoice level)
+    private void SetQuality(QualityController.Quality level)
     {
         UISound.Instance?.Click();
         QualityController.QualityLevel = level;

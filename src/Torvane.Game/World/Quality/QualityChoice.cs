@@ -1,7 +1,7 @@
 namespace Torvane.Game.World.Quality;
 
 /// <summary>The player's choice of graphics quality.</summary>
-public enum QualityChoice
+public enum QualityController.Quality
 {
     SD,
     Auto,

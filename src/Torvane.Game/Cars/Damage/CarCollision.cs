@@ -3,5 +3,5 @@ namespace Torvane.Game.Cars.Damage;
 /// <summary>The sparks and sounds of contacts.</summary>
 public sealed class CarCollision : Component
 {
-    public void DisableParticles() { }
+    public void DisablePfx() { }
 }

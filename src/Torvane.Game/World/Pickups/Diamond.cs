@@ -54,7 +54,7 @@ public sealed class Diamond : TrafficUnit
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_activated || other.Holder != _objectsPool.CarPlayer)
+        if (_activated || other.IsTrigger || other.Holder != _objectsPool.CarPlayer)
             return;
         _activated = true;
         _objectsPool.PlayerCar.ColletcCoin();

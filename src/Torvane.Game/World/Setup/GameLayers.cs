@@ -44,6 +44,9 @@ public static class GameLayers
 
     public const int IgnoredByRoadTriggers = 23;
 
+    /// <summary>The volumes that stop traffic before a road obstacle. They steer no driven car.</summary>
+    public const int ObstacleTrigger = 24;
+
     /// <summary>Buildings and rocks that ghost cars are kept out of.</summary>
     public const int Scenery = 27;
 
@@ -58,5 +61,6 @@ public static class GameLayers
         Layers.CollideOnlyWith(Grinder, Layers.Mask(Traffic, Wreck));
         Layers.CollideOnlyWith(DistantCar, Layers.Mask(Default, DrivenCar, Road, Scenery));
         Layers.CollideOnlyWith(RoadTrigger, Layers.Mask(CollisionsOff, Traffic, DistantCar, IgnoredByRoadTriggers));
+        Layers.CollideOnlyWith(ObstacleTrigger, Layers.Mask(CollisionsOff, Traffic));
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class CarEnemy : TrafficUnit
         Owner.Get<ImpactDeformer>()?.ResetBounds();
         _meshProvider.Component.Mesh = _wholeMesh;
         _wheelVisuals.ForEach(static wheel => wheel.ResetDefaults());
-        Owner.Get<CarCollision>()?.DisableParticles();
+        Owner.Get<CarCollision>()?.DisablePfx();
         ReleaseControls();
         TogglePhysics(false);
         ToggleCollision(false);

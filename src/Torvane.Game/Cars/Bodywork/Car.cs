@@ -29,5 +29,4 @@ public sealed class Car : Component
 
     public void Construct(CarFactory factory, GameShortRuns game, bool canUseBomb) => Explosed = false;
 
-    public required PFXHolder PFX { get; init; }
 }

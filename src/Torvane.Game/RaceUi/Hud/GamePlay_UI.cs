@@ -38,8 +38,6 @@ public sealed class GamePlay_UI : Component
 
     public void Construct() { }
 
-    public void RegisterTimer() { }
-
     public void BuildRadar() { }
 
     public void RegisterSafe(Safe safe) { }

@@ -13,8 +13,8 @@ public static class RoadBlocks
     private const float ParkingSpace = 9f; // metres
 
     public static RoadObstaclePack Roadworks => field ??= Pack(
-        "Roadworks", TrafficModels.Van, 4f, (Arrow, 2.3f, -12f), (Barrier, 2.2f, -7f), (Drum, 1.3f, 7f),
-        (Drum, 3.1f, 8f), (Barrier, 2.2f, 11f));
+        "Roadworks", TrafficModels.Van, 4f, (Arrow, 2.3f, -12f), (Hurdle, 2.2f, -7f), (Drum, 1.3f, 7f),
+        (Drum, 3.1f, 8f), (Hurdle, 2.2f, 11f));
 
     public static RoadObstaclePack Breakdown => field ??= Pack(
         "Breakdown", TrafficModels.Hatchback, 14f, (Arrow, 2.3f, -12f), (Crate, 3.2f, -4.5f), (Cone, 1.2f, 6f));
@@ -24,7 +24,7 @@ public static class RoadBlocks
         (Crate, 1.9f, -11f), (Drum, 3.3f, -12.5f), (Drum, 1.1f, -13.5f));
 
     public static RoadObstaclePack Checkpoint => field ??= Pack(
-        "Checkpoint", TrafficModels.Police, 16f, (Arrow, 2.3f, -13f), (Barrier, 2.2f, -6f), (Barrier, 2.2f, 6f));
+        "Checkpoint", TrafficModels.Police, 16f, (Arrow, 2.3f, -13f), (Hurdle, 2.2f, -6f), (Hurdle, 2.2f, 6f));
 
     /// <param name="yaw">Degrees by which the vehicle is turned towards the verge.</param>
     /// <param name="props">Where each stands when the right lane is closed.</param>

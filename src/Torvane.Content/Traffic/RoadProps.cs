@@ -26,7 +26,7 @@ public static class RoadProps
         .Box(Vector3.Up * 0.08f, new(1.02f, 0.16f, 1.02f), Plank.Shade(0.7f))
         .Box(Vector3.Up * 0.92f, new(1.02f, 0.16f, 1.02f), Plank.Shade(0.7f)));
 
-    public static Template Barrier => field ??= Prop("Barrier", 20f, ManmadeCheap, ImpactSounds.Wood, BarrierMesh());
+    public static Template Hurdle => field ??= Prop("Hurdle", 20f, ManmadeCheap, ImpactSounds.Wood, HurdleMesh());
 
     /// <summary>A lit arrow that points to -x.</summary>
     public static Template Arrow => field ??= Prop("Arrow", 40f, ManmadeImportant, ImpactSounds.Metal, ArrowMesh());
@@ -51,7 +51,7 @@ public static class RoadProps
 
     private static DecorItem CentreCone => new SimpleDecorItem { Prefab = Cone, RandomizedPosition = [new(0f)] };
 
-    private static MeshBuilder BarrierMesh()
+    private static MeshBuilder HurdleMesh()
     {
         var mesh = new MeshBuilder().Mirror(half => half
             .Taper(new(1.25f, 0f, 0f), new(0.14f, 0.8f), new(1.25f, 1.3f, 0f), new(0.14f, 0.1f), Dark)

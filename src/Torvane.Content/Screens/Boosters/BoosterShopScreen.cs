@@ -7,7 +7,6 @@ public static class BoosterShopScreen
     private const float TileHeight = 400;
     private const float PriceSize = 64;
 
-    private static readonly Sprite PlainFrame = Plates.Outline(44, 0);
     private static readonly Sprite SelectedFrame = Plates.Outline(44, 12);
 
     /// <summary>For regular, police, bonus, highway, time and opposite levels.</summary>
@@ -26,7 +25,7 @@ public static class BoosterShopScreen
     /// <summary>The shop, inactive, filling its parent.</summary>
     public static BoosterShop Build()
     {
-        var info = Ui.Well(Ui.ContentWidth, 320,
+        var info = Ui.Well(Ui.ContentWidth, 350,
             Ui.Column(10,
                 Ui.Text("Choose", 96, Palette.Amber).Within(1000).As(out var name),
                 Ui.Body("Game booster", 1040, 60).As(out var description)).At(0, 0).As(out var texts),
@@ -38,7 +37,9 @@ public static class BoosterShopScreen
         var free = Ui.Button("Get free", ButtonStyle.Ad, icon: Icons.Ad).Named("FreeButton")
             .Sized(Ui.ContentWidth, 300);
         var optOut = Ui.Hotspot("DontShowAgain", 900, 120).InRow(28).With(
-            Ui.Well(88, 88, Ui.Icon(Icons.Check, 70, Palette.Green).As(out var tick)), Ui.Caption("Don't show again"));
+            Ui.Well(88, 88, Ui.Icon(Icons.Check, 70, Palette.Green).As(out var tick))
+                .Outlined(5, Palette.Dim),
+            Ui.Caption("Don't show again"));
 
         var window = Ui.Window("BOOSTERS", Ui.Grid(3, 40).As(out var tiles), info, start, free.Hidden(), optOut)
             .Named("BoosterShop").Hidden()
@@ -75,7 +76,7 @@ public static class BoosterShopScreen
     {
         var card = Ui.Card(TileWidth, TileHeight,
             Ui.Icon(null, 240).At(0, 50).As(out var icon),
-            Ui.Shape(PlainFrame, 0, 0, Palette.Amber).Stretched().As(out var frame),
+            Ui.Shape(SelectedFrame, 0, 0, Palette.Amber).Stretched().As(out var frame),
             Price(Ui.Amount(Icons.Gem, "0", out var gems, PriceSize)),
             Price(Ui.Amount(Icons.Ticket, "0", out var tickets, PriceSize)),
             Price(Ui.Row(12, Ui.Icon(Icons.Lock, 56, Palette.Muted), Ui.Caption("LEVEL", 54),
@@ -87,7 +88,6 @@ public static class BoosterShopScreen
         {
             Icon = icon,
             Frame = frame,
-            SelectSprites = (PlainFrame, SelectedFrame),
             Costs = [gems, tickets, level, free, ad],
             Clips = card.Clips(UiClips.Bump("BoosterICO_Select", icon)),
         });

@@ -19,10 +19,9 @@ public sealed class BoosterTile : Component
     }
 
     public required Image Icon { get; init; }
-    public required Image Frame { get; init; }
 
-    /// <summary>The frame when not selected, and when selected.</summary>
-    public required (Sprite Plain, Sprite Selected) SelectSprites { get; init; }
+    /// <summary>Shown while the tile is selected.</summary>
+    public required Image Frame { get; init; }
 
     /// <summary>The texts, each in a holder of its own, for: gems, tickets, unlock level, free, not enough.</summary>
     public required IReadOnlyList<Label> Costs { get; init; }
@@ -54,7 +53,7 @@ public sealed class BoosterTile : Component
 
     public void SetSelected(bool selected)
     {
-        Frame.Sprite = selected ? SelectSprites.Selected : SelectSprites.Plain;
+        Frame.Enabled = selected;
         if (selected)
             Clips.Restart("BoosterICO_Select");
     }

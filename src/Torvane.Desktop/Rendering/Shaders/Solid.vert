@@ -61,7 +61,8 @@ void main()
 #else
     vec3 albedo = color.rgb * tint.rgb;
 #endif
-    vec3 light = ambientToward(facing.y) + sunLight * max(-dot(facing, sunRays), 0.0);
+    // Sunlight wraps a little past the edge, which gives shape to what is lit from the side or behind.
+    vec3 light = ambientToward(facing.y) + sunLight * max(0.22 - dot(facing, sunRays) * 0.78, 0.0);
     light = mix(light, vec3(1.0), finish.z) * brightness;
 
     vec3 ray = reflect(sight, facing);

@@ -16,6 +16,9 @@ public abstract class FlatDrawable : Drawable, ITintable, IFadeable
     /// <summary>Turns it to the camera, whatever its object's rotation. The object's scale still holds.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>Keeps it the right way round for a mirrored camera, as lettering must be.</summary>
+    public bool ReadsInMirror { get; set; }
+
     /// <summary>Adds it to what is behind, as a glow.</summary>
     public bool Additive { get; set; }
 
@@ -31,6 +34,8 @@ public abstract class FlatDrawable : Drawable, ITintable, IFadeable
             right = list.View.Right * MathF.CopySign(right.Length(), world.GetDeterminant());
             up = list.View.Up * up.Length();
         }
+        if (ReadsInMirror && list.View.Mirrored)
+            right = -right;
         _material.Texture = texture;
         _material.Shading = Additive ? Shading.Additive : Shading.Transparent;
         var quad = new Quad(world.Translation + right * shift, right * size.X / 2f, up * size.Y / 2f, Color);

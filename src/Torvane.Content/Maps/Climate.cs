@@ -1,0 +1,30 @@
+namespace Torvane.Content.Maps;
+
+/// <summary>A map's time of day and weather.</summary>
+internal sealed record Climate
+{
+    private static readonly Material Backdrop = new() { Shading = Shading.Backdrop };
+
+    public required Func<Atmosphere> Atmosphere { get; init; }
+
+    public required Lazy<Mesh> Skyline { get; init; }
+
+    /// <summary>The sunlight's pitch and yaw, in degrees.</summary>
+    public required Vector2 SunAngles { get; init; }
+
+    public required Color Sunlight { get; init; }
+
+    public required float ShadowStrength { get; init; }
+
+    /// <summary>The material of towers: the colour of their panes, and how many are lit.</summary>
+    public required Material Windows { get; init; }
+
+    public required float BloomThreshold { get; init; }
+
+    public required float BloomIntensity { get; init; }
+
+    public SceneObject BuildSun() =>
+        new SceneObject("Sun") { Rotation = Quaternion.Euler(SunAngles.X, SunAngles.Y, 0f) }
+        .With(new Light { Color = Sunlight, ShadowStrength = ShadowStrength })
+        .WithChildren(new SceneObject("Skyline").With(new MeshRenderer { Mesh = Skyline.Value, Material = Backdrop }));
+}

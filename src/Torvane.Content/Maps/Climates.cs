@@ -1,0 +1,132 @@
+namespace Torvane.Content.Maps;
+
+/// <summary>The four skies of the game.</summary>
+internal static class Climates
+{
+    public static Climate Sunset { get; } = new()
+    {
+        Atmosphere = () => new Atmosphere
+        {
+            Sky = new Sky(Color.Hex(0xFF8A68), Color.Hex(0xC24C8E), Color.Hex(0x452E86))
+            {
+                SunDirection = Quaternion.Euler(-3.6f, -4.5f, 0f) * Vector3.UnitZ,
+                SunRadius = 2.5f,
+                SunColor = Color.Hex(0xFFF8DC),
+                Glow = Color.Hex(0xFFE2A0, 0.85f),
+            },
+            FogColor = Color.Hex(0xFFBE86),
+            FogStart = 90f,
+            FogEnd = 920f,
+            AmbientSky = new Color(0.68f, 0.64f, 0.78f),
+            AmbientEquator = new Color(0.68f, 0.58f, 0.68f),
+            AmbientGround = new Color(0.55f, 0.38f, 0.4f),
+            ShadowColor = Color.Hex(0x221448),
+        },
+        Skyline = new(() => new Skyline(1)
+            .Clouds(16, Color.Hex(0xFFC08A, 0.85f), Color.Hex(0xE8689A, 0.55f), (6.5f, 13f), 0.6f)
+            .Row(Color.Hex(0xFFC08C), Color.Hex(0xF7A07E), (1.5f, 5f), (1f, 2.4f), (1.5f, 5f), slope: 1.1f)
+            .Build()),
+        SunAngles = new Vector2(33f, 104f),
+        Sunlight = new Color(0.62f, 0.5f, 0.3f),
+        ShadowStrength = 0.7f,
+        Windows = Panes(0x5A4A86, lit: 0.15f),
+        BloomThreshold = 0.92f,
+        BloomIntensity = 0.25f,
+    };
+
+    public static Climate Overcast { get; } = new()
+    {
+        Atmosphere = () => new Atmosphere
+        {
+            Sky = new Sky(Color.Hex(0xB9C6D6), Color.Hex(0x8E9FB8), Color.Hex(0x62748F))
+            {
+                SunDirection = Quaternion.Euler(-6f, 3f, 0f) * Vector3.UnitZ,
+                Glow = Color.Hex(0xFFF6E4, 0.6f),
+            },
+            FogColor = Color.Hex(0xD0D9E3),
+            FogStart = 60f,
+            FogEnd = 900f,
+            AmbientSky = new Color(0.74f, 0.78f, 0.86f),
+            AmbientEquator = new Color(0.62f, 0.66f, 0.75f),
+            AmbientGround = new Color(0.38f, 0.4f, 0.48f),
+            ShadowColor = Color.Hex(0x121A30),
+        },
+        Skyline = new(() => new Skyline(2)
+            .Clouds(30, Color.Hex(0x7888A2, 0.55f), Color.Hex(0xDCE3EC, 0.6f), (5f, 17f), 1.5f)
+            .Row(Color.Hex(0xD0D9E3), Color.Hex(0xB7C3D3), (0.8f, 2f), (2f, 7f), (-0.3f, 0.8f), slope: 0f)
+            .Build()),
+        SunAngles = new Vector2(62f, -62f),
+        Sunlight = new Color(0.42f, 0.39f, 0.32f),
+        ShadowStrength = 0.42f,
+        Windows = Panes(0x4A6C94, lit: 0.07f),
+        BloomThreshold = 0.92f,
+        BloomIntensity = 0.3f,
+    };
+
+    public static Climate Night { get; } = new()
+    {
+        Atmosphere = () => new Atmosphere
+        {
+            Sky = new Sky(Color.Hex(0x551E86), Color.Hex(0x24155C), Color.Hex(0x0A0A2C))
+            {
+                SunDirection = Quaternion.Euler(-9f, 2.5f, 0f) * Vector3.UnitZ,
+                SunRadius = 3f,
+                SunColor = Color.Hex(0xFFD2F0),
+                Glow = Color.Hex(0xE04CC0, 0.5f),
+            },
+            FogColor = Color.Hex(0x8A2C96),
+            FogStart = 60f,
+            FogEnd = 940f,
+            AmbientSky = new Color(0.66f, 0.66f, 0.92f),
+            AmbientEquator = new Color(0.66f, 0.58f, 0.84f),
+            AmbientGround = new Color(0.5f, 0.28f, 0.56f),
+            ShadowColor = Color.Hex(0x060418),
+        },
+        Skyline = new(() => new Skyline(3)
+            .Stars(160)
+            .Beams(Color.Hex(0x7FE8FF, 0.3f), -11f, -3f, 9f, 60f, 170f, -140f)
+            .Row(Color.Hex(0x8A2C96), Color.Hex(0x5A2186), (0.8f, 2f), (2f, 7f), (-0.3f, 0.8f), slope: 0f)
+            .Build()),
+        SunAngles = new Vector2(58f, -70f),
+        Sunlight = new Color(0.16f, 0.3f, 0.36f),
+        ShadowStrength = 0.35f,
+        Windows = Panes(0x15163C, lit: 0.36f),
+        BloomThreshold = 0.62f,
+        BloomIntensity = 0.95f,
+    };
+
+    /// <summary>Between sunset and night, which suits the desert, the towers and the neon alike.</summary>
+    public static Climate Dusk { get; } = Sunset with
+    {
+        Atmosphere = () => new Atmosphere
+        {
+            Sky = new Sky(Color.Hex(0xE0629A), Color.Hex(0x6E48AE), Color.Hex(0x1E2470))
+            {
+                SunDirection = Quaternion.Euler(-2f, 0f, 0f) * Vector3.UnitZ,
+                SunRadius = 4f,
+                SunColor = Color.Hex(0xFFE08A),
+                Glow = Color.Hex(0xFFB070, 0.75f),
+            },
+            FogColor = Color.Hex(0xF58C8C),
+            FogStart = 90f,
+            FogEnd = 920f,
+            AmbientSky = new Color(0.62f, 0.6f, 0.84f),
+            AmbientEquator = new Color(0.62f, 0.54f, 0.74f),
+            AmbientGround = new Color(0.48f, 0.34f, 0.46f),
+            ShadowColor = Color.Hex(0x160F40),
+        },
+        Skyline = new(() => new Skyline(4)
+            .Stars(70)
+            .Clouds(12, Color.Hex(0xFF9C8A, 0.8f), Color.Hex(0x9A58B4, 0.55f), (6.5f, 12f), 0.5f)
+            .Row(Color.Hex(0xF58C8C), Color.Hex(0xDE7494), (0.2f, 1f), (0.8f, 2f), (1.5f, 4f), slope: 1.8f)
+            .Build()),
+        Sunlight = new Color(0.5f, 0.34f, 0.22f),
+        ShadowStrength = 0.55f,
+        Windows = Panes(0x3A3570, lit: 0.28f),
+        BloomThreshold = 0.85f,
+        BloomIntensity = 0.5f,
+    };
+
+    private static Material Panes(uint rgb, float lit) =>
+        new() { Shading = Shading.Facade, Color2 = Color.Hex(rgb, lit) };
+}

@@ -23,6 +23,7 @@ public static class GameLevels
         {
             Name = "Driving School",
             LevelLength = TutorialLength,
+            LoadingImage = LevelDressing.Picture(Map.MonumentValley, 0f),
             Reward = 300,
             DefaultTrafficSettings = traffic.Default,
             TrafficSettings = [.. traffic.Along(TutorialLength, [Stretch.Flow, Stretch.Rush, Stretch.Convoy])],
@@ -63,6 +64,11 @@ public static class GameLevels
             TimeOnStart = row.Seconds,
             Reward = row.Reward,
             PoliceCount = row.Police,
+            LoadingImage = LevelDressing.Picture(row.Map, row.Start),
+            PostEffectPreset = LevelDressing.Grade(row),
+            Decor = LevelDressing.Decor(row),
+            Obstacle = LevelDressing.Obstacle(row),
+            SpecialTraffic = LevelDressing.Traffic(row),
             DefaultTrafficSettings = isBonus ? GemSchedule.Default : traffic.Default,
             TrafficSettings = [.. isBonus ? GemSchedule.Rows(row.GemLanes) : traffic.Along(row.Length, row.Traffic)],
         };
@@ -78,6 +84,7 @@ public static class GameLevels
             Name = "Endless",
             Map = Map.Endless,
             LevelLength = EndlessLength,
+            LoadingImage = LevelDressing.Picture(Map.Endless, 0f),
             DefaultTrafficSettings = traffic.Default,
             TrafficSettings = [.. traffic.Along(EndlessLap, lap)],
         };

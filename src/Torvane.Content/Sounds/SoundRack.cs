@@ -1,7 +1,7 @@
 namespace Torvane.Content.Sounds;
 
 /// <summary>The players of the menus' cues and music, loaded with their sounds.</summary>
-internal static class SoundRack
+public static class SoundRack
 {
     private const int CueSources = 12;
 

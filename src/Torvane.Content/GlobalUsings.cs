@@ -27,3 +27,4 @@ global using Torvane.Content.Maps.Kit;
 global using Torvane.Content.Maps.Neon;
 global using Torvane.Content.Maps.Places;
 global using Torvane.Content.Maps.Valley;
+global using Torvane.Content.Screens.Consent;

@@ -26,6 +26,7 @@ public static class TorvaneContent
         Resources.Register(MissionSettingsList.ResourceName, MissionCatalogue.DefaultOrder);
         Resources.Register(MissionIgnore.ResourceName, MissionVisibility.Table);
         StudioContent.RegisterResources();
+        ConsentScreens.Register();
         Resources.Register(CarStorage.ResourceName, CarCatalogue.Create);
         FoundationContent.RegisterResources();
         GameLevels.RegisterResources();

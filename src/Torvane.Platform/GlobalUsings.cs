@@ -13,3 +13,5 @@ global using Torvane.Platform.Local.Reporting;
 global using Torvane.Platform.Purchasing;
 global using Torvane.Platform.Local.Purchasing;
 global using Torvane.Platform.Sharing;
+global using Torvane.Platform.Consent;
+global using Torvane.Platform.Local.ConsentForms;

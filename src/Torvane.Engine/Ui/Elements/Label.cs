@@ -41,6 +41,9 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>Turn it off for text that the player typed.</summary>
     public bool RichText { get; set; } = true;
 
+    /// <summary>For right-to-left text that has been joined and reversed already, and is drawn as it stands.</summary>
+    public bool IsInScreenOrder { get; set; }
+
     /// <summary>Says that the text is meant to run past its box.</summary>
     public bool AllowOverflow { get; set; }
 
@@ -77,7 +80,8 @@ public sealed class Label : Graphic, IContentSize
             var rect = this.Rect;
             var box = new Vector2(rect.FitWidth ? MaxWidth : rect.Width, rect.FitHeight ? MaxHeight : rect.Height);
             var smallest = AllowOverflow ? 0 : MinFontSize;
-            _layout.Set(new TextFormat(Text, Bold, RichText, FontSize, smallest, LineSpacing, Wrap, Alignment.X, box));
+            _layout.Set(new TextFormat(
+                Text, Bold, RichText, FontSize, smallest, LineSpacing, Wrap, Alignment.X, box, IsInScreenOrder));
             return _layout;
         }
     }

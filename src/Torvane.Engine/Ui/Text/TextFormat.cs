@@ -10,4 +10,10 @@ internal readonly record struct TextFormat(
     float LineSpacing,
     bool Wrap,
     float Alignment,
-    Vector2 Box);
+    Vector2 Box,
+    bool IsInScreenOrder = false)
+{
+    /// <summary>Whether both give the same glyphs, however they then break into lines.</summary>
+    public bool ShapesLike(in TextFormat other) =>
+        (Text, Bold, ReadTags, IsInScreenOrder) == (other.Text, other.Bold, other.ReadTags, other.IsInScreenOrder);
+}

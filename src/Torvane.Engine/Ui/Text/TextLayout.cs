@@ -33,8 +33,8 @@ internal sealed class TextLayout
     {
         if (format == _format)
             return;
-        if (format.Text != _format.Text || format.Bold != _format.Bold || format.ReadTags != _format.ReadTags)
-            TextShaper.Shape(format.Text, format.Bold, format.ReadTags, _shaped);
+        if (!format.ShapesLike(_format))
+            TextShaper.Shape(format, _shaped);
         _format = format;
         var smallest = format.MinSize > 0 ? Math.Min(format.MinSize / format.Size, 1) : 1;
         var scale = 1f;

@@ -21,14 +21,18 @@ internal static class TextShaper
         return Parsed.Characters.ToString();
     }
 
-    public static void Shape(string text, bool bold, bool readTags, List<Glyph> glyphs)
+    public static void Shape(in TextFormat format, List<Glyph> glyphs)
     {
+        var bold = format.Bold;
         glyphs.Clear();
-        Parsed.Parse(text, readTags);
+        Parsed.Parse(format.Text, format.ReadTags);
         var length = Parsed.Characters.Length;
         if (_levels.Length < length)
             _levels = new byte[length * 2];
-        Bidi.Resolve(Parsed.Characters, _levels.AsSpan(0, length));
+        if (format.IsInScreenOrder)
+            Array.Clear(_levels);
+        else
+            Bidi.Resolve(Parsed.Characters, _levels.AsSpan(0, length));
         for (int start = 0, end; start < length; start = end)
         {
             var face = FaceAt(start, bold);

@@ -1,0 +1,9 @@
+namespace Torvane.Platform;
+
+public static partial class Outside
+{
+    public static IConsentProvider Consent { get; set; } = new LocalConsentProvider();
+
+    /// <summary>Null in an app without the analytics service.</summary>
+    public static IAnalyticsConsent? AnalyticsConsent { get; set; } = new LocalAnalyticsConsent();
+}

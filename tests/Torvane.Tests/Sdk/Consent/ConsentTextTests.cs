@@ -1,0 +1,57 @@
+namespace Torvane.Tests;
+
+public class ConsentTextTests
+{
+    [Theory]
+    [InlineData("कि", "fd")]
+    [InlineData("कर्म", "deZ")]
+    [InlineData("क्ष", "{k")]
+    [InlineData("स्थिति", "fLFkfr")]
+    [InlineData("'क' 'क", "^d* ^d")]
+    [InlineData("िक", "fd")]
+    public void HindiConvertsToTypewriterGlyphs(string unicode, string glyphs) =>
+        Assert.Equal(glyphs, UnicodeToKruti.Convert(unicode));
+
+    [Theory]
+    [InlineData("سلام", "Quorlin", "\uFEE1\uFEFC\uFEB3\n")]
+    [InlineData("ب <companyname>", "Quorlin", "Quorlin \uFE8F\n")]
+    [InlineData("ب <companyname> د", "Quorlin Games", " \uFE8F\n Quorlin Games\n\uFEA9\n")]
+    public void ArabicIsJoinedReversedAndBrokenWhereThereIsAPlace(string description, string company, string shown) =>
+        Assert.Equal(shown, new UserConsentLanguage("ar", "", description, "", "", "").Description(company));
+
+    [Fact]
+    public void AnExplicitLanguageBeatsItsSiblingAndAnUnknownLocaleGetsEnglish() => Play.Engine(game =>
+    {
+        game.ExpectError("Can't find language with iso fi-fi!");
+        var texts = ConsentTexts.All();
+        Assert.Equal("ACCEPT", texts.GetAcceptText());
+
+        texts.SetLanguage("pt-PT");
+        Assert.Throws<InvalidOperationException>(() => texts.SetLanguage("xx"));
+        Assert.Equal("Termos de\nutilização", texts.GetGDPRTermsButtonTextLocalized());
+    }, new PlayOptions { Locale = "fi-FI" });
+
+    [Fact]
+    public void TheWindowFitsInEveryScript()
+    {
+        using var home = new TestHome().WithSettings(
+            ("terms_link", "https://example.com/terms"), ("privacy_link", "https://example.com/privacy"));
+        Play.Engine(game =>
+        {
+            foreach (var language in (string?[])[null, "en", "de", "ar", "hi", "th"])
+            {
+                var window = UserConsentManager.Instance.ShowGdprUnityUI(fromSettings: true, language);
+                game.Seconds(0.5f);
+                Assert.Equal(language is null, game.Shows("רושיא"));
+                game.CheckScreen($"consent-{language ?? "he"}");
+                game.Click("Accept");
+                game.Until(() => window.IsCompletedSuccessfully);
+            }
+
+            Assert.False(Preferences.Has("cons"));
+            Outside.Consent.ShowPrivacyOptions(_ => { });
+            game.Seconds(0.5f);
+            game.CheckScreen("consent-form");
+        }, PlayOptions.InWindow with { Home = home, Locale = "he-IL" });
+    }
+}

@@ -18,17 +18,37 @@ internal static class TitleScreen
         DrawSky(s);
         DrawLand(s);
         DrawRoad(s);
-        s.Fill("M0 235H180V320H0Z", new UiGradient(Palette.Night.WithAlpha(0f), Palette.Night.WithAlpha(0.95f)));
+        s.Fill("M0 225H180V286H0Z", new UiGradient(Palette.Night.WithAlpha(0f), Palette.Night))
+            .Fill("M0 285H180V320H0Z", Palette.Night);
     });
+
+    // A car from behind.
+    private static readonly Sprite Car = Picture(120, 84, s => s
+        .Blur(Oval(60, 73, 52, 5), Palette.Night, 3)
+        .Fill(Slab(13, 52, 19, 23, 4) + Slab(88, 52, 19, 23, 4), Color.Hex(0x15121F))
+        .Fill("M37 11H83L97 33H23Z", new UiGradient(Color.Hex(0xFF7A66), Color.Hex(0xD92F44)), 2)
+        .Fill("M39 14H81L90 30H30Z", new UiGradient(Color.Hex(0x6A4A7E), Color.Hex(0x1C1A3C)), 1)
+        .Fill(Slab(11, 25, 11, 6, 2) + Slab(98, 25, 11, 6, 2), Color.Hex(0xB3253D))
+        .Fill("M20 33H100L109 42L108 63H12L11 42Z", new UiGradient(Color.Hex(0xFF5555), Color.Hex(0x9C1C3A)), 2)
+        .Fill("M54 9H66L66.5 13H53.5ZM52 31H68L69 43H51Z", Color.Hex(0xFFEFD8))
+        .Fill(Slab(12, 32, 96, 4, 2) + Slab(15, 43, 90, 10, 3) + Slab(26, 60, 68, 7, 2), Color.Hex(0x221A30))
+        .Blur(Slab(17, 44, 28, 8, 3) + Slab(75, 44, 28, 8, 3), Palette.Red, 3)
+        .Fill(Slab(19, 45.5f, 24, 5, 2) + Slab(77, 45.5f, 24, 5, 2), new UiGradient(Gold, Color.Hex(0xFF5A3C)))
+        .Fill(Slab(51, 54, 18, 5, 1), Color.Hex(0xF1E6DA))
+        .Line(Circle(34, 63.5f, 2.2f) + Circle(86, 63.5f, 2.2f), 1.2f, Palette.Muted));
 
     public static SceneObject Build(out Bar progress)
     {
         var screen = Ui.Canvas("Title", 0,
             Ui.Shape(Scenery, 0, 0, Color.White).Stretched(),
+            Ui.Picture(Car, 720, 504).At(330, -760).Having(new IdleMotion { Sway = new(0, 3), Period = 0.3f }),
             Ui.Headline("TORVANE", 320).At(0, 1000),
             Ui.Text("HOLD.  OVERTAKE.  LET GO.", 76).At(0, 760),
-            Ui.Column(36, Ui.Caption("LOADING", 66), Ui.Bar(1300, 64, Palette.AmberFade, out var fill))
-                .At(Anchor.Bottom, 0, 220));
+            Ui.Column(36,
+                    Ui.Caption("LOADING", 66),
+                    Ui.Bar(1300, 64, Palette.AmberFade, out var fill)
+                        .With(Ui.Shape(Plates.Outline(32, 5), 0, 0, Palette.NavyLight).Stretched()))
+                .At(Anchor.Bottom, 0, 160));
         progress = fill.Owner.Add(new BarImage { Image = fill });
         return screen.Owner;
     }

@@ -14,7 +14,7 @@ internal static class ModeBanners
         var window = Ui.Window(title,
             Ui.Tag("NEW MODE", ButtonStyle.Premium, out _, 100),
             Ui.Box(620, 620, Ui.Rays(1000, color.WithAlpha(0.45f)), Ui.Icon(icon, 480).Pulsing()),
-            Ui.Body("", size: 72).As(out var text),
+            Ui.Body("", 1100, 72).As(out var text),
             Ui.Button("START", ButtonStyle.Primary).As(out var start)).Hidden();
         var banner = window.Owner.Add(new PopupBanner { ModeType = type, Text = text });
         window.ClosedBy(banner.Close).Animated(PopupBanner.ShowClip, PopupBanner.CloseClip);

@@ -5,7 +5,6 @@ internal static class ShopOffers
 {
     private const float RowHeight = 270;
     private const float TileWidth = (ShopWindow.InnerWidth - ShopWindow.Gap) / 2;
-    private const float TileButtonWidth = 340;
     private const float ButtonHeight = 156;
     private const float TextLeft = 290;
 
@@ -60,8 +59,7 @@ internal static class ShopOffers
         var card = Ui.Card(TileWidth, 500,
             Fan(pictured).At(-165, 85),
             Ui.Headline("", 150).Within(340).At(175, 85).As(out var count),
-            Ui.Row(20, forGems.Sized(TileButtonWidth, ButtonHeight), other.Sized(TileButtonWidth, ButtonHeight))
-                .At(Anchor.Bottom, 0, 28));
+            Ui.Row(20, forGems.Sized(390, ButtonHeight), other.Sized(300, ButtonHeight)).At(Anchor.Bottom, 0, 28));
         var slot = card.Named($"{pack.ShopItem}").Owner.Add(new ShopSlot_Ticket
         {
             Product = pack,
@@ -69,7 +67,7 @@ internal static class ShopOffers
             ItemGemsCost_TXT = forGems.Caption,
             ItemCount_TXT = count,
         });
-        forGems.Does(slot.GemsButton);
+        forGems.Does(slot.GemsButton).Owner.RequireChild("Icon").Require<Image>().Outlined(5, Palette.Navy);
         return isForAd ? slot.Doing(_ => other.Does(slot.OneTicketForAd)) : SoldBy(other, slot);
     }
 

@@ -73,6 +73,12 @@ public sealed class MainMenuLoader : Component
         AppMetricaEventSender.Instance.SendTechnical(stepName, _isFirstLaunch);
     }
 
+    private static void RegisterDefaultsAndPull() => ZorpInitializer.TryPull(() =>
+    {
+        FirebaseParameters.CreateDefaultConfigs();
+        FirebaseParameters.PullValues();
+    });
+
     private static bool IsInitializerBusy(float since) =>
         !ZorpInitializer.IsInitialized
         && !ZorpInitializer.IsError
@@ -89,8 +95,12 @@ public sealed class MainMenuLoader : Component
 
         // After a failed start nothing raises the SDK's event, and the game goes on with its defaults.
         yield return Wait.Until(() => ZorpInitializer.IsError);
-        if (_load is null && _loadingOperation is null)
-            GameConfigFetched();
+        if (_load is not null)
+            yield break;
+
+        // Here too, since the watchdog may skip the load's own pull, and the first pull gives the player a car.
+        RegisterDefaultsAndPull();
+        GameConfigFetched();
     }
 
     private void GameConfigFetched()
@@ -106,11 +116,7 @@ public sealed class MainMenuLoader : Component
 
         var startTime = GameTime.RealTime;
         Log.Info($"Saving startTime {startTime}");
-        ZorpInitializer.TryPull(() =>
-        {
-            FirebaseParameters.CreateDefaultConfigs();
-            FirebaseParameters.PullValues();
-        });
+        RegisterDefaultsAndPull();
         yield return Wait.Frame;
 
         Log.Info($"Starting load level {GameTime.RealTime}");

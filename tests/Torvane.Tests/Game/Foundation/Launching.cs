@@ -3,9 +3,6 @@ namespace Torvane.Tests;
 /// <summary>Short ways from a launch to the first real scene.</summary>
 internal static class Launching
 {
-    /// <summary>A home on which the tutorial has been played.</summary>
-    public static TestHome PastTheTutorial(this TestHome home) => home.WithPreferences(("IsTutorial", 1));
-
     /// <summary>Runs until the boot scene has been left.</summary>
     public static void Boot(this Playtest game)
     {

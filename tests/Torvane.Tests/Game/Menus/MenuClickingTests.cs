@@ -1,0 +1,127 @@
+namespace Torvane.Tests;
+
+public sealed class MenuClickingTests
+{
+    private const int Clicks = 1200;
+
+    private static PlayerStats Profile => PlayerStats.Instance;
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 60000, true)]
+    [InlineData(3, 5000, false)]
+    public void FastRandomClicksBreakNothing(int seed, int gems, bool standardTuning)
+    {
+        using var home = new TestHome().WithSettings(("online", standardTuning))
+            .WithRemoteValues(("fuel_enabled", !standardTuning), ("enable_divided_upgrades", standardTuning));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Outside.Browser = new ClosedBrowser();
+            Profile.AddCurrency(gems, Currency.Regular);
+            var (random, books) = (new Random(seed), new Books());
+            var clicked = new Dictionary<string, int>();
+            for (var click = 0; click < Clicks; click++)
+            {
+                ClickSomewhere(game, random, clicked);
+                books.Check();
+                if (MainPanel.GameRun)
+                    ComeBackFromTheStart(game);
+            }
+
+            Assert.True(clicked.Count > 15, $"Only reached {string.Join(", ", clicked.Keys)}");
+            CloseEverything(game);
+            Assert.True(game.CanClick("Settings"));
+        }, home.Options);
+    }
+
+    // On a control that has had few clicks, on any control even if covered or moving, or anywhere; often twice.
+    private static void ClickSomewhere(Playtest game, Random random, Dictionary<string, int> clicked)
+    {
+        var controls = Find.AllByType<UiControl>().ToArray();
+        random.Shuffle(controls);
+        var reachable = game.ClickableNames;
+        var target = random.Next(4) switch
+        {
+            0 => null,
+            1 => controls.FirstOrDefault(),
+            _ => controls.Where(control => reachable.Contains(control.Owner.Name))
+                .MinBy(control => clicked.GetValueOrDefault(control.Owner.Name)),
+        };
+        var place = new Vector2(random.NextSingle(), random.NextSingle()) * Controls.CanvasSize;
+        if (target is not null)
+        {
+            place = Playtest.PointerPositionOf(target);
+            clicked[target.Owner.Name] = clicked.GetValueOrDefault(target.Owner.Name) + 1;
+        }
+
+        for (var times = random.Next(1, 3); times > 0; times--)
+            game.ClickAt(place);
+    }
+
+    private static void ComeBackFromTheStart(Playtest game)
+    {
+        game.Frames();
+        SceneLoader.Load("000");
+        game.Frames(2);
+    }
+
+    private static void CloseEverything(Playtest game)
+    {
+        for (var layer = 0; layer < 5; layer++)
+        {
+            game.Seconds(6);
+            if (game.CanClick("Close"))
+                game.Click("Close");
+        }
+
+        Assert.True(Find.Require<MainPanel>().CanUseGararageButtons(), string.Join(", ", game.ClickableNames));
+    }
+
+    /// <summary>Checks that every gain of tickets or gems is covered by a payment, a purchase or an ad.</summary>
+    private sealed class Books
+    {
+        private readonly HashSet<HouseCard> _ads = [];
+        private int _ticketsDue;
+        private int _gemsDue;
+        private int _adsPaid;
+
+        public Books()
+        {
+            Store.Instance.PurchaseProcessing += NotePurchase;
+            Profile.CurrencyChanged += NoteChange;
+        }
+
+        public void Check()
+        {
+            _ads.UnionWith(Find.AllByType<HouseCard>());
+            Assert.True(Profile is { RegularCurrency: >= 0, GoldCurrency: >= 0, PiggyBankCurrency: >= 0 });
+            Assert.True(_ticketsDue >= 0 && _gemsDue >= 0, $"{_ticketsDue} tickets and {_gemsDue} gems are due");
+            Assert.InRange(_adsPaid, 0, _ads.Count);
+        }
+
+        private void NotePurchase(Product purchase)
+        {
+            _ticketsDue = int.TryParse(purchase.Id.Replace("torvane.ticket", ""), out var count) ? count : 0;
+            _gemsDue = purchase.Id == ProductIds.Piggy ? Profile.PiggyBankCurrency : 0;
+        }
+
+        private void NoteChange(int balance, Currency currency)
+        {
+            var isGems = currency == Currency.Regular;
+            var gain = balance - (isGems ? Profile.OldRegularCurrency : Profile.OldGoldCurrency);
+            ref var due = ref isGems ? ref _gemsDue : ref _ticketsDue;
+            if (isGems && gain < 0)
+                _ticketsDue = -gain / FirebaseParameters.TicketsInfo.GemsCost;
+            else if (gain != due && gain == (isGems ? MainPanel.GemsForAd : 1))
+                _adsPaid++;
+            else
+                due -= gain;
+        }
+    }
+
+    private sealed class ClosedBrowser : IBrowser
+    {
+        public void Open(string address) { }
+    }
+}

@@ -23,10 +23,19 @@ internal static class BootScene
             Service<iOSPluginCallback>(),
             Service<MainMenuStartUp>(),
             SoundRack.Cues(),
+            Reflections(),
             screen,
             loader,
         ];
     }
+
+    private static SceneObject Reflections() => new SceneObject(nameof(CubemapContainer)).With(new CubemapContainer
+    {
+        Menu = Cubemaps.Menu,
+        Desert = Cubemaps.Desert,
+        City = Cubemaps.City,
+        Cyber = Cubemaps.Cyber,
+    });
 
     // Each on an object of its own, because each keeps its object across scenes.
     private static SceneObject Service<T>() where T : Component, new() => new SceneObject(typeof(T).Name).With(new T());

@@ -23,6 +23,9 @@ internal sealed record Climate
 
     public required float BloomIntensity { get; init; }
 
+    /// <summary>By day the chase camera looks steeply down; this brings the skyline back into its frame.</summary>
+    public float LensRise { get; init; } = 0.11f;
+
     public SceneObject BuildSun() =>
         new SceneObject("Sun") { Rotation = Quaternion.Euler(SunAngles.X, SunAngles.Y, 0f) }
         .With(new Light { Color = Sunlight, ShadowStrength = ShadowStrength })

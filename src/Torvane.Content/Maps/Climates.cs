@@ -23,7 +23,7 @@ internal static class Climates
             ShadowColor = Color.Hex(0x221448),
         },
         Skyline = new(() => new Skyline(1)
-            .Clouds(16, Color.Hex(0xFFC08A, 0.85f), Color.Hex(0xE8689A, 0.55f), (6.5f, 13f), 0.6f)
+            .Clouds(16, Color.Hex(0xFFC08A, 0.85f), Color.Hex(0xE8689A, 0.55f), (7f, 17f), 0.75f)
             .Row(Color.Hex(0xFFC08C), Color.Hex(0xF7A07E), (1.5f, 5f), (1f, 2.4f), (1.5f, 5f), slope: 1.1f)
             .Build()),
         SunAngles = new Vector2(33f, 104f),
@@ -52,7 +52,7 @@ internal static class Climates
             ShadowColor = Color.Hex(0x121A30),
         },
         Skyline = new(() => new Skyline(2)
-            .Clouds(30, Color.Hex(0x7888A2, 0.55f), Color.Hex(0xDCE3EC, 0.6f), (5f, 17f), 1.5f)
+            .Clouds(30, Color.Hex(0x8494AE, 0.5f), Color.Hex(0xE4EAF2, 0.75f), (6f, 22f), 1.7f)
             .Row(Color.Hex(0xD0D9E3), Color.Hex(0xB7C3D3), (0.8f, 2f), (2f, 7f), (-0.3f, 0.8f), slope: 0f)
             .Build()),
         SunAngles = new Vector2(62f, -62f),
@@ -71,7 +71,7 @@ internal static class Climates
             {
                 SunDirection = Quaternion.Euler(-9f, 2.5f, 0f) * Vector3.UnitZ,
                 SunRadius = 3f,
-                SunColor = Color.Hex(0xFFD2F0),
+                SunColor = Color.Hex(0xE9B4EC),
                 Glow = Color.Hex(0xE04CC0, 0.5f),
             },
             FogColor = Color.Hex(0x8A2C96),
@@ -89,9 +89,10 @@ internal static class Climates
             .Build()),
         SunAngles = new Vector2(58f, -70f),
         Sunlight = new Color(0.16f, 0.3f, 0.36f),
-        ShadowStrength = 0.35f,
+        ShadowStrength = 0f,
         Windows = Panes(0x15163C, lit: 0.36f),
-        BloomThreshold = 0.62f,
+        LensRise = 0f,
+        BloomThreshold = 0.74f,
         BloomIntensity = 0.95f,
     };
 

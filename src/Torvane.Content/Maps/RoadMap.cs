@@ -50,6 +50,7 @@ public sealed class RoadMap
     public Component[] CameraEffects() =>
     [
         new Bloom { Threshold = _climate.BloomThreshold, Intensity = _climate.BloomIntensity },
+        new LensShift { Rise = _climate.LensRise },
         new VignetteEffect(),
         new ColorCorrectionCurves { Saturation = 1.05f },
     ];

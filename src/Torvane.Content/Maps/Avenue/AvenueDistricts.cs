@@ -102,7 +102,7 @@ internal static class AvenueDistricts
                 tract, place.Moved(-place.Side() * 3.5f, 0f, 19f), tract.Pick(Autumn), tract.Range(0.9f, 1.2f));
         }
         Buildings.BackRow(tract, 75f, (90f, 170f), Stone, () => Furniture.Chalk);
-        Furniture.Billboard(tract, new Vector3(tract.Pick(-19f, 19f), 0f, -20f), tract.Pick(Landmarks.Brights),
+        Furniture.Billboard(tract, new Vector3(tract.Pick(-20f, 20f), 0f, -23f), tract.Pick(Landmarks.Brights),
             tract.Pick("GO FASTER", "CITY RADIO", "FRESH BREW"));
     }
 

@@ -31,7 +31,7 @@ internal static class Landmarks
 
     public static void BigWheel(Tract tract)
     {
-        var hub = new Vector3(42f, 29f, 0f);
+        var hub = new Vector3(40f, 29f, 30f);
         var rim = Shapes.Hoop(hub, 25f, 14);
         tract.Scenery.Chain(rim, 0.7f, Furniture.Chalk).Chain(Shapes.Hoop(hub, 15f, 14), 0.4f, Orange);
         foreach (var (i, point) in rim.Skip(1).Index())
@@ -87,10 +87,10 @@ internal static class Landmarks
 
     public static void Underpass(Tract tract)
     {
-        Furniture.Tunnel(tract, Color.Hex(0x7E8896), Concrete, Color.Hex(0xFFE7B0));
+        new Tunnel(Color.Hex(0x7E8896), Color.Hex(0xFFE7B0), Concrete, Yellow).Bore(tract);
         Buildings.Tower(
             tract, new Vector3(0f, 15f, -36f), new Vector3(46f, 70f, 40f), Color.Hex(0x8FA3B8), Furniture.Chalk);
-        Furniture.Board(tract, new(0f, 12.9f, -Tract.Half - 0.4f), new(20f, 2.8f), Surface.Glowing(Brights[2]),
+        Furniture.Board(tract, new(0f, 13.6f, -Tract.Half - 0.4f), new(20f, 2.8f), Surface.Glowing(Brights[2]),
             Furniture.Chalk, "CENTRAL STATION", Color.White);
     }
 }

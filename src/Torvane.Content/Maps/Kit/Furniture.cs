@@ -64,8 +64,8 @@ internal static class Furniture
     public static void Billboard(Tract tract, Vector3 foot, Color face, string text)
     {
         foreach (var side in Tract.Sides)
-            tract.Scenery.Post(foot.Moved(side * 4f, 0, 0.6f), 7f, 0.5f, DarkSteel);
-        Board(tract, foot.Raised(9.5f), new Vector2(13f, 5.5f), new Surface(face, Glow: 0.6f), Chalk, text, Chalk);
+            tract.Scenery.Post(foot.Moved(side * 4f, 0, 0.6f), 11f, 0.5f, DarkSteel);
+        Board(tract, foot.Raised(13.5f), new Vector2(13f, 5.5f), new Surface(face, Glow: 0.6f), Chalk, text, Chalk);
     }
 
     /// <summary>A lattice beam on two legs across the road.</summary>
@@ -100,29 +100,5 @@ internal static class Furniture
             foreach (var x in (ReadOnlySpan<float>)[-3.6f, -1.2f, 1.2f, 3.6f])
                 tract.Scenery.Panel(foot.Moved(x, 2.4f, -1.9f), Vector3.Back, new Vector2(1.8f, 1.2f), windows);
         }
-    }
-
-    /// <summary>A lit tube over the whole tract, set into a face that reaches out to either side.</summary>
-    public static void Tunnel(Tract tract, Color lining, Surface portal, Color light)
-    {
-        Vector2[] half = [new(11.5f, 0f), new(11.5f, 6f), new(7f, 10f), new(0f, 10.6f)];
-        tract.IsRoofed = true;
-        tract.Scenery.Mirror(mesh =>
-        {
-            foreach (var z in Tract.Every(12f))
-            {
-                for (var i = 1; i < half.Length; i++)
-                {
-                    var (from, to) = (half[i - 1], half[i]);
-                    var inward = new Vector3(-from.X, -from.Y, 0f);
-                    var shade = lining.Shade((z / 12f + 10.5f) % 2f < 1f ? 1f : 0.86f).Shade(1.1f - i * 0.2f);
-                    mesh.Face(Surface.Glowing(shade), inward, from.WithZ(z - 6f), to.WithZ(z - 6f), to.WithZ(z + 6f),
-                        from.WithZ(z + 6f));
-                }
-                mesh.Beam(new(8.6f, 8f, z - 2.5f), new(8.6f, 8f, z + 2.5f), 0.45f, Surface.Glowing(light));
-            }
-            Vector2[] shell = [.. half.Select(point => point * 1.02f), new(0f, 15f), new(24f, 15f), new(30f, 0f)];
-            mesh.Extrude(shell, -Tract.Half, Tract.Half, portal);
-        });
     }
 }

@@ -33,6 +33,7 @@ internal sealed record Paving(Color Asphalt, Surface EdgeLine, Surface CentreLin
             LaySlab(tract, z - SlabLength / 2f, z + SlabLength / 2f);
         Mark(tract);
         Age(tract);
+        Skid(tract);
     }
 
     private void LaySlab(Tract tract, float near, float far)
@@ -83,6 +84,25 @@ internal sealed record Paving(Color Asphalt, Surface EdgeLine, Surface CentreLin
         }
     }
 
+    /// <summary>Somebody has swerved here.</summary>
+    private void Skid(Tract tract)
+    {
+        const int Steps = 6;
+        var start = new Vector3(tract.Pick(-2f, 2f), PaintHeight * 0.75f, tract.Range(-Tract.Half, 20f));
+        var swerve = -start.Side() * tract.Range(1f, 3f);
+        foreach (var side in Tract.Sides)
+        {
+            for (var step = 0; step < Steps; step++)
+            {
+                var (from, to) = (At(step), At(step + 1));
+                var rubber = Lit(Asphalt.Shade(0.9f - step * 0.04f), from);
+                tract.Detail.Face(rubber, Vector3.Up, from, to, to.Moved(0.26f, 0, 0), from.Moved(0.26f, 0, 0));
+            }
+
+            Vector3 At(float step) => start.Moved(side + swerve * step * step / (Steps * Steps), 0f, step * 5f);
+        }
+    }
+
     /// <summary>Repairs and tarred cracks: nothing shows speed as well as marks that rush under the car.</summary>
     private void Age(Tract tract)
     {
@@ -90,8 +110,8 @@ internal sealed record Paving(Color Asphalt, Surface EdgeLine, Surface CentreLin
         foreach (var z in Tract.Every(20f))
         {
             var (x, near) = (tract.Range(-4f, 2f), z + tract.Range(-9f, 0f));
-            var repair = Lit(Asphalt.Shade(tract.Pick(0.86f, 0.9f, 1.1f)), new Vector3(x, 0f, near));
-            tract.Detail.Patch(x, x + tract.Range(1f, 2f), near, near + tract.Range(2f, 6f), Height, repair);
+            var repair = Lit(Asphalt.Shade(tract.Pick(0.86f, 0.9f, 1.04f)), new Vector3(x, 0f, near));
+            tract.Detail.Patch(x, x + tract.Range(0.7f, 1.4f), near, near + tract.Range(2f, 6f), Height, repair);
 
             var from = new Vector3(tract.Range(Left, 0f), Height, z + tract.Range(7f, 9f));
             for (var step = 0; step < 4; step++)

@@ -34,12 +34,8 @@ internal sealed class Skyline(int seed)
             // Half of them go where the driver looks.
             var bearing = i % 2 == 0 ? (i * 50f / count) - 25f : _dice.Range(-180f, 180f);
             var (up, reach) = (_dice.Range(height.Min, height.Max), _dice.Range(3f, 8f));
-            for (var layer = 0; layer < 2; layer++)
-            {
-                var (top, inset) = (up + thickness * _dice.Range(0.6f, 1f), reach * 0.45f);
-                Band((bearing - reach, bearing + reach, up, under), (bearing - inset, bearing + inset, top, over));
-                (bearing, up, reach) = (bearing + _dice.Range(-3f, 3f), up + thickness * 0.55f, reach * 0.6f);
-            }
+            Cloud(bearing, up, reach, thickness, under, over);
+            Cloud(bearing + _dice.Range(-3f, 3f), up + thickness * 0.6f, reach * 0.55f, thickness, under, over);
         }
         return this;
     }
@@ -67,6 +63,25 @@ internal sealed class Skyline(int seed)
     }
 
     public Mesh Build() => _mesh.Build("Skyline");
+
+    /// <summary>A flat base under a lumpy top, thinning to nothing at both ends.</summary>
+    private void Cloud(float bearing, float up, float reach, float thickness, Color under, Color over)
+    {
+        const int Lumps = 6;
+        var (from, fromTop, fromAlpha) = (bearing - reach, up, 0f);
+        for (var i = 1; i <= Lumps; i++)
+        {
+            var swell = float.SinPi(i / (float)Lumps);
+            var (to, toTop) = (from + reach * 2f / Lumps, up + thickness * swell * _dice.Range(0.55f, 1.1f));
+            _mesh.Face(
+                [Faded(under, fromAlpha), Faded(under, swell), Faded(over, swell), Faded(over, fromAlpha)],
+                -Toward(from, 0f),
+                [Toward(from, up), Toward(to, up), Toward(to, toTop), Toward(from, fromTop)]);
+            (from, fromTop, fromAlpha) = (to, toTop, swell);
+        }
+
+        static Color Faded(Color color, float share) => color.WithAlpha(color.A * share);
+    }
 
     private static Vector3 Toward(float bearing, float height) =>
         Quaternion.Euler(-height, bearing, 0f) * Vector3.UnitZ * Radius;

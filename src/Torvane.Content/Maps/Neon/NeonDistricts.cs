@@ -33,7 +33,7 @@ internal static class NeonDistricts
         .. Bay.Around(tract => Lights.Hoop(tract, 0f, 38f, 3, Lights.Pink)),
         .. Core.Around(tract => Buildings.Skybridge(
             tract, new Vector3(0f, 22f, 20f), Walls[3], Surface.Glowing(Lights.Pink))),
-        .. Plant.Alone(tract => Furniture.Tunnel(tract, Color.Hex(0x2A2470), Lights.Metal, Lights.Cyan)),
+        .. Plant.Alone(Conduit),
         .. Market.Around(tract => Welcome(tract, "2077")),
         .. Core.Around(tract => Lights.Hoop(tract, 0f, 18f, 12, Lights.Cyan)),
     ];
@@ -143,6 +143,15 @@ internal static class NeonDistricts
                     place.Raised(2.6f), place.Moved(0, 2.6f, 1f), 1.6f, Surface.Glowing(Color.Hex(0x5CFFB0)), sides: 6);
         }
         Buildings.BackRow(tract, 120f, (60f, 150f), Walls, () => Lights.AnyTube(tract));
+    }
+
+    private static void Conduit(Tract tract)
+    {
+        new Tunnel(Color.Hex(0x32298A), Lights.Cyan, Lights.Metal.Shade(1.4f), Surface.Glowing(Lights.Pink)).Bore(
+            tract);
+        Buildings.Tower(
+            tract, new Vector3(0f, 15f, -36f), new Vector3(46f, 90f, 40f), Walls[1], Surface.Glowing(Lights.Cyan));
+        Lights.Sign(tract, new Vector3(0f, 19f, -Tract.Half + 2f), new Vector2(24f, 6f), "SECTOR 7");
     }
 
     private static void Welcome(Tract tract, string text)

@@ -54,21 +54,25 @@ internal static class Rocks
             default, 6, (_, _) => tract.Vary(Sand.Shade(0.97f)), new(1f, 0f), new(0.45f, 0.17f), new(0f, 0.22f));
     }
 
-    /// <summary>A natural bridge over the road.</summary>
+    /// <summary>A natural bridge: a thin span from a tall pillar to a short one.</summary>
     public static void Arch(Tract tract)
     {
-        const int Steps = 10;
-        var rings = new Vector3[Steps + 1][];
-        for (var i = 0; i <= Steps; i++)
+        (float X, float Y, float Girth)[] spine =
+        [
+            (-25f, 8f, 8f), (-21f, 17f, 6.5f), (-14f, 23f, 4.2f), (-5f, 26f, 2.8f), (5f, 28.5f, 3f), (15f, 28f, 5f),
+            (23f, 24f, 8f), (28f, 14f, 8f),
+        ];
+        var way = tract.Pick(-1f, 1f);
+        var rings = Array.ConvertAll(spine, joint =>
         {
-            var (sin, cos) = float.SinCosPi(i / (float)Steps);
-            var centre = new Vector3(cos * 23f, MathF.Pow(MathF.Abs(sin), 0.8f) * 25f, 0f);
-            var outward = new Vector3(cos, sin, 0f);
-            var girth = float.Lerp(9f, 3.8f, sin);
-            rings[i] = Array.ConvertAll(Sweeps.Circle(default, Vector3.Up, girth, 6), point =>
-                centre + (outward * point.X + Vector3.UnitZ * point.Z * 1.3f) * tract.Range(0.85f, 1.1f));
-        }
-        tract.Scenery.Loft(
-            rings, (ring, _) => tract.Vary(Strata[Math.Min(ring, Steps - 1 - ring) + 1].Band, 0.08f));
+            var along = new Vector3((joint.Y - 4f) * way, -joint.X, 0f);
+            var centre = new Vector3(joint.X * way, joint.Y, 0f);
+            var outward = Vector3.Cross(Vector3.UnitZ * way, along).Normalized;
+            return Array.ConvertAll(Sweeps.Circle(default, Vector3.Up, joint.Girth, 7), point =>
+                centre + (outward * point.X + Vector3.UnitZ * point.Z * 1.4f) * tract.Range(0.8f, 1.15f));
+        });
+        tract.Scenery.Loft(rings, (_, side) => tract.Vary(Strata[side is 0 or 1 or 2 ? 2 : 3].Band, 0.06f));
+        Mesa(tract, new Vector3(-28f * way, 0f, 0f), new Vector3(11f, 21f, 14f));
+        Mesa(tract, new Vector3(30f * way, 0f, 0f), new Vector3(12f, 41f, 15f));
     }
 }

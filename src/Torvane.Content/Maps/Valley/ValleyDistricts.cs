@@ -166,7 +166,11 @@ internal static class ValleyDistricts
 
     private static void RockTunnel(Tract tract)
     {
-        Furniture.Tunnel(tract, Color.Hex(0xA85538), Rocks.Stone, Color.Hex(0xFFE09A));
+        new Tunnel(Color.Hex(0xB8643E), Color.Hex(0xFFE09A), Rocks.Stone, Color.Hex(0xF3D9B5)).Bore(tract);
+        foreach (var side in Tract.Sides)
+            Rocks.Mesa(tract, new Vector3(side * 23f, 0f, -Tract.Half), new Vector3(7.5f, tract.Range(22f, 30f), 8f));
+        for (var x = -15f; x <= 15f; x += 6f)
+            Rocks.Boulder(tract, tract.Scenery, new Vector3(x, 12f, -Tract.Half), tract.Range(4f, 6f));
         Rocks.Mesa(tract, new Vector3(0f, 14f, 0f), new Vector3(30f, 34f, 42f));
         foreach (var place in Tract.BothSides(41f, 60f))
             Rocks.Mesa(tract, place.Moved(0, 0, -12f), new Vector3(18f, tract.Range(36f, 50f), 36f));

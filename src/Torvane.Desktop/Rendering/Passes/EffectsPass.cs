@@ -5,7 +5,7 @@ namespace Torvane.Desktop.Rendering.Passes;
 /// <summary>Turns a drawn scene into a finished picture, with the effects that are enabled on its camera.</summary>
 internal sealed class EffectsPass(GpuStore store) : IDisposable
 {
-    private const int GlowShrink = 4;
+    private const int GlowShrink = 6;
 
     private readonly ShaderProgram _bright = new("Screen.vert", "Bright.frag");
     private readonly ShaderProgram _blur = new("Screen.vert", "Blur.frag");
@@ -22,9 +22,9 @@ internal sealed class EffectsPass(GpuStore store) : IDisposable
         var (bloom, grading, lens) = (On<Bloom>(camera), On<ColorCorrectionCurves>(camera), On<VignetteEffect>(camera));
         BeginFlatDrawing();
         var glow = bloom is null ? 0 : Glow(scene, bloom).Picture;
-        var curves = grading is null ? 0 : store[_curves.For(grading)];
+        var curves = grading is { HasCurves: true } ? store[_curves.For(grading)] : 0;
 
-        var shader = _finishes[(bloom is not null, grading is not null)].Use();
+        var shader = _finishes[(glow != 0, curves != 0)].Use();
         shader.SetTexture("picture", 0, scene.Picture);
         shader.SetTexture("glow", 1, glow);
         shader.SetTexture("curves", 2, curves);
@@ -65,7 +65,7 @@ internal sealed class EffectsPass(GpuStore store) : IDisposable
     {
         var glow = store.Target(scene.Width / GlowShrink, scene.Height / GlowShrink, copy: 2);
         var spare = store.Target(glow.Width, glow.Height, copy: 3);
-        _bright.Use().Set("texel", scene.Texel);
+        _bright.Use().Set("texel", glow.Texel / 4f);
         _bright.Set("threshold", bloom.Threshold);
         Filter(_bright, scene, glow);
         _blur.Use().Set("stride", glow.Texel * Vector2.UnitX);

@@ -116,7 +116,7 @@ internal sealed class ScenePass(GpuStore store) : IDisposable
         var shader = Use(_skyShader, list);
         shader.Set("viewRight", list.View.Right * list.View.HalfSize.X);
         shader.Set("viewUp", list.View.Up * list.View.HalfSize.Y);
-        shader.Set("viewForward", list.View.Forward);
+        shader.Set("viewCentre", list.View.Centre);
         Gl.Depth(test: true, write: false);
         Gl.Replace();
         Gl.ShowBothSides();

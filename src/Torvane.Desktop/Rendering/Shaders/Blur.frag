@@ -12,5 +12,5 @@ vec4 pairAt(float distance)
 
 void main()
 {
-    pixel = pairAt(0.7) * 0.26 + pairAt(2.4) * 0.16 + pairAt(4.4) * 0.08;
+    pixel = pairAt(0.65) * 0.35 + pairAt(2.35) * 0.15;
 }

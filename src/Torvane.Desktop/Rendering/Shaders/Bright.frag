@@ -1,4 +1,4 @@
-// Keeps the bright parts of the picture, at a quarter of its size.
+// Keeps the bright parts of the picture, at a fraction of its size.
 uniform sampler2D picture;
 uniform vec2 texel;
 uniform float threshold;

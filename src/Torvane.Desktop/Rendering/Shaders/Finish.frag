@@ -1,6 +1,7 @@
 // Puts the picture on the screen: smooths its edges and applies the camera's effects, in as few taps as will do.
 uniform sampler2D picture;
 uniform vec2 texel;
+uniform float saturation;
 uniform vec3 lens; // vignette, blur, aberration
 #ifdef BLOOM
 uniform sampler2D glow;
@@ -8,7 +9,6 @@ uniform float glowStrength;
 #endif
 #ifdef GRADED
 uniform sampler2D curves;
-uniform float saturation;
 #endif
 
 in vec2 place;
@@ -54,7 +54,7 @@ void main()
     color.r = texelFetch(curves, ivec2(level.r, 0), 0).r;
     color.g = texelFetch(curves, ivec2(level.g, 0), 0).g;
     color.b = texelFetch(curves, ivec2(level.b, 0), 0).b;
-    color = mix(vec3(dot(color, luma)), color, saturation);
 #endif
+    color = mix(vec3(dot(color, luma)), color, saturation);
     pixel = vec4(color * (1.0 - lens.x * corner), 1.0);
 }

@@ -33,7 +33,9 @@ public sealed class Camera : Component
         ? App.ScreenSize.Width / (float)App.ScreenSize.Height
         : Target.Width / (float)Target.Height;
 
-    public Viewpoint View => new(Owner.Position, Owner.Rotation, FieldOfView, Aspect, NearPlane, FarPlane, Mirrored);
+    public Viewpoint View => new(
+        Owner.Position, Owner.Rotation, FieldOfView, Aspect, NearPlane, FarPlane, Mirrored,
+        Owner.Get<LensShift>()?.Rise ?? 0f);
 
     /// <summary>From (0, 0) at the picture's bottom left to (1, 1) at its top right; z is the distance ahead.</summary>
     public Vector3 WorldToViewport(Vector3 point)
@@ -53,7 +55,7 @@ public sealed class Camera : Component
     {
         var view = View;
         var across = (new Vector2(point.X, point.Y) * 2f - Vector2.One) * view.HalfSize;
-        return view.Position + (view.Forward + view.Right * across.X + view.Up * across.Y) * point.Z;
+        return view.Position + (view.Centre + view.Right * across.X + view.Up * across.Y) * point.Z;
     }
 
     protected override void OnEnabled() => Running.Add(this);

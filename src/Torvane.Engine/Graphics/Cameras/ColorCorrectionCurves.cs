@@ -11,4 +11,6 @@ public sealed class ColorCorrectionCurves : Component
     public Curve? GreenChannel { get; set; }
 
     public Curve? BlueChannel { get; set; }
+
+    public bool HasCurves => (RedChannel ?? GreenChannel ?? BlueChannel) is not null;
 }

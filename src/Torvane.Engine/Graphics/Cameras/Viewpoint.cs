@@ -5,9 +5,10 @@ public readonly struct Viewpoint
 {
     /// <param name="fieldOfView">Vertical, in degrees.</param>
     /// <param name="aspect">Width over height.</param>
+    /// <param name="rise">See <see cref="LensShift.Rise"/>.</param>
     public Viewpoint(
         Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far,
-        bool mirrored = false)
+        bool mirrored = false, float rise = 0f)
     {
         rotation = Quaternion.Normalize(rotation);
         Position = position;
@@ -18,10 +19,11 @@ public readonly struct Viewpoint
         Mirrored = mirrored;
         var height = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2f);
         HalfSize = new Vector2(height * (mirrored ? -aspect : aspect), height);
+        Centre = Forward + Up * height * 2f * rise;
         var lens = new Matrix4x4(
             1f / HalfSize.X, 0f, 0f, 0f,
             0f, 1f / HalfSize.Y, 0f, 0f,
-            0f, 0f, (far + near) / (far - near), 1f,
+            0f, -2f * rise, (far + near) / (far - near), 1f,
             0f, 0f, -2f * far * near / (far - near), 0f);
         OffsetToClip = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens;
         Frustum = new Frustum(Matrix4x4.CreateTranslation(-position) * OffsetToClip);
@@ -34,6 +36,9 @@ public readonly struct Viewpoint
     public Vector3 Up { get; }
 
     public Vector3 Forward { get; }
+
+    /// <summary>The middle of the picture one unit ahead, from <see cref="Position"/>.</summary>
+    public Vector3 Centre { get; }
 
     public float Far { get; }
 

@@ -1,9 +1,9 @@
 namespace Torvane.Engine.Graphics.Lighting;
 
 /// <summary>A gradient that rises from the fog's colour at the horizon, with a sun or moon in it.</summary>
-/// <param name="Low">The colour about 5 degrees up.</param>
-/// <param name="High">The colour about 10 degrees up.</param>
-/// <param name="Zenith">The colour from about 17 degrees up.</param>
+/// <param name="Low">The colour about 6 degrees up.</param>
+/// <param name="High">The colour about 13 degrees up.</param>
+/// <param name="Zenith">The colour from about 23 degrees up.</param>
 public sealed record Sky(Color Low, Color High, Color Zenith)
 {
     /// <summary>Where the disc stands. It need not agree with the sunlight, which has to flatter the cars.</summary>

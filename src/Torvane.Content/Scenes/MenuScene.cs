@@ -23,6 +23,7 @@ internal static class MenuScene
             loader.Owner,
             new SceneObject("Garage").With(new GarageMenu()),
             Scripts(),
+            new SceneObject("Milestones").With(new ReachedEventChecker()),
         ];
     }
 

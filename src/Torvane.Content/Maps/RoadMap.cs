@@ -61,8 +61,7 @@ public sealed class RoadMap
             .WithChildren(FinishPlaces.All.Select(place => FinishPlaces.Build(place, _climate, Route[0])));
 
     /// <summary>A view down the road from so many metres along it, as for a loading screen.</summary>
-    /// <param name="extras">Puts cars on the road, for a camera at z = 0.</param>
-    public Photo View(float distance, Action<SceneObject>? extras = null) => new()
+    public Photo View(float distance) => new()
     {
         Subject = () =>
         {
@@ -70,14 +69,20 @@ public sealed class RoadMap
             var first = (int)(distance / Tract.Length);
             for (var i = first; i < first + TractsPerPiece; i++)
                 Place(scene, Route[i % Route.Length], i * Tract.Length + Tract.Half - distance);
-            extras?.Invoke(scene);
-            return scene;
+            return scene.WithChildren(Passers());
         },
-        From = new Vector3(-1.5f, 3.2f, 0f),
+        From = new Vector3(-1f, 3f, 0f),
         LookAt = new Vector3(0.5f, 5f, 60f),
         FieldOfView = 42f,
         Atmosphere = _climate.Atmosphere(),
     };
+
+    private static SceneObject[] Passers() =>
+    [
+        StandingCars.Build(CarModels.Of(0), new Vector3(2f, 0f, 15f), yaw: -4f),
+        StandingCars.Build(TrafficModels.Van, new Vector3(2f, 0f, 52f), yaw: 0f),
+        StandingCars.Build(TrafficModels.Taxi, new Vector3(-2.4f, 0f, 36f), yaw: 180f),
+    ];
 
     private static BoxCollider Slab(float x, float y, float width, float height) =>
         new() { Center = new Vector3(x, y, 0f), Size = new Vector3(width, height, PieceLength) };

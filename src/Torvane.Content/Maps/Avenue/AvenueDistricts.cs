@@ -130,10 +130,9 @@ internal static class AvenueDistricts
         var (toRoad, awning) = (-foot.Side(), tract.Pick(Landmarks.Brights));
         var front = foot.Moved(toRoad * (size.X / 2f + 0.1f), 0f, 0f);
         var length = size.Z * 0.8f;
+        Buildings.Shopfront(
+            tract, foot, size with { Y = 5f }, wall.Shade(0.7f), () => ShopWindow.Shade(tract.Range(0.75f, 1f)));
         tract.Scenery
-            .Block(foot, size with { Y = 5f }, wall.Shade(0.8f))
-            .Panel(front.Raised(2f), Vector3.Right * toRoad, new Vector2(length, 2.6f), ShopWindow)
-            .Panel(foot.Moved(0f, 2f, -size.Z / 2f - 0.2f), Vector3.Back, new Vector2(size.X * 0.8f, 2.6f), ShopWindow)
             .Extrude([new(front.X, 3.4f), new(front.X + toRoad * 2.4f, 3.4f), new(front.X, 4.8f)],
                 front.Z - length / 2f, front.Z + length / 2f, awning);
     }

@@ -32,13 +32,13 @@ internal static class Landmarks
     public static void BigWheel(Tract tract)
     {
         var hub = new Vector3(40f, 29f, 30f);
-        var rim = Shapes.Hoop(hub, 25f, 14);
-        tract.Scenery.Chain(rim, 0.7f, Furniture.Chalk).Chain(Shapes.Hoop(hub, 15f, 14), 0.4f, Orange);
+        var rim = Shapes.Hoop(default, 25f, 14);
+        var wheel = new MeshBuilder().Chain(rim, 0.7f, Furniture.Chalk).Chain(
+            Shapes.Hoop(default, 15f, 14), 0.4f, Orange);
         foreach (var (i, point) in rim.Skip(1).Index())
-        {
-            tract.Scenery.Beam(hub, point, 0.3f, Furniture.Chalk)
-                .Box(point.Raised(-1.6f), new Vector3(2.8f, 2.4f, 2.4f), Brights[i % Brights.Length]);
-        }
+            wheel.Beam(default, point, 0.3f, Furniture.Chalk).Sphere(
+                point, 1.9f, Brights[i % Brights.Length], sides: 6);
+        tract.Rotors.Add(new Rotor(wheel.Build("Big wheel"), hub, SecondsPerTurn: 24f));
         foreach (var side in Tract.Sides)
             tract.Scenery.Beam(hub, hub with { X = hub.X + side * 12f, Y = 0f }, 1.2f, Concrete);
     }

@@ -56,6 +56,21 @@ internal static class Buildings
         }
     }
 
+    /// <summary>A ground floor with a row of lit windows towards the road, and another towards the driver.</summary>
+    public static void Shopfront(Tract tract, Vector3 foot, Vector3 size, Color wall, Func<Surface> window)
+    {
+        var toRoad = Vector3.Left * foot.Side();
+        tract.Scenery.Block(foot, size, wall);
+        foreach (var share in (ReadOnlySpan<float>)[-0.3f, 0f, 0.3f])
+        {
+            var front = foot.Moved(0f, 1.9f, share * size.Z) + toRoad * (size.X / 2f + 0.1f);
+            var end = foot.Moved(share * size.X, 1.9f, -size.Z / 2f - 0.2f);
+            tract.Scenery
+                .Panel(front, toRoad, new Vector2(size.Z * 0.22f, 2.4f), window())
+                .Panel(end, Vector3.Back, new Vector2(size.X * 0.22f, 2.4f), window());
+        }
+    }
+
     /// <summary>A glazed walkway between the two sides of the street.</summary>
     public static void Skybridge(Tract tract, Vector3 centre, Color wall, Surface band)
     {

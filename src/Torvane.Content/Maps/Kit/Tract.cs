@@ -33,6 +33,8 @@ internal sealed class Tract(int seed)
 
     public List<Lettering> Letterings { get; } = [];
 
+    public List<Rotor> Rotors { get; } = [];
+
     /// <summary>Whether a roof makes the chase camera duck.</summary>
     public bool IsRoofed { get; set; }
 

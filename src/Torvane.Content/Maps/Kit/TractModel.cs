@@ -26,7 +26,9 @@ internal sealed class TractModel(string name, int seed, Action<Tract> dress)
         Show(tract, new MeshRenderer { Mesh = layers.Detail, DrawDistance = DetailDistance });
         Show(tract, new MeshRenderer { Mesh = layers.Glow, Material = Light });
 
-        var scenery = tract.AddChild("Scenery").WithChildren(layers.Letterings.Select(words => words.Build()));
+        var scenery = tract.AddChild("Scenery")
+            .WithChildren(layers.Letterings.Select(words => words.Build()))
+            .WithChildren(layers.Rotors.Select(rotor => rotor.Build()));
         Show(scenery, new MeshRenderer { Mesh = layers.Scenery, CastsShadow = true });
         Show(scenery, new MeshRenderer { Mesh = layers.Towers, Material = windows, CastsShadow = true });
         if (layers.IsRoofed)
@@ -48,6 +50,7 @@ internal sealed class TractModel(string name, int seed, Action<Tract> dress)
             tract.Towers.Build($"{name} towers"),
             tract.Glow.Build($"{name} glow"),
             tract.Letterings,
+            tract.Rotors,
             tract.IsRoofed);
     }
 
@@ -68,5 +71,5 @@ internal sealed class TractModel(string name, int seed, Action<Tract> dress)
     /// <summary>A tract's layers, baked.</summary>
     private sealed record Layers(
         Mesh Ground, Mesh Roadside, Mesh Detail, Mesh Scenery, Mesh Towers, Mesh Glow, List<Lettering> Letterings,
-        bool IsRoofed);
+        List<Rotor> Rotors, bool IsRoofed);
 }

@@ -84,7 +84,7 @@ internal static class NeonDistricts
             Buildings.Tower(tract, foot, size, tract.Pick(Walls), tube);
             tract.Scenery.Post(corner, size.Y * 0.45f, 0.5f, tube);
             if (tract.Chance(0.5f))
-                Lights.Sign(tract, corner.Moved(0f, tract.Range(13f, 28f), -1f), new Vector2(13f, 5f),
+                Lights.Sign(tract, corner with { X = side * 13f, Y = tract.Range(16f, 30f) }, new Vector2(13f, 5f),
                     tract.Pick(Brands));
             else
                 Lights.Banner(tract, corner.Moved(-side * 2f, tract.Range(6f, 14f), 0f), tract.Pick(4, 5, 6));
@@ -100,12 +100,13 @@ internal static class NeonDistricts
             var size = new Vector3(16f, tract.Pick(10.8f, 14.4f, 21.6f), 21f);
             var foot = place.Moved(side * size.X / 2f, 0f, 0f);
             Buildings.Storeys(tract, foot.Raised(4f), size, tract.Pick(Walls), 3f);
+            Buildings.Shopfront(
+                tract, foot, size with { Y = 4f }, Lights.Metal, () => Lights.AnyTube(tract).Shade(0.8f));
             tract.Scenery
-                .Block(foot, size with { Y = 4f }, tube.Shade(0.55f))
                 .Box(foot.Raised(4f), new Vector3(20f, 0.5f, 22f), Lights.Metal)
                 .Block(foot.Raised(4f + size.Y), new Vector3(16.6f, 0.5f, 21.6f), tube);
             if (tract.Chance(0.3f))
-                Lights.Sign(tract, place.Moved(-side, 8f, -11f), new Vector2(7f, 2.6f), tract.Pick(Brands));
+                Lights.Sign(tract, place.Moved(-side * 3.9f, 13f, -11f), new Vector2(7f, 2.6f), tract.Pick(Brands));
             else
                 Lights.Banner(tract, place.Moved(-side * 1.6f, 5f, -9f), tract.Pick(2, 3, 4));
         }

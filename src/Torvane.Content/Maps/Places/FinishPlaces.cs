@@ -99,10 +99,10 @@ internal static class FinishPlaces
     {
         Forecourt(tract);
         Festivities.Grandstands(tract, color);
-        Festivities.Bunting(tract, -30f);
-        Festivities.Bunting(tract, -5f);
-        Furniture.Gantry(tract, 25f, White);
-        Furniture.Board(tract, new(0f, Furniture.Headroom + 3f, 24f), new(19f, 4.6f), Surface.Glowing(color), White,
+        Festivities.Bunting(tract, 36f);
+        Festivities.Bunting(tract, 54f);
+        Furniture.Gantry(tract, 21f, White);
+        Furniture.Board(tract, new(0f, Furniture.Headroom + 3f, 20f), new(19f, 4.6f), Surface.Glowing(color), White,
             name, White);
     }
 

@@ -9,6 +9,8 @@ internal static class Settlement
 
     private static readonly Color[] Plaster = Tones.Of(0xF6E3C5, 0x7CC7C0, 0xF2B56B, 0xE9826F);
     private static readonly Surface Lamplit = Surface.Glowing(Color.Hex(0xFFE09A));
+    private static readonly Surface Enamel = new(Furniture.Chalk, Glow: 0.35f);
+    private static readonly Mesh Blades = BuildBlades();
 
     public static void TelegraphLine(Tract tract)
     {
@@ -75,17 +77,10 @@ internal static class Settlement
     public static void Turbine(Tract tract, Vector3 foot)
     {
         var hub = foot.Moved(0f, tract.Range(30f, 40f), -1.8f);
-        var white = new Surface(Furniture.Chalk, Glow: 0.35f);
         tract.Scenery
-            .Turned(foot, 6, white, new(1.2f, 0f), new(0.6f, hub.Y))
+            .Turned(foot, 6, Enamel, new(1.2f, 0f), new(0.6f, hub.Y))
             .Box(hub.Moved(0, 0, 1.8f), new Vector3(1.7f, 1.7f, 4.4f), Red);
-        var turn = tract.Range(0f, 120f);
-        for (var blade = 0; blade < 3; blade++)
-        {
-            using var placed = tract.Scenery.At(hub, Quaternion.Euler(0f, 0f, turn + blade * 120f));
-            tract.Scenery.Sheet(
-                white, new(-0.3f, 0f, 0f), new(-0.2f, 17f, 0f), new(0.3f, 17f, 0f), new(1.5f, 3.5f, 0f));
-        }
+        tract.Rotors.Add(new Rotor(Blades, hub, tract.Range(3f, 4.5f)));
     }
 
     /// <summary>A steel box that the road runs through, as long as the tract.</summary>
@@ -99,5 +94,16 @@ internal static class Settlement
         foreach (var z in Tract.Every(20f))
             tract.Scenery.Truss(
                 new Vector3(-Reach, 0f, z) + rise, new Vector3(Reach, 0f, z) + rise, Vector3.Up * 2f, 4, 0.5f, Red);
+    }
+
+    private static Mesh BuildBlades()
+    {
+        var mesh = new MeshBuilder();
+        for (var blade = 0; blade < 3; blade++)
+        {
+            using var turned = mesh.At(default, Quaternion.Euler(0f, 0f, blade * 120f));
+            mesh.Sheet(Enamel, new(-0.3f, 0f, 0f), new(-0.2f, 17f, 0f), new(0.3f, 17f, 0f), new(1.5f, 3.5f, 0f));
+        }
+        return mesh.Build("Blades");
     }
 }

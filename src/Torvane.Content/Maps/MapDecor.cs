@@ -14,7 +14,7 @@ public static class MapDecor
     {
         TailType = ZoneTailType.Cycle,
         AllowDecorationAfterFinish = false,
-        Start = Item(StartPlaces.Line, new PositionWithRandomize(0f)),
+        Start = Item(SetPieces.StartLine, new PositionWithRandomize(0f)),
         Layers = [.. LayersOf(map), .. more?.Layers ?? []],
     };
 
@@ -28,7 +28,7 @@ public static class MapDecor
 
     private static ZoneLayer Flights(DecorItem aircraft) => OneAfter(ClearSky, aircraft);
 
-    private static ZoneLayer Accidents() => OneAfter(CalmRoad, Item(StartPlaces.PileUp, new PositionWithRandomize(0f)));
+    private static ZoneLayer Accidents() => OneAfter(CalmRoad, Item(SetPieces.PileUp, new PositionWithRandomize(0f)));
 
     private static ZoneLayer OneAfter(float gap, DecorItem item) => new(
         new EmptyDecorZone { Lenght = gap },

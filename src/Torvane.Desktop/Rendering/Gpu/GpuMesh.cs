@@ -1,3 +1,4 @@
+using System.Buffers;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Gpu;
@@ -35,8 +36,12 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         }
         Replace(mesh.Vertices);
-        fixed (ushort* indices = Array.ConvertAll(mesh.Indices.ToArray(), index => (ushort)index))
+        var narrow = ArrayPool<ushort>.Shared.Rent(_count);
+        for (var i = 0; i < _count; i++)
+            narrow[i] = (ushort)mesh.Indices[i];
+        fixed (ushort* indices = narrow)
             _indices = Rlgl.LoadVertexBufferElement(indices, _count * sizeof(ushort), false);
+        ArrayPool<ushort>.Shared.Return(narrow);
     }
 
     public void Replace(ReadOnlySpan<Vertex> vertices)

@@ -80,10 +80,11 @@ public sealed class DrawList
 
     internal void Add(in DrawItem item)
     {
-        if (item.Material.Shading == Shading.Backdrop)
-            _blended.Add(item with { Order = float.NegativeInfinity });
-        else if (!_view.Frustum.Touches(item.Bounds))
+        var isBackdrop = item.Material.Shading == Shading.Backdrop;
+        if (!isBackdrop && !_view.Frustum.Touches(item.Bounds))
             return;
+        if (isBackdrop)
+            _blended.Add(item with { Order = float.NegativeInfinity });
         else if (item.Material.IsSolid)
             _solids.Add(item with { Order = Vector3.Distance(item.Bounds.Center, _view.Position) });
         else

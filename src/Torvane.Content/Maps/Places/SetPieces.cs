@@ -1,14 +1,14 @@
 namespace Torvane.Content.Maps.Places;
 
-/// <summary>The places where levels begin. The player's car stands at z = 0.</summary>
-internal static class StartPlaces
+/// <summary>Set pieces that lie ahead of their own place: the starting line, and a roadside accident.</summary>
+internal static class SetPieces
 {
     private const float GantryZ = 46f;
     private const float LineZ = 7f;
 
     private static readonly TractModel Grid = new("Starting grid", 4, StartingGrid);
 
-    public static Template Line { get; } = new("StartLine", () => Grid.Build(Material.Default, givesWay: false));
+    public static Template StartLine { get; } = new("StartLine", () => Grid.Build(Material.Default, givesWay: false));
 
     /// <summary>Two cars that have met on the verge, and the ambulance that has come for them.</summary>
     public static Template PileUp { get; } = new("PileUp", () =>

@@ -102,15 +102,23 @@ public abstract class Collider : Component
     private void Move(in Matrix4x4 matrix)
     {
         var placement = Placement.Split(matrix, out var scale);
-        if (_body is not null || Vector3.Distance(scale, _scale) > ScaleTolerance)
-        {
-            _body?.ForgetShape();
-            Rebuild(_body, matrix);
-            return;
-        }
-
         _matrix = matrix;
-        (Twin!.Position, Twin.Orientation) = (placement.Position, placement.Rotation);
+        if (!IsTrigger)
+            _body?.ForgetShape();
+
+        if (Vector3.Distance(scale, _scale) > ScaleTolerance)
+        {
+            Rebuild(_body, matrix);
+        }
+        else if (_body is null)
+        {
+            (Twin!.Position, Twin.Orientation) = (placement.Position, placement.Rotation);
+        }
+        else
+        {
+            ((PlacedShape)Shapes[0]).MoveTo(placement with { Position = placement.Position - _twinCenter });
+            PhysicsWorld.Solver.DynamicTree.Update(Shapes[0], GameTime.PhysicsStep);
+        }
     }
 
     private void Rebuild(Body? body, in Matrix4x4 matrix)

@@ -7,10 +7,12 @@ namespace Torvane.Engine.Physics.Simulation;
 internal sealed class PlacedShape(Collider collider, RigidBodyShape inner, Placement placement)
     : RigidBodyShape, IColliderShape
 {
-    private readonly JVector _offset = placement.Position;
-    private readonly JQuaternion _turn = placement.Rotation;
+    private JVector _offset = placement.Position;
+    private JQuaternion _turn = placement.Rotation;
 
     public Collider Collider => collider;
+
+    public void MoveTo(Placement to) => (_offset, _turn) = (to.Position, to.Rotation);
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

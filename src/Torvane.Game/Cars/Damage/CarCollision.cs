@@ -1,7 +1,119 @@
 namespace Torvane.Game.Cars.Damage;
 
-/// <summary>The sparks and sounds of contacts.</summary>
+/// <summary>The sparks and sounds of a car's contacts. Traffic cars carry it too, without a sound.</summary>
 public sealed class CarCollision : Component
 {
-    public void DisablePfx() { }
+    private const float QuietSpeed = 5f; // units per second
+    private const float ScrapeSpeed = 10f;
+    private const float SparkSeconds = 2f;
+
+    /// <summary>From small to big, as are the spark templates.</summary>
+    private static readonly (float AboveSpeed, float Volume, float Pitch)[] Strengths =
+        [(0f, 1f, 0.7f), (35f, 1.1f, 0.85f), (70f, 1.2f, 1f)];
+
+    private SceneObject? _lastSparks;
+
+    /// <summary>The parent of the systems that spark while the car scrapes along something.</summary>
+    public required SceneObject ScratchLoop { get; init; }
+
+    /// <summary>The sparks of a small, a medium and a big hit. The root's system takes the paint's colour.</summary>
+    public required Template[] PfxCollision { get; init; }
+
+    public CarSound? Sound { get; init; }
+
+    private Body Body => field ??= Owner.Require<Body>();
+
+    private List<ParticleSystem> Scrapes => field ??= ScratchLoop.GetAllInChildren<ParticleSystem>();
+
+    public static CarCollision For(Car car) =>
+        new() { ScratchLoop = car.PFX.ScratchLoop, PfxCollision = car.PFX.PfxCollision, Sound = car.Sound };
+
+    /// <param name="monsterGrinding">Whether a wheel of the monster truck made the contact.</param>
+    public void CollisionProcess(Collision collision, bool monsterGrinding)
+    {
+        var speed = collision.RelativeVelocity.Length();
+        if (collision.Layer is GameLayers.Soft or GameLayers.Scenery || speed < QuietSpeed
+            || Owner.Get<CarControl>() is { IsOutOfSight: true })
+            return;
+
+        var strength = Array.FindLastIndex(Strengths, step => speed > step.AboveSpeed);
+        var (_, volume, pitch) = Strengths[strength];
+        Spark(PfxCollision[strength], collision);
+        PlayImpact(collision, volume, pitch);
+        if (monsterGrinding && collision.Other.Get<CarEnemy>() is not null)
+            Vibration.Failure();
+        if (Owner.Tag == "EnemyCarPolice")
+            ConditionsProgress.MissionProcessEvent(new CrashPoliceCarEvent());
+    }
+
+    /// <summary>Puts out all sparks, for a traffic car that is used again.</summary>
+    public void DisablePfx()
+    {
+        ScratchToggle(false, default);
+        if (_lastSparks.Exists())
+            _lastSparks.Destroy();
+    }
+
+    public void DIsableCollision() => SwitchHull(false);
+
+    public void EnableCollision() => SwitchHull(true);
+
+    protected override void OnStart() => ScratchToggle(false, default);
+
+    protected override void OnCollisionEnter(Collision collision) => CollisionProcess(collision, false);
+
+    protected override void OnCollisionStay(Collision collision) =>
+        ScratchToggle(collision.RelativeVelocity.Length() > ScrapeSpeed, collision.Point);
+
+    protected override void OnCollisionExit(Collision collision) => ScratchToggle(false, default);
+
+    private void Spark(Template sparks, Collision collision)
+    {
+        var direction = Body.Velocity + Vector3.Up * Body.Speed;
+        _lastSparks = sparks.Instantiate(collision.Point, Quaternion.LookRotation(direction), Owner);
+        _lastSparks.Destroy(SparkSeconds);
+
+        var chips = _lastSparks.Require<ParticleSystem>();
+        if ((Owner.Get<CarEnemy>() ?? collision.Other.Get<CarEnemy>()) is { } traffic)
+            chips.StartColor = Color.Lerp(traffic.car_color, Color.Black, 0.5f);
+        else if (collision.Other.Get<CarControl>() is not null)
+            chips.StartColor = Color.Black;
+    }
+
+    private void PlayImpact(Collision collision, float volume, float pitch)
+    {
+        if (Sound is null)
+            return;
+
+        var other = collision.Other;
+        if (other.Get<CarEnemy>() is not null || other.Get<CarControl>() is not null)
+            Sound.HeadOn(volume, pitch);
+        else if (other.Layer == GameLayers.Road)
+            Sound.ScratchToggle(true);
+
+        if (Owner.Tag == "Player" && other.Get<CollisionSound>() is { } prop && prop.Level() is > 0f and var level)
+            Sound.Collision(prop.Clip(), volume * level, pitch);
+    }
+
+    private void ScratchToggle(bool state, Vector3 position)
+    {
+        foreach (var scrape in Scrapes)
+        {
+            scrape.Emitting = state;
+            if (state)
+                scrape.Owner.SetPose(position, Quaternion.LookRotation(Body.Velocity));
+        }
+    }
+
+    private void SwitchHull(bool on)
+    {
+        Collider?[] hull =
+        [
+            .. Owner.GetAll<CapsuleCollider>(),
+            Owner.FindChild("Coll")?.Get<SphereCollider>(),
+            Owner.FindChild("Coll_car_to_car")?.Get<BoxCollider>(),
+        ];
+        foreach (var collider in hull)
+            collider?.Enabled = on;
+    }
 }

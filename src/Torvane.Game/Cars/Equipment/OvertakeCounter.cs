@@ -1,15 +1,64 @@
 namespace Torvane.Game.Cars.Equipment;
 
-/// <summary>Counts the overtakes of a run.</summary>
+/// <summary>Pays gems for every overtake, and more for each one that follows the last in time.</summary>
 public sealed class OvertakeCounter : Component
 {
-    public static int TotalReward { get; private set; }
+    private const int LongestStreak = 10;
 
-    public void Add() => TotalReward += LevelManager.Level.OvertakeReward * BoosterManager.OvertakeBonus();
+    private float _window;
+    private float _timeLeft;
+    private Routine? _streak;
 
-    public int bonusMult { get; set; }
+    /// <summary>Carries the reward of each overtake.</summary>
+    public event Action<int>? CountChanged;
 
-    public void StopWaitToMultCoroutine() => bonusMult = 1;
+    /// <summary>The gems that overtakes have earned in this run.</summary>
+    public static int TotalReward { get; set; }
 
-    public void Construct(ObjectsPool registry) => bonusMult = 1;
+    /// <summary>The place of the last overtake in its streak, which multiplies the reward.</summary>
+    public int BonusMult { get; private set; } = 1;
+
+    public bool startWaitBonus => _streak is { IsRunning: true };
+
+    public void Add()
+    {
+        _timeLeft = _window;
+        if (!startWaitBonus)
+            _streak = StartRoutine(KeepStreak());
+        else if (++BonusMult > LongestStreak)
+            (BonusMult, _timeLeft) = (1, 0f);
+
+        UISound.Instance.GetCoin(BonusMult);
+        var reward = Scalar.RoundToInt(LevelManager.Level.OvertakeReward * BonusMult * BoosterManager.OvertakeBonus());
+        TotalReward += reward;
+        CountChanged?.Invoke(reward);
+        ConditionsProgress.MissionProcessEvent(new CrazyOvertakeEvent(1));
+        ConditionsProgress.MissionFailedEvent(new LazyRiderEvent());
+    }
+
+    /// <summary>Ends the streak.</summary>
+    public void StopWaitToMultCoroutine()
+    {
+        _streak?.Stop();
+        (_streak, BonusMult, _timeLeft) = (null, 1, 0f);
+    }
+
+    protected override void OnStart()
+    {
+        TotalReward = 0;
+        _window = Owner.Require<Car>().GarageVisual.props.overtakeTimer;
+        ConditionsProgress.MissionCanReachEvent(new LazyRiderEvent());
+    }
+
+    private IEnumerable<Wait> KeepStreak()
+    {
+        BonusMult = 1;
+        while (_timeLeft > 0f)
+        {
+            _timeLeft -= GameTime.PhysicsStep;
+            yield return Wait.PhysicsStep;
+        }
+
+        BonusMult = 1;
+    }
 }

@@ -29,7 +29,7 @@ public sealed class OvertakeRendered : TrafficEventRenderer
         Owner.SetActive(true);
         _overtakeTimer = car.GarageVisual.props.overtakeTimer;
         Animation.Play("OverTake_getCoins");
-        var combo = car.OvertakeCounter.bonusMult;
+        var combo = car.OvertakeCounter.BonusMult;
         bonusTXT.Text = $"combo x{combo}";
         bonusTXT.Owner.SetActive(combo > 1);
         currencyTXT.LocalPosition = combo > 1 ? UnderCombo : Alone;

@@ -21,7 +21,6 @@ public sealed class CarFactory(ObjectsPool registry)
         LoadUpgrades(car, props, isRival: false);
         var control = WireDriving(car, canUseBomb);
         WireDamage(car);
-        car.Require<OvertakeCounter>().Construct(registry);
         car.Require<NearMiss_reward>().Construct(registry.gamePlay_UI, Spawner);
         car.Require<BombPlanter>().Construct(registry.gamePlay_UI, Run);
         car.Require<GemCountEventSender>().Construct(registry.gamePlay_UI);
@@ -46,7 +45,7 @@ public sealed class CarFactory(ObjectsPool registry)
         StripPlayerParts(car);
         var rival = car.Add<Rival>();
         rival.SetRivalInfo(profile);
-        control.ActivateAI("fake_multiplayer_opponent", AllCars.Count, profile.Skill);
+        control.ActivateAI(CarControl.RivalRole, AllCars.Count, profile.Skill);
         AllCars.Add(control);
         return car;
     }
@@ -64,7 +63,7 @@ public sealed class CarFactory(ObjectsPool registry)
         car.Add<Police>();
         var control = WireDriving(car, canUseBomb: false);
         control.StartRoutine(control.AI_carWaitToPlayer());
-        control.ActivateAI("police", index, RaceGame.Difficult);
+        control.ActivateAI(CarControl.PoliceRole, index, RaceGame.Difficult);
         AllCars.Add(control);
         Police.Add(control);
         return car;
@@ -100,7 +99,7 @@ public sealed class CarFactory(ObjectsPool registry)
     private void LoadUpgrades(SceneObject car, CarProps props, bool isRival)
     {
         var upgrades = car.Require<Upgrades>();
-        upgrades.Construct(Run, car.Require<Car>());
+        upgrades.Construct(car.Require<Car>());
         upgrades.IsRival = isRival;
         upgrades.LoadCurCarData(props);
     }
@@ -114,11 +113,8 @@ public sealed class CarFactory(ObjectsPool registry)
         return control;
     }
 
-    private void WireDamage(SceneObject car)
-    {
+    private void WireDamage(SceneObject car) =>
         car.Require<DamageReciver>().Construct(registry.MainCamera.Require<CameraScript>());
-        car.Require<CarParticleController>().Construct(Run);
-    }
 
     private void AllowArrest(SceneObject car)
     {

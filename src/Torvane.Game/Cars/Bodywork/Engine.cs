@@ -1,0 +1,4 @@
+namespace Torvane.Game.Cars.Bodywork;
+
+/// <summary>Marks the engine block of a car.</summary>
+public sealed class Engine : Component;

@@ -1,0 +1,4 @@
+namespace Torvane.Game.Cars.CarSettingHolders;
+
+/// <summary>The lights of a car that its controller switches.</summary>
+public sealed record LightHolder(SceneObject Taillights);

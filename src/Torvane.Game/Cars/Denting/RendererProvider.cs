@@ -1,0 +1,7 @@
+namespace Torvane.Game.Cars.Denting;
+
+/// <summary>Leads to whatever draws a car's body at the moment.</summary>
+public sealed class RendererProvider : ComponentProvider<MeshRenderer>
+{
+    public override required MeshRenderer Component { get; set; }
+}

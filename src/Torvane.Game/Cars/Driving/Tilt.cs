@@ -1,0 +1,18 @@
+namespace Torvane.Game.Cars.Driving;
+
+/// <summary>Reads how a vehicle lies on the road.</summary>
+public static class Tilt
+{
+    /// <summary>Pitch, yaw and roll within the parent, in degrees, -180..180.</summary>
+    public static Vector3 Of(SceneObject vehicle)
+    {
+        var angles = vehicle.LocalEulerAngles;
+        return new Vector3(Signed(angles.X), Signed(angles.Y), Signed(angles.Z));
+    }
+
+    public static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+
+    /// <summary>The torque that turns an angle back into its dead zone.</summary>
+    public static float Restoring(float angle, float deadZone, float torquePerDegree) =>
+        -Scalar.Sign(angle) * torquePerDegree * MathF.Max(MathF.Abs(angle) - deadZone, 0f);
+}

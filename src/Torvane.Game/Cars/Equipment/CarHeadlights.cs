@@ -1,0 +1,21 @@
+namespace Torvane.Game.Cars.Equipment;
+
+/// <summary>Switches a car's headlight by the platform and the kind of level.</summary>
+public sealed class CarHeadlights : Component
+{
+    public int androidLightLayers { get; init; } = Layers.Mask(GameLayers.Traffic, GameLayers.Wreck);
+    public int zeroLevelLayers { get; init; } = GameLayers.RoadMask;
+
+    protected override void OnStart()
+    {
+        var light = Owner.Require<Light>();
+        var onAndroid = Outside.Platform == RuntimePlatform.Android;
+        if (onAndroid)
+            light.CullingMask = androidLightLayers;
+
+        if (LevelManager.IsRace || GameShortRuns.police_chase_enabled)
+            light.Enabled = false;
+        else if (SceneLoader.ActiveIndex == SceneLoader.Count - 1)
+            (light.CullingMask, light.Enabled) = (zeroLevelLayers, !onAndroid);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Torvane.Game.Cars.Wheels;
+
+/// <summary>Marks the drawbar of a trailer.</summary>
+public sealed class TrailerPositionCorrector : Component;

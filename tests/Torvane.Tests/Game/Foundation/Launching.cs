@@ -3,10 +3,13 @@ namespace Torvane.Tests;
 /// <summary>Short ways from a launch to the first real scene.</summary>
 internal static class Launching
 {
-    /// <summary>Runs until the boot scene has been left.</summary>
+    /// <summary>Runs until the boot scene has been left, accepting the terms if they are asked for.</summary>
     public static void Boot(this Playtest game)
     {
         game.Frames();
+        game.Until(() => SceneLoader.ActiveIndex != 0 || game.CanClick("Accept"));
+        if (SceneLoader.ActiveIndex == 0)
+            game.Click("Accept");
         game.Until(() => SceneLoader.ActiveIndex != 0);
     }
 

@@ -24,6 +24,7 @@ public partial class Game
         ChaseCamera.SetDefaultValues();
         PlayerControl.car_input_allowed = true;
         ResumeRun();
+        RepairBody();
         PreGameOverCancel();
         Spawner.StartRoutine(Spawner.SpawnLoop());
         ClearRoad();
@@ -53,6 +54,9 @@ public partial class Game
         CarDamage.wheels_alive_front = CarDamage.wheels_alive_rear = WheelsPerAxle;
         PlayerControl.health = 1f;
     }
+
+    /// <summary>Puts back the wheels and doors, without which a revived car could not drive on.</summary>
+    protected void RepairBody() => Registry.CarPlayer.Require<CarDamage>().Repair(CarDamage.FullRepair);
 
     private void ClearRoad()
     {

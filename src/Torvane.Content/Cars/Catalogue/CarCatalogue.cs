@@ -48,7 +48,7 @@ public static class CarCatalogue
     private static CarProps Entry(Row row, int order)
     {
         var plan = CarModels.Plans[row.Id];
-        return new CarProps
+        var props = new CarProps
         {
             carID = row.Id,
             Name = row.Name,
@@ -75,8 +75,9 @@ public static class CarCatalogue
             Size = CarPortraits.Size(plan),
             carICO = CarPortraits.Icon(row.Id),
             CarSkin = PaintShop.SkinsOf(row.Id),
-            Prefab = new Template(plan.Name, () => CarLooks.Build(CarModels.Of(row.Id))),
         };
+        props.Prefab = new Template(plan.Name, () => CarTemplate.Build(CarModels.Of(row.Id), props));
+        return props;
     }
 
     private sealed record Row(

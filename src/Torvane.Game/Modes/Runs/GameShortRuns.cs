@@ -138,6 +138,7 @@ public partial class GameShortRuns : Game
         PlayerControl.Enabled = true;
         ui.HideRespawnPanel();
         RestoreCar();
+        RepairBody();
         PlayerCar.VisualRepair();
         PreGameOverCancel();
         if (player_alive)

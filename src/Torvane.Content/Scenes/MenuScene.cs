@@ -9,7 +9,7 @@ internal static class MenuScene
     {
         var camera = new SceneObject("Camera_Menu").With(new Camera(), new SoundListener(), new GameSettings());
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
-        var loader = Loader();
+        var loader = LoadingScreens.Loader();
         var start = Ui.Button("START", ButtonStyle.Primary, () => Find.Require<MainPanel>().StartGame(GameType.Normal));
         var lobby = Ui.Screen("Lobby", MainScreen.SideButtons(), start.At(Anchor.Bottom, 0, 150));
         return
@@ -32,20 +32,5 @@ internal static class MenuScene
         var scripts = new SceneObject("MenuScripts");
         var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()) };
         return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader());
-    }
-
-    private static LevelLoader Loader()
-    {
-        var screen = Ui.Background().Hidden().Owner.Add(new UILoadingScreen());
-        var fader = MainScreen.Fader();
-        return Ui.Canvas("Loader", 10, screen, fader).Owner.Add(new LevelLoader
-        {
-            SimpleLoader = screen,
-            Race_loader = screen,
-            HeistLoader = screen,
-            Cyber_loader = screen,
-            Endless_loader = screen,
-            FadePanel = fader,
-        });
     }
 }

@@ -7,6 +7,9 @@ public static class UiExtensions
     {
         /// <summary>The object's rectangle, added on first use.</summary>
         public UiRect Rect => owner.GetOrAdd<UiRect>();
+
+        /// <summary>Makes the object the last of its siblings, so that it is drawn over them.</summary>
+        public void BringToFront() => owner.SiblingIndex = int.MaxValue;
     }
 
     extension(Component component)

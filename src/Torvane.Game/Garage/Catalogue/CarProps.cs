@@ -44,6 +44,10 @@ public sealed class CarProps
     /// <summary>The seconds within which the next overtake keeps the streak going.</summary>
     public float overtakeTimer { get; init; }
     public Texture? carICO { get; set; }
+
+    /// <summary>The car's picture, ready for an image.</summary>
+    public Sprite? Icon => carICO is null ? null : new Sprite(carICO);
+
     public CarSkin_Settings CarSkin { get; set; } = new();
     public Template? Prefab { get; set; }
 

@@ -1,12 +1,87 @@
 namespace Torvane.Game.RaceUi.EndWindows;
 
-/// <summary>The base of the windows at the end of a run.</summary>
+/// <summary>
+/// What the windows that close a run share: the ways on, the interstitial and the level's last reports.
+/// </summary>
 public abstract class EndGameWindow : Component
 {
+    /// <summary>How long a button says that no ad is ready, in seconds.</summary>
+    protected const float NoAdSeconds = 3;
+
+    protected const string NoAdClip = "ContinueBtn_noAds";
+
+    private const int MenuSceneIndex = 1;
+
+    /// <summary>Raised when the player has earned a continue.</summary>
     public event Action? SecondChance;
 
-    /// <summary>The revives of this run, however they were paid for.</summary>
+    /// <summary>Set once a race is being restarted, so that no countdown leaves for the menu.</summary>
+    public bool BlockMainMenu { get; set; }
+
+    /// <summary>The continues granted in this run.</summary>
     public virtual int SecondChanceUsedCount { get; protected set; }
+
+    public abstract LevelStatus levelStatus { get; }
+
+    protected static ObjectsPool Registry => Find.Require<ObjectsPool>();
+
+    public abstract void Open(GameResult result);
+
+    public abstract void Close();
+
+    /// <summary>Says whether a continue may be offered.</summary>
+    public abstract EndGameWindow WithAds(bool enable);
+
+    /// <summary>Pays what the run has earned, whatever the player chooses next.</summary>
+    public abstract void TakeGuaranteedReward();
+
+    /// <summary>A window with a list of results orders it now, while the cars still stand as they finished.</summary>
+    public virtual void SortSlots()
+    {
+    }
+
+    public static void OpenMainMenu() => SceneLoader.Load(MenuSceneIndex);
+
+    /// <summary>Asks for an interstitial and goes on without waiting for it.</summary>
+    public static void InterstitialAction(Action action)
+    {
+        new InterstitialServing().Show("interstitial_end_game_window");
+        action();
+    }
+
+    public void Restart()
+    {
+        UISound.Instance.Click();
+        Enabled = false;
+        if (!LevelManager.IsRace)
+        {
+            InterstitialAction(ReloadScene);
+            return;
+        }
+
+        BlockMainMenu = true;
+        if (FirebaseParameters.InterOnRaceRestart)
+            InterstitialAction(Registry.gamePlay_UI.RaceMode_MatchMakingShow);
+        else
+            Registry.gamePlay_UI.RaceMode_MatchMakingShow();
+    }
+
+    protected static void ReloadScene() => SceneLoader.Load(SceneLoader.ActiveIndex);
+
+    protected static IEnumerable<Wait> WaitActionAsync(float delay, Action? before, Action? action, Action? after)
+    {
+        before?.Invoke();
+        yield return Wait.Seconds(delay);
+        action?.Invoke();
+        after?.Invoke();
+    }
+
+    protected void SendGameEvent(GameResult result, Odometr odometer)
+    {
+        AnalyticsEventSender.Send(levelStatus);
+        AppMetricaEventSender.Instance.SendLevelFinish(result, odometer);
+        MaxSDKAnalytics.SendLevelCompleteEvent();
+    }
 
     protected void GrantSecondChance() => SecondChance?.Invoke();
 }

@@ -1,46 +1,128 @@
 namespace Torvane.Game.RaceUi.Hud;
 
-/// <summary>The HUD of a run.</summary>
-public sealed class GamePlay_UI : Component
+/// <summary>
+/// The HUD of a run: wires its widgets to the player's car, and owns the pause, the fades and the endings.
+/// </summary>
+public sealed partial class GamePlay_UI : Component
 {
-    public required BoosterShop BoosterShop { get; init; }
+    private const float HeistPauseHeight = 840; // canvas units
+    private const float LongestOpeningFade = 5; // real seconds
+
+    private GameShortRuns? _game;
+
     public required NearMissReward_renderer NM_renderer { get; init; }
+    public required OvertakeRendered OvertakeRendered { get; init; }
+    public required BoosterShop BoosterShop { get; init; }
+    public required BoosterIcoRenderer BoosterIco { get; init; }
     public required KnockoutInfoPanel KnockoutInfoPanel { get; init; }
-    public required EndGameWindow LoseWindow { get; set; }
-    public required SceneObject RaceModeRespawnPanel { get; init; }
-    public CanvasGroup? CyberTimerCanvasGroup { get; set; }
+    public required Matchmaking_Emittor matchmaking_Emittor { get; init; }
+    public required NullInternetConnection_Panel InternetConnectionPanel { get; init; }
+    public required DrivingTutorial Tutor { get; init; }
+    public required PoliceWarning CopBlum { get; init; }
 
-    public bool TimerRegistered { get; private set; }
+    /// <summary>The bars that show the way in heists; optional.</summary>
+    public SceneObject? FilmLine { get; init; }
 
-    public void RegisterTimer() => TimerRegistered = true;
+    public ObjectsPool objectsPool { get; private set; } = null!;
 
-    public void SetupUIAfterContinue() => LoseWindow.Owner.SetActive(false);
+    /// <summary>Half the canvas.</summary>
+    public Vector2 screenSZ => Canvas.ScreenSize / 2;
 
-    public void EndKnockoutRace() => KnockoutInfoPanel.Owner.SetActive(false);
-
-    /// <summary>Tells the player how many more times this race will put the car back.</summary>
-    public void ShowRespawnPanel(int respawnsLeft)
+    /// <summary>Wires the HUD to the run. The level's set-up calls it once the player's car exists.</summary>
+    public void Construct()
     {
-        foreach (var label in RaceModeRespawnPanel.GetAllInChildren<Label>(includeInactive: true))
-        {
-            if (label.Owner.Name.StartsWith("RespawnCounter", StringComparison.Ordinal))
-                label.Text = $"{respawnsLeft}";
-        }
-
-        RaceModeRespawnPanel.SetActive(true);
+        if (LevelManager.IsHeist)
+            LockHeistPause();
+        objectsPool.PlayerCar.OvertakeCounter.CountChanged += ShowOvertake;
+        SetUpPanels();
+        TuneNearMisses(objectsPool.CarPlayer.Require<NearMiss_reward>());
+        SetUpRacePanels();
+        ListenToRun();
+        BoosterManager.StartBooster += ShowBoosterICO;
+        StartRoutine(WarnOfPoliceOnceSetUp());
+        After(Wait.RealSeconds(LongestOpeningFade), EndOpeningFade);
     }
 
-    public void HideRespawnPanel() => RaceModeRespawnPanel.SetActive(false);
+    protected override void OnCreated()
+    {
+        objectsPool = Find.Require<ObjectsPool>();
+        objectsPool.gamePlay_UI = this;
+        if (!GDPRUI.Showing)
+            GameTime.Scale = 1;
+        Fade.Owner.SetActive(true);
+        if (FirebaseParameters.TutorialEnabled)
+            Tutor.Begin(this);
+        if (!FirebaseParameters.HealthBarShow)
+            HealthBar.SetActive(false);
+        ChooseEndWindows();
+        FilmLine?.SetActive(LevelManager.IsHeist);
+        KnockoutInfoPanel.Owner.SetActive(LevelManager.IsRace && LevelManager.GameType == GameType.RaceKnockout);
+    }
 
-    public CyberTimerRenderer bombTimerRenderer { get; set; } = null!;
+    protected override void OnEnabled() => iOSPluginCallback.Inscance?.ApplicationBackgrounded += Pause;
 
-    public CyberTimerRenderer cyberTimerRenderer { get; set; } = null!;
+    protected override void OnDisabled() => iOSPluginCallback.Inscance?.ApplicationBackgrounded -= Pause;
 
-    public void Construct() { }
+    protected override void OnDestroyed()
+    {
+        BoosterManager.StartBooster -= ShowBoosterICO;
+        _game?.RaceWon -= OpenWinWindow;
+        _game?.Won -= WinLevel;
+        _game?.RaceLost -= OpeLooseWindow;
+    }
 
-    public void BuildRadar() { }
+    private static void TuneNearMisses(NearMiss_reward nearMisses)
+    {
+        var tuning = FirebaseParameters.NearMissReward;
+        nearMisses.Enabled &= tuning.Enable_NearMissReward;
+        if (!tuning.Enable_NearMissReward)
+            return;
+        nearMisses.MaxReward = tuning.Reward;
+        nearMisses.DistanceToReward = tuning.RewardDistance;
+        nearMisses.minSpeedToReward = tuning.MinimumSpeedToReward;
+    }
 
-    public void RegisterSafe(Safe safe) { }
+    private void LockHeistPause()
+    {
+        PauseMenuButton.SetActive(false);
+        PauseRestartButton.SetActive(false);
+        PauseFrame.Height = HeistPauseHeight;
+    }
 
-    public void DrawTryNewCarPane(CarProps car) { }
+    private void SetUpRacePanels()
+    {
+        if (!LevelManager.IsRace)
+        {
+            matchmaking_Emittor.Owner.Destroy();
+            InternetConnectionPanel.Owner.Destroy();
+            return;
+        }
+
+        matchmaking_Emittor.Owner.SetActive(false);
+        InternetConnectionPanel.Owner.SetActive(false);
+        InternetConnectionPanel.gamePlay_UI = this;
+        StartRoutine(InternetConnectionPanel.WatchConnection());
+        matchmaking_Emittor.Owner.BringToFront();
+        Fade.Owner.BringToFront();
+    }
+
+    private void ListenToRun()
+    {
+        _game = objectsPool.GameShortRuns;
+        _game?.RaceWon += OpenWinWindow;
+        _game?.Won += WinLevel;
+        _game?.RaceLost += OpeLooseWindow;
+    }
+
+    private IEnumerable<Wait> WarnOfPoliceOnceSetUp()
+    {
+        yield return Wait.FrameEnd;
+        yield return Wait.FrameEnd;
+        if (GameShortRuns.police_chase_enabled || LevelManager.GameType == GameType.Endless)
+            StartRoutine(CopBlum.Watch(objectsPool));
+    }
+
+    private void ShowOvertake(int reward) => OvertakeRendered.Show(reward, objectsPool.PlayerCar);
+
+    private void ShowBoosterICO(BoosterInfo booster) => BoosterIco.StartUp(booster.BoosterType);
 }

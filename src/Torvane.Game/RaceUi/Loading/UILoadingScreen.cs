@@ -1,11 +1,55 @@
 namespace Torvane.Game.RaceUi.Loading;
 
-/// <summary>The screen behind which a level loads.</summary>
+/// <summary>The screen behind which a level loads, with a hint and a bar. It says when the load may begin.</summary>
 public class UILoadingScreen : Component
 {
+    private const float HintFadeSpeed = 2; // per second
+
+    public required CanvasGroup InfoPanel { get; init; }
+    public required Label HelpTXT { get; init; }
+    public required Bar Bar { get; init; }
+
+    /// <summary>The level's picture, name, badge and place on the map.</summary>
+    public LevelDisplay? LevelDisplay { get; init; }
+
+    public DemonstrationPanel? TryCarPanel { get; init; }
+    public LoadingScreenMissions? LoadingScreenMissions { get; init; }
+
     public string level_loaded_name { get; set; } = "";
     public bool canLoad { get; set; }
     public SceneLoad? LevelLoadOperation { get; set; }
 
-    public virtual void StartLoader() => canLoad = true;
+    public virtual void StartLoader()
+    {
+        if (LoadingScreenMissions.Exists())
+            LoadingScreenMissions.Startup();
+        LevelDisplay?.Show(LevelManager.Level);
+        PrintMissionStat();
+        HideGarage();
+        StartRoutine(WaitForTryCarOffer());
+    }
+
+    /// <summary>Writes a random hint, which then fades in.</summary>
+    public virtual void PrintMissionStat()
+    {
+        var hints = FirebaseParameters.GameHints.Fb_Hints_list;
+        HelpTXT.Text = hints.Count > 0 ? Rng.Pick(hints).GameHint : "";
+        InfoPanel.Alpha = 0;
+    }
+
+    protected static void HideGarage() => Find.ByType<GarageMenu>()?.Owner.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        InfoPanel.Alpha += HintFadeSpeed * GameTime.Delta;
+        if (LevelLoadOperation is { } load)
+            Bar.Display(load.Progress / SceneLoad.ReadyProgress);
+    }
+
+    private IEnumerable<Wait> WaitForTryCarOffer()
+    {
+        if (TryCarPanel is not null && FirebaseParameters.TryRandomCarLevelAvailible && TryCarOffer.IsDue())
+            yield return Wait.For(TryCarOffer.Make(TryCarPanel));
+        canLoad = true;
+    }
 }

@@ -13,10 +13,10 @@ public sealed class BannerDecorTimeUpdater : Component
     protected override void OnStart()
     {
         var hud = ObjectsPool.InScene().gamePlay_UI;
-        _timer = Array.Find([hud.bombTimerRenderer, hud.cyberTimerRenderer], timer => timer.IsActiveAndEnabled);
+        _timer = Array.Find([hud.BombTimerRenderer, hud.CyberTimerRenderer], timer => timer.IsActiveAndEnabled);
         Enabled = _timer is not null;
         if (Enabled)
-            Text.Slanted = _timer == hud.bombTimerRenderer;
+            Text.Slanted = _timer == hud.BombTimerRenderer;
     }
 
     protected override void OnFrame()

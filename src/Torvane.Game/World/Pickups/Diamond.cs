@@ -59,7 +59,7 @@ public sealed class Diamond : TrafficUnit
         _activated = true;
         _objectsPool.PlayerCar.ColletcCoin();
         GemObjSprite.SetActive(false);
-        _objectsPool.Canvas.GetInChildren<GemCnt_Renderer>()?.PlusGem(LevelManager.Level.CoinReward, Owner.Position);
+        _objectsPool.Canvas.GetInChildren<GemCnt_Renderer>()?.PlusGem();
         Effect.Play();
         After(Wait.While(() => Effect.IsPlaying), () => Owner.SetActive(false));
         UISound.Instance.GetCoin();

@@ -1,0 +1,128 @@
+namespace Torvane.Content.Screens.Race.Hud;
+
+/// <summary>The bars and numbers along the edges of the HUD.</summary>
+internal static class HudGauges
+{
+    private const float TrackWidth = 960;
+    private const float TrackHeight = 56;
+    private const int RivalMarkers = 3;
+    private const float CounterHeight = 160;
+
+    private static readonly Template GateMark =
+        new("Gate", () => Ui.Shape(Plates.Rounded(8), 14, 104, Palette.Red).Owner);
+
+    private static readonly Template HoppingGem = new("GemToUI", () =>
+    {
+        var gem = new SceneObject("GemToUI");
+        var stone = gem.AddChild("Stone").With(new MeshRenderer { Mesh = RoadGem.Stone });
+        var events = gem.Add<AnimationEvents>();
+        var hop = new Clip("Hop", 0.4f).Move(stone, Vector3.Zero, Vector3.Up * 6)
+            .Turn(stone, Vector3.Zero, Vector3.Up * 360)
+            .Scale(stone, 2.2f, 0, Ease.InCubic).AtEnd(() => events.AnimEvent(AnimationEvents.Destroy));
+        return gem.With(new ClipPlayer(hop) { PlayOnEnable = true });
+    });
+
+    public static LevelProgressBar Progress()
+    {
+        var track = Ui.Bar(TrackWidth, TrackHeight, Palette.AmberFade, out var fill).At(Anchor.Bottom, 0, 16);
+        ProgressMarker[] rivals = [.. Enumerable.Range(0, RivalMarkers).Select(_ => Marker(Palette.Red, 60))];
+        track.With([.. rivals, Marker(Palette.White, 76).As(out var player)]);
+        fill.Fill = 0;
+        var root = Ui.Box(TrackWidth, 180,
+            Ui.Text("", 80).Outlined(4, Palette.Shadow).Within(TrackWidth).At(Anchor.Top, 0, 6).Having(new RunTitle()),
+            track,
+            Ui.Icon(Icons.Flag, 90).Outlined(4, Palette.Shadow).At(Anchor.BottomRight, 60, 52));
+        return root.Named("LevelProgressBar").At(Anchor.Top, -70, -Ui.Margin).Owner.Add(new LevelProgressBar
+        {
+            PlayerMarker = player,
+            RivalMarkers = rivals,
+            ProgressFiller = fill,
+            RivalSprite = Plates.Disc,
+            KnockoutSprite = Icons.Car,
+            GatePrefub = GateMark,
+        });
+    }
+
+    public static Image Mileage() =>
+        Ui.Chip(350, 130, Ui.Text("", 62).Within(300).Having(new GameScoreMileageUI())).Named("Mileage")
+            .At(Anchor.TopRight, -Ui.Margin, -Ui.Margin - 22).Untouchable();
+
+    public static HealthBar Health()
+    {
+        var segments = Ui.SegmentBar(900, 76, BarSlider.Segments, Palette.Green, out var fill);
+        var lost = Ui.Shape(fill.Sprite, 0, 0, Palette.White).Stretched().Named("Lost");
+        segments.With(lost);
+        fill.Owner.BringToFront();
+        var chip = Ui.Chip(1130, 150, Ui.Icon(Icons.Heart, 104).As(out var heart), segments).InRow(26)
+            .Named("HealthBar")
+            .CenteredAt(Anchor.Bottom, 0, 170).Untouchable();
+        var slider = new BarSlider
+        {
+            NameOfBar = BarSlider.HealthBarName,
+            colors = (Palette.Green, Palette.Amber, Palette.Red),
+            HP_fill = fill,
+            dmgHP_fill = lost,
+            Clips = chip.Clips(UiClips.Shake("HpBar_Dmg", chip).Scale(heart.Owner, 1, 1.5f, Ease.ThereAndBack)),
+        };
+        return chip.Owner.Add(new HealthBar { Bar = chip.Owner.Add(slider) });
+    }
+
+    public static GemCnt_Renderer Gems()
+    {
+        var badge = Ui.Text("", 96, Palette.Amber).Outlined(6).At(Anchor.Left, -320).Hidden();
+        var chip = Counter(Icons.Gem, -250, out var icon, out var text).With(badge).Named("GemTakePanel");
+        return chip.Owner.Add(new GemCnt_Renderer
+        {
+            Text = text,
+            Multiplier = badge,
+            gemToUI_prefub = HoppingGem,
+            Clips = chip.Clips(
+                UiClips.Bump("GemUI_Add", icon, 1.4f).SetActive(badge.Owner, false),
+                UiClips.New("GemUI_Multipler", 1.6f).SetActive(badge.Owner, true).HideAtEnd(badge.Owner)
+                    .Between(0, 0.35f).Pop(badge).Scale(icon.Owner, 1.6f, 1)),
+        });
+    }
+
+    public static TicketCountRenderer Tickets() =>
+        Counter(Icons.Ticket, -440, out _, out var text).Named("TicketTakePanel").Owner
+            .Add(new TicketCountRenderer { Text = text });
+
+    /// <summary>The car from above, whose engine and wheels take the colour of their damage.</summary>
+    public static CarDamageRenderer Damage()
+    {
+        Image[] wheels = [Wheel(-1, 1), Wheel(1, 1), Wheel(-1, -1), Wheel(1, -1)];
+        var chip = Ui.Chip(270, 400, [
+            .. wheels,
+            Ui.Shape(Plates.Rounded(48), 140, 330, Palette.NavyLight),
+            Ui.Shape(Plates.Rounded(24), 104, 130, Palette.NavyDark).At(0, -44),
+            Ui.Shape(Plates.Rounded(20), 92, 88, Palette.Green).At(0, 92).As(out var engine)]);
+        var root = Ui.Box(270, 400, chip).Named("CarDamage").At(Anchor.BottomRight, -Ui.Margin, 330).Untouchable();
+        return root.Owner.Add(new CarDamageRenderer
+        {
+            Engine = engine,
+            Wheels = wheels,
+            DamageColors = [Palette.Green, Palette.Amber, Palette.Orange, Palette.Red, Palette.Dim, Palette.White],
+            PositionLerp = chip.Owner.Add<UIPositionLerp>(),
+        });
+
+        static Image Wheel(int side, int axle) =>
+            Ui.Shape(Plates.Rounded(12), 44, 84, Palette.Green).At(side * 82, axle * 96);
+    }
+
+    private static Image Counter(Sprite sprite, float y, out Image icon, out Label text)
+    {
+        var chip =
+            Ui.Chip(0, CounterHeight, Ui.Icon(sprite, 112).As(out icon), Ui.Text("0", 96).Wide(165).As(out text));
+        chip.Rect.FitWidth = true;
+        return chip.InRow(-16, padding: 24).At(Anchor.TopRight, -Ui.Margin, y).Untouchable().Hidden();
+    }
+
+    private static ProgressMarker Marker(Color color, float size)
+    {
+        var dot = Ui.Icon(Plates.Disc, size, color).Outlined(7).At(LevelProgressBar.MarkerLag / 2, 0);
+        var car = Ui.Icon(null, 64).Outlined(5).At(LevelProgressBar.MarkerLag / 2, 0)
+            .Doing(image => image.Enabled = false);
+        return Ui.Box(size, size, dot, car).Named("Marker").At(-TrackWidth / 2, 0).Owner
+            .Add(new ProgressMarker { Dot = dot, Plane = car });
+    }
+}

@@ -1,0 +1,99 @@
+namespace Torvane.Content.Screens.Race.Hud;
+
+/// <summary>What the HUD announces for a moment.</summary>
+internal static class HudNotices
+{
+    private const string CountdownClip = "Countdown_Show";
+
+    public static Template<TryNewCarRenderer> TrialCar { get; } = new("TryNewCarPanel", () =>
+    {
+        var chip = Ui.Chip(1200, 330, Ui.Picture(null, 480, 300).As(out var picture), Ui.Headline("TEST DRIVE", 100))
+            .InRow(20).At(Anchor.Bottom, 0, 420).Untouchable();
+        var show = UiClips.New("TryNewCar_Show", 3.5f).Between(0.4f, 0.8f).Arrive(chip, -900, 0)
+            .Between(3.2f, 3.5f).FadeGroup(chip, 1, 0);
+        var panel = chip.Owner.Add(new TryNewCarRenderer { CarICO = picture, Clips = chip.Clips(show) });
+        show.AtEnd(panel.DestroyObject);
+        return panel;
+    });
+
+    /// <summary>
+    /// The gems of an overtake and its combo. The popup puts its own lines some way below its origin.
+    /// </summary>
+    public static OvertakeRendered Overtakes()
+    {
+        var combo = Ui.Headline("", 104).Within(600).At(0, -555);
+        var timer = Ui.Bar(300, 30, Palette.CyanFade, out var fill).At(0, -96);
+        var gems = Ui.Box(0, 0, Ui.Amount(Icons.Gem, "", out var amount, 104), timer).At(0, -590);
+        amount.Outlined(6);
+        var root = Ui.Box(0, 0, combo, gems).Named("Overtakes").At(540, 420).Hidden();
+        return root.Owner.Add(new OvertakeRendered
+        {
+            bonusTXT = combo,
+            regularTxt = amount,
+            currencyTXT = gems.Owner,
+            overtakeFiller = fill,
+            Animation = root.Clips(
+                Gain("OverTake_getCoins", 0.4f),
+                Gain("OverTake_addCoins", 1.5f),
+                UiClips.FadeOut("OverTake_hide", root, 0.3f),
+                UiClips.FadeOut("OverTake_Brake", root, 0.5f).Tint(amount, Palette.Red, Palette.Red)
+                    .Scale(gems.Owner, 1, 0.7f)),
+        });
+
+        Clip Gain(string name, float fromScale) => UiClips.New(name, 0.3f).FadeGroup(root, 1, 1)
+            .Tint(amount, Palette.Cyan, Palette.White).Pop(gems, fromScale).Scale(combo.Owner, 1.4f, 1, Ease.OutBack);
+    }
+
+    public static SplashedText Splash() =>
+        Ui.Text("", 96, Palette.Green).Outlined(6).Named("Splash").At(0, -1080).Owner.Add<SplashedText>();
+
+    public static AnimatedTextDisplayer Countdown()
+    {
+        var number = Ui.Headline("", 400).Named("Countdown").At(0, 480);
+        var show = new Clip(CountdownClip, 0.95f).Between(0, 0.25f).Pop(number, 1.4f)
+            .Between(0.7f, 0.95f).FadeGroup(number, 1, 0);
+        var displayer = number.Owner.Add(new AnimatedTextDisplayer
+        {
+            ShowAnimationName = CountdownClip,
+            Text = number,
+            Animation = number.Clips(show),
+            Source = number.Owner.Add<SoundSource>(),
+        });
+        show.Event(0, displayer.Tick);
+        return displayer;
+    }
+
+    public static Image Respawn(out Label counter) => Ui.Chip(1100, 220,
+            Ui.Icon(Icons.Wrench, 120), Ui.Text("RESPAWNS LEFT", 84), Ui.Headline("", 140).As(out counter))
+        .InRow(30).Named("RespawnPanel").At(0, 200).Untouchable().Hidden();
+
+    public static KnockoutInfoPanel KnockoutPlace()
+    {
+        var alarm = Ui.Shape(Plates.Halo, 0, 0, Palette.Red.WithAlpha(0)).Stretched();
+        var place = Ui.Text("", 150).Within(340).At(0, -34);
+        var chip = Ui.Chip(400, 290, Ui.Caption("PLACE", 56).At(0, 88), place);
+        var root = Ui.Box(400, 290, alarm, chip).Named("KnockoutInfo").CenteredAt(Anchor.TopRight, -256, -420)
+            .Untouchable().Grouped(out var group).Hidden();
+        group.Alpha = 0;
+        var alarmClip = Shown("KnockOutInfo_Alarm", 0.6f).Fade(alarm, 0.2f, 1, Ease.ThereAndBack);
+        alarmClip.Loops = true;
+        return root.Owner.Add(new KnockoutInfoPanel
+        {
+            Label = place,
+            AddAnim = place.Clips(UiClips.Bump("KnockOutInfo_add", place, 1.3f)),
+            Clips = root.Clips(
+                UiClips.New("KnockOutInfo_Show", UiClips.ShowSeconds).Pop(root),
+                UiClips.FadeOut("KnockOutInfo_Hide", root),
+                Shown("KnockOutInfo_GateRide", 0.5f).Scale(root.Owner, 1, 1.25f, Ease.ThereAndBack),
+                Shown("KnockOutInfo_StopAlarm", 0.2f).Fade(alarm, 0.2f, 0),
+                alarmClip),
+        });
+
+        Clip Shown(string name, float seconds) => UiClips.New(name, seconds).Fade(group, 1, 1).Scale(chip.Owner, 1, 1);
+    }
+
+    /// <summary>The dark bands above and below a heist, as in a film.</summary>
+    public static UiRect FilmLines() => Ui.Screen("FilmLine",
+        Ui.Shape(null, 1800, 270, Palette.Night).At(Anchor.Top),
+        Ui.Shape(null, 1800, 300, Palette.Night).At(Anchor.Bottom)).Hidden();
+}

@@ -1,0 +1,81 @@
+namespace Torvane.Content.Screens.Race;
+
+/// <summary>The canvas of a level: the HUD, the windows that open over it, and the loader of the next level.</summary>
+public static class RaceHud
+{
+    public static Template Template { get; } = new("Canvas", Build);
+
+    private static SceneObject Build()
+    {
+        var pauseButton = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
+        var pause = PauseWindow.Build();
+        var splash = HudNotices.Splash();
+        var canvas = Ui.Canvas("Canvas", 0,
+            HudNotices.FilmLines().As(out var filmLines),
+            PoliceWidgets.Warning().As(out var warning),
+            PoliceWidgets.ArrestMeter(),
+            Ui.Screen("UnderPanels").As(out var underPanels),
+            pauseButton,
+            HudGauges.Progress().As(out var progress),
+            HudGauges.Mileage(),
+            HudGauges.Health().As(out var health),
+            HudGauges.Gems().As(out var gems),
+            HudGauges.Tickets().As(out var tickets),
+            HudGauges.Damage().As(out var damage),
+            TimerDisplay.Build(cyber: true).At(Anchor.Top, 0, -300).As(out var cyberTimer),
+            TimerDisplay.Build(cyber: false).At(Anchor.Top, 0, -300).As(out var bombTimer),
+            MissionWidgets.Banner(),
+            BoosterIcon.Build().CenteredAt(Anchor.TopLeft, 180, -680).As(out var booster),
+            HudNotices.Overtakes().As(out var overtakes),
+            HudNotices.KnockoutPlace().As(out var knockout),
+            HudNotices.Respawn(out var respawnCounter).As(out var respawn),
+            splash,
+            HudNotices.Countdown(),
+            MissionWidgets.StartList(),
+            TutorialHint.Build().As(out var tutorial),
+            BoosterShopScreen.Build().As(out var shop),
+            pause.Animator,
+            WinScreen.Build().As(out var win),
+            LoseScreen.Build().As(out var lose),
+            ConnectionWindow.Build().As(out var connection),
+            MatchmakingScreens.Rematch().As(out var rematch),
+            LoadingScreens.Fader().As(out var fade),
+            LoadingScreens.Loader()).Owner;
+
+        var hud = canvas.Add(new GamePlay_UI
+        {
+            NM_renderer = canvas.Add(NearMissPopup.Renderer()),
+            OvertakeRendered = overtakes,
+            BoosterShop = shop,
+            BoosterIco = booster,
+            KnockoutInfoPanel = knockout,
+            matchmaking_Emittor = rematch,
+            InternetConnectionPanel = connection,
+            Tutor = tutorial,
+            CopBlum = warning,
+            FilmLine = filmLines.Owner,
+            LevelProgressBar = progress,
+            HealthBar = health.Owner,
+            GemTakePanel = gems,
+            TicketTakePanel = tickets,
+            CyberTimerRenderer = cyberTimer,
+            BombTimerRenderer = bombTimer,
+            RaceModeRespawnPanel = respawn.Owner,
+            RespawnCounter = respawnCounter,
+            TryNewCarPanel_prefub = HudNotices.TrialCar,
+            RadarTemplate = PoliceWidgets.Radar,
+            UnderPanelsField = underPanels.Owner,
+            WinWindow = win,
+            LoseWindow = lose,
+            PousePanel = pause.Animator,
+            PouseMenuLabel = pause.Frame.Title,
+            PauseFrame = pause.Frame.Panel.Rect,
+            PauseMenuButton = pause.Menu.Owner,
+            PauseRestartButton = pause.Restart.Owner,
+            Fade = fade,
+        });
+        pauseButton.Does(() => hud.Button_Click(HudButton.Pause));
+        pause.Bind(hud);
+        return canvas.With(new CanvasElementHolder { CarDamageRenderer = damage }, new InfoMessenges { Text = splash });
+    }
+}

@@ -1,0 +1,13 @@
+namespace Torvane.Game.RaceUi.EndWindows;
+
+/// <summary>Shares a picture of the screen with a message.</summary>
+public class ShareButton : Component
+{
+    public virtual void ShareResult(string message) => After(Wait.FrameEnd, () =>
+    {
+        var file = Path.Combine(HomeFolder.Cache, "shared img.png");
+        Directory.CreateDirectory(HomeFolder.Cache);
+        File.WriteAllBytes(file, ScreenCapture.Take().ToPng());
+        Outside.ShareSheet.Share(file, "Torvane 3D", message);
+    });
+}

@@ -1,0 +1,97 @@
+namespace Torvane.Game.RaceUi.EndWindows;
+
+/// <summary>Closes a won run: pays it, counts the reward up, offers to double it, and leads on.</summary>
+public sealed partial class WinWindow : EndGameWindow
+{
+    private static readonly Color RaceTitleColor = new(1, 0.78431374f, 0);
+
+    private int _earned;
+    private (int Gems, int Tickets) _paid;
+    private bool _policeDoubled;
+
+    public event Action<int>? RewardChanged;
+
+    public required CurrencyRenderer Gems { get; init; }
+    public required CurrencyRenderer Tickets { get; init; }
+    public required CurrencyRenderer PiggyShare { get; init; }
+    public required CurrencyRenderer TourneyScore { get; init; }
+    public required Button DoubleButton { get; init; }
+    public required Button CollectButton { get; init; }
+    public required Button NextButton { get; init; }
+
+    /// <summary>Collects and starts another race; only races have it.</summary>
+    public required Button RematchButton { get; init; }
+
+    public required Label PiggyMultTxt { get; init; }
+    public required IReadOnlyList<Label> WinLabel { get; init; }
+    public required Label PoliceX2BonusTXT { get; init; }
+    public required SceneObject EventsInGarage { get; init; }
+
+    public bool IsDoubled { get; private set; }
+
+    /// <summary>The gems on show. The sum is taken at the opening, because the car rolls on past the finish.</summary>
+    public int Reward => _policeDoubled ? _earned * 2 : _earned;
+
+    public static int TicketsReward => GameShortRuns.police_chase_enabled ? FirebaseParameters.PoliceTicketsReward : 0;
+
+    public static bool PiggyBankIsActive => !LevelManager.IsHeist || HeistManager.IsLastStage;
+
+    public override LevelStatus levelStatus => LevelStatus.Success;
+
+    public override void Open(GameResult result)
+    {
+        LevelManager.SetKey("state", "win_window");
+        _earned = LevelManager.Level.Reward + OvertakeCounter.TotalReward + CoinCounter.TotalReward
+            + NearMiss_reward.TotalReward;
+        RewardChanged?.Invoke(Reward);
+        ObjectsPool.ThisLevelLooseCount = 0;
+        Owner.SetActive(true);
+        Registry.EndGame();
+        ShowPartsOfMode();
+        StartRoutine(WaitForGetCoins());
+        Log.Info("Tourney: not initialized");
+        ShowWinText();
+        SendGameEvent(result, Registry.CarPlayer.Require<Odometr>());
+        Registry.gamePlay_UI.HidePanels();
+        if (!Preferences.Has(DrivingTutorial.LineChangeDoneKey))
+            Preferences.SetInt(DrivingTutorial.LineChangeDoneKey, 1);
+        ShowGarageBadge(Reward);
+        MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
+    }
+
+    public override void TakeGuaranteedReward()
+    {
+        _paid = (GameShortRuns.police_chase_enabled ? Reward * 2 : Reward, TicketsReward);
+        Registry.GameShortRuns!.GuaranteedReward(_paid.Gems, _paid.Tickets);
+        if (PiggyBankIsActive)
+            PiggyBank.Instance.AddCurrencyFromGame(PiggyBank.Instance.GetConvertedReward(Reward));
+    }
+
+    public override void Close() => throw new NotSupportedException("A win window ends with its scene.");
+
+    public override EndGameWindow WithAds(bool enable) => throw new NotSupportedException("A win has no continue.");
+
+    private void ShowPartsOfMode()
+    {
+        TourneyScore.Owner.SetActive(false);
+        NextButton.Caption.Text = "NEXT";
+        NextButton.Owner.SetActive(LevelManager.GameType is not (GameType.Cyber or GameType.Race));
+        RematchButton.Owner.SetActive(LevelManager.IsRace);
+        PiggyShare.Owner.SetActive(PiggyBankIsActive);
+        if (!PiggyBankIsActive)
+            return;
+        PiggyBank.Instance.StartNewLevel();
+        PiggyMultTxt.Text = $"+{Scalar.RoundToInt(PiggyBank.Instance.RewardMult * 100)}%";
+    }
+
+    private void ShowWinText()
+    {
+        (WinLabel[0].Text, WinLabel[1].Text) = LevelManager.IsRace ? (PlayerStats.Instance.NickName, "WIN")
+            : LevelManager.Level.LevelType == LevelType.Time ? ("BOMB", "DEFUSED !")
+            : ("LEVEL", "COMPLETED");
+        foreach (var label in WinLabel)
+            label.Color = LevelManager.IsRace ? RaceTitleColor : Color.White;
+    }
+
+    private void ShowGarageBadge(int gems) => EventsInGarage.SetActive(GarageChecker.CanDoSomething(gems));
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.RaceUi.Hud.Counters;
+
+/// <summary>Shows a value between 0 and 1.</summary>
+public abstract class Bar : Component
+{
+    public abstract void Display(float value);
+}

@@ -1,0 +1,74 @@
+namespace Torvane.Game.RaceUi.Hud;
+
+// Which window closes a run.
+public sealed partial class GamePlay_UI
+{
+    private bool _levelIsWin;
+
+    public required EndGameWindow WinWindow { get; set; }
+    public required EndGameWindow LoseWindow { get; set; }
+
+    /// <summary>A HUD that lacks the window of a mode closes that mode's runs with the usual two.</summary>
+    public EndGameWindow? KnockOutEndWindow { get; init; }
+
+    public EndGameWindow? EndlessEndWindow { get; init; }
+
+    public Template<EndGameWindow>? HeistWinPrefub { get; init; }
+
+    private EndGameWindow? WindowOfKnockout =>
+        LevelManager.IsRace && RaceGame.Type == RaceGame.RaceType.ThreeRivals ? KnockOutEndWindow : null;
+
+    public void EndKnockoutRace() => KnockOutEndWindow?.SortSlots();
+
+    private void ChooseEndWindows()
+    {
+        if (LevelManager.GameType == GameType.Endless)
+            LoseWindow = EndlessEndWindow ?? LoseWindow;
+        if (!LevelManager.IsHeist || HeistWinPrefub is null)
+            return;
+        WinWindow.Owner.Destroy();
+        WinWindow = HeistWinPrefub.Instantiate(Owner);
+        WinWindow.Owner.SetActive(false);
+        Fade.Owner.BringToFront();
+    }
+
+    private void WinLevel()
+    {
+        _levelIsWin = true;
+        Resume();
+    }
+
+    private void OpenWinWindow(GameResult result)
+    {
+        HidePanelsWhenEndGame();
+        var window = WindowOfKnockout ?? WinWindow;
+        window.Open(result);
+        window.TakeGuaranteedReward();
+        Tutor.StopLineChangeLesson();
+    }
+
+    private void OpeLooseWindow(GameResult result)
+    {
+        HidePanelsWhenEndGame();
+        if (WindowOfKnockout is { } knockout)
+        {
+            knockout.WithAds(false).Open(result);
+            return;
+        }
+
+        LoseWindow.WithAds(!LevelManager.IsRace && result != GameResult.Timeout).Open(result);
+        LoseWindow.TakeGuaranteedReward();
+        if (LevelProgressBar.Exists())
+            LevelProgressBar.Owner.SetActive(false);
+    }
+
+    private void HidePanelsWhenEndGame()
+    {
+        Game.control_allowed = false;
+        HideRespawnPanel();
+
+        // A wreck while time was slowing for a pause would otherwise leave the end window frozen.
+        if (PousePanel.Owner.ActiveSelf)
+            Resume();
+    }
+}

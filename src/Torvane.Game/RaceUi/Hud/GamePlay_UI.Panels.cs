@@ -1,0 +1,112 @@
+namespace Torvane.Game.RaceUi.Hud;
+
+// The counters, bars and timers that the HUD shows, hides and feeds.
+public sealed partial class GamePlay_UI
+{
+    private CyberTimerRenderer? _currentTimerRenderer;
+
+    public required LevelProgressBar LevelProgressBar { get; init; }
+    public required SceneObject HealthBar { get; init; }
+    public required GemCnt_Renderer GemTakePanel { get; init; }
+    public required TicketCountRenderer TicketTakePanel { get; init; }
+    public required CyberTimerRenderer CyberTimerRenderer { get; init; }
+    public required CyberTimerRenderer BombTimerRenderer { get; init; }
+    public required SceneObject RaceModeRespawnPanel { get; init; }
+    public required Label RespawnCounter { get; init; }
+    public required Template<TryNewCarRenderer> TryNewCarPanel_prefub { get; init; }
+    public required Template<GamePlayRadar> RadarTemplate { get; init; }
+    public required SceneObject UnderPanelsField { get; init; }
+
+    /// <summary>Takes the place of the level's bar in endless runs.</summary>
+    public SceneObject? EndlessProgressBar { get; init; }
+
+    public GamePlayRadar? Radar { get; private set; }
+
+    public bool TimerRegistered => _currentTimerRenderer is not null;
+
+    public CanvasGroup? CyberTimerCanvasGroup => _currentTimerRenderer?.Owner.Get<CanvasGroup>();
+
+    private static bool CollectsGems => LevelManager.Level.DefaultTrafficSettings.IsCoin
+        || LevelManager.Level.UseTrailer || LevelManager.GameType == GameType.Endless;
+
+    public void RegisterTimer()
+    {
+        var timer = _currentTimerRenderer = LevelManager.IsCyber ? CyberTimerRenderer : BombTimerRenderer;
+        timer.Owner.SetActive(true);
+        objectsPool.GameShortRuns?.Timeouted += () => timer.Owner.SetActive(false);
+        objectsPool.GameShortRuns?.Won += timer.TurnOff;
+    }
+
+    public void RegisterSafe(Safe safe)
+    {
+        GemTakePanel.Owner.SetActive(true);
+        ShowLoot(safe);
+        safe.GemsLossed += (_, _) =>
+        {
+            Log.Info($"set new count{safe.CurrentGems}");
+            ShowLoot(safe);
+        };
+    }
+
+    public void BuildRadar() => Radar = RadarTemplate.Instantiate(UnderPanelsField);
+
+    public void DrawTryNewCarPane(CarProps car) => TryNewCarPanel_prefub.Instantiate(Owner).StartTryNewCarRenderer(car);
+
+    public void SetupUIAfterContinue()
+    {
+        HealthBar.SetActive(true);
+        if (LevelProgressBar.Exists())
+            LevelProgressBar.Owner.SetActive(true);
+        if (LevelManager.Level.LevelType == LevelType.Time)
+            _currentTimerRenderer?.Owner.SetActive(true);
+        ShowRunCounters();
+    }
+
+    public void HidePanels() => SwitchPanels(false);
+
+    public void SwitchPanels(bool state)
+    {
+        OvertakeRendered.Owner.SetActive(state);
+        HealthBar.SetActive(state);
+        GemTakePanel.Owner.SetActive(state);
+        PousePanel.Owner.SetActive(state);
+        TicketTakePanel.Owner.SetActive(state);
+        _currentTimerRenderer?.Owner.SetActive(state);
+    }
+
+    /// <summary>Tells the player how many more times this race will put the car back.</summary>
+    public void ShowRespawnPanel(int respawnsLeft)
+    {
+        RespawnCounter.Text = $"{respawnsLeft}";
+        RaceModeRespawnPanel.SetActive(true);
+    }
+
+    public void HideRespawnPanel() => RaceModeRespawnPanel.SetActive(false);
+
+    private void SetUpPanels()
+    {
+        if (LevelManager.GameType == GameType.Endless)
+        {
+            LevelProgressBar.Owner.Destroy();
+        }
+        else
+        {
+            EndlessProgressBar?.Destroy();
+            LevelProgressBar.StartProgressBar(objectsPool);
+        }
+
+        OvertakeRendered.Owner.SetActive(false);
+        WinWindow.Owner.SetActive(false);
+        LoseWindow.Owner.SetActive(false);
+        ShowRunCounters();
+    }
+
+    private void ShowRunCounters()
+    {
+        GemTakePanel.Owner.SetActive(CollectsGems);
+        TicketTakePanel.Owner.SetActive(LevelManager.Level.UseTrailer);
+    }
+
+    private void ShowLoot(Safe safe) =>
+        (GemTakePanel.GemsCnt, TicketTakePanel.GemsCnt) = (safe.CurrentGems, safe.TicketCount);
+}

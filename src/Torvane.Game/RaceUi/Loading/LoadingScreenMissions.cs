@@ -1,0 +1,54 @@
+namespace Torvane.Game.RaceUi.Loading;
+
+/// <summary>Lists the missions that the coming run can advance: while it loads, and for its first moments.</summary>
+public sealed class LoadingScreenMissions : Component
+{
+    private const float ShowSeconds = 3;
+    private const float SecondsBeforeShop = 1;
+
+    private readonly MissionFilter _missionFilter = new();
+
+    public required IReadOnlyList<MissionInfoCompact> MissionInfo { get; init; }
+
+    /// <summary>Only the list on the HUD has clips; it fills itself and then leaves.</summary>
+    public ClipPlayer? Clips { get; init; }
+
+    public static bool CanShow => !GameModeRallyGate.IsZeroLevel;
+
+    public void Startup()
+    {
+        ConditionsProgress.ResetResetable();
+        if (!Owner.ActiveInHierarchy)
+            return;
+        foreach (var row in MissionInfo)
+            row.Owner.SetActive(false);
+        var missions = (MissionManager.MissionListStatic?.TrackingMissions ?? []).Where(IsOpen).ToList();
+        foreach (var (row, mission) in MissionInfo.Zip(missions))
+        {
+            // Brings the missions that count the wallet up to date.
+            ConditionsProgress.MissionProcessEvent(new CollectMoneyEvent());
+            row.Startup(mission);
+        }
+
+        if (missions.Count == 0)
+            Owner.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        if (Clips is null)
+            return;
+        if (!CanShow)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Startup();
+        var seconds = BoosterShop.CanShow ? SecondsBeforeShop : ShowSeconds;
+        After(Wait.RealSeconds(seconds), () => Clips.Play("GamePlaye_MissionsList_hide"));
+    }
+
+    private bool IsOpen(ITrackedMission mission) =>
+        !MissionFilter.MissionIsOver(mission) && _missionFilter.MayShow(mission);
+}

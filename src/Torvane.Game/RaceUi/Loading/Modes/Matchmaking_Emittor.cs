@@ -1,0 +1,29 @@
+namespace Torvane.Game.RaceUi.Loading.Modes;
+
+/// <summary>Finds new rivals over a finished race, then loads the level again.</summary>
+public sealed class Matchmaking_Emittor : UILoadingScreenRaceMulti
+{
+    private const float BeatSeconds = 0.65f;
+
+    public void StartPanel()
+    {
+        Owner.BringToFront();
+        GameTime.Scale = 0;
+        StartMatchmaking();
+        StartRoutine(ReloadWhenFound());
+    }
+
+    // The hint and the bar belong to a real load.
+    protected override void OnFrame()
+    {
+    }
+
+    private IEnumerable<Wait> ReloadWhenFound()
+    {
+        yield return Wait.Until(() => canLoad);
+        yield return Wait.RealSeconds(BeatSeconds);
+        Find.Require<GamePlay_UI>().FadePanel(fadeIn: true);
+        yield return Wait.RealSeconds(BeatSeconds);
+        SceneLoader.Load(SceneLoader.ActiveIndex);
+    }
+}

@@ -9,6 +9,7 @@ public static class TorvaneContent
     [
         new("Boot", BootScene.Build),
         new(MenuScene.Name, MenuScene.Build),
+        .. LevelScenes.All,
     ];
 
     /// <summary>These run in order before the first scene.</summary>

@@ -5,24 +5,12 @@ public static class TrafficCars
 {
     private const float MassPerCubicMetre = 65f; // kilograms, of the box round the bodywork
     private const float GroundClearance = 0.35f; // metres; a driving car that touched the road would be wrecked
-    private const float WheelTravel = 0.3f; // metres
+    private const float GripShare = 0.35f; // of a driven car's, so that a swerve is a slide and not a roll
     private const float SmallCarLength = 5f; // metres
     private const float BigCarLength = 7f; // metres
 
     /// <summary>From a driving car's origin down to the road, where a model has its own.</summary>
     private static readonly Vector3 ToRoad = Vector3.Down * CarEnemy.RideHeight;
-
-    private static readonly ParticleStyle TyreSmoke = new()
-    {
-        Texture = StockTextures.Puff,
-        RatePerUnit = 0.8f,
-        MaxParticles = 24,
-        Lifetime = (0.5f, 0.9f),
-        Size = (0.5f, 0.8f),
-        Growth = 2.5f,
-        Gravity = -1.5f,
-        OverLife = [new(0.9f, 0.9f, 0.95f, 0.45f), new(0.9f, 0.9f, 0.95f, 0f)],
-    };
 
     public static Template Of(CarModel model, string tag = "Obstacle")
     {
@@ -50,7 +38,7 @@ public static class TrafficCars
         var car = new SceneObject(model.Name) { Tag = tag, Layer = GameLayers.Traffic };
         var renderer = car.Add(new MeshRenderer { Mesh = near, CastsShadow = true, ShadowMesh = far });
         var hull = model.Bounds with { Min = model.Bounds.Min with { Y = GroundClearance } };
-        var wheels = model.Wheels.Select(wheel => AddWheel(car, model, wheel)).ToList();
+        var wheels = model.Wheels.Select((_, index) => AddWheel(car, model, index)).ToList();
         var shadow = AddShadows(car, model);
         AddFittings(car, model);
         return car.With(
@@ -61,6 +49,7 @@ public static class TrafficCars
             new VisibleInCamera(),
             new CarVisualFlipper(),
             new ImpactDeformer(),
+            CarEffects.Sparks(car),
             new CollisionEvents { destroy_value_type = ValueOf(model) },
             new CarEnemy
             {
@@ -74,23 +63,18 @@ public static class TrafficCars
             new TrafficQuality { Shadow = shadow, FullResolutionModel = near, LowResolutionModel = far });
     }
 
-    private static RayWheel AddWheel(SceneObject car, CarModel model, WheelPlace place)
+    private static RayWheel AddWheel(SceneObject car, CarModel model, int index)
     {
-        var sag = Vector3.Up * (WheelTravel / 2f);
-        var mount = car.AddChild(place.Name, place.Centre + ToRoad + sag);
-        mount.AddChild(CarLooks.Wheel(model, place, -sag));
-        return mount.Add(new RayWheel
-        {
-            Radius = place.Radius,
-            Travel = WheelTravel,
-            SideGrip = 1.2f,
-            GroundLayers = GameLayers.RoadMask,
-        });
+        var mount = WheelRig.AddPlain(car, model, index).Owner;
+        mount.LocalPosition += ToRoad;
+        var wheel = mount.Require<RayWheel>();
+        wheel.SideGrip *= GripShare;
+        return wheel;
     }
 
     private static ParticleSystem AddSmoke(SceneObject car, WheelPlace wheel) =>
         car.AddChild("pfx_Brake_Smoke", wheel.Centre with { Y = 0f })
-            .Add(new ParticleSystem { Style = TyreSmoke, Emitting = false });
+            .Add(new ParticleSystem { Style = RoadStyles.TyreSmoke, Emitting = false });
 
     private static void AddFittings(SceneObject car, CarModel model)
     {

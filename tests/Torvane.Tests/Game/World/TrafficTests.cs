@@ -1,0 +1,136 @@
+using static Torvane.Tests.Driving;
+
+namespace Torvane.Tests;
+
+public class TrafficTests
+{
+    [Fact]
+    public void OvertakenCarsAreCountedOnceAndUsedAgain() => Play.Game(game =>
+    {
+        game.Enter(Road(length: 12_000) with
+        {
+            DefaultTrafficSettings = new(0f, 1f, 0),
+            TrafficSettings = [new(0f, 1f, 5)],
+        });
+        var centres = new Dictionary<CarEnemy, Vector3>();
+        var (ahead, passed) = (new HashSet<CarEnemy>(), 0);
+        game.Glide(10_000, speed: 150, x: -2f, look: () =>
+        {
+            foreach (var car in Spawner.ActiveEnemies.Where(car => car.CarPositionZ < CarControl.PlayerPosition.Z + 90))
+            {
+                var centre = car.Owner.Require<Body>().CenterOfMass;
+                Assert.Equal(centres.TryAdd(car, centre) ? centre : centres[car], centre);
+                if (car.CarPositionZ > CarControl.PlayerPosition.Z)
+                    ahead.Add(car);
+                else if (ahead.Remove(car))
+                    passed++;
+            }
+        });
+
+        Assert.True(passed > 50, $"only {passed} cars were passed");
+        Assert.InRange(Game.Game.score, passed - 1, passed);
+        Assert.Equal(40, LevelObjects.Population.Children.Count);
+    });
+
+    [Fact]
+    public void AnOncomingCarSwervesAndACrashWrecksOne() => Play.Game(game =>
+    {
+        game.Enter(Road());
+        GameSettings.IsSoundEnabled = false;
+        CarEnemy? scared = null;
+        while (scared is null)
+        {
+            game.Glide(5, speed: 60, x: -2f);
+            scared = Spawner.ActiveEnemies.FirstOrDefault(car => !car.alive && car.MoveDirection == Direction.Backward);
+        }
+
+        var lane = scared.CarPositionX;
+        game.Glide(50, speed: 60, x: -2f);
+        Assert.True(scared.CarPositionX < lane - 1f, $"it stayed at {scared.CarPositionX}");
+        Assert.InRange(scared.Owner.Position.Y, 0f, 0.6f);
+
+        var victim = Spawner.ActiveEnemies.Where(car => car.alive && car.MoveDirection == Direction.Forward)
+            .First(car => car.CarPositionZ > CarControl.PlayerPosition.Z + 60);
+        var body = Registry.CarPlayer.Require<Body>();
+        game.Glide(1, speed: 60, x: -2f);
+        body.Position = victim.Owner.Position + Vector3.Back * 45f;
+        game.Until(() =>
+        {
+            body.Velocity = new Vector3((victim.CarPositionX - body.Position.X) * 5f, 0f, 45f);
+            return victim.killed;
+        }, seconds: 5);
+        game.Frames(5);
+        Assert.True(victim.TouchedPlayer);
+        Assert.Equal(GameLayers.Wreck, victim.Owner.Layer);
+        Assert.True(Registry.PlayerCar.Health.Value < 1f);
+    });
+
+    [Fact]
+    public void AScheduleSwitchesBetweenCarsAndGems() => Play.Game(game =>
+    {
+        TrafficSettings[] schedule =
+        [
+            new(0f, 1f, 6),
+            new(-1f, 0f, 6) { _isCoin = true, _start = 600, _spawnRateCoefficient = 2f },
+            new(0f, 1f, 88) { _start = 2500 },
+        ];
+        game.Enter(Road() with
+        {
+            Map = Map.MeridianAvenue,
+            DefaultTrafficSettings = new(0f, 1f, 0),
+            TrafficSettings = schedule,
+        });
+        var gems = new HashSet<TrafficUnit>();
+        game.Glide(1300, speed: 80, x: -2f, look: () => gems.UnionWith(Spawner.ActiveUnits.OfType<Diamond>()));
+        Assert.Equal(6, gems.Count);
+
+        var gem = gems.Where(one => one.IsActiveAndEnabled).MaxBy(one => one.Owner.Position.Z)!;
+        var body = Registry.CarPlayer.Require<Body>();
+        body.Position = body.Position with { X = gem.Owner.Position.X, Z = gem.Owner.Position.Z - 8f };
+        game.Seconds(0.3f);
+        Assert.Equal((1, FirebaseParameters.DiamondPrice), (CoinCounter.TotalCount, CoinCounter.TotalReward));
+
+        game.Glide(1500, speed: 120);
+        Assert.All(Spawner.ActiveUnits, unit => Assert.IsType<CarEnemy>(unit));
+    });
+
+    [Fact]
+    public void TrafficStopsShortOfARoadBlock() => Play.Game(game =>
+    {
+        game.Enter(Road(start: 6000) with
+        {
+            Obstacle = RoadBlocks.Roadworks,
+            TrafficSettings =
+            [
+                new(0f, 1f, 99) { _spawnRateCoefficient = 2f },
+                new(0f, 1f, 0) { _isObstacle = true, _start = 900 },
+                new(0f, 1f, 0) { _isObstacle = true, _start = 3960 },
+            ],
+        });
+        var van = Assert.Single(Spawner.AllObstaclesLeft);
+        var parked = new HashSet<CarEnemy>();
+        game.Glide(van.Position.Z + 20 - Registry.CarPlayer.Position.Z, speed: 35, x: -2f, look: () =>
+        {
+            parked.UnionWith(Spawner.ActiveEnemies.Where(car => !car.alive && car.CarPositionX > 3.9f));
+            if (van.Position.Z - CarControl.PlayerPosition.Z < 200f)
+                Assert.All(Spawner.ActiveEnemies, car => Assert.True((car.Owner.Position - van.Position).Length() > 2));
+        });
+
+        Assert.NotEmpty(parked);
+        Assert.InRange(van.Position.Z, 899f, 901f);
+        Assert.InRange(van.Position.Y, -0.05f, 0.05f);
+        Assert.Equal(GameLayers.PassedObstacle, van.Layer);
+    });
+
+    [Fact]
+    public void TheWeightOfRemovedCarsGoesToTheRarest() => Play.Engine(_ =>
+    {
+        static CarWithProbability Car(string name, float weight) => new(new Template(name, () => new(name)), weight);
+        var mix = new TrafficAsset(Car("Van", 3), Car("School Bus", 5), Car("Taxi", 2));
+        mix.Init();
+        mix.Remove("Bus");
+        var draws = Enumerable.Range(0, 2000).Select(_ => mix.GetRandomCar().Name).ToList();
+        Assert.DoesNotContain("School Bus", draws);
+        Assert.InRange(draws.Count(name => name == "Taxi"), 1300, 1500);
+    });
+}

@@ -50,7 +50,7 @@ public sealed partial class Body
         _velocity *= MathF.Max(1f - Drag * step, 0f);
         _angularVelocity *= MathF.Max(1f - AngularDrag * step, 0f);
         if (Wheels.Count > 0)
-            WheelSolver.Solve(this, step);
+            (_velocity, _angularVelocity) = WheelSolver.Solve(this, step);
         CapSpin();
     }
 

@@ -54,8 +54,11 @@ public sealed partial class Body
         VelocityBeforeSolve = _velocity;
         twin.Data.Velocity = free ? _velocity : Vector3.Zero;
         twin.Data.AngularVelocity = free ? _angularVelocity : Vector3.Zero;
-        if (!IsKinematic && twin.IsActive == IsSleeping)
+
+        // A push must also stop the solver from carrying out a sleep that it has already planned.
+        if (!IsKinematic && (_stirred || twin.IsActive == IsSleeping))
             twin.SetActivationState(!IsSleeping);
+        _stirred = false;
         SendSettings(twin);
     }
 

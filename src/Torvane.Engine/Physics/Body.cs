@@ -8,6 +8,7 @@ public sealed partial class Body : Component
     private Vector3? _centerOfMass;
     private Vector3? _inertiaPerMass;
     private MassSpread? _spread;
+    private bool _stirred;
 
     /// <summary>In kilograms.</summary>
     public float Mass { get; set; } = 1f;
@@ -37,7 +38,16 @@ public sealed partial class Body : Component
     public bool ContinuousCollisions { get; set; } = true;
 
     /// <summary>When off, the body's colliders touch nothing and rays miss them.</summary>
-    public bool DetectCollisions { get; set; } = true;
+    public bool DetectCollisions
+    {
+        get;
+        set
+        {
+            // Sending the pose again makes the solver drop the contacts that it holds.
+            _moved |= field != value;
+            field = value;
+        }
+    } = true;
 
     public bool AllowSleep { get; set; } = true;
 
@@ -93,9 +103,13 @@ public sealed partial class Body : Component
         IsSleeping = true;
     }
 
-    public void WakeUp() => IsSleeping = false;
+    public void WakeUp() => (IsSleeping, _stirred) = (false, true);
 
     internal void ForgetShape() => _spread = null;
 
-    private void WakeFor(Vector3 change) => IsSleeping &= change == Vector3.Zero;
+    private void WakeFor(Vector3 change)
+    {
+        if (change != Vector3.Zero)
+            WakeUp();
+    }
 }

@@ -114,6 +114,7 @@ public sealed class RayWheel : Component
     protected override void OnDisabled()
     {
         _body?.Wheels.Remove(this);
+        _body?.WakeUp();
         (IsGrounded, SideSlip, Load) = (false, 0f, 0f);
     }
 }

@@ -59,6 +59,13 @@ public abstract class Collider : Component
     /// <summary>Makes the collider look for its body again.</summary>
     internal void Reattach() => _reshaped = true;
 
+    // The solver keeps a contact for as long as the shapes stay close, whatever their layers have become.
+    internal override void OnLayerChanged()
+    {
+        Reattach();
+        _body?.WakeUp();
+    }
+
     protected override void OnEnabled()
     {
         PhysicsWorld.Colliders.Add(this);

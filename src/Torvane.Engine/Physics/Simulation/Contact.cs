@@ -11,6 +11,9 @@ internal record struct Contact(Collider First, Collider Second)
 
     public Vector3 Impulse { get; private set; }
 
+    /// <summary>For how many steps the two have been apart.</summary>
+    public int StepsApart { get; init; }
+
     public readonly bool Pushes => _hardest > 0f;
 
     public void Add(Vector3 point, Vector3 normal, float impulse)

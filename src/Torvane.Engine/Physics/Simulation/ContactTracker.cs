@@ -6,6 +6,9 @@ namespace Torvane.Engine.Physics.Simulation;
 /// <summary>Turns the solver's contact points into one enter, stay or exit per pair of objects and step.</summary>
 internal sealed class ContactTracker
 {
+    // Bodies that crash or scrape part and meet again within a few steps; to the game that is one contact.
+    private const int GraceSteps = 4;
+
     private Dictionary<(SceneObject, SceneObject), Contact> _touching = [];
     private Dictionary<(SceneObject, SceneObject), Contact> _found = [];
 
@@ -39,6 +42,8 @@ internal sealed class ContactTracker
         {
             if (IsAsleep(old.First) && IsAsleep(old.Second))
                 _found[pair] = old;
+            else if (old.StepsApart < GraceSteps && old.First.Twin is not null && old.Second.Twin is not null)
+                _found[pair] = old with { StepsApart = old.StepsApart + 1 };
             else
                 old.Raise(Component.CollisionExit);
         }

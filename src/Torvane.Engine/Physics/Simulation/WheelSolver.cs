@@ -20,22 +20,21 @@ internal ref struct WheelSolver
         _spin = toLocal * body.AngularVelocity;
     }
 
-    public static void Solve(Body body, float step)
+    public static (Vector3 Velocity, Vector3 Spin) Solve(Body body, float step)
     {
         var pose = new Placement(body.Position, body.Rotation);
         var grounded = false;
         foreach (var wheel in body.Wheels)
             grounded |= wheel.FindGround(body, pose, step);
         if (!grounded)
-            return;
+            return (body.Velocity, body.AngularVelocity);
 
         var solver = new WheelSolver(body, Quaternion.Conjugate(pose.Rotation));
         solver.Carry(body, step);
         for (var substep = 0; substep < TyreSubsteps; substep++)
             solver.Grip(body.Wheels, step / TyreSubsteps);
 
-        body.Velocity = pose.Rotation * solver._velocity;
-        body.AngularVelocity = pose.Rotation * solver._spin;
+        return (pose.Rotation * solver._velocity, pose.Rotation * solver._spin);
     }
 
     /// <summary>The share of the body's weight that rests on a wheel, by the lever rule.</summary>

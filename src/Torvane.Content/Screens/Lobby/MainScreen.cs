@@ -25,7 +25,7 @@ internal static class MainScreen
             NameWindow.Build().As(out var nameWindow),
             Notices.AdMessage().As(out var adMessage),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
-            Fader().As(out var fader));
+            LoadingScreens.Fader().As(out var fader));
         panel.Having(new MissionAnimator { Particle = TopBar.FlyingCurrency }).Having(new MainPanel
         {
             CurrencyPanel = top.Counters,
@@ -56,12 +56,5 @@ internal static class MainScreen
     {
         if (Menu.CanUseBattons())
             Menu.ShopPanel.Show(isTicketShop);
-    }
-
-    public static Animator Fader()
-    {
-        var cover = Ui.Cover(UiGradient.Flat(Palette.Night)).Named("Fader").Hidden();
-        return cover.Owner.Add(new Animator(
-            UiClips.FadeIn(MainPanel.FadeInClip, cover, 0.5f), UiClips.FadeOut(MainPanel.FadeOutClip, cover, 0.5f)));
     }
 }

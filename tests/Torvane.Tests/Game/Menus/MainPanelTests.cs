@@ -93,6 +93,38 @@ public sealed class MainPanelTests
     });
 
     [Fact]
+    public void TheClassicDriveButtonSpendsFuelOrAsksForIt() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var button = Ui.Button("DRIVE", ButtonStyle.Tintable, icon: Icons.Fuel);
+        var (litres, drives) = (Ui.Text(""), 0);
+        var drive = button.Owner.Spawn().Add(new UIBtnDrive
+        {
+            Fuel = new CarFuel(),
+            Tabs = new Tabs(),
+            button_text = button.Caption,
+            fuel_icon = button.Owner.RequireChild("Icon").Require<Image>(),
+            fuel_value = litres,
+            btn_refuel = new SceneObject("Refuel"),
+            color_default = Color.White,
+            color_disabled = Palette.Dim,
+            color_no_fuel = Palette.Red,
+        });
+        drive.SetButtonActon(() => drives++);
+
+        CarFuel.fuel_amount = 0;
+        drive.Drive();
+        Assert.Equal("need fuel", button.Caption.Text);
+        game.Seconds(1.5f);
+        Assert.Equal(("DRIVE", 0f, 0), (button.Caption.Text, button.Owner.LocalPosition.X, drives));
+
+        CarFuel.fuel_amount = 15;
+        drive.Drive();
+        game.Seconds(1.5f);
+        Assert.Equal(("5L", 5, 1), (litres.Text, CarFuel.fuel_amount, drives));
+    });
+
+    [Fact]
     public void ACounterCountsForATimeThatFitsItsWayAndFallsSilentWhenHidden() => Play.Game(game =>
     {
         game.OpenMenu();
@@ -113,4 +145,11 @@ public sealed class MainPanelTests
         text.Owner.SetActive(false);
         Assert.False(UISound.Instance.Sources[^1].IsPlaying);
     });
+
+    private sealed class Tabs : IClassicTabs
+    {
+        public void TabsMenuTabSelector(string tabName) { }
+
+        public IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible) => [];
+    }
 }

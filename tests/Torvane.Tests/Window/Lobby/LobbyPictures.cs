@@ -43,5 +43,11 @@ public sealed class LobbyPictures
 
         Find.Require<PopupBannersManger>().OpenModeBanner(StartupActionType.HeistBanner);
         Picture("banner");
+        game.Click("Close");
+
+        game.Home.Write("cache/picture.png", "pixels");
+        Outside.ShareSheet.Share(game.Home.PathOf("cache/picture.png"), "Torvane 3D", "Look at my run");
+        Picture("shared");
+        Assert.True(game.Shows(Assert.Single(Directory.GetFiles(game.Home.PathOf("shared")))));
     }, PlayOptions.InWindow);
 }

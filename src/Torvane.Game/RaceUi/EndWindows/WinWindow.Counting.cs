@@ -72,7 +72,7 @@ public sealed partial class WinWindow
         UISound.Instance.GetCoinLoop(false);
         yield return Wait.RealSeconds(AfterTyping);
         ApplyEscapeBonus();
-        CountGems(_earned, Reward);
+        CountGems(Earned, Reward);
     }
 
     private void ApplyEscapeBonus()
@@ -82,7 +82,7 @@ public sealed partial class WinWindow
         (_policeDoubled, GameShortRuns.police_chase_enabled) = (true, false);
         PoliceX2BonusTXT.Text = EscapeBonusText;
         Tickets.Show(_paid.Tickets);
-        RewardChanged?.Invoke(_earned);
+        RewardChanged?.Invoke(Earned);
         ShowGarageBadge(Reward);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class WinWindow : EndGameWindow
 {
     private static readonly Color RaceTitleColor = new(1, 0.78431374f, 0);
 
-    private int _earned;
+    private int? _earnedAtOpening;
     private (int Gems, int Tickets) _paid;
     private bool _policeDoubled;
 
@@ -29,8 +29,8 @@ public sealed partial class WinWindow : EndGameWindow
 
     public bool IsDoubled { get; private set; }
 
-    /// <summary>The gems on show. The sum is taken at the opening, because the car rolls on past the finish.</summary>
-    public int Reward => _policeDoubled ? _earned * 2 : _earned;
+    /// <summary>The gems on show. The sum stops at the opening, because the car rolls on past the finish.</summary>
+    public int Reward => _policeDoubled ? Earned * 2 : Earned;
 
     public static int TicketsReward => GameShortRuns.police_chase_enabled ? FirebaseParameters.PoliceTicketsReward : 0;
 
@@ -38,11 +38,13 @@ public sealed partial class WinWindow : EndGameWindow
 
     public override LevelStatus levelStatus => LevelStatus.Success;
 
+    private int Earned => _earnedAtOpening ?? LevelManager.Level.Reward + OvertakeCounter.TotalReward
+        + CoinCounter.TotalReward + NearMiss_reward.TotalReward;
+
     public override void Open(GameResult result)
     {
         LevelManager.SetKey("state", "win_window");
-        _earned = LevelManager.Level.Reward + OvertakeCounter.TotalReward + CoinCounter.TotalReward
-            + NearMiss_reward.TotalReward;
+        _earnedAtOpening = Earned;
         RewardChanged?.Invoke(Reward);
         ObjectsPool.ThisLevelLooseCount = 0;
         Owner.SetActive(true);

@@ -66,7 +66,8 @@ internal sealed class TractModel(string name, int seed, Action<Tract> dress)
             IsTrigger = true,
             Center = new Vector3(0f, 3f, -RoofWarning / 2f),
             Size = new Vector3(Tract.Verge * 2f, 5f, Tract.Length + RoofWarning),
-        });
+        },
+        new CameraCeiling());
 
     /// <summary>A tract's layers, baked.</summary>
     private sealed record Layers(

@@ -7,7 +7,7 @@ internal static class NeonDistricts
     private const float Frontage = 16f; // from the centre line to the nearest walls
 
     private static readonly Color[] Walls = Tones.Of(0x2E2A5E, 0x3B2A66, 0x23305E, 0x40306E, 0x232046);
-    private static readonly string[] Brands = ["NOODLES", "ARCADE", "SYNTH", "HOTEL", "NITRO", "24/7", "CLUB 77",
+    private static readonly string[] Brands = ["NOODLES", "ARCADE", "SYNTH", "HOTEL", "NITRO", "24/7", "KARAOKE",
         "DATA"];
 
     private static readonly Paving Road = new(
@@ -34,7 +34,7 @@ internal static class NeonDistricts
         .. Core.Around(tract => Buildings.Skybridge(
             tract, new Vector3(0f, 22f, 20f), Walls[3], Surface.Glowing(Lights.Pink))),
         .. Plant.Alone(Conduit),
-        .. Market.Around(tract => Welcome(tract, "2077")),
+        .. Market.Around(tract => Welcome(tract, "AFTER HOURS")),
         .. Core.Around(tract => Lights.Hoop(tract, 0f, 18f, 12, Lights.Cyan)),
     ];
 

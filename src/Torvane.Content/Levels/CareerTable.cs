@@ -10,8 +10,8 @@ internal static class CareerTable
     // A chase adds its police cars and a bomb run its seconds. A gem run gives the lane of each row of gems.
     public static readonly CareerRow[] Rows =
     [
-        Road("Dusty Start", MonumentValley, 0, 1500, 200, Lull, Convoy),
-        Road("Cactus Flats", MonumentValley, 2400, 1800, 220, Lull, Convoy, Flow),
+        Road("Dusty Start", MonumentValley, 0, 1500, 200, Convoy, Lull),
+        Road("Cactus Flats", MonumentValley, 2400, 1800, 220, Flow, Convoy, Lull),
         Road("First Avenue", MeridianAvenue, 0, 2000, 240, Flow, Convoy, Lull),
         Highway("Commuter Belt", MeridianAvenue, 3000, 2000, 260, Flow, Convoy),
         Chase("Speed Trap", MonumentValley, 5400, 2000, 400, 1, Lull, Flow, Convoy),

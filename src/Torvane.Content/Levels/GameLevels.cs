@@ -3,8 +3,8 @@ namespace Torvane.Content.Levels;
 /// <summary>The level assets: the career, the tutorial and the endless road, and the tables made from them.</summary>
 public static class GameLevels
 {
-    private const float FirstDensity = 0.75f;
-    private const float LastDensity = 1.15f;
+    private const float FirstDensity = 0.9f;
+    private const float LastDensity = 1.2f;
     private const int TutorialLength = 2300; // metres
     private const int EndlessLength = 1_000_000;
     private const int EndlessLap = 9000;

@@ -7,25 +7,25 @@ namespace Torvane.Content.Levels;
 internal sealed record Stretch(float Oncoming, float Rate, float Speed = 1f)
 {
     /// <summary>Room to breathe.</summary>
-    public static readonly Stretch Lull = new(0.12f, 0.6f);
+    public static readonly Stretch Lull = new(0.08f, 1.1f);
 
     /// <summary>Everyday traffic, to which a level falls back between its stretches.</summary>
-    public static readonly Stretch Flow = new(0.25f, 0.9f);
+    public static readonly Stretch Flow = new(0.14f, 1.6f);
 
     /// <summary>A long queue with little coming the other way: one bold overtake builds a streak.</summary>
-    public static readonly Stretch Convoy = new(0.05f, 1.9f);
+    public static readonly Stretch Convoy = new(0.04f, 2.8f);
 
     /// <summary>Few cars to pass, but few gaps to pass them in.</summary>
-    public static readonly Stretch Rush = new(0.9f, 0.8f);
+    public static readonly Stretch Rush = new(0.4f, 1.2f);
 
     /// <summary>Both lanes are busy.</summary>
-    public static readonly Stretch Jam = new(0.3f, 1.35f);
+    public static readonly Stretch Jam = new(0.18f, 2.1f);
 
     /// <summary>Everyone is in a hurry.</summary>
-    public static readonly Stretch Express = new(0.25f, 0.85f, Speed: 1.3f);
+    public static readonly Stretch Express = new(0.14f, 1.5f, Speed: 1.3f);
 
     /// <summary>Light traffic round road works.</summary>
-    public static readonly Stretch Works = new(0.12f, 0.7f) { HasObstacle = true };
+    public static readonly Stretch Works = new(0.08f, 1.2f) { HasObstacle = true };
 
     public bool HasObstacle { get; private init; }
 }

@@ -7,18 +7,18 @@ internal sealed class TrafficSchedule(LevelType type, float density)
     /// <summary>Traffic is placed this many metres ahead, so a stretch is met that long after it begins.</summary>
     public const int Lookahead = 840;
 
-    private const float MetresPerCar = 60f;
+    private const float MetresPerCar = 90f;
 
     // Where both lanes run one way the player weaves between them, which needs even lanes and wider gaps.
     private const float EvenLanes = 2.1f;
-    private const float HighwayRate = 0.62f;
-    private const float OppositeRate = 0.42f;
+    private const float HighwayRate = 0.85f;
+    private const float OppositeRate = 0.4f;
 
     public TrafficSettings Default => Settings(Stretch.Flow, 0, 0);
 
     public IEnumerable<TrafficSettings> Along(int length, IReadOnlyList<Stretch> stretches)
     {
-        var span = (length - Lookahead / 2) / stretches.Count;
+        var span = (length - Lookahead) / stretches.Count;
         foreach (var (index, stretch) in stretches.Index())
         {
             var start = index * span;

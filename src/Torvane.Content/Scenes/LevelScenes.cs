@@ -56,7 +56,7 @@ internal static class LevelScenes
     private static ObjectsPool Registry(RoadMap map) => new()
     {
         carProps = CarStorage.Cars,
-        CanvasPrefab = Resources.Load<Template>("RaceHud"),
+        CanvasPrefab = RaceHud.Template,
         TrailerPrefab = TrailerTemplate.Heist,
         BlinkingCarMaterial = new Material { Shading = Shading.Blink },
         RivalUI_Prefub = RaceProps.RivalLabel,

@@ -110,7 +110,10 @@ public sealed class NearMiss_reward : Component
     private void AddReward(float daring, int gems)
     {
         UISound.Instance.GetCoin(daring + 0.1f);
-        Vibration.SoftImpact();
+        if (Vibration.IsAndroid)
+            Vibration.SoftImpact();
+        else
+            Vibration.HeavyImpact();
         TotalReward += gems;
         _renderer!.ShowRewardOnCar(gems);
         CountChanged?.Invoke(TotalReward);

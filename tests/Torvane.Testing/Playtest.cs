@@ -137,7 +137,14 @@ public sealed partial class Playtest
     public string Screenshot(string name)
     {
         var (window, path) = (Window, Repository.ScreenPath(name));
-        RunFrame(() => window.DrawToFile(path));
+        RunFrame(() =>
+        {
+            // A game that draws every frame has long since developed the pictures that its screens show.
+            do
+                window.Draw();
+            while (Photo.AreWaiting);
+            window.DrawToFile(path);
+        });
         return path;
     }
 

@@ -28,8 +28,8 @@ public static class Plates
 
     /// <summary>A dark hollow for bars, lists and inputs.</summary>
     public static readonly Sprite Well = Sliced(40, 0, (s, shape) => s
-        .Fill(shape, new UiGradient(Color.Hex(0x070919, 0.85f), Color.Hex(0x10142E, 0.85f)))
-        .Within(shape, s => s.Line(shape, 7, new UiGradient(Color.Clear, Color.Hex(0x8E9BFF, 0.25f)))));
+        .Fill(shape, Color.Hex(0x090B1E, 0.85f))
+        .Within(shape, s => s.Line(shape, 7, Color.Hex(0x8E9BFF, 0.22f))));
 
     /// <summary>A soft white halo around a rounded element.</summary>
     public static readonly Sprite Halo = Sliced(56, Margin, (s, shape) => s.Blur(shape, Color.White, Margin / 2.6f));

@@ -23,6 +23,9 @@ public sealed class Photo
     /// <summary>Without a sky, the picture's background is clear.</summary>
     public Atmosphere Atmosphere { get; init; } = new();
 
+    /// <summary>Whether any photo has been taken but not drawn yet.</summary>
+    public static bool AreWaiting => Waiting.Count > 0;
+
     /// <summary>For the renderer: lists the next waiting photo, and gives the texture that it belongs in.</summary>
     public static Texture? ListNext(DrawList list)
     {

@@ -10,9 +10,8 @@ internal static class TextShaper
     private static readonly RichText Parsed = new();
     private static readonly HarfBuzzSharp.Buffer Run = new();
 
-    // Digits of one width keep a running counter from jittering; contextual forms would turn "x2" into a product.
-    private static readonly Feature[] Features = [Feature.Parse("tnum"), Feature.Parse("-calt")];
-    private static readonly Feature[] FallbackFeatures = [];
+    // The typeface's contextual forms would turn the x of "2x2" into a multiplication sign.
+    private static readonly Feature[] Features = [Feature.Parse("-calt")];
     private static byte[] _levels = new byte[256];
 
     public static string WithoutTags(string text)
@@ -60,7 +59,7 @@ internal static class TextShaper
         Run.AddUtf16(Parsed.Characters, start, end - start);
         Run.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         Run.GuessSegmentProperties();
-        face.Shaper.Shape(Run, face.CanSlant ? Features : FallbackFeatures);
+        face.Shaper.Shape(Run, face.CanSlant ? Features : []);
         if (rightToLeft)
             Run.Reverse();
         var infos = Run.GetGlyphInfoSpan();

@@ -9,7 +9,11 @@ public sealed class MissionInfoCompact : Component
     public void Startup(ITrackedMission? mission)
     {
         Owner.SetActive(true);
-        if (mission?.GetConditionProgress() is { } progress)
-            (Name.Text, Progress.Text) = (progress.Description, $"{progress.Current}/{progress.Target}");
+        if (mission?.GetConditionProgress() is not { } progress)
+            return;
+        Progress.Text = $"{progress.Current}/{progress.Target}";
+
+        // Descriptions are written for the banner: in two lines, and with the progress that this row shows apart.
+        Name.Text = progress.Description.Replace(Progress.Text, "").Replace('\n', ' ').TrimEnd();
     }
 }

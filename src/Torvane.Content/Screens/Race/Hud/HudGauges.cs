@@ -3,7 +3,7 @@ namespace Torvane.Content.Screens.Race.Hud;
 /// <summary>The bars and numbers along the edges of the HUD.</summary>
 internal static class HudGauges
 {
-    private const float TrackWidth = 960;
+    private const float TrackWidth = 880;
     private const float TrackHeight = 56;
     private const int RivalMarkers = 3;
     private const float CounterHeight = 160;
@@ -24,15 +24,16 @@ internal static class HudGauges
 
     public static LevelProgressBar Progress()
     {
-        var track = Ui.Bar(TrackWidth, TrackHeight, Palette.AmberFade, out var fill).At(Anchor.Bottom, 0, 16);
+        var track = Ui.Bar(TrackWidth, TrackHeight, Palette.AmberFade, out var fill).CenteredAt(Anchor.Bottom, 0, 44);
         ProgressMarker[] rivals = [.. Enumerable.Range(0, RivalMarkers).Select(_ => Marker(Palette.Red, 60))];
         track.With([.. rivals, Marker(Palette.White, 76).As(out var player)]);
         fill.Fill = 0;
         var root = Ui.Box(TrackWidth, 180,
-            Ui.Text("", 80).Outlined(4, Palette.Shadow).Within(TrackWidth).At(Anchor.Top, 0, 6).Having(new RunTitle()),
+            Ui.Text("", 80).Outlined(4, Palette.Shadow).Within(TrackWidth - 200).At(Anchor.Top, 0, 6)
+                .Having(new RunTitle()),
             track,
-            Ui.Icon(Icons.Flag, 90).Outlined(4, Palette.Shadow).At(Anchor.BottomRight, 60, 52));
-        return root.Named("LevelProgressBar").At(Anchor.Top, -70, -Ui.Margin).Owner.Add(new LevelProgressBar
+            Ui.Icon(Icons.Flag, 84).Outlined(4, Palette.Shadow).At(Anchor.BottomRight, -4, 68));
+        return root.Named("LevelProgressBar").At(Anchor.Top, 0, -Ui.Margin).Owner.Add(new LevelProgressBar
         {
             PlayerMarker = player,
             RivalMarkers = rivals,
@@ -44,8 +45,8 @@ internal static class HudGauges
     }
 
     public static Image Mileage() =>
-        Ui.Chip(350, 130, Ui.Text("", 62).Within(300).Having(new GameScoreMileageUI())).Named("Mileage")
-            .At(Anchor.TopRight, -Ui.Margin, -Ui.Margin - 22).Untouchable();
+        Ui.Chip(520, 160, Ui.Text("", 88).Within(450).Having(new GameScoreMileageUI())).Named("Mileage")
+            .At(Anchor.Top, 0, -Ui.Margin).Untouchable();
 
     public static HealthBar Health()
     {
@@ -70,7 +71,7 @@ internal static class HudGauges
     public static GemCnt_Renderer Gems()
     {
         var badge = Ui.Text("", 96, Palette.Amber).Outlined(6).At(Anchor.Left, -320).Hidden();
-        var chip = Counter(Icons.Gem, -250, out var icon, out var text).With(badge).Named("GemTakePanel");
+        var chip = Counter(Icons.Gem, -Ui.Margin - 10, out var icon, out var text).With(badge).Named("GemTakePanel");
         return chip.Owner.Add(new GemCnt_Renderer
         {
             Text = text,
@@ -84,7 +85,7 @@ internal static class HudGauges
     }
 
     public static TicketCountRenderer Tickets() =>
-        Counter(Icons.Ticket, -440, out _, out var text).Named("TicketTakePanel").Owner
+        Counter(Icons.Ticket, -256, out _, out var text).Named("TicketTakePanel").Owner
             .Add(new TicketCountRenderer { Text = text });
 
     /// <summary>The car from above, whose engine and wheels take the colour of their damage.</summary>
@@ -112,9 +113,10 @@ internal static class HudGauges
     private static Image Counter(Sprite sprite, float y, out Image icon, out Label text)
     {
         var chip =
-            Ui.Chip(0, CounterHeight, Ui.Icon(sprite, 112).As(out icon), Ui.Text("0", 96).Wide(165).As(out text));
+            Ui.Chip(0, CounterHeight, Ui.Icon(sprite, 100).Offset(12, 0).As(out icon),
+                Ui.Text("0", 88).Wide(165).As(out text));
         chip.Rect.FitWidth = true;
-        return chip.InRow(-16, padding: 24).At(Anchor.TopRight, -Ui.Margin, y).Untouchable().Hidden();
+        return chip.InRow(-36, padding: 12).At(Anchor.TopRight, -Ui.Margin, y).Untouchable().Hidden();
     }
 
     private static ProgressMarker Marker(Color color, float size)

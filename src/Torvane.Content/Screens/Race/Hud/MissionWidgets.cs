@@ -8,11 +8,11 @@ internal static class MissionWidgets
 
     public static TtackedMissionInGamePlayUI Banner()
     {
-        var text = Ui.Text("", 54).Wrapped(640).Tall(140).Aligned(Anchor.Left).At(Anchor.Left, 150);
-        var star = Ui.Icon(Icons.GoldStar, 150).CenteredAt(Anchor.Left, 80).Hidden();
-        var chip = Ui.Chip(820, 170, Ui.Icon(Icons.Star, 84, Palette.Dim).CenteredAt(Anchor.Left, 80), star, text);
-        var root = Ui.Box(820, 170, chip.Untouchable().Grouped(out var group)).Named("TackedMissionInfo")
-            .At(Anchor.TopLeft, Ui.Margin, -640).Pivoted(Anchor.Left);
+        var text = Ui.Text("", 54).Wrapped(380).Tall(140).Aligned(Anchor.Left).At(Anchor.Left, 124);
+        var star = Ui.Icon(Icons.GoldStar, 150).CenteredAt(Anchor.Left, 68).Hidden();
+        var chip = Ui.Chip(520, 170, Ui.Icon(Icons.Star, 84, Palette.Dim).CenteredAt(Anchor.Left, 68), star, text);
+        var root = Ui.Box(520, 170, chip.Untouchable().Grouped(out var group)).Named("TackedMissionInfo")
+            .At(Anchor.TopLeft, Ui.Margin, -370).Pivoted(Anchor.Left);
         group.Alpha = 0;
         return root.Owner.Add(new TtackedMissionInGamePlayUI
         {
@@ -31,7 +31,7 @@ internal static class MissionWidgets
     /// <summary>The list that a run starts with.</summary>
     public static LoadingScreenMissions StartList()
     {
-        var list = Column(out var rows).At(Anchor.Top, 0, -760).Untouchable();
+        var list = Column(out var rows).At(Anchor.Top, 0, -560).Untouchable();
         var clips = list.Clips(UiClips.FadeOut("GamePlaye_MissionsList_hide", list, 0.4f));
         return list.Owner.Add(new LoadingScreenMissions { MissionInfo = rows, Clips = clips });
     }
@@ -48,7 +48,7 @@ internal static class MissionWidgets
 
     private static MissionInfoCompact Row() => Ui.Chip(RowWidth, 136,
             Ui.Icon(Icons.GoldStar, 84).At(Anchor.Left, 30),
-            Ui.Text("", 58).Sized(1040, 110).Aligned(Anchor.Left).At(Anchor.Left, 140).As(out var name),
+            Ui.Text("", 64).Sized(1040, 110).Aligned(Anchor.Left).At(Anchor.Left, 140).As(out var name),
             Ui.Text("", 62, Palette.Amber).Within(320).At(Anchor.Right, -44).As(out var progress))
         .Hidden().Owner.Add(new MissionInfoCompact { Name = name, Progress = progress });
 }

@@ -5,12 +5,12 @@ internal static class TutorialHint
 {
     public static DrivingTutorial Build()
     {
-        var text = Ui.Title("", 128).Within(1480);
-        var plate = Ui.Chip(1620, 250, text).At(0, 760);
+        var text = Ui.Title("", 120).Within(1420);
+        var plate = Ui.Chip(1560, 220, text).At(0, -640);
         var ripple = Ui.Icon(Plates.Ring, 260, Palette.Amber).At(-22, 112);
         var hand = Ui.Icon(Icons.Hand, 300);
-        var keys = Ui.Tag("SPACE  or  LEFT MOUSE BUTTON", ButtonStyle.Quiet, out _, 100).At(0, -240);
-        var field = Ui.Box(0, 0, ripple, hand, keys).Named("Field").At(0, -950);
+        var keys = Ui.Tag("SPACE  or  LEFT MOUSE BUTTON", ButtonStyle.Quiet, out _, 100).At(0, -220);
+        var field = Ui.Box(0, 0, ripple, hand, keys).Named("Field").At(0, -1010);
         var hint = Ui.Screen("Hint", plate, field).Untouchable().Hidden();
         var animator = hint.Owner.Add(new Animator(
             Press(Loop("Tutor_Free", 1.3f, Palette.White), 0, 1.1f),

@@ -1,0 +1,71 @@
+namespace Torvane.Tests;
+
+public class HudWidgetTests
+{
+    [Fact]
+    public void The_gem_counter_rolls_in_shrinking_steps_and_health_is_shown_in_thirteenths() => Play.Game(game =>
+    {
+        game.StartLevel(Endings.FirstLevel(level => level.LevelType == LevelType.Bonus));
+        GameTime.Scale = 0;
+        var counter = Endings.Hud.GemTakePanel;
+        counter.GemsCnt = 1234;
+        var shown = new List<string>();
+        for (var frame = 0; frame < 120; frame++, game.Frames())
+            shown.Add(counter.Text.Text);
+        Assert.Equal(["0", "1000", "1010"], shown.Distinct().Take(3));
+        Assert.Equal((42, "1234"), (shown.Distinct().Count(), shown[^1]));
+
+        GameTime.Scale = 1;
+        var bar = Find.Require<BarSlider>();
+        bar.Display(0.5f);
+        game.Seconds(1.5f);
+        Assert.Equal((6 / 13f, 0, bar.colors.Middle), (bar.HP_fill.Fill, bar.dmgHP_fill.Fill, bar.HP_fill.Color));
+    });
+
+    [Fact]
+    public void Splashes_queue_unless_they_are_urgent() => Play.Engine(game =>
+    {
+        var label = Ui.Text("");
+        var splash = label.Owner.Add<SplashedText>();
+        Ui.Canvas("Canvas", 0, label).Owner.Spawn();
+        splash.Splash("first", 0.5f);
+        splash.Splash("second", 0.5f);
+        game.Seconds(1);
+        Assert.Equal("first", label.Text);
+
+        game.Seconds(1);
+        splash.Splash("urgent", 1, urgent: true);
+        game.Seconds(0.9f);
+        Assert.Equal("<size=56>second</size>\n<size=80>urgent</size>", label.Text);
+        game.Until(() => game.Texts.Count == 0, seconds: 3);
+    });
+
+    [Fact]
+    public void An_element_waits_outside_its_frame_and_swings_back_to_where_it_began() => Play.Engine(game =>
+    {
+        var element = Ui.Box(200, 100).At(30, 0).Owner.Add<UIPositionLerp>();
+        var frame = Ui.Box(400, 100, element).Owner.Add(
+            new ElementAppearance { Side = ElementAppearance.AppearanceSide.Left, Element = element, Offset = 10 });
+        Ui.Canvas("Canvas", 0, frame).Owner.Spawn();
+        game.Frames(5);
+        Assert.Equal(-310, element.Rect.LocalPoint.X);
+
+        frame.Show();
+        var bumper = frame.Owner.Add<ElementBumper>();
+        bumper.Bump(1, 0.2f);
+        game.Seconds(0.5f);
+        bumper.Bump(1, 5);
+        Assert.Equal(1.2f, frame.Owner.LocalScale.X, 0.01f);
+        game.Seconds(1);
+        Assert.Equal(30, element.Rect.LocalPoint.X, 0.1f);
+        Assert.Equal(Vector3.One, frame.Owner.LocalScale);
+    });
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(12, 0.075f)]
+    [InlineData(40, 1.1f)]
+    [InlineData(150, 0)]
+    public void The_police_glow_is_strongest_just_out_of_view(float behind, float strength) =>
+        Assert.Equal(strength, PoliceWarning.Strength(behind, cameraHeight: 8), 0.001f);
+}

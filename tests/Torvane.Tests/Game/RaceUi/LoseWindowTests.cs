@@ -1,0 +1,49 @@
+using static Torvane.Tests.Endings;
+
+namespace Torvane.Tests;
+
+public class LoseWindowTests
+{
+    [Fact]
+    public void A_run_can_be_continued_once_after_which_the_countdown_no_longer_leaves() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        game.EndRun(GameResult.CarTrashed);
+        Assert.True(game.Shows("TRASHED !"));
+        game.WatchAdFor("CONTINUE");
+        game.Until(() => Game.Game.player_alive && Game.Game.control_allowed, seconds: 5);
+        Assert.True(Hud.HealthBar.ActiveSelf && game.Shows("LEVEL 1") && !game.Shows("TRASHED !"));
+
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(15);
+        Assert.False(game.CanClick("CONTINUE"));
+        Assert.True(game.CanClick("RESTART"));
+    });
+
+    [Fact]
+    public void A_timeout_offers_no_continue_and_counts_down_to_the_menu() => Play.Game(game =>
+    {
+        game.StartLevel(FirstLevel(level => level.LevelType == LevelType.Time));
+        game.EndRun(GameResult.Timeout);
+        game.Seconds(9);
+        Assert.True(game.Shows("DESTROYED!") && game.Shows("Too slow!") && !game.CanClick("CONTINUE"));
+        game.Until(() => SceneLoader.ActiveIndex == 1, seconds: 3);
+    });
+
+    [Fact]
+    public void A_level_can_be_skipped_after_enough_tries() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        FirebaseParameters.LooseTimesToSkip = 1;
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(1);
+        Assert.True(game.Shows("TRY 1 MORE TIMES") && !game.CanClick("SKIP"));
+
+        game.Click("RESTART");
+        game.AwaitRun();
+        game.EndRun(GameResult.CarTrashed);
+        game.WatchAdFor("SKIP");
+        game.Until(() => SceneLoader.ActiveIndex == 1);
+        Assert.Equal((1, 0), (JobManager.Progress, ObjectsPool.ThisLevelLooseCount));
+    });
+}

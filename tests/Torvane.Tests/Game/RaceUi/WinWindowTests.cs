@@ -1,0 +1,49 @@
+using static Torvane.Tests.Endings;
+
+namespace Torvane.Tests;
+
+public class WinWindowTests
+{
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    public void Doubling_a_chase_pays_the_same_before_and_after_the_escape_bonus(float secondsWaited) =>
+        Play.Game(game =>
+    {
+        game.StartLevel(FirstLevel(level => level.PoliceCount > 0));
+        var (gems, tickets) = (Runs.Gems, PlayerStats.Instance.GoldCurrency);
+        game.EndRun(GameResult.Win);
+        var paid = Runs.Gems - gems;
+        Assert.Equal(2 * LevelManager.Level.Reward, paid);
+
+        game.Seconds(secondsWaited);
+        game.WatchAdFor("DOUBLE");
+        game.Seconds(3);
+        Assert.Contains($"{paid * 2}", game.Texts);
+        Assert.True(game.Shows("x2 Escape bonus"));
+        Assert.False(game.CanClick("DOUBLE"));
+
+        game.Click("GARAGE");
+        game.Until(() => SceneLoader.ActiveIndex == 1);
+        Assert.Equal((gems + paid * 2, tickets + 4), (Runs.Gems, PlayerStats.Instance.GoldCurrency));
+    });
+
+    [Fact]
+    public void Hurried_clicks_pay_once_and_load_the_next_level() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        game.EndRun(GameResult.Win);
+        var (gems, window) = (Runs.Gems, (WinWindow)Hud.WinWindow);
+        game.Click("Share");
+        game.Click("OK");
+        Assert.True(game.Home.Has("cache/shared img.png"));
+
+        game.Click("NEXT");
+        foreach (var button in new[] { window.NextButton, window.CollectButton, window.DoubleButton })
+            game.ClickOn(button);
+        game.Until(() => game.Shows("LOADING"));
+        game.AwaitRun();
+        Assert.Equal((gems, 1), (Runs.Gems, JobManager.Progress));
+        Assert.True(game.Shows("LEVEL 2"));
+    });
+}

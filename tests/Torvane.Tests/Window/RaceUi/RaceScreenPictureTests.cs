@@ -1,0 +1,77 @@
+using static Torvane.Tests.Endings;
+
+namespace Torvane.Tests;
+
+public class RaceScreenPictureTests
+{
+    [Fact]
+    public void A_chase_from_its_loading_screen_to_its_win_window() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", FirstLevel(level => level.PoliceCount > 1) - 1);
+        BoosterShop.CanShow = false;
+        game.OpenMenu().StartGame(GameType.Normal);
+        FirebaseParameters.PoliceMultiEnabled = true;
+        game.Until(() => game.Shows("LOADING"));
+        game.Seconds(0.7f);
+        game.CheckScreen("race-loading");
+        game.AwaitRun();
+        game.Seconds(1);
+        game.CheckScreen("race-start");
+        new TestDriver(game).DriveUntil(() => SceneLoader.TimeSinceLoad > 9);
+        game.CheckScreen("race-chase");
+        game.Click("Pause");
+        game.Seconds(1);
+        game.CheckScreen("race-pause");
+        game.Click("RESUME");
+        game.EndRun(GameResult.Win);
+        game.Seconds(5);
+        game.CheckScreen("race-win");
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void Overtaking_and_crashing() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        new TestDriver(game).DriveUntil(() => game.Shows("+ "));
+        game.Seconds(0.3f);
+        game.CheckScreen("race-combo");
+        game.DriveBlindly();
+        game.Seconds(0.3f);
+        game.CheckScreen("race-wreck");
+        game.Seconds(3);
+        game.CheckScreen("race-lose");
+    }, PlayOptions.InWindow);
+
+    [Theory]
+    [InlineData(LevelType.Bonus)]
+    [InlineData(LevelType.Time)]
+    public void The_counters_of_special_levels(LevelType type) => Play.Game(game =>
+    {
+        game.StartLevel(FirstLevel(level => level.LevelType == type));
+        new TestDriver(game).DriveUntil(() => SceneLoader.TimeSinceLoad > 10);
+        game.CheckScreen($"race-{type}".ToLowerInvariant());
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void The_loading_screens_of_the_other_modes() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        LevelManager.SetAccidentAsCurrentStatic(Find.Require<JobManager>().GetLevel(0) with { TimeOnStart = 95 });
+        LevelManager.GameType = GameType.RaceKnockout;
+        var loader = Find.Require<LevelLoader>();
+        Show(loader.Race_loader, "knockout");
+        Show(loader.HeistLoader, "heist");
+        Show(loader.Endless_loader, "endless");
+        Show(loader.Cyber_loader, "cyber");
+        Assert.True(game.Shows("01:35"));
+
+        void Show(UILoadingScreen screen, string mode)
+        {
+            screen.Owner.SetActive(true).BringToFront();
+            screen.StartLoader();
+            game.Until(() => screen.canLoad);
+            game.Seconds(0.5f);
+            game.CheckScreen($"loading-{mode}");
+        }
+    }, PlayOptions.InWindow);
+}

@@ -33,3 +33,5 @@ global using Torvane.Content.Theme;
 global using Torvane.Content.Theme.Art;
 global using Torvane.Content.Theme.Widgets;
 global using Torvane.Content.Traffic;
+global using Torvane.Content.Showroom;
+global using Torvane.Content.Screens.Showroom;

@@ -7,22 +7,21 @@ internal static class MenuScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new SceneObject("Camera_Menu").With(new Camera(), new SoundListener(), new GameSettings());
+        var screens = new GarageScreens();
+        var stage = new GarageStage(screens);
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
         var loader = LoadingScreens.Loader();
-        var start = Ui.Button("START", ButtonStyle.Primary, () => Find.Require<MainPanel>().StartGame(GameType.Normal));
-        var lobby = Ui.Screen("Lobby", MainScreen.SideButtons(), start.At(Anchor.Bottom, 0, 150));
         return
         [
             SoundRack.MenuMusic(),
             Goods.Store(),
             MissionCatalogue.Manager(),
-            camera,
+            stage.Camera,
             loaderCamera,
-            MainScreen.Build([lobby], camera, loaderCamera, loader).Owner,
+            MainScreen.Build([screens.Root], stage.Camera, loaderCamera, loader).Owner,
             loader.Owner,
-            new SceneObject("Garage").With(new GarageMenu()),
             Scripts(),
+            stage.Garage,
             new SceneObject("Milestones").With(new ReachedEventChecker()),
         ];
     }

@@ -8,7 +8,6 @@ public sealed class ControlLook : UiEffect
     private const float HoverGrowth = 14; // canvas units on the longer side
     private const float PressShrink = 0.05f;
     private const float PressShade = 0.85f;
-    private const float DisabledShade = 0.72f;
     private const float Easing = 0.4f; // of the remaining way per frame
 
     private float _scale = 1;
@@ -17,6 +16,8 @@ public sealed class ControlLook : UiEffect
 
     /// <summary>Replaces the control's own image while it is not interactable.</summary>
     public Sprite? DisabledPlate { get; set; }
+
+    public float DisabledShade { get; set; } = 0.72f;
 
     public override void Apply(ref UiState state)
     {

@@ -34,6 +34,9 @@ public sealed class MeshRenderer : Drawable
     /// <summary>Small things are not drawn when all of their bounds is further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A see-through mesh is sorted as if it were this much further away: a floor, under its decals.</summary>
+    public float SortBias { get; set; }
+
     /// <summary>The box round the mesh, in the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
 

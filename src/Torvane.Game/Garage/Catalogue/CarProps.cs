@@ -97,6 +97,6 @@ public sealed class CarProps
 
         if (IsFullyUpgraded)
             ConditionsProgress.MissionProcessEvent(new AllUpgradeAnyCarOnMaxEvent());
-        Notifications.UserUpgradeThisCar = true;
+        Notifications.UpgradeThisCar();
     }
 }

@@ -47,13 +47,15 @@ public static class GarageData
             SelectDefaultCar();
     }
 
-    /// <summary>The price of the cheapest car that the player lacks, or -1 when every car is owned.</summary>
-    public static int GetNotFarCarCost() =>
-        GarageMenu.CarPropsList.Where(car => !car.isActive).Select(car => car.carCost).DefaultIfEmpty(-1).Min();
+    /// <summary>The price of the cheapest car that is for sale, or -1 when there is none.</summary>
+    public static int GetNotFarCarCost() => CarsForSale().Select(car => car.carCost).DefaultIfEmpty(-1).Min();
 
-    /// <summary>How many of the cars that the player lacks are affordable.</summary>
-    public static int CanBuyCars() =>
-        GarageMenu.CarPropsList.Count(car => !car.isActive && car.carCost <= PlayerStats.Instance.RegularCurrency);
+    /// <summary>How many of the cars for sale are affordable.</summary>
+    public static int CanBuyCars() => CarsForSale().Count(car => car.carCost <= PlayerStats.Instance.RegularCurrency);
+
+    // Prizes have no price and hidden cars no button: counted, they would always be the next car to buy.
+    private static IEnumerable<CarProps> CarsForSale() => GarageMenu.CarPropsList
+        .Where(car => car is { isActive: false, HideInGame: false } and not { isBonus: true, carCost: <= 0 });
 
     private static void SelectDefaultCar()
     {

@@ -6,4 +6,7 @@ public interface ICyberPanel : IMenuWindow
     void Show();
 
     void Hide();
+
+    /// <summary>The map whose reward is this car's pattern, or -1.</summary>
+    int CheckSkinBonusInRewards(int carId, int pattern);
 }

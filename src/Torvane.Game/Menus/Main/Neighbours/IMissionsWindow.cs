@@ -9,4 +9,7 @@ public interface IMissionsWindow : IMenuWindow
 
     /// <summary>Opens if a mission has been completed since it was last shown, and says whether it did.</summary>
     bool OpenIfNeeded();
+
+    /// <summary>Raises the window's showed or hidden notification, without opening or closing it.</summary>
+    void Announce(bool showed);
 }

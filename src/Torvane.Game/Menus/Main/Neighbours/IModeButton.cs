@@ -1,9 +1,20 @@
 namespace Torvane.Game.Menus.Main.Neighbours;
 
-/// <summary>A mode's button, through which that mode's banner acts.</summary>
+/// <summary>A mode's button, as that mode's banner and the garage use it.</summary>
 public interface IModeButton
 {
     StartupActionType Banner { get; }
+
+    GameType GameType { get; }
+
+    bool IsShowed { get; }
+
+    /// <summary>Whether the mode is unlocked and can be entered now.</summary>
+    bool CanUse { get; }
+
+    void ShowHideAnim(bool show);
+
+    void Click();
 
     /// <summary>Called as the banner opens.</summary>
     void UpdateWhenUnlock() { }

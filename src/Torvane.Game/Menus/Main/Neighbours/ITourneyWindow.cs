@@ -8,4 +8,9 @@ public interface ITourneyWindow
     bool IsOpen { get; }
 
     void ShowPlayerLeague();
+
+    void ShowLeagueOrReward(int league);
+
+    /// <summary>The league whose reward is this car's pattern, or -1.</summary>
+    int CheckSkinInRewards(int carId, int pattern);
 }

@@ -1,0 +1,40 @@
+namespace Torvane.Content.Screens.Showroom;
+
+/// <summary>Where the bands of the lobby and the garage lie, in canvas units.</summary>
+internal static class GarageLayout
+{
+    public const float Width = 1800 - Ui.Margin * 2;
+
+    /// <summary>From the canvas's top to the middle of the car's name.</summary>
+    public const float Heading = -390;
+
+    // From the canvas's bottom to each band's.
+    public const float Action = 80;
+    public const float Cars = 400;
+    public const float Tabs = 820;
+    public const float Upgrades = 1000;
+
+    public static readonly Vector2 ActionSize = new(1320, 290);
+
+    public static Label CarName() =>
+        Ui.Title("", 170).Within(1150).CenteredAt(Anchor.Top, 0, Heading).Named("CarName");
+
+    /// <summary>A square button with a word across its lower edge, beside the car's name.</summary>
+    public static Button Corner(string caption, Sprite icon, ButtonStyle style, Vector2 corner) =>
+        Ui.IconButton(caption, icon, style: style, size: 210)
+            .With(Ui.Text(caption, 54).Outlined(7).CenteredAt(Anchor.Bottom, 0, -14))
+            .CenteredAt(corner, (0.5f - corner.X) * (Ui.Margin * 2 + 210), Heading);
+
+    /// <summary>A badge that its own animator shows and hides.</summary>
+    public static UiRect Badge(Func<Animator, CanDoSomethingIco> watcher)
+    {
+        var dot = Ui.Badge().Hidden();
+        var holder = Ui.Screen("Notification", dot);
+        var animator = holder.Owner.Add(new Animator(
+                UiClips.New("Off", UiClips.HideSeconds).SetActive(dot.Owner, false),
+                UiClips.New("On", UiClips.ShowSeconds).SetActive(dot.Owner, true).Pop(dot))
+            .When("Off", CanDoSomethingIco.ShowParameter, true, "On")
+            .When("On", CanDoSomethingIco.ShowParameter, false, "Off"));
+        return holder.Having(watcher(animator));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Torvane.Content.Screens.Showroom;
+
+/// <summary>The lobby's and the garage's controls, and those that the two views share.</summary>
+internal sealed class GarageScreens
+{
+    private const string Showing = "Show";
+    private const string Hiding = "Hide";
+
+    public GarageScreens()
+    {
+        var toGarage = GarageButton();
+        var toLobby = GarageLayout.Corner("BACK", Icons.ArrowLeft, ButtonStyle.Quiet, Anchor.TopLeft);
+        var unlock = UnlockPanel.Build();
+        var lobby = Ui.Screen("Lobby",
+            GarageLayout.CarName().As(out var name).Having(new CarNameplate { Label = name }),
+            MainScreen.SideButtons(),
+            toGarage,
+            NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30));
+        var garage = Ui.Screen("GarageView",
+            Swipe, Cars.Root, unlock, SinglePanel, DividedPanel, SinglePanel.SkinsPanel, DividedPanel.SkinsPanel, toLobby);
+
+        Root = Ui.Screen("Views", Shade(), lobby, garage, Start, Fuel);
+        Switcher = Root.Owner.Add(new GarageTypeSwitcher
+        {
+            UnlockPanel = unlock,
+            LobbyAnimator = Animate(lobby, startsShown: true, NextCar.Opener.Owner.SetActive),
+            GarageAnimator = Animate(garage, startsShown: false),
+            GarageButton = toGarage,
+            LobbyButton = toLobby,
+        });
+    }
+
+    public UiRect Root { get; }
+
+    public GarageTypeSwitcher Switcher { get; }
+
+    public GarageCarSwipe Swipe { get; } = Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Swipe").Owner
+        .Add(new GarageCarSwipe { panelType = GarageCarSwipe.SwipePanelType.garage });
+
+    public CarButtons Cars { get; } = new();
+
+    public NextCarCard NextCar { get; } = new();
+
+    public VisualUpgrades SinglePanel { get; } = UpgradePanels.Single();
+
+    public DividedUpgradesPanel DividedPanel { get; } = UpgradePanels.Divided();
+
+    public RunButton Start { get; } = StartButton.Build();
+
+    public FuelIndicator Fuel { get; } = FuelGauges.Large();
+
+    private static Image Shade() => Ui.Shape(null, 1800, 1300, Color.White).At(Anchor.Bottom)
+        .Tinted(new UiGradient(Palette.Night.WithAlpha(0f), Palette.Night.WithAlpha(0.9f)));
+
+    private static Button GarageButton() => Ui.Button("GARAGE", ButtonStyle.Ad, icon: Icons.Wrench).Sized(800, 230)
+        .At(Anchor.BottomLeft, Ui.Margin, GarageLayout.Cars + 30)
+        .With(GarageLayout.Badge(animator => new CanDoSomethingIco { Animator = animator }));
+
+    /// <summary>A hidden view stays active, so that its widgets follow the garage all the time.</summary>
+    /// <param name="switchExtra">Switches a part that must be enabled anew each time the view appears.</param>
+    private static Animator Animate(UiRect view, bool startsShown, Func<bool, SceneObject>? switchExtra = null)
+    {
+        const string shown = GarageTypeSwitcher.ShownState, hidden = GarageTypeSwitcher.HiddenState;
+        const string parameter = GarageTypeSwitcher.ShownParameter;
+        view.Grouped(out var group);
+        group.Alpha = startsShown ? 1 : 0;
+        Clip[] rests = [State(shown, true).FadeGroup(view, 1, 1), State(hidden, false).FadeGroup(view, 0, 0)];
+        var animator = new Animator(
+        [
+            .. startsShown ? rests : Enumerable.Reverse(rests),
+            State(Showing, true).Arrive(view, 0, -90),
+            State(Hiding, false).Between(0, UiClips.HideSeconds / 2).FadeGroup(view, 1, 0),
+        ]);
+        return view.Owner.Add(animator
+            .When(hidden, parameter, true, Showing).When(Hiding, parameter, true, Showing)
+            .When(shown, parameter, false, Hiding).When(Showing, parameter, false, Hiding)
+            .AtEndOf(Showing, shown).AtEndOf(Hiding, hidden));
+
+        Clip State(string name, bool isShown) => UiClips.New(name, UiClips.ShowSeconds).Event(0, () =>
+        {
+            group.BlocksPointer = isShown;
+            switchExtra?.Invoke(isShown);
+        });
+    }
+}

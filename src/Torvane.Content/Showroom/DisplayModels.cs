@@ -1,0 +1,33 @@
+namespace Torvane.Content.Showroom;
+
+/// <summary>The cars as the garage shows them: still, and mirrored in its floor.</summary>
+internal static class DisplayModels
+{
+    // Over the bonnet, where even the tallest car does not hide it.
+    private static readonly Vector3 LockPlace = new(0f, 3f, 1.9f);
+
+    public static Template LockMarker { get; } = new("Mesto", () => new SceneObject("Mesto").WithChildren(
+        new SceneObject("Padlock") { LocalPosition = LockPlace }
+            .With(new SpriteRenderer { Texture = Padlock, FacesCamera = true, Size = new Vector2(0.9f) })));
+
+    private static Texture Padlock => field ??= Sketch.Icon(sketch => sketch
+        .Fill(Sketch.Circle(50, 50, 47), Palette.NavyFade)
+        .Line(Sketch.Circle(50, 50, 46), 5, Palette.AmberFade)
+        .Stamp(Icons.Lock, 50, 48, 56)).ToTexture();
+
+    public static Template Of(CarProps car) => new(car.Name, () => Build(car));
+
+    private static SceneObject Build(CarProps car)
+    {
+        var model = CarModels.Of(car.carID);
+        var paint = model.Paintwork();
+        paint.Cube = Cubemaps.Menu;
+
+        var still = CarLooks.Build(model, paint);
+        var image = still.AddChild(Hall.Mirrored(CarLooks.Build(model, paint)));
+        image.RequireChild("Shadow_keep_mat").SetActive(false);
+        var painted = still.SelfAndDescendants().Skip(1).Where(part => part.Get<MeshRenderer>()?.SharedMaterial == paint);
+        still.With(new CarVisual_garage { props = car, additionalMesh = [.. painted] });
+        return still.WithChildren(CarLooks.Headlights(model));
+    }
+}

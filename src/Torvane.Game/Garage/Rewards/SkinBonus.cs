@@ -1,0 +1,10 @@
+namespace Torvane.Game.Garage.Rewards;
+
+/// <summary>The reward of a bonus pattern for one car.</summary>
+public sealed class SkinBonus
+{
+    public required int CarID { get; init; }
+
+    /// <summary>The pattern's index among the car's.</summary>
+    public required int Skin { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Torvane.Game.Garage.Showroom.CarButtons;
+
+/// <summary>The colours by which a car's button tells its state.</summary>
+/// <param name="OutOfReach">The price and the frame of a car that the player cannot afford or buy.</param>
+public sealed record CarButtonColors(
+    Color AffordablePrice, Color OutOfReach, Color Owned, Color Affordable, Color SelectedMark, Color InUseMark);

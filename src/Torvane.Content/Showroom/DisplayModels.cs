@@ -26,7 +26,8 @@ internal static class DisplayModels
         var still = CarLooks.Build(model, paint);
         var image = still.AddChild(Hall.Mirrored(CarLooks.Build(model, paint)));
         image.RequireChild("Shadow_keep_mat").SetActive(false);
-        var painted = still.SelfAndDescendants().Skip(1).Where(part => part.Get<MeshRenderer>()?.SharedMaterial == paint);
+        var painted = still.SelfAndDescendants().Skip(1)
+            .Where(part => part.Get<MeshRenderer>()?.SharedMaterial == paint);
         still.With(new CarVisual_garage { props = car, additionalMesh = [.. painted] });
         return still.WithChildren(CarLooks.Headlights(model));
     }

@@ -8,7 +8,7 @@ internal static class FloorMarks
     public static MeshBuilder Ring(this MeshBuilder mesh, float radius, float width, Color color) =>
         mesh.Arc(radius, radius + width, 0f, 360f, color, color);
 
-    /// <summary>A band between two radii and two angles in degrees, blending from its inner edge to its outer.</summary>
+    /// <summary>A band between two radii and two angles in degrees, blending from inside to outside.</summary>
     public static MeshBuilder Arc(
         this MeshBuilder mesh, float inner, float outer, float from, float to, Color inside, Color outside)
     {

@@ -8,7 +8,8 @@ internal static class FuelGauges
 
     public static FuelIndicator Large()
     {
-        var info = Ui.Chip(560, 110, Ui.Row(24, Ui.Caption("", 52).As(out var amount), Ui.Text("", 64).As(out var timer)))
+        var info = Ui.Chip(560, 110,
+                Ui.Row(24, Ui.Caption("", 52).As(out var amount), Ui.Text("", 64).As(out var timer)))
             .At(Anchor.Bottom, 0, -124).Hidden();
         var bar = Ui.Bar(330, 60, Palette.RedFade, out var trail).Named("FuelBar");
         var fill = Ui.Shape(Plates.Rounded(40), 0, 0, Color.White).Tinted(Palette.AmberFade).Stretched(60 / 7f);
@@ -17,9 +18,11 @@ internal static class FuelGauges
                 Ui.Clickable(bar.With(fill)).At(Anchor.Left, 140).As(out var barButton),
                 Ui.Text("", 68).Within(220).At(Anchor.Right, -50).As(out var text))
             .Named("FuelArea").Having(new GarageCarSwipe { panelType = GarageCarSwipe.SwipePanelType.fuel });
-        var refill = Ui.IconButton("Refuel", Icons.Ad, style: ButtonStyle.Ad, size: Height).At(Anchor.Right, Height + 20);
+        var refill = Ui.IconButton("Refuel", Icons.Ad, style: ButtonStyle.Ad, size: Height)
+            .At(Anchor.Right, Height + 20);
 
-        var root = Ui.Box(Width, Height, info, chip, refill).Named("Fuel").At(Anchor.Top, 0, GarageLayout.Heading - 130);
+        var root = Ui.Box(Width, Height, info, chip, refill).Named("Fuel")
+            .At(Anchor.Top, 0, GarageLayout.Heading - 130);
         root.Clips(
             UiClips.SlideIn(FuelIndicator.ShowInfoClip, info, 0, 60).SetActive(info.Owner, true),
             UiClips.FadeOut(FuelIndicator.HideInfoClip, info),

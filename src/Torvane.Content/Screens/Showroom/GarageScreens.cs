@@ -17,7 +17,8 @@ internal sealed class GarageScreens
             toGarage,
             NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30));
         var garage = Ui.Screen("GarageView",
-            Swipe, Cars.Root, unlock, SinglePanel, DividedPanel, SinglePanel.SkinsPanel, DividedPanel.SkinsPanel, toLobby);
+            Swipe, Cars.Root, unlock, SinglePanel, DividedPanel,
+            SinglePanel.SkinsPanel, DividedPanel.SkinsPanel, toLobby);
 
         Root = Ui.Screen("Views", Shade(), lobby, garage, Start, Fuel);
         Switcher = Root.Owner.Add(new GarageTypeSwitcher

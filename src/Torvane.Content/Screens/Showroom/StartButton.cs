@@ -37,5 +37,6 @@ internal static class StartButton
         return run;
     }
 
-    private static Sprite Plate(uint top, uint bottom) => Plates.Button(new UiGradient(Color.Hex(top), Color.Hex(bottom)));
+    private static Sprite Plate(uint top, uint bottom) =>
+        Plates.Button(new UiGradient(Color.Hex(top), Color.Hex(bottom)));
 }

@@ -55,7 +55,8 @@ internal static class UpgradePanels
     private static float RowY(int row) => (1 - row) * RowHeight;
 
     private static UiRect Root(
-        IEnumerable<Component> buttons, out StatisticBars[] bars, out Image plate, out Label name, out CanvasGroup paint)
+        IEnumerable<Component> buttons,
+        out StatisticBars[] bars, out Image plate, out Label name, out CanvasGroup paint)
     {
         plate = Ui.Chip(GarageLayout.Width, PlateHeight).At(Anchor.Bottom, 0, GarageLayout.Upgrades);
         bars = new StatisticBars[Statistics.Length];
@@ -97,7 +98,8 @@ internal static class UpgradePanels
     private static Image Level(UiGradient colors) =>
         Ui.Shape(null, 0, BarHeight, Color.White).Tinted(colors).At(Anchor.Left);
 
-    private static UiRect UpgradeButton(string name, float height, Func<UpgradeButtonFaces, CarUpgradeButton_base> logic)
+    private static UiRect UpgradeButton(
+        string name, float height, Func<UpgradeButtonFaces, CarUpgradeButton_base> logic)
     {
         var isTall = height > RowHeight;
         var priceTag = Ui.Shape(Plates.Rounded(36), ButtonWidth - 36, 90, Palette.Night.WithAlpha(0.72f))
@@ -105,7 +107,8 @@ internal static class UpgradePanels
         var price = Face(isTall, priceTag);
         var ad = Face(isTall, Ui.Amount(Icons.Ad, "FREE", out _, 66));
         var maximum = Ui.Card(ButtonWidth, height, Ui.Amount(Icons.GoldStar, "MAX", out _, 66));
-        var button = Ui.Clickable(Ui.Shape(null, ButtonWidth, height, Color.White).With(price, ad, maximum).Named(name));
+        var button = Ui.Clickable(Ui.Shape(null, ButtonWidth, height, Color.White).With(price, ad, maximum))
+            .Named(name);
         var faces = new UpgradeButtonFaces(
             price.Owner, ad.Owner, maximum.Owner, cost, Plates.Button(ButtonStyle.Buy), Plates.Button(ButtonStyle.Ad));
         button.Does(button.Owner.Add(logic(faces)).ClickBTN);

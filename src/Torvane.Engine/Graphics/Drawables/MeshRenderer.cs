@@ -53,7 +53,7 @@ public sealed class MeshRenderer : Drawable
         var item = new DrawItem(Mesh, _material, world, Mesh.Bounds.Transformed(world), Owner.Layer);
         if (item.Bounds.DistanceTo(list.View.Position) > DrawDistance)
             return;
-        list.Add(item);
+        list.Add(item, SortBias);
         if (CastsShadow && _material.IsSolid)
             list.AddShadow(item with { Mesh = ShadowMesh ?? Mesh });
     }

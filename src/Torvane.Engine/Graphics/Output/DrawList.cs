@@ -78,8 +78,9 @@ public sealed class DrawList
             _lamps.Add(light);
     }
 
-    internal void Add(in DrawItem item)
+    internal void Add(in DrawItem item, float sortBias = 0f)
     {
+        var depth = Vector3.Dot(item.Bounds.Center - _view.Position, _view.Forward) + sortBias;
         var isBackdrop = item.Material.Shading == Shading.Backdrop;
         if (!isBackdrop && !_view.Frustum.Touches(item.Bounds))
             return;
@@ -88,7 +89,7 @@ public sealed class DrawList
         else if (item.Material.IsSolid)
             _solids.Add(item with { Order = Vector3.Distance(item.Bounds.Center, _view.Position) });
         else
-            _blended.Add(item with { Order = -Vector3.Dot(item.Bounds.Center - _view.Position, _view.Forward) });
+            _blended.Add(item with { Order = -depth });
     }
 
     internal void AddShadow(in DrawItem caster)

@@ -47,7 +47,7 @@ public sealed class CarRow : Component
         foreach (var model in built.Where(model => !model.props.HideInGame))
         {
             model.props.Notifications.Reset();
-            LockMarker.Instantiate(model.Owner);
+            LockMarker.Instantiate(model.Owner).Name = LockMarker.Name;
             Owner.AddChild(model.Owner).Rotation = Quaternion.Euler(0f, Yaw, 0f);
             _models.Add(model);
         }

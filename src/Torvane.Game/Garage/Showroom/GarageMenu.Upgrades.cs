@@ -41,12 +41,12 @@ public sealed partial class GarageMenu
     private static void ReportToMissions(CarParametr statistic)
     {
         ConditionsProgress.MissionProcessEvent(new BuyUpgradeEvent());
-        ConditionsProgress.MissionProcessEvent(statistic switch
-        {
-            CarParametr.Speed => new UpgradeSpeedEvent(),
-            CarParametr.Handling => new UpgradeHandlingEvent(),
-            _ => new UpgradeArmorEvent(),
-        });
+        if (statistic == CarParametr.Speed)
+            ConditionsProgress.MissionProcessEvent(new UpgradeSpeedEvent());
+        else if (statistic == CarParametr.Handling)
+            ConditionsProgress.MissionProcessEvent(new UpgradeHandlingEvent());
+        else
+            ConditionsProgress.MissionProcessEvent(new UpgradeArmorEvent());
     }
 
     private bool TryBuyUpgrade(CarProps car, CarParametr? statistic)

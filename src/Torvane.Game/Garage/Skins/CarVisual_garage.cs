@@ -37,7 +37,8 @@ public sealed class CarVisual_garage : Component
             return;
         }
 
-        var pattern = Rng.Pick(PatternsOf(vip: roll > HighestCommonRoll) ?? PatternsOf(vip: false) ?? [skins.Patterns[0]]);
+        var candidates = PatternsOf(vip: roll > HighestCommonRoll) ?? PatternsOf(vip: false);
+        var pattern = candidates is null ? skins.Patterns[0] : Rng.Pick(candidates);
         Dress(pattern, Rng.Range(0, skins.PrimaryColors.Length), Rng.Range(0, skins.SecondaryColors.Length));
     }
 

@@ -49,6 +49,9 @@ public abstract class CarUpgradePanel : CarDisplay
             GiveWayToSkins();
     }
 
+    protected static int Level(CarProps car, CarParametr statistic, CarParametrTypeToVisual type) =>
+        GarageCarUpgrades_calculating.GetCarCurrentProperty(car, statistic, type);
+
     protected abstract void DrawProgressBar(CarParametr statistic, CarProps car);
 
     protected override void Show(CarProps car)

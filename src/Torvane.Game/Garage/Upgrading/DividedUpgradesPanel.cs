@@ -9,17 +9,12 @@ public sealed class DividedUpgradesPanel : CarUpgradePanel
         UpdateSignal();
     }
 
-    protected override void DrawProgressBar(CarParametr statistic, CarProps car)
-    {
+    protected override void DrawProgressBar(CarParametr statistic, CarProps car) =>
         ProgressBars[(int)statistic].Draw(
             car.isActive,
-            Level(CarParametrTypeToVisual.BaseProgress),
-            Level(CarParametrTypeToVisual.CurrentProgress),
-            Level(CarParametrTypeToVisual.NextProgress),
-            Level(CarParametrTypeToVisual.MaxProgress),
+            Level(car, statistic, CarParametrTypeToVisual.BaseProgress),
+            Level(car, statistic, CarParametrTypeToVisual.CurrentProgress),
+            Level(car, statistic, CarParametrTypeToVisual.NextProgress),
+            Level(car, statistic, CarParametrTypeToVisual.MaxProgress),
             GarageChecker.CanRise(car, statistic));
-
-        int Level(CarParametrTypeToVisual type) =>
-            GarageCarUpgrades_calculating.GetCarCurrentProperty(car, statistic, type);
-    }
 }

@@ -13,10 +13,10 @@ public sealed class VisualUpgrades : CarUpgradePanel
         var name = PropertyNames[(int)statistic];
         ProgressBars[(int)statistic].Draw(
             car.isActive,
-            GarageCarUpgrades_calculating.GetCarCurrentProperty(car, statistic, CarParametrTypeToVisual.BaseProgress),
+            Level(car, statistic, CarParametrTypeToVisual.BaseProgress),
             GarageCarUpgrades_calculating.GetCarPropertyFromXP(car, name),
             GarageCarUpgrades_calculating.GetCarPropertyFromXP(car, $"next_{name}"),
-            GarageCarUpgrades_calculating.GetCarCurrentProperty(car, statistic, CarParametrTypeToVisual.MaxProgress) - 1,
+            Level(car, statistic, CarParametrTypeToVisual.MaxProgress) - 1,
             HasStepsLeft(car));
     }
 }

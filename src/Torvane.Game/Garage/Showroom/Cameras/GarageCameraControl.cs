@@ -1,6 +1,6 @@
 namespace Torvane.Game.Garage.Showroom.Cameras;
 
-/// <summary>Carries the menu's camera between the lobby, the garage and the skins view, and orbits in the last.</summary>
+/// <summary>Carries the menu's camera between the lobby, the garage and the skins view, where it orbits.</summary>
 public sealed class GarageCameraControl : GarageWidget
 {
     private const float BootSeconds = 0.1f;

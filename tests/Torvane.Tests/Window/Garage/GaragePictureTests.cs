@@ -1,0 +1,61 @@
+namespace Torvane.Tests;
+
+public sealed class GaragePictureTests
+{
+    private static readonly Vector2 OverTheCar = new(900, 2100);
+
+    [Fact]
+    public void EveryViewOfTheGarageFitsTheScreen() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(2350, Currency.Regular);
+        Keep(game, "lobby");
+        game.Click("GARAGE");
+        game.Click("Upgrade SPEED");
+        Keep(game, "garage");
+        game.Click("VarButton_Pipit");
+        Keep(game, "garage-for-sale");
+        game.Click("Buy");
+        game.Click("PAINT");
+        game.Click("BODY 3");
+        game.Click("PATTERN 1");
+        Keep(game, "garage-paint");
+        game.Click("PATTERN 5");
+        game.Drag(OverTheCar, OverTheCar + new Vector2(380, -40), 40);
+        Keep(game, "garage-vip-pattern");
+        game.Click("DONE");
+        game.Click("VIP");
+        game.Click("VarButton_Baroness");
+        Keep(game, "garage-too-dear");
+        game.Click("BONUS");
+        game.Click("VarButton_Monster Mauler");
+        Keep(game, "garage-prize");
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void FuelAndTheSingleUpgradeButtonFitTheScreen()
+    {
+        using var home = new TestHome().WithRemoteValues(("fuel_enabled", true), ("enable_divided_upgrades", false));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            PlayerStats.Instance.AddCurrency(5000, Currency.Regular);
+            Find.Require<GarageMenu>().ChangeCurrentCarFuel(-3);
+            game.Click("FuelBar");
+            Keep(game, "lobby-fuel");
+            game.Click("GARAGE");
+            game.Click("Upgrade");
+            Keep(game, "garage-single-upgrade");
+            Find.Require<GarageMenu>().ChangeCurrentCarFuel(-7);
+            game.Click("NO FUEL");
+            game.Click("Fold");
+            Keep(game, "garage-folded");
+        }, PlayOptions.InWindow with { Home = home });
+    }
+
+    private static void Keep(Playtest game, string name)
+    {
+        game.Seconds(2);
+        game.CheckScreen(name);
+    }
+}

@@ -62,6 +62,7 @@ public static class RoadBlocks
             new BoxCollider { Center = hull.Center, Size = hull.Size },
             new RigidbodyInitials { changeToLayer21 = false },
             new OtherCars(),
+            new CrashPropsObjectEventObserver(),
             new CarVisualFlipper(),
             new CollisionEvents { destroy_value_type = TrafficCars.ValueOf(model) },
             new CollisionSound { sounds = ImpactSounds.Metal });

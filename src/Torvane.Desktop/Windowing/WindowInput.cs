@@ -5,7 +5,9 @@ namespace Torvane.Desktop.Windowing;
 /// <summary>Passes the keyboard and the mouse on to the game, without losing a press shorter than a frame.</summary>
 internal sealed class WindowInput
 {
-    private const Gesture AnySwipe = Gesture.SwipeLeft | Gesture.SwipeRight | Gesture.SwipeUp | Gesture.SwipeDown;
+    // The library's numbers for these automation events.
+    private const uint TouchUpEvent = 14;
+    private const uint TouchDownEvent = 15;
 
     // Our keys carry the library's names.
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
@@ -13,7 +15,8 @@ internal sealed class WindowInput
         .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
     private readonly HashSet<Key> _held = [];
-    private int _mouseOffset;
+
+    public WindowInput() => PlayTouch(TouchDownEvent);
 
     /// <summary>Call once after each poll of the window's events.</summary>
     public void Forward(ScreenArea area)
@@ -23,6 +26,8 @@ internal sealed class WindowInput
         while (Raylib.GetCharPressed() is > 0 and var character)
             Controls.QueueText(char.ConvertFromUtf32(character));
     }
+
+    private static void PlayTouch(uint type) => Raylib.PlayAutomationEvent(new AutomationEvent { Type = type });
 
     private void ForwardKeys()
     {
@@ -41,23 +46,26 @@ internal sealed class WindowInput
         }
     }
 
-    // The library reports only the button's last state. A whole click between two polls, as a touch pad or a slow
-    // frame gives, shows only to its gesture detector: as a swipe from where the last long press ended. Shifting the
-    // mouse's origin by a pixel after every long press keeps that distance above zero.
     private void ForwardMouse(ScreenArea area)
     {
         var pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
-        var pixel = (Raylib.GetMousePosition() - new Vector2(_mouseOffset, 0f)) * pixelsPerPoint;
-        Controls.QueuePointer(area.ToCanvas(pixel));
-
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            Raylib.SetMouseOffset(_mouseOffset = 1 - _mouseOffset, 0);
-        else if ((Raylib.GetGestureDetected() & AnySwipe) != 0 && !Raylib.IsMouseButtonReleased(MouseButton.Right))
-            Press(Key.Pointer);
-        Set(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
-
+        Controls.QueuePointer(area.ToCanvas(Raylib.GetMousePosition() * pixelsPerPoint));
+        ForwardMouseButton();
         if (Raylib.GetMouseWheelMove() is not 0f and var notches)
             Controls.QueueScroll(notches);
+    }
+
+    // The library keeps only the button's last state, so a whole click between two polls, as a touch pad or a slow
+    // frame gives, would be lost. But it reports a touch as the button too, and a real release clears that touch:
+    // so one is left down as a tripwire from poll to poll.
+    private void ForwardMouseButton()
+    {
+        var wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        PlayTouch(TouchUpEvent);
+        if (wasReleased)
+            Set(Key.Pointer, down: true);
+        Set(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+        PlayTouch(TouchDownEvent);
     }
 
     private void Press(Key key)

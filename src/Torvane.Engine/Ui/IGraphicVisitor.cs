@@ -3,5 +3,5 @@ namespace Torvane.Engine.Ui;
 /// <summary>Is shown the visible graphics of a canvas, from the bottom to the top.</summary>
 public interface IGraphicVisitor
 {
-    public void Visit(Graphic graphic, in UiState state);
+    void Visit(Graphic graphic, in UiState state);
 }

@@ -25,14 +25,15 @@ public static class ConsentScreens
     private static GDPRWindowController Window()
     {
         var (logos, hindi) = (Logos(), HindiBlock());
-        var canvas = Ui.Canvas("GDPRWindow", SortOrder, Ui.Backdrop(), Ui.Panel(Ui.WindowWidth, 56,
+        var canvas = Ui.Canvas("GDPRWindow", SortOrder, Ui.Backdrop(0.25f), Ui.Panel(Ui.WindowWidth, 56,
             logos,
             Ui.Title("", 124).Within(Ui.ContentWidth).As(out var header),
             Ui.Body("", Ui.ContentWidth, 72).As(out var text),
             hindi,
             Link("Terms").As(out var terms),
             Link("Privacy").As(out var privacy),
-            Ui.Button("Accept", ButtonStyle.Primary).As(out var accept))).Grouped(out var group);
+            Ui.Button("Accept", ButtonStyle.Primary).As(out var accept))
+            .At(Anchor.Bottom, 0, 90)).Grouped(out var group);
 
         return canvas.Owner.Add(new GDPRWindowController
         {
@@ -53,7 +54,7 @@ public static class ConsentScreens
         Ui.Icon(null, 300).As(out var top),
         Ui.Space(30).As(out var space),
         Ui.Icon(null, 160).As(out var small),
-        Ui.Icon(null, 340).As(out var big)).As(out var column).Owner.Add(new HeaderBlockController
+        Ui.Icon(null, 200).As(out var big)).As(out var column).Owner.Add(new HeaderBlockController
         {
             HeaderContainer = column.Owner,
             BigLogoImage = big,

@@ -3,5 +3,5 @@ namespace Torvane.Engine.Ui.Layouts;
 /// <summary>A component that knows how much room its element needs.</summary>
 public interface IContentSize
 {
-    public Vector2 ContentSize { get; }
+    Vector2 ContentSize { get; }
 }

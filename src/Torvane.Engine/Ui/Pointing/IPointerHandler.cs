@@ -6,14 +6,14 @@ namespace Torvane.Engine.Ui.Pointing;
 /// </summary>
 public interface IPointerHandler
 {
-    public void OnPointerEnter() { }
+    void OnPointerEnter() { }
 
-    public void OnPointerExit() { }
+    void OnPointerExit() { }
 
-    public void OnPointerDown(Vector2 point) { }
+    void OnPointerDown(Vector2 point) { }
 
-    public void OnPointerUp(Vector2 point) { }
+    void OnPointerUp(Vector2 point) { }
 
     /// <summary>The pointer was pressed and released on the element, and dragged nothing in between.</summary>
-    public void OnPointerClick(Vector2 point) { }
+    void OnPointerClick(Vector2 point) { }
 }

@@ -31,7 +31,7 @@ public sealed class RayWheel : Component
 
     public float SidewaysStiffness { get; set; } = 1f;
 
-    /// <summary>The most side force per stiffness, as a multiple of the load. Keep it higher at the rear.</summary>
+    /// <summary>The most side force per stiffness, as a multiple of the rest load. Keep the rear higher.</summary>
     public float SideGrip { get; set; } = 3f;
 
     /// <summary>In degrees, positive to the right.</summary>
@@ -57,6 +57,9 @@ public sealed class RayWheel : Component
 
     /// <summary>The force with which the wheel presses on the ground.</summary>
     public float Load { get; private set; }
+
+    /// <summary>The load of the wheel while the body stands level.</summary>
+    internal float RestLoad { get; private set; }
 
     // The next three are in the body's axes; the arm runs from its centre of mass to the top of the travel.
     internal Vector3 Arm { get; private set; }
@@ -100,6 +103,7 @@ public sealed class RayWheel : Component
         var squeeze = Travel * (1f - RestTarget) - Extension + MathF.Max(-Extension, 0f) * BumpStopStiffness;
         var spring = MathF.Min(Spring, 0.25f * mass / (step * step));
         var damper = MathF.Min(Extension < 0f ? Damper * BumpStopStiffness : Damper, 0.6f * mass / step);
+        RestLoad = weight;
         Load = MathF.Max(weight + spring * squeeze + damper * closingSpeed, 0f);
     }
 

@@ -89,7 +89,8 @@ internal ref struct WheelSolver
         var slip = sideSpeed / MathF.Max(MathF.Abs(forwardSpeed), SlowestSlipSpeed);
         wheel.Roll(forwardSpeed, slip);
 
-        var grip = wheel.Load * wheel.SidewaysStiffness * wheel.SideGrip;
+        // By the true load, a nose dive would take the grip from the rear and spin a car that brakes as it steers.
+        var grip = wheel.RestLoad * wheel.SidewaysStiffness * wheel.SideGrip;
         var sideForce = grip * MathF.Min(MathF.Abs(slip) / FullGripSlip, 1f);
         var sideways = Resist(sideSpeed, sideForce * time, MassAlong(side, arm) * 2f / wheelCount);
 

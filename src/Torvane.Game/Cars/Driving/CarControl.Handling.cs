@@ -11,6 +11,11 @@ public sealed partial class CarControl
     private const float CeilingY = 5f;
     private const float CeilingSpeed = 2f;
     private const float BorderDamping = 0.9f; // per frame
+    private const float VergeX = 6.5f;
+    private const float StalledSpeed = 4f;
+    private const float StalledYaw = 45f; // degrees
+    private const float BackingSpeed = 2.5f;
+    private const float BackingTurn = 1.5f; // radians per second
 
     private float _frontGripDefault;
     private float _rearGripDefault;
@@ -113,5 +118,17 @@ public sealed partial class CarControl
         if (position.Y > CeilingY && velocity.Y > CeilingSpeed)
             velocity.Y *= BorderDamping;
         _body.Velocity = velocity;
+        TurnFromBarrier();
+    }
+
+    /// <summary>With no reverse gear, a car that stands nose on to a barrier would push against it for ever.</summary>
+    private void TurnFromBarrier()
+    {
+        var side = Scalar.Sign(Owner.Position.X);
+        if (speed > StalledSpeed || side * Owner.Position.X < VergeX || side * Yaw < StalledYaw)
+            return;
+
+        _body.Velocity = _body.Velocity with { X = -side * BackingSpeed };
+        _body.AngularVelocity = _body.AngularVelocity with { Y = -side * BackingTurn };
     }
 }

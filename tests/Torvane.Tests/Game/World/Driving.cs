@@ -1,6 +1,6 @@
 namespace Torvane.Tests;
 
-/// <summary>Short ways onto the road, and a driver who stays out of trouble.</summary>
+/// <summary>Short ways onto the road and along it.</summary>
 internal static class Driving
 {
     public static ObjectsPool Registry => ObjectsPool.InScene();
@@ -23,6 +23,8 @@ internal static class Driving
     {
         if (SceneLoader.ActiveIndex < 1)
             game.OpenMenu();
+        BoosterShop.CanShow = false;
+        Preferences.SetInt("tutorNitroOK", 1);
         LevelManager.CurrentJob = level;
         LevelManager.IsEndless = level.Map == Map.Endless;
         SceneLoader.Load(level.SceneIndex);
@@ -44,20 +46,6 @@ internal static class Driving
         }
 
         body.DetectCollisions = true;
-    }
-
-    /// <summary>Overtakes whenever the other lane is clear for long enough.</summary>
-    public static void DriveWell(this Playtest game, float seconds, Func<bool>? until = null)
-    {
-        var steer = Registry.CarPlayer.Require<CarSteer>();
-        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond && until?.Invoke() != true; frame++)
-        {
-            if (frame % 20 == 0)
-                Controls.QueueKey(Key.Space, down: steer.dist2nearest_l > 90f + CarControl.PlayerSpeed * 2f);
-            game.Frames();
-        }
-
-        game.Release();
     }
 
     public static int CountObjects() => SceneTree.Roots.Sum(root => root.SelfAndDescendants().Count());

@@ -61,6 +61,20 @@ public class RoadTests
     });
 
     [Fact]
+    public void ACarThatHasSpunIntoABarrierGetsGoingAgain() => Play.Game(game =>
+    {
+        game.Enter(Road() with { TrafficSettings = [new(0f, 1f, 99) { _spawnRateCoefficient = 0.01f }] });
+        var car = Registry.CarPlayer.Require<Body>();
+        foreach (var yaw in new[] { -90f, 90f, -130f })
+        {
+            game.Seconds(6);
+            var wall = car.Position with { X = MathF.Sign(yaw) * 7.6f };
+            (car.Position, car.Rotation, car.Velocity) = (wall, Quaternion.Euler(0f, yaw, 0f), Vector3.Zero);
+            game.Until(() => car.Position.Z > wall.Z + 50f && MathF.Abs(car.Position.X) < 4f, seconds: 10);
+        }
+    });
+
+    [Fact]
     public void DecorDropsItsGroupsAtEvenStepsAndFillsItsTail()
     {
         static DecorZone Zone(float length, float count) =>

@@ -66,6 +66,38 @@ public class TrafficTests
     });
 
     [Fact]
+    public void FastCarsFallInBehindSlowOnes() => Play.Game(game =>
+    {
+        game.Enter(Road() with
+        {
+            TrafficSettings =
+            [
+                new(0f, 1f, 99) { _rightSpeedCoefficient = 1.5f },
+                new(0f, 1f, 99) { _start = 300, _rightSpeedCoefficient = 0.7f },
+            ],
+        });
+        game.Glide(2000, speed: 45, look: () =>
+        {
+            var places = Spawner.ActiveEnemies.Select(car => car.CarPositionZ).Order().ToList();
+            Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 12f));
+        });
+    });
+
+    [Fact]
+    public void BrakingIntoTheOwnLaneAtTopSpeedDoesNotSpinTheCar() => Play.Game(game =>
+    {
+        game.Enter(Road(length: 9000) with { TrafficSettings = [new(0f, 1f, 99)] });
+        var car = Registry.CarPlayer.Require<CarControl>();
+        game.Hold();
+        game.Seconds(15);
+        game.Until(() => car.CarSteer.dist2nearest_r is > 45f and < 55f);
+        game.Release();
+        game.Until(() => car.brake > 0f, seconds: 1);
+        for (var frame = 0; frame < 45; frame++, game.Frames())
+            Assert.InRange(Scalar.DeltaAngle(0f, car.Owner.EulerAngles.Y), -20f, 20f);
+    });
+
+    [Fact]
     public void AScheduleSwitchesBetweenCarsAndGems() => Play.Game(game =>
     {
         TrafficSettings[] schedule =

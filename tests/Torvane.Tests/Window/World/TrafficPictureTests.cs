@@ -1,20 +1,29 @@
+using static Torvane.Tests.Driving;
+
 namespace Torvane.Tests;
 
 public class TrafficPictureTests
 {
     [Fact]
-    public void EveryMapIsPicturedInTraffic() => Play.Game(game =>
+    public void EveryMapIsPicturedInHeavyTrafficWithinTheDrawingBudget() => Play.Game(game =>
     {
+        var picture = new DrawList();
         foreach (var map in Enum.GetValues<Map>())
         {
-            game.Enter(Driving.Road(map, start: map == Map.Endless ? 0 : 2400) with
+            game.Enter(Road(map, start: map == Map.Endless ? 0 : 2400) with
             {
-                TrafficSettings = [new(-0.6f, 1f, 99) { _spawnRateCoefficient = 1.6f }],
+                TrafficSettings = [new(-0.6f, 1f, 99) { _spawnRateCoefficient = 1.8f }],
             });
-            game.DriveWell(12);
-            game.DriveWell(10, until: () => Driving.Spawner.ActiveEnemies.Any(car =>
-                car.alive && car.CarPositionZ - CarControl.PlayerPosition.Z is > 12 and < 25));
+            game.Seconds(15);
+            game.Until(() => IsCarAhead(Direction.Forward, 30f) && IsCarAhead(Direction.Backward, 45f), seconds: 60);
             game.Screenshot($"traffic-{map}");
+            picture.Fill(Camera.Main!);
+            Assert.InRange(picture.Triangles, 10_000, 60_000);
+            Assert.InRange(picture.DrawCalls, 30, 300);
         }
     }, PlayOptions.InWindow);
+
+    private static bool IsCarAhead(Direction direction, float within) => Spawner.ActiveEnemies.Any(car =>
+        car.MoveDirection == direction && car.CarPositionZ - CarControl.PlayerPosition.Z is > 10f and var ahead
+        && ahead < within);
 }

@@ -7,6 +7,7 @@ public sealed partial class CarEnemy
     private const float Approaching = 120f; // metres
     private const float NearPeriod = 0.025f; // seconds
     private const float FarPeriod = 0.75f; // seconds
+    private const float FollowingDistance = 45f; // metres
     private const float FlashDistance = 100f; // metres
     private const float FlashOdds = 0.77f; // the share of looks that bring no flash
     private const float FlashBeat = 0.035f; // seconds
@@ -44,6 +45,7 @@ public sealed partial class CarEnemy
                 ReactOnIncoming();
             else
                 ReactOnOvertake();
+            KeepDistance();
             var nearest = MathF.Min(_distToPlayer, DistanceToNpc());
             if (nearest < Near)
                 ToggleCollision(true);
@@ -53,6 +55,19 @@ public sealed partial class CarEnemy
 
     private static Wait Pause(float distance, float whileApproaching) =>
         Wait.Seconds(distance < Near ? NearPeriod : distance < Approaching ? whileApproaching : FarPeriod);
+
+    /// <summary>Each car keeps the speed that it set off with, so a fast one can come upon a slower one.</summary>
+    private void KeepDistance()
+    {
+        var cars = _spawner.ActiveEnemies;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var other = cars[i];
+            if (other.Speed < Speed && other.alive && other.IsOnSafeLine == IsOnSafeLine
+                && (other.CarPositionZ - CarPositionZ) * CarDirection is > 0f and < FollowingDistance)
+                Speed = other.Speed;
+        }
+    }
 
     private float DistanceToNpc()
     {

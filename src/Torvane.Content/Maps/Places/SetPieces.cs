@@ -3,7 +3,7 @@ namespace Torvane.Content.Maps.Places;
 /// <summary>Set pieces that lie ahead of their own place: the starting line, and a roadside accident.</summary>
 internal static class SetPieces
 {
-    private const float GantryZ = 46f;
+    private const float GantryZ = 80f;
     private const float LineZ = 7f;
 
     private static readonly TractModel Grid = new("Starting grid", 4, StartingGrid);
@@ -52,9 +52,9 @@ internal static class SetPieces
         Festivities.Bunting(tract, GantryZ + 22f);
         foreach (var side in Tract.Sides)
         {
-            for (var z = 8f; z < 90f; z += 9f)
+            for (var z = 8f; z < 110f; z += 9f)
                 Festivities.Flag(tract, new Vector3(side * (Tract.Verge + 0.3f), 0f, z), 7f);
-            for (var z = 14f; z < 60f; z += tract.Range(1f, 2.4f))
+            for (var z = 14f; z < GantryZ; z += tract.Range(1f, 2.4f))
                 Festivities.Fan(tract, new Vector3(side * tract.Range(11.6f, 13f), 0.6f, z));
         }
     }

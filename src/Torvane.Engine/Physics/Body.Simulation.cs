@@ -52,7 +52,9 @@ public sealed partial class Body
 
         _acceleration = _torque = Vector3.Zero;
         VelocityBeforeSolve = _velocity;
-        twin.Data.Velocity = free ? _velocity : Vector3.Zero;
+
+        // The solver needs a kinematic body's velocity for what it hits; the move that it makes of it is undone.
+        twin.Data.Velocity = free || (IsKinematic && DetectCollisions) ? _velocity : Vector3.Zero;
         twin.Data.AngularVelocity = free ? _angularVelocity : Vector3.Zero;
 
         // A push must also stop the solver from carrying out a sleep that it has already planned.
@@ -64,10 +66,14 @@ public sealed partial class Body
 
     internal void AfterSolve()
     {
-        if (IsKinematic)
-            return;
-
         var twin = Twin!;
+        if (IsKinematic)
+        {
+            _moved |= twin.Velocity != JVector.Zero;
+            Sync();
+            return;
+        }
+
         IsSleeping = !twin.IsActive;
         _velocity = IsSleeping ? Vector3.Zero : twin.Velocity;
         _angularVelocity = IsSleeping ? Vector3.Zero : twin.AngularVelocity;

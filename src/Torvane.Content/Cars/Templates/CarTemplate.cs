@@ -12,6 +12,7 @@ public static class CarTemplate
     private const float ChassisArmor = 2f;
     private const float WheelArmor = 2.6f;
     private const float ArmorPerLevel = 0.04f;
+    private const float MonsterArmor = 6f; // it is made for driving over things
 
     public static SceneObject Build(CarModel model, CarProps props)
     {
@@ -56,8 +57,8 @@ public static class CarTemplate
     [
         new Upgrades
         {
-            chassis_armor_mul = ChassisArmor + ArmorPerLevel * props.base_armor,
-            wheels_armor_mul = WheelArmor + ArmorPerLevel * props.base_armor,
+            chassis_armor_mul = ChassisArmor + ExtraArmor(props),
+            wheels_armor_mul = WheelArmor + ExtraArmor(props),
         },
         new CarControl { wheelieAngleMax = WheelieAngle },
         new CarSteer(),
@@ -67,7 +68,12 @@ public static class CarTemplate
         new CarDamage(),
         new CarParticleController(),
         new CarComponentsCreator(),
-        new ImpactDeformer { m_MaxForcePerImpact = 60f, m_ForceMultiplier = 0.014f },
+        new ImpactDeformer
+        {
+            m_MaxForcePerImpact = 60f,
+            m_ForceMultiplier = 0.012f,
+            m_CollisionLayerToIgnore = GameLayers.Road, // or a touch of the tail on the tarmac would crush it
+        },
         new CarVisualFlipper(),
         new CarGatageVariantSetter(),
         new NearMiss_reward(),
@@ -77,6 +83,9 @@ public static class CarTemplate
         BombModel.Planter(),
         new SoundListener(),
     ];
+
+    private static float ExtraArmor(CarProps props) =>
+        props.carID == CarCatalogue.MonsterTruckId ? MonsterArmor : ArmorPerLevel * props.base_armor;
 
     private static Body Chassis(CarModel model)
     {

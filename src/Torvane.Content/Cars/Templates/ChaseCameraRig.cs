@@ -14,6 +14,6 @@ public static class ChaseCameraRig
                 cam_collision_mask = Layers.Mask(GameLayers.Scenery),
                 wheel_jitter_power = 0.15f,
             },
-            new CameraShaker { AudioSpectrum = camera.Add<AudioSpectrum>() });
+            new CameraShaker { AudioSpectrum = camera.Add<AudioSpectrum>(), ShakeMaximalMagnitude = 0.06f });
     }
 }

@@ -59,7 +59,7 @@ internal static class WheelRig
             wheel.AddChild(new SceneObject("Grinder") { Layer = GameLayers.Grinder }).With(
                 new Body { IsKinematic = true },
                 new SphereCollider { Radius = 1.3f, Center = new Vector3(0f, -1.2f, reach + 0.5f) },
-                new CarWheelGrinder { rb = truck });
+                new CarWheelGrinder { rb = truck, upwards_force = 1200f, upwards_force_front_offset = 3f });
         }
     }
 

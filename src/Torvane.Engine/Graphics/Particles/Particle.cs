@@ -30,7 +30,8 @@ internal struct Particle
         var (right, up) = style.Facing switch
         {
             ParticleFacing.Ground => (Vector3.UnitX, Vector3.UnitZ * style.Stretch),
-            ParticleFacing.Motion => AlongFlight(Vector3.TransformNormal(Velocity, toWorld), style.Stretch, view),
+            ParticleFacing.Motion => AlongFlight(
+                Vector3.TransformNormal(Velocity, toWorld), centre - view.Position, style.Stretch, view),
             _ => Turned(Angle, view),
         };
         return new Quad(centre, right * radius, up * radius, Color * style.TintAt(Age));
@@ -43,11 +44,15 @@ internal struct Particle
     }
 
     /// <summary>Flying straight at the camera it shows round, not as a sliver.</summary>
-    private static (Vector3 Right, Vector3 Up) AlongFlight(Vector3 flight, float stretch, in Viewpoint view)
+    private static (Vector3 Right, Vector3 Up) AlongFlight(
+        Vector3 flight, Vector3 fromEye, float stretch, in Viewpoint view)
     {
-        var onScreen = new Vector2(Vector3.Dot(flight, view.Right), Vector3.Dot(flight, view.Up));
+        // In perspective, what flies along the line of sight moves away from the vanishing point.
+        var ahead = Vector3.Cross(view.Right, view.Up);
+        var seen = flight - fromEye * (Vector3.Dot(flight, ahead) / MathF.Max(Vector3.Dot(fromEye, ahead), 0.1f));
+        var onScreen = new Vector2(Vector3.Dot(seen, view.Right), Vector3.Dot(seen, view.Up));
         var (right, up) = Turned(MathF.Atan2(-onScreen.X, onScreen.Y), view);
-        var across = flight == Vector3.Zero ? 0f : onScreen.Length() / flight.Length();
+        var across = flight == Vector3.Zero ? 0f : MathF.Min(onScreen.Length() / flight.Length(), 1f);
         return (right, up * float.Lerp(1f, stretch, across));
     }
 }

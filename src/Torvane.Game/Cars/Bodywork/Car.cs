@@ -129,6 +129,9 @@ public sealed class Car : Component
             child.SetActive(state);
     }
 
+    // Before the run subscribes, which takes the player for dead as soon as it hears of the wreck.
+    protected override void OnCreated() => Health.Damaged += OnDamaged;
+
     protected override void OnStart()
     {
         BodyRenderer.Material.Cube = CubemapContainer.Instance?.GetDefaultCubemap(SceneLoader.ActiveName);
@@ -136,7 +139,6 @@ public sealed class Car : Component
         TryPlantBomb();
         StartRoutine(HitchTrailer());
         CarLength = BodyMesh.Bounds.Size.Z;
-        Health.Damaged += OnDamaged;
         _defaultColor = BodyRenderer.Material.Color;
         _defaultWheelRadius = WheelsRear[0].Require<RayWheel>().Radius;
     }

@@ -13,7 +13,7 @@ public sealed class CarParticleController : Component
         Car.PFX.Explosion.SetActive(false);
     }
 
-    protected override void OnStart()
+    protected override void OnCreated()
     {
         Car.PFX.Bonnet.SetActive(false);
         Car.Health.Damaged += DisplayDamage;

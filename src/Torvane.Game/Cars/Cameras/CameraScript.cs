@@ -99,7 +99,7 @@ public sealed partial class CameraScript : Component
             return;
 
         // Behind the consent screens the game stands still, and the camera settles at once.
-        var elapsed = GameLoop.IsHolding ? 1f : GameTime.Delta;
+        var elapsed = GDPRUI.Showing ? 1f : GameTime.Delta;
         FollowCarState(elapsed);
         if (Game.player_alive)
             Chase(elapsed);

@@ -102,11 +102,19 @@ public sealed class CarDamage : Component
     /// <summary>Ends the player's run when the engine is wrecked or an axle has no wheels.</summary>
     public void CheckIfAlive()
     {
-        if (_control.health > 0f || _control.is_npc || !Game.player_alive || _car.IsRaceRespawning)
+        if (_control.health > 0f || !Game.player_alive)
             return;
 
-        _game?.PreGameOver();
-        (_game as GameShortRuns)?.CheckForEndGame(0f);
+        if (_control.is_player && !_car.IsRaceRespawning)
+        {
+            _game?.PreGameOver();
+            (_game as GameShortRuns)?.CheckForEndGame(0f);
+        }
+        else if (_control.is_fake_multiplayer_opponent && _car.Health.Value > 0f)
+        {
+            // Only a rival without hit points is put back on the road.
+            _car.Health.MinusPercent(1f);
+        }
     }
 
     protected override void OnStart()

@@ -4,7 +4,7 @@ namespace Torvane.Game.Cars.Denting;
 internal readonly record struct Dent(Vector3 Point, Vector3 Force, ImpactDeformer.ImpactShapes Shape)
 {
     private const float Reach = 1.9f;
-    private const float Crumple = 0.45f; // the share of a push that goes astray, which folds the panels
+    private const float Crumple = 0.25f; // the share of a push that goes astray, which folds the panels
 
     public bool Covers(Vector3 corner) => Vector3.Distance(corner, Point) < Reach / 2f;
 
@@ -17,7 +17,7 @@ internal readonly record struct Dent(Vector3 Point, Vector3 Force, ImpactDeforme
         // A flat impact presses a wide area alike, a round one presses deepest at its middle.
         var across = away - direction * Vector3.Dot(away, direction);
         var distance = (Shape == ImpactDeformer.ImpactShapes.FlatImpact ? away - across * 0.5f : away).Length();
-        var folds = Vector3.Sin(new Vector3(corner.Y + corner.Z, corner.Z + corner.X, corner.X + corner.Y) * 9f);
+        var folds = Vector3.Sin(new Vector3(corner.Y + corner.Z, corner.Z + corner.X, corner.X + corner.Y) * 5f);
         return (Force + folds * (Force.Length() * Crumple)) * Scalar.SmoothStep(1f, 0f, distance / Reach);
     }
 }

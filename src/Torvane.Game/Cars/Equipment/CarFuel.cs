@@ -30,7 +30,7 @@ public sealed class CarFuel : Component
         Log.Info("fuel refueled for free");
         UISound.Instance.Refuelled();
         Store(Upgrades.Player!.fuel_capacities[(int)Upgrades.Player.up_fuel_level.X]);
-        garage!.RequireChild("Button_Play").SendMessage("RefreshVisual", true);
+        garage!.RequireChild("Button_Play").Require<UIBtnDrive>().RefreshVisual(animated: true);
         UpdateFuelButtonState();
         _lastRefuel = App.Now;
         Preferences.SetText(RefuelTimeKey, DateStamp.Format(_lastRefuel));

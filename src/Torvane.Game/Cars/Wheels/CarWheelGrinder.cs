@@ -33,7 +33,11 @@ public sealed class CarWheelGrinder : Component
     protected override void OnFrame() => FollowWheel();
 
     // At speed a frame's pose is up to two units old, and the truck's own hull would meet the traffic first.
-    protected override void OnPhysicsStep() => FollowWheel();
+    protected override void OnPhysicsStep()
+    {
+        FollowWheel();
+        Owner.Require<Body>().Velocity = rb.Velocity;
+    }
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -66,6 +66,7 @@ public sealed class Rival : Component, IKnockable
         yield return Wait.Seconds(Respawn.Delay);
         SetDriving(true);
         Car.Health.Heal();
+        Owner.Require<CarDamage>().Repair(CarDamage.FullRepair);
         Respawn.ParkBehind(Owner.Require<Body>(), Respawn.ShoulderX, Owner.Position.Z);
         Car.VisualRepair();
         yield return Wait.For(Respawn.Blink(Owner));

@@ -1,0 +1,87 @@
+using static Torvane.Tests.Driving;
+using static Torvane.Tests.TestTrack;
+
+namespace Torvane.Tests;
+
+public sealed class DrivingPictureTests
+{
+    private const int DoorCar = 6;
+    private const int LightBarCar = 7;
+
+    [Fact]
+    public void A_run_shows_smoke_flame_brake_lights_sparks_and_a_wreck() => Play.Game(game =>
+    {
+        game.TakeOut(DoorCar, level: 6);
+        game.Hold();
+        game.Seconds(1.2f);
+        Shoot(game, "burnout", "pfx_Brake_Smoke");
+        game.Launch(90f);
+        Shoot(game, "speed", "pfx_Exhaust");
+        game.DoubleTap();
+        game.Seconds(1.5f);
+        Shoot(game, "nitro", "Nitro");
+
+        game.Release();
+        PutTraffic(2f, 150f);
+        game.Until(() => Player.LightHolder.Taillights.ActiveSelf);
+        game.Seconds(0.5f);
+        game.Screenshot("driving-braking");
+        game.Seconds(3f);
+        Spawner.ActiveEnemies[0].Owner.SetActive(false);
+
+        game.Ram(2f, 82f, offset: -1.4f);
+        game.Seconds(0.3f);
+        Shoot(game, "knock", "Sparks");
+        game.Seconds(2f);
+        Shoot(game, "damaged", "pfx_Bonnet");
+        game.Ram(-2f, 76f);
+        Registry.Canvas.Require<Canvas>().Enabled = false;
+        game.Seconds(1f);
+        Shoot(game, "explosion", "pfx_Explosion");
+        game.Seconds(2.5f);
+        game.Screenshot("driving-wreck");
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void The_cinematic_views_come_in_turn_and_keep_the_car_in_sight() => Play.Game(game =>
+    {
+        CameraScript.AllowCinematicCamera = true;
+        game.TakeOut(LightBarCar);
+        game.Launch(70f);
+        for (var view = 1; view <= 5; view++)
+        {
+            game.Press(Key.C);
+            game.Seconds(3f);
+            game.Screenshot($"driving-view-{view % 5}");
+            Assert.True(Player.BodyRenderer.IsVisible, $"view {view}");
+            Assert.Equal(view < 5, Player.Owner.Require<DamageReciver>().invulnerable);
+        }
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void Police_chase_a_trailer_and_the_monster_truck_crushes_traffic() => Play.Game(game =>
+    {
+        game.TakeOut(LightBarCar, road: Road() with { PoliceCount = 1, UseTrailer = true });
+        var police = Registry.CarFactory.Police[0];
+        game.Until(() => !police.AI_Await, seconds: 60f);
+        game.Seconds(5f);
+        game.Screenshot("driving-police");
+        Assert.True(police.Owner.RequireChild("Siren/Glows").ActiveSelf);
+        Assert.True(Player.Trailer!.Owner.Up.Y > 0.99f);
+
+        game.TakeOut(CarCatalogue.MonsterTruckId);
+        game.Launch(60f);
+        var victim = game.Ram(2f, 60f);
+        game.Seconds(0.3f);
+        game.Screenshot("driving-monster");
+        Assert.True(victim.Owner.LocalScale.Y < 1f && Player.Health.Value == 1f);
+    }, PlayOptions.InWindow);
+
+    private static void Shoot(Playtest game, string name, string effect)
+    {
+        game.Screenshot($"driving-{name}");
+        Assert.Contains(
+            Player.Owner.GetAllInChildren<ParticleSystem>(),
+            system => system.Owner.Name.StartsWith(effect) && system.ParticleCount > 0);
+    }
+}

@@ -26,8 +26,9 @@ public static class GameLevels
             LoadingImage = LevelDressing.Picture(Map.MonumentValley, 0f),
             Decor = MapDecor.For(Map.MonumentValley),
             Reward = 300,
-            DefaultTrafficSettings = traffic.Default,
-            TrafficSettings = [.. traffic.Along(TutorialLength, [Stretch.Flow, Stretch.Rush, Stretch.Convoy])],
+            DefaultTrafficSettings = traffic.Steady(Stretch.Sunday),
+            TrafficSettings =
+                [.. traffic.Along(TutorialLength, [Stretch.Sunday, Stretch.Sunday with { Oncoming = 0.6f }])],
         };
         var starter = CarStorage.Cars.OrderBy(car => car.carOrderInGarage).First();
         return new LevelSettingsLoader { Accident = level, CarProps = starter };

@@ -14,7 +14,10 @@ internal sealed class TrafficSchedule(LevelType type, float density)
     private const float HighwayRate = 0.85f;
     private const float OppositeRate = 0.4f;
 
-    public TrafficSettings Default => Settings(Stretch.Flow, 0, 0);
+    public TrafficSettings Default => Steady(Stretch.Flow);
+
+    /// <summary>A stretch that has no end.</summary>
+    public TrafficSettings Steady(Stretch stretch) => Settings(stretch, 0, 0);
 
     public IEnumerable<TrafficSettings> Along(int length, IReadOnlyList<Stretch> stretches)
     {

@@ -71,7 +71,7 @@ public sealed class RoadMap
                 Place(scene, Route[i % Route.Length], i * Tract.Length + Tract.Half - distance);
             return scene.WithChildren(Passers());
         },
-        From = new Vector3(-1f, 3f, 0f),
+        From = new Vector3(-1.1f, 3f, 0.3f), // straight above a corner of the road, its fog would have no direction
         LookAt = new Vector3(0.5f, 5f, 60f),
         FieldOfView = 42f,
         Atmosphere = _climate.Atmosphere(),

@@ -74,26 +74,32 @@ public static class Plates
 
     public static Sprite Button(UiGradient colors) => Buttons.TryGetValue(colors, out var known)
         ? known
-        : Buttons[colors] = Sliced(ButtonRadius + Lip, Margin, (s, _) => DrawButton(s, colors));
+        : Buttons[colors] = Sliced(ButtonRadius + Lip, Margin, (s, _) => DrawButton(s, colors.Top), colors);
 
-    private static void DrawButton(Sketch sketch, UiGradient colors)
+    private static void DrawButton(Sketch sketch, Color color)
     {
         var face = Slab(Margin, Margin, Body, Body - Lip, ButtonRadius);
         var shine = new UiGradient(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.04f));
         sketch.Blur(Slab(Margin, Margin + Lip, Body, Body, ButtonRadius), Palette.Shadow, 11)
-            .Fill(Slab(Margin, Margin + Lip, Body, Body - Lip, ButtonRadius), colors.Bottom.Shade(0.62f))
-            .Fill(face, colors)
+            .Fill(Slab(Margin, Margin + Lip, Body, Body - Lip, ButtonRadius), color.Shade(0.62f))
+            .Fill(face, color)
             .Within(face, s => s.Line(face, 10, shine));
     }
 
     private static Sprite Raised(float radius, UiGradient colors, Color rim) => Sliced(radius, Margin, (s, shape) => s
         .Blur(Slab(Margin, Margin + 12, Body, Body, radius), Palette.Shadow, 13)
         .Cut(shape)
-        .Fill(shape, colors)
-        .Within(shape, s => s.Line(shape, 8, new UiGradient(rim, rim.WithAlpha(rim.A / 4)))));
+        .Fill(shape, colors.Top)
+        .Within(shape, s => s.Line(shape, 8, new UiGradient(rim, rim.WithAlpha(rim.A / 2)))), colors);
 
-    private static Sprite Sliced(float radius, float margin, Action<Sketch, string> draw) => new(
+    /// <summary>What turns a plate that is drawn in the top colour into the whole gradient.</summary>
+    private static UiGradient ShadingFor(UiGradient colors) => new(
+        Color.White,
+        Color.FromVector(colors.Bottom.ToVector() / Vector4.Max(colors.Top.ToVector(), new Vector4(0.01f))));
+
+    private static Sprite Sliced(float radius, float margin, Action<Sketch, string> draw, UiGradient? fade = null) =>
+        new(
         Body + margin * 2, Body + margin * 2,
         canvas => draw(new Sketch(canvas), Slab(margin, margin, Body, Body, radius)))
-    { Border = new Vector2(radius + margin), Bleed = margin };
+        { Border = new Vector2(radius + margin), Bleed = margin, Shading = ShadingFor(fade ?? UiGradient.None) };
 }

@@ -73,10 +73,11 @@ public sealed class Image : Graphic
             return;
         }
 
+        var bleedShare = sprite.Bleed / Math.Max(area.Size.Y, 1);
         area = area.Grown(sprite.Bleed);
         if (sprite.Border != Vector2.Zero)
         {
-            PaintSliced(painter, sprite, area, colors);
+            PaintSliced(painter, sprite, area, colors * sprite.Shading.Extended(bleedShare));
             return;
         }
 

@@ -33,6 +33,11 @@ public sealed class Sprite
     public float Bleed { get; init; }
 
     /// <summary>
+    /// Multiplies a sliced picture from top to bottom. Drawn into it, a gradient would stretch unevenly.
+    /// </summary>
+    public UiGradient Shading { get; init; } = UiGradient.None;
+
+    /// <summary>
     /// The picture as a texture of its own, for use in the 3D world. The first call decides its size.
     /// </summary>
     public Texture ToTexture(int pixels = 256)

@@ -8,6 +8,7 @@ public sealed partial class GamePlay_UI : Component
     private const float HeistPauseHeight = 840; // canvas units
     private const float LongestOpeningFade = 5; // real seconds
 
+    private int _debuggerCount = 3;
     private GameShortRuns? _game;
 
     public required NearMissReward_renderer NM_renderer { get; init; }
@@ -41,6 +42,13 @@ public sealed partial class GamePlay_UI : Component
         BoosterManager.StartBooster += ShowBoosterICO;
         StartRoutine(WarnOfPoliceOnceSetUp());
         After(Wait.RealSeconds(LongestOpeningFade), EndOpeningFade);
+    }
+
+    /// <summary>Opens the debug panel, where there is one, from the fourth call on.</summary>
+    public void ShowDebugger()
+    {
+        if (--_debuggerCount < 0)
+            Find.ByType<IDebugPanel>(includeInactive: true)?.ShowOptions();
     }
 
     protected override void OnCreated()

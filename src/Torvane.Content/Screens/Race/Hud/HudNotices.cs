@@ -25,7 +25,7 @@ internal static class HudNotices
         var timer = Ui.Bar(300, 30, Palette.CyanFade, out var fill).At(0, -96);
         var gems = Ui.Box(0, 0, Ui.Amount(Icons.Gem, "", out var amount, 104), timer).At(0, -590);
         amount.Outlined(6);
-        var root = Ui.Box(0, 0, combo, gems).Named("Overtakes").At(540, 420).Hidden();
+        var root = Ui.Box(0, 0, combo, gems).Named("Overtakes").At(570, 760).Hidden();
         return root.Owner.Add(new OvertakeRendered
         {
             bonusTXT = combo,
@@ -49,7 +49,7 @@ internal static class HudNotices
 
     public static AnimatedTextDisplayer Countdown()
     {
-        var number = Ui.Headline("", 400).Named("Countdown").At(0, 480);
+        var number = Ui.Headline("", 400).Named("Countdown").At(0, 280);
         var show = new Clip(CountdownClip, 0.95f).Between(0, 0.25f).Pop(number, 1.4f)
             .Between(0.7f, 0.95f).FadeGroup(number, 1, 0);
         var displayer = number.Owner.Add(new AnimatedTextDisplayer

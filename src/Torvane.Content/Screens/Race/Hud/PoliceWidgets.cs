@@ -53,7 +53,7 @@ internal static class PoliceWidgets
         var map = Ui.Box(RadarSize, RadarSize, Ui.Shape(null, 96, RadarSize, Street), strip, field).Masked();
         var body =
             Ui.Chip(RadarSize + 40, RadarSize + 40, map, Ui.Row(2, stars).At(Anchor.Top, 0, 96).As(out var starRow));
-        var root = Ui.Box(RadarSize + 40, RadarSize + 40, body.Hidden()).At(Anchor.BottomLeft, Ui.Margin, 330)
+        var root = Ui.Box(RadarSize + 40, RadarSize + 40, body.Hidden()).At(Anchor.TopRight, -Ui.Margin, -580)
             .Untouchable();
         return root.Owner.Add(new GamePlayRadar
         {

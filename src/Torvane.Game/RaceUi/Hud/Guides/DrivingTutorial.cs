@@ -74,7 +74,9 @@ public sealed class DrivingTutorial : Component
         var steer = Player.Require<CarSteer>();
         Show("HOLD TO CHANGE LINE", "Tutor_Free", withField: true);
         yield return Wait.While(() => GDPRUI.Showing);
-        yield return Wait.Until(() => steer.dist2nearest_r < steer.danger_r_near_dist);
+
+        // A car that is left alone settles behind the traffic, farther back than the danger distance.
+        yield return Wait.Until(() => steer.dist2nearest_r < steer.danger_r_near_dist || steer.follow_zone);
         yield return Wait.For(SlowTimeWhile(() => !IsHolding && canDrive(), SlowScale, GentleRate));
         if (IsHolding)
         {

@@ -1,0 +1,29 @@
+namespace Torvane.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void The_first_run_waits_for_a_hold_and_a_release_and_leads_on_to_level_one() => Play.Game(game =>
+    {
+        game.Boot();
+        game.Until(() => game.Shows("HOLD TO CHANGE LINE") && GameTime.Scale < 0.1f, seconds: 60);
+        game.CheckScreen("tutorial-hold");
+        var releases = 0;
+        while (!Game.Game.Victory)
+        {
+            game.Hold();
+            game.Until(() => Game.Game.Victory || (game.Shows("RELEASE") && GameTime.Scale < 0.1f), seconds: 90);
+            if (releases++ == 0)
+                game.CheckScreen("tutorial-release");
+            game.Release();
+            game.Until(() => GameTime.Scale > 0.9f);
+            game.Seconds(1);
+        }
+
+        Assert.Equal(5, releases); // two overtakes, two dodges, and the finish
+        game.Click("NEXT");
+        game.AwaitRun();
+        Assert.True(Preferences.Has(DrivingTutorial.LineChangeDoneKey));
+        Assert.True(game.Shows("LEVEL 1"));
+    }, PlayOptions.InWindow);
+}

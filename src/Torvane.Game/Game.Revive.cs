@@ -39,14 +39,19 @@ public partial class Game
     public void SetCarToRoad()
     {
         var heist = LevelManager.IsHeist;
-        PlaceCar(new Vector3(
+        PlayerBody.StandAt(new Vector3(
             Spawner.PositionOnLaneX(ReviveLaneX),
             heist ? HeistReviveHeight : ReviveHeight,
             Registry.CarPlayer.Position.Z + (heist ? HeistReviveAdvance : 0f)));
         PlayerCar.Trailer?.SetSafePosition();
     }
 
-    protected void PlaceCar(Vector3 position) => PlayerBody.StandAt(position);
+    /// <summary>Stands a stranded car on the road again, with nothing in its way.</summary>
+    internal void RescueCar()
+    {
+        SetCarToRoad();
+        ClearRoad();
+    }
 
     /// <summary>Gives the player's car its engine and its axles back.</summary>
     protected void RestoreCar()

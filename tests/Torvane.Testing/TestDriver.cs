@@ -12,8 +12,9 @@ public sealed class TestDriver(Playtest game)
     private const float LaneChangeSeconds = 0.55f;
     private const float Margin = 7f; // metres between the centres of two cars, on top of the other's half length
     private const float Acceleration = 14f; // metres a second squared, as the driver reckons it
-    private const float Braking = 45f;
+    private const float Braking = 25f;
     private const float LongestPass = 4f; // seconds
+    private const float Afterthought = 2.6f; // seconds looked ahead beyond the end of a pass
     private const float PlanStep = 0.1f;
 
     private readonly List<Sighting> _road = [];
@@ -94,7 +95,7 @@ public sealed class TestDriver(Playtest game)
         const float laneX = 2f;
         const float carWidth = 2.7f;
         var (x, z, speed) = (_place.X, 0f, _speed);
-        for (var time = 0f; time < holdSeconds + 1.6f; time += step)
+        for (var time = 0f; time < holdSeconds + Afterthought; time += step)
         {
             var isHolding = time < holdSeconds;
             if (time > ReactionSeconds)
@@ -105,8 +106,8 @@ public sealed class TestDriver(Playtest game)
                 var gap = thing.Ahead + thing.Speed * time - z;
                 if (MathF.Abs(gap) < thing.Reach && MathF.Abs(x - (thing.IsLeft ? -laneX : laneX)) < carWidth)
                     return time;
-                mustBrake |= thing is { IsLeft: false, Speed: > 0f } && gap > 0f && gap < speed - thing.Speed + 10f
-                    && speed > thing.Speed;
+                mustBrake |= thing is { IsLeft: false, Speed: > 0f } && speed > thing.Speed
+                    && gap > 0f && gap < 1.5f * (speed - thing.Speed) + thing.Reach + Margin;
             }
 
             var pull = Acceleration * Scalar.Clamp01((80f - speed) / 30f);

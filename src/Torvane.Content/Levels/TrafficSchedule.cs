@@ -9,9 +9,11 @@ internal sealed class TrafficSchedule(LevelType type, float density)
 
     private const float MetresPerCar = 90f;
 
-    // Where both lanes run one way the player weaves between them, which needs even lanes and wider gaps.
+    // On a highway the left lane's cars are caught up with slowly, so few of them already fill it.
+    private const float HighwayLeft = 0.6f;
+
+    // Against the traffic the player weaves between the lanes, which needs even lanes and wide gaps.
     private const float EvenLanes = 2.1f;
-    private const float HighwayRate = 0.85f;
     private const float OppositeRate = 0.4f;
 
     public TrafficSettings Default => Steady(Stretch.Flow);
@@ -35,7 +37,7 @@ internal sealed class TrafficSchedule(LevelType type, float density)
     {
         var (left, rate) = type switch
         {
-            LevelType.Highway => (EvenLanes, MathF.Sqrt(stretch.Rate) * HighwayRate),
+            LevelType.Highway => (stretch.Oncoming * HighwayLeft, stretch.Rate),
             LevelType.Opposite => (EvenLanes, MathF.Sqrt(stretch.Rate) * OppositeRate),
             _ => (stretch.Oncoming, stretch.Rate),
         };

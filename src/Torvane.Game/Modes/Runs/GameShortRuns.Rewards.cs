@@ -3,8 +3,8 @@ namespace Torvane.Game.Modes.Runs;
 /// <summary>The payments that the end windows ask for.</summary>
 public partial class GameShortRuns
 {
-    /// <summary>A heist pays only after its last stage.</summary>
-    private static bool IsPaidRun => !LevelManager.IsHeist || HeistManager.IsLastStage;
+    // A heist pays only for its last stage. This is settled now, because the first payment moves the stage on.
+    private readonly bool _isPaidRun = !LevelManager.IsHeist || HeistManager.IsLastStage;
 
     /// <summary>Doubles a rescue job's rewards; of the listed ones only gems are given twice.</summary>
     public static void DoubleReward(ref int unconditional, ref List<WinReward> patientRewards, ref int perfect)
@@ -25,7 +25,7 @@ public partial class GameShortRuns
     /// <summary>Pays what the run has earned and advances the mode; called once, as the window opens.</summary>
     public void GuaranteedReward(int reward, int tickets)
     {
-        if (IsPaidRun)
+        if (_isPaidRun)
             Pay(reward, tickets);
         MakeProgress();
         MissionManager.MissionListStatic?.Save();
@@ -35,7 +35,7 @@ public partial class GameShortRuns
     public void CollectReward(int reward, int tickets, bool isDouble)
     {
         CreateFinishGameEvent();
-        if (IsPaidRun)
+        if (_isPaidRun)
             Pay(isDouble ? reward : 0, isDouble ? tickets : 0);
         MissionManager.MissionListStatic?.Save();
         SoundSilencer.Instance.SmoothActivateSound();

@@ -34,6 +34,7 @@ public partial class GameShortRuns : Game
         shortRunsStartDelay = LevelManager.IsRace;
         if (LevelManager.GameType == GameType.Normal)
             Owner.Add(new RiderOnTimeEventObserver { Game = this });
+        Registry.CarPlayer.Add(new StrandedCarRescue { Run = this });
         LoadHighScores();
         InitDefaults();
         StartRoutine(SpawnPosition());

@@ -3,7 +3,7 @@ namespace Torvane.Content.Showroom;
 /// <summary>The menu's camera, and where it stands for the lobby, the garage and the skins view.</summary>
 internal static class CameraRig
 {
-    private static readonly Orbit Swing = new(Horizontal: new(-100f, 100f), Vertical: new(-32f, 12f), Sensitivity: 9f);
+    private static readonly Orbit Swing = new(Horizontal: new(-140f, 108f), Vertical: new(-32f, 12f), Sensitivity: 9f);
 
     /// <param name="frame">Takes the pivot; its axes are those of the row of cars.</param>
     public static SceneObject Build(SceneObject frame, GarageTypeSwitcher switcher, GarageCarSwipe swipe)
@@ -27,13 +27,13 @@ internal static class CameraRig
             LookAt = pivot,
             CameraPoint = point,
             Orbit = Swing,
-            LobbyOffset = new(LookAtOffset: new(0f, 0.7f, 0f), CameraOffset: new(-14.2f, 3.4f, 0f)),
+            LobbyOffset = new(LookAtOffset: new(0f, 0.5f, 0f), CameraOffset: new(-13.2f, 3.5f, 0f)),
             GarageOffset = new(new(0f, -1.5f, 0f), new(-15.5f, 6.2f, 4.4f)),
             SkinModeOffset = new(new(0f, -0.7f, 0f), new(-13.4f, 4.8f, 4.4f)),
         };
         return new SceneObject("Camera_Menu").With(
             new Camera { FieldOfView = 48f },
-            new Bloom { Threshold = 0.78f, Intensity = 0.55f },
+            new Bloom { Threshold = 0.88f, Intensity = 0.45f },
             new SoundListener(),
             new GameSettings(),
             rowCamera,

@@ -3,12 +3,12 @@ namespace Torvane.Content.Showroom;
 /// <summary>The cars as the garage shows them: still, and mirrored in its floor.</summary>
 internal static class DisplayModels
 {
-    // Over the bonnet, where even the tallest car does not hide it.
-    private static readonly Vector3 LockPlace = new(0f, 3f, 1.9f);
+    private const float HeadlightStrength = 0.45f;
 
     public static Template LockMarker { get; } = new("Mesto", () => new SceneObject("Mesto").WithChildren(
-        new SceneObject("Padlock") { LocalPosition = LockPlace }
-            .With(new SpriteRenderer { Texture = Padlock, FacesCamera = true, Size = new Vector2(0.9f) })));
+        new SceneObject("Padlock").With(
+            new SpriteRenderer { Texture = Padlock, FacesCamera = true, Size = new Vector2(0.9f) },
+            new RoofHover())));
 
     private static Texture Padlock => field ??= Sketch.Icon(sketch => sketch
         .Fill(Sketch.Circle(50, 50, 47), Palette.NavyFade)
@@ -29,6 +29,8 @@ internal static class DisplayModels
         var painted = still.SelfAndDescendants().Skip(1)
             .Where(part => part.Get<MeshRenderer>()?.SharedMaterial == paint);
         still.With(new CarVisual_garage { props = car, additionalMesh = [.. painted] });
-        return still.WithChildren(CarLooks.Headlights(model));
+        var shine = still.AddChild(CarLooks.Headlights(model));
+        shine.Require<MeshRenderer>().Material.Color = Color.White.WithAlpha(HeadlightStrength);
+        return still;
     }
 }

@@ -9,10 +9,11 @@ internal static class Hall
     private const int SpareBays = 5; // beyond each end of the row
     private const float Bay = CarRow.Spacing;
     private const float WallZ = -11f; // from the row
+    private const float LaneOffset = 4.6f; // from the row to the lines that run beside it
     private const float WallHeight = 16f;
     private const float FloorReach = 400f;
     private const float PortalRadius = 2.9f;
-    private const float PortalHeight = 4.3f;
+    private const float PortalHeight = 3.7f;
 
     // What lies in the mirror is drawn before the floor, and the floor before all that lies on it.
     private const float FloorBias = 500f;
@@ -21,6 +22,8 @@ internal static class Hall
     private static readonly Color Haze = Color.Hex(0x0D0F2B);
     private static readonly Color Cyan = Color.Hex(0x6FE6FF);
     private static readonly Color Magenta = Color.Hex(0xFF4FB8);
+    private static readonly Material Dimmed = new() { Color = new Color(0.4f, 0.4f, 0.55f) };
+    private static readonly Material Decal = Material.Transparent();
     private static readonly Material Light = Material.Additive(StockTextures.SoftSpot);
 
     private static Mesh Wall => field ??= BuildWall();
@@ -29,7 +32,9 @@ internal static class Hall
 
     private static Mesh BayMarks => field ??= new MeshBuilder()
         .Ring(Turntable.Radius, 0.05f, Color.Hex(0x5560C0, 0.55f))
-        .Panel(new(0f, 0f, WallZ + 1f), Vector3.UnitY, new(Bay, 0.06f), Magenta.WithAlpha(0.3f))
+        .Panel(new(Bay / 2, 0f, (WallZ - 2f) / 2), Vector3.UnitY, new(0.07f, -WallZ - 4f), Cyan.WithAlpha(0.55f))
+        .Panel(new(0f, 0f, -LaneOffset), Vector3.UnitY, new(Bay, 0.07f), Magenta.WithAlpha(0.5f))
+        .Panel(new(0f, 0f, LaneOffset), Vector3.UnitY, new(Bay, 0.07f), Magenta.WithAlpha(0.3f))
         .Build("bay_marks");
 
     public static Atmosphere Air() => new()
@@ -37,8 +42,8 @@ internal static class Hall
         FogColor = Haze,
         FogStart = 28f,
         FogEnd = 62f,
-        AmbientSky = new Color(0.66f, 0.68f, 0.82f),
-        AmbientEquator = new Color(0.5f, 0.47f, 0.66f),
+        AmbientSky = new Color(0.5f, 0.52f, 0.66f),
+        AmbientEquator = new Color(0.42f, 0.4f, 0.56f),
         AmbientGround = new Color(0.3f, 0.24f, 0.46f),
     };
 
@@ -46,12 +51,12 @@ internal static class Hall
     public static SceneObject Build(int cars, Func<int, Vector3> placeOf)
     {
         var sun = new SceneObject("Sun") { Rotation = Quaternion.Euler(48f, 205f, 0f) }
-            .With(new Light { Color = new Color(1f, 0.95f, 0.88f), CastsShadows = false });
+            .With(new Light { Color = new Color(1f, 0.95f, 0.88f), Intensity = 0.85f, CastsShadows = false });
         var floor = new MeshBuilder()
-            .Panel(Vector3.Zero, Vector3.UnitY, new Vector2(FloorReach), Color.Hex(0x161A42, 0.76f)).Build("floor");
+            .Panel(Vector3.Zero, Vector3.UnitY, new Vector2(FloorReach), Color.Hex(0x12163A, 0.83f)).Build("floor");
         var bays = Enumerable.Range(-SpareBays, cars + SpareBays * 2).Select(index => BayAt(placeOf(index)));
         return new SceneObject("Hall") { LocalPosition = Vector3.UnitY * FloorHeight }
-            .WithChildren([sun, Part(floor, Material.Transparent(), FloorBias), .. bays]);
+            .WithChildren([sun, Part(floor, Decal, FloorBias), .. bays]);
     }
 
     /// <summary>Turns an object into its own image in the floor.</summary>
@@ -68,15 +73,15 @@ internal static class Hall
 
     private static SceneObject BayAt(Vector3 place) =>
         new SceneObject("Bay") { LocalPosition = place with { Y = 0f } }.WithChildren(
-            Backdrop(), Mirrored(Backdrop()), Part(BayMarks, Material.Transparent(), Turntable.MarkBias));
+            Backdrop(Material.Default), Mirrored(Backdrop(Dimmed)), Part(BayMarks, Decal, Turntable.MarkBias));
 
-    private static SceneObject Backdrop() => Part(Wall, Material.Default).WithChildren(Part(WallGlow, Light));
+    private static SceneObject Backdrop(Material wall) => Part(Wall, wall).WithChildren(Part(WallGlow, Light));
 
     private static Mesh BuildWall()
     {
         var mesh = new MeshBuilder();
         using var atWall = mesh.At(new Vector3(0f, 0f, WallZ));
-        Surface low = Surface.Glowing(Color.Hex(0x2B2262)), high = Surface.Glowing(Haze);
+        Surface low = Surface.Glowing(Color.Hex(0x1D1A4E)), high = Surface.Glowing(Haze);
         mesh.Face(
             [low, low, high, high], Vector3.UnitZ,
             [new(-Bay / 2, 0f, 0f), new(Bay / 2, 0f, 0f), new(Bay / 2, WallHeight, 0f), new(-Bay / 2, WallHeight, 0f)]);
@@ -101,11 +106,11 @@ internal static class Hall
     {
         using var betweenBays = mesh.At(new Vector3(Bay / 2, 0f, 0.4f));
         mesh.Box(new(0f, WallHeight / 2, 0f), new(0.7f, WallHeight, 0.8f), Color.Hex(0x14163A))
-            .Box(new(0f, PortalHeight, 0.42f), new(0.11f, 6.4f, 0.06f), Surface.Glowing(Cyan));
+            .Box(new(0f, PortalHeight, 0.42f), new(0.11f, 5.4f, 0.06f), Surface.Glowing(Cyan));
     }
 
     private static Mesh BuildWallGlow() => new MeshBuilder()
-        .Panel(new(0f, PortalHeight - 0.6f, WallZ + 0.5f), Vector3.UnitZ, new(10f, 11f), Magenta.WithAlpha(0.3f))
+        .Panel(new(0f, PortalHeight - 0.6f, WallZ + 0.5f), Vector3.UnitZ, new(8.5f, 9f), Magenta.WithAlpha(0.24f))
         .Panel(new(Bay / 2, PortalHeight, WallZ + 1f), Vector3.UnitZ, new(2f, 10f), Cyan.WithAlpha(0.3f))
         .Build("bay_glow");
 }

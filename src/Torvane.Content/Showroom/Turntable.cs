@@ -10,7 +10,7 @@ internal sealed class Turntable : Component
 
     private const float TurnRate = 11f; // degrees per second
     private const float ParkingRate = 6f; // of the remaining way per second
-    private const float OpeningYaw = -62f; // degrees
+    private const float OpeningYaw = -72f; // degrees
     private const int Ticks = 36;
 
     private static readonly Color Rim = Color.Hex(0x62E2FF);
@@ -28,7 +28,7 @@ internal sealed class Turntable : Component
     {
         var disc = Hall.Part(Disc, Material.Additive(), MarkBias);
         var lamp = new SceneObject("GarageLight") { LocalPosition = new Vector3(-4f, 5f, -4f) }.With(
-            new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF6AC8), Range = 13f, Intensity = 0.8f },
+            new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF6AC8), Range = 13f, Intensity = 0.6f },
             new GarageLightOptimize());
         return new SceneObject("SelCarObj").WithChildren(disc.With(new Turntable { Switcher = switcher }), lamp);
     }

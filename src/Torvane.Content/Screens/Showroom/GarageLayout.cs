@@ -17,7 +17,8 @@ internal static class GarageLayout
     public static readonly Vector2 ActionSize = new(1320, 290);
 
     public static Label CarName() =>
-        Ui.Title("", 170).Within(1150).CenteredAt(Anchor.Top, 0, Heading).Named("CarName");
+        Ui.Title("", 170).Within(1150).Outlined(8, Palette.Night)
+        .CenteredAt(Anchor.Top, 0, Heading).Named("CarName");
 
     /// <summary>A square button with a word across its lower edge, beside the car's name.</summary>
     public static Button Corner(string caption, Sprite icon, ButtonStyle style, Vector2 corner) =>

@@ -20,7 +20,7 @@ internal sealed class GarageScreens
             Swipe, Cars.Root, unlock, SinglePanel, DividedPanel,
             SinglePanel.SkinsPanel, DividedPanel.SkinsPanel, toLobby);
 
-        Root = Ui.Screen("Views", Shade(), lobby, garage, Start, Fuel);
+        Root = Ui.Screen("Views", Shades(), lobby, garage, Start, Fuel);
         Switcher = Root.Owner.Add(new GarageTypeSwitcher
         {
             UnlockPanel = unlock,
@@ -50,8 +50,17 @@ internal sealed class GarageScreens
 
     public FuelIndicator Fuel { get; } = FuelGauges.Large();
 
-    private static Image Shade() => Ui.Shape(null, 1800, 1300, Color.White).At(Anchor.Bottom)
-        .Tinted(new UiGradient(Palette.Night.WithAlpha(0f), Palette.Night.WithAlpha(0.9f)));
+    // The neon must not shine through the lettering.
+    private static UiRect Shades()
+    {
+        var (dark, clear) = (Palette.Night.WithAlpha(0.9f), Palette.Night.WithAlpha(0f));
+        return Ui.Screen("Shades",
+            Ui.Shape(null, Canvas.ScreenSize.X, 300, dark).At(Anchor.Top),
+            Ui.Shape(null, Canvas.ScreenSize.X, 420, Color.White).At(Anchor.Top, 0, -300)
+                .Tinted(new UiGradient(dark, clear)),
+            Ui.Shape(null, Canvas.ScreenSize.X, 1300, Color.White).At(Anchor.Bottom)
+                .Tinted(new UiGradient(clear, dark)));
+    }
 
     private static Button GarageButton() => Ui.Button("GARAGE", ButtonStyle.Ad, icon: Icons.Wrench).Sized(800, 230)
         .At(Anchor.BottomLeft, Ui.Margin, GarageLayout.Cars + 30)

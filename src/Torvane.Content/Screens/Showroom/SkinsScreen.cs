@@ -67,8 +67,18 @@ internal static class SkinsScreen
     // Covered by its row unless the pattern brings its own colours.
     private static Label FixedNote(int row) => Ui.Text("SET BY THE PATTERN", 56, Palette.Dim).At(0, RowY(row));
 
-    private static SwatchRow ColorRow(string name, int row) =>
-        Row(name, row, ColorSwatches, SwatchRow.ColorPitch, Plates.Ring, Plates.Disc);
+    private static SwatchRow ColorRow(string name, int index)
+    {
+        var row = Row(name, index, ColorSwatches, SwatchRow.ColorPitch, Plates.Ring, Plates.Disc);
+        row.Frame.With(Ui.Shape(Plates.Outline(78, 8), 0, 0, Palette.White).Stretched(-4));
+        foreach (var swatch in row.Swatches)
+        {
+            var sample = Ui.Icon(Plates.Disc, 96).Outlined(3, Palette.White.WithAlpha(0.4f));
+            swatch.With(sample.Having(new PaintSample { Swatch = swatch }));
+        }
+
+        return row;
+    }
 
     private static SwatchRow Row(string name, int row, int count, float pitch, Sprite frameShape, Sprite? shape)
     {

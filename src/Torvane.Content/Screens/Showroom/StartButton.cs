@@ -16,7 +16,7 @@ internal static class StartButton
     {
         var size = GarageLayout.ActionSize;
         var start = Ui.Screen("StartFace",
-            Ui.Title("START", 140).Outlined(10, Palette.Ink).At(0, 52).As(out var label),
+            Ui.Text("START", 136).Outlined(11, Palette.Ink).At(0, 46).As(out var label),
             Ui.Text("", 68, Palette.Ink).Within(size.X - 120).At(0, -68).As(out var level));
         level.ShadowColor = Color.Clear;
         var refusal = Ui.Row(36, Ui.Icon(Icons.Lock, 110), Ui.Text("", 104).Within(size.X - 300).As(out var reason))

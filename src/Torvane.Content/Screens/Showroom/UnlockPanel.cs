@@ -52,7 +52,8 @@ internal static class UnlockPanel
             .With(Ui.Row(50, face).At(0, Plates.Lip / 2)));
 
     private static UseButton Use() => Ui.Button("USE", ButtonStyle.Buy).Sized(400, 140).Named("Use")
-        .At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Upgrades + 556).Owner.Add(new UseButton
+        .At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Upgrades + 570).Having(new HiddenWhilePainting())
+        .Owner.Add(new UseButton
         {
             UsePreset = new(Plates.Button(ButtonStyle.Buy), "USE"),
             UsedPreset = new(Plates.Chip, "IN USE"),

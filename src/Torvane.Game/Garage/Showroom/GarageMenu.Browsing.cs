@@ -142,6 +142,9 @@ public sealed partial class GarageMenu
         if (ButtonOf(car) is { } button)
             DrawButton(button);
         TiersPrint();
+
+        // The tab's badge goes out with the last of its cars' own.
+        GarageUpdated?.Invoke();
     }
 
     private static void MarkButton(CarBtn_garage button) =>

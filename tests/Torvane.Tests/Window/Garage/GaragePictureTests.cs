@@ -2,8 +2,6 @@ namespace Torvane.Tests;
 
 public sealed class GaragePictureTests
 {
-    private static readonly Vector2 OverTheCar = new(900, 2100);
-
     [Fact]
     public void EveryViewOfTheGarageFitsTheScreen() => Play.Game(game =>
     {
@@ -21,7 +19,7 @@ public sealed class GaragePictureTests
         game.Click("PATTERN 1");
         Keep(game, "garage-paint");
         game.Click("PATTERN 5");
-        game.Drag(OverTheCar, OverTheCar + new Vector2(380, -40), 40);
+        game.Drag(GarageVisit.OverTheCar, GarageVisit.OverTheCar + new Vector2(380, -40), 40);
         Keep(game, "garage-vip-pattern");
         game.Click("DONE");
         game.Click("VIP");
@@ -48,6 +46,7 @@ public sealed class GaragePictureTests
             Keep(game, "garage-single-upgrade");
             Find.Require<GarageMenu>().ChangeCurrentCarFuel(-7);
             game.Click("NO FUEL");
+            game.Seconds(1);
             game.Click("Fold");
             Keep(game, "garage-folded");
         }, PlayOptions.InWindow with { Home = home });

@@ -1,0 +1,128 @@
+using static Torvane.Tests.GarageVisit;
+
+namespace Torvane.Tests;
+
+public sealed class ShowroomTests
+{
+    [Fact]
+    public void WhatIsBoughtUpgradedAndPaintedSurvivesARestartAndIsDriven()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenGarage(gems: 3500);
+            string[] controls =
+                ["VarButton_Bailiff", "Buy", "Upgrade SPEED", "PAINT", "BODY 3", "ACCENT 2", "PATTERN 1", "DONE"];
+            foreach (var control in controls)
+                game.ClickAndWait(control);
+            Assert.Equal(100, Gems);
+
+            // A save while a car is only being looked at must not make that car the player's.
+            game.ClickAndWait("VarButton_Pipit");
+            Find.Require<GarageMenu>().ChangeCurrentCarFuel(0);
+        }, home.Options);
+
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            var car = CarNamed("Bailiff");
+            Assert.Same(car, GarageMenu.UsingCar);
+            Assert.Equal((100, 1, 3, 2, 1), (Gems, car.speedUP, car.primaryColor, car.secondaryColor, car.skinPattern));
+            Assert.False(CarNamed("Pipit").isActive);
+
+            game.Click("START");
+            game.Until(() => Find.ByName(LevelObjects.PlayerName) is not null, 30);
+            var paint = Find.ByName(LevelObjects.PlayerName)!.Require<MeshRenderer>().SharedMaterial;
+            Assert.Equal(car.CarSkin.PrimaryColors[3], paint.Color);
+            Assert.Same(car.CarSkin.Patterns[1].Material.Texture, paint.Texture);
+        }, home.Options);
+    }
+
+    [Fact]
+    public void SwipesFollowTheOrderOnShowAndTheLobbyReturnsToTheCarInUse() => Play.Game(game =>
+    {
+        var garage = game.OpenGarage();
+        garage.BuyCurrentCar(CarNamed("Drover"), isReward: true);
+        Assert.Equal(["Kestrel", "Drover", "Pipit", "Bailiff"], garage.allCars.Take(4).Select(car => car.Name));
+        Assert.Equal((0, 43f), (Gems, garage.Models.Of(CarNamed("Drover"))!.Owner.LocalPosition.Z));
+
+        (float Swipe, string Shown, string Saved)[] steps =
+        [
+            (50, "Drover", "Drover"), (51, "Kestrel", "Kestrel"), (300, "Kestrel", "Kestrel"),
+            (-300, "Drover", "Drover"), (-300, "Pipit", "Drover"), (300, "Drover", "Drover"),
+            (300, "Kestrel", "Kestrel"),
+        ];
+        foreach (var (swipe, shown, saved) in steps)
+        {
+            game.Swipe(swipe);
+            Assert.Equal(shown, GarageMenu.SelectedCar!.Name);
+            Assert.Equal(CarNamed(saved).carID, Preferences.GetInt("SelectedCar"));
+        }
+
+        game.ClickAndWait("BACK");
+        Assert.Equal("Drover", GarageMenu.SelectedCar!.Name);
+    });
+
+    [Fact]
+    public void TheRowCentresBadgesGoOutAndADearCarLeadsToTheShop() => Play.Game(game =>
+    {
+        var garage = game.OpenGarage(gems: 1500);
+        var tabBadge = Find.AllByType<CanBuyCarInTier>().Single(badge => badge.Tier == CarTab.Normal).Animator;
+        Assert.True(tabBadge.GetBool("Show"));
+        Assert.Equal((1500, 1), (garage.carOpener.CarCost, GarageData.CanBuyCars()));
+        game.ClickAndWait("VarButton_Pipit");
+        Assert.False(tabBadge.GetBool("Show"));
+        Assert.True(game.CanClick("UNLOCK") && !game.CanClick("START") && !game.CanClick("PAINT"));
+
+        garage.SelectCar(CarNamed("Nightjar").carID);
+        game.Seconds(3);
+        var button = Find.ByName("VarButton_Nightjar")!.Rect;
+        Assert.Equal(0, button.CanvasPoint.X, 1f);
+        Assert.True(game.Shows("1500/20000"));
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Assert.False(garage.mainPanel.ShopPanel.Owner.ActiveSelf);
+            game.ClickOn(button);
+        }
+
+        Assert.True(garage.mainPanel.ShopPanel.Owner.ActiveSelf);
+    });
+
+    [Fact]
+    public void TheRetiredCarIsReplaced() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        foreach (var expected in (int[])[12, 3])
+        {
+            var saved = StoredRecord.Read<CarsData_List>(GarageData.PreferenceKey)!;
+            saved.carsDATA[3]._carUnlock = saved.carsDATA[21]._carUnlock = true;
+            StoredRecord.Write(GarageData.PreferenceKey, saved);
+            Preferences.SetInt("SelectedCar", 21);
+            SceneLoader.Load("000");
+            game.Seconds(1);
+            Assert.Equal(expected, GarageMenu.UsingCar!.carID);
+        }
+    });
+
+    [Fact]
+    public void EitherCameraOrbitsWithinItsLimitsAndComesBack() => Play.Game(game =>
+    {
+        var garage = game.OpenGarage();
+        var control = Find.Require<GarageCameraControl>();
+        foreach (var alongTheRow in (bool[])[false, true])
+        {
+            (control.Enabled, control.RowCamera.Enabled) = (!alongTheRow, alongTheRow);
+            game.ClickAndWait("PAINT");
+            game.Drag(OverTheCar, OverTheCar + new Vector2(850, 0), frames: 200);
+            game.Seconds(1);
+            Assert.Equal(90 + control.Orbit.Horizontal.Y, control.LookAt.EulerAngles.Y, 1f);
+
+            game.ClickAndWait("DONE");
+            game.Swipe(-300);
+            game.Seconds(3);
+            Assert.Equal(90, control.LookAt.EulerAngles.Y, 0.1f);
+            Assert.Equal(garage.Models.Of(CarNamed("Pipit"))!.Owner.Position.X, control.LookAt.Position.X, 0.1f);
+            game.Swipe(300);
+        }
+    });
+}

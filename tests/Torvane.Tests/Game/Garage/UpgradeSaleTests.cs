@@ -1,0 +1,71 @@
+using static Torvane.Tests.GarageVisit;
+
+namespace Torvane.Tests;
+
+public sealed class UpgradeSaleTests
+{
+    [Fact]
+    public void AStatisticIsSoldForGemsForOneAdAndUpToItsMaximum() => Play.Game(game =>
+    {
+        var garage = game.OpenGarage(gems: 899);
+        var car = CarNamed("Kestrel");
+        car.paramForAdIndex = 2;
+        var speed = Find.AllByType<DividedUpgrade_Btn>()[0];
+        game.ClickOn(speed);
+        game.ClickOn(speed);
+        Assert.Equal((499, 1), (Gems, SavedRecord(car)._carSpeedUp));
+
+        game.Click("Upgrade HANDLING");
+        game.Until(() => car.handlingUP == 1);
+        Assert.Equal((499, 700), (Gems, PlayerStats.Instance.PiggyBankCurrency));
+        Assert.Equal((1, 1), (SavedRecord(car)._carHandlingUp, Preferences.GetInt("UpgradeBuyByAd")));
+
+        game.ClickAndWait("Upgrade HANDLING");
+        Assert.True(garage.mainPanel.ShopPanel.Owner.ActiveSelf);
+        game.ClickAndWait("Close");
+
+        PlayerStats.Instance.AddCurrency(50_000, Currency.Regular);
+        for (var click = 0; click < 9; click++)
+            game.ClickAndWait("Upgrade SPEED");
+        Assert.Equal((car.speed_canUP, UpgradeOffer.Maximum), (car.base_speed + car.speedUP, speed.Offer));
+    });
+
+    [Fact]
+    public void TheSingleButtonTakesEveryCarToItsLastStep()
+    {
+        using var home = new TestHome().WithRemoteValues(("enable_divided_upgrades", false));
+        Play.Game(game =>
+        {
+            var garage = game.OpenGarage(gems: 1_000_000);
+            Assert.False(game.CanClick("Upgrade SPEED"));
+            garage.UnlockAllCars();
+            var button = Find.Require<CarSingleUpgrade_Btn>();
+            foreach (var car in garage.allCars.ToList())
+            {
+                var lastStep = GarageCarUpgrades_calculating.GetCarPropertyFromXP(car, "MaxPts") - 1;
+                var gemsLeft = Gems - garage.UpGradeCost[lastStep - 1];
+                car.carXP = lastStep - 1;
+                garage.SelectCar(car.carID);
+                for (var click = 0; click < 2; click++)
+                {
+                    game.ClickOn(button);
+                    game.Seconds(0.6f);
+                }
+
+                Assert.Equal((lastStep, gemsLeft, UpgradeOffer.Maximum), (SavedRecord(car)._carXP, Gems, button.Offer));
+            }
+        }, home.Options);
+    }
+
+    [Fact]
+    public void TheBadgeCountsARewardThatIsYetToBePaid() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(300, Currency.Regular);
+        Assert.Equal((false, true), (GarageChecker.CanDoSomething(99), GarageChecker.CanDoSomething(100)));
+
+        var car = CarNamed("Kestrel");
+        car.speedUP = car.handlingUP = car.armorUP = StatisticBars.Scale;
+        Assert.Equal((false, true), (GarageChecker.CanDoSomething(1199), GarageChecker.CanDoSomething(1200)));
+    });
+}

@@ -21,10 +21,11 @@ public static class RoadProps
         .Lathe([new(0.45f, 0f), new(0.45f, 0.45f), new(0.45f, 0.8f), new(0.45f, 1.25f), new(0f, 1.25f)], 8,
             (band, _) => band == 1 ? White : Red));
 
-    public static Template Crate => field ??= Prop("Crate", 15f, ManmadeCheap, ImpactSounds.Wood, new MeshBuilder()
+    public static Template Crate => field ??= Slotted(Prop("Crate", 15f, ManmadeCheap, ImpactSounds.Wood,
+        new MeshBuilder()
         .Box(Vector3.Up * 0.5f, new(0.95f, 0.96f, 0.95f), Plank)
         .Box(Vector3.Up * 0.08f, new(1.02f, 0.16f, 1.02f), Plank.Shade(0.7f))
-        .Box(Vector3.Up * 0.92f, new(1.02f, 0.16f, 1.02f), Plank.Shade(0.7f)));
+        .Box(Vector3.Up * 0.92f, new(1.02f, 0.16f, 1.02f), Plank.Shade(0.7f))));
 
     public static Template Hurdle => field ??= Prop("Hurdle", 20f, ManmadeCheap, ImpactSounds.Wood, HurdleMesh());
 
@@ -69,6 +70,15 @@ public static class RoadProps
             [new(-1.1f, 2.6f), new(-0.3f, 3.2f), new(-0.3f, 2.8f), new(1.1f, 2.8f), new(1.1f, 2.4f),
                 new(-0.3f, 2.4f), new(-0.3f, 2f)],
             -0.12f, 0.12f, Lamp);
+
+    /// <summary>The slot shows only where the player's car is allowed pickups.</summary>
+    private static Template Slotted(Template prop) => new(prop.Name, () =>
+    {
+        var copy = prop.Build();
+        copy.AddChild("PickupSlot", Vector3.Up * 1.8f)
+            .Add(new SpriteRenderer { Texture = StockTextures.Flare, Additive = true, FacesCamera = true });
+        return copy.With(new Pickup());
+    });
 
     private static Template Prop(
         string name, float mass, CollisionEvents.ValueType value, SoundClip[] sounds, MeshBuilder shape)

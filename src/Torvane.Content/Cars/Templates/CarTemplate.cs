@@ -136,5 +136,5 @@ public static class CarTemplate
     }
 
     internal static Light Headlight() =>
-        new() { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D0), Intensity = 0.7f, Range = 60f, SpotAngle = 50f };
+        new() { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D0), Intensity = 0.4f, Range = 60f, SpotAngle = 50f };
 }

@@ -1,11 +1,11 @@
 namespace Torvane.Game.World.Road;
 
 /// <summary>Moves the volumes that lead traffic through road dips to where this level's traffic meets them.</summary>
-public static class DipTriggers
+internal static class DipTriggers
 {
-    public const string ObjectName = "Trigger_traffic_dip";
+    private const string ObjectName = "Trigger_traffic_dip";
 
-    internal static void PrepareAll(CarEnemySpawner spawner)
+    public static void PrepareAll(CarEnemySpawner spawner)
     {
         var triggers = Find.AllByType<CarEnemyTrigger>()
             .Select(trigger => trigger.Owner).Where(volume => volume.Name == ObjectName).ToList();

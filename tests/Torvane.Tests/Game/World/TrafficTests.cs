@@ -155,6 +155,24 @@ public class TrafficTests
     });
 
     [Fact]
+    public void ATriggerLeadsTrafficAsideAndBack() => Play.Game(game =>
+    {
+        game.Enter(Road() with { TrafficSettings = [new(0f, 1f, 99)] });
+        game.Seconds(6);
+        var car = Spawner.ActiveEnemies.Where(one => one.CarPositionX > 0f).MinBy(one => one.CarPositionZ)!;
+        var lane = car.CarPositionX;
+        var ahead = car.Owner.Position + Vector3.Forward * 60f;
+        new SceneObject("Bend") { Layer = GameLayers.RoadTrigger, Position = ahead }
+            .With(new BoxCollider { IsTrigger = true, Size = new(8, 4, 100) }, new CarEnemyTrigger { lane_shift = 1f })
+            .Spawn();
+
+        game.Glide(100, speed: 25);
+        Assert.Equal(lane + 1f, car.CarPositionX, tolerance: 0.05f);
+        game.Glide(100, speed: 25);
+        Assert.Equal(lane, car.CarPositionX, tolerance: 0.05f);
+    });
+
+    [Fact]
     public void TheWeightOfRemovedCarsGoesToTheRarest() => Play.Engine(_ =>
     {
         static CarWithProbability Car(string name, float weight) => new(new Template(name, () => new(name)), weight);

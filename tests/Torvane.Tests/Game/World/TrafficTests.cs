@@ -37,6 +37,12 @@ public class TrafficTests
     {
         game.Enter(Road());
         GameSettings.IsSoundEnabled = false;
+        var startling = MissionManager.MissionListStatic!.Missions
+            .First(mission => mission.Conditions[0] is EmergencySituationEventComplitionCondition);
+        startling.Conditions[0].SetDefaultTargetValue(1);
+        MissionManager.MissionListStatic = new MissionList([startling]);
+        MissionManager.MissionListStatic.Load();
+        MissionManager.MissionListStatic.SetOngoingMissionCount(1);
         CarEnemy? scared = null;
         while (scared is null)
         {
@@ -48,6 +54,7 @@ public class TrafficTests
         game.Glide(50, speed: 60, x: -2f);
         Assert.True(scared.CarPositionX < lane - 1f, $"it stayed at {scared.CarPositionX}");
         Assert.InRange(scared.Owner.Position.Y, 0f, 0.6f);
+        Assert.True(startling.Conditions[0].IsReached, "a scare counts with the sound off too");
 
         var victim = Spawner.ActiveEnemies.Where(car => car.alive && car.MoveDirection == Direction.Forward)
             .First(car => car.CarPositionZ > CarControl.PlayerPosition.Z + 60);

@@ -64,6 +64,21 @@ public sealed class MainPanelTests
     });
 
     [Fact]
+    public void AWinThatSkipsTheGarageGoesStraightToTheNextLevelOnce() => Play.Game(game =>
+    {
+        AutoMainLevelLoader.SkipGarage = true;
+        GameTime.Scale = 0;
+        Preferences.SetInt("IsTutorial", 1);
+        game.Boot();
+        game.Frames(2);
+        Assert.False(game.CanClick("Settings") || AutoMainLevelLoader.SkipGarage);
+        game.Until(() => SceneLoader.ActiveIndex > MainMenuLoader.MenuSceneIndex);
+
+        SceneLoader.Load(MainMenuLoader.MenuSceneIndex);
+        game.Until(() => game.CanClick("Settings"));
+    });
+
+    [Fact]
     public void TheStartUpQueuePlaysInOrderAndKeepsWhatAStartCutsOff() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -3,5 +3,26 @@ using Torvane.Benchmarks;
 if (PlayProcess.IsRequested(args))
     Environment.Exit(PlayProcess.Serve(args));
 
-foreach (var figure in IdleFrames.Measure())
-    Console.WriteLine(figure);
+if (args is not ([] or ["--quick"]))
+{
+    Console.Error.WriteLine("Usage: bench [--quick]");
+    return 2;
+}
+
+var quick = args is ["--quick"];
+Print(Simulation.Measure());
+Print(Drawing.Measure(quick));
+Print(Startup.Measure(launches: quick ? 3 : 7));
+Print(IdleFrames.Measure());
+if (quick)
+    return 0;
+
+var lost = CareerCheck.LostLevels();
+Print([new("levels_won", CareerCheck.Levels - lost.Length)]);
+if (lost.Length == 0)
+    return 0;
+
+Console.Error.WriteLine($"The test driver did not win these levels: {string.Join(", ", lost)}.");
+return 1;
+
+static void Print(Figure[] figures) => Array.ForEach(figures, Console.WriteLine);

@@ -25,6 +25,9 @@ public sealed partial class Playtest
         Log.Written += (severity, message) => _log.Enqueue((severity, message));
     }
 
+    /// <summary>Raised after each frame, with what the game spent on it and nothing of what the test did.</summary>
+    public event Action<FrameCost>? FrameRan;
+
     public TestHome Home { get; }
 
     /// <summary>The wall clock. It follows the frames; advance it to let hours or days pass.</summary>
@@ -184,7 +187,10 @@ public sealed partial class Playtest
     private void RunFrame(Action? draw)
     {
         Clock.Advance(FrameLength);
+        var (bytes, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         GameLoop.RunFrame(draw);
+        FrameRan?.Invoke(new FrameCost(
+            Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 
     private string DescribeUnexpectedErrors() => string.Join('\n', Errors

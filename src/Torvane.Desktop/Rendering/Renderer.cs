@@ -1,3 +1,4 @@
+using Torvane.Desktop.Rendering.Gpu;
 using Torvane.Desktop.Rendering.Overlay;
 using Torvane.Desktop.Windowing;
 
@@ -12,11 +13,16 @@ public sealed class Renderer : IDisposable
 
     public CanvasRenderer Canvases { get; } = new();
 
+    /// <summary>All of the last frame: the scene, its shadows and effects, and the canvases.</summary>
+    public DrawCount LastFrame { get; private set; }
+
     /// <summary>Draws into the window's framebuffer, which has been cleared to black.</summary>
     public void Draw(ScreenArea area)
     {
+        Gl.Drawn = default;
         World.Draw(area);
         Canvases.DrawScreen(area);
+        LastFrame = Gl.Drawn;
     }
 
     public void Dispose()

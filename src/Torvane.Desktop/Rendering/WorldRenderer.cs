@@ -11,7 +11,6 @@ namespace Torvane.Desktop.Rendering;
 public sealed class WorldRenderer : IDisposable
 {
     private const int FramesBetweenSweeps = 600;
-    private const int PassesPerPicture = 5; // the sky, three for bloom, and the finish
     private const int TallestPicture = 2400; // pixels; beyond this, more than the window's own add nothing
 
     private static readonly TimeSpan PhotoTimePerFrame = TimeSpan.FromMilliseconds(25);
@@ -31,17 +30,11 @@ public sealed class WorldRenderer : IDisposable
         SceneLoader.Unloaded += _store.Clear;
     }
 
-    /// <summary>In the last frame's cameras, shadows included.</summary>
-    public int Triangles { get; private set; }
-
-    public int DrawCalls { get; private set; }
-
     /// <summary>The meshes and textures on the graphics card.</summary>
     public int ResourceCount => _store.Count;
 
     public void Draw(ScreenArea area)
     {
-        (Triangles, DrawCalls) = (0, 0);
         DevelopPhotos();
         for (var i = 0; i < Camera.All.Count; i++)
         {
@@ -92,8 +85,6 @@ public sealed class WorldRenderer : IDisposable
         _scene.Draw(_list, target);
         _canvases.DrawWorld(camera);
         _effects.Prepare(target, camera);
-        Triangles += _list.Triangles;
-        DrawCalls += _list.DrawCalls + PassesPerPicture;
     }
 
     /// <summary>Photos are drawn at twice their size and shrunk, which smooths their edges.</summary>

@@ -17,7 +17,7 @@ public static class DesktopHost
         using var speakers = Speakers.Open();
         var input = new WindowInput();
         var pacer = new FramePacer();
-        Action draw = window.Draw;
+        var draw = DrawAndLogScenes(window);
         while (!App.IsQuitRequested && !window.IsClosing)
         {
             var frames = pacer.WaitForFrames();
@@ -33,6 +33,17 @@ public static class DesktopHost
         }
 
         GameLoop.Shutdown();
+    }
+
+    private static Action DrawAndLogScenes(GameWindow window)
+    {
+        var shown = "";
+        return () =>
+        {
+            window.Draw();
+            if (shown != SceneLoader.ActiveName)
+                Log.Info($"On screen: {shown = SceneLoader.ActiveName}");
+        };
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

@@ -11,6 +11,21 @@ internal static class Gl
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>Everything that has been drawn since this was last reset.</summary>
+    public static DrawCount Drawn { get; set; }
+
+    public static void DrawTriangles(int firstVertex, int vertexCount)
+    {
+        Rlgl.DrawVertexArray(firstVertex, vertexCount);
+        Count(vertexCount);
+    }
+
+    public static unsafe void DrawIndexedTriangles(int indexCount)
+    {
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        Count(indexCount);
+    }
+
     public static void Depth(bool test, bool write)
     {
         Switch(test, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
@@ -72,6 +87,8 @@ internal static class Gl
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
     }
+
+    private static void Count(int corners) => Drawn = new DrawCount(Drawn.Triangles + corners / 3, Drawn.DrawCalls + 1);
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
 }

@@ -66,13 +66,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         }
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArrayElements(0, _count, null);
+        Gl.DrawIndexedTriangles(_count);
     }
 
     public void Draw(int firstVertex, int vertexCount)
     {
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArray(firstVertex, vertexCount);
+        Gl.DrawTriangles(firstVertex, vertexCount);
     }
 
     public void Dispose()

@@ -19,13 +19,9 @@ public sealed class CanvasRenderer : IDisposable
     private readonly UiPainter _painter = new();
     private int _frames;
 
-    /// <summary>For the screen canvases in the last frame.</summary>
-    public int DrawCalls { get; private set; }
-
     public void DrawScreen(ScreenArea area)
     {
         var list = _painter.PaintScreen(area.Height);
-        DrawCalls = list.Batches.Length;
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Gl.Depth(test: false, write: false);
         Draw(list, ScreenToClip);
@@ -68,7 +64,7 @@ public sealed class CanvasRenderer : IDisposable
         foreach (var batch in list.Batches)
         {
             _shader.SetTexture("picture", 0, Upload(batch.Texture));
-            Rlgl.DrawVertexArray(batch.First, batch.Count);
+            Gl.DrawTriangles(batch.First, batch.Count);
         }
     }
 

@@ -1,7 +1,7 @@
-namespace Torvane.Tests;
+namespace Torvane.Testing;
 
 /// <summary>Short ways into a career level, as a player takes them.</summary>
-internal static class Runs
+public static class Runs
 {
     public static int Gems => PlayerStats.Instance.RegularCurrency;
 
@@ -10,11 +10,17 @@ internal static class Runs
     /// <summary>Starts a career level, counted from 1, from the menu, and runs until the player has control.</summary>
     public static void StartLevel(this Playtest game, int level, bool offerBoosters = false)
     {
+        game.OpenMenuAt(level, offerBoosters).StartGame(GameType.Normal);
+        game.AwaitRun();
+    }
+
+    /// <summary>Boots into the menu of a player whose next career level is this one.</summary>
+    public static MainPanel OpenMenuAt(this Playtest game, int level, bool offerBoosters = false)
+    {
         Preferences.SetInt("Progress", level - 1);
         Preferences.SetInt("tutorNitroOK", 1);
         BoosterShop.CanShow = offerBoosters;
-        game.OpenMenu().StartGame(GameType.Normal);
-        game.AwaitRun();
+        return game.OpenMenu();
     }
 
     /// <summary>Runs until a level that is not the open one has been set up.</summary>

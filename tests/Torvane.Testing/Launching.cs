@@ -1,7 +1,7 @@
-namespace Torvane.Tests;
+namespace Torvane.Testing;
 
 /// <summary>Short ways from a launch to the first real scene.</summary>
-internal static class Launching
+public static class Launching
 {
     /// <summary>Runs until the boot scene has been left, accepting the terms if they are asked for.</summary>
     public static void Boot(this Playtest game)

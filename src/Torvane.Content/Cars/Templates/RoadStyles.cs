@@ -34,13 +34,13 @@ internal static class RoadStyles
     {
         Texture = StockTextures.SoftBox,
         Facing = ParticleFacing.Ground,
-        Stretch = 3.6f,
+        Stretch = 5f,
         RatePerUnit = 1.2f,
         MaxParticles = 48,
         Speed = 0f,
         Size = 0.5f,
         Lifetime = 1.2f,
-        OverLife = [Color.White, Color.White, Color.Clear],
+        OverLife = [new(1f, 1f, 1f, 0.5f), Color.Clear],
     };
 
     public static ParticleStyle Sparks { get; } = new()
@@ -101,10 +101,10 @@ internal static class RoadStyles
         Burst = 0,
         Rate = 130f,
         MaxParticles = 48,
-        InheritVelocity = 0.8f,
-        Cone = 180f,
+        InheritVelocity = 0.9f,
+        Cone = 30f,
         Lifetime = (0.2f, 0.4f),
-        Speed = (2f, 7f),
+        Speed = (-14f, -5f),
         Drag = 0.5f,
     };
 

@@ -77,8 +77,12 @@ internal sealed class ContactTracker
             if ((data.UsageMask & (1u << slot)) == 0)
                 continue;
 
+            // The place is taken on a body that has moved on: on scenery it would lie a step behind.
             var point = points[slot];
-            contact.Add(data.Body1.Data.Position + point.RelativePosition1, point.Normal * sign, point.Impulse);
+            var place = data.Body1.Data.MotionType == MotionType.Static
+                ? data.Body2.Data.Position + point.RelativePosition2
+                : data.Body1.Data.Position + point.RelativePosition1;
+            contact.Add(place, point.Normal * sign, point.Impulse);
         }
     }
 }

@@ -1,11 +1,7 @@
 namespace Torvane.Game.Cars.Bodywork;
 
-/// <summary>The parts of the race canvas that a car and its run reach for.</summary>
+/// <summary>Leads a car to the part of the race canvas that shows its damage.</summary>
 public sealed class CanvasElementHolder : Component
 {
     public required CarDamageRenderer CarDamageRenderer { get; init; }
-    public SceneObject? SplahedText { get; init; }
-    public SceneObject? NitroUI { get; init; }
-    public SceneObject? UiSectionR { get; init; }
-    public SceneObject? UiSectionL { get; init; }
 }

@@ -114,6 +114,22 @@ public sealed class CarDrivingTests
         Assert.True(trailer.Up.Y > 0.99f && Player.Owner.Position.Z - trailer.Position.Z is > 2f and < 4f);
     });
 
+    [Fact]
+    public void A_debug_launch_shows_the_steering_and_takes_the_cheat_keys() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Game.Game.debug = true;
+        game.TakeOut();
+        game.Launch(60f);
+        Assert.Equal("11", Player.Owner.RequireChild("Debug/HUD_3Da").Require<TextMesh>().Text);
+        Assert.Equal(Control.CarSteer.safe_distance, Player.Debug.Debug_safe_dist_R.LocalScale.Z, 1f);
+
+        game.Press(Key.J);
+        Assert.True(Control.CarSteer.Odometr.Distance > 1000f && PlayerBody.Position.Z > 1000f);
+        game.Press(Key.X);
+        Assert.True(Player.Owner.Require<CarDamage>().damage_stage >= 4);
+    }, new PlayOptions { Debug = true });
+
     private static void AssertSettlesIn(Playtest game, float lane, string name)
     {
         for (var frame = 0; frame < 150; frame++)

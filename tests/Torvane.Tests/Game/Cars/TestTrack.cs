@@ -30,6 +30,21 @@ internal static class TestTrack
             unit.Owner.SetActive(false);
     }
 
+    /// <summary>Opens a race, and returns while the cars still stand on the line.</summary>
+    public static void LineUp(this Playtest game, int rivals, Accident road)
+    {
+        if (SceneLoader.ActiveIndex < 1)
+            game.OpenMenu();
+
+        ObjectsPool.RivalsList.Clear();
+        ObjectsPool.RivalsList.AddRange(RaceMode_EnemyList.Load().enemy.TakeLast(rivals));
+        (LevelManager.IsRace, RaceManager.IsKnockout) = (true, rivals > 1);
+        LevelManager.GameType = rivals > 1 ? GameType.RaceKnockout : GameType.Race;
+        LevelManager.CurrentJob = road;
+        SceneLoader.Load(road.SceneIndex);
+        game.Frames(10);
+    }
+
     /// <summary>Puts a traffic car into a lane ahead; in the left lane it comes the other way.</summary>
     public static CarEnemy PutTraffic(float x, float ahead)
     {

@@ -34,6 +34,9 @@ public sealed class DrivingPictureTests
         Shoot(game, "knock", "Sparks");
         game.Seconds(2f);
         Shoot(game, "damaged", "pfx_Bonnet");
+        Player.Owner.Require<CarDamage>().Damage(new Vector3(1f, 0f, -1f), 400f);
+        game.Seconds(1f);
+        Shoot(game, "lost-wheel", "Sparks");
         game.Ram(-2f, 76f);
         Registry.Canvas.Require<Canvas>().Enabled = false;
         game.Seconds(1f);
@@ -61,10 +64,11 @@ public sealed class DrivingPictureTests
     [Fact]
     public void Police_chase_a_trailer_and_the_monster_truck_crushes_traffic() => Play.Game(game =>
     {
-        game.TakeOut(LightBarCar, road: Road() with { PoliceCount = 1, UseTrailer = true });
+        game.TakeOut(road: Road() with { PoliceCount = 1, UseTrailer = true });
         var police = Registry.CarFactory.Police[0];
         game.Until(() => !police.AI_Await, seconds: 60f);
-        game.Seconds(5f);
+        game.Seconds(3f);
+        game.Until(() => PlayerBody.Position.Z - police.Owner.Position.Z < 16f, seconds: 40f);
         game.Screenshot("driving-police");
         Assert.True(police.Owner.RequireChild("Siren/Glows").ActiveSelf);
         Assert.True(Player.Trailer!.Owner.Up.Y > 0.99f);
@@ -75,6 +79,29 @@ public sealed class DrivingPictureTests
         game.Seconds(0.3f);
         game.Screenshot("driving-monster");
         Assert.True(victim.Owner.LocalScale.Y < 1f && Player.Health.Value == 1f);
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void A_race_opens_beside_the_strip_and_a_win_is_seen_from_low_behind() => Play.Game(game =>
+    {
+        game.LineUp(rivals: 1, Road(length: 900f));
+        game.Seconds(2.5f);
+        game.Screenshot("driving-drag");
+        Assert.True(MathF.Abs(Registry.MainCamera.Position.X) > 6f);
+        game.Until(() => !Game.Game.shortRunsStartDelay);
+        game.Hold();
+        game.Until(() => Control.CarSteer.Odometr.Distance > 120f, seconds: 20f);
+        game.Screenshot("driving-race");
+        Assert.True(Registry.MainCamera.Position.Z < PlayerBody.Position.Z - 10f);
+
+        LevelManager.IsRace = false;
+        LevelManager.GameType = GameType.Normal;
+        game.TakeOut(road: Road(length: 600f));
+        game.Until(() => Game.Game.Victory, seconds: 60f);
+        Registry.Canvas.Require<Canvas>().Enabled = false;
+        game.Seconds(5f);
+        game.Screenshot("driving-victory");
+        Assert.Equal(1.5f, Registry.MainCamera.Position.Y, 0.2f);
     }, PlayOptions.InWindow);
 
     private static void Shoot(Playtest game, string name, string effect)

@@ -16,6 +16,7 @@ public sealed class TestDriver(Playtest game)
     private const float LongestPass = 4f; // seconds
     private const float Afterthought = 2.6f; // seconds looked ahead beyond the end of a pass
     private const float PlanStep = 0.1f;
+    private const float SlowMotion = 0.5f; // time scale
 
     private readonly List<Sighting> _road = [];
     private Vector3 _place;
@@ -79,6 +80,11 @@ public sealed class TestDriver(Playtest game)
             return gem.IsLeft;
 
         var best = (Seconds: 0f, Clear: ClearTime(0f));
+
+        // The tutorial slows time until the player lets go; a player who sees the sign lets go when it is safe.
+        if (GameTime.Scale < SlowMotion && float.IsInfinity(best.Clear))
+            return false;
+
         for (var seconds = _isHolding ? PlanStep : 1f; seconds <= LongestPass; seconds += PlanStep)
         {
             if (ClearTime(seconds) is var clear && (float.IsInfinity(clear) || clear > best.Clear + PlanStep))

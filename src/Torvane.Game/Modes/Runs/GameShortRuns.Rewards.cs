@@ -3,8 +3,11 @@ namespace Torvane.Game.Modes.Runs;
 /// <summary>The payments that the end windows ask for.</summary>
 public partial class GameShortRuns
 {
-    // A heist pays only for its last stage. This is settled now, because the first payment moves the stage on.
-    private readonly bool _isPaidRun = !LevelManager.IsHeist || HeistManager.IsLastStage;
+    // A heist pays only for its last stage. It is settled as the window opens, because that payment moves the stage
+    // on, and the collection then follows what the opening settled.
+    private bool _isPaidRun = IsPayingStage;
+
+    private static bool IsPayingStage => !LevelManager.IsHeist || HeistManager.IsLastStage;
 
     /// <summary>Doubles a rescue job's rewards; of the listed ones only gems are given twice.</summary>
     public static void DoubleReward(ref int unconditional, ref List<WinReward> patientRewards, ref int perfect)
@@ -25,6 +28,7 @@ public partial class GameShortRuns
     /// <summary>Pays what the run has earned and advances the mode; called once, as the window opens.</summary>
     public void GuaranteedReward(int reward, int tickets)
     {
+        _isPaidRun = IsPayingStage;
         if (_isPaidRun)
             Pay(reward, tickets);
         MakeProgress();

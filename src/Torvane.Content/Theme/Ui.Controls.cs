@@ -5,7 +5,7 @@ public static partial class Ui
     /// <summary>The name of a button's child that holds its caption.</summary>
     public const string CaptionName = "name";
 
-    private const float CaptionShare = 0.42f; // of a button's height
+    private const float CaptionShare = 0.46f; // of a button's height
     private const float ButtonIconShare = 0.52f;
 
     /// <summary>

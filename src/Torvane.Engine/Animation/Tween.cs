@@ -54,7 +54,11 @@ public abstract class Tween
     public static Tween Tint(ITintable target, Color to, float seconds) => new ValueTween<Color>(
         (target as Component)?.Owner, () => target.Color, value => target.Color = value, to, seconds, Color.Lerp);
 
-    /// <summary>Moves any number, such as an image's fill.</summary>
+    /// <summary>Fills or empties an image.</summary>
+    public static Tween Fill(Image target, float to, float seconds) =>
+        Float(target.Owner, () => target.Fill, value => target.Fill = value, to, seconds);
+
+    /// <summary>Moves any number.</summary>
     public static Tween Float(SceneObject? owner, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(owner, get, set, to, seconds, Scalar.LerpUnclamped);
 

@@ -27,19 +27,40 @@ public sealed class Image : Graphic
     {
         if (Fill <= 0)
             return;
-        var area = this.Rect.Area;
+        var area = PictureArea();
         painter.Additive = Additive;
-        if (Fill >= 1 || FillMode != FillMode.Clockwise)
+        if (Fill < 1 && FillMode == FillMode.Clockwise)
         {
-            painter.Cuts = (Fill < 1 ? StraightCut(area) : default, default);
-            PaintWithOutline(painter, area);
+            // Two lines can only enclose half a turn, so each half is painted by itself.
+            PaintSector(painter, area, 0, Math.Min(Fill, 0.5f));
+            if (Fill > 0.5f)
+                PaintSector(painter, area, 0.5f, Fill);
             return;
         }
 
-        // Two lines can only enclose half a turn, so each half is painted by itself.
-        PaintSector(painter, area, 0, Math.Min(Fill, 0.5f));
-        if (Fill > 0.5f)
-            PaintSector(painter, area, 0.5f, Fill);
+        // A sliced picture filled from a side shrinks instead, so that a bar keeps its rounded end.
+        var shrinks = Fill < 1 && FillMode is (FillMode.FromLeft or FillMode.FromRight) && IsSliced;
+        painter.Cuts = (Fill < 1 && !shrinks ? StraightCut(area) : default, default);
+        PaintWithOutline(painter, shrinks ? Shrunk(area) : area);
+    }
+
+    private bool IsSliced => (OverrideSprite ?? Sprite) is { Border: var border } && border != Vector2.Zero;
+
+    /// <summary>Where the picture lies in the rectangle, which is all of it unless it keeps its proportions.</summary>
+    private UiArea PictureArea()
+    {
+        var area = this.Rect.Area;
+        if (!KeepAspect || IsSliced || (OverrideSprite ?? Sprite) is not { } sprite)
+            return area;
+        return UiArea.Around(area.Center, sprite.Size * Smaller(area.Size / sprite.Size));
+    }
+
+    private UiArea Shrunk(in UiArea area)
+    {
+        var width = area.Size.X * Fill;
+        return FillMode == FillMode.FromLeft
+            ? area with { Max = area.Max with { X = area.Min.X + width } }
+            : area with { Min = area.Min with { X = area.Max.X - width } };
     }
 
     private HalfPlane StraightCut(in UiArea area) => FillMode switch
@@ -81,8 +102,6 @@ public sealed class Image : Graphic
             return;
         }
 
-        if (KeepAspect)
-            area = UiArea.Around(area.Center, sprite.Size * Smaller(area.Size / sprite.Size));
         painter.Quad(area, sprite.Region(painter, area.Size), colors);
     }
 

@@ -69,8 +69,9 @@ public class PointerTests
         var rows = Enumerable.Range(0, 20).Select(i => Ui.Button($"ROW {i}", ButtonStyle.Quiet, () => clicks++));
         var scroll = Ui.Scroll(1400, 1000, Ui.Column(0, rows));
         Ui.Canvas("Canvas", 0, scroll).Owner.Spawn();
-        var reported = 1f;
+        var (reported, began) = (1f, 0);
         scroll.Changed += value => reported = value;
+        scroll.DragBegan += () => began++;
         Assert.Equal(1, scroll.Value);
 
         game.Drag(new Vector2(900, 1300), new Vector2(900, 1900));
@@ -78,7 +79,7 @@ public class PointerTests
         game.Seconds(2);
         Assert.InRange(atRelease, 600, 700);
         Assert.True(scroll.Offset > atRelease + 200);
-        Assert.Equal((0, scroll.Value), (clicks, reported));
+        Assert.Equal((0, scroll.Value, 1), (clicks, reported, began));
         Assert.False(game.Shows("ROW 0"));
 
         Controls.QueueScroll(-40);
@@ -97,15 +98,72 @@ public class PointerTests
         var text = Ui.Text("read <link=terms>the terms</link> now").Having(new LinkOpener { Open = heard.Add });
         Ui.Canvas("Canvas", 0, Ui.Column(50, input, toggle, text)).Owner.Spawn();
         input.EditingEnded += heard.Add;
+        var changes = 0;
+        input.Changed += _ => changes++;
 
         game.Type("unfocused");
         game.Click("Nick");
         game.Type("<b>long");
         game.Press(Key.Backspace);
+        Assert.Equal((5, "<b>"), (changes, input.Text));
         Assert.True(game.Shows("<b>"));
         game.Click("Sound");
         game.ClickOn(text);
         game.ClickAt(Playtest.PointerPositionOf(text) - new Vector2(text.Rect.Width / 2 - 10, 0));
         Assert.Equal(["<b>", "True", "terms"], heard);
     });
+
+    [Fact]
+    public void A_control_hears_the_pointer_come_press_drag_and_leave() => Play.Engine(game =>
+    {
+        var button = Ui.Button("GO", ButtonStyle.Primary).Having(new PointerSpy());
+        var strip = Ui.SideScroll(1000, 300, Ui.Row(0, Enumerable.Range(0, 10).Select(_ => Ui.Box(300, 300))));
+        Ui.Canvas("Canvas", 0, Ui.Column(100, button, strip)).Owner.Spawn();
+        game.Frames();
+        var at = Playtest.PointerPositionOf(button);
+        game.ClickAt(at);
+        Controls.QueuePointer(Vector2.One);
+        game.Frames();
+        Assert.Equal("enter down up click exit", PointerSpy.Take());
+
+        game.Drag(at, at + new Vector2(0, 300));
+        var heard = PointerSpy.Take().Split(' ');
+        var once = heard.Where((word, i) => i == 0 || word != heard[i - 1]);
+        Assert.Equal("enter down begin drag exit drag up end", string.Join(' ', once));
+
+        var middle = Playtest.PointerPositionOf(strip);
+        game.Drag(middle, middle - new Vector2(500, 0));
+        Assert.InRange(strip.Value, 0.2f, 0.3f);
+        game.Seconds(2);
+        Assert.True(strip.Value > 0.3f);
+    });
+
+    /// <summary>Writes down what the pointer does to its element.</summary>
+    private sealed class PointerSpy : Component, IPointerHandler, IDragHandler
+    {
+        private static readonly List<string> Heard = [];
+
+        public static string Take()
+        {
+            var heard = string.Join(' ', Heard);
+            Heard.Clear();
+            return heard;
+        }
+
+        public void OnPointerEnter() => Heard.Add("enter");
+
+        public void OnPointerExit() => Heard.Add("exit");
+
+        public void OnPointerDown(Vector2 point) => Heard.Add("down");
+
+        public void OnPointerUp(Vector2 point) => Heard.Add("up");
+
+        public void OnPointerClick(Vector2 point) => Heard.Add("click");
+
+        public void OnBeginDrag(Vector2 point) => Heard.Add("begin");
+
+        public void OnDrag(Vector2 point, Vector2 movement) => Heard.Add("drag");
+
+        public void OnEndDrag(Vector2 point) => Heard.Add("end");
+    }
 }

@@ -12,14 +12,16 @@ public sealed partial class DesktopGame : IDisposable
     private readonly string _displayName;
     private readonly string _window;
 
-    public DesktopGame(TestHome home)
+    /// <param name="environment">Variables to set for the game; a null value removes one.</param>
+    public DesktopGame(TestHome home, params (string Name, string? Value)[] environment)
     {
         Home = home;
         _display = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset"]);
         _display.WaitUntil(() => DisplayNumber().IsMatch(_display.Output), "a display");
         _displayName = ":" + DisplayNumber().Match(_display.Output).Value;
 
-        Process = ChildProcess.OfAssembly("Torvane.Desktop", ["--home", home.Root], ("DISPLAY", _displayName));
+        Process = ChildProcess.OfAssembly(
+            "Torvane.Desktop", ["--home", home.Root], [("DISPLAY", _displayName), .. environment]);
         var found = "";
         Process.WaitUntil(() => (found = Tool("search", "--onlyvisible", "--name", "^Torvane$")) != "", "the window");
         _window = found;

@@ -7,10 +7,13 @@ namespace Torvane.Desktop.Windowing;
 /// <summary>Sends the window library's complaints to the game's log instead of the console.</summary>
 internal static unsafe class NativeLog
 {
+    private const string SoundSystem = "libasound.so.2";
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Write);
+        SilenceSoundSystem();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -33,5 +36,25 @@ internal static unsafe class NativeLog
             Console.Error.WriteLine("Cannot open a window: this display does not offer OpenGL 3.3.");
             Environment.Exit(1);
         }
+    }
+
+    // Without a sound card the Linux sound system prints dozens of lines to the console while the audio device is
+    // looked for. The window library logs the outcome in one line, so those are dropped. The system library stays
+    // loaded, so the window library's own load of it finds the same one, with this handler set.
+    private static void SilenceSoundSystem()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(SoundSystem, out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            var set = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)
+                setHandler;
+            _ = set(&Ignore);
+        }
+    }
+
+    // The handler is variadic; the fixed arguments before the format's values are all that it is given here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore(nint file, int line, nint function, int error, nint format)
+    {
     }
 }

@@ -42,17 +42,8 @@ public static class SceneLoader
 
     internal static void Advance()
     {
-        if (_pending is not { } load || !load.Advance())
-            return;
-
-        _pending = null;
-        SceneTree.Clear(keptToo: false);
-        Preferences.Flush();
-        Atmosphere.Current = new Atmosphere();
-        Log.Guard(Unloaded);
-        (ActiveIndex, ActiveName, LoadedAt) = (load.Index, load.Scene.Name, GameTime.Time);
-        Log.Guard(() => SceneObject.SpawnTogether([.. load.Scene.Build()]));
-        Log.Guard(Loaded);
+        if (_pending is { } load && load.Advance())
+            Open(load);
     }
 
     private static int IndexOf(string name)
@@ -64,6 +55,19 @@ public static class SceneLoader
         }
 
         throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+    }
+
+    // Kept out of Advance, which runs every frame: the closure below is made whenever the method that holds it runs.
+    private static void Open(SceneLoad load)
+    {
+        _pending = null;
+        SceneTree.Clear(keptToo: false);
+        Preferences.Flush();
+        Atmosphere.Current = new Atmosphere();
+        Log.Guard(Unloaded);
+        (ActiveIndex, ActiveName, LoadedAt) = (load.Index, load.Scene.Name, GameTime.Time);
+        Log.Guard(() => SceneObject.SpawnTogether([.. load.Scene.Build()]));
+        Log.Guard(Loaded);
     }
 
     private static SceneLoad Request(int index, float progress) => index >= 0 && index < Count

@@ -5,8 +5,8 @@ public class LaunchTests
     [LinuxFact]
     public void TheWindowOpensKeepsItsShapeGuardsItsHomeAndClosesCleanly()
     {
-        using var home = new TestHome();
-        using var game = new DesktopGame(home);
+        using var home = new TestHome().Write("no-sound-card.conf", "");
+        using var game = new DesktopGame(home, WithoutSound(home));
         game.Process.WaitUntil(() => game.WindowSize == (540, 960), "a window that fits the monitor");
 
         game.Process.WaitUntil(() => home.Has("saves/PlayerStatsData_.json"), "the first frame");
@@ -16,6 +16,8 @@ public class LaunchTests
         AssertRefused("in use", "--home", home.Root);
         Assert.Equal(0, game.Quit());
         Assert.DoesNotContain(" ERROR ", game.LogText);
+        Assert.Contains("playing in silence", game.LogText);
+        Assert.DoesNotContain("ALSA", game.Process.Output);
     }
 
     [LinuxFact]
@@ -26,7 +28,13 @@ public class LaunchTests
         AssertRefused("--fast", "--fast");
         AssertRefused("--home", "--home");
         AssertRefused("Cannot write to the home folder", "--home", home.PathOf("file/below"));
+        AssertRefused("Cannot write to the home folder", "--home", home.PathOf("file"));
     }
+
+    // Every sound system that the window library tries finds nothing, whatever this machine has.
+    private static (string, string?)[] WithoutSound(TestHome home) =>
+        [("ALSA_CONFIG_PATH", home.PathOf("no-sound-card.conf")), ("PULSE_SERVER", "unix:/nonexistent"),
+            ("JACK_NO_START_SERVER", "1")];
 
     private static void AssertRefused(string reason, params string[] arguments)
     {

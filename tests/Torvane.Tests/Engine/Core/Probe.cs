@@ -8,6 +8,9 @@ internal sealed class Probe(string name, int order = 0) : Component
     public override int Order => order;
     public Action? EachFrame { get; init; }
 
+    /// <summary>A file that every note is added to as well, for what is heard after a play's body has ended.</summary>
+    public static string? Journal { get; set; }
+
     /// <summary>What all probes have heard since the last call.</summary>
     public static string Take()
     {
@@ -16,7 +19,12 @@ internal sealed class Probe(string name, int order = 0) : Component
         return heard;
     }
 
-    public static void Note(string what) => Heard.Add(what);
+    public static void Note(string what)
+    {
+        Heard.Add(what);
+        if (Journal is not null)
+            File.AppendAllText(Journal, what + "\n");
+    }
 
     public void Greet(int number) => Note($"{name}.greeted{number}");
 
@@ -36,5 +44,9 @@ internal sealed class Probe(string name, int order = 0) : Component
 
     protected override void OnDestroyed() => Note($"{name}.destroyed");
 
+    protected override void OnAppFocus(bool focused) => Note($"{name}.focused{focused}");
+
     protected override void OnAppPause(bool paused) => Note($"{name}.paused{paused}");
+
+    protected override void OnAppQuit() => Note($"{name}.quit");
 }

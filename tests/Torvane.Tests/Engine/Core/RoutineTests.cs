@@ -66,6 +66,27 @@ public class RoutineTests
     });
 
     [Fact]
+    public void ARoutineWaitsForAnotherForAConditionToLapseOrForAFailedTaskAndAllStopAtOnce() => Play.Engine(game =>
+    {
+        var (host, raining, start) = (new SceneObject("Host").Spawn().Add<Host>(), true, GameTime.FrameCount);
+        var inner = host.StartRoutine(Frames(3));
+        host.After(inner, () => Probe.Note($"inner{GameTime.FrameCount - start}"));
+        host.After(Wait.While(() => raining), () => Probe.Note("dry"));
+        host.After(Wait.For(Task.FromException(new TimeoutException())), () => Probe.Note("failed"));
+        var late = host.After(2f, () => Probe.Note("late"));
+
+        game.Frames(3);
+        Assert.Equal("failed inner3", Probe.Take());
+        raining = false;
+        game.Frames();
+        host.StopAllRoutines();
+        game.Seconds(3f);
+        Assert.Equal(("dry", false), (Probe.Take(), late.IsRunning));
+
+        static IEnumerable<Wait> Frames(int count) => Enumerable.Repeat(Wait.Frame, count);
+    });
+
+    [Fact]
     public void AwaitsComeBackToTheMainThreadInTheInvariantCulture() => Play.Engine(game =>
     {
         var task = Work();
@@ -116,6 +137,8 @@ public class RoutineTests
             return Controls.Tap.IsHeld ? '1' : '0';
         }));
     });
+
+    private sealed class Host : Component;
 
     private static Probe NewHost() => new SceneObject("Host").Spawn().Add(new Probe("host"));
 }

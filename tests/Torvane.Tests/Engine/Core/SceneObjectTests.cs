@@ -66,6 +66,60 @@ public class SceneObjectTests
     });
 
     [Fact]
+    public void ALoadTakesEffectAfterTheCallingFrameAndAResourceIsMadeOnce() => Play.Engine(game =>
+    {
+        Resources.Register("Cone", () => new SceneObject("Cone"));
+        var cone = Resources.Load<SceneObject>("Cone");
+        Assert.Same(cone, Resources.Load<SceneObject>("Cone"));
+        Assert.Null(Resources.TryLoad<SceneObject>("Barrel"));
+        Assert.Throws<KeyNotFoundException>(() => Resources.Load<SceneObject>("Barrel"));
+
+        var caller = new SceneObject("Caller").Spawn().Add(
+            new Probe("caller") { EachFrame = () => SceneLoader.LoadEmpty("Void") });
+        game.Frames();
+        Assert.Equal(("Empty", 0, true), (SceneLoader.ActiveName, SceneLoader.ActiveIndex, caller.Exists()));
+        game.Frames();
+        Assert.Equal(("Void", -1, false), (SceneLoader.ActiveName, SceneLoader.ActiveIndex, caller.Exists()));
+
+        SceneLoader.Load("Empty");
+        Assert.Equal("Void", SceneLoader.ActiveName);
+        game.Frames();
+        Assert.Equal(("Empty", 0), (SceneLoader.ActiveName, SceneLoader.ActiveIndex));
+        Assert.Same(cone, Resources.Load<SceneObject>("Cone"));
+    });
+
+    [Fact]
+    public void FindingSeesActiveObjectsOnlyAndFollowsPathsTagsParentsAndSiblings() => Play.Engine(game =>
+    {
+        var level = new SceneObject("Level").With(new Probe("level")).WithChildren(
+            new SceneObject("Road") { Tag = "Lane" }.WithChildren(new SceneObject("Sign").With(new Probe("sign"))),
+            new SceneObject("Depot").SetActive(false).WithChildren(
+                new SceneObject("Sign") { Tag = "Lane" }.With(new Probe("hidden")))).Spawn();
+        var (road, depot) = (level.Children[0], level.Children[1]);
+        var sign = road.Children[0];
+
+        Assert.All(
+            (string[])["Sign", "Road/Sign", "Level/Road/Sign"], path => Assert.Same(sign, Find.ByName(path)));
+        Assert.Null(Find.ByName("Depot/Sign"));
+        Assert.Equal([road], Find.AllByTag("Lane"));
+        Assert.Same(road, Find.ByTag("Lane"));
+        Assert.Equal((2, 3), (Find.AllByType<Probe>().Count, Find.AllByType<Probe>(includeInactive: true).Count));
+        Assert.Same(level.Get<Probe>(), road.GetInParents<Probe>());
+        Assert.Same(sign.Get<Probe>(), road.GetInChildren<Probe>());
+
+        road.SiblingIndex = 9;
+        Assert.Equal((1, "Depot"), (road.SiblingIndex, level.Children[0].Name));
+        road.SiblingIndex = -1;
+        Assert.Equal(0, road.SiblingIndex);
+
+        depot.Destroy(delay: 1f);
+        game.Seconds(0.95f);
+        Assert.True(depot.Exists());
+        game.Seconds(0.1f);
+        Assert.False(depot.Exists() || depot.Children[0].Exists());
+    });
+
+    [Fact]
     public void WorldPosesFollowTurnedAndMirroredParents()
     {
         var parent = new SceneObject("Parent") { LocalPosition = new(10, 0, 0), LocalEulerAngles = new(0, 90, 0) };
@@ -104,6 +158,46 @@ public class SceneObjectTests
         Assert.Equal((2, 4), (Scalar.RoundToInt(2.5f), Scalar.RoundToInt(3.5f)));
         Assert.Equal(Quaternion.Identity, new SceneObject("x") { LocalRotation = new(0, 0, 0, 3) }.LocalRotation);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(1.5f, 2)]
+    [InlineData(2.5f, 2)]
+    [InlineData(2.51f, 3)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(-1.5f, -2)]
+    [InlineData(-2.5f, -2)]
+    public void RoundingGoesHalfToEven(float value, int rounded) => Assert.Equal(rounded, Scalar.RoundToInt(value));
+
+    [Fact]
+    public void SignsClampsAndBlendsKeepToTheirBounds()
+    {
+        Assert.Equal((1f, 1f, -1f), (Scalar.Sign(0f), Scalar.Sign(-0f), Scalar.Sign(-0.001f)));
+        Assert.Equal((5, 1, 5), (Scalar.Clamp(3, 5, 1), Scalar.Clamp(9, 5, 1), Scalar.Clamp(0, 5, 1)));
+        Assert.Equal((0f, 1f), (Scalar.InverseLerp(2f, 4f, 1f), Scalar.InverseLerp(2f, 4f, 9f)));
+        Assert.Equal(Vector3.One, Vector3.LerpClamped(Vector3.Zero, Vector3.One, 3f));
+        Assert.Equal(Vector2.Zero, Vector2.LerpClamped(Vector2.Zero, Vector2.One, -1f));
+        Assert.Equal(Color.White, Color.Lerp(Color.Black, Color.White, 2f));
+        var quarter = Quaternion.Euler(0f, 90f, 0f);
+        Assert.All(
+            [Quaternion.SlerpClamped(Quaternion.Identity, quarter, 4f), Quaternion.LerpClamped(quarter, quarter, -2f)],
+            turn => Assert.True(Quaternion.Angle(quarter, turn) < 0.1f));
+    }
+
+    [Fact]
+    public void ASeedGivesTheSameDrawsAndAnIntegerRangeLeavesOutItsTop() => Play.Engine(_ =>
+    {
+        Rng.Seed(7);
+        var first = Draws(i => Rng.Range(-1f, 1f));
+        Rng.Seed(7);
+        Assert.Equal(first, Draws(i => Rng.Range(-1f, 1f)));
+        Assert.Equal([0, 1, 2], Draws(i => Rng.Range(0, 3)).Distinct().Order());
+        Assert.Equal([3, 4, 5], Draws(i => Rng.Range(5, 2)).Distinct().Order());
+        Assert.Equal([1], Draws(i => Rng.Range(1, 1)).Distinct());
+        Assert.All(Draws(i => Rng.Range(2f, 3f)), value => Assert.InRange(value, 2f, 3f));
+
+        static List<T> Draws<T>(Func<int, T> draw) => [.. Enumerable.Range(0, 300).Select(draw)];
+    });
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");

@@ -23,6 +23,16 @@ public class StorageTests
         Assert.Equal([1, 2], result.Laps);
     }
 
+    [Fact]
+    public void OnlyPublicAndMarkedFieldsAreSavedAndAMissingKeyKeepsItsFirstValue()
+    {
+        Assert.Equal("""{"Shown":1}""", RecordJson.Write(new Hidden()));
+        var read = RecordJson.Read<Hidden>("""{"Shown":5,"Skipped":9,"_secret":9,"Property":9,"Changed":null}""");
+        Assert.Equal((5, 2, 3, 4), (read.Shown, read.Skipped, read.Secret, read.Property));
+        Assert.Equal(RecordJson.Write(new Result()), RecordJson.Write(RecordJson.Read<Result>("{}")));
+        Assert.Equal("{\n    \"Id\": 1\n}", RecordJson.Write(new Entry(), indented: true));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
@@ -58,19 +68,49 @@ public class StorageTests
     }
 
     [Fact]
+    public void DeletedPreferencesStayGoneOverARestart()
+    {
+        using var home = new TestHome().WithPreferences(("laps", 3), ("name", "Zoë"), ("volume", 0.5f));
+        Play.Engine(_ =>
+        {
+            Preferences.Delete("laps");
+            Preferences.Delete("never set");
+            Assert.Equal((false, true), (Preferences.Has("laps"), Preferences.Has("name")));
+        }, home.Options);
+
+        Assert.DoesNotContain("laps", home.Read("preferences.json"));
+        Play.Engine(game =>
+        {
+            Assert.Equal((-1, "Zoë", 0.5f), (Preferences.GetInt("laps", -1), Preferences.GetText("name"),
+                Preferences.GetFloat("volume")));
+            Preferences.DeleteAll();
+            Preferences.Flush();
+            Assert.Equal("{}", game.Home.Read("preferences.json"));
+        }, home.Options);
+    }
+
+    [Fact]
     public void AProcessKilledWhileSavingLeavesAWholeFile()
     {
         const int Length = 400_000;
+        const int KillsInTheMiddle = 6;
+        const int MostRounds = 60;
         using var home = new TestHome();
-        for (var round = 0; round < 8; round++)
+        var saves = Directory.CreateDirectory(home.PathOf("saves")).FullName;
+        var (rounds, inTheMiddle) = (0, 0);
+        for (; inTheMiddle < KillsInTheMiddle; rounds++)
         {
+            Assert.True(rounds < MostRounds, $"Only {inTheMiddle} of {rounds} kills fell in the middle of a save.");
             File.Delete(home.PathOf("saving"));
+            Array.ForEach(Directory.GetFiles(saves), File.Delete);
             using (var saver = PlayProcess.StartEngine(SaveForEver, home))
             {
                 saver.WaitUntil(() => home.Has("saving"), "the first save");
-                Thread.Sleep(round * 7);
+                Thread.Sleep(rounds % 7);
             }
 
+            // Anything beside the file itself is what a save under way had begun.
+            inTheMiddle += Directory.GetFiles(saves).Length > 1 ? 1 : 0;
             var saved = home.Read("saves/big");
             Assert.Equal(Length, saved.Count(letter => letter == saved[0]));
         }
@@ -111,6 +151,20 @@ public class StorageTests
             game.Seconds(1f);
             return GameTime.Scale;
         });
+    }
+
+    public sealed class Hidden
+    {
+        public int Shown = 1;
+        [NonSerialized] public int Skipped = 2;
+        private readonly int _secret = 3;
+
+        public event Action? Changed;
+
+        public int Secret => _secret;
+        public int Property { get; set; } = 4;
+
+        public void Change() => Changed?.Invoke();
     }
 
     public class Entry

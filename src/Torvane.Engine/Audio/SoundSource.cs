@@ -100,18 +100,19 @@ public sealed class SoundSource : Component
         (_main, _startSeconds, _paused) = (null, 0f, false);
     }
 
-    /// <summary>Fills a power-of-two number of bands with the spectrum of the clip as it sounds now.</summary>
+    /// <summary>
+    /// Fills a power-of-two number of bands with the spectrum of the clip as it sounds now. A clip whose samples are
+    /// still being made reads as silence, as a frame never waits for them.
+    /// </summary>
     public void GetSpectrum(Span<float> bands)
     {
-        if (_main is null || _paused)
+        if (_main?.Clip.Prepare() is not { IsCompletedSuccessfully: true } recording || _paused)
         {
             bands.Clear();
             return;
         }
 
-        // Waiting for the samples, which speakers have asked for long before, keeps a run the same on every host.
-        var samples = _main.Clip.Prepare().Result.Left.Samples;
-        Spectrum.Measure(samples, _main.Seconds, Pitch, Mute ? 0f : Volume, bands);
+        Spectrum.Measure(recording.Result.Left.Samples, _main.Seconds, Pitch, Mute ? 0f : Volume, bands);
     }
 
     /// <summary>Ends the frame for every source: the speakers get its settings, and its clocks move on.</summary>

@@ -73,13 +73,23 @@ public sealed class SoundSourceTests
     });
 
     [Fact]
-    public void The_spectrum_peaks_at_the_pitch_that_is_heard() => Play.Engine(_ =>
+    public void The_spectrum_peaks_at_the_pitch_that_is_heard_and_never_waits_for_the_clip() => Play.Engine(game =>
     {
+        using var made = new ManualResetEventSlim();
         var bands = new float[128];
-        var source = NewSource(new SoundClip("Tone", 1f, () => Oscillator.Sine(1f, 10f * Signal.SampleRate / 256f)));
+        var clip = new SoundClip("Tone", 1f, () =>
+        {
+            made.Wait();
+            return Oscillator.Sine(1f, 10f * Signal.SampleRate / 256f);
+        });
+        var source = NewSource(clip);
         (source.Pitch, source.Volume) = (2f, 0.5f);
         source.Play();
+        source.GetSpectrum(bands);
+        Assert.Equal(0f, bands.Sum());
 
+        made.Set();
+        game.UntilInRealTime(() => clip.Prepare().IsCompleted);
         source.GetSpectrum(bands);
         Assert.Equal(0.25f, bands[20], 0.01f);
         Assert.Equal(0.5f, bands.Sum(), 0.02f);

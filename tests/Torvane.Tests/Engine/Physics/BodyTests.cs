@@ -26,7 +26,7 @@ public sealed class BodyTests
     });
 
     [Fact]
-    public void A_body_shows_even_motion_and_keeps_it_when_it_or_its_parent_is_moved() => Play.Engine(game =>
+    public void A_body_moves_evenly_in_slow_motion_too_and_keeps_it_when_it_or_its_parent_moves() => Play.Engine(game =>
     {
         var parent = new SceneObject("Parent").Spawn();
         var body = PhysicsLab.Crate(Vector3.Zero);
@@ -45,6 +45,16 @@ public sealed class BodyTests
         }
 
         Assert.Equal(0.12f, body.Position.X, 3);
+        GameTime.Scale = 0.05f; // a hard crash; a step now comes every 24 frames
+        game.Frames();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = body.Owner.Position.Z;
+            game.Frames();
+            Assert.Equal(0.05f, body.Owner.Position.Z - before, 0.001f);
+        }
+
+        GameTime.Scale = 1f;
         body.IsKinematic = true;
         game.Frames(3);
         var parked = body.Position;

@@ -19,6 +19,8 @@ public sealed class ContactTests
             Assert.Equal(180f, hit.ImpactSpeed, 3f);
             Assert.True(hit.Normal.Z < -0.98f && hit.RelativeVelocity.Z < 0f && hit.Impulse == -mirrored.Impulse);
             Assert.InRange(hit.Impulse.Length() / (937.5f * 180f), 0.85f, 1.25f);
+            var (front, rear) = (car.Places[car.Hits.IndexOf(hit)].Z + 2.9f, other.Places[0].Z - 2.9f);
+            Assert.True(hit.Point.Z > front && hit.Point.Z < rear && hit.Point.X > -0.9f, $"hit at {hit.Point}");
             Assert.True(other.Owner.Position.Z > car.Owner.Position.Z + 4f, "they passed through each other");
             Array.ForEach([car, other, near], listener => listener.Owner.DestroyNow());
         }

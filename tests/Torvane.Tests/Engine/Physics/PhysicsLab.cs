@@ -24,6 +24,9 @@ internal static class PhysicsLab
     public sealed class Listener : Component
     {
         public List<Collision> Hits { get; } = [];
+
+        /// <summary>Where the object was as it heard of each hit.</summary>
+        public List<Vector3> Places { get; } = [];
         public List<string> Events { get; } = [];
         public int Steps { get; private set; }
 
@@ -32,6 +35,7 @@ internal static class PhysicsLab
         protected override void OnCollisionEnter(Collision collision)
         {
             Hits.Add(collision);
+            Places.Add(Owner.Position);
             Note("enter");
         }
 

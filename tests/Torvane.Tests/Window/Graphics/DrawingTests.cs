@@ -90,6 +90,30 @@ public sealed class DrawingTests
         Assert.Equal(0, game.Window.Renderer.World.ResourceCount);
     }, PlayOptions.InWindow);
 
+    [Fact]
+    public void A_lofted_car_on_a_road_shows_the_sky_fog_sun_shadow_and_bloom() => Play.Engine(game =>
+    {
+        var camera = RoadScene.Build();
+        game.Frames();
+        game.Screenshot("drawing-car-on-the-road");
+        var fog = RoadScene.Sunset.FogColor;
+        var sunAt = Viewed(camera.Owner.Position + RoadScene.Sunset.Sky!.SunDirection * 900f);
+        var (top, horizon) = (Seen(new Vector2(0.5f, 0.98f)), Seen(Viewed(new Vector3(30f, 8f, 900f))));
+        Assert.True(Distance(horizon, fog) < Distance(top, fog) / 2f, $"sky {top} over {horizon}");
+        var (near, far) = (Seen(new Vector3(-10f, 6f, 35.9f)), Seen(new Vector3(-64f, 20f, 395.9f)));
+        Assert.True(Distance(far, fog) < Distance(near, fog) * 0.6f, $"fog {far} beside {near}");
+
+        var shaded = Seen(Viewed(new Vector3(RoadScene.CarX + 1.4f, 0f, RoadScene.CarRear - 0.6f)));
+        var sunny = Seen(Viewed(new Vector3(RoadScene.CarX + 1.4f, 0f, RoadScene.CarRear - 2.5f)));
+        Assert.True(shaded.G < sunny.G * 0.85f, $"shadow {shaded} on {sunny}");
+        Assert.True(Viewed(camera.Owner.Position + Vector3.UnitZ * 10f + Vector3.UnitX).X > 0.5f);
+
+        var haze = sunAt + new Vector2(0.05f, 0f);
+        var glowing = Seen(haze);
+        camera.Owner.Require<Bloom>().Enabled = false;
+        Assert.True(glowing.G > Seen(haze).G + 0.02f, "no bloom round the sun");
+    }, PlayOptions.InWindow);
+
     private static Camera AddCamera(Vector3 position) =>
         new SceneObject("Camera") { Position = position }.Spawn().Add(new Camera());
 
@@ -100,7 +124,13 @@ public sealed class DrawingTests
             CastsShadow = true,
         });
 
-    private static Color Seen(Vector3 point) => ColorAt(ScreenCapture.Take(), Camera.Main!.WorldToViewport(point).XY);
+    private static Color Seen(Vector3 point) => Seen(Viewed(point));
+
+    private static Color Seen(Vector2 place) => ColorAt(ScreenCapture.Take(), place);
+
+    private static Vector2 Viewed(Vector3 point) => Camera.Main!.WorldToViewport(point).XY;
+
+    private static float Distance(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
 
     private static Color ColorAt(Texture picture, Vector2 place)
     {

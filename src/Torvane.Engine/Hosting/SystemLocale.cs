@@ -4,7 +4,7 @@ using Microsoft.Win32;
 
 namespace Torvane.Engine.Hosting;
 
-/// <summary>The user's language and region as the operating system states them, whatever the process's culture.</summary>
+/// <summary>The user's language and region as the system states them, whatever the process's culture.</summary>
 internal static partial class SystemLocale
 {
     // The order in which a POSIX system chooses the language of messages.

@@ -26,7 +26,8 @@ public sealed class UserConsentSettings
     /// <summary>Whether the list holds the code exactly as it is written; an empty code is in no list.</summary>
     public bool IsCmpRequiredForCountry(string? code) => code is { Length: > 0 } && Countries.Codes.Contains(code);
 
-    public bool IsCountryInGdprRegion(string? code) => code is { Length: > 0 } && CmpCountries.GdprRegion.Contains(code);
+    public bool IsCountryInGdprRegion(string? code) =>
+        code is { Length: > 0 } && CmpCountries.GdprRegion.Contains(code);
 
     public Task UpdateCountries() => Countries.Update();
 

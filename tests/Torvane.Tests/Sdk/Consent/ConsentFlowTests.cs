@@ -26,7 +26,8 @@ public class ConsentFlowTests
     [Fact]
     public async Task AListedCountryGetsTheFormEveryThirtyDaysAndItsAnswersReachAnalytics()
     {
-        await using var server = await ConsentServer.Start(countries: " fr,xk\n", country: """{"country_code":" XK "}""");
+        await using var server =
+            await ConsentServer.Start(countries: " fr,xk\n", country: """{"country_code":" XK "}""");
         using var home = server.Home();
         var trusted = server.Trusted(home);
         Play.Engine(game =>
@@ -34,7 +35,8 @@ public class ConsentFlowTests
             var flow = StartFlow();
             game.UntilInRealTime(() => game.CanClick("Store usage data"));
             game.CheckScreen();
-            Assert.Equal(("fr,xk", "xk"), (Preferences.GetText("CMP_CountryCodes"), Preferences.GetText("CMP_region_code")));
+            Assert.Equal("fr,xk", Preferences.GetText("CMP_CountryCodes"));
+            Assert.Equal("xk", Preferences.GetText("CMP_region_code"));
             game.Click("Store usage data");
             game.Click("SAVE CHOICES");
             game.Until(() => flow.IsHandled, 1f);
@@ -48,7 +50,16 @@ public class ConsentFlowTests
             Assert.DoesNotContain("\"AdPersonalization\":\"Granted\"", Journal(game));
         }, trusted);
 
+        // On the same day both lists come from the preferences; after that the stopped server fails them both.
         await server.StopAsync();
+        Play.Engine(game =>
+        {
+            var flow = StartFlow();
+            game.Until(() => flow.IsHandled, 1f);
+            Assert.Contains(game.LogLines, line => line.EndsWith("since last update was today"));
+            Assert.Contains(game.LogLines, line => line.Contains("Not fetching geoip"));
+        }, trusted);
+
         Play.Engine(game =>
         {
             var flow = StartFlow();
@@ -71,15 +82,14 @@ public class ConsentFlowTests
     [InlineData(" ", true, "reason=empty_body")]
     [InlineData(null, true, "reason=timeout")]
     [InlineData("""{"country_code":"fr"}""", false, "reason=request_failed")]
-    public async Task ABadOrMissingAnswerLetsTheFlowEnd(string? country, bool isTrusted, string complaint)
+    public async Task ABadOrMissingAnswerNeverHoldsTheBoot(string? country, bool isTrusted, string complaint)
     {
         await using var server = await ConsentServer.Start(countries: "", country);
         using var home = server.Home();
-        Play.Engine(game =>
+        Play.Game(game =>
         {
             game.ExpectError(complaint);
-            var flow = StartFlow();
-            game.UntilInRealTime(() => flow.IsHandled);
+            game.UntilInRealTime(() => SceneLoader.ActiveIndex > 0);
             Assert.Contains(game.LogLines, line => line.Contains(complaint));
             Assert.Contains(game.LogLines, line => line.EndsWith("UCM flow finished!"));
             Assert.False(Preferences.Has("CMP_region_code"));
@@ -126,6 +136,17 @@ public class ConsentFlowTests
             Assert.Contains("CMP step skipped because consent status: 3", game.LogLines.Select(Unprefixed));
             Assert.Contains("\"AdPersonalization\":\"Granted\"", Journal(game));
             Assert.Equal("02/28/2026 12:00:00", Preferences.GetText("conscmp"));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void TheRecordForgetsAnAnswerDateThatItCannotRead()
+    {
+        using var home = new TestHome().WithPreferences(("conscmp", "last spring"));
+        Play.Engine(_ =>
+        {
+            Assert.False(new UserConsentContext(UserConsentManager.ManagerVersion).CmpEverShown);
+            Assert.False(Preferences.Has("conscmp"));
         }, home.Options);
     }
 
@@ -190,7 +211,7 @@ public class ConsentFlowTests
         }
     }
 
-    /// <summary>A provider with an answer of its own, which arrives in a frame step, as a dispatcher would bring it.</summary>
+    /// <summary>A provider with an answer of its own, which comes in a frame step, as a dispatcher brings it.</summary>
     private sealed class FrameStepProvider : Component, IConsentProvider
     {
         private readonly List<Action> _answers = [];

@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Torvane.Tests;
 
-/// <summary>The country list and the geo-IP lookup on this computer, over HTTPS with a certificate of its own.</summary>
+/// <summary>The country list and geo-IP lookup on this computer, over HTTPS with a certificate of its own.</summary>
 internal sealed class ConsentServer : IAsyncDisposable
 {
     private readonly WebApplication _server;

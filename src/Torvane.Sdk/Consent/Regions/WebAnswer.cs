@@ -22,12 +22,8 @@ internal sealed record WebAnswer(int Code = 0, string Body = "", string? Error =
         if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme != Uri.UriSchemeHttps)
             return new WebAnswer(Error: $"not an HTTPS address: {address}");
 
-        // Disposing the client aborts a request that is still under way.
-        using var client = new HttpClient
-        {
-            MaxResponseContentBufferSize = LargestBody,
-            Timeout = TimeSpan.FromSeconds(RequestTimeoutSeconds),
-        };
+        // The frames keep the time, and disposing the client aborts a request that is still under way.
+        using var client = new HttpClient { MaxResponseContentBufferSize = LargestBody };
         var request = Task.Run(() => Send(client, url));
         return await FrameWait.Until(() => request.IsCompleted, RequestTimeoutSeconds)
             ? await request

@@ -64,8 +64,11 @@ public static class PlayProcess
         return ChildProcess.OfAssembly(
             body.Method.Module.Assembly.GetName().Name!,
             [Switch, JsonSerializer.Serialize(order, PlainData)],
-            [.. options.Environment.Select(variable => (variable.Key, (string?)variable.Value))]);
+            [SystemLocale(options.Locale), .. options.Environment.Select(pair => (pair.Key, (string?)pair.Value))]);
     }
+
+    // The game reads the user's language from the system as well as from the culture, so both say the same.
+    private static (string, string?) SystemLocale(string locale) => ("LC_ALL", locale.Replace('-', '_') + ".UTF-8");
 
     private static JsonObject Pack(object? closure)
     {

@@ -11,7 +11,7 @@ public static class App
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>The user's language and region, such as "pt-BR", from before the culture was made invariant.</summary>
+    /// <summary>The user's language and region, such as "pt-BR", as the operating system states them.</summary>
     public static string UserLocale { get; internal set; } = "";
 
     /// <summary>Whether cheat keys and the debug panel exist.</summary>

@@ -17,7 +17,7 @@ public static class GameLoop
     /// <exception cref="LaunchException">The home folder cannot be used.</exception>
     public static void Launch(GameDefinition game, LaunchOptions options)
     {
-        App.UserLocale = CultureInfo.CurrentCulture.Name;
+        App.UserLocale = SystemLocale.Read();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         (App.Clock, App.IsDebug) = (options.Clock, options.Debug);
         Rng.Seed(options.Seed);

@@ -11,6 +11,11 @@ public sealed class UserConsentContext(Version version)
     public const string PlayerPrefsUcmVersion = "consver";
     public const string PlayerPrefsTermsPrivacyVersion = "constpver";
 
+    public const ConsentStatus CmpConsentUnknown = ConsentStatus.Unknown;
+    public const ConsentStatus CmpConsentNotRequired = ConsentStatus.NotRequired;
+    public const ConsentStatus CmpConsentRequired = ConsentStatus.Required;
+    public const ConsentStatus CmpConsentObtained = ConsentStatus.Obtained;
+
     private static readonly TimeSpan CmpAnswerLifetime = TimeSpan.FromDays(30);
 
     public ConsentStatus CmpConsentStatus { get; set; }

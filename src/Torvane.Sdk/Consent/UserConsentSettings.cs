@@ -4,6 +4,8 @@ namespace Torvane.Sdk.Consent;
 public sealed class UserConsentSettings
 {
     public const string GdprSettingsFileName = "UserConsentSettings";
+    public const string PlayerPrefsKeyCodes = "CMP_CountryCodes";
+    public const string PlayerPrefsKeyDate = "CMP_CountryCodesDate";
 
     public required string TermsLink { get; init; }
     public required string PrivacyLink { get; init; }
@@ -21,9 +23,11 @@ public sealed class UserConsentSettings
 
     private CmpCountries Countries { get; } = new();
 
-    public bool IsCmpRequiredForCountry(string? code) => Countries.Codes.Contains(code);
+    /// <summary>Whether the list holds the code exactly as it is written; an empty code is in no list.</summary>
+    public bool IsCmpRequiredForCountry(string? code) => code is { Length: > 0 } && Countries.Codes.Contains(code);
 
-    public bool IsCountryInGdprRegion(string? code) => CmpCountries.GdprRegion.Contains(code);
+    public bool IsCountryInGdprRegion(string? code) =>
+        code is { Length: > 0 } && CmpCountries.GdprRegion.Contains(code);
 
     public Task UpdateCountries() => Countries.Update();
 

@@ -8,7 +8,15 @@ public static class ConsentTexts
 
     public const string HindiClosing = "की शर्तें और गोपनीयता नीति स्वीकार करते हैं।";
 
-    public static UserConsentLocalization All() => new(
+    /// <summary>Thai and Hindi come from the system's fonts; where it has none, their readers get English.</summary>
+    public static UserConsentLocalization All() => new([.. Languages().Where(IsDrawn)]);
+
+    private static bool IsDrawn(UserConsentLanguage entry) => entry is not ({ IsThai: true } or { IsHindi: true })
+        || Label.CanDraw(string.Concat(entry.GDPRHeader, entry.GDPRDescription, entry.GDPRTermsButton,
+            entry.GDPRPrivacyButton, entry.GDPRAcceptButton));
+
+    private static UserConsentLanguage[] Languages() =>
+    [
         new("en-US", "BEFORE YOU DRIVE",
             "Your progress stays on this computer. Nothing leaves it unless you set a server in the settings file.\n\n"
             + "By playing you accept the terms and the privacy policy of <companyname>.",
@@ -44,5 +52,6 @@ public static class ConsentTexts
         new(UserConsentLanguage.ThaiIso, "ก่อนออกตัว",
             "ความคืบหน้าของคุณอยู่ในคอมพิวเตอร์เครื่องนี้\nไม่มีข้อมูลใดถูกส่งออกไป เว้นแต่คุณตั้งค่าเซิร์ฟเวอร์\n\n"
             + "เมื่อเล่นเกม ถือว่าคุณยอมรับข้อกำหนด และนโยบายความเป็นส่วนตัวของ <companyname>",
-            "ข้อกำหนดการใช้งาน", "นโยบายความเป็นส่วนตัว", "ยอมรับ"));
+            "ข้อกำหนดการใช้งาน", "นโยบายความเป็นส่วนตัว", "ยอมรับ"),
+    ];
 }

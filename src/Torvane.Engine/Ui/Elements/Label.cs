@@ -86,6 +86,9 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>Whether some typeface, the game's own or one of the system's, has every character of a text.</summary>
+    public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => FontFace.CanDraw(rune.Value));
+
     /// <summary>The target of the link at a point of the canvas, if there is one.</summary>
     public string? LinkAt(Vector2 canvasPoint)
     {

@@ -39,6 +39,10 @@ internal sealed class FontFace
         return face;
     }
 
+    /// <summary>Whether the game's own typeface or one of the system's has the character.</summary>
+    public static bool CanDraw(int codePoint) =>
+        codePoint < ' ' || For(codePoint, bold: false) != Regular || Regular.Shaper.TryGetGlyph(codePoint, out _);
+
     /// <summary>The glyph's outline, y down from the baseline; null or empty for a blank.</summary>
     public SKPath? Outline(ushort glyph) => _outlines.GetGlyphPath(glyph);
 

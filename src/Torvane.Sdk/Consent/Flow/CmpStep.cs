@@ -47,7 +47,16 @@ public class CmpStep : BaseStep
         }
         else
         {
-            OnFormClosed(context, await FormLoad.AwaitClosing(load.Form.Show));
+            var isClosed = false;
+            load.Form.Show(error =>
+            {
+                isClosed = true;
+                OnFormClosed(context, error);
+            });
+
+            // Closing ends the wait too: a form that closes with the status still Required would hold the start.
+            await FrameWait.Until(() => isClosed || context.CmpConsentStatus != ConsentStatus.Required
+                || context.CmpInitializationError);
         }
 
         FirebaseConsentManager.ApplyConsentFromUmp();

@@ -11,7 +11,8 @@ internal sealed class CmpCountries
         "lu", "mt", "nl", "pl", "pt", "ro", "sk", "si", "es", "se", "uk", "gb", "no", "li", "is", "br", "ch",
     ];
 
-    private static readonly DailyValue Cache = new("CMP_CountryCodes", "CMP_CountryCodesDate");
+    private static readonly DailyValue Cache =
+        new(UserConsentSettings.PlayerPrefsKeyCodes, UserConsentSettings.PlayerPrefsKeyDate);
 
     public static IEnumerable<string> GdprRegion => BuiltIn.Except(["br"]);
 

@@ -65,7 +65,7 @@ public static class RegionCode
         var preview = $"bodyPreview={Preview(answer.Body)}";
         try
         {
-            if (RecordJson.Read<GeoIpAnswer>(answer.Body).country_code.Trim() is { Length: > 0 } code)
+            if (CountryIn(answer.Body) is { Length: > 0 } code)
                 return code.ToLowerInvariant();
             UserConsentManager.LogError($"GeoIP missing country_code. url={url} http={answer.Code} {preview}");
         }
@@ -77,14 +77,20 @@ public static class RegionCode
         return null;
     }
 
+    /// <exception cref="JsonException">The body is no JSON object.</exception>
+    private static string? CountryIn(string body)
+    {
+        var answer = JsonElement.Parse(body);
+        if (answer.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The answer is a JSON {answer.ValueKind}, not an object.");
+        return answer.TryGetProperty("country_code", out var code) && code.ValueKind == JsonValueKind.String
+            ? code.GetString()!.Trim()
+            : null;
+    }
+
     private static string Preview(string body)
     {
         var line = body.Replace('\r', ' ').Replace('\n', ' ');
         return line == "" ? "<empty>" : line.Length > LogBodyPreviewChars ? line[..LogBodyPreviewChars] + "..." : line;
-    }
-
-    private sealed class GeoIpAnswer
-    {
-        public string country_code = "";
     }
 }

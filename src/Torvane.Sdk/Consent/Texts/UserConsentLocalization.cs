@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Sdk.Consent.Texts;
 
 /// <summary>The consent window's texts in the user's language, or else in English.</summary>
@@ -34,12 +36,11 @@ public sealed class UserConsentLocalization
 
     private UserConsentLanguage Current => GetLocalization(CurrentLanguage);
 
-    /// <summary>The user's language and country in lower case, such as "pt-br".</summary>
+    /// <summary>The user's language and country in lower case, such as "pt-br", as the system states them.</summary>
     public static string GetLanguageIso()
     {
-        var api = Outside.Device.OperatingSystem.Split(' ')
-            .FirstOrDefault(piece => piece.StartsWith("api-", StringComparison.OrdinalIgnoreCase));
-        if (int.TryParse(api?.Split('-')[1], out var level))
+        // A phone names its API level, which decides where it keeps the locale; a desktop has no such level.
+        if (ApiLevelOf(Outside.Device.OperatingSystem) is { } level)
             UserConsentManager.Log($"Android system ver: {level}");
 
         // The plain C locale has no name, and speaks English. Our Hebrew entry has that language's older code.
@@ -49,6 +50,15 @@ public sealed class UserConsentLocalization
         UserConsentManager.Log($"Lang ISO {code.ToLowerInvariant()}");
         return code.ToLowerInvariant();
     }
+
+    /// <summary>The API level in a description such as "Android OS 14 / API-34 (UP1A/1)", if it has one.</summary>
+    public static int? ApiLevelOf(string operatingSystem) => operatingSystem.Split(' ')
+        .FirstOrDefault(piece => piece.StartsWith("api-", StringComparison.OrdinalIgnoreCase)) is { } api
+        && int.TryParse(api.Split('-')[1], NumberStyles.None, CultureInfo.InvariantCulture, out var level)
+            ? level
+            : null;
+
+    public string GetCurrentLanguage() => GetLanguageIso();
 
     /// <exception cref="InvalidOperationException">No entry has that language.</exception>
     public void SetLanguage(string languageIso) =>

@@ -1,6 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.Extensions.Logging;
-
 namespace Torvane.Tests;
 
 public class ConsentFlowTests
@@ -14,6 +11,10 @@ public class ConsentFlowTests
             game.Until(() => game.CanClick("ACCEPT"));
             Assert.Equal(["Accept"], game.ClickableNames);
             Assert.False(UserConsentManager.Instance.CloseGdprUnityUI());
+
+            // With no hosts set, both requests fail at once and nothing is asked for.
+            Assert.Contains("Failed to download CMP countries list: no host is set", game.LogLines.Select(Unprefixed));
+            Assert.Contains(game.LogLines, line => line.Contains("GeoIP failure. reason=request_failed url= http=0"));
             game.Click("ACCEPT");
             game.Until(() => SceneLoader.ActiveIndex > 0, seconds: 1f);
             Assert.Equal((1, "1.0"), (Preferences.GetInt("cons"), Preferences.GetText("constpver")));
@@ -25,13 +26,17 @@ public class ConsentFlowTests
     [Fact]
     public async Task AListedCountryGetsTheFormEveryThirtyDaysAndItsAnswersReachAnalytics()
     {
-        await using var server = await Serve(countries: " fr,xk\n", country: """{"country_code":" XK "}""");
-        using var home = HomeFor(server);
+        await using var server =
+            await ConsentServer.Start(countries: " fr,xk\n", country: """{"country_code":" XK "}""");
+        using var home = server.Home();
+        var trusted = server.Trusted(home);
         Play.Engine(game =>
         {
             var flow = StartFlow();
             game.UntilInRealTime(() => game.CanClick("Store usage data"));
             game.CheckScreen();
+            Assert.Equal("fr,xk", Preferences.GetText("CMP_CountryCodes"));
+            Assert.Equal("xk", Preferences.GetText("CMP_region_code"));
             game.Click("Store usage data");
             game.Click("SAVE CHOICES");
             game.Until(() => flow.IsHandled, 1f);
@@ -43,40 +48,52 @@ public class ConsentFlowTests
             game.Click("ALLOW ALL");
             game.Until(() => options.IsCompletedSuccessfully);
             Assert.DoesNotContain("\"AdPersonalization\":\"Granted\"", Journal(game));
-        }, home.Options);
+        }, trusted);
 
+        // On the same day both lists come from the preferences; after that the stopped server fails them both.
         await server.StopAsync();
+        Play.Engine(game =>
+        {
+            var flow = StartFlow();
+            game.Until(() => flow.IsHandled, 1f);
+            Assert.Contains(game.LogLines, line => line.EndsWith("since last update was today"));
+            Assert.Contains(game.LogLines, line => line.Contains("Not fetching geoip"));
+        }, trusted);
+
         Play.Engine(game =>
         {
             var flow = StartFlow();
             game.UntilInRealTime(() => flow.IsHandled);
             Assert.Contains("\"AdPersonalization\":\"Granted\"", Journal(game));
-        }, home.Options with { Now = home.Options.Now.AddDays(29.9) });
+        }, trusted with { Now = trusted.Now.AddDays(29.9) });
 
         Play.Engine(game =>
         {
             StartFlow();
             game.UntilInRealTime(() => game.CanClick("REFUSE ALL"));
-        }, home.Options with { Now = home.Options.Now.AddDays(30.1) });
+        }, trusted with { Now = trusted.Now.AddDays(30.1) });
     }
 
     [Theory]
-    [InlineData("<html>", "GeoIP parse error")]
-    [InlineData("{}", "GeoIP missing country_code")]
-    [InlineData(" ", "reason=empty_body")]
-    [InlineData(null, "reason=timeout")]
-    public async Task ABadOrMissingAnswerLetsTheFlowEnd(string? country, string complaint)
+    [InlineData("<html>", true, "GeoIP parse error")]
+    [InlineData("[\"de\"]", true, "GeoIP parse error")]
+    [InlineData("{}", true, "GeoIP missing country_code")]
+    [InlineData("""{"country_code":null}""", true, "GeoIP missing country_code")]
+    [InlineData(" ", true, "reason=empty_body")]
+    [InlineData(null, true, "reason=timeout")]
+    [InlineData("""{"country_code":"fr"}""", false, "reason=request_failed")]
+    public async Task ABadOrMissingAnswerNeverHoldsTheBoot(string? country, bool isTrusted, string complaint)
     {
-        await using var server = await Serve(countries: "", country);
-        using var home = HomeFor(server);
-        Play.Engine(game =>
+        await using var server = await ConsentServer.Start(countries: "", country);
+        using var home = server.Home();
+        Play.Game(game =>
         {
             game.ExpectError(complaint);
-            var flow = StartFlow();
-            game.UntilInRealTime(() => flow.IsHandled);
+            game.UntilInRealTime(() => SceneLoader.ActiveIndex > 0);
             Assert.Contains(game.LogLines, line => line.Contains(complaint));
             Assert.Contains(game.LogLines, line => line.EndsWith("UCM flow finished!"));
-        }, home.Options);
+            Assert.False(Preferences.Has("CMP_region_code"));
+        }, isTrusted ? server.Trusted(home) : home.Options);
     }
 
     [Theory]
@@ -94,6 +111,41 @@ public class ConsentFlowTests
             game.Seconds(seconds - 1.5f);
             Assert.False(flow.IsHandled && seconds > 1f);
             game.Until(() => flow.IsHandled, 1.5f);
+            Assert.False(Preferences.Has("conscmp"));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void AnAnswerOfTenDaysAgoHoldsAlthoughTheProviderAnswersBeforeTheInitialisationLooks()
+    {
+        using var home = new TestHome().WithPreferences(
+            ("conscmp", "02/28/2026 12:00:00"), ("CMP_region_code", "de"), ("CMP_date_country_fetched", "2026-03-10"));
+        Play.Engine(game =>
+        {
+            var provider = new SceneObject("Provider").Spawn().Add<FrameStepProvider>();
+            Outside.Consent = provider;
+            var settings = Resources.Load<UserConsentSettings>(UserConsentSettings.GdprSettingsFileName);
+            var texts = Resources.Load<UserConsentLocalization>(UserConsentManager.GdprLocalizationFileName);
+            var context = new UserConsentContext(UserConsentManager.ManagerVersion);
+
+            // As when the window's step is skipped, and the form's step happens to look first in every frame.
+            var form = new CmpStep().DoStep(settings, texts, context);
+            var initialisation = new InitStep().DoStep(settings, texts, context);
+            game.Until(() => form.IsCompleted && initialisation.IsCompleted, 1f);
+            Assert.Equal(0, provider.FormsLoaded);
+            Assert.Contains("CMP step skipped because consent status: 3", game.LogLines.Select(Unprefixed));
+            Assert.Contains("\"AdPersonalization\":\"Granted\"", Journal(game));
+            Assert.Equal("02/28/2026 12:00:00", Preferences.GetText("conscmp"));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void TheRecordForgetsAnAnswerDateThatItCannotRead()
+    {
+        using var home = new TestHome().WithPreferences(("conscmp", "last spring"));
+        Play.Engine(_ =>
+        {
+            Assert.False(new UserConsentContext(UserConsentManager.ManagerVersion).CmpEverShown);
             Assert.False(Preferences.Has("conscmp"));
         }, home.Options);
     }
@@ -134,26 +186,7 @@ public class ConsentFlowTests
         return flow;
     }
 
-    private static TestHome HomeFor(WebApplication server) => new TestHome()
-        .WithPreferences(("constpver", "1.0"))
-        .WithSettings(("consent_countries_host", server.Urls.First()), ("geo_ip_host", server.Urls.First()));
-
-    // With no country, the lookup never answers.
-    private static async Task<WebApplication> Serve(string countries, string? country)
-    {
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        var server = builder.Build();
-        server.Urls.Add("http://127.0.0.1:0");
-        server.MapGet("/cmpregions", () => countries);
-        server.MapGet("/mycountry", async (CancellationToken aborted) =>
-        {
-            await Task.Delay(country is null ? Timeout.Infinite : 0, aborted);
-            return country;
-        });
-        await server.StartAsync();
-        return server;
-    }
+    private static string Unprefixed(string line) => line.Replace(UserConsentManager.LogPrefix, "");
 
     private sealed class StallingProvider(Stall stall) : IConsentProvider, IConsentForm
     {
@@ -175,6 +208,36 @@ public class ConsentFlowTests
         {
             if (stall != silence)
                 MainThread.Post(answer);
+        }
+    }
+
+    /// <summary>A provider with an answer of its own, which comes in a frame step, as a dispatcher brings it.</summary>
+    private sealed class FrameStepProvider : Component, IConsentProvider
+    {
+        private readonly List<Action> _answers = [];
+
+        public int FormsLoaded { get; private set; }
+        public ConsentStatus Status => ConsentStatus.Obtained;
+        public bool ArePrivacyOptionsRequired => true;
+        public string Purposes => "1111";
+
+        public void UpdateInformation(Action<string?> done) => _answers.Add(() => done(null));
+
+        public void LoadForm(Action<IConsentForm?, string?> done)
+        {
+            FormsLoaded++;
+            _answers.Add(() => done(null, "not expected"));
+        }
+
+        public void ShowPrivacyOptions(Action<string?> closed) => closed(null);
+
+        public void Reset() { }
+
+        protected override void OnFrame()
+        {
+            var answers = _answers.ToArray();
+            _answers.Clear();
+            Array.ForEach(answers, answer => answer());
         }
     }
 

@@ -9,8 +9,32 @@ public class ConsentTextTests
     [InlineData("स्थिति", "fLFkfr")]
     [InlineData("'क' 'क", "^d* ^d")]
     [InlineData("िक", "fd")]
+    [InlineData("प्रि", "fiz")]
+    [InlineData("कार्य", "dk;Z")]
+    [InlineData("त्रा", "=k")]
+    [InlineData("ज्ञान।", "KkuA")]
+    [InlineData("‘०’", "^å*")]
+    [InlineData("\u0958 न\u093C", "d+ u+")]
     public void HindiConvertsToTypewriterGlyphs(string unicode, string glyphs) =>
         Assert.Equal(glyphs, UnicodeToKruti.Convert(unicode));
+
+    [Theory]
+    [InlineData("he_IL.UTF-8", "", "iw-il")]
+    [InlineData("", "pt_BR.UTF-8", "pt-br")]
+    [InlineData("C.UTF-8", "ar_EG.UTF-8", "en-us")]
+    public void TheLanguageIsTheSystemsAndNotTheProcesss(string all, string lang, string iso) =>
+        Assert.Equal(iso, Play.AskEngine(_ => UserConsentLocalization.GetLanguageIso(), new PlayOptions
+        {
+            Locale = "de-DE",
+            Environment = { ["LC_ALL"] = all, ["LC_MESSAGES"] = "", ["LANG"] = lang },
+        }));
+
+    [Theory]
+    [InlineData("Android OS 14 / API-34 (UP1A.231005.007/20240105)", 34)]
+    [InlineData("Android OS 14", null)]
+    [InlineData("Android OS 7.0 / api-x", null)]
+    public void TheApiLevelIsReadWhereTheSystemNamesOne(string system, int? level) =>
+        Assert.Equal(level, UserConsentLocalization.ApiLevelOf(system));
 
     [Theory]
     [InlineData("سلام", "Quorlin", "\uFEE1\uFEFC\uFEB3\n")]

@@ -94,6 +94,21 @@ public sealed class BootTests
     });
 
     [Fact]
+    public void TheRemoteFileIsActiveBeforeTheSdkStarts()
+    {
+        using var home = new TestHome().WithRemoteValues(("enable_nitro", false), ("zorp_rewarded_grace", 9));
+        Play.Game(game =>
+        {
+            var service = new RemoteParameterTests.WatchedRemoteConfig();
+            Outside.RemoteConfig = service;
+            game.Boot();
+            Assert.False(FirebaseParameters.EnableNitro);
+            Assert.Equal("activate", service.Calls[0]);
+            Assert.Contains("zorp_remote_config_check", service.Calls);
+        }, home.Options);
+    }
+
+    [Fact]
     public void TheMigrationCarriesUpgradesOverAndHelpsOldInstalls() => Play.Engine(game =>
     {
         new SceneObject("Version").With(new VersionControl()).Spawn();

@@ -14,6 +14,7 @@ public sealed class BootTests
 
     [Theory]
     [InlineData("de-DE", true)]
+    [InlineData("tr-TR", true)]
     [InlineData("ar-SA", false)]
     public void AFirstLaunchWritesAFreshProfileAndASecondReadsItBack(string locale, bool online)
     {
@@ -21,6 +22,7 @@ public sealed class BootTests
         var options = home.Options with { Locale = locale };
         Play.Game(game =>
         {
+            game.ExpectError("Can't find language"); // the consent texts have no Turkish
             game.Boot();
             Assert.Equal(SceneLoader.Count - 1, SceneLoader.ActiveIndex);
             Assert.Equal(FreshProfile.Replace(" ", ""), game.Home.Read(ProfileFile));
@@ -38,6 +40,7 @@ public sealed class BootTests
         Assert.Contains("\"FreeTicketsDate\":\"03/10/2026 ", home.Read(ProfileFile));
         Play.Game(game =>
         {
+            game.ExpectError("Can't find language");
             game.Boot();
             Assert.Equal("000", SceneLoader.ActiveName);
             Assert.Equal(2, Preferences.GetInt("LaunchCount"));

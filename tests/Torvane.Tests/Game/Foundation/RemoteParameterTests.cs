@@ -28,6 +28,10 @@ public sealed class RemoteParameterTests
         Assert.Equal(
             [875f, 1250f, 1250f, 3800f],
             new[] { 2, 3, 998, 999 }.Select(level => police.GetPoliceSettings(level).PoliceMassCoeff));
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        Assert.StartsWith(
+            "ID = 0, StartLevel = 0, PoliceMassCoeff = 875, PolicePowerCoeff = 0.28, PoliceDamageImpulseMax = 10, "
+            + "AIDifficulty = 1ID = 1, StartLevel = 3,", police.ToString());
 
         Pull(game,
             ("drifting_coefficient", 0.5), ("diamond_price", (1L << 32) + 7), ("bonus_level_reward", "1500"),

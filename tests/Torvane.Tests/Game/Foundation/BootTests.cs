@@ -19,10 +19,17 @@ public sealed class BootTests
     public void AFirstLaunchWritesAFreshProfileAndASecondReadsItBack(string locale, bool online)
     {
         using var home = new TestHome().WithSettings(("online", online));
-        var options = home.Options with { Locale = locale };
+        var system = $"{locale.Replace('-', '_')}.UTF-8";
+        var options = home.Options with
+        {
+            Locale = locale,
+            Environment = new() { ["LANG"] = system, ["LC_ALL"] = system },
+        };
         Play.Game(game =>
         {
             game.ExpectError("Can't find language"); // the consent texts have no Turkish
+            var poolCulture = Task.Run(() => System.Globalization.CultureInfo.CurrentCulture.Name).Result;
+            Assert.Equal((locale, ""), (App.UserLocale, poolCulture));
             game.Boot();
             Assert.Equal(SceneLoader.Count - 1, SceneLoader.ActiveIndex);
             Assert.Equal(FreshProfile.Replace(" ", ""), game.Home.Read(ProfileFile));

@@ -45,6 +45,7 @@ public sealed class BootTests
         }, options);
 
         Assert.Contains("\"FreeTicketsDate\":\"03/10/2026 ", home.Read(ProfileFile));
+        Assert.Equal(NormalSteps(1), BootSteps(home));
         Play.Game(game =>
         {
             game.ExpectError("Can't find language");
@@ -53,6 +54,7 @@ public sealed class BootTests
             Assert.Equal(2, Preferences.GetInt("LaunchCount"));
             Assert.Equal((7, 1234.5f), (PlayerStats.Instance.GoldCurrency, PlayerStats.Instance.EndlessRecord));
         }, options);
+        Assert.Equal([.. NormalSteps(1), .. NormalSteps(0)], BootSteps(home));
     }
 
     [Theory]
@@ -101,6 +103,7 @@ public sealed class BootTests
         game.Boot();
         Assert.Contains(game.LogLines, line => line.StartsWith("Load process failed"));
         Assert.Single(game.LogLines, line => line == "Pull Values");
+        Assert.Equal(["entry 01_entry 1", "emergency loading emergency_loading 1"], BootSteps(game.Home));
     });
 
     [Fact]
@@ -142,6 +145,22 @@ public sealed class BootTests
         Assert.True(car.carXP > 1);
         Assert.Equal(0, PlayerStats.Instance.GoldCurrency);
     });
+
+    private static string[] NormalSteps(int firstStart) =>
+    [
+        $"entry 01_entry {firstStart}", $"prepare_main_menu_loading 02_prepare_main_menu_loading {firstStart}",
+        $"main_menu_loading 03_main_menu_loading {firstStart}",
+    ];
+
+    /// <summary>Each step of the boot: the crash state, and the technical event with its first-start flag.</summary>
+    private static IEnumerable<string> BootSteps(TestHome home)
+    {
+        string[] bootStates = ["entry", "prepare_main_menu_loading", "main_menu_loading", "emergency loading"];
+        var states = Report.Of(home, "crashes", "custom_key")
+            .Where(key => key.Parameters.Contains("\"state\"") && bootStates.Contains(key["state"]));
+        var steps = Report.Of(home, "second_analytics", "technical");
+        return states.Zip(steps, (state, step) => $"{state["state"]} {step["step_name"]} {step["first_start"]}");
+    }
 
     private sealed class SlowRemoteConfig : IRemoteConfig
     {

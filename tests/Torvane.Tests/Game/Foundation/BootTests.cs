@@ -38,6 +38,9 @@ public sealed class BootTests
             Assert.Equal(0, Preferences.GetInt("RaceEnabled", -1));
             Assert.Equal(20201204, Preferences.GetInt("LastBuildVersin"));
             Assert.Single(CarStorage.Cars, car => car.isActive);
+            Assert.NotNull(Find.ByName(nameof(AdsPolicyTimerIncrementor)));
+            Assert.Equal(FirstSettings, FirstSettings.Select(entry => entry.Key).ToDictionary(
+                key => key, key => Preferences.GetFloat(key, float.NaN)));
 
             PlayerStats.Instance.EndlessRecord = 1234.5f;
             PlayerStats.Instance.RemoveCurrency(3, Currency.Gold);
@@ -52,6 +55,7 @@ public sealed class BootTests
             game.Boot();
             Assert.Equal("000", SceneLoader.ActiveName);
             Assert.Equal(2, Preferences.GetInt("LaunchCount"));
+            Assert.Null(Find.ByName(nameof(AdsPolicyTimerIncrementor)));
             Assert.Equal((7, 1234.5f), (PlayerStats.Instance.GoldCurrency, PlayerStats.Instance.EndlessRecord));
         }, options);
         Assert.Equal([.. NormalSteps(1), .. NormalSteps(0)], BootSteps(home));
@@ -145,6 +149,15 @@ public sealed class BootTests
         Assert.True(car.carXP > 1);
         Assert.Equal(0, PlayerStats.Instance.GoldCurrency);
     });
+
+    /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>
+    private static readonly Dictionary<string, float> FirstSettings = new()
+    {
+        ["shadows_enabled"] = 1, ["music_enabled"] = 1, ["sound_enabled"] = 1, ["vibration_enabled"] = 1,
+        ["resolution_factor"] = 1, ["postprocess_enabled"] = 1, ["view_dist_factor"] = 0, ["light_in_garage"] = 1,
+        ["max_pixel_count"] = 2, ["vibrationForeceOff"] = 0, ["LODCoefficient"] = 1, ["use_rhd"] = 0,
+        ["rhd_popup_shown"] = 1, ["CmpAlwaysShow"] = 1,
+    };
 
     private static string[] NormalSteps(int firstStart) =>
     [

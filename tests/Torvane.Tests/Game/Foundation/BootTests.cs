@@ -12,6 +12,25 @@ public sealed class BootTests
         + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""
         + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false}""";
 
+    /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>
+    private static readonly Dictionary<string, float> FirstSettings = new()
+    {
+        ["shadows_enabled"] = 1,
+        ["music_enabled"] = 1,
+        ["sound_enabled"] = 1,
+        ["vibration_enabled"] = 1,
+        ["resolution_factor"] = 1,
+        ["postprocess_enabled"] = 1,
+        ["view_dist_factor"] = 0,
+        ["light_in_garage"] = 1,
+        ["max_pixel_count"] = 2,
+        ["vibrationForeceOff"] = 0,
+        ["LODCoefficient"] = 1,
+        ["use_rhd"] = 0,
+        ["rhd_popup_shown"] = 1,
+        ["CmpAlwaysShow"] = 1,
+    };
+
     [Theory]
     [InlineData("de-DE", true)]
     [InlineData("tr-TR", true)]
@@ -149,15 +168,6 @@ public sealed class BootTests
         Assert.True(car.carXP > 1);
         Assert.Equal(0, PlayerStats.Instance.GoldCurrency);
     });
-
-    /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>
-    private static readonly Dictionary<string, float> FirstSettings = new()
-    {
-        ["shadows_enabled"] = 1, ["music_enabled"] = 1, ["sound_enabled"] = 1, ["vibration_enabled"] = 1,
-        ["resolution_factor"] = 1, ["postprocess_enabled"] = 1, ["view_dist_factor"] = 0, ["light_in_garage"] = 1,
-        ["max_pixel_count"] = 2, ["vibrationForeceOff"] = 0, ["LODCoefficient"] = 1, ["use_rhd"] = 0,
-        ["rhd_popup_shown"] = 1, ["CmpAlwaysShow"] = 1,
-    };
 
     private static string[] NormalSteps(int firstStart) =>
     [

@@ -15,8 +15,10 @@ internal static class BootScene
             ZorpInitializer = loader.Add(new ZorpInitializer()),
         });
 
+        SceneObject[] debugOnly = App.IsDebug ? [FrameRateReadout.Build()] : [];
         return
         [
+            .. debugOnly,
             Service<MainThreadAction>(),
             Service<Vibration>(),
             Service<SoundSilencer>(),

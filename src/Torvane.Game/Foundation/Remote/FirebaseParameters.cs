@@ -3,21 +3,27 @@ namespace Torvane.Game.Foundation.Remote;
 /// <summary>Every remotely tunable value of the game, filled from the remote configuration at each pull.</summary>
 public static partial class FirebaseParameters
 {
+    public const string carProperty_name = "car_props_760";
+    public const string PoliceLevelProperty_name = "police_level_property_112";
+    public const string Police_AI_name = "police_ai_settings_112";
+    public const string MissionSettingsName = "mission_settings_20210628";
+
     private const int NotPulled = 0;
+    private const int LastDailyRewardsPlace = 186; // the three daily reward tables are pulled as a group of their own
     private const int DefaultEndlessUnlockLevel = 10;
 
-    private static readonly ScalarParameter[] Scalars = ScalarParameter.AllOf(typeof(FirebaseParameters));
+    private static readonly RemoteParameter[] Catalogue = RemoteParameter.AllOf(typeof(FirebaseParameters));
 
     static FirebaseParameters()
     {
-        foreach (var scalar in Scalars)
-            scalar.SetInitialValue();
+        foreach (var parameter in Catalogue)
+            parameter.SetInitialValue();
 
         LevelSettingsList = new();
-        MissionOrder = new(true);
+        MissionOrder = MissionOrderOfTheResource();
         BonusLevelSettings = new();
         ZeroLevelParameters = new();
-        CarPropsList = new("");
+        CarPropsList = CarsOfTheStorage();
         NearMissReward = new();
         PoliceLevelProperty = new();
         Police_AI = new();
@@ -44,10 +50,7 @@ public static partial class FirebaseParameters
     /// <summary>Registers the default of every key with the remote configuration.</summary>
     public static void CreateDefaultConfigs()
     {
-        var defaults = Scalars.ToDictionary(scalar => scalar.Entry.Key, scalar => scalar.Entry.Default);
-        foreach (var record in DailyRewardRecords.Concat(GameRecords))
-            defaults[record.Key] = RecordJson.Write(record.CreateDefault());
-
+        var defaults = Catalogue.ToDictionary(parameter => parameter.Key, parameter => parameter.RegisteredDefault());
         EndlessUnlockLevel = DefaultEndlessUnlockLevel;
         Outside.RemoteConfig.SetDefaults(defaults);
     }
@@ -59,11 +62,11 @@ public static partial class FirebaseParameters
         if (!ZorpInitializer.IsInitialized)
             Log.Info("Pull Values,but not Initialized");
 
-        foreach (var scalar in Scalars.Where(scalar => scalar.Entry.Place != NotPulled))
+        foreach (var scalar in Catalogue.Where(parameter => parameter.IsPulled && !parameter.IsRecord))
             scalar.Pull(Outside.RemoteConfig);
 
-        PullGroup(DailyRewardRecords);
-        PullGroup(GameRecords);
+        PullGroup(Catalogue.Where(parameter => parameter.IsRecord && parameter.Place <= LastDailyRewardsPlace));
+        PullGroup(Catalogue.Where(parameter => parameter.IsRecord && parameter.Place > LastDailyRewardsPlace));
         CarPropsList.LoadToGame();
         ValuePulled?.Invoke();
     }
@@ -77,12 +80,17 @@ public static partial class FirebaseParameters
         return new(PlayerStats.Instance.NickName);
     }
 
-    private static void PullGroup(RecordParameter[] group)
+    private static MissionSettingsList MissionOrderOfTheResource() => new(loadDefault: true);
+
+    private static FB_carsList CarsOfTheStorage() => new("");
+
+    /// <summary>Reads records in order; the first that cannot be read is logged and ends the group.</summary>
+    private static void PullGroup(IEnumerable<RemoteParameter> group)
     {
         try
         {
             foreach (var record in group)
-                record.Store(Outside.RemoteConfig.GetValue(record.Key).StringValue);
+                record.Pull(Outside.RemoteConfig);
         }
         catch (Exception error)
         {

@@ -12,15 +12,43 @@ public sealed class BootTests
         + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""
         + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false}""";
 
+    /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>
+    private static readonly Dictionary<string, float> FirstSettings = new()
+    {
+        ["shadows_enabled"] = 1,
+        ["music_enabled"] = 1,
+        ["sound_enabled"] = 1,
+        ["vibration_enabled"] = 1,
+        ["resolution_factor"] = 1,
+        ["postprocess_enabled"] = 1,
+        ["view_dist_factor"] = 0,
+        ["light_in_garage"] = 1,
+        ["max_pixel_count"] = 2,
+        ["vibrationForeceOff"] = 0,
+        ["LODCoefficient"] = 1,
+        ["use_rhd"] = 0,
+        ["rhd_popup_shown"] = 1,
+        ["CmpAlwaysShow"] = 1,
+    };
+
     [Theory]
     [InlineData("de-DE", true)]
+    [InlineData("tr-TR", true)]
     [InlineData("ar-SA", false)]
     public void AFirstLaunchWritesAFreshProfileAndASecondReadsItBack(string locale, bool online)
     {
         using var home = new TestHome().WithSettings(("online", online));
-        var options = home.Options with { Locale = locale };
+        var system = $"{locale.Replace('-', '_')}.UTF-8";
+        var options = home.Options with
+        {
+            Locale = locale,
+            Environment = new() { ["LANG"] = system, ["LC_ALL"] = system },
+        };
         Play.Game(game =>
         {
+            game.ExpectError("Can't find language"); // the consent texts have no Turkish
+            var poolCulture = Task.Run(() => System.Globalization.CultureInfo.CurrentCulture.Name).Result;
+            Assert.Equal((locale, ""), (App.UserLocale, poolCulture));
             game.Boot();
             Assert.Equal(SceneLoader.Count - 1, SceneLoader.ActiveIndex);
             Assert.Equal(FreshProfile.Replace(" ", ""), game.Home.Read(ProfileFile));
@@ -29,6 +57,9 @@ public sealed class BootTests
             Assert.Equal(0, Preferences.GetInt("RaceEnabled", -1));
             Assert.Equal(20201204, Preferences.GetInt("LastBuildVersin"));
             Assert.Single(CarStorage.Cars, car => car.isActive);
+            Assert.NotNull(Find.ByName(nameof(AdsPolicyTimerIncrementor)));
+            Assert.Equal(FirstSettings, FirstSettings.Select(entry => entry.Key).ToDictionary(
+                key => key, key => Preferences.GetFloat(key, float.NaN)));
 
             PlayerStats.Instance.EndlessRecord = 1234.5f;
             PlayerStats.Instance.RemoveCurrency(3, Currency.Gold);
@@ -36,13 +67,17 @@ public sealed class BootTests
         }, options);
 
         Assert.Contains("\"FreeTicketsDate\":\"03/10/2026 ", home.Read(ProfileFile));
+        Assert.Equal(NormalSteps(1), BootSteps(home));
         Play.Game(game =>
         {
+            game.ExpectError("Can't find language");
             game.Boot();
             Assert.Equal("000", SceneLoader.ActiveName);
             Assert.Equal(2, Preferences.GetInt("LaunchCount"));
+            Assert.Null(Find.ByName(nameof(AdsPolicyTimerIncrementor)));
             Assert.Equal((7, 1234.5f), (PlayerStats.Instance.GoldCurrency, PlayerStats.Instance.EndlessRecord));
         }, options);
+        Assert.Equal([.. NormalSteps(1), .. NormalSteps(0)], BootSteps(home));
     }
 
     [Theory]
@@ -91,7 +126,23 @@ public sealed class BootTests
         game.Boot();
         Assert.Contains(game.LogLines, line => line.StartsWith("Load process failed"));
         Assert.Single(game.LogLines, line => line == "Pull Values");
+        Assert.Equal(["entry 01_entry 1", "emergency loading emergency_loading 1"], BootSteps(game.Home));
     });
+
+    [Fact]
+    public void TheRemoteFileIsActiveBeforeTheSdkStarts()
+    {
+        using var home = new TestHome().WithRemoteValues(("enable_nitro", false), ("zorp_rewarded_grace", 9));
+        Play.Game(game =>
+        {
+            var service = new RemoteParameterTests.WatchedRemoteConfig();
+            Outside.RemoteConfig = service;
+            game.Boot();
+            Assert.False(FirebaseParameters.EnableNitro);
+            Assert.Equal("activate", service.Calls[0]);
+            Assert.Contains("zorp_remote_config_check", service.Calls);
+        }, home.Options);
+    }
 
     [Fact]
     public void TheMigrationCarriesUpgradesOverAndHelpsOldInstalls() => Play.Engine(game =>
@@ -117,6 +168,22 @@ public sealed class BootTests
         Assert.True(car.carXP > 1);
         Assert.Equal(0, PlayerStats.Instance.GoldCurrency);
     });
+
+    private static string[] NormalSteps(int firstStart) =>
+    [
+        $"entry 01_entry {firstStart}", $"prepare_main_menu_loading 02_prepare_main_menu_loading {firstStart}",
+        $"main_menu_loading 03_main_menu_loading {firstStart}",
+    ];
+
+    /// <summary>Each step of the boot: the crash state, and the technical event with its first-start flag.</summary>
+    private static IEnumerable<string> BootSteps(TestHome home)
+    {
+        string[] bootStates = ["entry", "prepare_main_menu_loading", "main_menu_loading", "emergency loading"];
+        var states = Report.Of(home, "crashes", "custom_key")
+            .Where(key => key.Parameters.Contains("\"state\"") && bootStates.Contains(key["state"]));
+        var steps = Report.Of(home, "second_analytics", "technical");
+        return states.Zip(steps, (state, step) => $"{state["state"]} {step["step_name"]} {step["first_start"]}");
+    }
 
     private sealed class SlowRemoteConfig : IRemoteConfig
     {

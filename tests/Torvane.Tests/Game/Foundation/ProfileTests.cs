@@ -78,8 +78,8 @@ public sealed class ProfileTests
             Assert.Equal("stub", SceneLoader.ActiveName);
             Assert.False(VIP.Instance.IsEnabled);
             Assert.True(game.Shows("PROGRESS RESET"));
-            game.CheckScreen();
-        }, home.Options);
+            game.CheckScreen("restart-banner");
+        }, home.Options with { WindowHeight = PlayOptions.InWindow.WindowHeight });
 
         Assert.Empty(Directory.GetFiles(home.PathOf("saves"), "*.json"));
         Assert.DoesNotContain("CarsSettings", home.Read("preferences.json"));

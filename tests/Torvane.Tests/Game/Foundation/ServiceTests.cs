@@ -34,6 +34,21 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void TheFrameRateCountsDrawnPicturesAndNotGameFrames() => Play.Engine(game =>
+    {
+        var readout = new SceneObject("Readout").Spawn().Add(new Label());
+        readout.Owner.Add(new Fps { Readout = readout });
+        var counter = readout.Owner.Add(new FPSCounter());
+        for (var frame = 0; frame < 5 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(GameTime.RealDelta));
+            GameLoop.RunFrame(frame % 3 == 0 ? () => { } : null);
+        }
+
+        Assert.Equal((20f, "20.0"), (counter.FPS, readout.Text));
+    });
+
+    [Fact]
     public void CuesHapticsAndTheHandOffFollowTheirSwitches() => Play.Game(game =>
     {
         game.OpenMenu();

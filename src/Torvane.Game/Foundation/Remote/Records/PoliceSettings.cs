@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>How heavy, strong and clever the police are from one police level on.</summary>
@@ -28,8 +30,9 @@ public sealed class PoliceSettings(int id, int startLevel, float mass, float pow
 
     public int AIDifficulty => _ai_difficulty;
 
-    public override string ToString() =>
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
         $"ID = {ID}, StartLevel = {StartLevel}, PoliceMassCoeff = {PoliceMassCoeff}, "
         + $"PolicePowerCoeff = {PolicePowerCoeff}, PoliceDamageImpulseMax = {PoliceDamageImpulseMax}, "
-        + $"AIDifficulty = {AIDifficulty}";
+        + $"AIDifficulty = {AIDifficulty}");
 }

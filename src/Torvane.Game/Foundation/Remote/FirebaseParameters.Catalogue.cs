@@ -1,6 +1,9 @@
 namespace Torvane.Game.Foundation.Remote;
 
-// The catalogue of numbers and switches. Each line reads: place in the pull, key, default.
+// The catalogue of every remote key, by area. Each line reads: place in the pull, key, default, and the property that
+// it feeds, whose type says how the value is read: a float as a double, an int as a long, a bool as a boolean, a
+// string as text, and a record as JSON. A record's default is a new record of that type (or the one MadeBy names);
+// its initial value is made in the same way, before the first pull. 209 keys are registered and 206 are pulled.
 public static partial class FirebaseParameters
 {
     // Traffic
@@ -29,6 +32,8 @@ public static partial class FirebaseParameters
     [Remote(161, "race_density_mul", 1f)] public static float RaceDensityMul { get; set; }
     [Remote(162, "endless_density_mul", 1f)] public static float EndlessDensityMul { get; set; }
     [Remote(163, "cyber_density_mul", 1f)] public static float CyberDensityMul { get; set; }
+    [Remote(204, "endless_traffic_settings")]
+    public static EndlessTrafficSettings EndlessTrafficSettings { get; set; }
 
     // Driving and car
     [Remote(7, "drifting_coefficient", 1f, Minimum = 1f)] public static float DriftingCoefficient { get; set; }
@@ -62,6 +67,8 @@ public static partial class FirebaseParameters
     [Remote(122, "rhd_safety_switch", false)] public static bool RHDSafetySwitch { get; set; }
     [Remote(164, "use_rhd", false)] public static bool UseRHD { get; set; }
     [Remote(165, "rhd_enable_feature", true)] public static bool RHDEnableFeature { get; set; }
+    [Remote(191, carProperty_name, MadeBy = nameof(CarsOfTheStorage))]
+    public static FB_carsList CarPropsList { get; set; }
 
     // Police and arrest
     [Remote(25, "police_level_frequency", 4)] public static int PoliceLevelFrequency { get; set; }
@@ -90,6 +97,9 @@ public static partial class FirebaseParameters
     [Remote(155, "arrest_allowed", false)] public static bool ArrestAllowed { get; set; }
     [Remote(156, "auto_restart_allowed", false)] public static bool AutoRestartAllowed { get; set; }
     [Remote(157, "arrest_bar_enable", false)] public static bool ArrestBarEnable { get; set; }
+    [Remote(193, PoliceLevelProperty_name)] public static FB_PoliceLevel PoliceLevelProperty { get; set; }
+    [Remote(194, Police_AI_name)] public static FB_Police_AI Police_AI { get; set; }
+    [Remote(196, "advanced_police_settings")] public static PoliceSettingsList PoliceSettingsList { get; set; }
 
     // Levels and modes
     [Remote(18, "restart_time", 0.3f)] public static float RestartTimer { get; set; }
@@ -127,6 +137,14 @@ public static partial class FirebaseParameters
     [Remote(178, "endless_time_addition_on_revive", 15f)] public static float EndlessTimeAdditionOnRevive { get; set; }
     [Remote(179, "endless_revive_rewarded_only", false)] public static bool EndlessReviveRewardedOnly { get; set; }
     [Remote(180, "endless_time_booster_seconds", 5f)] public static float EndlessTimeBoosterSeconds { get; set; }
+    [Remote(187, "level_settings")] public static LevelSettingsList LevelSettingsList { get; set; }
+    [Remote(189, "bonus_level_settings")] public static BonusLevelSettingsList BonusLevelSettings { get; set; }
+    [Remote(190, "zero_level_settings")] public static ZeroLevelParameters ZeroLevelParameters { get; set; }
+    [Remote(198, "cyber_level_times")] public static CyberLevelTimes CyberLevelTimes { get; set; }
+    [Remote(201, "level_orders")] public static LevelOrders LevelOrders { get; set; }
+    [Remote(202, "endless_config")] public static EndlessConfig EndlessConfig { get; set; }
+    [Remote(203, "endless_object_collection")]
+    public static IReadOnlyEndlessObjectCollection EndlessObjectCollection { get; set; }
 
     // Race and knockout
     [Remote(77, "race_accel_power_curve", 1.7f)] public static float RaceAccelPowerCurve { get; set; }
@@ -183,6 +201,12 @@ public static partial class FirebaseParameters
     [Remote(137, "tourney_group_limit", 2000, Initial = 1000)] public static int TourneyGroupLimit { get; set; }
     [Remote(138, "tourney_league_upgrade", 100)] public static int TourneyLeagueUpgrade { get; set; }
     [Remote(139, "tourney_league_downgrade", 300)] public static int TourneyLeagueDowngrade { get; set; }
+    [Remote(199, "tourney_reward_config")] public static TourneyRewardConfig TourneyRewardConfig { get; set; }
+    [Remote(200, "tourney_connection_info")]
+    public static AllLeagueConnectionInfo AllLeagueConnectionInfo { get; set; }
+    [Remote(205, "android_users", MadeBy = nameof(AndroidUsers))]
+    public static AndroidUserList AndroidUsers { get; set; }
+    [Remote(206, "android_social_settings")] public static AndroidSocialSettings AndroidSocialSettings { get; set; }
 
     // Economy, ads and menus
     [Remote(44, "disable_ads", false)] public static bool DisableAds { get; set; }
@@ -206,6 +230,17 @@ public static partial class FirebaseParameters
     [Remote(170, "sayollo_banner_radius_back", 300)] public static int SayolloBannersRadiusBack { get; set; }
     [Remote(171, "sayollo_radius_refresh_time", 0.5f)] public static float SayolloRadiusRefreshTime { get; set; }
     [Remote(183, "daily_reward_type", 1)] public static DailyBonusVariantType DailyBonusVariantType { get; set; }
+    [Remote(184, "daily_rewards_reset", MadeBy = nameof(DailyRewardList.DefaultRewardsReset))]
+    public static DailyRewardList DailyRewardsReset { get; set; }
+    [Remote(185, "daily_rewards_watch_ad", MadeBy = nameof(DailyRewardList.DefaultRewardsWatchAd))]
+    public static DailyRewardList DailyRewardsWatchAd { get; set; }
+    [Remote(186, "daily_rewards_nothing", MadeBy = nameof(DailyRewardList.DefaultRewardsNothing))]
+    public static DailyRewardList DailyRewardsNothing { get; set; }
+    [Remote(188, MissionSettingsName, MadeBy = nameof(MissionOrderOfTheResource))]
+    public static MissionSettingsList MissionOrder { get; set; }
+    [Remote(192, "near_miss_reward")] public static FB_NearMissRewar NearMissReward { get; set; }
+    [Remote(195, "game_hints")] public static FB_Hints_list GameHints { get; set; }
+    [Remote(197, "tickets_settings")] public static Tickets_FB TicketsInfo { get; set; }
 
     // Device, graphics and haptics
     [Remote(50, "postprocess_aberration", 2f, Initial = 1f)] public static float PostProcessAberration { get; set; }

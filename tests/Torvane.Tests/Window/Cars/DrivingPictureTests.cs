@@ -34,7 +34,12 @@ public sealed class DrivingPictureTests
         Shoot(game, "knock", "Sparks");
         game.Seconds(2f);
         Shoot(game, "damaged", "pfx_Bonnet");
-        Player.Owner.Require<CarDamage>().Damage(new Vector3(1f, 0f, -1f), 400f);
+        var (damage, rearLeftDoor) = (Player.Owner.Require<CarDamage>(), Player.Doors.BrokenDoor[2]);
+        damage.Damage(Vector3.Left, 90f);
+        game.Seconds(0.4f);
+        game.Screenshot("driving-lost-door");
+        Assert.True(rearLeftDoor.ActiveSelf && rearLeftDoor.Parent != Player.Owner.FindChild("LockedDoors"));
+        damage.Damage(new Vector3(1f, 0f, -1f), 400f);
         game.Seconds(1f);
         Shoot(game, "lost-wheel", "Sparks");
         game.Ram(-2f, 76f);

@@ -56,6 +56,13 @@ public sealed class DrivingPictureTests
         CameraScript.AllowCinematicCamera = true;
         game.TakeOut(LightBarCar);
         game.Launch(70f);
+
+        // The view from ahead shows the dent of a knock.
+        var sound = Player.BodyMesh;
+        game.Ram(2f, 55f);
+        game.UntilInRealTime(() => Player.BodyMesh != sound);
+        game.Release();
+        game.Seconds(2f);
         for (var view = 1; view <= 5; view++)
         {
             game.Press(Key.C);

@@ -8,9 +8,10 @@ public static class CarCatalogue
     public const int MonsterTruckId = 15;
 
     // Statistics are (as bought, fully tuned). The streak is the seconds allowed between two overtakes.
+    // Only prizes are free: a remote list may move the starter off the first place, and it is then for sale.
     private static readonly Row[] Rows =
     [
-        new(StarterId, "Kestrel", 0, Speed: (1, 8), Handling: (2, 8), Armor: (2, 8), 1f, 1.45f, 2.5f),
+        new(StarterId, "Kestrel", 900, Speed: (1, 8), Handling: (2, 8), Armor: (2, 8), 1f, 1.45f, 2.5f),
         new(2, "Pipit", 1_500, (3, 10), (6, 14), (2, 9), 1f, 1.45f, 2.8f),
         new(6, "Bailiff", 3_000, (4, 12), (4, 11), (6, 14), 1f, 1.5f, 2.6f),
         new(8, "Drover", 5_000, (5, 13), (4, 12), (9, 18), 1f, 1.6f, 2.6f),

@@ -49,9 +49,18 @@ public sealed class CarModelTests
             Assert.InRange(car.speed_canUP, car.base_speed + 2, 29);
             Assert.InRange(car.handling_canUP, car.base_handling + 2, 29);
             Assert.InRange(car.armor_canUP, car.base_armor + 2, 29);
-            Assert.Equal(car.isBonus || car.carOrderInGarage == 0, car.carCost == 0);
+            Assert.Equal(car.isBonus, car.carCost == 0);
+            Assert.Equal(car.isBonus, car.BonusFrom != CarProps.BonusFromMode.Nothing);
+            Assert.False(car.isBonus && car.isVIP);
             Assert.False(car.CarSkin.Patterns[0] is { isVIP: true } or { isBonus: true });
         });
+
+        Assert.Equal(0, cars.Single(car => car.carOrderInGarage == 0).carID);
+        Assert.Contains("Monster", cars[15].Name);
+        Assert.Equal((true, CarProps.BonusFromMode.Tournament), (cars[15].isBonus, cars[15].BonusFrom));
+        Assert.Single(cars, car => car.Name == "Cyberdemon");
+        Assert.Equal([17], cars.Where(car => car.HideInGame).Select(car => car.carID));
+        Assert.Contains(cars, car => car.isVIP);
 
         var forSale = cars.Where(car => car is { isVIP: false, isBonus: false, HideInGame: false })
             .OrderBy(car => car.carOrderInGarage).ToList();

@@ -101,6 +101,36 @@ public sealed class CarDamageTests
     });
 
     [Fact]
+    public void The_damage_panel_colours_each_part_and_stays_while_the_engine_is_badly_hurt() => Play.Game(game =>
+    {
+        game.TakeOut();
+        var panel = Find.Require<CanvasElementHolder>().CarDamageRenderer;
+        var (slide, colors) = (panel.PositionLerp, panel.DamageColors);
+        game.Frames();
+        Assert.NotEqual(slide.target_default.X, slide.target.X);
+
+        // The wheels withstand 2.68 times the plain thresholds: 30 is their first stage, shown in the second colour.
+        Damage.Damage(new Vector3(1f, 0f, 1f), 30f);
+        Assert.Equal(slide.target_default.X, slide.target.X);
+        Assert.Equal([colors[0], colors[1], colors[0], colors[0]], panel.Wheels.Select(wheel => wheel.Color));
+        game.Seconds(3.7f);
+        Assert.NotEqual(slide.target_default.X, slide.target.X);
+
+        Damage.Damage(Vector3.Forward, 120f);
+        game.Seconds(3.7f);
+        Assert.Equal((3, colors[2]), (Damage.damage_stage, panel.Engine.Color));
+        Assert.Equal(slide.target_default.X, slide.target.X);
+
+        Damage.Repair(1);
+        game.Frames();
+        Assert.Equal(colors[^1], panel.Engine.Color);
+        game.Seconds(0.4f);
+        Assert.Equal(colors[1], panel.Engine.Color);
+        game.Seconds(3.7f);
+        Assert.NotEqual(slide.target_default.X, slide.target.X);
+    });
+
+    [Fact]
     public void A_bonnet_springs_open_is_torn_off_and_comes_back_with_a_repair() => Play.Game(game =>
     {
         game.TakeOut(DoorCar);

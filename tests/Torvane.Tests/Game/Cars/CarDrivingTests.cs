@@ -35,7 +35,7 @@ public sealed class CarDrivingTests
         game.OpenMenu();
         foreach (var car in CarStorage.Cars)
         {
-            game.TakeOut(car.carID, fullyTuned ? Math.Max(car.speed_canUP, car.handling_canUP) : null);
+            game.TakeOut(car.carID, fullyTuned: fullyTuned);
             game.Seconds(1f);
             PlayerBody.Velocity = Vector3.Forward * (fullyTuned ? 140f : 60f);
             game.Seconds(2f);

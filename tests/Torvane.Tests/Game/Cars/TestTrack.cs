@@ -12,14 +12,19 @@ internal static class TestTrack
     public static Body PlayerBody => Player.Owner.Require<Body>();
 
     /// <param name="level">The level of speed and handling; without one, the car is as it is bought.</param>
-    public static void TakeOut(this Playtest game, int carId = 0, int? level = null, Accident? road = null)
+    /// <param name="fullyTuned">Whether every statistic is at the highest level of the car instead.</param>
+    public static void TakeOut(
+        this Playtest game, int carId = 0, int? level = null, Accident? road = null, bool fullyTuned = false)
     {
         if (SceneLoader.ActiveIndex < 1)
             game.OpenMenu();
 
         var car = CarStorage.Cars[carId];
         GarageMenu.gameUpgradesType = GameUpgradesType.DividedUpgrades;
-        (car.speedUP, car.handlingUP) = (level - car.base_speed ?? 0, level - car.base_handling ?? 0);
+        var (speed, handling, armor) = fullyTuned ? (car.speed_canUP, car.handling_canUP, car.armor_canUP)
+            : (level ?? car.base_speed, level ?? car.base_handling, car.base_armor);
+        (car.speedUP, car.handlingUP, car.armorUP) =
+            (speed - car.base_speed, handling - car.base_handling, armor - car.base_armor);
         Preferences.SetInt("Progress", FirebaseParameters.NitroAllowedLevel);
         Preferences.SetInt("tutorNitroOK", 1);
         BoosterShop.CanShow = false;

@@ -34,7 +34,12 @@ public sealed class DrivingPictureTests
         Shoot(game, "knock", "Sparks");
         game.Seconds(2f);
         Shoot(game, "damaged", "pfx_Bonnet");
-        Player.Owner.Require<CarDamage>().Damage(new Vector3(1f, 0f, -1f), 400f);
+        var (damage, rearLeftDoor) = (Player.Owner.Require<CarDamage>(), Player.Doors.BrokenDoor[2]);
+        damage.Damage(Vector3.Left, 90f);
+        game.Seconds(0.4f);
+        game.Screenshot("driving-lost-door");
+        Assert.True(rearLeftDoor.ActiveSelf && rearLeftDoor.Parent != Player.Owner.FindChild("LockedDoors"));
+        damage.Damage(new Vector3(1f, 0f, -1f), 400f);
         game.Seconds(1f);
         Shoot(game, "lost-wheel", "Sparks");
         game.Ram(-2f, 76f);
@@ -51,6 +56,13 @@ public sealed class DrivingPictureTests
         CameraScript.AllowCinematicCamera = true;
         game.TakeOut(LightBarCar);
         game.Launch(70f);
+
+        // The view from ahead shows the dent of a knock.
+        var sound = Player.BodyMesh;
+        game.Ram(2f, 55f);
+        game.UntilInRealTime(() => Player.BodyMesh != sound);
+        game.Release();
+        game.Seconds(2f);
         for (var view = 1; view <= 5; view++)
         {
             game.Press(Key.C);

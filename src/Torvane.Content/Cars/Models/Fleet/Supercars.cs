@@ -88,7 +88,7 @@ internal static class Supercars
         {
             car.Deck(Accent, 0f, 0.2f, 1.72f, 3.05f).Flank(Hollow, -1.1f, -0.45f, 0.48f, 0.92f, 0.35f)
                 .Mirrors(0.95f, Carbon).Scoop(Paint, -1.3f, -0.2f, 0.2f, 0.12f)
-                .Wing(Accent, -2.7f, 1.56f, 1.16f, 0.48f, 0.16f).Splitter(Carbon).Skirts(Carbon).Diffuser(0.36f);
+                .Spoiler(Accent, -2.78f, 0.98f, 0.2f).Splitter(Carbon).Skirts(Carbon).Diffuser(0.36f);
             car.Nose.Lamp(0.68f, 1.05f, 0.92f, 1.55f, 0.2f).Grille(0.3f, 0.15f, 0.6f, flare: -0.1f)
                 .Panel(Hollow, 0.5f, 0.15f, 0.92f, 0.7f);
             car.Tail.Panel(Hollow, 0f, 0.48f, 0.86f, 0.9f, 0f, 0.08f).Lamp(0.3f, 0.8f, 0.9f, 0.87f)

@@ -6,6 +6,8 @@ internal static class HouseAdCards
     public const int CardOrder = 1000;
     public const int BannerOrder = 700;
 
+    private const float BannerHeight = 64; // canvas units
+
     private static readonly (Sprite Icon, string Title, string Text)[] Tips =
     [
         (Icons.Flame, "NITRO", "Double-tap to fire it. Save it for a clear stretch of road."),
@@ -19,12 +21,14 @@ internal static class HouseAdCards
 
     public static SceneObject Interstitial() => Card("BACK ON THE ROAD SOON", Icons.Flag);
 
+    /// <summary>An edge-to-edge strip, low enough to pass under the HUD's bottom bar and the start button.</summary>
     public static SceneObject Banner() => Ui.Canvas("Banner", BannerOrder,
-        Ui.Plate(1200, 150,
-                Ui.Tag("AD", ButtonStyle.Ad, out _).At(Anchor.Left, 40),
-                Ui.Text("TORVANE", 84, Palette.Amber).At(-150, 0),
-                Ui.Caption("House banner", 54).At(Anchor.Right, -50))
-            .At(Anchor.Bottom, 0, 8)).Untouchable().Owner;
+        Ui.Shape(null, Controls.CanvasSize.X, BannerHeight, Palette.NavyDark).At(Anchor.Bottom).With(
+                Ui.Shape(null, Controls.CanvasSize.X, 4, Palette.Cyan).At(Anchor.Top),
+                Ui.Tag("AD", ButtonStyle.Ad, out _, 44).At(Anchor.Left, 40),
+                Ui.Text("TORVANE", 46, Palette.Amber).At(-120, 0),
+                Ui.Caption("House banner", 36).At(Anchor.Right, -40)))
+        .Untouchable().Owner;
 
     private static SceneObject Card(string promise, Sprite promiseIcon)
     {

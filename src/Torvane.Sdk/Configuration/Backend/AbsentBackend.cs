@@ -2,7 +2,10 @@ using Grpc.Core;
 
 namespace Torvane.Sdk.Configuration.Backend;
 
-/// <summary>Takes the place of a backend that has no host: answers each call at once, with an empty message.</summary>
+/// <summary>
+/// Takes the place of a backend that has no host: answers each call with an empty message, without delay but never
+/// inside the call, as a real answer would.
+/// </summary>
 internal sealed class AbsentBackend : CallInvoker
 {
     public override TResponse BlockingUnaryCall<TRequest, TResponse>(
@@ -11,7 +14,7 @@ internal sealed class AbsentBackend : CallInvoker
 
     public override AsyncUnaryCall<TResponse> AsyncUnaryCall<TRequest, TResponse>(
         Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) => new(
-        Task.FromResult(BlockingUnaryCall(method, host, options, request)),
+        NextFrame(() => BlockingUnaryCall(method, host, options, request)),
         Task.FromResult(Metadata.Empty),
         () => Status.DefaultSuccess,
         () => Metadata.Empty,
@@ -25,6 +28,13 @@ internal sealed class AbsentBackend : CallInvoker
 
     public override AsyncDuplexStreamingCall<TRequest, TResponse> AsyncDuplexStreamingCall<TRequest, TResponse>(
         Method<TRequest, TResponse> method, string? host, CallOptions options) => throw NoStreams();
+
+    private static Task<T> NextFrame<T>(Func<T> answer)
+    {
+        var call = new TaskCompletionSource<T>();
+        MainThread.Post(() => call.SetResult(answer()));
+        return call.Task;
+    }
 
     private static NotSupportedException NoStreams() => new("The studio's backends have unary calls only.");
 }

@@ -43,6 +43,12 @@ public sealed class GameConfigValueTests
         Assert.False(ZorpAds.Instance.IsInterstitialAvailable());
         Assert.Equal(AdvertisingIdFetcher.ZeroId, ZorpAnalytics.Instance.UserData.AdvertisingIdentifier);
         Assert.Equal(3000, ZorpGameConfig.Instance.CachedStepbackConfig!.RewardedCPMThresholds![0].Stepback);
+
+        // The stand-in answers like a backend would: not inside the call, but within a few frames.
+        var (lookup, report) = (ZorpGameConfig.Instance.FindMe(), ZorpGameConfig.Instance.PostInit());
+        Assert.False(lookup.IsCompleted || report.IsCompleted);
+        game.Until(() => lookup.IsCompletedSuccessfully, seconds: 0.1f);
+        game.UntilInRealTime(() => report.IsCompletedSuccessfully, seconds: 1); // its attempts run in the background
         var written = game.Home.Read("logs/torvane.log") + game.Home.Read("logs/analytics.jsonl");
         Assert.All((string[])["Kp3Wq", "Xq4Lm", "3e81c02d"], key => Assert.DoesNotContain(key, written));
     });

@@ -5,7 +5,6 @@ public sealed class NotVisibleCarDestroyer : Component
 {
     private const float HighwayDelay = 3f; // seconds
     private const float UsualDelay = 1f; // seconds
-    private const float LostDistance = 300f; // metres
 
     private VisibleInCamera? _visibleInCamera;
     private SceneObject _player = null!;
@@ -21,12 +20,12 @@ public sealed class NotVisibleCarDestroyer : Component
         _visibleInCamera?.BecameVisible += CancelDisable;
     }
 
-    // A car that left the view ahead of the player, or was never in it, reports nothing more.
+    // The picture is narrow: a car that is overtaken slips out at its side while still ahead, and is not reported
+    // again when it drops behind. Unseen and behind is what the report waits for, so it is treated alike.
     protected override void OnPhysicsStep()
     {
-        if (_visibleInCamera is not { Visible: true } && _delayedDisable is not { IsRunning: true }
-            && DistanceBehind > LostDistance)
-            Disable();
+        if (_visibleInCamera is not { Visible: true } && _delayedDisable is not { IsRunning: true })
+            OnInvisible();
     }
 
     protected override void OnDisabled() => CancelDisable();

@@ -39,7 +39,6 @@ public class TrafficPictureTests
         });
         game.DrawsEveryFrame = false;
         Assert.True(triangles <= TriangleBudget && calls <= DrawCallBudget, $"{map}: {triangles} / {calls}");
-        Console.WriteLine($"{map}: at most {triangles} triangles and {calls} draw calls a frame");
     }
 
     private static bool IsCarAhead(Direction direction, float within) => Spawner.ActiveEnemies.Any(car =>

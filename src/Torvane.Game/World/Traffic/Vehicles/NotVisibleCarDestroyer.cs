@@ -5,6 +5,7 @@ public sealed class NotVisibleCarDestroyer : Component
 {
     private const float HighwayDelay = 3f; // seconds
     private const float UsualDelay = 1f; // seconds
+    private const float ClearlyBehind = 10f; // metres; nearer, a car beside the player may still be about to be seen
 
     private VisibleInCamera? _visibleInCamera;
     private SceneObject _player = null!;
@@ -24,7 +25,8 @@ public sealed class NotVisibleCarDestroyer : Component
     // again when it drops behind. Unseen and behind is what the report waits for, so it is treated alike.
     protected override void OnPhysicsStep()
     {
-        if (_visibleInCamera is not { Visible: true } && _delayedDisable is not { IsRunning: true })
+        if (_visibleInCamera is not { Visible: true } && _delayedDisable is not { IsRunning: true }
+            && DistanceBehind > ClearlyBehind)
             OnInvisible();
     }
 

@@ -9,21 +9,17 @@ internal static class Buildings
     /// <param name="bay">The width of one window with its share of wall.</param>
     public static void Storeys(Tract tract, Vector3 foot, Vector3 size, Color wall, float bay)
     {
-        var corners = Shapes.Footprint(foot, size);
-        var floors = MathF.Max(MathF.Round(size.Y / Storey), 1f);
-        var (low, high) = (wall.Shade(foot.Y < 8f ? 0.8f : 1f), wall.Shade(1.08f));
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
-            var first = new Vector2(MathF.Floor(tract.Range(1f, 60f)), MathF.Floor(tract.Range(1f, 60f)));
-            var last = first + new Vector2(MathF.Max(MathF.Round(Vector3.Distance(from, to) / bay), 1f), floors);
-            tract.Towers.Face(
-                [low, low, high, high],
-                from + to - foot * 2f,
-                [from, to, to.Raised(size.Y), from.Raised(size.Y)],
-                [first, new(last.X, first.Y), last, new(first.X, last.Y)]);
-        }
+        Walls(tract, foot, Shapes.Footprint(foot, size), size.Y, wall, bay);
         tract.Towers.Face(wall.Shade(0.8f), Vector3.Up, Shapes.Footprint(foot.Raised(size.Y), size));
+    }
+
+    /// <summary>The storeys of a round building, as a prism of so many sides; its roof is left to the caller.</summary>
+    public static void RoundStoreys(
+        Tract tract, Vector3 foot, float radius, float height, int sides, Color wall, float bay)
+    {
+        Vector3[] corners = [.. Enumerable.Range(0, sides).Select(i => foot + radius * new Vector3(
+            MathF.Cos(i * MathF.Tau / sides), 0f, MathF.Sin(i * MathF.Tau / sides)))];
+        Walls(tract, foot, corners, height, wall, bay);
     }
 
     /// <summary>A tower that steps back twice, with a band round the top of each step.</summary>
@@ -77,5 +73,22 @@ internal static class Buildings
         Storeys(tract, centre, new Vector3(50f, Storey, 6f), wall, 2.5f);
         foreach (var y in (ReadOnlySpan<float>)[-0.3f, Storey + 0.3f])
             tract.Scenery.Box(centre.Raised(y), new Vector3(50f, 0.6f, 6.6f), band);
+    }
+
+    private static void Walls(Tract tract, Vector3 foot, Vector3[] corners, float height, Color wall, float bay)
+    {
+        var floors = MathF.Max(MathF.Round(height / Storey), 1f);
+        var (low, high) = (wall.Shade(foot.Y < 8f ? 0.8f : 1f), wall.Shade(1.08f));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            var first = new Vector2(MathF.Floor(tract.Range(1f, 60f)), MathF.Floor(tract.Range(1f, 60f)));
+            var last = first + new Vector2(MathF.Max(MathF.Round(Vector3.Distance(from, to) / bay), 1f), floors);
+            tract.Towers.Face(
+                [low, low, high, high],
+                from + to - foot * 2f,
+                [from, to, to.Raised(height), from.Raised(height)],
+                [first, new(last.X, first.Y), last, new(first.X, last.Y)]);
+        }
     }
 }

@@ -60,7 +60,7 @@ internal sealed class TractModel(string name, int seed, Action<Tract> dress)
             parent.AddChild(mesh.Name).Add(layer);
     }
 
-    private static SceneObject Ceiling() => new SceneObject("Ceiling").With(
+    private static SceneObject Ceiling() => new SceneObject("Ceiling") { Layer = GameLayers.CeilingVolume }.With(
         new BoxCollider
         {
             IsTrigger = true,

@@ -23,6 +23,8 @@ internal static class NeonDistricts
     private static readonly District Hoops = new("Hoops", Skyway, HoopRun);
     private static readonly District Bay = new("Bay", Skyway, Pyramids);
     private static readonly District Plant = new("Power plant", Street, Reactors);
+    private static readonly District Heights = new("Heights", Street, tract => Uptown.Spires(tract, Walls));
+    private static readonly District Garden = new("Sky garden", Park, Uptown.Gardens);
 
     public static TractModel[] Route { get; } =
     [
@@ -31,10 +33,10 @@ internal static class NeonDistricts
         .. Hoops.Around(tract => Lights.Hoop(tract, 0f, 44f, 18, Lights.Amber)),
         .. Market.Around(tract => Welcome(tract, "NIGHT MARKET")),
         .. Bay.Around(tract => Lights.Hoop(tract, 0f, 38f, 3, Lights.Pink)),
-        .. Core.Around(tract => Buildings.Skybridge(
-            tract, new Vector3(0f, 22f, 20f), Walls[3], Surface.Glowing(Lights.Pink))),
+        .. Heights.Around(tract => Buildings.Skybridge(
+            tract, new Vector3(0f, 30f, 20f), Walls[3], Surface.Glowing(Lights.Pink))),
         .. Plant.Alone(Conduit),
-        .. Market.Around(tract => Welcome(tract, "AFTER HOURS")),
+        .. Garden.Around(Uptown.Glasshouse),
         .. Core.Around(tract => Lights.Hoop(tract, 0f, 18f, 12, Lights.Cyan)),
     ];
 
@@ -50,6 +52,12 @@ internal static class NeonDistricts
     {
         Carriageway(tract);
         Land.Spread(tract, Color.Hex(0x29244C), 0.1f);
+    }
+
+    private static void Park(Tract tract)
+    {
+        Carriageway(tract);
+        Land.Spread(tract, Uptown.Lawn, 0.12f);
     }
 
     private static void Skyway(Tract tract)

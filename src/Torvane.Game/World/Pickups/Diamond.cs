@@ -6,7 +6,6 @@ public sealed class Diamond : TrafficUnit
     public const string SpriteName = "GemSprire[Don't Edit]";
 
     private const float Height = 0.1f; // metres
-    private const float LostDistance = 100f; // metres
 
     private OnGroundSetter _onGroundSetter = null!;
     private ObjectsPool _objectsPool = null!;
@@ -45,11 +44,11 @@ public sealed class Diamond : TrafficUnit
         _onGroundSetter.SetOnGround(Height);
     }
 
-    // A gem that slid out of the picture's side while still ahead reports nothing more.
+    // A gem that slid out of the picture's side while still ahead is not reported again when it drops behind.
     protected override void OnPhysicsStep()
     {
-        if (DistanceBehind > LostDistance)
-            Owner.SetActive(false);
+        if (!VisibleInCamera.Visible)
+            OnInvisible();
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -19,10 +19,12 @@ public sealed class Police : Component
     private Routine? _brakeRoutine;
     private float _collisionTime;
     private float _startupTime = 1e9f;
-    private int _version = Basic;
 
     public static int ai_difficulty =>
         FirebaseParameters.PoliceSettingsList.GetPoliceSettings(GameShortRuns.police_chase_level).AIDifficulty;
+
+    /// <summary>How the car behaves: 1, 2 or, with no contact braking at all, anything else.</summary>
+    public int police_version { get; private set; } = Basic;
 
     /// <summary>Whether a brake routine holds the car.</summary>
     public bool Brake { get; set; }
@@ -76,14 +78,14 @@ public sealed class Police : Component
     protected override void OnCreated() => _spawner = Find.Require<CarEnemySpawner>();
 
     protected override void OnStart() =>
-        _version = ai_difficulty == Advanced && FirebaseParameters.AdvancedPoliceEnabled
+        police_version = ai_difficulty == Advanced && FirebaseParameters.AdvancedPoliceEnabled
             ? Advanced
             : FirebaseParameters.PoliceVersion;
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Other.Tag == LevelObjects.PlayerTag && _version is Basic or Advanced)
-            _collisionTime = _version == Advanced ? Rng.Range(-1.5f, 0f) : 0f;
+        if (collision.Other.Tag == LevelObjects.PlayerTag && police_version is Basic or Advanced)
+            _collisionTime = police_version == Advanced ? Rng.Range(-1.5f, 0f) : 0f;
     }
 
     protected override void OnCollisionStay(Collision collision)
@@ -95,15 +97,15 @@ public sealed class Police : Component
             return;
         Log.Info("police braking due to collision with player");
         _collisionTime = 0f;
-        if (_version is Basic or Advanced)
+        if (police_version is Basic or Advanced)
             _brakeRoutine = StartRoutine(Braking(collision.Other));
     }
 
     private IEnumerable<Wait> Braking(SceneObject player)
     {
         Brake = true;
-        yield return Wait.Seconds(_version == Advanced ? 1f : 0.5f);
-        if (_version == Advanced)
+        yield return Wait.Seconds(police_version == Advanced ? 1f : 0.5f);
+        if (police_version == Advanced)
         {
             var gap = 10f - 5f * Owner.Require<CarControl>().aiIndex;
             yield return Wait.Until(() => Z < player.Position.Z - gap);

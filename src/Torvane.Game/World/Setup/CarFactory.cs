@@ -43,6 +43,7 @@ public sealed class CarFactory(ObjectsPool registry)
         look.ChangeCarMaterialByRandom();
         LoadUpgrades(car, look.props, isRival: true);
         StripPlayerParts(car);
+        car.FindChild(LookTarget)?.DestroyNow();
         var rival = car.Add<Rival>();
         rival.SetRivalInfo(profile);
         control.ActivateAI(CarControl.RivalRole, AllCars.Count, profile.Skill);

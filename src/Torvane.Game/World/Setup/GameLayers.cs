@@ -47,6 +47,9 @@ public static class GameLayers
     /// <summary>The volumes that stop traffic before a road obstacle. They steer no driven car.</summary>
     public const int ObstacleTrigger = 24;
 
+    /// <summary>The volumes under a roof that keep the chase camera low. They notice driven cars only.</summary>
+    public const int CeilingVolume = 25;
+
     /// <summary>Buildings and rocks that ghost cars are kept out of.</summary>
     public const int Scenery = 27;
 
@@ -62,5 +65,6 @@ public static class GameLayers
         Layers.CollideOnlyWith(DistantCar, Layers.Mask(Default, DrivenCar, Road, Scenery));
         Layers.CollideOnlyWith(RoadTrigger, Layers.Mask(CollisionsOff, Traffic, DistantCar, IgnoredByRoadTriggers));
         Layers.CollideOnlyWith(ObstacleTrigger, Layers.Mask(CollisionsOff, Traffic));
+        Layers.CollideOnlyWith(CeilingVolume, Layers.Mask(DrivenCar));
     }
 }

@@ -5,22 +5,28 @@ namespace Torvane.Tests;
 public class PoliceTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void APoliceCarWaitsThenChasesAndRams(int version) => Play.Game(game =>
+    [InlineData("police_version", 1, 0, 1)]
+    [InlineData("police_version", 2, 0, 2)]
+    [InlineData("advanced_police_enabled", true, 0, 1)]
+    [InlineData("advanced_police_enabled", true, 8, 2)] // the third police level sends the clever police
+    public void APoliceCarWaitsThenChasesAndRams(string key, object value, int levelId, int version)
     {
-        game.OpenMenu();
-        FirebaseParameters.PoliceVersion = version;
-        game.Enter(Road(start: 2400, length: 6000) with { PoliceCount = 3 });
-        var police = Assert.Single(Registry.CarFactory.Police).Owner;
-        Assert.InRange(police.Position.X, -6.25f, -5.25f);
-        Assert.InRange(police.Position.Z, 495f, 505f);
-        Assert.Null(police.Get<Health>());
+        using var home = new TestHome().WithRemoteValues((key, value));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            game.Enter(Road(start: 2400, length: 6000) with { ID = levelId, PoliceCount = 3 });
+            var police = Assert.Single(Registry.CarFactory.Police).Owner;
+            Assert.InRange(police.Position.X, -6.25f, -5.25f);
+            Assert.InRange(police.Position.Z, 495f, 505f);
+            Assert.Null(police.Get<Health>());
+            Assert.Equal(version, police.Require<Police>().police_version);
 
-        var rams = police.Add<RamCounter>();
-        game.Until(() => rams.Count > 0, seconds: 90);
-        Assert.True(police.Position.Z > 550f);
-    });
+            var rams = police.Add<RamCounter>();
+            game.Until(() => rams.Count > 0, seconds: 90);
+            Assert.True(police.Position.Z > 550f);
+        }, home.Options);
+    }
 
     [Fact]
     public void WavesBringPoliceAndSendThemAway() => Play.Game(game =>

@@ -6,7 +6,9 @@ public class RoadTests
 {
     [Theory]
     [InlineData(Map.MonumentValley, 0)]
+    [InlineData(Map.MonumentValley, 17_950)] // just short of the end of a piece
     [InlineData(Map.MeridianAvenue, 4500)]
+    [InlineData(Map.City2077, 8350)]
     [InlineData(Map.City2077, 30_000)]
     public void TheRoadIsWholeAndItsTrafficSoundFromAnyStart(Map map, int start) => Play.Game(game =>
     {

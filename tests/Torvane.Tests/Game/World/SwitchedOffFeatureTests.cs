@@ -25,24 +25,27 @@ public class SwitchedOffFeatureTests
     }
 
     [Fact]
-    public void QualityStepsWithinThePlayersChoiceAndNeverClimbsTwice() => Play.Game(game =>
+    public void QualityStepsWithinThePlayersChoiceAndNeverClimbsTwice()
     {
-        game.OpenMenu();
-        FirebaseParameters.AutoDowngradeEnabled = true;
-        QualityController.QualityLevel = QualityController.Quality.Auto;
-        QualityController.SavedSettingKey = 5;
-        game.Enter(Road());
-        var quality = Find.Require<QualityController>();
-        Assert.Equal((3, false), (quality.CurrentSettings, DrawSettings.Shadows));
-
-        (float Fps, int Group)[] steps = [(45, 3), (57, 3), (30, 3), (60, 2), (60, 1), (44, 2), (60, 2)];
-        foreach (var (fps, group) in steps)
+        using var home = new TestHome().WithRemoteValues(("auto_downgrade_enabled", true));
+        Play.Game(game =>
         {
-            quality.SetSettingsGroup(quality.GetNewSettingsKey(fps));
-            Assert.Equal(group, QualityController.SavedSettingKey);
-        }
+            game.OpenMenu();
+            QualityController.QualityLevel = QualityController.Quality.Auto;
+            QualityController.SavedSettingKey = 5;
+            game.Enter(Road());
+            var quality = Find.Require<QualityController>();
+            Assert.Equal((3, false), (quality.CurrentSettings, DrawSettings.Shadows));
 
-        Assert.False(QualityController.EnableUpgrade);
-        Assert.Equal(1.1f, TrafficQuality.Coefficient);
-    });
+            (float Fps, int Group)[] steps = [(45, 3), (57, 3), (30, 3), (60, 2), (60, 1), (44, 2), (60, 2)];
+            foreach (var (fps, group) in steps)
+            {
+                quality.SetSettingsGroup(quality.GetNewSettingsKey(fps));
+                Assert.Equal(group, QualityController.SavedSettingKey);
+            }
+
+            Assert.False(QualityController.EnableUpgrade);
+            Assert.Equal(1.1f, TrafficQuality.Coefficient);
+        }, home.Options);
+    }
 }

@@ -14,8 +14,15 @@ public class TrafficTests
         });
         var centres = new Dictionary<CarEnemy, Vector3>();
         var (ahead, passed) = (new HashSet<CarEnemy>(), 0);
+        var (watched, recycledBehind, lostFromView) = (new HashSet<TrafficUnit>(), new List<float>(), 0);
         game.Glide(10_000, speed: 150, x: -2f, look: () =>
         {
+            foreach (var unit in Spawner.ActiveUnits.Where(watched.Add))
+            {
+                unit.Disabled += car => recycledBehind.Add(CarControl.PlayerPosition.Z - car.Owner.Position.Z);
+                unit.Owner.Require<VisibleInCamera>().BecameInvisible += () => lostFromView++;
+            }
+
             foreach (var car in Spawner.ActiveEnemies.Where(car => car.CarPositionZ < CarControl.PlayerPosition.Z + 90))
             {
                 var centre = car.Owner.Require<Body>().CenterOfMass;
@@ -30,6 +37,12 @@ public class TrafficTests
         Assert.True(passed > 50, $"only {passed} cars were passed");
         Assert.InRange(Game.Game.score, passed - 1, passed);
         Assert.Equal(40, LevelObjects.Population.Children.Count);
+
+        // Without a window too, cars are told when they leave the view, and go soon after they drop behind.
+        Assert.True(lostFromView >= passed - 1, $"only {lostFromView} of {passed} cars were lost from view");
+        Assert.True(recycledBehind.Count > 50, $"only {recycledBehind.Count} cars were recycled");
+        Assert.InRange(recycledBehind.Max(), 0f, 200f);
+        Assert.All(Spawner.ActiveEnemies, car => Assert.True(CarControl.PlayerPosition.Z - car.CarPositionZ < 200f));
     });
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class NotVisibleCarDestroyer : Component
 {
     private const float HighwayDelay = 3f; // seconds
     private const float UsualDelay = 1f; // seconds
-    private const float LostDistance = 300f; // metres
+    private const float ClearlyBehind = 10f; // metres; nearer, a car beside the player may still be about to be seen
 
     private VisibleInCamera? _visibleInCamera;
     private SceneObject _player = null!;
@@ -21,12 +21,13 @@ public sealed class NotVisibleCarDestroyer : Component
         _visibleInCamera?.BecameVisible += CancelDisable;
     }
 
-    // A car that left the view ahead of the player, or was never in it, reports nothing more.
+    // The picture is narrow: a car that is overtaken slips out at its side while still ahead, and is not reported
+    // again when it drops behind. Unseen and behind is what the report waits for, so it is treated alike.
     protected override void OnPhysicsStep()
     {
         if (_visibleInCamera is not { Visible: true } && _delayedDisable is not { IsRunning: true }
-            && DistanceBehind > LostDistance)
-            Disable();
+            && DistanceBehind > ClearlyBehind)
+            OnInvisible();
     }
 
     protected override void OnDisabled() => CancelDisable();

@@ -7,6 +7,9 @@ public sealed class Settings_Panel : Component
     public const string HideClip = "Settings_Hide";
     public const string BoosterShopKey = "BoosterShopActive";
 
+    private static readonly Color BoostersOnColor = new(65 / 255f, 50 / 255f, 2 / 255f);
+    private static readonly Color BoostersOffColor = Color.White.WithAlpha(175 / 255f);
+
     public required Button PlayerInfoButton { get; init; }
     public required Label PlayerName { get; init; }
     public required SceneObject NoNameHint { get; init; }
@@ -54,7 +57,8 @@ public sealed class Settings_Panel : Component
             Base.SetFlag(BoosterShopKey, isOn);
         }
 
-        SwitchLook.Mark(BoostersButton, isOn);
+        var look = SwitchLook with { ActiveTextColor = BoostersOnColor, InactiveTextColor = BoostersOffColor };
+        look.Mark(BoostersButton, isOn);
     }
 
     public void ShowPlayerName()

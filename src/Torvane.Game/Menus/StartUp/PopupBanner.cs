@@ -19,7 +19,8 @@ public sealed class PopupBanner : Component
         Text.Text = GetText();
         Owner.SetActive(true);
         Turn(showed: true, ShowClip);
-        ModeButton?.UpdateWhenUnlock();
+        if (ModeType == StartupActionType.CyberBanner)
+            ModeButton?.UpdateWhenUnlock();
     }
 
     public void Close() => Turn(showed: false, CloseClip);

@@ -24,11 +24,12 @@ public abstract class FinalWindow : UIWindow
         NextButton.Owner.Get<ButtonColorSwaper>()?.SetHighlighted();
     }
 
-    public void PlayAppearedSound(float delay) => After(delay, UISound.Instance.PointAppeared);
+    // The cues play only where the sound service is; a scene without one still moves on.
+    public void PlayAppearedSound(float delay) => After(delay, () => UISound.Instance?.PointAppeared());
 
     public void PlayWhooshSound(float delay)
     {
         Log.Info("Play Whoosh");
-        After(delay, UISound.Instance.Whoosh);
+        After(delay, () => UISound.Instance?.Whoosh());
     }
 }

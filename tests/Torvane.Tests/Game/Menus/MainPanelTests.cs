@@ -107,6 +107,24 @@ public sealed class MainPanelTests
         Assert.False(game.Shows("A chance to steal"));
     });
 
+    [Theory]
+    [InlineData(31, 16, true)]
+    [InlineData(25, 15, false)]
+    public void AFirstVisitMarksTheBannersOfModesLongReachedAsShown(int career, int races, bool shown)
+    {
+        using var home = new TestHome().WithPreferences(("Progress", career), ("RaceProgress", races));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            var flag = shown ? "true" : "false";
+            Assert.Equal(
+                $$"""{"CyberBanerShowed":{{flag}},"HeistBanerShowed":{{flag}},"KnocoutBanerShowed":{{flag}}}""",
+                Preferences.GetText("BannersStartupInfo"));
+            Assert.Equal(!shown, MainMenuStartUp.Instance.CanAdd(StartupActionType.CyberBanner));
+            Assert.True(MainMenuStartUp.Instance.CanAdd(StartupActionType.ShowMissions));
+        }, home.Options);
+    }
+
     [Fact]
     public void TheClassicDriveButtonSpendsFuelOrAsksForIt() => Play.Game(game =>
     {

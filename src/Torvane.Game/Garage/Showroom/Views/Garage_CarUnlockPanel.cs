@@ -70,7 +70,8 @@ public sealed class Garage_CarUnlockPanel : CarDisplay
         CarNameTXT.Text = "UNLOCK";
         CostTXT.Text = $"{car.carCost}";
         ProgressTXT.Text = $"{Gems}/{car.carCost}";
-        var share = Scalar.Clamp01((float)Gems / car.carCost);
+        // A prize costs nothing, and has no bar to fill.
+        var share = car.carCost > 0 ? Scalar.Clamp01((float)Gems / car.carCost) : 0f;
         ProgressFill.Width = share > LeastShownShare ? share * ProgressFill.Owner.Parent!.Rect.Width : 0f;
     }
 }

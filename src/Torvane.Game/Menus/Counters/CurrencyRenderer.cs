@@ -44,9 +44,10 @@ public class CurrencyRenderer : Component
 
         SetCoinLoop(true, iosOnly);
         var duration = Scalar.Clamp(MathF.Abs(start - target) / UnitsPerSecond, MinCountSeconds, MaxCountSeconds);
+        // Real time: end windows count while the run is frozen, and a restart waits for the count to end.
         for (var elapsed = 0f; elapsed < duration;)
         {
-            elapsed += GameTime.Delta;
+            elapsed += GameTime.RealDelta;
             Write(Scalar.RoundToInt(Scalar.Lerp(start, target, elapsed / duration)));
             yield return Wait.Frame;
         }

@@ -175,6 +175,14 @@ public sealed class MainPanelTests
         counter.ClearCurrency();
         game.Seconds(0.85f);
         Assert.InRange(int.Parse(text.Text), 2300, 2700);
+        game.Until(() => !counter.isActive);
+
+        // An end window counts while the run stands still.
+        GameTime.Scale = 0f;
+        counter.Show(400, 0);
+        game.Until(() => !counter.isActive, seconds: 2);
+        Assert.Equal("400", text.Text);
+        GameTime.Scale = 1f;
         text.Owner.SetActive(false);
         Assert.False(UISound.Instance.Sources[^1].IsPlaying);
     });

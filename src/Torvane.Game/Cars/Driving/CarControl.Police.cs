@@ -73,7 +73,7 @@ public sealed partial class CarControl
     /// <summary>Retires the car: it brakes to a halt and is driven no more.</summary>
     public void PoliceLeavePlayer()
     {
-        StartRoutine(_police!.ForceBraking(RetireSeconds));
+        _police!.ForceBraking(RetireSeconds);
         handBrake = true;
         foreach (var wheel in FrontWheels)
             wheel.BrakeTorque = LockedBrakeTorque;

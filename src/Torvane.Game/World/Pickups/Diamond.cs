@@ -10,6 +10,7 @@ public sealed class Diamond : TrafficUnit
     private OnGroundSetter _onGroundSetter = null!;
     private ObjectsPool _objectsPool = null!;
     private bool _activated;
+    private Routine? _disableRoutine;
 
     /// <summary>The object that shows the gem.</summary>
     public required SceneObject GemObjSprite { get; init; }
@@ -60,14 +61,18 @@ public sealed class Diamond : TrafficUnit
         GemObjSprite.SetActive(false);
         _objectsPool.Canvas.GetInChildren<GemCnt_Renderer>()?.PlusGem();
         Effect.Play();
-        After(Wait.While(() => Effect.IsPlaying), () => Owner.SetActive(false));
+        _disableRoutine?.Stop();
+        _disableRoutine = After(Wait.While(() => Effect.IsPlaying), () => Owner.SetActive(false));
         UISound.Instance.GetCoin();
         Vibration.SoftImpact();
     }
 
     private void OnInvisible()
     {
-        if (!_activated && Owner.ActiveInHierarchy && DistanceBehind > 0f)
-            Owner.SetActive(false);
+        if (!Owner.ActiveInHierarchy || DistanceBehind <= 0f)
+            return;
+        _disableRoutine?.Stop();
+        _disableRoutine = null;
+        Owner.SetActive(false);
     }
 }

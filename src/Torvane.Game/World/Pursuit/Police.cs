@@ -46,12 +46,11 @@ public sealed class Police : Component
         return true;
     }
 
-    public IEnumerable<Wait> ForceBraking(float seconds)
+    /// <summary>Holds the brakes for a while, in place of whatever brake routine holds them now.</summary>
+    public Routine ForceBraking(float seconds)
     {
         _brakeRoutine?.Stop();
-        Brake = true;
-        yield return Wait.Seconds(seconds);
-        Brake = false;
+        return _brakeRoutine = StartRoutine(Holding(seconds));
     }
 
     /// <summary>Scares the cars close behind in the right lane.</summary>
@@ -113,6 +112,14 @@ public sealed class Police : Component
         }
 
         Brake = false;
+    }
+
+    private IEnumerable<Wait> Holding(float seconds)
+    {
+        Brake = true;
+        yield return Wait.Seconds(seconds);
+        Brake = false;
+        _brakeRoutine = null;
     }
 
     private IEnumerable<Wait> Scare(CarEnemy car, float delay)

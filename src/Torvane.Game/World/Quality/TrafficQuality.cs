@@ -41,8 +41,8 @@ public sealed class TrafficQuality : Component
     {
         _siblingIndex = Owner.SiblingIndex;
         _pool = ObjectsPool.InScene();
-        if (!_pool.AllCars.Exists(car => car.is_npc))
-            _rival = _pool.AllCars.FirstOrDefault()?.Owner;
+        _pool.RivalCreated += TakeRival;
+        TakeRival();
         _car = Owner.Require<CarEnemy>();
         _elementSettings =
         [
@@ -54,9 +54,17 @@ public sealed class TrafficQuality : Component
         ];
     }
 
+    protected override void OnDestroyed() => _pool.RivalCreated -= TakeRival;
+
     protected override void OnEnabled() => StartRoutine(CheckLoop());
 
     protected override void OnDisabled() => StopAllRoutines();
+
+    private void TakeRival()
+    {
+        if (_pool.AllCars.Count > 0 && !_pool.AllCars.Exists(car => car.is_npc))
+            _rival = _pool.AllCars[0].Owner;
+    }
 
     private void SetMesh(Mesh mesh) => Owner.Require<MeshFilterProvider>().Component.Mesh = mesh;
 

@@ -18,6 +18,8 @@ public sealed partial class CarEnemySpawner
     private const float LaneScatter = 0.25f; // metres
     private const float SpawnHeight = 0.1f; // metres
     private const float ProbeLength = 20f; // metres
+    private const float UnitStandInReach = 0.5f; // metres
+    private const float StandInReach = 7f; // metres
 
     private float _spawnDistance = 50f;
     private int _spawnAttempts;
@@ -84,7 +86,7 @@ public sealed partial class CarEnemySpawner
         if (!isCanSpawn || _isGenerateObstacle)
             return;
         SpawnAttempt?.Invoke();
-        if (_probabilityLR == Vector2.Zero)
+        if (_probabilityLR.LengthSquared() < 1e-10f)
             return;
         _lastSpawnedRight ??= CarPlayer;
         _lastSpawnedLeft ??= CarPlayer;
@@ -150,10 +152,32 @@ public sealed partial class CarEnemySpawner
             return false;
         if (_isGenerateCoin)
             return true;
-        var body = ((CarEnemy)_pool.Peek(gem: false)).LocalBounds;
-        var (front, rear) = (position.Z + body.Max.Z, position.Z + body.Min.Z);
+        var prototype = _pool.Peek(gem: false).Owner;
+        var (front, rear) = (Reach(prototype, position.Z, 1), Reach(prototype, position.Z, -1));
         return !CheckIfCarAtPosition(front, rear)
             && !CheckIfObstacleAtPosition(position.X, front) && !CheckIfObstacleAtPosition(position.X, rear);
+    }
+
+    /// <summary>Where the body of a unit placed at z ends, ahead (side 1) or behind (side -1).</summary>
+    private static float Reach(SceneObject prototype, float z, int side)
+    {
+        var unit = prototype.Get<TrafficUnit>();
+        try
+        {
+            var bounds = unit is CarEnemy car ? car.LocalBounds
+                : prototype.Get<RendererProvider>()?.Component.Mesh?.Bounds ?? unit?.Bounds
+                ?? throw new InvalidOperationException($"{prototype.Name} has neither a body nor a unit.");
+            return z + bounds.Center.Z + side * bounds.Extents.Z;
+        }
+        catch (Exception error) when (error is InvalidOperationException or NullReferenceException)
+        {
+            Log.Warning($"{(side > 0 ? "GetFrontBound" : "GetRearBound")} Fail. Reason: {error.Message}\n"
+                + error.StackTrace);
+            Log.Warning(string.Format(
+                "Prototype Name {0}.Is Prototype has Diamond {1}.Is Prototype has Renderer {2}",
+                prototype.Name, prototype.Get<Diamond>() is not null, prototype.Get<RendererProvider>() is not null));
+            return z + side * (unit is null ? StandInReach : UnitStandInReach);
+        }
     }
 
     private bool CheckIfCarAtPosition(float front, float rear)

@@ -51,6 +51,26 @@ public class PoliceTests
         Assert.All(wave, car => Assert.False(car.Exists()));
     });
 
+    [Fact]
+    public void TrafficWatchesThePoliceWhoseBrakesHoldUntilTheLastHoldEnds() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Enter(Road(start: 2400, length: 6000) with { PoliceCount = 1 });
+        var police = Assert.Single(Registry.CarFactory.Police).Owner;
+        game.Until(() => Spawner.ActiveEnemies.Any(car => car.alive && car.Owner.Layer != GameLayers.CollisionsOff
+            && MathF.Abs(car.CarPositionZ - police.Position.Z) < 40f
+            && MathF.Abs(car.CarPositionZ - CarControl.PlayerPosition.Z) > 150f), seconds: 30);
+
+        var brakes = police.Require<Police>();
+        brakes.ForceBraking(2f);
+        game.Seconds(1.5f);
+        brakes.ForceBraking(2f);
+        game.Seconds(1f);
+        Assert.True(brakes.Brake, "the first hold ended the second");
+        game.Seconds(1.2f);
+        Assert.False(brakes.Brake);
+    });
+
     private sealed class RamCounter : Component
     {
         public int Count { get; private set; }

@@ -139,8 +139,14 @@ public class TrafficTests
         var gem = gems.Where(one => one.IsActiveAndEnabled).MaxBy(one => one.Owner.Position.Z)!;
         var body = Registry.CarPlayer.Require<Body>();
         body.Position = body.Position with { X = gem.Owner.Position.X, Z = gem.Owner.Position.Z - 8f };
-        game.Seconds(0.3f);
+        game.Until(() => CoinCounter.TotalCount > 0, seconds: 1);
         Assert.Equal((1, FirebaseParameters.DiamondPrice), (CoinCounter.TotalCount, CoinCounter.TotalReward));
+
+        // A collected gem that drops out of view goes at once, without waiting for its burst.
+        Assert.True(((Diamond)gem).Effect.IsPlaying);
+        body.Position += Vector3.Forward * 150f;
+        game.Frames(2);
+        Assert.False(gem.Owner.ActiveInHierarchy);
 
         game.Glide(1500, speed: 120);
         Assert.All(Spawner.ActiveUnits, unit => Assert.IsType<CarEnemy>(unit));
@@ -193,6 +199,29 @@ public class TrafficTests
     });
 
     [Fact]
+    public void AUnitWithoutACarBodyIsPlacedWithStandInBounds() => Play.Game(game =>
+    {
+        var logged = new List<string>();
+        void Listen(LogSeverity _, string line) => logged.Add(line);
+        Log.Written += Listen;
+        try
+        {
+            var crate = new Template("Crate", () => new SceneObject("Crate").With(new Crate()));
+            game.Enter(Road() with { SpecialTraffic = new TrafficAsset(new CarWithProbability(crate, 1f)) });
+            game.Seconds(2);
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.NotEmpty(Spawner.ActiveUnits.OfType<Crate>());
+        Assert.Contains(logged, line => line.StartsWith("GetFrontBound Fail. Reason: unmeasured\n"));
+        Assert.Contains(logged, line => line.StartsWith("GetRearBound Fail. Reason: unmeasured\n"));
+        Assert.Contains("Prototype Name Crate.Is Prototype has Diamond False.Is Prototype has Renderer False", logged);
+    });
+
+    [Fact]
     public void TheWeightOfRemovedCarsGoesToTheRarest() => Play.Engine(_ =>
     {
         static CarWithProbability Car(string name, float weight) => new(new Template(name, () => new(name)), weight);
@@ -203,4 +232,9 @@ public class TrafficTests
         Assert.DoesNotContain("School Bus", draws);
         Assert.InRange(draws.Count(name => name == "Taxi"), 1300, 1500);
     });
+
+    private sealed class Crate : TrafficUnit
+    {
+        public override Bounds GetBounds() => throw new InvalidOperationException("unmeasured");
+    }
 }

@@ -72,7 +72,7 @@ public sealed partial class CarEnemy
     private float DistanceToNpc()
     {
         var nearest = FarAway;
-        foreach (var car in _npcCars)
+        foreach (var car in _npcCars.Concat(_police))
         {
             if (car.Exists())
                 nearest = MathF.Min(nearest, MathF.Abs(car.Owner.Position.Z - CarPositionZ));
@@ -112,7 +112,7 @@ public sealed partial class CarEnemy
 
     private bool IsThreatened()
     {
-        foreach (var car in _npcCars)
+        foreach (var car in _npcCars.Concat(_police))
         {
             if (car.Exists() && Threatens(car))
                 return true;

@@ -12,6 +12,7 @@ public sealed partial class CarEnemy : TrafficUnit
     private const float CenterOfMassDrop = 0.6f; // metres
 
     private readonly List<CarControl> _npcCars = [];
+    private List<CarControl> _police = []; // the registry's own list: police come after the pool is filled
     private CarEnemySpawner _spawner = null!;
     private Game _game = null!;
     private CarControl _player = null!;
@@ -54,6 +55,7 @@ public sealed partial class CarEnemy : TrafficUnit
         _spawner = registry.Owner.Require<CarEnemySpawner>();
         _game = registry.Owner.Require<Game>();
         _player = registry.CarPlayer.Require<CarControl>();
+        _police = registry.CarFactory.Police;
         _npcCars.AddRange(registry.AllCars.Where(car => car.is_fake_multiplayer_opponent));
         _body = Owner.Require<Body>();
         _meshProvider = Owner.Require<MeshFilterProvider>();

@@ -71,11 +71,17 @@ public sealed partial class CarEnemy
 
     private float DistanceToNpc()
     {
+        return MathF.Min(NearestOf(_npcCars), NearestOf(_police));
+    }
+
+    // Plain loops over the lists: this runs many times a second for every car near the player.
+    private float NearestOf(List<CarControl> cars)
+    {
         var nearest = FarAway;
-        foreach (var car in _npcCars.Concat(_police))
+        for (var i = 0; i < cars.Count; i++)
         {
-            if (car.Exists())
-                nearest = MathF.Min(nearest, MathF.Abs(car.Owner.Position.Z - CarPositionZ));
+            if (cars[i].Exists())
+                nearest = MathF.Min(nearest, MathF.Abs(cars[i].Owner.Position.Z - CarPositionZ));
         }
 
         return nearest;
@@ -110,15 +116,17 @@ public sealed partial class CarEnemy
             SteerAway(Rng.Range(0.5f, 1f));
     }
 
-    private bool IsThreatened()
+    private bool IsThreatened() => AnyThreatens(_npcCars) || AnyThreatens(_police) || Threatens(_player);
+
+    private bool AnyThreatens(List<CarControl> cars)
     {
-        foreach (var car in _npcCars.Concat(_police))
+        for (var i = 0; i < cars.Count; i++)
         {
-            if (car.Exists() && Threatens(car))
+            if (cars[i].Exists() && Threatens(cars[i]))
                 return true;
         }
 
-        return Threatens(_player);
+        return false;
     }
 
     private bool Threatens(CarControl car)

@@ -44,9 +44,10 @@ public class CurrencyRenderer : Component
 
         SetCoinLoop(true, iosOnly);
         var duration = Scalar.Clamp(MathF.Abs(start - target) / UnitsPerSecond, MinCountSeconds, MaxCountSeconds);
+        // Real time, as the end windows count while a pause or a rematch holds the game's time still.
         for (var elapsed = 0f; elapsed < duration;)
         {
-            elapsed += GameTime.Delta;
+            elapsed += GameTime.RealDelta;
             Write(Scalar.RoundToInt(Scalar.Lerp(start, target, elapsed / duration)));
             yield return Wait.Frame;
         }

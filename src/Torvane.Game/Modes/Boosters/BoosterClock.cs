@@ -42,7 +42,9 @@ internal sealed class BoosterClock(BoosterInfo booster, Health health)
         {
             case BoosterType.Repairs:
                 AnnounceUse();
-                health.Heal(RepairShare);
+
+                // A repair mends damage and never makes the car stronger than new.
+                health.Heal(MathF.Min(RepairShare, 1f - health.Value));
                 break;
             case BoosterType.SpeedBoost:
                 booster.WorkAccumulation = MathF.Round(booster.WorkAccumulation - SpeedStep, 2);

@@ -50,8 +50,11 @@ public sealed class GameModeRallyGate : Component
     public float checkPointOffset { get; private set; }
     public string game_mode_string => $"GATE REACHED: <color=#FFCC00>{checkpoints_checked}</color>";
 
-    /// <summary>Early, because the level set-up needs the gate that this component's start makes.</summary>
-    public override int Order => -100;
+    /// <summary>
+    /// Ahead of the level set-up, which needs the gate that this component's start makes: a start that came later
+    /// would zero the timer that the set-up has given the level, and an untimed level would time out at once.
+    /// </summary>
+    public override int Order => -110;
 
     private static float CheckPointLengthNext => MathF.Floor(CHECKPOINT_LENGTH / 100f) * 100f;
 
@@ -110,6 +113,8 @@ public sealed class GameModeRallyGate : Component
         _registry = Owner.Require<ObjectsPool>();
         _checkpoint = _registry.CheckPoint_prefab.Instantiate();
         _checkpoint.Name = "CheckPoint";
+        if (!FirebaseParameters.TimerLevelsGlobalSwitch && LevelManager.CurrentJob?.LevelType != LevelType.Time)
+            Timer = 0f;
     }
 
     protected override void OnFrame()
@@ -178,6 +183,9 @@ public sealed class GameModeRallyGate : Component
         distance_to_goal = MathF.Max(goal - GameScoreMileage.mileage_current, 0f);
     }
 
-    private void UpdateCheckpoint() =>
-        _checkpoint.Position = new Vector3(0f, 0f, _registry.CarPlayer.Position.Z + distance_to_goal);
+    private void UpdateCheckpoint()
+    {
+        var z = _registry.CarPlayer.Position.Z + distance_to_goal;
+        _checkpoint.Position = _checkpoint.Position with { X = 0f, Z = z };
+    }
 }

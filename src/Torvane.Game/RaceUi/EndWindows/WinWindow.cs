@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Closes a won run: pays it, counts the reward up, offers to double it, and leads on.</summary>
@@ -51,7 +53,7 @@ public sealed partial class WinWindow : EndGameWindow
         Registry.EndGame();
         ShowPartsOfMode();
         StartRoutine(WaitForGetCoins());
-        Log.Info("Tourney: not initialized");
+        ReportToTourney();
         ShowWinText();
         SendGameEvent(result, Registry.CarPlayer.Require<Odometr>());
         Registry.gamePlay_UI.HidePanels();
@@ -72,6 +74,15 @@ public sealed partial class WinWindow : EndGameWindow
     public override void Close() => throw new NotSupportedException("A win window ends with its scene.");
 
     public override EndGameWindow WithAds(bool enable) => throw new NotSupportedException("A win has no continue.");
+
+    /// <summary>Only a race brings tourney points, and only a race has a race controller to count them.</summary>
+    private static void ReportToTourney()
+    {
+        if (Find.ByType<RaceGame>() is null)
+            Log.Info("Tourney: not initialized");
+        else
+            Tourney.AddScore(RaceGame.GetRaceScore(GameType.Race, GameResult.Win));
+    }
 
     private void ShowPartsOfMode()
     {

@@ -47,6 +47,9 @@ public class BoosterEffectTests
         SetBoosterToGame(BoosterType.Repairs);
         game.Seconds(4);
         Assert.Equal(0.5f, health.Value, 0.001f);
+        health.Heal(0.48f);
+        game.Seconds(2.2f);
+        Assert.Equal(1f, health.Value, 0.001f);
 
         SetBoosterToGame(BoosterType.SpeedBoost);
         Assert.Equal(2f, SpeedBooster);

@@ -30,6 +30,23 @@ public class OtherModeTests
         }, home.Options);
     }
 
+    [Fact]
+    public void A_race_win_adds_its_tourney_points_to_the_profile() => Play.Game(game =>
+    {
+        StartRace(game, rivals: 1);
+        PlayerStats.Instance.ChangeNickName("Ace");
+
+        game.EndRun(GameResult.Win);
+        game.Seconds(3);
+
+        // 50 points for the race, and a tenth more each for not needing a second chance and for not a scratch.
+        Assert.Equal(60, PlayerStats.Instance.TotalScore);
+        Assert.True(game.Shows("Ace") && game.Shows("WIN") && game.Shows("60"));
+        Assert.False(game.CanClick("NEXT"));
+        game.Click("NEW RACE");
+        game.Until(() => game.Shows("Finding"));
+    });
+
     [Theory]
     [InlineData(1, GameResult.RivalWin)]
     [InlineData(3, GameResult.KnockFourthPlace)]

@@ -61,6 +61,30 @@ public class HudWidgetTests
         Assert.Equal(Vector3.One, frame.Owner.LocalScale);
     });
 
+    [Fact]
+    public void The_countdown_writes_minutes_and_seconds_and_hurries_as_time_runs_out() => Play.Engine(_ =>
+    {
+        var timer = TimerDisplay.Build(cyber: false);
+        Ui.Canvas("Canvas", 0, timer).Owner.Spawn();
+        var speeds = new List<float>();
+        timer.SpeedChanged += speeds.Add;
+        var colors = new TimerColorChoicer();
+        (float Seconds, string Text, float Speed, Color Color)[] steps =
+        [
+            (65.9f, "1:05", 1, colors.MainColor), (29.5f, "0:29", 1, colors.AlarmColor),
+            (15.5f, "0:15", 2, colors.AlarmColor), (9.99f, "0:09", 2, colors.CriticalColor),
+            (5.5f, "0:05", 4, colors.CriticalColor), (1.5f, "0:01", 8, colors.CriticalColor),
+        ];
+        foreach (var (seconds, text, speed, color) in steps)
+        {
+            GameModeRallyGate.AddTime(seconds - GameModeRallyGate.Timer);
+            timer.UpdateValue();
+            Assert.Equal((text, speed, color), (timer.Text.Text, timer.Animator.Speed, timer.Text.Color));
+        }
+
+        Assert.Equal([2f, 4f, 8f], speeds);
+    });
+
     [Theory]
     [InlineData(-5, 0)]
     [InlineData(12, 0.075f)]

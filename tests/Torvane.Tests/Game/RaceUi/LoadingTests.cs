@@ -21,6 +21,29 @@ public class LoadingTests
     });
 
     [Fact]
+    public void The_career_screen_shows_the_badge_of_the_level_kind_and_police_first() => Play.Engine(_ =>
+    {
+        var display = LoadingScreens.Loader().SimpleLoader.LevelDisplay!;
+        display.Owner.SetActive(true).Root.Spawn();
+        (LevelType Type, int Police, string? Badge)[] cases =
+        [
+            (LevelType.Regular, 0, null), (LevelType.Regular, 1, "Cop"), (LevelType.Bonus, 0, ""),
+            (LevelType.Highway, 0, "High"), (LevelType.Highway, 3, "Cop"), (LevelType.Opposite, 0, "Wrong"),
+            (LevelType.Time, 0, "Bomb"),
+        ];
+        foreach (var (type, police, badge) in cases)
+        {
+            LevelManager.CurrentJob = new Accident { LevelType = type, PoliceCount = police, Name = $"{type}" };
+            display.Show(LevelManager.Level);
+
+            var shown = display.Cop_Level.ActiveSelf
+                ? string.Concat(display.Cop_Level.Children.Where(child => child.ActiveSelf).Select(child => child.Name))
+                : null;
+            Assert.Equal((badge, $"{type}"), (shown, display.LevelName.Text));
+        }
+    });
+
+    [Fact]
     public void A_trial_is_offered_once_in_each_cycle_and_an_ad_lends_the_car() => Play.Game(game =>
     {
         Preferences.SetInt("Progress", 8);

@@ -29,6 +29,20 @@ public class WinWindowTests
     });
 
     [Fact]
+    public void The_reward_counts_and_leads_on_while_time_stands_still() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        game.EndRun(GameResult.Win);
+        GameTime.Scale = 0;
+        game.Seconds(4);
+        var window = (WinWindow)Hud.WinWindow;
+        Assert.Equal((false, $"{window.Reward}"), (window.Gems.isActive, window.Gems.CurrencyText.Text));
+
+        game.Click("GARAGE");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 5);
+    });
+
+    [Fact]
     public void Hurried_clicks_pay_once_and_load_the_next_level() => Play.Game(game =>
     {
         game.StartLevel(1);

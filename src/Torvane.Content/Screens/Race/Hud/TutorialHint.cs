@@ -9,7 +9,9 @@ internal static class TutorialHint
         var plate = Ui.Chip(1560, 220, text).At(0, -640);
         var ripple = Ui.Icon(Plates.Ring, 260, Palette.Amber).At(-22, 112);
         var hand = Ui.Icon(Icons.Hand, 300);
-        var keys = Ui.Tag("SPACE  or  LEFT MOUSE BUTTON", ButtonStyle.Quiet, out _, 100).At(0, -220);
+        // Which keys are the button is said once in the life of an installation.
+        var keys = Ui.Tag("SPACE  or  LEFT MOUSE BUTTON", ButtonStyle.Quiet, out _, 100).At(0, -220)
+            .Having(new TapTutorial());
         var field = Ui.Box(0, 0, ripple, hand, keys).Named("Field").At(0, -1010);
         var hint = Ui.Screen("Hint", plate, field).Untouchable().Hidden();
         var animator = hint.Owner.Add(new Animator(

@@ -75,5 +75,6 @@ public class FirstPlayTests
         Report.Of(home, "crashes", "custom_key").LastOrDefault(key => key.Parameters.Contains("\"state\""))?["state"];
 
     private static List<Report> LevelEvents(TestHome home, string level, string status) =>
-        [.. Report.Of(home, name: "level_event").Where(report => report["level"] == level && report["status"] == status)];
+        [.. Report.Of(home, name: "level_event")
+            .Where(report => (report["level"], report["status"]) == (level, status))];
 }

@@ -7,7 +7,7 @@ namespace Torvane.Benchmarks;
 /// <summary>What loading and drawing a run cost in the real window, beside a frame with nothing in it.</summary>
 public sealed class Drawing(Playtest game)
 {
-    private const int QuickFramesPerPicture = 3;
+    private const int QuickFramesPerPicture = 12;
     private const int EmptyFrames = 1000;
     private const double BytesPerMegabyte = 1 << 20;
 

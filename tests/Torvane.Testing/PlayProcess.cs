@@ -46,6 +46,10 @@ public static class PlayProcess
     public static ChildProcess StartEngine(Action<Playtest> body, TestHome home) =>
         Start(body, wholeGame: false, home.Options, home.PathOf("result.json"));
 
+    /// <summary>Starts a body in the real game and does not wait, for tests that kill it.</summary>
+    public static ChildProcess StartGame(Action<Playtest> body, TestHome home) =>
+        Start(body, wholeGame: true, home.Options, home.PathOf("result.json"));
+
     internal static T Run<T>(Delegate body, bool wholeGame, PlayOptions? options)
     {
         using var scratch = new TestHome();

@@ -32,6 +32,13 @@ public sealed partial class Playtest
     public void Click(UiControl control, float seconds = 10f) =>
         Click(candidate => candidate == control, control.Owner.Path, seconds);
 
+    /// <summary>
+    /// Waits as <see cref="Click(string, float)"/> does, and tells where it would click, in canvas units from the
+    /// bottom left: the place to aim at in the real window.
+    /// </summary>
+    public Vector2 PlaceOf(string nameOrCaption, float seconds = 10f) =>
+        RestingPlace(control => Matches(control, nameOrCaption), nameOrCaption, seconds);
+
     /// <summary>Clicks the middle of an element at once, whatever lies there.</summary>
     public void ClickOn(Component element) => ClickAt(PointerPositionOf(element));
 
@@ -67,7 +74,10 @@ public sealed partial class Playtest
         };
     }
 
-    private void Click(Func<UiControl, bool> isWanted, string description, float seconds)
+    private void Click(Func<UiControl, bool> isWanted, string description, float seconds) =>
+        ClickAt(RestingPlace(isWanted, description, seconds));
+
+    private Vector2 RestingPlace(Func<UiControl, bool> isWanted, string description, float seconds)
     {
         Vector2? before = null;
         for (var left = seconds * GameTime.FramesPerSecond; left > 0; left--)
@@ -75,10 +85,7 @@ public sealed partial class Playtest
             var now = ReachableControls().Where(found => isWanted(found.Control)).Select(found => (Vector2?)found.Point)
                 .LastOrDefault();
             if (now is { } point && before is { } last && Vector2.Distance(point, last) < EdgeTolerance)
-            {
-                ClickAt(point - Canvas.ScreenArea.Min);
-                return;
-            }
+                return point - Canvas.ScreenArea.Min;
 
             before = now;
             Frames();

@@ -7,6 +7,8 @@ internal static class MenuScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        // While the player looks round the garage, so that the run need not wait for them.
+        _ = EngineSounds.Prepare();
         var screens = new GarageScreens();
         var stage = new GarageStage(screens);
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);

@@ -52,6 +52,14 @@ public static class EngineSounds
     public static SoundClip[] RevDown { get; } = Takes(TakesPerGear, (take, name) => Once(0.9f, 0.7f,
         s => Motor.Run(s, Envelope.Settle(31f + take * 2f, 13f, 0.3f), _ => 0.2f, take).Fade(0.04f, 0.6f), name));
 
+    /// <summary>
+    /// Starts making every clip of the engine, unless that has begun, and tells when all are made. They are the longest
+    /// sounds that a run plays: a run that made them as it went would have their memory land among its frames.
+    /// </summary>
+    public static Task Prepare() =>
+        Task.WhenAll(Idle.Concat(Deaccel).Concat(Accel0).Concat(Accel1).Concat(Accel2).Concat(Accel3)
+            .Select(clip => clip.Prepare()));
+
     // The revs climb to the red line; then the throttle lifts and they drop to where the next gear takes over.
     private static SoundClip Gear(float seconds, float fromRevs, float nextRevs, int take, string name)
     {

@@ -29,6 +29,7 @@ internal static class CarAudio
 
     public static CarSound AddTo(SceneObject car)
     {
+        EngineSounds.Prepare().Wait();
         var sound = car.AddChild("Sound");
         for (var source = 0; source < CarSound.SourceCount; source++)
             sound.Add<SoundSource>();

@@ -37,6 +37,10 @@ public class LevelLoadingState
         InitLevel(player);
         Scripts.Require<RHDFlipper>().EnableRhdIfNeed();
         Find.AllByType<CollisionEvents>().ForEach(prop => prop.Construct(game));
+
+        // The player is waiting for the run anyway: what the menu and the building left is swept now, so that no
+        // full collection falls inside the run.
+        GC.Collect();
     }
 
     protected virtual void SetupHud(GamePlay_UI hud)

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace Torvane.Tests;
+
+/// <summary>A new player's first minutes in the real program, played with real key and mouse events.</summary>
+public class FirstPlayTests
+{
+    private const float HoldSeconds = 3f;
+    private const float ReleaseSeconds = 0.25f;
+    private const float LongestTutorial = 300f; // real seconds; a player who keeps going needs about 80
+    private const float SettleMargin = 0.5f; // seconds
+    private const float ClickAnswer = 15f; // seconds within which a click must have shown its effect
+    private const int Clicks = 3;
+    private const string Won = "1"; // the status of a level's report
+    private const string Started = "2";
+
+    [LinuxFact]
+    public void A_new_player_accepts_the_terms_wins_the_tutorial_reaches_the_lobby_and_starts_the_first_level()
+    {
+        var plan = FirstPlayPlan.Read();
+        using var home = new TestHome();
+        using var game = new DesktopGame(home);
+
+        game.Process.WaitUntil(() => HasShown(game, plan.Boot), "the title screen");
+        ClickUntil(game, plan.Accept, () => HasShown(game, plan.Tutorial), "the tutorial");
+        Assert.Empty(LevelEvents(home, "1", Started));
+
+        DriveTutorial(game);
+        Assert.Single(LevelEvents(home, "0", Won));
+        ClickUntil(game, plan.Garage, () => HasShown(game, plan.Lobby), "the lobby");
+        ClickUntil(game, plan.Start, () => LevelEvents(home, "1", Started).Count > 0, "the first level");
+        game.Process.WaitUntil(() => CrashState(home) == "in_game", "the first level's run");
+
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain(" ERROR ", game.LogText);
+    }
+
+    // Hold to overtake and let go now and then: the tutorial waits in slow motion for each of the two.
+    private static void DriveTutorial(DesktopGame game)
+    {
+        var clock = Stopwatch.StartNew();
+        while (CrashState(game.Home) != "win_window")
+        {
+            if (game.Process.HasExited || clock.Elapsed.TotalSeconds > LongestTutorial)
+                throw new PlayFailure($"The tutorial was not won within {LongestTutorial} s.\n{game.Process.Output}");
+            game.SetSpace(down: true);
+            Thread.Sleep(TimeSpan.FromSeconds(HoldSeconds));
+            game.SetSpace(down: false);
+            Thread.Sleep(TimeSpan.FromSeconds(ReleaseSeconds));
+        }
+    }
+
+    /// <summary>Clicks once the screen has settled, and again while nothing comes of it.</summary>
+    private static void ClickUntil(DesktopGame game, Aim aim, Func<bool> effect, string what)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(aim.Settle + SettleMargin));
+        for (var click = 1; ; click++)
+        {
+            game.Click(aim.Place);
+            try
+            {
+                game.Process.WaitUntil(effect, what, ClickAnswer);
+                return;
+            }
+            catch (PlayFailure) when (click < Clicks)
+            {
+            }
+        }
+    }
+
+    private static bool HasShown(DesktopGame game, string scene) =>
+        game.LogText.Split('\n').Any(line => line.EndsWith($"On screen: {scene}", StringComparison.Ordinal));
+
+    private static string? CrashState(TestHome home) =>
+        Report.Of(home, "crashes", "custom_key").LastOrDefault(key => key.Parameters.Contains("\"state\""))?["state"];
+
+    private static List<Report> LevelEvents(TestHome home, string level, string status) =>
+        [.. Report.Of(home, name: "level_event")
+            .Where(report => (report["level"], report["status"]) == (level, status))];
+}

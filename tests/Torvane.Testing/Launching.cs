@@ -13,7 +13,7 @@ public static class Launching
         game.Until(() => SceneLoader.ActiveIndex != 0);
     }
 
-    /// <summary>Boots into the menu of a player who has been through both tutorials, and lets it come to rest.</summary>
+    /// <summary>Boots into the menu of a player who knows both tutorials, and lets it come to rest.</summary>
     public static MainPanel OpenMenu(this Playtest game)
     {
         Preferences.SetInt("IsTutorial", 1);

@@ -13,10 +13,11 @@ public static class Launching
         game.Until(() => SceneLoader.ActiveIndex != 0);
     }
 
-    /// <summary>Boots into the menu and lets it come to rest.</summary>
+    /// <summary>Boots into the menu of a player who knows both tutorials, and lets it come to rest.</summary>
     public static MainPanel OpenMenu(this Playtest game)
     {
         Preferences.SetInt("IsTutorial", 1);
+        Preferences.SetInt("IsTutorialGarageBt", 1);
         game.Boot();
         game.Seconds(1);
         return Find.Require<MainPanel>();

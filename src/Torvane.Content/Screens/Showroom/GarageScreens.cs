@@ -11,11 +11,16 @@ internal sealed class GarageScreens
         var toGarage = GarageButton();
         var toLobby = GarageLayout.Corner("BACK", Icons.ArrowLeft, ButtonStyle.Quiet, Anchor.TopLeft);
         var unlock = UnlockPanel.Build();
+        var sideButtons = MainScreen.SideButtons();
+        var (shade, guide, walk) = ButtonTutorial.Build(toGarage, sideButtons);
         var lobby = Ui.Screen("Lobby",
             GarageLayout.CarName().As(out var name).Having(new CarNameplate { Label = name }),
-            MainScreen.SideButtons(),
+            sideButtons,
+            NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30),
+            shade,
             toGarage,
-            NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30));
+            guide);
+        lobby.Owner.Add(walk);
         var garage = Ui.Screen("GarageView",
             Swipe, Cars.Root, unlock, SinglePanel, DividedPanel,
             SinglePanel.SkinsPanel, DividedPanel.SkinsPanel, toLobby);

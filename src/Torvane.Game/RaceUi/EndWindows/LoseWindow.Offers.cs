@@ -116,8 +116,7 @@ public sealed partial class LoseWindow
             button.Caption.Text = ContinueText;
             ShowRestartInHeist();
         });
-        if (SkipButton.Interactable)
-            ResetSkipLabel();
+        ResetSkipLabel();
         _skipLock = false;
     }
 

@@ -79,6 +79,43 @@ public sealed class MainPanelTests
     });
 
     [Fact]
+    public void ANewPlayerIsLedToTheGarageButtonOnce()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            Preferences.SetInt("IsTutorial", 1);
+            game.Boot();
+            game.Seconds(1);
+            var walk = Find.Require<TutorialUI>();
+            var garage = walk.Steps.Single().Button;
+            Assert.Equal("GARAGE", garage.Owner.Name);
+            Assert.True(walk.Hand.Owner.ActiveInHierarchy && walk.ImageMenuPanel.ActiveInHierarchy);
+            Assert.False(game.CanClick("Shop"));
+            var hand = walk.Hand.Rect.CanvasArea;
+            Assert.True(garage.Rect.CanvasArea.Contains(new Vector2(hand.Center.X, hand.Max.Y))); // the finger's tip
+            Assert.InRange(Vector2.Distance(garage.Rect.Size + new Vector2(40), walk.Target.Size), 0, 0.01f);
+            game.CheckScreen("lobby-tutorial");
+
+            game.Click("GARAGE");
+            game.Seconds(1);
+            Assert.False(walk.Hand.Owner.ActiveInHierarchy || walk.ImageMenuPanel.ActiveInHierarchy);
+            Assert.Equal(1, Preferences.GetInt("IsTutorialGarageBt"));
+            Assert.True(Find.Require<GarageMenu>().Owner.ActiveInHierarchy);
+            game.Click("BACK");
+            game.Until(() => game.CanClick("Shop"));
+        }, home.Options with { WindowHeight = 960 });
+
+        Play.Game(game =>
+        {
+            game.Boot();
+            game.Seconds(1);
+            Assert.False(Find.Require<TutorialUI>().Tutorial.ActiveInHierarchy);
+            Assert.True(game.CanClick("Shop"));
+        }, home.Options);
+    }
+
+    [Fact]
     public void TheStartUpQueuePlaysInOrderAndKeepsWhatAStartCutsOff() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -46,4 +46,18 @@ public class LoseWindowTests
         game.Until(() => SceneLoader.ActiveIndex == 1);
         Assert.Equal((1, 0), (JobManager.Progress, ObjectsPool.ThisLevelLooseCount));
     });
+
+    [Fact]
+    public void Asking_for_a_continue_puts_the_skip_label_back() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        FirebaseParameters.LooseTimesToSkip = 2;
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(1);
+        var label = ((LoseWindow)Hud.LoseWindow).SkipButton.Caption;
+        Assert.Equal("TRY <color=#F8FF00>2</color> MORE TIMES", label.Text);
+
+        game.WatchAdFor("CONTINUE");
+        Assert.Equal(("SKIP", new Vector2(-15, 15)), (label.Text, label.Rect.AnchoredPosition));
+    });
 }

@@ -4,7 +4,8 @@ namespace Torvane.Game.RaceUi.Hud.Guides;
 public sealed class TutorialUI : Component
 {
     private const string DoneCountKey = "IsTutorialGarageBt";
-    private const float FrameGrowth = 1.4f;
+    /// <summary>How much larger than the highlighted area the frame is drawn.</summary>
+    public const float FrameGrowth = 1.4f;
     private const float StepPause = 0.3f; // seconds
     private const float HandExit = 0.05f; // seconds
 

@@ -23,7 +23,7 @@ public static class CareerCheck
         var won = GameLevels.CareerManager().NewLevelList.Levels.Take(level - 1).Sum(passed => passed!.Reward);
         var car = CarStorage.Cars
             .Where(car => car is { isVIP: false, isBonus: false, HideInGame: false })
-            .Where(car => car.carCost <= won * ShareSpentOnCar)
+            .Where(car => car.carOrderInGarage == 0 || car.carCost <= won * ShareSpentOnCar) // the starter is owned
             .MaxBy(car => car.carCost)!;
         car.isActive = true;
         Tune(car, share: (level - 1f) / Levels);

@@ -17,6 +17,7 @@ Print(IdleFrames.Measure());
 if (quick)
     return 0;
 
+Print(Climb.Measure());
 var lost = CareerCheck.LostLevels();
 Print([new("levels_won", CareerCheck.Levels - lost.Length)]);
 if (lost.Length == 0)

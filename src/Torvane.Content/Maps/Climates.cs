@@ -5,23 +5,12 @@ internal static class Climates
 {
     public static Climate Sunset { get; } = new()
     {
-        Atmosphere = () => new Atmosphere
-        {
-            Sky = new Sky(Color.Hex(0xFF8A68), Color.Hex(0xC24C8E), Color.Hex(0x452E86))
-            {
-                SunDirection = Quaternion.Euler(-3.6f, -4.5f, 0f) * Vector3.UnitZ,
-                SunRadius = 2.5f,
-                SunColor = Color.Hex(0xFFF8DC),
-                Glow = Color.Hex(0xFFE2A0, 0.85f),
-            },
-            FogColor = Color.Hex(0xFFBE86),
-            FogStart = 90f,
-            FogEnd = 920f,
-            AmbientSky = new Color(0.68f, 0.64f, 0.78f),
-            AmbientEquator = new Color(0.68f, 0.58f, 0.68f),
-            AmbientGround = new Color(0.55f, 0.38f, 0.4f),
-            ShadowColor = Color.Hex(0x221448),
-        },
+        Atmosphere = Air(
+            Gradient(0xFF8A68, 0xC24C8E, 0x452E86, sun: (-3.6f, -4.5f), Color.Hex(0xFFE2A0, 0.85f))
+                with
+            { SunRadius = 2.5f, SunColor = Color.Hex(0xFFF8DC) },
+            fog: 0xFFBE86, fogRange: (90f, 920f), shadow: 0x221448,
+            ambient: (new(0.68f, 0.64f, 0.78f), new(0.68f, 0.58f, 0.68f), new(0.55f, 0.38f, 0.4f))),
         Skyline = new(() => new Skyline(1)
             .Clouds(16, Color.Hex(0xFFC08A, 0.85f), Color.Hex(0xE8689A, 0.55f), (7f, 17f), 0.75f)
             .Row(Color.Hex(0xFFC08C), Color.Hex(0xF7A07E), (1.5f, 5f), (1f, 2.4f), (1.5f, 5f), slope: 1.1f)
@@ -36,21 +25,10 @@ internal static class Climates
 
     public static Climate Overcast { get; } = new()
     {
-        Atmosphere = () => new Atmosphere
-        {
-            Sky = new Sky(Color.Hex(0xB9C6D6), Color.Hex(0x8E9FB8), Color.Hex(0x62748F))
-            {
-                SunDirection = Quaternion.Euler(-6f, 3f, 0f) * Vector3.UnitZ,
-                Glow = Color.Hex(0xFFF6E4, 0.6f),
-            },
-            FogColor = Color.Hex(0xD0D9E3),
-            FogStart = 60f,
-            FogEnd = 900f,
-            AmbientSky = new Color(0.74f, 0.78f, 0.86f),
-            AmbientEquator = new Color(0.62f, 0.66f, 0.75f),
-            AmbientGround = new Color(0.38f, 0.4f, 0.48f),
-            ShadowColor = Color.Hex(0x121A30),
-        },
+        Atmosphere = Air(
+            Gradient(0xB9C6D6, 0x8E9FB8, 0x62748F, sun: (-6f, 3f), Color.Hex(0xFFF6E4, 0.6f)),
+            fog: 0xD0D9E3, fogRange: (60f, 900f), shadow: 0x121A30,
+            ambient: (new(0.74f, 0.78f, 0.86f), new(0.62f, 0.66f, 0.75f), new(0.38f, 0.4f, 0.48f))),
         Skyline = new(() => new Skyline(2)
             .Clouds(30, Color.Hex(0x8494AE, 0.5f), Color.Hex(0xE4EAF2, 0.75f), (6f, 22f), 1.7f)
             .Row(Color.Hex(0xD0D9E3), Color.Hex(0xB7C3D3), (0.8f, 2f), (2f, 7f), (-0.3f, 0.8f), slope: 0f)
@@ -65,23 +43,12 @@ internal static class Climates
 
     public static Climate Night { get; } = new()
     {
-        Atmosphere = () => new Atmosphere
-        {
-            Sky = new Sky(Color.Hex(0x551E86), Color.Hex(0x24155C), Color.Hex(0x0A0A2C))
-            {
-                SunDirection = Quaternion.Euler(-9f, 2.5f, 0f) * Vector3.UnitZ,
-                SunRadius = 3f,
-                SunColor = Color.Hex(0xE9B4EC),
-                Glow = Color.Hex(0xE04CC0, 0.5f),
-            },
-            FogColor = Color.Hex(0x8A2C96),
-            FogStart = 60f,
-            FogEnd = 940f,
-            AmbientSky = new Color(0.66f, 0.66f, 0.92f),
-            AmbientEquator = new Color(0.66f, 0.58f, 0.84f),
-            AmbientGround = new Color(0.5f, 0.28f, 0.56f),
-            ShadowColor = Color.Hex(0x060418),
-        },
+        Atmosphere = Air(
+            Gradient(0x551E86, 0x24155C, 0x0A0A2C, sun: (-9f, 2.5f), Color.Hex(0xE04CC0, 0.5f))
+                with
+            { SunRadius = 3f, SunColor = Color.Hex(0xE9B4EC) },
+            fog: 0x8A2C96, fogRange: (60f, 940f), shadow: 0x060418,
+            ambient: (new(0.66f, 0.66f, 0.92f), new(0.66f, 0.58f, 0.84f), new(0.5f, 0.28f, 0.56f))),
         Skyline = new(() => new Skyline(3)
             .Stars(160)
             .Beams(Color.Hex(0x7FE8FF, 0.3f), -11f, -3f, 9f, 60f, 170f, -140f)
@@ -99,23 +66,12 @@ internal static class Climates
     /// <summary>Between sunset and night, which suits the desert, the towers and the neon alike.</summary>
     public static Climate Dusk { get; } = Sunset with
     {
-        Atmosphere = () => new Atmosphere
-        {
-            Sky = new Sky(Color.Hex(0xE0629A), Color.Hex(0x6E48AE), Color.Hex(0x1E2470))
-            {
-                SunDirection = Quaternion.Euler(-2f, 0f, 0f) * Vector3.UnitZ,
-                SunRadius = 4f,
-                SunColor = Color.Hex(0xFFE08A),
-                Glow = Color.Hex(0xFFB070, 0.75f),
-            },
-            FogColor = Color.Hex(0xF58C8C),
-            FogStart = 90f,
-            FogEnd = 920f,
-            AmbientSky = new Color(0.62f, 0.6f, 0.84f),
-            AmbientEquator = new Color(0.62f, 0.54f, 0.74f),
-            AmbientGround = new Color(0.48f, 0.34f, 0.46f),
-            ShadowColor = Color.Hex(0x160F40),
-        },
+        Atmosphere = Air(
+            Gradient(0xE0629A, 0x6E48AE, 0x1E2470, sun: (-2f, 0f), Color.Hex(0xFFB070, 0.75f))
+                with
+            { SunRadius = 4f, SunColor = Color.Hex(0xFFE08A) },
+            fog: 0xF58C8C, fogRange: (90f, 920f), shadow: 0x160F40,
+            ambient: (new(0.62f, 0.6f, 0.84f), new(0.62f, 0.54f, 0.74f), new(0.48f, 0.34f, 0.46f))),
         Skyline = new(() => new Skyline(4)
             .Stars(70)
             .Clouds(12, Color.Hex(0xFF9C8A, 0.8f), Color.Hex(0x9A58B4, 0.55f), (6.5f, 12f), 0.5f)
@@ -127,6 +83,29 @@ internal static class Climates
         BloomThreshold = 0.85f,
         BloomIntensity = 0.5f,
     };
+
+    /// <summary>A sky from its three colours, with its disc at a pitch and yaw in degrees.</summary>
+    private static Sky Gradient(uint low, uint high, uint zenith, (float Pitch, float Yaw) sun, Color glow) =>
+        new(Color.Hex(low), Color.Hex(high), Color.Hex(zenith))
+        {
+            SunDirection = Quaternion.Euler(sun.Pitch, sun.Yaw, 0f) * Vector3.UnitZ,
+            Glow = glow,
+        };
+
+    /// <summary>Each scene gets an atmosphere of its own: the graphics quality shortens the fog in use.</summary>
+    private static Func<Atmosphere> Air(Sky sky, uint fog, (float Start, float End) fogRange, uint shadow,
+        (Color Sky, Color Equator, Color Ground) ambient) =>
+        () => new Atmosphere
+        {
+            Sky = sky,
+            FogColor = Color.Hex(fog),
+            FogStart = fogRange.Start,
+            FogEnd = fogRange.End,
+            AmbientSky = ambient.Sky,
+            AmbientEquator = ambient.Equator,
+            AmbientGround = ambient.Ground,
+            ShadowColor = Color.Hex(shadow),
+        };
 
     private static Material Panes(uint rgb, float lit) =>
         new() { Shading = Shading.Facade, Color2 = Color.Hex(rgb, lit) };

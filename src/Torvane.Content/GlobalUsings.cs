@@ -6,6 +6,7 @@ global using Torvane.Content.Cars.Models.Coachwork;
 global using Torvane.Content.Cars.Models.Fleet;
 global using Torvane.Content.Cars.Models.Traffic;
 global using Torvane.Content.Cars.Templates;
+global using Torvane.Content.Effects;
 global using Torvane.Content.Levels;
 global using Torvane.Content.Levels.Props;
 global using Torvane.Content.Maps;

@@ -11,20 +11,12 @@ public static class RoadGem
     private static readonly Color Deep = Color.Hex(0x148FE0);
     private static readonly Material Shine = Material.Additive();
 
-    private static readonly ParticleStyle Burst = new()
-    {
-        Texture = StockTextures.Flare,
-        Additive = true,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 14,
-        MaxParticles = 14,
-        Cone = 35f,
-        Speed = (25f, 55f),
-        Lifetime = (0.25f, 0.45f),
-        Size = (0.7f, 1.4f),
-        Palette = [Ice, Cyan],
-    };
+    private static readonly ParticleStyle Burst =
+        Emissions.Glints(14, 35f, lifetime: (0.25f, 0.45f), speed: (25f, 55f), size: (0.7f, 1.4f)) with
+        {
+            MaxParticles = 14,
+            Palette = [Ice, Cyan],
+        };
 
     public static Template Template { get; } = new("Diamond", Build);
 

@@ -8,37 +8,25 @@ internal static class FireStyles
 
     private static readonly Color[] Thinning = [new(1f, 1f, 1f, 0.75f), new(1f, 1f, 1f, 0.45f), new(1f, 1f, 1f, 0f)];
 
-    public static ParticleStyle Fumes { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Rate = 26f,
-        MaxParticles = 12,
-        InheritVelocity = 0.95f,
-        Cone = 10f,
-        Lifetime = (0.2f, 0.35f),
-        Speed = (2f, 4f),
-        Size = (0.16f, 0.24f),
-        Growth = 2.6f,
-        Spin = (-200f, 200f),
-        Gravity = -2f,
-        OverLife = Thinning,
-    };
+    public static ParticleStyle Fumes { get; } =
+        Emissions.Puffs(26f, 12, lifetime: (0.2f, 0.35f), speed: (2f, 4f), size: (0.16f, 0.24f)) with
+        {
+            InheritVelocity = 0.95f,
+            Cone = 10f,
+            Gravity = -2f,
+            Growth = 2.6f,
+            Spin = (-200f, 200f),
+            OverLife = Thinning,
+        };
 
-    public static ParticleStyle Pop { get; } = new()
-    {
-        Texture = StockTextures.Flare,
-        Additive = true,
-        Local = true,
-        Loop = false,
-        Duration = 0.05f,
-        Burst = 7,
-        Cone = 14f,
-        Lifetime = (0.07f, 0.14f),
-        Speed = (2f, 10f),
-        Size = (1f, 1.7f),
-        Growth = 0.5f,
-        OverLife = Burning,
-    };
+    public static ParticleStyle Pop { get; } =
+        Emissions.Glints(7, 14f, lifetime: (0.07f, 0.14f), speed: (2f, 10f), size: (1f, 1.7f)) with
+        {
+            Local = true,
+            Duration = 0.05f,
+            Growth = 0.5f,
+            OverLife = Burning,
+        };
 
     public static ParticleStyle NitroFlame { get; } = new()
     {
@@ -84,74 +72,53 @@ internal static class FireStyles
         OverLife = [new(1f, 1f, 1f, 0f), new(0.8f, 0.9f, 1f, 0.55f), new(0.8f, 0.9f, 1f, 0.3f)],
     };
 
-    public static ParticleStyle BonnetSmoke { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Rate = 30f,
-        MaxParticles = 24,
-        InheritVelocity = 0.9f,
-        Cone = 25f,
-        Extents = new Vector3(0.35f, 0.3f, 0f),
-        Lifetime = (0.4f, 0.7f),
-        Speed = (2f, 4f),
-        Size = (0.35f, 0.55f),
-        Growth = 2.4f,
-        Spin = (-120f, 120f),
-        Gravity = -2f,
-        OverLife = Thinning,
-    };
+    public static ParticleStyle BonnetSmoke { get; } =
+        Emissions.Puffs(30f, 24, lifetime: (0.4f, 0.7f), speed: (2f, 4f), size: (0.35f, 0.55f)) with
+        {
+            InheritVelocity = 0.9f,
+            Cone = 25f,
+            Extents = new Vector3(0.35f, 0.3f, 0f),
+            Gravity = -2f,
+            Growth = 2.4f,
+            Spin = (-120f, 120f),
+            OverLife = Thinning,
+        };
 
-    public static ParticleStyle Fireball { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Local = true,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 26,
-        Cone = 110f,
-        Lifetime = (0.35f, 0.8f),
-        Speed = (3f, 13f),
-        Drag = 4f,
-        Size = (0.9f, 1.7f),
-        Growth = 1.7f,
-        Spin = (-180f, 180f),
-        OverLife = Burning,
-    };
+    public static ParticleStyle Fireball { get; } =
+        Emissions.Burst(26, 110f, lifetime: (0.35f, 0.8f), speed: (3f, 13f), size: (0.9f, 1.7f)) with
+        {
+            Texture = StockTextures.Puff,
+            Local = true,
+            Drag = 4f,
+            Growth = 1.7f,
+            Spin = (-180f, 180f),
+            OverLife = Burning,
+        };
 
-    public static ParticleStyle Blaze { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Additive = true,
-        Rate = 34f,
-        MaxParticles = 24,
-        InheritVelocity = 1f,
-        Cone = 20f,
-        Extents = new Vector3(0.5f, 0.5f, 0f),
-        Lifetime = (0.35f, 0.6f),
-        Speed = (1f, 3f),
-        Size = (0.7f, 1.1f),
-        Growth = 0.3f,
-        Spin = (-160f, 160f),
-        Gravity = -5f,
-        OverLife = Burning,
-    };
+    public static ParticleStyle Blaze { get; } =
+        Emissions.Puffs(34f, 24, lifetime: (0.35f, 0.6f), speed: (1f, 3f), size: (0.7f, 1.1f)) with
+        {
+            Additive = true,
+            InheritVelocity = 1f,
+            Cone = 20f,
+            Extents = new Vector3(0.5f, 0.5f, 0f),
+            Gravity = -5f,
+            Growth = 0.3f,
+            Spin = (-160f, 160f),
+            OverLife = Burning,
+        };
 
-    public static ParticleStyle Pall { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Rate = 9f,
-        MaxParticles = 24,
-        InheritVelocity = 0.6f,
-        Cone = 20f,
-        Drag = 0.6f,
-        Lifetime = (1.6f, 2.4f),
-        Speed = (2f, 3.5f),
-        Size = (0.6f, 1f),
-        Growth = 3f,
-        Spin = (-50f, 50f),
-        Gravity = -2.5f,
-        OverLife = [new(0.1f, 0.09f, 0.12f, 0f), new(0.12f, 0.11f, 0.14f, 0.7f), new(0.25f, 0.23f, 0.28f, 0f)],
-    };
+    public static ParticleStyle Pall { get; } =
+        Emissions.Puffs(9f, 24, lifetime: (1.6f, 2.4f), speed: (2f, 3.5f), size: (0.6f, 1f)) with
+        {
+            InheritVelocity = 0.6f,
+            Cone = 20f,
+            Drag = 0.6f,
+            Gravity = -2.5f,
+            Growth = 3f,
+            Spin = (-50f, 50f),
+            OverLife = [new(0.1f, 0.09f, 0.12f, 0f), new(0.12f, 0.11f, 0.14f, 0.7f), new(0.25f, 0.23f, 0.28f, 0f)],
+        };
 
     public static ParticleStyle Embers { get; } = RoadStyles.Sparks with
     {

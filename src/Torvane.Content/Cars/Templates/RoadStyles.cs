@@ -5,22 +5,17 @@ internal static class RoadStyles
 {
     private static readonly Color[] Cooling = [Color.Hex(0xFFF8D0), Color.Hex(0xFFC040), Color.Hex(0xFF5010, 0f)];
 
-    public static ParticleStyle TyreSmoke { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Rate = 26f,
-        MaxParticles = 20,
-        InheritVelocity = 0.5f,
-        Cone = 180f,
-        Drag = 1.5f,
-        Lifetime = (0.45f, 0.75f),
-        Speed = (0.5f, 1.8f),
-        Size = (0.4f, 0.65f),
-        Growth = 2.6f,
-        Spin = (-140f, 140f),
-        Gravity = -2.5f,
-        OverLife = [new(0.95f, 0.95f, 1f, 0.55f), new(0.9f, 0.9f, 0.95f, 0f)],
-    };
+    public static ParticleStyle TyreSmoke { get; } =
+        Emissions.Puffs(26f, 20, lifetime: (0.45f, 0.75f), speed: (0.5f, 1.8f), size: (0.4f, 0.65f)) with
+        {
+            InheritVelocity = 0.5f,
+            Cone = 180f,
+            Drag = 1.5f,
+            Gravity = -2.5f,
+            Growth = 2.6f,
+            Spin = (-140f, 140f),
+            OverLife = [new(0.95f, 0.95f, 1f, 0.55f), new(0.9f, 0.9f, 0.95f, 0f)],
+        };
 
     public static ParticleStyle Dust { get; } = TyreSmoke with
     {
@@ -43,55 +38,36 @@ internal static class RoadStyles
         OverLife = [new(1f, 1f, 1f, 0.5f), Color.Clear],
     };
 
-    public static ParticleStyle Sparks { get; } = new()
-    {
-        Texture = StockTextures.SoftSpot,
-        Additive = true,
-        Local = true,
-        Facing = ParticleFacing.Motion,
-        Stretch = 7f,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 36,
-        Cone = 100f,
-        Lifetime = (0.25f, 0.65f),
-        Speed = (6f, 20f),
-        Size = (0.1f, 0.17f),
-        Gravity = 12f,
-        Drag = 1.5f,
-        OverLife = Cooling,
-    };
+    public static ParticleStyle Sparks { get; } =
+        Emissions.Burst(36, 100f, lifetime: (0.25f, 0.65f), speed: (6f, 20f), size: (0.1f, 0.17f)) with
+        {
+            Additive = true,
+            Local = true,
+            Facing = ParticleFacing.Motion,
+            Stretch = 7f,
+            Gravity = 12f,
+            Drag = 1.5f,
+            OverLife = Cooling,
+        };
 
     /// <summary>Flakes of paint, which take their colour from what was hit.</summary>
-    public static ParticleStyle Chips { get; } = new()
-    {
-        Texture = StockTextures.Puff,
-        Local = true,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 14,
-        Cone = 80f,
-        Lifetime = (0.5f, 0.9f),
-        Speed = (4f, 11f),
-        Size = (0.1f, 0.28f),
-        Spin = (-600f, 600f),
-        Gravity = 12f,
-        OverLife = [Color.White, Color.White, Color.White, new(1f, 1f, 1f, 0f)],
-    };
+    public static ParticleStyle Chips { get; } =
+        Emissions.Burst(14, 80f, lifetime: (0.5f, 0.9f), speed: (4f, 11f), size: (0.1f, 0.28f)) with
+        {
+            Texture = StockTextures.Puff,
+            Local = true,
+            Spin = (-600f, 600f),
+            Gravity = 12f,
+            OverLife = [Color.White, Color.White, Color.White, new(1f, 1f, 1f, 0f)],
+        };
 
-    public static ParticleStyle Flash { get; } = new()
-    {
-        Texture = StockTextures.Flare,
-        Additive = true,
-        Local = true,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 1,
-        Speed = 0f,
-        Lifetime = 0.14f,
-        Growth = 1.4f,
-        OverLife = Cooling,
-    };
+    public static ParticleStyle Flash { get; } =
+        Emissions.Glints(1, 15f, lifetime: 0.14f, speed: 0f, size: 1f) with
+        {
+            Local = true,
+            Growth = 1.4f,
+            OverLife = Cooling,
+        };
 
     public static ParticleStyle Scrape { get; } = Sparks with
     {

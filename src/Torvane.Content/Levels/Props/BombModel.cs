@@ -8,23 +8,19 @@ public static class BombModel
 
     private static readonly Vector3 LampPlace = new(0f, 0.6f, -0.2f);
 
-    private static readonly ParticleStyle Fireball = new()
-    {
-        Texture = StockTextures.Puff,
-        Loop = false,
-        Duration = 0.15f,
-        Burst = 46,
-        Cone = 180f,
-        InheritVelocity = 0.9f,
-        Lifetime = (0.5f, 1.1f),
-        Speed = (4f, 13f),
-        Size = (1f, 2f),
-        Growth = 2f,
-        Spin = (-120f, 120f),
-        Gravity = -4f,
-        Drag = 3f,
-        OverLife = [Color.Hex(0xFFF3B0), Palette.Orange, Color.Hex(0xD8402A), Color.Hex(0x2B2430, 0.7f), Color.Clear],
-    };
+    private static readonly ParticleStyle Fireball =
+        Emissions.Burst(46, 180f, lifetime: (0.5f, 1.1f), speed: (4f, 13f), size: (1f, 2f)) with
+        {
+            Texture = StockTextures.Puff,
+            Duration = 0.15f,
+            InheritVelocity = 0.9f,
+            Gravity = -4f,
+            Drag = 3f,
+            Growth = 2f,
+            Spin = (-120f, 120f),
+            OverLife =
+                [Color.Hex(0xFFF3B0), Palette.Orange, Color.Hex(0xD8402A), Color.Hex(0x2B2430, 0.7f), Color.Clear],
+        };
 
     private static readonly ParticleStyle Sparks = Fireball with
     {

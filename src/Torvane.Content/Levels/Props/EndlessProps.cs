@@ -5,17 +5,8 @@ namespace Torvane.Content.Levels.Props;
 /// <summary>What stands on the endless road: gates, booster pickups, and the marks of other players' records.</summary>
 public static class EndlessProps
 {
-    private static readonly ParticleStyle PickupBurst = new()
-    {
-        Texture = StockTextures.Flare,
-        Additive = true,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 24,
-        Cone = 180f,
-        Lifetime = 0.5f,
-        Speed = (5f, 10f),
-    };
+    private static readonly ParticleStyle PickupBurst =
+        Emissions.Glints(24, 180f, lifetime: 0.5f, speed: (5f, 10f), size: 1f);
 
     public static Template Gate { get; } = new("EndlessGate", BuildGate);
 

@@ -12,23 +12,15 @@ internal static class Fireworks
         (new(10f, 13f, 56f), Palette.Violet),
     ];
 
-    private static readonly ParticleStyle Stars = new()
-    {
-        Texture = StockTextures.Flare,
-        Additive = true,
-        Loop = false,
-        Duration = 0.1f,
-        Burst = 120,
-        Cone = 180f,
-        Lifetime = (0.9f, 1.5f),
-        Speed = (17f, 24f),
-        Size = (2.2f, 3.4f),
-        Growth = 0.4f,
-        Gravity = 5f,
-        Drag = 2f,
-        OverLife = [Color.White, Color.White, Color.White, Color.Clear],
-        RealTime = true,
-    };
+    private static readonly ParticleStyle Stars =
+        Emissions.Glints(120, 180f, lifetime: (0.9f, 1.5f), speed: (17f, 24f), size: (2.2f, 3.4f)) with
+        {
+            Growth = 0.4f,
+            Gravity = 5f,
+            Drag = 2f,
+            RealTime = true,
+            OverLife = [Color.White, Color.White, Color.White, Color.Clear],
+        };
 
     /// <summary>One particle system for each shell, each on an object of its own.</summary>
     public static ParticleSystem[] Battery() =>

@@ -2,7 +2,7 @@ namespace Torvane.Engine.Animation;
 
 /// <summary>
 /// A movement from wherever a value is to a target, made up in code. It begins with the next frame's steps, and ends
-/// early when its object is destroyed. Positions and angles are local unless the name says otherwise.
+/// early when its object is destroyed. Positions are local.
 /// </summary>
 public abstract class Tween
 {
@@ -15,7 +15,6 @@ public abstract class Tween
     private int _passes = 1;
     private int _pass;
     private bool _reverses;
-    private bool _realTime;
     private bool _hasBegun;
     private Action? _completed;
 
@@ -45,9 +44,6 @@ public abstract class Tween
     public static Tween Move(SceneObject target, Vector3 to, float seconds) =>
         Vector(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 
-    public static Tween MoveInWorld(SceneObject target, Vector3 to, float seconds) =>
-        Vector(target, () => target.Position, value => target.Position = value, to, seconds);
-
     public static Tween Fade(IFadeable target, float to, float seconds) =>
         Float((target as Component)?.Owner, () => target.Alpha, value => target.Alpha = value, to, seconds);
 
@@ -65,10 +61,6 @@ public abstract class Tween
     public static Tween Vector(SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(owner, get, set, to, seconds, Vector3.Lerp);
 
-    /// <summary>Stops every tween of an object where it is.</summary>
-    public static void StopAll(SceneObject owner) =>
-        Running.FindAll(tween => tween.Owner == owner).ForEach(tween => tween.Stop());
-
     public Tween Eased(Ease ease)
     {
         Ease = ease;
@@ -85,13 +77,6 @@ public abstract class Tween
     public Tween Repeated(int passes, bool thereAndBack = false)
     {
         (_passes, _reverses) = (passes < 0 ? int.MaxValue : Math.Max(passes, 1), thereAndBack);
-        return this;
-    }
-
-    /// <summary>Runs on whatever the time scale is.</summary>
-    public Tween InRealTime()
-    {
-        _realTime = true;
         return this;
     }
 
@@ -166,7 +151,7 @@ public abstract class Tween
 
         try
         {
-            Seek(_elapsed += _realTime ? GameTime.RealDelta : GameTime.Delta);
+            Seek(_elapsed += GameTime.Delta);
         }
         catch (Exception error)
         {

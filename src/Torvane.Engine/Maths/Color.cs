@@ -40,8 +40,5 @@ public record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>The colour darkened (below 1) or brightened (above 1), at the same alpha.</summary>
     public readonly Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
 
-    /// <summary>The colour as RRGGBB.</summary>
-    public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
     public static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255f + 0.5f);
 }

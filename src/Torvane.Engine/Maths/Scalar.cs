@@ -43,21 +43,9 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
-    /// <summary>Follows a target like a critically damped spring that arrives in about the smoothing time.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothingTime, float elapsed)
-    {
-        var rate = 2f / MathF.Max(smoothingTime, 1e-4f);
-        var decay = MathF.Exp(-rate * elapsed);
-        var pull = (velocity + rate * (from - to)) * elapsed;
-        velocity = (velocity - rate * pull) * decay;
-        return to + (from - to + pull) * decay;
-    }
-
     /// <summary>Wraps a value into 0..<paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0f, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
 
     /// <summary>-1 below zero, otherwise 1.</summary>
     public static float Sign(float value) => value < 0f ? -1f : 1f;

@@ -24,8 +24,6 @@ public static class SceneLoader
 
     private static float LoadedAt { get; set; }
 
-    public static string NameOf(int index) => _scenes[index].Name;
-
     public static void Load(int index) => Request(index, SceneLoad.ReadyProgress);
 
     public static void Load(string name) => Load(IndexOf(name));

@@ -111,9 +111,6 @@ public sealed partial class SceneObject
         Quaternion.Conjugate(LocalRotation) * ((Parent?.InverseTransformPoint(world) ?? world) - LocalPosition),
         LocalScale);
 
-    /// <summary>Turns a local direction into the world; scale plays no part.</summary>
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) => new(

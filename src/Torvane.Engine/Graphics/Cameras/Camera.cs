@@ -46,18 +46,6 @@ public sealed class Camera : Component
         return new Vector3((clip.X / depth + 1f) / 2f, (clip.Y / depth + 1f) / 2f, clip.W);
     }
 
-    /// <summary>In pixels from the screen's bottom left; z is the distance ahead.</summary>
-    public Vector3 WorldToScreen(Vector3 point) =>
-        WorldToViewport(point) * new Vector3(App.ScreenSize.Width, App.ScreenSize.Height, 1f);
-
-    /// <summary>The reverse of <see cref="WorldToViewport"/>.</summary>
-    public Vector3 ViewportToWorld(Vector3 point)
-    {
-        var view = View;
-        var across = (new Vector2(point.X, point.Y) * 2f - Vector2.One) * view.HalfSize;
-        return view.Position + (view.Centre + view.Right * across.X + view.Up * across.Y) * point.Z;
-    }
-
     protected override void OnEnabled() => Running.Add(this);
 
     protected override void OnDisabled() => Running.Remove(this);

@@ -39,10 +39,6 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>A convex face whose corners run clockwise seen from its front.</summary>
-    public MeshBuilder Polygon(Surface surface, params ReadOnlySpan<Vector3> corners) =>
-        AddFace(corners, [surface], [], reversed: false);
-
     /// <summary>
     /// A convex face, its corners running either way round, whose front is to the side of a direction.
     /// </summary>

@@ -16,8 +16,6 @@ public readonly record struct Surface(Color Color, float Gloss = 0f, float Glow 
 
     public static implicit operator Surface(Color color) => new(color);
 
-    public static Surface Glossy(Color color) => new(color, Gloss: 1f);
-
     public static Surface Glowing(Color color) => new(color, Glow: 1f);
 
     /// <summary>The same surface, darker below 1 and lighter above.</summary>

@@ -20,7 +20,5 @@ public sealed class Toggle : UiControl
         }
     }
 
-    public void SetWithoutNotice(bool isOn) => _isOn = isOn;
-
     protected override void OnClicked() => IsOn = !IsOn;
 }

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public class LaunchTests
 {
     [LinuxFact]
-    public void TheWindowOpensKeepsItsShapeGuardsItsHomeAndClosesCleanly()
+    public void The_window_opens_keeps_its_shape_guards_its_home_and_closes_cleanly()
     {
         using var home = new TestHome().Write("no-sound-card.conf", "");
         using var game = new DesktopGame(home, WithoutSound(home));
@@ -21,7 +21,7 @@ public class LaunchTests
     }
 
     [LinuxFact]
-    public void WhatKeepsTheGameFromStartingIsSaidInOneLine()
+    public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {
         using var home = new TestHome().Write("file", "");
         AssertRefused("no X display", "--home", home.Root);

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public class AnimationTests
 {
     [Fact]
-    public void AHideClipRunsInAPauseFiresItsEventsAndDeactivatesItsPanel() => Play.Engine(game =>
+    public void A_hide_clip_runs_in_a_pause_fires_its_events_and_deactivates_its_panel() => Play.Engine(game =>
     {
         var panel = new SceneObject("Panel").Spawn();
         var clips = panel.Add(new ClipPlayer(
@@ -34,7 +34,7 @@ public class AnimationTests
     });
 
     [Fact]
-    public void ALoopTicksWithoutDriftAndAnAnimatorFollowsItsParameter() => Play.Engine(game =>
+    public void A_loop_ticks_without_drift_and_an_animator_follows_its_parameter() => Play.Engine(game =>
     {
         var ticks = 0;
         var animator = new SceneObject("Clock").Spawn().Add(
@@ -49,7 +49,7 @@ public class AnimationTests
     });
 
     [Fact]
-    public void ASequenceRunsItsStepsInTurnAndDiesWithItsObject() => Play.Engine(game =>
+    public void A_sequence_runs_its_steps_in_turn_and_dies_with_its_object() => Play.Engine(game =>
     {
         var box = new SceneObject("Box").Spawn();
         Tween.Sequence()

@@ -9,7 +9,8 @@ public class CallbackTests
     [InlineData("activated", "a.created a.enabled", "a.start a.frame")]
     [InlineData("added switched off", "a.created", "")]
     [InlineData("kept outside the scene", "", "")]
-    public void AComponentComesToLifeInTheCallThatBringsItIn(string how, string inTheCall, string inTheNextFrame) =>
+    public void A_component_comes_to_life_in_the_call_that_brings_it_in(
+        string how, string inTheCall, string inTheNextFrame) =>
         Play.Engine(game =>
         {
             var (spawned, asleep) = (new SceneObject("Spawned").Spawn(), new SceneObject("Asleep").SetActive(false));
@@ -31,7 +32,7 @@ public class CallbackTests
         });
 
     [Fact]
-    public void FocusPauseAndQuitReachEveryComponentAndQuittingDestroysKeptObjectsToo()
+    public void Focus_pause_and_quit_reach_every_component_and_quitting_destroys_kept_objects_too()
     {
         using var home = new TestHome();
         Play.Engine(game =>

@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public class FrameTests
 {
     [Fact]
-    public void AFrameRunsItsPartsInOrderWithAsManyPhysicsStepsAsTimeAllows() => Play.Engine(game =>
+    public void A_frame_runs_its_parts_in_order_with_as_many_physics_steps_as_time_allows() => Play.Engine(game =>
     {
         PhysicsLab.Ground();
         var crate = PhysicsLab.Crate(new Vector3(0f, 0.6f, 0f));
@@ -39,7 +39,7 @@ public class FrameTests
     });
 
     [Fact]
-    public void TheTimeScaleStaysWithinItsRange() => Play.Engine(_ =>
+    public void The_time_scale_stays_within_its_range() => Play.Engine(_ =>
     {
         (float Set, float Kept)[] cases = [(0.25f, 0.25f), (5f, 5f), (7f, 5f), (-1f, 0f), (float.NaN, 0f), (0f, 0f)];
         foreach (var (set, kept) in cases)
@@ -50,7 +50,7 @@ public class FrameTests
     });
 
     [Fact]
-    public void AFrameOverManyIdleObjectsAndWaitingRoutinesAllocatesNothing() => Play.Engine(game =>
+    public void A_frame_over_many_idle_objects_and_waiting_routines_allocates_nothing() => Play.Engine(game =>
     {
         IdleScene.Fill(game);
         var bytes = 0L;

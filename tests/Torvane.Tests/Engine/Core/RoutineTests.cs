@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public class RoutineTests
 {
     [Fact]
-    public void EachWaitEndsInItsOwnPartOfTheFrame() => Play.Engine(game =>
+    public void Each_wait_ends_in_its_own_part_of_the_frame() => Play.Engine(game =>
     {
         var host = NewHost();
         host.After(Wait.FrameEnd, () => Probe.Note("end"));
@@ -29,7 +29,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void RoutinesOutliveTheirComponentsSwitchButNotTheObjectsOrAnError() => Play.Engine(game =>
+    public void Routines_outlive_their_components_switch_but_not_the_objects_or_an_error() => Play.Engine(game =>
     {
         game.ExpectError("stalled");
         var (host, ticks) = (NewHost(), 0);
@@ -66,7 +66,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void ARoutineWaitsForAnotherForAConditionToLapseOrForAFailedTaskAndAllStopAtOnce() => Play.Engine(game =>
+    public void A_routine_waits_for_another_a_lapse_or_a_failed_task_and_all_stop_at_once() => Play.Engine(game =>
     {
         var (host, raining, start) = (new SceneObject("Host").Spawn().Add<Host>(), true, GameTime.FrameCount);
         var inner = host.StartRoutine(Frames(3));
@@ -87,7 +87,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void AwaitsComeBackToTheMainThreadInTheInvariantCulture() => Play.Engine(game =>
+    public void Awaits_come_back_to_the_main_thread_in_the_invariant_culture() => Play.Engine(game =>
     {
         var task = Work();
         var waiting = NewHost().After(Wait.For(task), () => { });
@@ -98,7 +98,7 @@ public class RoutineTests
     }, new PlayOptions { Locale = "de-DE" });
 
     [Fact]
-    public void AHoldStopsEverythingButTheForeground() => Play.Engine(game =>
+    public void A_hold_stops_everything_but_the_foreground() => Play.Engine(game =>
     {
         var behind = NewHost().After(Wait.RealSeconds(0.1f), () => { });
         game.Frames();
@@ -115,7 +115,7 @@ public class RoutineTests
     });
 
     [Fact]
-    public void ADoubleTapBetweenTwoFramesIsSeenWholeAndAClickOnAControlIsNoTap() => Play.Engine(game =>
+    public void A_double_tap_between_frames_is_seen_whole_and_a_click_on_a_control_is_no_tap() => Play.Engine(game =>
     {
         foreach (var down in (bool[])[true, false, true, false])
             Controls.QueueKey(Key.Space, down);

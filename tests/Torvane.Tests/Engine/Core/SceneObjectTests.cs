@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public class SceneObjectTests
 {
     [Fact]
-    public void ACopyComesToLifeParentFirstStartsInOrderAndDiesAtTheFramesEnd() => Play.Engine(game =>
+    public void A_copy_comes_to_life_parent_first_starts_in_order_and_dies_at_the_frames_end() => Play.Engine(game =>
     {
         var template = new Template("Car", () => new SceneObject("x").With(new Probe("car")).WithChildren(
             new SceneObject("Wheel").With(new Probe("wheel", order: -1)),
@@ -30,7 +30,7 @@ public class SceneObjectTests
     });
 
     [Fact]
-    public void AnErrorInACallbackIsLoggedAndTheFrameGoesOn() => Play.Engine(game =>
+    public void An_error_in_a_callback_is_logged_and_the_frame_goes_on() => Play.Engine(game =>
     {
         game.ExpectError("flat tyre");
         new SceneObject("Car").Spawn().With(
@@ -41,11 +41,11 @@ public class SceneObjectTests
     });
 
     [Fact]
-    public void AnUnexpectedErrorLineFailsAPlayTest() => Assert.Contains(
+    public void An_unexpected_error_line_fails_a_play_test() => Assert.Contains(
         "flat tyre", Assert.Throws<PlayFailure>(() => Play.Engine(_ => Log.Error("flat tyre"))).Message);
 
     [Fact]
-    public void ALoadWaitsForTheFrameAndForLeaveAndSparesKeptObjects() => Play.Engine(game =>
+    public void A_load_waits_for_the_frame_and_for_leave_and_spares_kept_objects() => Play.Engine(game =>
     {
         var passing = new SceneObject("Passing").With(new Probe("passing")).Spawn();
         var kept = new SceneObject("Kept").Spawn();
@@ -66,7 +66,7 @@ public class SceneObjectTests
     });
 
     [Fact]
-    public void ALoadTakesEffectAfterTheCallingFrameAndAResourceIsMadeOnce() => Play.Engine(game =>
+    public void A_load_takes_effect_after_the_calling_frame_and_a_resource_is_made_once() => Play.Engine(game =>
     {
         Resources.Register("Cone", () => new SceneObject("Cone"));
         var cone = Resources.Load<SceneObject>("Cone");
@@ -89,7 +89,7 @@ public class SceneObjectTests
     });
 
     [Fact]
-    public void FindingSeesActiveObjectsOnlyAndFollowsPathsTagsParentsAndSiblings() => Play.Engine(game =>
+    public void Finding_sees_active_objects_only_and_follows_paths_tags_parents_and_siblings() => Play.Engine(game =>
     {
         var level = new SceneObject("Level").With(new Probe("level")).WithChildren(
             new SceneObject("Road") { Tag = "Lane" }.WithChildren(new SceneObject("Sign").With(new Probe("sign"))),
@@ -120,7 +120,7 @@ public class SceneObjectTests
     });
 
     [Fact]
-    public void WorldPosesFollowTurnedAndMirroredParents()
+    public void World_poses_follow_turned_and_mirrored_parents()
     {
         var parent = new SceneObject("Parent") { LocalPosition = new(10, 0, 0), LocalEulerAngles = new(0, 90, 0) };
         var child = parent.AddChild("Child", new Vector3(1, 0, 2));
@@ -141,7 +141,8 @@ public class SceneObjectTests
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(315, 270, 45, -0.7071f, 0.7071f, 0)]
-    public void EulerAnglesTurnForwardAsTheWorldExpects(float x, float y, float z, float toX, float toY, float toZ)
+    public void Euler_angles_turn_forward_as_the_world_expects(
+        float x, float y, float z, float toX, float toY, float toZ)
     {
         var (rotation, forward) = (Quaternion.Euler(x, y, z), new Vector3(toX, toY, toZ));
         AssertNear(forward, rotation * Vector3.Forward);
@@ -150,7 +151,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void ArithmeticSurvivesAwkwardInput()
+    public void Arithmetic_survives_awkward_input()
     {
         Assert.Equal(0f, Scalar.Clamp01(float.NaN));
         Assert.Equal(5f, Scalar.Clamp(3f, 5f, 1f));
@@ -167,10 +168,10 @@ public class SceneObjectTests
     [InlineData(-0.5f, 0)]
     [InlineData(-1.5f, -2)]
     [InlineData(-2.5f, -2)]
-    public void RoundingGoesHalfToEven(float value, int rounded) => Assert.Equal(rounded, Scalar.RoundToInt(value));
+    public void Rounding_goes_half_to_even(float value, int rounded) => Assert.Equal(rounded, Scalar.RoundToInt(value));
 
     [Fact]
-    public void SignsClampsAndBlendsKeepToTheirBounds()
+    public void Signs_clamps_and_blends_keep_to_their_bounds()
     {
         Assert.Equal((1f, 1f, -1f), (Scalar.Sign(0f), Scalar.Sign(-0f), Scalar.Sign(-0.001f)));
         Assert.Equal((5, 1, 5), (Scalar.Clamp(3, 5, 1), Scalar.Clamp(9, 5, 1), Scalar.Clamp(0, 5, 1)));
@@ -185,7 +186,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void ASeedGivesTheSameDrawsAndAnIntegerRangeLeavesOutItsTop() => Play.Engine(_ =>
+    public void A_seed_gives_the_same_draws_and_an_integer_range_leaves_out_its_top() => Play.Engine(_ =>
     {
         Rng.Seed(7);
         var first = Draws(i => Rng.Range(-1f, 1f));

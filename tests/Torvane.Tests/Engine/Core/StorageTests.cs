@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public class StorageTests
 {
     [Fact]
-    public void ARecordIsItsFieldsInDeclaredOrder()
+    public void A_record_is_its_fields_in_declared_order()
     {
         const string Json = """
             {"Id":1,"Name":"","Day":2,"_pace":2.0,"Place":{"x":0.5,"y":0.0,"z":0.0},"Laps":[7],"Best":{"Id":1}}
@@ -15,7 +15,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void OverwritingKeepsMissingKeysIgnoresUnknownOnesAndReplacesLists()
+    public void Overwriting_keeps_missing_keys_ignores_unknown_ones_and_replaces_lists()
     {
         var result = new Result { Name = "kept" };
         RecordJson.Overwrite("""{"Laps":[1,2],"_pace":9,"Stray":true,"Pace":3,"Best":{"Id":"4"}}""", result);
@@ -24,7 +24,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void OnlyPublicAndMarkedFieldsAreSavedAndAMissingKeyKeepsItsFirstValue()
+    public void Only_public_and_marked_fields_are_saved_and_a_missing_key_keeps_its_first_value()
     {
         Assert.Equal("""{"Shown":1}""", RecordJson.Write(new Hidden()));
         var read = RecordJson.Read<Hidden>("""{"Shown":5,"Skipped":9,"_secret":9,"Property":9,"Changed":null}""");
@@ -48,7 +48,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void PreferencesKeepTheirTypesOverARestartAndABadFileIsSetAside()
+    public void Preferences_keep_their_types_over_a_restart_and_a_bad_file_is_set_aside()
     {
         using var home = new TestHome().Write("preferences.json", "{\"Gems\": 4");
         Play.Engine(game =>
@@ -68,7 +68,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void DeletedPreferencesStayGoneOverARestart()
+    public void Deleted_preferences_stay_gone_over_a_restart()
     {
         using var home = new TestHome().WithPreferences(("laps", 3), ("name", "Zoë"), ("volume", 0.5f));
         Play.Engine(_ =>
@@ -90,7 +90,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void AProcessKilledWhileSavingLeavesAWholeFile()
+    public void A_process_killed_while_saving_leaves_a_whole_file()
     {
         const int Length = 400_000;
         const int KillsInTheMiddle = 6;
@@ -127,7 +127,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void ALogNeverOutgrowsItsLimit()
+    public void A_log_never_outgrows_its_limit()
     {
         using var home = new TestHome();
         using (var file = new BoundedFile(home.PathOf("log"), maxBytes: 10))
@@ -140,7 +140,7 @@ public class StorageTests
     }
 
     [Fact]
-    public async Task TwoPlaysAtOnceShareNoStatics()
+    public async Task Two_plays_at_once_share_no_statics()
     {
         var seen = await Task.WhenAll(Task.Run(() => PlayAt(2f)), Task.Run(() => PlayAt(3f)));
         Assert.Equal([2f, 3f], seen);

@@ -35,7 +35,7 @@ public sealed class BootTests
     [InlineData("de-DE", true)]
     [InlineData("tr-TR", true)]
     [InlineData("ar-SA", false)]
-    public void AFirstLaunchWritesAFreshProfileAndASecondReadsItBack(string locale, bool online)
+    public void A_first_launch_writes_a_fresh_profile_and_a_second_reads_it_back(string locale, bool online)
     {
         using var home = new TestHome().WithSettings(("online", online));
         var system = $"{locale.Replace('-', '_')}.UTF-8";
@@ -84,7 +84,7 @@ public sealed class BootTests
     [InlineData("")]
     [InlineData("{\"RegularCurrency\":12")]
     [InlineData("\0\u0001 garbage")]
-    public void DamagedFilesAreReportedAndTheGameStarts(string damage)
+    public void Damaged_files_are_reported_and_the_game_starts(string damage)
     {
         using var home = new TestHome();
         string[] files = [ProfileFile, "preferences.json", "settings.json", "remote-config.json"];
@@ -103,7 +103,7 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void AFailedStartOfTheRemoteConfigurationStillLeavesTheBootScreen() => Play.Game(game =>
+    public void A_failed_start_of_the_remote_configuration_still_leaves_the_boot_screen() => Play.Game(game =>
     {
         Outside.RemoteConfig = new SlowRemoteConfig { RefusalsLeft = 1 };
         game.ExpectError("No defaults today");
@@ -114,7 +114,7 @@ public sealed class BootTests
     });
 
     [Fact]
-    public void AConfigurationThatComesAfterTenSecondsLoadsTheSceneAtOnce() => Play.Game(game =>
+    public void A_configuration_that_comes_after_ten_seconds_loads_the_scene_at_once() => Play.Game(game =>
     {
         var answer = new TaskCompletionSource();
         Outside.RemoteConfig = new SlowRemoteConfig { Fetch = answer.Task };
@@ -130,7 +130,7 @@ public sealed class BootTests
     });
 
     [Fact]
-    public void TheRemoteFileIsActiveBeforeTheSdkStarts()
+    public void The_remote_file_is_active_before_the_sdk_starts()
     {
         using var home = new TestHome().WithRemoteValues(("enable_nitro", false), ("zorp_rewarded_grace", 9));
         Play.Game(game =>
@@ -145,7 +145,7 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void TheMigrationCarriesUpgradesOverAndHelpsOldInstalls() => Play.Engine(game =>
+    public void The_migration_carries_upgrades_over_and_helps_old_installs() => Play.Engine(game =>
     {
         new SceneObject("Version").With(new VersionControl()).Spawn();
         RemoteParameterTests.Pull(game, ("enable_divided_upgrades", false));

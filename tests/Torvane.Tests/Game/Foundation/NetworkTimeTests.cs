@@ -13,14 +13,14 @@ public sealed class NetworkTimeTests
     [InlineData(48, 0x1B, 2, 0xE0)]
     [InlineData(48, 0x1C, 0, 0xE0)]
     [InlineData(48, 0x1C, 2, 0)]
-    public void AShortOrUnsynchronisedAnswerIsRefused(int length, byte mode, byte stratum, byte seconds)
+    public void A_short_or_unsynchronised_answer_is_refused(int length, byte mode, byte stratum, byte seconds)
     {
         using var server = new TimeServer { Answer = Packet(mode, stratum, seconds)[..length] };
         Assert.Throws<InvalidDataException>(() => SntpClient.Ask("127.0.0.1", server.Port));
     }
 
     [Fact]
-    public void AGoodAnswerIsKeptForAnHourAndSilenceForAMinute()
+    public void A_good_answer_is_kept_for_an_hour_and_silence_for_a_minute()
     {
         using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 1 };
         using var home = new TestHome().WithSettings(
@@ -45,7 +45,7 @@ public sealed class NetworkTimeTests
     }
 
     [Fact]
-    public void WithNoHostTheDeviceClockServesQuietly() => Play.Engine(game =>
+    public void With_no_host_the_device_clock_serves_quietly() => Play.Engine(game =>
     {
         new FakeDateProvider(new CurrentDateProvider()).AddHours(3);
         Assert.Equal(App.UtcNow.AddHours(3), new FakeDateProvider(UtcDateProvider.Instance).Date);

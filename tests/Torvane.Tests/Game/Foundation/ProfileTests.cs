@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public sealed class ProfileTests
 {
     [Fact]
-    public void TheWalletRefusesMisuseAndRunsTheTicketTimer() => Play.Engine(game =>
+    public void The_wallet_refuses_misuse_and_runs_the_ticket_timer() => Play.Engine(game =>
     {
         var profile = PlayerStats.Instance;
         profile.SetDefaults();
@@ -33,7 +33,7 @@ public sealed class ProfileTests
     });
 
     [Fact]
-    public void AReloadKeepsTheBigRewardAndTheName() => Play.Engine(_ =>
+    public void A_reload_keeps_the_big_reward_and_the_name() => Play.Engine(_ =>
     {
         var profile = PlayerStats.Instance;
         profile.BigMission.BigMissionProgress = 14;
@@ -50,7 +50,7 @@ public sealed class ProfileTests
     });
 
     [Fact]
-    public void NoNameSteersASaveOutOfItsFolderOrOntoAnother() => Play.Engine(_ =>
+    public void No_name_steers_a_save_out_of_its_folder_or_onto_another() => Play.Engine(_ =>
     {
         string[] names = ["../../x", "a/b", "a\\b", "a%2Fb", "/etc/x", "C:x", "a\0b", "Red Rock"];
         foreach (var name in names)
@@ -66,7 +66,7 @@ public sealed class ProfileTests
     });
 
     [Fact]
-    public void AWipeLeavesNoSaveAndOnlyTheRestartBanner()
+    public void A_wipe_leaves_no_save_and_only_the_restart_banner()
     {
         using var home = new TestHome();
         Play.Game(game =>

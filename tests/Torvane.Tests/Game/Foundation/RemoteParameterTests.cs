@@ -17,7 +17,7 @@ public sealed class RemoteParameterTests
     }
 
     [Fact]
-    public void APullReplacesInitialValuesByDefaultsAndConvertsRemoteOnes() => Play.Engine(game =>
+    public void A_pull_replaces_initial_values_by_defaults_and_converts_remote_ones() => Play.Engine(game =>
     {
         Assert.Equal((1.3f, false, 20000), (LeftDensity, EnableNitro, TourneyScoreLimit));
         var initialPolice = FirebaseParameters.PoliceSettingsList.ToJson();
@@ -47,7 +47,7 @@ public sealed class RemoteParameterTests
     });
 
     [Fact]
-    public void TheCatalogueRegistersEveryKeyAndPullsThemInItsOrder() => Play.Engine(_ =>
+    public void The_catalogue_registers_every_key_and_pulls_them_in_its_order() => Play.Engine(_ =>
     {
         var service = new WatchedRemoteConfig();
         Outside.RemoteConfig = service;
@@ -70,7 +70,7 @@ public sealed class RemoteParameterTests
     });
 
     [Fact]
-    public void ABadScalarStopsThePullAndABadRecordOnlyItsGroup() => Play.Engine(game =>
+    public void A_bad_scalar_stops_the_pull_and_a_bad_record_only_its_group() => Play.Engine(game =>
     {
         var pulls = 0;
         ValuePulled += () => pulls++;

@@ -8,11 +8,12 @@ public sealed class ServiceTests
     [InlineData(1080, 2340, 0.5f, 512, 1109)]
     [InlineData(720, 1280, 1f, 720, 1280)]
     [InlineData(720, 1280, 0.6f, 512, 910)]
-    public void AResolutionStaysBetweenItsWidths(int width, int height, float scale, int newWidth, int newHeight) =>
+    public void A_resolution_stays_between_its_widths(
+        int width, int height, float scale, int newWidth, int newHeight) =>
         Assert.Equal((newWidth, newHeight), new ResolutionResolver(512, 1024, width, height).GetResotution(scale));
 
     [Fact]
-    public void TheAccelerationIsZeroUntilTheRegisterIsFull()
+    public void The_acceleration_is_zero_until_the_register_is_full()
     {
         var register = new AccelerationRegister();
         var times = Enumerable.Range(1, 30).Select(i => i / 8f);
@@ -22,7 +23,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void TheFrameRateAverageWaitsForAFullWindowAndDropsTheWorstSample()
+    public void The_frame_rate_average_waits_for_a_full_window_and_drops_the_worst_sample()
     {
         var counter = new FPSCounter();
         foreach (var rate in Enumerable.Repeat(60f, 48).Append(10f))
@@ -34,7 +35,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void TheFrameRateCountsDrawnPicturesAndNotGameFrames() => Play.Engine(game =>
+    public void The_frame_rate_counts_drawn_pictures_and_not_game_frames() => Play.Engine(game =>
     {
         var readout = new SceneObject("Readout").Spawn().Add(new Label());
         readout.Owner.Add(new Fps { Readout = readout });
@@ -49,7 +50,7 @@ public sealed class ServiceTests
     });
 
     [Fact]
-    public void CuesHapticsAndTheHandOffFollowTheirSwitches() => Play.Game(game =>
+    public void Cues_haptics_and_the_hand_off_follow_their_switches() => Play.Game(game =>
     {
         game.OpenMenu();
         var (sound, motor) = (UISound.Instance, new Motor());
@@ -88,7 +89,7 @@ public sealed class ServiceTests
     });
 
     [Fact]
-    public void DamagedGraphicsSettingsAreClampedAndTheirCyclesWrap() => Play.Engine(game =>
+    public void Damaged_graphics_settings_are_clamped_and_their_cycles_wrap() => Play.Engine(game =>
     {
         Preferences.SetInt("view_dist_factor", 99);
         Preferences.SetInt("resolution_factor", 99);

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public sealed class WidgetTests
 {
     [Fact]
-    public void TheSharedHelpersMoveLockAndAsk() => Play.Engine(game =>
+    public void The_shared_helpers_move_lock_and_ask() => Play.Engine(game =>
     {
         var plate = Ui.Shape(null, 300, 300, Color.White);
         var background = plate.Owner.Add(new UIBackground());
@@ -44,7 +44,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void PopupsOpenOneAtATimeInTheirOrder() => Play.Engine(_ =>
+    public void Popups_open_one_at_a_time_in_their_order() => Play.Engine(_ =>
     {
         Notice[] popups = [new(), new(), new()];
         var opener = new SceneObject("Popups").Spawn().Add(new PopupOpener { Popups = popups });

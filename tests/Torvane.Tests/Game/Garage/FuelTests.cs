@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public sealed class FuelTests
 {
     [Fact]
-    public void AStartSpendsFuelWhichComesBackByTheClockOrForAnAd()
+    public void A_start_spends_fuel_which_comes_back_by_the_clock_or_for_an_ad()
     {
         using var home = new TestHome().WithRemoteValues(("fuel_enabled", true), ("fuel_refuel_amount", 2));
         Play.Game(game =>
@@ -40,7 +40,7 @@ public sealed class FuelTests
     }
 
     [Fact]
-    public void RefillsAreCaughtUpAfterAnAbsence()
+    public void Refills_are_caught_up_after_an_absence()
     {
         using var home = new TestHome().WithRemoteValues(("fuel_maximum_amount", 20_000));
         Play.Game(game =>

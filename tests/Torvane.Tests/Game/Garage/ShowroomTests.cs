@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public sealed class ShowroomTests
 {
     [Fact]
-    public void WhatIsBoughtUpgradedAndPaintedSurvivesARestartAndIsDriven()
+    public void What_is_bought_upgraded_and_painted_survives_a_restart_and_is_driven()
     {
         using var home = new TestHome();
         Play.Game(game =>
@@ -39,7 +39,7 @@ public sealed class ShowroomTests
     }
 
     [Fact]
-    public void SwipesFollowTheOrderOnShowAndTheLobbyReturnsToTheCarInUse() => Play.Game(game =>
+    public void Swipes_follow_the_order_on_show_and_the_lobby_returns_to_the_car_in_use() => Play.Game(game =>
     {
         var garage = game.OpenGarage();
         garage.BuyCurrentCar(CarNamed("Drover"), isReward: true);
@@ -64,7 +64,7 @@ public sealed class ShowroomTests
     });
 
     [Fact]
-    public void TheRowCentresBadgesGoOutAndADearCarLeadsToTheShop() => Play.Game(game =>
+    public void The_row_centres_badges_go_out_and_a_dear_car_leads_to_the_shop() => Play.Game(game =>
     {
         var garage = game.OpenGarage(gems: 1500);
         var tabBadge = Find.AllByType<CanBuyCarInTier>().Single(badge => badge.Tier == CarTab.Normal).Animator;
@@ -89,7 +89,7 @@ public sealed class ShowroomTests
     });
 
     [Fact]
-    public void TheRetiredCarIsReplaced() => Play.Game(game =>
+    public void The_retired_car_is_replaced() => Play.Game(game =>
     {
         game.OpenMenu();
         foreach (var expected in (int[])[12, 3])
@@ -105,7 +105,7 @@ public sealed class ShowroomTests
     });
 
     [Fact]
-    public void EitherCameraOrbitsWithinItsLimitsAndComesBack() => Play.Game(game =>
+    public void Either_camera_orbits_within_its_limits_and_comes_back() => Play.Game(game =>
     {
         var garage = game.OpenGarage();
         var control = Find.Require<GarageCameraControl>();

@@ -8,7 +8,7 @@ public sealed class SkinTests
     private const int BonusPattern = 8;
 
     [Fact]
-    public void ALockedPatternIsTriedOnButNeverKept() => Play.Game(game =>
+    public void A_locked_pattern_is_tried_on_but_never_kept() => Play.Game(game =>
     {
         var garage = game.OpenGarage();
         var (kestrel, pipit) = (CarNamed("Kestrel"), CarNamed("Pipit"));
@@ -38,7 +38,7 @@ public sealed class SkinTests
     });
 
     [Fact]
-    public void PatternsOpenWithTheVipStateOrAsARewardForTheirOwnCar() => Play.Game(game =>
+    public void Patterns_open_with_the_vip_state_or_as_a_reward_for_their_own_car() => Play.Game(game =>
     {
         var garage = game.OpenGarage();
         game.ClickAndWait("PAINT");
@@ -59,7 +59,7 @@ public sealed class SkinTests
     });
 
     [Fact]
-    public void ClosingThePanelAsItOpensBringsTheUpgradesBack() => Play.Game(game =>
+    public void Closing_the_panel_as_it_opens_brings_the_upgrades_back() => Play.Game(game =>
     {
         var garage = game.OpenGarage();
         game.Click("PAINT");

@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public sealed class UpgradeSaleTests
 {
     [Fact]
-    public void AStatisticIsSoldForGemsForOneAdAndUpToItsMaximum() => Play.Game(game =>
+    public void A_statistic_is_sold_for_gems_for_one_ad_and_up_to_its_maximum() => Play.Game(game =>
     {
         var garage = game.OpenGarage(gems: 899);
         var car = CarNamed("Kestrel");
@@ -31,7 +31,7 @@ public sealed class UpgradeSaleTests
     });
 
     [Fact]
-    public void TheSingleButtonTakesEveryCarToItsLastStep()
+    public void The_single_button_takes_every_car_to_its_last_step()
     {
         using var home = new TestHome().WithRemoteValues(("enable_divided_upgrades", false));
         Play.Game(game =>
@@ -58,7 +58,7 @@ public sealed class UpgradeSaleTests
     }
 
     [Fact]
-    public void TheBadgeCountsARewardThatIsYetToBePaid() => Play.Game(game =>
+    public void The_badge_counts_a_reward_that_is_yet_to_be_paid() => Play.Game(game =>
     {
         game.OpenMenu();
         PlayerStats.Instance.AddCurrency(300, Currency.Regular);

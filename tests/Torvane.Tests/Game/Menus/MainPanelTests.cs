@@ -5,7 +5,7 @@ public sealed class MainPanelTests
     private static PlayerStats Profile => PlayerStats.Instance;
 
     [Fact]
-    public void EverySettingIsStillThereAfterARestart()
+    public void Every_setting_is_still_there_after_a_restart()
     {
         using var home = new TestHome();
         Play.Game(game =>
@@ -47,7 +47,7 @@ public sealed class MainPanelTests
     }
 
     [Fact]
-    public void APaidStartTakesOneTicketAndWithNoneChangesNothing() => Play.Game(game =>
+    public void A_paid_start_takes_one_ticket_and_with_none_changes_nothing() => Play.Game(game =>
     {
         var menu = game.OpenMenu();
         Profile.RemoveAllTickets();
@@ -64,7 +64,7 @@ public sealed class MainPanelTests
     });
 
     [Fact]
-    public void AWinThatSkipsTheGarageGoesStraightToTheNextLevelOnce() => Play.Game(game =>
+    public void A_win_that_skips_the_garage_goes_straight_to_the_next_level_once() => Play.Game(game =>
     {
         AutoMainLevelLoader.SkipGarage = true;
         GameTime.Scale = 0;
@@ -79,7 +79,7 @@ public sealed class MainPanelTests
     });
 
     [Fact]
-    public void ANewPlayerIsLedToTheGarageButtonOnce()
+    public void A_new_player_is_led_to_the_garage_button_once()
     {
         using var home = new TestHome();
         Play.Game(game =>
@@ -116,7 +116,7 @@ public sealed class MainPanelTests
     }
 
     [Fact]
-    public void TheStartUpQueuePlaysInOrderAndKeepsWhatAStartCutsOff() => Play.Game(game =>
+    public void The_start_up_queue_plays_in_order_and_keeps_what_a_start_cuts_off() => Play.Game(game =>
     {
         game.OpenMenu();
         var queue = MainMenuStartUp.Instance;
@@ -147,7 +147,7 @@ public sealed class MainPanelTests
     [Theory]
     [InlineData(31, 16, true)]
     [InlineData(25, 15, false)]
-    public void AFirstVisitMarksTheBannersOfModesLongReachedAsShown(int career, int races, bool shown)
+    public void A_first_visit_marks_the_banners_of_modes_long_reached_as_shown(int career, int races, bool shown)
     {
         using var home = new TestHome().WithPreferences(("Progress", career), ("RaceProgress", races));
         Play.Game(game =>
@@ -163,7 +163,7 @@ public sealed class MainPanelTests
     }
 
     [Fact]
-    public void TheClassicDriveButtonSpendsFuelOrAsksForIt() => Play.Game(game =>
+    public void The_classic_drive_button_spends_fuel_or_asks_for_it() => Play.Game(game =>
     {
         game.OpenMenu();
         var button = Ui.Button("DRIVE", ButtonStyle.Tintable, icon: Icons.Fuel);
@@ -195,7 +195,7 @@ public sealed class MainPanelTests
     });
 
     [Fact]
-    public void ACounterCountsForATimeThatFitsItsWayAndFallsSilentWhenHidden() => Play.Game(game =>
+    public void A_counter_counts_for_a_time_that_fits_its_way_and_falls_silent_when_hidden() => Play.Game(game =>
     {
         game.OpenMenu();
         var text = Ui.Text("");

@@ -10,7 +10,7 @@ public sealed class MenuClickingTests
     [InlineData(1, 0, true)]
     [InlineData(2, 60000, true)]
     [InlineData(3, 5000, false)]
-    public void FastRandomClicksBreakNothing(int seed, int gems, bool standardTuning)
+    public void Fast_random_clicks_break_nothing(int seed, int gems, bool standardTuning)
     {
         using var home = new TestHome().WithSettings(("online", standardTuning))
             .WithRemoteValues(("fuel_enabled", !standardTuning), ("enable_divided_upgrades", standardTuning));

@@ -5,7 +5,7 @@ public sealed class ShopTests
     private static PlayerStats Profile => PlayerStats.Instance;
 
     [Fact]
-    public void TicketsAreSoldForGemsAndForAnAdvertisement() => Play.Game(game =>
+    public void Tickets_are_sold_for_gems_and_for_an_advertisement() => Play.Game(game =>
     {
         var menu = game.OpenMenu();
         game.Click("Shop");
@@ -34,7 +34,7 @@ public sealed class ShopTests
     });
 
     [Fact]
-    public void TheStoreGrantsOnceWhatIsConfirmedAndRemembersWhatLasts()
+    public void The_store_grants_once_what_is_confirmed_and_remembers_what_lasts()
     {
         using var home = new TestHome();
         Play.Game(game =>
@@ -79,7 +79,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheTicketShopCountsDownToTheFreeTicketsAndSaysWhyNoAdCanBeShown()
+    public void The_ticket_shop_counts_down_to_the_free_tickets_and_says_why_no_ad_can_be_shown()
     {
         using var home = new TestHome().WithSettings(("online", false));
         Play.Game(game =>

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public sealed class WindowBaseTests
 {
     [Fact]
-    public void TheMenuAndWindowBasesRunWhatTheyAreGivenInOrder() => Play.Engine(game =>
+    public void The_menu_and_window_bases_run_what_they_are_given_in_order() => Play.Engine(game =>
     {
         var calls = new List<string>();
         var dialog = new SceneObject("Dialog").Spawn().Add(new UIDialogMenu { Text = Ui.Text("") });
@@ -34,7 +34,7 @@ public sealed class WindowBaseTests
     });
 
     [Fact]
-    public void ANoticeShownAgainWhileItStaysIsSeenInFullOnceMore() => Play.Engine(game =>
+    public void A_notice_shown_again_while_it_stays_is_seen_in_full_once_more() => Play.Engine(game =>
     {
         var plate = Ui.Box(600, 200).Grouped(out var group);
         var notice = new SceneObject("Notice").Spawn()

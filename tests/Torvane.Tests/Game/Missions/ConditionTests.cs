@@ -15,7 +15,8 @@ public class ConditionTests
     [InlineData(typeof(OvertakingDistanceEventComplitionCondition), 100, 70, 15, 85, 0)]
     [InlineData(typeof(OvertakingDistanceEventComplitionCondition), 100, 90, 15, 105, 105)]
     [InlineData(typeof(LeftLineComplitionCondition), 9000, 500, 2, 2500, 0)]
-    public void AnEventMovesAGoalByItsRule(Type kind, int target, int before, int value, int current, int progress)
+    public void An_event_moves_a_goal_by_its_rule(
+        Type kind, int target, int before, int value, int current, int progress)
     {
         var goal = (ComplitionCondition)Activator.CreateInstance(kind)!;
         goal.SetDefaultTargetValue(target);
@@ -30,7 +31,7 @@ public class ConditionTests
     [Theory]
     [InlineData(60, true)]
     [InlineData(61, false)]
-    public void TheRunsTimeDecidesADeadline(int seconds, bool reached)
+    public void The_runs_time_decides_a_deadline(int seconds, bool reached)
     {
         var goal = new RiderOnTimeEventComplitionCondition();
         goal.SetDefaultTargetValue(60);
@@ -39,7 +40,7 @@ public class ConditionTests
     }
 
     [Fact]
-    public void TheFilterGoesByModeAndByTheCareersOwnFlags()
+    public void The_filter_goes_by_mode_and_by_the_careers_own_flags()
     {
         var goal = new OvertakeComplitionCondition();
         goal.SetDefaultTargetValue(1);

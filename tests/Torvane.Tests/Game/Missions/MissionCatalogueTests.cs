@@ -5,7 +5,7 @@ public class MissionCatalogueTests
     private const int Second = 1000; // timed goals count milliseconds
 
     [Fact]
-    public void EveryMissionHasItsOwnNameGoalAndRewardAndTheAdvertsAreMarked() => Play.Engine(game =>
+    public void Every_mission_has_its_own_name_goal_and_reward_and_the_adverts_are_marked() => Play.Engine(game =>
     {
         var owner = MissionCatalogue.Manager().Spawn();
         var missions = owner.Require<MissionManager>().MissionList.Missions;
@@ -38,7 +38,7 @@ public class MissionCatalogueTests
     });
 
     [Fact]
-    public void TheBuiltInOrderIsTheListsOwnAndEveryTrackedKindHasItsPlaces() => Play.Engine(_ =>
+    public void The_built_in_order_is_the_lists_own_and_every_tracked_kind_has_its_places() => Play.Engine(_ =>
     {
         var list = MissionCatalogue.Manager().Spawn().Require<MissionManager>().MissionList;
         var names = list.Missions.Select(mission => mission.Name).ToList();

@@ -5,7 +5,7 @@ public class MissionEventTests
     private const string SavedMissions = "saves/MissionListData_.json";
 
     [Fact]
-    public void TheHubFeedsOnlyTheOpenMissionsAndTellsItsListenersEachTime() => Play.Engine(_ =>
+    public void The_hub_feeds_only_the_open_missions_and_tells_its_listeners_each_time() => Play.Engine(_ =>
     {
         MissionManager.MissionListStatic = null;
         Assert.Null(ConditionsProgress.MissionProcessEvent(new OvertakeEvent()));
@@ -64,7 +64,7 @@ public class MissionEventTests
     });
 
     [Fact]
-    public void ADrivenRunAdvancesTheOpenMissionsAndKeepsAReachedEarningUntilItIsCollected()
+    public void A_driven_run_advances_the_open_missions_and_keeps_a_reached_earning_until_it_is_collected()
     {
         using var home = new TestHome();
         const string earning = "Pocket money", closedOvertakes = "Passing through";

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public class MissionListTests
 {
     [Fact]
-    public void TheWindowSkipsClosedMissionsAndIsCorrectedOnce() => Play.Engine(_ =>
+    public void The_window_skips_closed_missions_and_is_corrected_once() => Play.Engine(_ =>
     {
         (int Ongoing, string Closed, string Active)[] cases =
             [(3, "", "ABC"), (3, "B", "ACD"), (3, "E", "ABC"), (2, "DEF", "ABC"), (2, "ABCDEF", ""), (2, "X", "AB")];
@@ -18,7 +18,7 @@ public class MissionListTests
     });
 
     [Fact]
-    public void ARemoteOrderSwapsAndRepricesAndSkipsWhatDoesNotFit() => Play.Engine(game =>
+    public void A_remote_order_swaps_and_reprices_and_skips_what_does_not_fit() => Play.Engine(game =>
     {
         game.ExpectError("Mission '");
         var list = Lettered();
@@ -30,7 +30,7 @@ public class MissionListTests
     });
 
     [Fact]
-    public void ProgressAndRowsSurviveARestartAndAClosedMissionHandsOverItsRow()
+    public void Progress_and_rows_survive_a_restart_and_a_closed_mission_hands_over_its_row()
     {
         using var home = new TestHome();
         Play.Engine(game =>
@@ -56,7 +56,7 @@ public class MissionListTests
     }
 
     [Fact]
-    public void TheBigRewardPaysItsLevelAndCarriesAtMostTenStars() => Play.Engine(_ =>
+    public void The_big_reward_pays_its_level_and_carries_at_most_ten_stars() => Play.Engine(_ =>
     {
         var reward = new MissionBigReward { RewardsList = new([new(10, 100), new(15, 250)]) };
         var before = PlayerStats.Instance.RegularCurrency;

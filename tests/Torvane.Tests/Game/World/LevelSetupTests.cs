@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public class LevelSetupTests
 {
     [Fact]
-    public void AKnockoutLinesUpItsRivalsAndGatesAndLeavesOutBusesAndPolice() => Play.Game(game =>
+    public void A_knockout_lines_up_its_rivals_and_gates_and_leaves_out_buses_and_police() => Play.Game(game =>
     {
         game.OpenMenu();
         ObjectsPool.RivalsList.AddRange(RaceMode_EnemyList.Load().enemy.Take(3));
@@ -26,7 +26,7 @@ public class LevelSetupTests
     });
 
     [Fact]
-    public void AHeistFarAlongTheMapKeepsItsTrailerAndGetsAllItsPolice() => Play.Game(game =>
+    public void A_heist_far_along_the_map_keeps_its_trailer_and_gets_all_its_police() => Play.Game(game =>
     {
         game.OpenMenu();
         LevelManager.IsHeist = true;
@@ -43,7 +43,7 @@ public class LevelSetupTests
     });
 
     [Fact]
-    public void ATryOutCarIsDrivenForOneRun() => Play.Game(game =>
+    public void A_try_out_car_is_driven_for_one_run() => Play.Game(game =>
     {
         game.OpenMenu();
         var (own, monster) = (GarageMenu.SelectedCar, ObjectsPool.GetCarByIndex(15));
@@ -59,7 +59,7 @@ public class LevelSetupTests
     [Theory]
     [InlineData(LevelType.Highway, Direction.Forward)]
     [InlineData(LevelType.Opposite, Direction.Backward)]
-    public void OnOneWayLevelsBothLanesRunTheSameWay(LevelType type, Direction direction) => Play.Game(game =>
+    public void On_one_way_levels_both_lanes_run_the_same_way(LevelType type, Direction direction) => Play.Game(game =>
     {
         game.Enter(Road() with { LevelType = type });
         game.Glide(600, speed: 60);

@@ -29,7 +29,7 @@ public class PoliceTests
     }
 
     [Fact]
-    public void WavesBringPoliceAndSendThemAway() => Play.Game(game =>
+    public void Waves_bring_police_and_send_them_away() => Play.Game(game =>
     {
         game.OpenMenu();
         FirebaseParameters.EndlessConfig.EndlessPoliceWaves =
@@ -52,7 +52,7 @@ public class PoliceTests
     });
 
     [Fact]
-    public void TrafficWatchesThePoliceWhoseBrakesHoldUntilTheLastHoldEnds() => Play.Game(game =>
+    public void Traffic_watches_the_police_whose_brakes_hold_until_the_last_hold_ends() => Play.Game(game =>
     {
         game.OpenMenu();
         game.Enter(Road(start: 2400, length: 6000) with { PoliceCount = 1 });

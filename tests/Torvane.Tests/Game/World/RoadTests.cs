@@ -32,7 +32,7 @@ public class RoadTests
     });
 
     [Fact]
-    public void FiftyKilometresOfEndlessRoadLeaveNothingBehind() => Play.Game(game =>
+    public void Fifty_kilometres_of_endless_road_leave_nothing_behind() => Play.Game(game =>
     {
         game.OpenMenu();
         game.Enter(EndlessRoad() with { PoliceCount = 0 }); // the camera backs off from police
@@ -63,7 +63,7 @@ public class RoadTests
     });
 
     [Fact]
-    public void ACarThatHasSpunIntoABarrierGetsGoingAgain() => Play.Game(game =>
+    public void A_car_that_has_spun_into_a_barrier_gets_going_again() => Play.Game(game =>
     {
         game.Enter(Road() with { TrafficSettings = [new(0f, 1f, 99) { _spawnRateCoefficient = 0.01f }] });
         var car = Registry.CarPlayer.Require<Body>();
@@ -77,7 +77,7 @@ public class RoadTests
     });
 
     [Fact]
-    public void DecorDropsItsGroupsAtEvenStepsAndFillsItsTail()
+    public void Decor_drops_its_groups_at_even_steps_and_fills_its_tail()
     {
         static DecorZone Zone(float length, float count) =>
             new RegularDecorZone { Lenght = length, Count = count, ItemsWithProbability = [] };

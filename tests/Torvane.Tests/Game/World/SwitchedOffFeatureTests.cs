@@ -6,7 +6,7 @@ namespace Torvane.Tests;
 public class SwitchedOffFeatureTests
 {
     [Fact]
-    public void TheTutorialCanBeMirrored()
+    public void The_tutorial_can_be_mirrored()
     {
         using var home = new TestHome().WithRemoteValues(("use_rhd", true), ("tutorial_enabled", false));
         Play.Game(game =>
@@ -25,7 +25,7 @@ public class SwitchedOffFeatureTests
     }
 
     [Fact]
-    public void QualityStepsWithinThePlayersChoiceAndNeverClimbsTwice()
+    public void Quality_steps_within_the_players_choice_and_never_climbs_twice()
     {
         using var home = new TestHome().WithRemoteValues(("auto_downgrade_enabled", true));
         Play.Game(game =>

@@ -5,7 +5,7 @@ namespace Torvane.Tests;
 public class TrafficTests
 {
     [Fact]
-    public void OvertakenCarsAreCountedOnceAndUsedAgain() => Play.Game(game =>
+    public void Overtaken_cars_are_counted_once_and_used_again() => Play.Game(game =>
     {
         game.Enter(Road(length: 12_000) with
         {
@@ -46,7 +46,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void AnOncomingCarSwervesAndACrashWrecksOne() => Play.Game(game =>
+    public void An_oncoming_car_swerves_and_a_crash_wrecks_one() => Play.Game(game =>
     {
         game.Enter(Road());
         GameSettings.IsSoundEnabled = false;
@@ -86,7 +86,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void FastCarsFallInBehindSlowOnes() => Play.Game(game =>
+    public void Fast_cars_fall_in_behind_slow_ones() => Play.Game(game =>
     {
         game.Enter(Road() with
         {
@@ -104,7 +104,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void BrakingIntoTheOwnLaneAtTopSpeedDoesNotSpinTheCar() => Play.Game(game =>
+    public void Braking_into_the_own_lane_at_top_speed_does_not_spin_the_car() => Play.Game(game =>
     {
         game.Enter(Road(length: 9000) with { TrafficSettings = [new(0f, 1f, 99)] });
         var car = Registry.CarPlayer.Require<CarControl>();
@@ -118,7 +118,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void AScheduleSwitchesBetweenCarsAndGems() => Play.Game(game =>
+    public void A_schedule_switches_between_cars_and_gems() => Play.Game(game =>
     {
         TrafficSettings[] schedule =
         [
@@ -153,7 +153,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void TrafficStopsShortOfARoadBlock() => Play.Game(game =>
+    public void Traffic_stops_short_of_a_road_block() => Play.Game(game =>
     {
         game.Enter(Road(start: 6000) with
         {
@@ -181,7 +181,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void ATriggerLeadsTrafficAsideAndBack() => Play.Game(game =>
+    public void A_trigger_leads_traffic_aside_and_back() => Play.Game(game =>
     {
         game.Enter(Road() with { TrafficSettings = [new(0f, 1f, 99)] });
         game.Seconds(6);
@@ -199,7 +199,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void AUnitWithoutACarBodyIsPlacedWithStandInBounds() => Play.Game(game =>
+    public void A_unit_without_a_car_body_is_placed_with_stand_in_bounds() => Play.Game(game =>
     {
         var logged = new List<string>();
         void Listen(LogSeverity _, string line) => logged.Add(line);
@@ -222,7 +222,7 @@ public class TrafficTests
     });
 
     [Fact]
-    public void TheWeightOfRemovedCarsGoesToTheRarest() => Play.Engine(_ =>
+    public void The_weight_of_removed_cars_goes_to_the_rarest() => Play.Engine(_ =>
     {
         static CarWithProbability Car(string name, float weight) => new(new Template(name, () => new(name)), weight);
         var mix = new TrafficAsset(Car("Van", 3), Car("School Bus", 5), Car("Taxi", 2));

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public class ConsentFlowTests
 {
     [Fact]
-    public void TheWindowShowsAtTheFirstLaunchOnly()
+    public void The_window_shows_at_the_first_launch_only()
     {
         using var home = new TestHome();
         Play.Game(game =>
@@ -24,7 +24,7 @@ public class ConsentFlowTests
     }
 
     [Fact]
-    public async Task AListedCountryGetsTheFormEveryThirtyDaysAndItsAnswersReachAnalytics()
+    public async Task A_listed_country_gets_the_form_every_thirty_days_and_its_answers_reach_analytics()
     {
         await using var server =
             await ConsentServer.Start(countries: " fr,xk\n", country: """{"country_code":" XK "}""");
@@ -100,7 +100,7 @@ public class ConsentFlowTests
     [InlineData(Stall.Information, 16f)]
     [InlineData(Stall.Form, 21f)]
     [InlineData(Stall.StaysRequired, 1f)]
-    public void AConsentProviderThatFailsNeverHangsTheStartNorCountsAsAnswered(Stall stall, float seconds)
+    public void A_consent_provider_that_fails_never_hangs_the_start_nor_counts_as_answered(Stall stall, float seconds)
     {
         using var home = new TestHome().WithPreferences(("constpver", "1.0"), ("CMP_region_code", "de"));
         Play.Engine(game =>
@@ -116,7 +116,7 @@ public class ConsentFlowTests
     }
 
     [Fact]
-    public void AnAnswerOfTenDaysAgoHoldsAlthoughTheProviderAnswersBeforeTheInitialisationLooks()
+    public void An_answer_of_ten_days_ago_holds_although_the_provider_answers_before_the_initialisation_looks()
     {
         using var home = new TestHome().WithPreferences(
             ("conscmp", "02/28/2026 12:00:00"), ("CMP_region_code", "de"), ("CMP_date_country_fetched", "2026-03-10"));
@@ -140,7 +140,7 @@ public class ConsentFlowTests
     }
 
     [Fact]
-    public void TheRecordForgetsAnAnswerDateThatItCannotRead()
+    public void The_record_forgets_an_answer_date_that_it_cannot_read()
     {
         using var home = new TestHome().WithPreferences(("conscmp", "last spring"));
         Play.Engine(_ =>
@@ -151,7 +151,7 @@ public class ConsentFlowTests
     }
 
     [Fact]
-    public void AServiceThatIsNotReadyGetsTheValuesLastAskedFor() => Play.Engine(game =>
+    public void A_service_that_is_not_ready_gets_the_values_last_asked_for() => Play.Engine(game =>
     {
         var service = new SlowAnalytics();
         Outside.AnalyticsConsent = service;

@@ -15,14 +15,14 @@ public class ConsentTextTests
     [InlineData("ज्ञान।", "KkuA")]
     [InlineData("‘०’", "^å*")]
     [InlineData("\u0958 न\u093C", "d+ u+")]
-    public void HindiConvertsToTypewriterGlyphs(string unicode, string glyphs) =>
+    public void Hindi_converts_to_typewriter_glyphs(string unicode, string glyphs) =>
         Assert.Equal(glyphs, UnicodeToKruti.Convert(unicode));
 
     [Theory]
     [InlineData("he_IL.UTF-8", "", "iw-il")]
     [InlineData("", "pt_BR.UTF-8", "pt-br")]
     [InlineData("C.UTF-8", "ar_EG.UTF-8", "en-us")]
-    public void TheLanguageIsTheSystemsAndNotTheProcesss(string all, string lang, string iso) =>
+    public void The_language_is_the_systems_and_not_the_processs(string all, string lang, string iso) =>
         Assert.Equal(iso, Play.AskEngine(_ => UserConsentLocalization.GetLanguageIso(), new PlayOptions
         {
             Locale = "de-DE",
@@ -33,18 +33,19 @@ public class ConsentTextTests
     [InlineData("Android OS 14 / API-34 (UP1A.231005.007/20240105)", 34)]
     [InlineData("Android OS 14", null)]
     [InlineData("Android OS 7.0 / api-x", null)]
-    public void TheApiLevelIsReadWhereTheSystemNamesOne(string system, int? level) =>
+    public void The_api_level_is_read_where_the_system_names_one(string system, int? level) =>
         Assert.Equal(level, UserConsentLocalization.ApiLevelOf(system));
 
     [Theory]
     [InlineData("سلام", "Quorlin", "\uFEE1\uFEFC\uFEB3\n")]
     [InlineData("ب <companyname>", "Quorlin", "Quorlin \uFE8F\n")]
     [InlineData("ب <companyname> د", "Quorlin Games", " \uFE8F\n Quorlin Games\n\uFEA9\n")]
-    public void ArabicIsJoinedReversedAndBrokenWhereThereIsAPlace(string description, string company, string shown) =>
+    public void Arabic_is_joined_reversed_and_broken_where_there_is_a_place(
+        string description, string company, string shown) =>
         Assert.Equal(shown, new UserConsentLanguage("ar", "", description, "", "", "").Description(company));
 
     [Fact]
-    public void AnExplicitLanguageBeatsItsSiblingAndAnUnknownLocaleGetsEnglish() => Play.Engine(game =>
+    public void An_explicit_language_beats_its_sibling_and_an_unknown_locale_gets_English() => Play.Engine(game =>
     {
         game.ExpectError("Can't find language with iso fi-fi!");
         var texts = ConsentTexts.All();
@@ -56,7 +57,7 @@ public class ConsentTextTests
     }, new PlayOptions { Locale = "fi-FI" });
 
     [Fact]
-    public void TheWindowFitsInEveryScript()
+    public void The_window_fits_in_every_script()
     {
         using var home = new TestHome().WithSettings(
             ("terms_link", "https://example.com/terms"), ("privacy_link", "https://example.com/privacy"));

@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public sealed class GaragePictureTests
 {
     [Fact]
-    public void EveryViewOfTheGarageFitsTheScreen() => Play.Game(game =>
+    public void Every_view_of_the_garage_fits_the_screen() => Play.Game(game =>
     {
         game.OpenMenu();
         PlayerStats.Instance.AddCurrency(2350, Currency.Regular);
@@ -31,7 +31,7 @@ public sealed class GaragePictureTests
     }, PlayOptions.InWindow);
 
     [Fact]
-    public void FuelAndTheSingleUpgradeButtonFitTheScreen()
+    public void Fuel_and_the_single_upgrade_button_fit_the_screen()
     {
         using var home = new TestHome().WithRemoteValues(("fuel_enabled", true), ("enable_divided_upgrades", false));
         Play.Game(game =>

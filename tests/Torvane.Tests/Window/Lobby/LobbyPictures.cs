@@ -3,7 +3,7 @@ namespace Torvane.Tests;
 public sealed class LobbyPictures
 {
     [Fact]
-    public void EveryWindowOfTheLobbyFitsTheScreen() => Play.Game(game =>
+    public void Every_window_of_the_lobby_fits_the_screen() => Play.Game(game =>
     {
         void Picture(string name)
         {

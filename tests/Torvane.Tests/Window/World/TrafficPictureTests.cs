@@ -8,7 +8,7 @@ public class TrafficPictureTests
     private const int DrawCallBudget = 300;
 
     [Fact]
-    public void EveryMapIsPicturedInHeavyTrafficWithinTheDrawingBudget() => Play.Game(game =>
+    public void Every_map_is_pictured_in_heavy_traffic_within_the_drawing_budget() => Play.Game(game =>
     {
         var picture = new DrawList();
         foreach (var map in Enum.GetValues<Map>())

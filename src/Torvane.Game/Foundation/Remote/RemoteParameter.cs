@@ -50,7 +50,7 @@ internal sealed class RemoteParameter(PropertyInfo property, RemoteAttribute ent
             float => MathF.Max((float)value.DoubleValue, entry.Minimum),
             int => unchecked((int)value.LongValue),
             bool => value.BooleanValue,
-            _ => (object)value.StringValue,
+            _ => value.StringValue,
         });
     }
 

@@ -34,7 +34,7 @@ internal static class LoseScreen
             ContinueButton = paid,
             ContinueFreeButton = free,
             SkipButton = skip,
-            SkipButtonSprites = (Plates.Button(ButtonStyle.Premium), Plates.Button(ButtonStyle.Disabled)),
+            SkipButtonSprites = (Plates.Button(ButtonStyle.Ad), Plates.Button(ButtonStyle.Disabled)),
             Clips = root.Clips(
                 UiClips.New("LoosePanel_startup", 0.25f).FadeGroup(root, 0, 1)
                     .Scale(title.Owner, 0.5f, 1, Ease.OutBack).FadeGroup(buttons, 0, 0),
@@ -60,7 +60,7 @@ internal static class LoseScreen
     /// <summary>The window moves this button's caption, so its icon keeps to the right end.</summary>
     private static Button SkipButton()
     {
-        var button = EndingParts.AdButton("SKIP", ButtonStyle.Premium).Tall(220);
+        var button = EndingParts.AdButton("SKIP", ButtonStyle.Ad).Tall(220);
         button.Owner.RequireChild("Icon").Rect.At(Anchor.Right, -70, Plates.Lip / 2);
         button.Caption.Within(800);
         return button;

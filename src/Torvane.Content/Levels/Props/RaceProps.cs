@@ -3,6 +3,8 @@ namespace Torvane.Content.Levels.Props;
 /// <summary>The knockout gate and the name over a racing car.</summary>
 public static class RaceProps
 {
+    private const float PlateHeight = 108; // canvas units of the chip under a car's name
+
     public static Template<Knockouter> KnockPoints { get; } = new("KnockPoint", KnockoutGate);
 
     public static Template<Rival_gameUI> RivalLabel { get; } = new("Rival_gameUI", Label);
@@ -15,8 +17,11 @@ public static class RaceProps
 
     private static Rival_gameUI Label()
     {
-        var name = Ui.Row(20, Ui.Picture(null, 110, 74).As(out var flag), Ui.Text("", 80).As(out var text));
-        text.Outlined(5, Palette.Ink).RichText = false;
+        var name = Ui.Chip(PlateHeight, PlateHeight).InRow(18, padding: PlateHeight / 2.6f)
+            .Doing(plate => plate.Rect.FitWidth = true)
+            .With(Ui.Picture(null, 90, 60).As(out var flag), Ui.Text("", 66).As(out var text));
+        name.Having(new HiddenWhileNameless { Plate = name, Name = text });
+        text.Outlined(4, Palette.Ink).RichText = false;
         var badge = Ui.Icon(Icons.ArrowDown, 120).Named("RivalDistance")
             .With(Ui.Text("0m", 70).At(0, 110).As(out var distance));
         return new SceneObject("Rival_gameUI").WithChildren(Ui.WorldCanvas("Canvas", 0.7f, name, badge).Owner)

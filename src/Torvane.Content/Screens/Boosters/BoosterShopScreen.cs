@@ -37,8 +37,8 @@ public static class BoosterShopScreen
         var free = Ui.Button("Get free", ButtonStyle.Ad, icon: Icons.Ad).Named("FreeButton")
             .Sized(Ui.ContentWidth, 300);
         var optOut = Ui.Hotspot("DontShowAgain", 900, 120).InRow(28).With(
-            Ui.Well(88, 88, Ui.Icon(Icons.Check, 70, Palette.Green).As(out var tick))
-                .Outlined(5, Palette.Dim),
+            Ui.Shape(Plates.Rounded(22), 88, 88, Palette.Night).Outlined(5, Palette.Muted)
+                .With(Ui.Icon(Icons.Check, 70, Palette.Green).As(out var tick)),
             Ui.Caption("Don't show again"));
 
         var window = Ui.Window("BOOSTERS", Ui.Grid(3, 40).As(out var tiles), info, start, free.Hidden(), optOut)

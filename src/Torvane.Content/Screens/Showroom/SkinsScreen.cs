@@ -5,7 +5,7 @@ internal static class SkinsScreen
 {
     private const int ColorSwatches = 21;
     private const int PatternSwatches = 12;
-    private const float ViewWidth = 1080;
+    private const float ViewWidth = 1050; // seven colours or six patterns, with no sliver of the next
     private const float RowHeight = 230;
     private const float PlateHeight = RowHeight * 3 + 70;
     private const float PlateBottom = GarageLayout.Cars + 10;

@@ -26,8 +26,8 @@ internal static class HouseAdCards
         Ui.Shape(null, Controls.CanvasSize.X, BannerHeight, Palette.NavyDark).At(Anchor.Bottom).With(
                 Ui.Shape(null, Controls.CanvasSize.X, 4, Palette.Cyan).At(Anchor.Top),
                 Ui.Tag("AD", ButtonStyle.Ad, out _, 44).At(Anchor.Left, 40),
-                Ui.Text("TORVANE", 46, Palette.Amber).At(-120, 0),
-                Ui.Caption("House banner", 36).At(Anchor.Right, -40)))
+                Ui.Text("TORVANE", 52, Palette.Amber).At(-120, 0),
+                Ui.Caption("House banner", 44).At(Anchor.Right, -40)))
         .Untouchable().Owner;
 
     private static SceneObject Card(string promise, Sprite promiseIcon)

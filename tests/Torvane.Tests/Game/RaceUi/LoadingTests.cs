@@ -50,6 +50,9 @@ public class LoadingTests
         var menu = game.OpenMenu();
         FirebaseParameters.TryRandomCarLevelAvailible = true;
         menu.StartGame(GameType.Normal);
+        game.Until(() => game.CanClick("TRY IT"), seconds: 10);
+        game.Seconds(1);
+        game.CheckScreen("loading-trial");
         game.WatchAdFor("TRY IT");
         game.AwaitRun();
         Assert.False(ObjectsPool.InScene().Demonstration_ChosenCar!.isActive);
@@ -61,5 +64,5 @@ public class LoadingTests
             Preferences.SetInt("Progress", progress);
             Assert.Equal(isDue, TryCarOffer.IsDue());
         }
-    });
+    }, PlayOptions.InWindow);
 }

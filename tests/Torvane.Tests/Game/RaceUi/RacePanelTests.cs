@@ -22,6 +22,8 @@ public class RacePanelTests
         game.EndRun(GameResult.RivalWin);
         game.Until(() => game.CanClick("RESTART"), seconds: 5);
         Assert.True(game.Shows("YOU LOST TO") && game.Shows(ObjectsPool.RivalsList[0].Name));
+        game.Seconds(1);
+        game.CheckScreen("race-lost-to");
     }, PlayOptions.InWindow);
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Torvane.Content.Screens.Race.Endings;
 /// <summary>The window of a lost run.</summary>
 internal static class LoseScreen
 {
+    private const float BodyTop = 980; // canvas units under the canvas's top edge
+
     public static LoseWindow Build()
     {
         var title = EndingParts.Title(Ui.Headline("TRASHED !", 236).Tinted(Palette.RedFade), out var lines).At(0, 1080);
@@ -15,7 +17,8 @@ internal static class LoseScreen
             Ui.Button("RESTART", ButtonStyle.Primary, icon: Icons.Restart).As(out var restart),
             Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(820, 190).As(out var menu),
             Ui.Bar(500, 28, Palette.SlateFade, out var timeLeft));
-        var body = Ui.Column(64, Hint().As(out var hint), offer, buttons).At(0, -330);
+        // Hung from under the title, so that a loss with no hint and no second chance leaves no hole in the middle.
+        var body = Ui.Column(64, Hint().As(out var hint), offer, buttons).At(Anchor.Top, 0, -BodyTop);
         var root = Ui.Screen("LoseWindow",
             Ui.Backdrop(0.78f), Ui.Glow(2400, Palette.Red.WithAlpha(0.3f)).At(0, 1080), title, body).Hidden();
         lines[0].Text = "CAR";
@@ -31,7 +34,7 @@ internal static class LoseScreen
             ContinueButton = paid,
             ContinueFreeButton = free,
             SkipButton = skip,
-            SkipButtonSprites = (Plates.Button(ButtonStyle.Premium), Plates.Button(ButtonStyle.Disabled)),
+            SkipButtonSprites = (Plates.Button(ButtonStyle.Ad), Plates.Button(ButtonStyle.Disabled)),
             Clips = root.Clips(
                 UiClips.New("LoosePanel_startup", 0.25f).FadeGroup(root, 0, 1)
                     .Scale(title.Owner, 0.5f, 1, Ease.OutBack).FadeGroup(buttons, 0, 0),
@@ -57,7 +60,7 @@ internal static class LoseScreen
     /// <summary>The window moves this button's caption, so its icon keeps to the right end.</summary>
     private static Button SkipButton()
     {
-        var button = EndingParts.AdButton("SKIP", ButtonStyle.Premium).Tall(220);
+        var button = EndingParts.AdButton("SKIP", ButtonStyle.Ad).Tall(220);
         button.Owner.RequireChild("Icon").Rect.At(Anchor.Right, -70, Plates.Lip / 2);
         button.Caption.Within(800);
         return button;

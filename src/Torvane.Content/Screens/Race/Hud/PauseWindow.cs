@@ -3,6 +3,9 @@ namespace Torvane.Content.Screens.Race.Hud;
 /// <summary>The window that the pause button opens.</summary>
 internal sealed record PauseWindow(WindowFrame Frame, Animator Animator, Button Resume, Button Restart, Button Menu)
 {
+    // Canvas units by which the window stands above the middle, clear of the tutorial's words below it.
+    private const float AboveTheHint = 140;
+
     public static PauseWindow Build()
     {
         var frame = Ui.Window("PAUSE",
@@ -12,6 +15,7 @@ internal sealed record PauseWindow(WindowFrame Frame, Animator Animator, Button 
             Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Tall(220).As(out var menu)).Named("PousePanel")
                 .Hidden();
         frame.Backdrop.Alpha = 0.8f;
+        frame.Panel.Offset(0, AboveTheHint);
         var animator = new Animator(
             UiClips.Show("GamePlay_PouseMenu_Show", frame, frame.Panel),
             UiClips.Hide("GamePlay_PouseMenu_Hide", frame, frame.Panel));

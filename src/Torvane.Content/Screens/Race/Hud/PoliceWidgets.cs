@@ -7,7 +7,12 @@ internal static class PoliceWidgets
     private const int StarSlots = 5;
 
     private static readonly Color Siren = Color.Hex(0x2F6BFF);
-    private static readonly Color Street = Color.Hex(0x4A5290);
+    private const float StreetWidth = 96;
+    private const float CurbWidth = 8;
+
+    private static readonly Color Ground = Color.Hex(0x1C2150);
+    private static readonly Color Street = Color.Hex(0x0E1130);
+    private static readonly Color Block = Color.Hex(0x4A5499);
 
     public static Template<GamePlayRadar> Radar { get; } = new("Radar", BuildRadar);
 
@@ -46,11 +51,11 @@ internal static class PoliceWidgets
     private static GamePlayRadar BuildRadar()
     {
         Image[] stars =
-            [.. Enumerable.Range(0, StarSlots).Select(_ => Ui.Icon(Icons.Star, 74, Palette.NavyLight).Outlined(4)
-            .With(Ui.Icon(Icons.GoldStar, 80).Named("Up")))];
-        var strip = Ui.Box(0, 0, Ui.Icon(Icons.Flag, 80).As(out var finish));
-        var field = Ui.Screen("Cars", Ui.Icon(Icons.Pointer, 46, Palette.Amber).Outlined(3).As(out var player));
-        var map = Ui.Box(RadarSize, RadarSize, Ui.Shape(null, 96, RadarSize, Street), strip, field).Masked();
+            [.. Enumerable.Range(0, StarSlots).Select(_ => Ui.Icon(Icons.Star, 80, Palette.Navy)
+            .Outlined(5, Palette.Muted).With(Ui.Icon(Icons.GoldStar, 88).Named("Up")))];
+        var strip = Ui.Box(0, 0, Ui.Icon(Icons.Flag, 80).Outlined(4).As(out var finish));
+        var field = Ui.Screen("Cars", Ui.Icon(Icons.Pointer, 60, Palette.Amber).Outlined(5).As(out var player));
+        var map = Ui.Shape(Plates.Rounded(28), RadarSize, RadarSize, Ground).With(Road(), strip, field).Masked();
         var body =
             Ui.Chip(RadarSize + 40, RadarSize + 40, map, Ui.Row(2, stars).At(Anchor.Top, 0, 96).As(out var starRow));
         var root = Ui.Box(RadarSize + 40, RadarSize + 40, body.Hidden()).At(Anchor.TopRight, -Ui.Margin, -580)
@@ -59,7 +64,8 @@ internal static class PoliceWidgets
         {
             EnemyPrefub = new Template<RadarEnemyICO>("Car", RadarCar),
             CrossRoadPrefub = new Template("Crossroad", () => Ui.Shape(null, RadarSize, 26, Street).Owner),
-            BuildPrefub = new Template("Building", () => Ui.Shape(Plates.Rounded(8), 0, 0, Color.Hex(0x333A6E)).Owner),
+            BuildPrefub = new Template("Building", () => Ui.Shape(Plates.Rounded(10), 0, 0, Block)
+                .Outlined(3, Palette.Muted.WithAlpha(0.35f)).Owner),
             RadarField = field,
             PlayerICO = player.Rect,
             BuildsField = strip,
@@ -69,6 +75,11 @@ internal static class PoliceWidgets
             Stars = [.. stars.Select(star => star.Owner)],
         });
     }
+
+    /// <summary>The street that runs up the middle of the map, between two kerbs.</summary>
+    private static Image Road() => Ui.Shape(null, StreetWidth, RadarSize, Street).With(
+        Ui.Shape(null, CurbWidth, RadarSize, Palette.Muted.WithAlpha(0.5f)).At(Anchor.Left),
+        Ui.Shape(null, CurbWidth, RadarSize, Palette.Muted.WithAlpha(0.5f)).At(Anchor.Right));
 
     private static RadarEnemyICO RadarCar()
     {

@@ -43,7 +43,11 @@ public static class LoadingScreens
         var dusk = new UiGradient(Palette.NavyDark.WithAlpha(0), Palette.NavyDark);
         picture.Sized(PictureHeight * 1.5f, PictureHeight).At(Anchor.Top)
             .With(Ui.Shape(null, 1800, 480, Color.White).Tinted(dusk).At(Anchor.Bottom, 0, -2));
-        var ground = Ui.Cover(UiGradient.Flat(Palette.NavyDark));
+        // Below the view the night deepens towards the foot, with a faint glow to lift what stands there.
+        var ground = Ui.Cover(UiGradient.Flat(Palette.NavyDark)).With(
+            Ui.Shape(null, 1800, 3200 - PictureHeight, Color.White)
+                .Tinted(new UiGradient(Palette.NavyDark.WithAlpha(0), Palette.Night)).At(Anchor.Bottom),
+            Ui.Glow(2400, Palette.Violet.WithAlpha(0.16f)).At(0, -560));
         return Ui.Screen(name, [ground, picture, .. parts, footer.Root]).Hidden();
     }
 

@@ -47,7 +47,10 @@ internal static class MatchmakingScreens
         string name, out LoadingFooter footer, out UiRect field, out Label player, out RivalSlot[] slots)
     {
         slots = [.. Enumerable.Range(0, MostRivals).Select(_ => RivalRow())];
-        var own = Row(Ui.Icon(Icons.Person, 120, Palette.Amber), out player);
+        // The player's own row is framed in amber, as the car in use is in the garage.
+        var own = Row(Ui.Icon(Plates.Disc, 150).Tinted(Palette.AmberFade)
+            .With(Ui.Icon(Icons.Person, 96, Palette.Ink).Stretched(27)), out player)
+            .With(Ui.Shape(Plates.Outline(52, 10), 0, 0, Palette.Amber).Stretched(-4));
         field = Ui.Plate(1560, 670, [own, Ui.Headline("VS", 100), .. slots]).InColumn(22).At(0, -380).Rect;
         footer = LoadingFooter.Build();
         return LoadingScreens.Frame(name, LoadingScreens.View(Map.MeridianAvenue, 600), footer, field);

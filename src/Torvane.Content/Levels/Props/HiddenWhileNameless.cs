@@ -1,0 +1,11 @@
+namespace Torvane.Content.Levels.Props;
+
+/// <summary>Leaves out the chip under a car's name while the car has none, as the player's may not.</summary>
+internal sealed class HiddenWhileNameless : Component
+{
+    public required Image Plate { get; init; }
+
+    public required Label Name { get; init; }
+
+    protected override void OnLateFrame() => Plate.Enabled = Name.Text.Length > 0;
+}

@@ -16,6 +16,7 @@ public static class TorvaneContent
     private static Action[] LoadHooks =>
     [
         CultureSetter.OnBeforeFirstSceneLoad,
+        CarModels.BuildAhead,
         RegisterResources,
         GameLayers.ApplyCollisionRules,
         StudioContent.Start,

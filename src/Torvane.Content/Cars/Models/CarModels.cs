@@ -18,4 +18,11 @@ public static class CarModels
     public static int Count => Plans.Length;
 
     public static CarModel Of(int carId) => Built[carId].Value;
+
+    /// <summary>
+    /// Starts building every model on another thread. The garage stands them all in a row when the menu opens, and
+    /// would otherwise loft them one after another on the main thread. A model that is asked for meanwhile is waited
+    /// for, or built by the asker if its turn has not come. One thread leaves the cores to the boot.
+    /// </summary>
+    public static void BuildAhead() => Task.Run(() => Array.ForEach(Built, model => _ = model.Value));
 }

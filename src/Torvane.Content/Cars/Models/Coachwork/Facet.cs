@@ -20,6 +20,15 @@ internal sealed record Facet(Vector3[] Corners, Vector3 Normal, Surface Surface)
     /// <summary>What lies in front of a plane; null if nothing does.</summary>
     public Facet? Clip(Plane plane)
     {
+        // Most facets lie wholly on one side of the plane, and so need no corners worked out anew.
+        switch (SideOf(plane))
+        {
+            case > 0:
+                return IsSliver ? null : this;
+            case < 0:
+                return null;
+        }
+
         var kept = new List<Vector3>();
         foreach (var (from, to) in Edges)
         {
@@ -32,6 +41,21 @@ internal sealed record Facet(Vector3[] Corners, Vector3 Normal, Surface Surface)
 
         var piece = this with { Corners = [.. kept] };
         return piece.IsSliver ? null : piece;
+    }
+
+    /// <returns>1 when every corner is kept, -1 when none is, 0 when the plane cuts the facet.</returns>
+    private int SideOf(Plane plane)
+    {
+        var (kept, dropped) = (0, 0);
+        foreach (var corner in Corners)
+        {
+            if (Plane.DotCoordinate(plane, corner) >= -Tolerance)
+                kept++;
+            else
+                dropped++;
+        }
+
+        return dropped == 0 ? 1 : kept == 0 ? -1 : 0;
     }
 
     public Facet? Clip(Plane[] planes)

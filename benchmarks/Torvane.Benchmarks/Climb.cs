@@ -57,9 +57,9 @@ public static class Climb
             if (bought.Count > 0)
                 result.Purchases.Add(result.Reached);
             gems = Runs.Gems;
-            var list = string.Join(", ", bought);
+            var after = result.Reached == 0 ? "tutorial" : $"level {result.Reached}";
             result.Log.Add(FormattableString.Invariant(
-                $"climb level {result.Reached}: tries {tries}, won {won}, left {gems}, bought {list}"));
+                $"climb {after}: tries {tries}, won {won}, left {gems}, bought {string.Join(", ", bought)}"));
             game.Click("START");
             EnterRun(game);
         }

@@ -5,7 +5,7 @@ public static class CareerCheck
 {
     public const int Levels = 61;
 
-    private const int Tries = 5;
+    public const int Tries = 5;
 
     /// <summary>The share of the gems won so far that has gone into the car's price; the rest tunes it.</summary>
     private const float ShareSpentOnCar = 0.6f;
@@ -15,6 +15,13 @@ public static class CareerCheck
     [
         .. Enumerable.Range(1, Levels).AsParallel()
             .Where(level => !Enumerable.Range(1, Tries).Any(seed => IsWon(level, seed))).Order(),
+    ];
+
+    /// <summary>For each level, counted from 1, how many of the tries were won; it plays every try.</summary>
+    public static int[] Wins() =>
+    [
+        .. Enumerable.Range(1, Levels).AsParallel().AsOrdered()
+            .Select(level => Enumerable.Range(1, Tries).Count(seed => IsWon(level, seed))),
     ];
 
     public static MainPanel OpenMenuWithSuitableCar(Playtest game, int level)

@@ -4,7 +4,8 @@ namespace Torvane.Benchmarks;
 
 /// <summary>
 /// Has the test driver climb the career from an empty home through the real buttons, spending only the gems that it
-/// wins on the cheapest upgrades that it can afford, and has a driver who never lets go try a sample of the levels.
+/// wins: on the cheapest upgrades of its car that it can afford, and, once none is, on the next car of the garage
+/// when it can afford that. A driver who never lets go tries a sample of the levels.
 /// </summary>
 public static class Climb
 {
@@ -12,10 +13,12 @@ public static class Climb
     private const int Tries = 5;
     private static readonly int[] HeldLevels = [3, 6, 9, 12, 15, 18, 21, 24, 27, 30];
 
-    public static Figure[] Measure()
+    /// <param name="log">Where to write, for each level won, the tries, the gems and what was bought.</param>
+    public static Figure[] Measure(TextWriter? log = null)
     {
         var climb = Play.AskGame(ClimbFromScratch, new PlayOptions { Timeout = TimeSpan.FromMinutes(60) });
         var heldLosses = HeldLevels.AsParallel().Count(level => !IsWonHoldingOnly(level));
+        climb.Log.ForEach(line => log?.WriteLine(line));
         var purchases = climb.Purchases.Count;
         return
         [
@@ -30,13 +33,15 @@ public static class Climb
 
     /// <param name="Tries">For each level won, counted from the tutorial, the tries that it took.</param>
     /// <param name="Purchases">The levels won before each garage visit in which something was bought.</param>
-    private sealed record Result(int Reached, List<int> Tries, List<int> Purchases);
+    /// <param name="Log">One line for each level won.</param>
+    private sealed record Result(int Reached, List<int> Tries, List<int> Purchases, List<string> Log);
 
     private static Result ClimbFromScratch(Playtest game)
     {
         game.Boot();
         game.Frames(10);
-        var result = new Result(0, [], []);
+        var result = new Result(0, [], [], []);
+        var gems = Runs.Gems;
         while (true)
         {
             if (PlayUntilWon(game) is not { } tries)
@@ -46,13 +51,15 @@ public static class Climb
             if (result.Reached >= TopLevel)
                 return result;
 
-            game.Click("GARAGE");
-            game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
-            game.Seconds(1);
-            game.Click("GARAGE");
-            game.Seconds(1);
-            if (BuyCheapestUpgrades(game) > 0)
+            OpenGarage(game);
+            var won = Runs.Gems - gems;
+            var bought = Shop(game);
+            if (bought.Count > 0)
                 result.Purchases.Add(result.Reached);
+            gems = Runs.Gems;
+            var after = result.Reached == 0 ? "tutorial" : $"level {result.Reached}";
+            result.Log.Add(FormattableString.Invariant(
+                $"climb {after}: tries {tries}, won {won}, left {gems}, bought {string.Join(", ", bought)}"));
             game.Click("START");
             EnterRun(game);
         }
@@ -77,6 +84,16 @@ public static class Climb
         }
     }
 
+    /// <summary>Leaves the win window for the menu, and goes into the garage.</summary>
+    private static void OpenGarage(Playtest game)
+    {
+        game.Click("GARAGE");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
+        game.Seconds(1);
+        game.Click("GARAGE");
+        game.Seconds(1);
+    }
+
     /// <summary>Waits for the level, and starts it without a booster when the shop of them is offered first.</summary>
     private static void EnterRun(Playtest game)
     {
@@ -89,22 +106,54 @@ public static class Climb
         game.Seconds(1);
     }
 
-    /// <returns>The upgrades bought.</returns>
-    private static int BuyCheapestUpgrades(Playtest game)
+    /// <returns>What was bought, in order.</returns>
+    private static List<string> Shop(Playtest game)
     {
-        for (var bought = 0; ; bought++)
+        var bought = BuyCheapestUpgrades(game);
+        if (NextCar() is not { } car || Runs.Gems < car.carCost)
+            return bought;
+
+        game.Click($"VarButton_{car.Name}");
+        game.Seconds(1);
+        game.Click("Buy");
+        game.Until(() => car.isActive, seconds: 5);
+        game.Seconds(1);
+        if (GarageMenu.UsingCar != car)
+        {
+            game.Click("Use");
+            game.Until(() => GarageMenu.UsingCar == car, seconds: 5);
+            game.Seconds(0.6f);
+        }
+
+        return [.. bought, $"{car.Name} {car.carCost}", .. BuyCheapestUpgrades(game)];
+    }
+
+    /// <summary>The first car for gems after the car in use, in the garage's order, that is not yet owned.</summary>
+    private static CarProps? NextCar() => CarStorage.Cars
+        .Where(car => car is { isActive: false, isVIP: false, isBonus: false, HideInGame: false })
+        .Where(car => car.carOrderInGarage > GarageMenu.UsingCar!.carOrderInGarage)
+        .MinBy(car => car.carOrderInGarage);
+
+    /// <returns>The upgrades bought, in order.</returns>
+    private static List<string> BuyCheapestUpgrades(Playtest game)
+    {
+        for (List<string> bought = []; ;)
         {
             var cheapest = Find.AllByType<DividedUpgrade_Btn>()
                 .Where(button => button.Offer == UpgradeOffer.Gems)
-                .MinBy(button => int.Parse(button.Faces.UpCostTXT.Text, CultureInfo.InvariantCulture));
+                .MinBy(Price);
             if (cheapest is null)
                 return bought;
             var gems = Runs.Gems;
+            bought.Add(FormattableString.Invariant($"{cheapest.param} {Price(cheapest)}"));
             game.ClickOn(cheapest);
             game.Until(() => Runs.Gems < gems, seconds: 5);
             game.Seconds(0.6f);
         }
     }
+
+    private static int Price(DividedUpgrade_Btn button) =>
+        int.Parse(button.Faces.UpCostTXT.Text, CultureInfo.InvariantCulture);
 
     private static bool IsWonHoldingOnly(int level) => Play.AskGame(game =>
     {

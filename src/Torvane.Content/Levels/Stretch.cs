@@ -27,6 +27,9 @@ internal sealed record Stretch(float Oncoming, float Rate, float Speed = 1f)
     /// <summary>Unhurried traffic: met head on, it leaves time to pick the gap.</summary>
     public static readonly Stretch Drift = new(0.14f, 1.6f, Speed: 0.5f);
 
+    /// <summary>Traffic at a crawl: met head on, it gives the longest look at each gap.</summary>
+    public static readonly Stretch Crawl = new(0.14f, 1.6f, Speed: 0.3f);
+
     /// <summary>Slow enough for the tutorial's throttled car to catch up with in time for every lesson.</summary>
     public static readonly Stretch Sunday = new(0.3f, 1.6f, Speed: 0.5f);
 

@@ -26,6 +26,15 @@ internal static class Gl
         Count(indexCount);
     }
 
+    /// <summary>Clears the depth of the bound target, and its colour if asked, to transparent black.</summary>
+    public static void Clear(bool color)
+    {
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ColorMask(color, color, color, color);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
     public static void Depth(bool test, bool write)
     {
         Switch(test, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);

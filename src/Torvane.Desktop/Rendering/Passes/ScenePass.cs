@@ -1,5 +1,4 @@
 using Torvane.Desktop.Rendering.Gpu;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Passes;
 
@@ -27,8 +26,10 @@ internal sealed class ScenePass(GpuStore store) : IDisposable
         _looseVertices.Replace(list.LooseVertices);
         target.Bind();
         Gl.Depth(test: true, write: true);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+
+        // Where no solid lands the sky paints every pixel, over any shadow that fell there, so only a picture
+        // without one needs its colour cleared. A software rasteriser pays for each pixel of a clear.
+        Gl.Clear(color: clearBackground);
 
         Gl.Replace();
         DrawItems(list, list.Solids);

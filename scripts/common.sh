@@ -10,7 +10,8 @@ need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
   for package; do
-    dpkg-query --show --showformat '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    dpkg-query --show --showformat '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' ||
+      missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 

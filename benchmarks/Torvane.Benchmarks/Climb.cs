@@ -27,9 +27,15 @@ public static class Climb
             new("climb_second_try_wins", climb.Tries.Count(tries => tries == 2)),
             new("climb_levels_per_purchase", purchases == 0 ? 0 : climb.Reached / (double)purchases),
             new("climb_last_purchase_level", climb.Purchases.LastOrDefault()),
+            new("climb_longest_purchase_gap", LongestGap(climb)),
             new("hold_only_losses", heldLosses),
         ];
     }
+
+    /// <summary>The most levels won from one purchase to the next, counting from the start and to the last level.</summary>
+    private static int LongestGap(Result climb) =>
+        climb.Purchases.Prepend(0).Zip(climb.Purchases.Append(climb.Reached))
+            .Max(pair => pair.Second - pair.First);
 
     /// <param name="Tries">For each level won, counted from the tutorial, the tries that it took.</param>
     /// <param name="Purchases">The levels won before each garage visit in which something was bought.</param>

@@ -13,7 +13,7 @@ public sealed class Drawing(Playtest game)
 
     private readonly List<(double Milliseconds, DrawCount Count)> _pictures = [];
 
-    /// <param name="quick">Draws only every third frame of the run.</param>
+    /// <param name="quick">Draws only one frame of the run in twelve; the worst frame is the worst of those.</param>
     public static Figure[] Measure(bool quick) => Play.AskGame(
         game => new Drawing(game).Measure(quick ? QuickFramesPerPicture : 1), PlayOptions.InWindow);
 

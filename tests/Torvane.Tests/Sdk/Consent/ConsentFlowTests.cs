@@ -82,7 +82,7 @@ public class ConsentFlowTests
     [InlineData(" ", true, "reason=empty_body")]
     [InlineData(null, true, "reason=timeout")]
     [InlineData("""{"country_code":"fr"}""", false, "reason=request_failed")]
-    public async Task ABadOrMissingAnswerNeverHoldsTheBoot(string? country, bool isTrusted, string complaint)
+    public async Task A_bad_or_missing_answer_never_holds_the_boot(string? country, bool isTrusted, string complaint)
     {
         await using var server = await ConsentServer.Start(countries: "", country);
         using var home = server.Home();

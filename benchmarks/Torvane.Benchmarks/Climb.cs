@@ -32,7 +32,7 @@ public static class Climb
         ];
     }
 
-    /// <summary>The most levels won from one purchase to the next, counting from the start and to the last level.</summary>
+    /// <summary>The most levels won from one purchase to the next, from the start and to the last level.</summary>
     private static int LongestGap(Result climb) =>
         climb.Purchases.Prepend(0).Zip(climb.Purchases.Append(climb.Reached))
             .Max(pair => pair.Second - pair.First);

@@ -49,6 +49,16 @@ public sealed partial class PlayerStats
 
     public string LastHeistStartedDate => _data.LastHeistStartedDate;
 
+    /// <summary>
+    /// The store's transaction of the last consumable granted. It is not saved by itself but with the grant, so that
+    /// a purchase offered again after a crash is known in the same write that gave it.
+    /// </summary>
+    public string LastGrantedTransaction
+    {
+        get => _data.LastGrantedTransaction;
+        set => _data.LastGrantedTransaction = value;
+    }
+
     public MissionBigRewardUserProgress BigMission { get; private set; } = new();
 
     public float EndlessRecord

@@ -22,4 +22,5 @@ public sealed class PlayerStatsData : ISaveData
     public float EndlessRecord;
     public int EndlessRecordCar;
     public bool EndlessRecordSendedSuccessful;
+    public string LastGrantedTransaction = "";
 }

@@ -33,6 +33,8 @@ internal sealed class LocalStoreSession(IStoreListener listener, List<Product> c
 
     private static string GrantedKey(Product product) => $"StoreGranted.{product.Id}";
 
+    private static string TransactionKey(Product product) => $"StoreTransaction.{product.Id}";
+
     private void Ask(Product product)
     {
         _isAsking = true;
@@ -52,14 +54,35 @@ internal sealed class LocalStoreSession(IStoreListener listener, List<Product> c
 
     private void Deliver(Product product)
     {
+        var purchase = product with { TransactionId = TransactionOf(product) };
         _ledger.Add(product.Id);
-        var purchase = product with { TransactionId = $"local-{App.UtcNow.Ticks}" };
         if (listener.ProcessPurchase(purchase) == PurchaseProcessingResult.Pending)
             return;
 
         if (product.Type == ProductType.Consumable)
+        {
             _ledger.Remove(product.Id);
+            Preferences.Delete(TransactionKey(product));
+        }
         else
+        {
             Preferences.SetInt(GrantedKey(product), 1);
+        }
+    }
+
+    /// <summary>
+    /// A purchase held keeps its transaction when it is delivered again, as a real store's does, so that the game
+    /// can tell one that it granted just before it was killed.
+    /// </summary>
+    private string TransactionOf(Product product)
+    {
+        var key = TransactionKey(product);
+        if (_ledger.Holds(product.Id) && Preferences.GetText(key) is { Length: > 0 } held)
+            return held;
+
+        var fresh = $"local-{Guid.NewGuid():N}";
+        Preferences.SetText(key, fresh);
+        Preferences.Flush(); // on disk before the ledger holds the purchase
+        return fresh;
     }
 }

@@ -10,7 +10,8 @@ public sealed class BootTests
         + """ "UpgradesMode":"DividedUpgrades","TotalScore":0,"LastHeistStartedDate":"-","DailySequence":1,"""
         + """ "DayMisseds":[],"DayAvaliables":[],"""
         + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""
-        + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false}""";
+        + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false,"""
+        + """ "LastGrantedTransaction":""}""";
 
     /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>
     private static readonly Dictionary<string, float> FirstSettings = new()

@@ -49,6 +49,7 @@ public sealed class PiggyBank
         var profile = PlayerStats.Instance;
         var gems = profile.PiggyBankCurrency;
         ConditionsProgress.MissionProcessEvent(new CollectGemInGarageEvent(gems));
+        profile.PiggyBankCurrency = 0; // emptied in the save that pays out, so that no crash between pays twice
         profile.AddCurrency(gems, Currency.Regular);
         profile.ClearPiggyBank();
     }

@@ -23,11 +23,28 @@ internal static class PurchaseGrants
             return TryRun(Lasting, product.Id);
 
         Log.Info($"IAP: ProcessNotRoutedPurchase\"{product.Id}");
-        if (TryRun(Consumable, product.Id))
-            return true;
+        if (!Consumable.TryGetValue(product.Id, out var grant))
+        {
+            Log.Error($"IAP: ProcessNotRoutedPurchase not handler for:\"{product.Id}");
+            return false;
+        }
 
-        Log.Error($"IAP: ProcessNotRoutedPurchase not handler for:\"{product.Id}");
-        return false;
+        GrantOnce(product, grant);
+        return true;
+    }
+
+    // The store offers a purchase again until it is acknowledged, also one granted just before a crash.
+    private static void GrantOnce(Product product, Action grant)
+    {
+        var profile = PlayerStats.Instance;
+        if (product.HasReceipt && product.TransactionId == profile.LastGrantedTransaction)
+        {
+            Log.Info($"IAP: already granted\"{product.Id}");
+            return;
+        }
+
+        profile.LastGrantedTransaction = product.TransactionId; // written by the grant's own save
+        grant();
     }
 
     private static bool TryRun(Dictionary<string, Action> grants, string id)

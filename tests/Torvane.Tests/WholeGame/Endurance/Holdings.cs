@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Torvane.Tests;
@@ -57,13 +58,14 @@ public sealed record Holdings(long Bytes, long PrivateBytes, int GpuResources, i
 
     /// <summary>
     /// The handlers on every static delegate field of the game, events included, and on the delegate fields of the
-    /// objects that static fields hold, such as a singleton's events.
+    /// objects that static fields hold, such as a singleton's events. The compiler's caches of lambdas are left out:
+    /// one fills the first time its code runs, which may be many runs in.
     /// </summary>
     private static int Subscriptions() => (
         from assembly in AppDomain.CurrentDomain.GetAssemblies()
         where GameAssemblies.Contains(assembly.GetName().Name)
         from type in assembly.GetTypes()
-        where !type.ContainsGenericParameters
+        where !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
         from field in type.GetFields(Statics)
         where !field.IsLiteral
         select Handlers(field.GetValue(null), depth: 1)).Sum();

@@ -108,7 +108,7 @@ public class KillTests
         }
     }
 
-    /// <summary>Buys an offer again and again, noting each stage with the balance before it and what it gives.</summary>
+    /// <summary>Buys an offer again and again, noting each stage with the balance before it and its gain.</summary>
     private static void BuyForEver(Playtest game, Round round)
     {
         game.OpenMenu();

@@ -8,8 +8,8 @@ public sealed class LevelProgressBar : Component
 
     private const float LeftInset = 20;
     private const float GateLag = 30;
-    private const float TopLane = 60;
-    private const float LaneStep = 40;
+    private const float TopLane = 36;
+    private const float LaneStep = 36;
 
     private static readonly Color Unknown = new(0.5f, 0.5f, 0.5f);
 

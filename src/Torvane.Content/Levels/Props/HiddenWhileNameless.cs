@@ -7,5 +7,10 @@ internal sealed class HiddenWhileNameless : Component
 
     public required Label Name { get; init; }
 
-    protected override void OnLateFrame() => Plate.Enabled = Name.Text.Length > 0;
+    protected override void OnLateFrame()
+    {
+        var named = Name.Text.Length > 0;
+        if (Plate.Enabled != named)
+            Plate.Enabled = named; // the switch refreshes its object each time it is set
+    }
 }

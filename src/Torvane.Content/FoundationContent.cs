@@ -12,6 +12,9 @@ internal static class FoundationContent
         RegisterTemplate(StandInDialog.NoticeResource, StandInDialogs.Notice);
     }
 
+    /// <summary>The load-time hook that makes what outlasts every scene.</summary>
+    public static void Start() => new SceneObject("StorageNotice").With(new StorageNotice()).Spawn();
+
     private static void RegisterTemplate(string name, Func<SceneObject> build) =>
         Resources.Register(name, () => new Template(name, build));
 }

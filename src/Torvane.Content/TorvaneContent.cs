@@ -20,6 +20,7 @@ public static class TorvaneContent
         RegisterResources,
         GameLayers.ApplyCollisionRules,
         StudioContent.Start,
+        FoundationContent.Start,
     ];
 
     /// <summary>Names every resource. None is made before its first use.</summary>

@@ -28,6 +28,9 @@ public sealed class ChildProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>The program that runs the assemblies beside the tests.</summary>
+    public static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
     public int Id => _process.Id;
     public bool HasExited => _process.HasExited;
 
@@ -44,8 +47,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Starts an assembly that lies beside the tests.</summary>
     public static ChildProcess OfAssembly(
         string name, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
-        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], environment);
+        new(DotnetHost, [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], environment);
 
     /// <returns>The exit code.</returns>
     public int WaitForExit(TimeSpan timeout)

@@ -13,6 +13,12 @@ public sealed record PlayOptions
     public int? WindowHeight { get; init; }
 
     public bool Debug { get; init; }
+
+    /// <summary>
+    /// Runs the game without a superuser's power over files, so that their permissions bind it as they bind a player.
+    /// Under root this needs setpriv (see <see cref="PlayProcess.CanDropFileAccess"/>).
+    /// </summary>
+    public bool WithoutFileOverride { get; init; }
     public int Seed { get; init; } = 1;
 
     /// <summary>The wall clock at launch; it moves on with the frames.</summary>

@@ -15,6 +15,11 @@ public static class PlayProcess
     private static readonly JsonSerializerOptions PlainData =
         new() { IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
+    private const string SetPriv = "/usr/bin/setpriv";
+
+    /// <summary>Whether a play can heed file permissions; see <see cref="PlayOptions.WithoutFileOverride"/>.</summary>
+    public static bool CanDropFileAccess => !Environment.IsPrivilegedProcess || File.Exists(SetPriv);
+
     /// <summary>Whether a program was started to run one body.</summary>
     public static bool IsRequested(string[] arguments) => arguments is [Switch, _];
 
@@ -65,10 +70,17 @@ public static class PlayProcess
     private static ChildProcess Start(Delegate body, bool wholeGame, PlayOptions options, string resultFile)
     {
         var order = new Order(body.Method.MetadataToken, Pack(body.Target), wholeGame, options, resultFile);
-        return ChildProcess.OfAssembly(
-            body.Method.Module.Assembly.GetName().Name!,
-            [Switch, JsonSerializer.Serialize(order, PlainData)],
-            [SystemLocale(options.Locale), .. options.Environment.Select(pair => (pair.Key, (string?)pair.Value))]);
+        string[] arguments = [Switch, JsonSerializer.Serialize(order, PlainData)];
+        (string, string?)[] environment =
+            [SystemLocale(options.Locale), .. options.Environment.Select(pair => (pair.Key, (string?)pair.Value))];
+        var assembly = body.Method.Module.Assembly.GetName().Name!;
+        if (!options.WithoutFileOverride || !Environment.IsPrivilegedProcess)
+            return ChildProcess.OfAssembly(assembly, arguments, environment);
+
+        // Root keeps its power to read and write any file only through these two capabilities.
+        return new ChildProcess(SetPriv, ["--bounding-set", "-dac_override,-dac_read_search",
+            ChildProcess.DotnetHost, Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
+            environment);
     }
 
     // The game reads the user's language from the system as well as from the culture, so both say the same.

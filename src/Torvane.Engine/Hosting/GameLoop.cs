@@ -25,6 +25,7 @@ public static class GameLoop
 
         HomeFolder.Open(options.Home);
         Log.Open(Path.Combine(HomeFolder.Logs, "torvane.log"));
+        HomeFolder.SweepEmptyCopies();
         UserSettings.Load();
         Preferences.Load();
 

@@ -14,16 +14,16 @@ public static class FlatJson
         var values = new Dictionary<string, JsonElement>();
         try
         {
-            if (!File.Exists(path))
+            if (AtomicFile.Read(path) is not { } text)
                 return values;
 
-            var root = JsonElement.Parse(File.ReadAllText(path), HandWritten);
+            var root = JsonElement.Parse(text, HandWritten);
             if (root.ValueKind != JsonValueKind.Object)
                 throw new JsonException("It holds no JSON object.");
             foreach (var property in root.EnumerateObject())
                 values[property.Name] = property.Value;
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
             reportUnreadable(error);
         }

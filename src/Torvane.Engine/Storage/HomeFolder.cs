@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Torvane.Engine.Storage;
 
 /// <summary>The one folder in which the game keeps everything. Only one game at a time may use it.</summary>
-public static class HomeFolder
+public static partial class HomeFolder
 {
-    private static FileStream? _lock;
+    private const int LockExclusive = 2;
+    private const int LockWithoutWaiting = 4;
+
+    private static IDisposable? _lock;
     private static string? _root;
 
     /// <summary>The folder to use when the user names none.</summary>
@@ -27,7 +33,7 @@ public static class HomeFolder
             _root = Path.GetFullPath(path);
             foreach (var folder in (string[])[Saves, Cache, Logs])
                 Directory.CreateDirectory(folder);
-            _lock = Lock(Path.Combine(Root, ".lock"));
+            _lock = Lock();
             foreach (var folder in (string[])[Root, Saves, Logs])
                 File.Create(Path.Combine(folder, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
@@ -39,19 +45,61 @@ public static class HomeFolder
 
     internal static void Close() => _lock?.Dispose();
 
-    // The system lets go of the lock when the process ends, however it ends.
-    private static FileStream Lock(string path)
+    // The system lets go of the lock when the process ends, however it ends. On Windows an open file cannot be
+    // deleted; elsewhere any file can, so the lock is taken on the folder itself.
+    private static IDisposable Lock()
     {
-        try
+        if (OperatingSystem.IsWindows())
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            try
+            {
+                return new FileStream(Path.Combine(Root, ".lock"), FileMode.OpenOrCreate, FileAccess.Write,
+                    FileShare.None);
+            }
+            catch (IOException error) when (error.HResult == unchecked((int)0x80070020))
+            {
+                throw InUse();
+            }
         }
-        catch (IOException error) when (IsHeldByAnother(error))
+
+        // Closed on exec: a program that the game starts must not hold the folder after the game has quit.
+        var closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        var folder = new SafeFileHandle(OpenFolder(Root, closeOnExec), ownsHandle: true);
+        if (folder.IsInvalid)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        if (LockDescriptor(folder, LockExclusive | LockWithoutWaiting) == 0)
+            return folder;
+
+        var reason = Marshal.GetLastPInvokeError();
+        folder.Dispose();
+        // "Would block" on Linux and on macOS.
+        throw reason is 11 or 35 ? InUse() : new IOException(Marshal.GetPInvokeErrorMessage(reason));
+    }
+
+    private static LaunchException InUse() =>
+        new($"The home folder \"{Root}\" is in use by another running Torvane.");
+
+    /// <summary>Removes the empty copies that saves began and never finished, on a full disk or in a kill.</summary>
+    internal static void SweepEmptyCopies()
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var copy in new DirectoryInfo(Root).EnumerateFiles("*.tmp", everywhere))
         {
-            throw new LaunchException($"The home folder \"{Root}\" is in use by another running Torvane.");
+            try
+            {
+                if (copy.Length == 0)
+                    copy.Delete();
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                Log.Warning($"{copy.Name} is left over from a save and cannot be removed: {error.Message}");
+            }
         }
     }
 
-    // "Would block" on Linux and on macOS; "sharing violation" on Windows.
-    private static bool IsHeldByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial nint OpenFolder(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int LockDescriptor(SafeFileHandle descriptor, int operation);
 }

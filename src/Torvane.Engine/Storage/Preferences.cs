@@ -54,15 +54,8 @@ public static class Preferences
             if (!_hasChanges)
                 return;
 
-            try
-            {
-                AtomicFile.Write(FilePath, RecordWriter.Write(WriteValues, indented: true));
+            if (AtomicFile.TryWrite(FilePath, RecordWriter.Write(WriteValues, indented: true)))
                 _hasChanges = false;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"The preferences cannot be saved: {error.Message}");
-            }
         }
     }
 

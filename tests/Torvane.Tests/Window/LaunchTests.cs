@@ -31,6 +31,23 @@ public class LaunchTests
         AssertRefused("Cannot write to the home folder", "--home", home.PathOf("file"));
     }
 
+    [LinuxFact]
+    public void A_second_game_is_refused_even_when_every_file_of_the_home_is_deleted()
+    {
+        using var home = new TestHome();
+        using var first = PlayProcess.StartEngine(Hold, home);
+        first.WaitUntil(() => home.Has("holding"), "the first game to open the home");
+        foreach (var file in Directory.GetFiles(home.Root, "*", SearchOption.AllDirectories))
+            File.Delete(file);
+        AssertRefused("in use", "--home", home.Root);
+
+        static void Hold(Playtest game)
+        {
+            game.Home.Write("holding", "");
+            Thread.Sleep(Timeout.Infinite);
+        }
+    }
+
     // Every sound system that the window library tries finds nothing, whatever this machine has.
     private static (string, string?)[] WithoutSound(TestHome home) =>
         [("ALSA_CONFIG_PATH", home.PathOf("no-sound-card.conf")), ("PULSE_SERVER", "unix:/nonexistent"),

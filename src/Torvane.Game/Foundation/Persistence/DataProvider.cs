@@ -13,22 +13,21 @@ public static class DataProvider
         if (ProgressCleaner.IsCleaned)
             Log.Warning("Progress save skiped in progress clean mode");
         else
-            AtomicFile.Write(CratePath(data, name), RecordJson.Write(data));
+            AtomicFile.TryWrite(CratePath(data, name), RecordJson.Write(data));
     }
 
-    /// <summary>Replaces the record by the stored one. A file that cannot be parsed is set aside.</summary>
+    /// <summary>Replaces the record by the stored one. A file that cannot be read or parsed is set aside.</summary>
     public static bool TryLoad<T>(ref T data, string name = "") where T : notnull
     {
         var path = CratePath(data, name);
-        if (!File.Exists(path))
-            return false;
-
         try
         {
-            data = (T)RecordJson.Read(File.ReadAllText(path), data.GetType());
+            if (AtomicFile.Read(path) is not { } text)
+                return false;
+            data = (T)RecordJson.Read(text, data.GetType());
             return true;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
             AtomicFile.SetAside(path, error);
             return false;

@@ -1,0 +1,54 @@
+namespace Torvane.Engine.Storage;
+
+/// <summary>What the player must be told about the home folder: files set aside, and saves the disk refused.</summary>
+public static class StorageTrouble
+{
+    private static readonly Lock Gate = new();
+    private static readonly List<string> Untold = [];
+    private static bool _unwritableTold;
+
+    /// <summary>Whether something waits to be told; cheap enough to ask on every frame.</summary>
+    public static bool HasUntold
+    {
+        get
+        {
+            lock (Gate)
+                return Untold.Count > 0;
+        }
+    }
+
+    /// <summary>Takes what has not been told yet, a paragraph for each trouble; empty when there is none.</summary>
+    public static IReadOnlyList<string> TakeUntold()
+    {
+        lock (Gate)
+        {
+            string[] paragraphs = [.. Untold];
+            Untold.Clear();
+            return paragraphs;
+        }
+    }
+
+    internal static void SetAside(string path, string? keptAs)
+    {
+        var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path));
+        lock (Gate)
+        {
+            Untold.Add(keptAs is null
+                ? $"{name} cannot be read, nor set aside, in\n{folder}"
+                : $"{name} could not be read. It is kept as {Path.GetFileName(keptAs)} in\n{folder}");
+        }
+    }
+
+    // A full disk or a locked folder refuses every save after the first, and once is enough to say so.
+    internal static void Unwritable(string path)
+    {
+        lock (Gate)
+        {
+            if (_unwritableTold)
+                return;
+            _unwritableTold = true;
+            Untold.Add($"Progress cannot be saved in\n{Path.GetDirectoryName(path)}\nThe game plays on, but what "
+                + "changes from now on may be lost.");
+        }
+    }
+}

@@ -1,0 +1,246 @@
+using System.Diagnostics;
+
+namespace Torvane.Tests;
+
+/// <summary>Every file that the game keeps, damaged every way a player's disk can damage it.</summary>
+public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture<BadFileTests.PlayedHome>
+{
+    private const string Profile = "saves/PlayerStatsData_.json";
+    private const string Purchases = "saves/purchases.txt";
+    private const string PreferencesFile = "preferences.json";
+    private const int Gems = 4321;
+
+    /// <summary>The files that the game itself writes, and so sets aside when it cannot read them.</summary>
+    private static readonly string[] Kept = [Profile, "saves/MissionListData_.json", Purchases, PreferencesFile];
+
+    /// <summary>The files that the player writes by hand, which the game only reads.</summary>
+    private static readonly string[] HandWritten = ["settings.json", "remote-config.json"];
+
+    public enum Damage
+    {
+        Truncated,
+        RandomBytes,
+        Folder,
+        Unreadable,
+    }
+
+    public static TheoryData<string, Damage> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, Damage>();
+            foreach (var file in Kept.Concat(HandWritten))
+            {
+                // A list of lines cut short or filled with noise is still one, and unknown ids buy nothing.
+                foreach (var damage in file == Purchases ? [Damage.Folder] : Enum.GetValues<Damage>()[..^1])
+                    cases.Add(file, damage);
+            }
+
+            return cases;
+        }
+    }
+
+    public static TheoryData<string> AllFiles => [.. Kept.Concat(HandWritten)];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_damaged_file_leaves_the_game_playable_and_told_and_the_rest_kept(string file, Damage damage) =>
+        PlayDamaged(file, damage);
+
+    [UnreadableFilesTheory]
+    [MemberData(nameof(AllFiles))]
+    public void An_unreadable_file_leaves_the_game_playable_and_told_and_the_rest_kept(string file) =>
+        PlayDamaged(file, Damage.Unreadable);
+
+    [Fact]
+    public void On_a_full_disk_the_game_plays_on_says_so_once_and_spoils_no_file()
+    {
+        using var home = new TestHome();
+        using var disk = FullDisk.Under(home, played.Home);
+        var told = Play.AskGame(game =>
+        {
+            game.ExpectError("cannot be saved");
+            game.Boot();
+            game.Until(() => game.Shows("Progress cannot be saved"));
+            var notice = string.Join("\n", game.Texts.Where(text => text.Contains("cannot be saved")));
+            game.Click("OK");
+            PlayerStats.Instance.AddCurrency(5, Currency.Regular);
+            Preferences.Flush();
+            game.Seconds(2);
+            Assert.False(game.Shows("cannot be saved"));
+            Assert.Equal(Gems + 5, PlayerStats.Instance.RegularCurrency);
+            Assert.NotEqual(0, SceneLoader.ActiveIndex);
+            return notice;
+        }, home.Options);
+
+        Assert.Contains(home.Root, told);
+        foreach (var file in Kept.Concat(HandWritten))
+            Assert.Equal(played.Home.Read(file), home.Read(file));
+        Assert.Empty(Directory.GetFiles(home.Root, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Empty_copies_left_by_unfinished_saves_are_removed_at_start_and_others_kept()
+    {
+        using var home = new TestHome().Write("preferences.json.tmp", "").Write("saves/ZoneData_A.json.tmp", "")
+            .Write("saves/PlayerStatsData_.json.tmp", "{\"RegularCurrency\":1}");
+        Play.Engine(_ => { }, home.Options);
+        Assert.Equal(
+            [home.PathOf("saves/PlayerStatsData_.json.tmp")],
+            Directory.GetFiles(home.Root, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    private void PlayDamaged(string file, Damage damage)
+    {
+        using var home = new TestHome();
+        CopyFolder(played.Home.Root, home.Root);
+        Spoil(home.PathOf(file), damage);
+        var isKept = Kept.Contains(file);
+        var name = Path.GetFileName(file);
+        var (gems, tutorialDone, music) = Play.AskGame(game =>
+        {
+            game.ExpectError("cannot be read");
+            game.Boot();
+            Assert.NotEqual(0, SceneLoader.ActiveIndex);
+            if (isKept)
+            {
+                game.Until(() => game.Shows($"{name} could not be read"));
+                Assert.True(game.Shows($"It is kept as {name}.corrupt in"));
+                game.Click("OK");
+            }
+
+            game.Seconds(2);
+            Assert.False(game.Shows("could not be read"));
+            Assert.Contains(game.LogLines, line => line.StartsWith($"{name} cannot be read"));
+            Assert.NotEqual(0, SceneLoader.ActiveIndex);
+            return (PlayerStats.Instance.RegularCurrency, Preferences.GetInt("IsTutorial"),
+                Preferences.GetInt("music_enabled"));
+        }, home.Options with { WithoutFileOverride = damage == Damage.Unreadable });
+
+        Assert.Equal(file == Profile ? 0 : Gems, gems);
+        Assert.Equal(file == PreferencesFile ? (0, 1) : (1, 0), (tutorialDone, music));
+        foreach (var other in Kept.Concat(HandWritten).Where(other => other != file && other != PreferencesFile))
+            Assert.Equal(played.Home.Read(other), home.Read(other));
+        if (isKept)
+            Assert.True(Path.Exists(home.PathOf(file + ".corrupt")));
+    }
+
+    private static void Spoil(string path, Damage damage)
+    {
+        switch (damage)
+        {
+            case Damage.Truncated:
+                File.WriteAllText(path, File.ReadAllText(path)[..(int)(new FileInfo(path).Length / 2)]);
+                break;
+            case Damage.RandomBytes:
+                var noise = new byte[96];
+                new Random(17).NextBytes(noise);
+                File.WriteAllBytes(path, noise);
+                break;
+            case Damage.Folder:
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Damage.Unreadable when !OperatingSystem.IsWindows():
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                break;
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    /// <summary>A home that has been played: gems won, a purchase kept, the tutorial done, the music off.</summary>
+    public sealed class PlayedHome : IDisposable
+    {
+        public PlayedHome()
+        {
+            Home = new TestHome().WithSettings(("online", false)).WithRemoteValues(("enable_nitro", false))
+                .Write(Purchases, "com.torvane.noads\n");
+            Play.Game(game =>
+            {
+                game.OpenMenu();
+                PlayerStats.Instance.AddCurrency(Gems, Currency.Regular);
+                Preferences.SetInt("music_enabled", 0);
+                game.Seconds(1);
+            }, Home.Options);
+            foreach (var log in Directory.GetFiles(Home.PathOf("logs")))
+                File.Delete(log);
+        }
+
+        public TestHome Home { get; }
+
+        public void Dispose() => Home.Dispose();
+    }
+
+    /// <summary>
+    /// A home on a small file system of its own that is filled to the last byte, where the tests may mount one; else
+    /// a home whose saves each meet a folder where their copy would be written, so that every write fails.
+    /// </summary>
+    private sealed class FullDisk : IDisposable
+    {
+        private readonly TestHome _home;
+
+        private FullDisk(TestHome home, bool isReal) => (_home, IsReal) = (home, isReal);
+
+        public bool IsReal { get; }
+
+        public static FullDisk Under(TestHome home, TestHome played)
+        {
+            var isReal = Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", home.Root);
+            CopyFolder(played.Root, home.Root);
+            if (isReal)
+                Fill(home.PathOf("filler"));
+            else
+                foreach (var file in Kept)
+                    Directory.CreateDirectory(home.PathOf(file + ".tmp"));
+            return new FullDisk(home, isReal);
+        }
+
+        public void Dispose()
+        {
+            if (IsReal)
+                Run("umount", _home.Root);
+        }
+
+        private static void Fill(string path)
+        {
+            using var filler = File.Create(path);
+            var block = new byte[4096];
+            try
+            {
+                while (true)
+                    filler.Write(block);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+
+        private static bool Run(string program, params string[] arguments)
+        {
+            try
+            {
+                using var process = Process.Start(new ProcessStartInfo(program, arguments)
+                {
+                    RedirectStandardError = true,
+                    RedirectStandardOutput = true,
+                })!;
+                process.WaitForExit();
+                return process.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
+}

@@ -99,7 +99,7 @@ public sealed partial class WinWindow : EndGameWindow
         if (!PiggyBankIsActive)
             return;
         PiggyBank.Instance.StartNewLevel();
-        PiggyMultTxt.Text = $"+{Scalar.RoundToInt(PiggyBank.Instance.RewardMult * 100)}%";
+        PiggyMultTxt.Text = $"+{PiggyBank.Instance.RewardPercent}%";
     }
 
     private void ShowWinText()

@@ -14,6 +14,7 @@ public sealed partial class LoseWindow : EndGameWindow
 
     /// <summary>What shows the bars, with their tracks; hidden while the countdown cannot run out.</summary>
     public required IReadOnlyList<SceneObject> Countdown { get; init; }
+
     public required SceneObject Continue { get; init; }
     public required Button MenuButton { get; init; }
     public required Button RestartButton { get; init; }

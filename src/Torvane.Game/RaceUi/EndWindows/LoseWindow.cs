@@ -11,6 +11,10 @@ public sealed partial class LoseWindow : EndGameWindow
     private bool _enableContinue = true;
 
     public required IReadOnlyList<Image> Bars { get; init; }
+
+    /// <summary>What shows the bars, with their tracks; hidden while the countdown cannot run out.</summary>
+    public required IReadOnlyList<SceneObject> Countdown { get; init; }
+
     public required SceneObject Continue { get; init; }
     public required Button MenuButton { get; init; }
     public required Button RestartButton { get; init; }
@@ -45,6 +49,7 @@ public sealed partial class LoseWindow : EndGameWindow
             CountHeistDeath();
         SendGameEvent(result, Registry.CarPlayer.Require<Odometr>());
         BringInButtons();
+        ShowCountdown();
         Registry.gamePlay_UI.HidePanels();
         MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
     }
@@ -81,6 +86,18 @@ public sealed partial class LoseWindow : EndGameWindow
             _timeLeft -= GameTime.Delta;
         if (_timeLeft < 0 && !_secondChanceUsed && !BlockMainMenu)
             LeaveAtTimeout();
+        ShowCountdown();
+    }
+
+    /// <summary>
+    /// A race never counts down, a used continue or a pending ad stops the countdown for good, and a bar that stands
+    /// still would promise a way to the menu that never comes: the player leaves by a button then.
+    /// </summary>
+    private void ShowCountdown()
+    {
+        var runs = !LevelManager.IsRace && !_secondChanceUsed && !_adsShowing && !BlockMainMenu;
+        for (var i = 0; i < Countdown.Count; i++)
+            Countdown[i].SetActive(runs);
         for (var i = 0; i < Bars.Count; i++)
             Bars[i].Fill = TimeValue;
     }

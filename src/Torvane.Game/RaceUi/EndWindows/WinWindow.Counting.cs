@@ -55,7 +55,8 @@ public sealed partial class WinWindow
     private IEnumerable<Wait> Rewarding()
     {
         yield return Wait.RealSeconds(CountUpDelay);
-        CountGems(0, Reward);
+        Count(Gems, 0, Reward);
+        Count(PiggyShare, 0, _paid.Share);
         if (!GameShortRuns.police_chase_enabled)
             yield break;
 
@@ -72,7 +73,7 @@ public sealed partial class WinWindow
         UISound.Instance.GetCoinLoop(false);
         yield return Wait.RealSeconds(AfterTyping);
         ApplyEscapeBonus();
-        CountGems(Earned, Reward);
+        Count(Gems, Earned, Reward);
     }
 
     private void ApplyEscapeBonus()
@@ -94,13 +95,7 @@ public sealed partial class WinWindow
         _rewarding.Stop();
         ApplyEscapeBonus();
         Gems.Show(Reward);
-        PiggyShare.Show(PiggyBank.Instance.GetConvertedReward(Reward));
-    }
-
-    private void CountGems(int from, int to)
-    {
-        Count(Gems, from, to);
-        Count(PiggyShare, PiggyBank.Instance.GetConvertedReward(from), PiggyBank.Instance.GetConvertedReward(to));
+        PiggyShare.Show(_paid.Share);
     }
 
     private void DoubleReward()
@@ -113,9 +108,8 @@ public sealed partial class WinWindow
         ResetDoubleCaption();
         (DoubleButton.Interactable, DoubleButton.Caption.Color) = (false, SpentCaption);
         ShowGarageBadge(Reward * 2);
-        var share = Reward * PiggyBank.Instance.RewardMult;
         Count(Gems, _paid.Gems, _paid.Gems * 2);
-        Count(PiggyShare, Scalar.RoundToInt(share), Scalar.RoundToInt(share * 2));
+        Count(PiggyShare, _paid.Share, _paid.Share + DoubledShare);
         Count(Tickets, _paid.Tickets, _paid.Tickets * 2);
         RewardChanged?.Invoke(Reward * 2);
     }

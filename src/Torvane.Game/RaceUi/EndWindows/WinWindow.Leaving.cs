@@ -46,7 +46,7 @@ public sealed partial class WinWindow
         UISound.Instance.Click();
         SkipToFullReward();
         if (PiggyShare.Owner.ActiveSelf)
-            PiggyBank.Instance.AddCurrencyFromGame(IsDoubled ? PiggyBank.Instance.GetConvertedReward(Reward) : 0);
+            PiggyBank.Instance.AddCurrencyFromGame(DoubledShare);
         CollectButton.Enabled = DoubleButton.Enabled = NextButton.Enabled = RematchButton.Enabled = false;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class WinWindow : EndGameWindow
     private static readonly Color RaceTitleColor = new(1, 0.78431374f, 0);
 
     private int? _earnedAtOpening;
-    private (int Gems, int Tickets) _paid;
+    private (int Gems, int Tickets, int Share) _paid;
     private bool _policeDoubled;
 
     public event Action<int>? RewardChanged;
@@ -43,6 +43,9 @@ public sealed partial class WinWindow : EndGameWindow
     private int Earned => _earnedAtOpening ?? LevelManager.Level.Reward + OvertakeCounter.TotalReward
         + CoinCounter.TotalReward + NearMiss_reward.TotalReward;
 
+    /// <summary>The bank's second share, paid when a doubled reward is collected: of the gems then on show.</summary>
+    private int DoubledShare => IsDoubled && PiggyBankIsActive ? PiggyBank.Instance.GetConvertedReward(Reward) : 0;
+
     public override void Open(GameResult result)
     {
         LevelManager.SetKey("state", "win_window");
@@ -63,12 +66,14 @@ public sealed partial class WinWindow : EndGameWindow
         MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
     }
 
+    /// <summary>Pays the gems with the escape bonus, not yet on show; the bank's share is of them without.</summary>
     public override void TakeGuaranteedReward()
     {
-        _paid = (GameShortRuns.police_chase_enabled ? Reward * 2 : Reward, TicketsReward);
+        var share = PiggyBankIsActive ? PiggyBank.Instance.GetConvertedReward(Reward) : 0;
+        _paid = (GameShortRuns.police_chase_enabled ? Reward * 2 : Reward, TicketsReward, share);
         Registry.GameShortRuns!.GuaranteedReward(_paid.Gems, _paid.Tickets);
         if (PiggyBankIsActive)
-            PiggyBank.Instance.AddCurrencyFromGame(PiggyBank.Instance.GetConvertedReward(Reward));
+            PiggyBank.Instance.AddCurrencyFromGame(share);
     }
 
     public override void Close() => throw new NotSupportedException("A win window ends with its scene.");
@@ -94,7 +99,7 @@ public sealed partial class WinWindow : EndGameWindow
         if (!PiggyBankIsActive)
             return;
         PiggyBank.Instance.StartNewLevel();
-        PiggyMultTxt.Text = $"+{Scalar.RoundToInt(PiggyBank.Instance.RewardMult * 100)}%";
+        PiggyMultTxt.Text = $"+{PiggyBank.Instance.RewardPercent}%";
     }
 
     private void ShowWinText()

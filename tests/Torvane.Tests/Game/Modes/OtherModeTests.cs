@@ -100,7 +100,8 @@ public class OtherModeTests
         Assert.NotNull(Runs.Car.Owner.GetInChildren<Bomb>());
     });
 
-    private static GameShortRuns StartRace(Playtest game, int rivals)
+    /// <summary>Races a career level's road against rivals from the list, and runs until the run has begun.</summary>
+    internal static GameShortRuns StartRace(Playtest game, int rivals)
     {
         game.OpenMenu();
         ObjectsPool.RivalsList.AddRange(RaceMode_EnemyList.Load().enemy.TakeLast(rivals));

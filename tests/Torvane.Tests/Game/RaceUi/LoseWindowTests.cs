@@ -10,14 +10,48 @@ public class LoseWindowTests
         game.StartLevel(1);
         game.EndRun(GameResult.CarTrashed);
         Assert.True(game.Shows("TRASHED !"));
+        var window = (LoseWindow)Hud.LoseWindow;
+        game.Seconds(1);
+        var fillAtFirst = window.TimeValue;
+        game.Seconds(2);
+        Assert.Equal(2, CountdownShown(window).Count);
+        Assert.True(CountdownShown(window).All(bar => bar.Fill < fillAtFirst));
         game.WatchAdFor("CONTINUE");
         game.Until(() => Game.Game.player_alive && Game.Game.control_allowed, seconds: 5);
         Assert.True(Hud.HealthBar.ActiveSelf && game.Shows("LEVEL 1") && !game.Shows("TRASHED !"));
 
         game.EndRun(GameResult.CarTrashed);
+        Assert.Empty(CountdownShown(window));
         game.Seconds(15);
         Assert.False(game.CanClick("CONTINUE"));
-        Assert.True(game.CanClick("RESTART"));
+        Assert.True(game.CanClick("RESTART") && game.Shows("TRASHED !") && CountdownShown(window).Count == 0);
+    });
+
+    [Fact]
+    public void A_continue_whose_ad_is_not_ready_stops_the_countdown_and_takes_its_bars_away() => Play.Game(game =>
+    {
+        Preferences.SetInt("QELT.VIPUser", 1); // the SDK then loads no rewarded ad
+        game.StartLevel(1);
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(1);
+        var window = (LoseWindow)Hud.LoseWindow;
+        Assert.NotEmpty(CountdownShown(window));
+
+        game.Click("CONTINUE");
+        game.Seconds(1);
+        Assert.True(game.Shows("THE AD IS NOT") && CountdownShown(window).Count == 0);
+        game.Seconds(12);
+        Assert.True(game.CanClick("MENU") && game.Shows("TRASHED !"));
+    });
+
+    [Fact]
+    public void A_lost_race_never_counts_down_and_shows_no_countdown() => Play.Game(game =>
+    {
+        OtherModeTests.StartRace(game, rivals: 1);
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(12);
+        Assert.True(game.Shows("SMASHED UP") && game.CanClick("RESTART"));
+        Assert.Empty(CountdownShown((LoseWindow)Hud.LoseWindow));
     });
 
     [Fact]
@@ -60,4 +94,9 @@ public class LoseWindowTests
         game.WatchAdFor("CONTINUE");
         Assert.Equal(("SKIP", new Vector2(-15, 15)), (label.Text, label.Rect.AnchoredPosition));
     });
+
+    /// <summary>The countdown's bars that the player can see.</summary>
+    private static List<Image> CountdownShown(LoseWindow window) =>
+        [.. ShownGraphic.All().Where(shown => shown.IsInView).Select(shown => shown.Graphic).OfType<Image>()
+            .Where(window.Bars.Contains)];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
@@ -59,5 +60,33 @@ public class WinWindowTests
         game.AwaitRun();
         Assert.Equal((gems, 1), (Runs.Gems, JobManager.Progress));
         Assert.True(game.Shows("LEVEL 2"));
+    });
+
+    [Theory]
+    [InlineData(LevelType.Regular, 0, false)]
+    [InlineData(LevelType.Regular, 0, true)]
+    [InlineData(LevelType.Regular, 1, false)]
+    [InlineData(LevelType.Regular, 1, true)]
+    [InlineData(LevelType.Time, 0, true)]
+    [InlineData(LevelType.Bonus, 0, true)]
+    public void The_piggy_share_on_show_is_what_reaches_the_bank(LevelType type, int police, bool doubled) =>
+        Play.Game(game =>
+    {
+        game.StartLevel(FirstLevel(level => level.LevelType == type && level.PoliceCount == police));
+        OvertakeCounter.TotalReward = 30; // a sum whose share is not whole
+        var bank = PlayerStats.Instance.PiggyBankCurrency;
+        game.EndRun(GameResult.Win);
+        if (doubled)
+            game.WatchAdFor("DOUBLE");
+        game.Seconds(8);
+        var window = (WinWindow)Hud.WinWindow;
+        Assert.False(window.PiggyShare.isActive);
+        var shown = int.Parse(window.PiggyShare.CurrencyText.Text, CultureInfo.InvariantCulture);
+        Assert.True(shown > 0 && game.Shows($"{shown}"));
+
+        game.Click("GARAGE");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.Until(() => PlayerStats.Instance.PiggyBankCurrency != bank, seconds: 5);
+        Assert.Equal(shown, PlayerStats.Instance.PiggyBankCurrency - bank);
     });
 }

@@ -42,6 +42,30 @@ public class RaceScreenPictureTests
         game.CheckScreen("race-lose");
     }, PlayOptions.InWindow);
 
+    [Fact]
+    public void A_loss_continued_and_lost_again_and_a_doubled_chase() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        game.CheckScreen("race-lose-first");
+        game.WatchAdFor("CONTINUE");
+        game.Until(() => Game.Game.player_alive && Game.Game.control_allowed, seconds: 5);
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        game.CheckScreen("race-lose-continued");
+
+        game.Click("MENU");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.StartLevel(FirstLevel(level => level.PoliceCount > 0));
+        game.EndRun(GameResult.Win);
+        game.Seconds(6);
+        game.CheckScreen("race-win-chase");
+        game.WatchAdFor("DOUBLE");
+        game.Seconds(3);
+        game.CheckScreen("race-win-chase-doubled");
+    }, PlayOptions.InWindow);
+
     [Theory]
     [InlineData(LevelType.Bonus)]
     [InlineData(LevelType.Time)]

@@ -16,7 +16,7 @@ internal static class LoseScreen
             SkipButton().As(out var skip),
             Ui.Button("RESTART", ButtonStyle.Primary, icon: Icons.Restart).As(out var restart),
             Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(820, 190).As(out var menu),
-            Ui.Bar(500, 28, Palette.SlateFade, out var timeLeft));
+            Ui.Bar(500, 28, Palette.SlateFade, out var timeLeft).As(out var timeBar));
         // Hung from under the title, so that a loss with no hint and no second chance leaves no hole in the middle.
         var body = Ui.Column(64, Hint().As(out var hint), offer, buttons).At(Anchor.Top, 0, -BodyTop);
         var root = Ui.Screen("LoseWindow",
@@ -26,6 +26,7 @@ internal static class LoseScreen
         var window = root.Owner.Add(new LoseWindow
         {
             Bars = [ring, timeLeft],
+            Countdown = [ring.Owner, timeBar.Owner],
             Continue = offer.Owner,
             MenuButton = menu,
             RestartButton = restart,

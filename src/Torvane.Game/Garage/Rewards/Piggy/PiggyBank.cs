@@ -25,7 +25,14 @@ public sealed class PiggyBank
         }
     }
 
-    public int GetConvertedReward(int reward) => Scalar.CeilToInt(RewardMult * reward);
+    /// <summary>The share as the whole percent that the windows show.</summary>
+    public int RewardPercent => Scalar.RoundToInt(RewardMult * 100f);
+
+    /// <summary>
+    /// The bank's share of a reward, rounded up. Worked in whole percents: in single precision 15 % of 200 is a hair
+    /// above 30, and its ceiling would pay 31.
+    /// </summary>
+    public int GetConvertedReward(int reward) => (int)Math.Ceiling(RewardPercent * (double)reward / 100);
 
     public void StartNewLevel() => LevelsInTheRow++;
 
@@ -40,7 +47,7 @@ public sealed class PiggyBank
     public void AddToPiggyBank()
     {
         // Rounded: in single precision 15 % is a hair above 15, and its ceiling would read 16.
-        PlayerStats.Instance.AddPiggyBank(LastRoundCurrencyAdded, Scalar.RoundToInt(RewardMult * 100f));
+        PlayerStats.Instance.AddPiggyBank(LastRoundCurrencyAdded, RewardPercent);
         LastRoundCurrencyAdded = 0;
     }
 

@@ -3,11 +3,12 @@ namespace Torvane.Content.Screens.Debugging;
 /// <summary>The debug panel: every debug option under its category, in a window that scrolls.</summary>
 internal static class DebugScreen
 {
-    private const int Order = 2900; // over every screen of the game, under the frame-rate readout
+    // Over the game's own screens, and under the rating, store, ad and restart screens that its options open.
+    private const int Order = 600;
     private const float ViewHeight = 2300;
     private const float RowWidth = Ui.ContentWidth - 80; // clear of the scrollbar
     private const float RowHeight = 190;
-    private const float NameWidth = RowWidth - 580;
+    private const float NameWidth = RowWidth - 630; // clear of the widest editor
     private const float StepperSize = 130;
     private const float InputWidth = 300;
     private const float ActionHeight = 150;

@@ -1,12 +1,15 @@
 namespace Torvane.Content.Screens.Debugging;
 
-/// <summary>The lobby's debug-only parts: the hidden spot that opens the panel, and the level field.</summary>
+/// <summary>What exists only with the debug switch: the hidden spots that open the panel, the level field.</summary>
 internal static class DebugSpots
 {
     private const float SpotSize = 240;
 
     /// <summary>Shown while the debug option asks for it: a level number typed here is the next run's.</summary>
     public static TextInput CustomLevelField() => Ui.Input("CustomLevel", "Level", 420, maxLength: 4).Hidden();
+
+    /// <summary>In a run, at the top right, clear of the pause button and of the windows, which lie over it.</summary>
+    public static Button Hud() => Ui.Hotspot("DebugSpot", SpotSize, SpotSize).At(Anchor.TopRight, 0, -TopBar.Height);
 
     public static IEnumerable<Component> Lobby(TextInput? customLevel) => customLevel is null ? [] :
     [

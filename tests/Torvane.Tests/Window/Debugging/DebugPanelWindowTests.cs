@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using static Torvane.Tests.Driving;
+
 namespace Torvane.Tests;
 
 public sealed class DebugPanelWindowTests
@@ -11,7 +13,7 @@ public sealed class DebugPanelWindowTests
     private static DebugPanel Panel => Find.Require<DebugPanel>();
 
     [Fact]
-    public void With_the_debug_switch_F1_and_the_fourth_click_on_the_hidden_spot_open_the_panel() => Play.Game(game =>
+    public void With_the_debug_switch_F1_or_the_hidden_spot_opens_the_panel_and_its_buttons_work() => Play.Game(game =>
     {
         Preferences.SetInt("IsTutorial", 1);
         game.OpenMenu();
@@ -41,6 +43,44 @@ public sealed class DebugPanelWindowTests
         game.Press(Key.F1);
         game.Frames(2);
         Assert.False(game.Shows("QualityLevel"));
+
+        game.Press(Key.F1);
+        game.Click("TryShowRewarded");
+        game.Until(() => game.Shows("YOUR REWARD IS ON ITS WAY"));
+        game.CheckScreen("debug-rewarded");
+        game.Until(() => game.CanClick("ResetProgress"), seconds: 15);
+        game.Click("ResetProgress");
+        game.Until(() => game.Shows("PROGRESS RESET"));
+        Assert.False(Panel.IsOpen || PlayerStats.Instance.RegularCurrency > 0);
+    }, PlayOptions.InWindow with { Debug = true });
+
+    [Fact]
+    public void In_a_run_the_quality_and_a_typed_remote_value_take_effect() => Play.Game(game =>
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        game.OpenMenu();
+        game.Enter(Road());
+        game.Press(Key.F1);
+        var quality = Find.Require<QualityController>();
+        var group = quality.CurrentSettings;
+        game.Click("QualityLevel/Row/More");
+        Assert.Equal(group + 1, quality.CurrentSettings);
+        Assert.Equal($"{group + 1}", Value("QualityLevel").Text);
+
+        Controls.QueuePointer(Canvas.ScreenSize / 2);
+        Controls.QueueScroll(-2);
+        game.Seconds(2);
+        game.CheckScreen("debug-panel-middle");
+        Controls.QueueScroll(-40);
+        game.Seconds(3);
+        game.CheckScreen("debug-panel-end");
+        game.Click("MonsterTruckTrafficMultiplier/Row/Value");
+        game.Press(Key.Backspace);
+        game.Press(Key.Backspace);
+        game.Type("4.5");
+        game.Press(Key.Enter);
+        Assert.Equal(4.5f, FirebaseParameters.MonsterTruckTrafficMultiplier);
+
     }, PlayOptions.InWindow with { Debug = true });
 
     [Fact]
@@ -58,4 +98,6 @@ public sealed class DebugPanelWindowTests
     }, PlayOptions.InWindow);
 
     private const float TopBarHeight = 226;
+
+    private static TextInput Value(string option) => Find.ByName($"{option}/Row/Value")!.Require<TextInput>();
 }

@@ -55,12 +55,18 @@ public sealed class DebugPanelWindowTests
     }, PlayOptions.InWindow with { Debug = true });
 
     [Fact]
-    public void In_a_run_the_quality_and_a_typed_remote_value_take_effect() => Play.Game(game =>
+    public void In_a_run_the_hidden_spot_opens_the_panel_and_quality_and_typed_values_take() => Play.Game(game =>
     {
         Preferences.SetInt("IsTutorial", 1);
         game.OpenMenu();
         game.Enter(Road());
-        game.Press(Key.F1);
+        for (var click = 1; click <= 4; click++)
+        {
+            Assert.False(Panel.IsOpen);
+            game.Click("DebugSpot");
+        }
+
+        Assert.True(Panel.IsOpen);
         var quality = Find.Require<QualityController>();
         var group = quality.CurrentSettings;
         game.Click("QualityLevel/Row/More");

@@ -21,6 +21,7 @@ global using Torvane.Content.Scenes;
 global using Torvane.Content.Screens.Boosters;
 global using Torvane.Content.Screens.Boot;
 global using Torvane.Content.Screens.Consent;
+global using Torvane.Content.Screens.Debugging;
 global using Torvane.Content.Screens.Lobby;
 global using Torvane.Content.Screens.Race;
 global using Torvane.Content.Screens.Race.Endings;

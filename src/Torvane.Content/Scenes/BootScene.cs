@@ -15,7 +15,7 @@ internal static class BootScene
             ZorpInitializer = loader.Add(new ZorpInitializer()),
         });
 
-        SceneObject[] debugOnly = App.IsDebug ? [FrameRateReadout.Build()] : [];
+        SceneObject[] debugOnly = App.IsDebug ? [FrameRateReadout.Build(), DebugScreen.Build()] : [];
         return
         [
             .. debugOnly,

@@ -13,6 +13,7 @@ internal static class MenuScene
         var stage = new GarageStage(screens);
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
         var loader = LoadingScreens.Loader();
+        var customLevel = App.IsDebug ? DebugSpots.CustomLevelField() : null;
         return
         [
             SoundRack.MenuMusic(),
@@ -20,18 +21,19 @@ internal static class MenuScene
             MissionCatalogue.Manager(),
             stage.Camera,
             loaderCamera,
-            MainScreen.Build([screens.Root], stage.Camera, loaderCamera, loader).Owner,
+            MainScreen.Build(
+                [screens.Root, .. DebugSpots.Lobby(customLevel)], stage.Camera, loaderCamera, loader).Owner,
             loader.Owner,
-            Scripts(),
+            Scripts(customLevel),
             stage.Garage,
             new SceneObject("Milestones").With(new ReachedEventChecker()),
         ];
     }
 
-    private static SceneObject Scripts()
+    private static SceneObject Scripts(TextInput? customLevel)
     {
         var scripts = new SceneObject("MenuScripts");
-        var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()) };
+        var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()), InputField = customLevel };
         return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader());
     }
 }

@@ -6,5 +6,6 @@ public enum Key
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Zero, One, Two, Three, Four, Five, Six, Seven, Eight, Nine,
     Space, Escape, Enter, Backspace, Delete, Left, Right, Up, Down,
+    F1,
     Pointer,
 }

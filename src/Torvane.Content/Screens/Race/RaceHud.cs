@@ -10,12 +10,15 @@ public static class RaceHud
         var pauseButton = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
         var pause = PauseWindow.Build();
         var splash = HudNotices.Splash();
+        Button[] debugSpot = App.IsDebug ? [DebugSpots.Hud()] : [];
         var canvas = Ui.Canvas("Canvas", 0,
+        [
             HudNotices.FilmLines().As(out var filmLines),
             PoliceWidgets.Warning().As(out var warning),
             PoliceWidgets.ArrestMeter(),
             Ui.Screen("UnderPanels").As(out var underPanels),
             pauseButton,
+            .. debugSpot,
             HudGauges.Progress().As(out var progress),
             HudGauges.Mileage().As(out var mileage),
             HudGauges.Health().As(out var health),
@@ -40,7 +43,8 @@ public static class RaceHud
             ConnectionWindow.Build().As(out var connection),
             MatchmakingScreens.Rematch().As(out var rematch),
             LoadingScreens.Fader().As(out var fade),
-            LoadingScreens.Loader()).Owner;
+            LoadingScreens.Loader(),
+        ]).Owner;
 
         var hud = canvas.Add(new GamePlay_UI
         {
@@ -76,6 +80,7 @@ public static class RaceHud
             Fade = fade,
         });
         pauseButton.Does(() => hud.Button_Click(HudButton.Pause));
+        Array.ForEach(debugSpot, spot => spot.Does(hud.ShowDebugger));
         pause.Bind(hud);
         return canvas.With(new CanvasElementHolder { CarDamageRenderer = damage }, new InfoMessenges { Text = splash });
     }

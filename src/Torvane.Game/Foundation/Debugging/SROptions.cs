@@ -1,11 +1,29 @@
 namespace Torvane.Game.Foundation.Debugging;
 
-/// <summary>The options of the debug panel.</summary>
-public sealed class SROptions
+/// <summary>
+/// The options of the debug panel, and the components that they reach, which register themselves here.
+/// </summary>
+public sealed partial class SROptions
 {
+    public const string RewardedPlacement = "test_sr_options";
+    public const string MainMenuOnly = "Use This in Main Menu Only";
+
+    private const int LeanestQualityGroup = 5;
+
+    private GameSettings? _settings;
+
     public static event Action<bool>? CustomLevelValueChanged;
 
+    /// <summary>Tells the panel which property changed, so that it shows the new value.</summary>
+    public event Action<string>? PropertyChanged;
+
     public static SROptions Current { get; } = new();
+
+    /// <summary>The quality controller of the open scene, while it is enabled.</summary>
+    public QualityController? QualityController { get; set; }
+
+    /// <summary>The panel that shows these options, once it has started.</summary>
+    public IDebugPanel? Panel { get; set; }
 
     /// <summary>Whether the menu shows a field in which the next level's number can be typed.</summary>
     public bool IsAllowLoadCustomLevel
@@ -16,5 +34,98 @@ public sealed class SROptions
             field = value;
             CustomLevelValueChanged?.Invoke(value);
         }
+    }
+
+    public bool IsNitroAllowed
+    {
+        get => FirebaseParameters.EnableNitro;
+        set => FirebaseParameters.EnableNitro = value;
+    }
+
+    /// <summary>The quality controller's group; 0, and no change, while no controller runs.</summary>
+    public int QualityLevel
+    {
+        get => QualityController.Exists() ? QualityController.CurrentSettings : 0;
+        set
+        {
+            if (!QualityController.Exists())
+                return;
+
+            QualityController.StopAllRoutines();
+            QualityController.SetSettingsGroup(Math.Clamp(value, 0, LeanestQualityGroup));
+            PropertyChanged?.Invoke(nameof(QualityLevel));
+        }
+    }
+
+    public static CarEnemySpawner.TrafficMode DebugTrafficMode
+    {
+        get => CarEnemySpawner.DebugTrafficMode;
+        set => CarEnemySpawner.DebugTrafficMode = value;
+    }
+
+    public static bool IsTimerAndBombEnabled
+    {
+        get => GameModeSetter.CyberAllowed;
+        set => GameModeSetter.CyberAllowed = value;
+    }
+
+    public void SetSettings(GameSettings settings) => _settings = settings;
+
+    public void UnlockAllCars()
+    {
+        AnalyticsEventSender.Send(new EndlessOpenEvent());
+        if (Find.ByType<GarageMenu>() is { } garage)
+            garage.UnlockAllCars();
+        else
+            Log.Error(MainMenuOnly);
+    }
+
+    public void SimulateContinue() => Find.ByType<Game>()?.ContinueGameAfterDead();
+
+    public void ResetProgress()
+    {
+        if (!ProgressCleaner.Instance.Exists())
+        {
+            Log.Warning("Progress can be reset only in the main menu.");
+            return;
+        }
+
+        ProgressCleaner.Instance.Clean();
+        Panel?.Hide();
+    }
+
+    public void ShowRateUs()
+    {
+        var config = RateUsConfig.Read();
+        Log.Error($"showLevel = {config.ShowLevel}; showSession = {config.ShowSession}; " +
+            $"showedBefore = {Preferences.Has(Constants.RateUs)}");
+        ZorpReview.Instance.Show();
+        AppMetricaEventSender.Instance.SendRateUs(AppMetricaAnalytic.RateUsReason.new_user);
+    }
+
+    public void Resoluton()
+    {
+        if (_settings.Exists())
+            _settings.ScreenResolution(makeChange: true);
+    }
+
+    public void PostProcessOn() => ApplyPostProcess(true);
+
+    public void PostProcessOff() => ApplyPostProcess(false);
+
+    public void ShadowsOn() => ApplyShadows(true);
+
+    public void ShadowsOff() => ApplyShadows(false);
+
+    private void ApplyPostProcess(bool on)
+    {
+        if (_settings.Exists())
+            _settings.PostProcess(on, makeChange: true);
+    }
+
+    private void ApplyShadows(bool on)
+    {
+        if (_settings.Exists())
+            _settings.Shadows(on, makeChange: true);
     }
 }

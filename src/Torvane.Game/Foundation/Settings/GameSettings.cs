@@ -174,6 +174,7 @@ public partial class GameSettings : Component
 
     protected override void OnStart()
     {
+        SROptions.Current.SetSettings(this);
         cam ??= Find.ByName("Camera") ?? Find.ByName("Camera_Menu");
         LoadSettings(SetDefaultValues());
         IsLoaded = true;

@@ -34,9 +34,6 @@ public sealed class QualityController : Component
         HD = 2,
     }
 
-    /// <summary>The controller of the open scene, for the debug panel.</summary>
-    public static QualityController? Running { get; private set; }
-
     /// <summary>Choosing again lets the controller try richer groups once more.</summary>
     public static Quality QualityLevel
     {
@@ -119,9 +116,13 @@ public sealed class QualityController : Component
 
     public void Downgrade() => StepByHand(1);
 
-    protected override void OnEnabled() => Running = this;
+    protected override void OnEnabled() => SROptions.Current.QualityController = this;
 
-    protected override void OnDisabled() => Running = null;
+    protected override void OnDisabled()
+    {
+        if (SROptions.Current.QualityController == this)
+            SROptions.Current.QualityController = null;
+    }
 
     protected override void OnStart()
     {

@@ -4,4 +4,6 @@ namespace Torvane.Game.Menus.Main.Neighbours;
 public interface IDebugPanel
 {
     void ShowOptions();
+
+    void Hide();
 }

@@ -1,0 +1,20 @@
+namespace Torvane.Content.Screens.Debugging;
+
+/// <summary>What exists only with the debug switch: the hidden spots that open the panel, the level field.</summary>
+internal static class DebugSpots
+{
+    private const float SpotSize = 240;
+
+    /// <summary>Shown while the debug option asks for it: a level number typed here is the next run's.</summary>
+    public static TextInput CustomLevelField() => Ui.Input("CustomLevel", "Level", 420, maxLength: 4).Hidden();
+
+    /// <summary>In a run, at the top right, clear of the pause button and of the windows, which lie over it.</summary>
+    public static Button Hud() => Ui.Hotspot("DebugSpot", SpotSize, SpotSize).At(Anchor.TopRight, 0, -TopBar.Height);
+
+    public static IEnumerable<Component> Lobby(TextInput? customLevel) => customLevel is null ? [] :
+    [
+        Ui.Hotspot("DebugSpot", SpotSize, SpotSize, () => Find.Require<MainPanel>().ShowDebugger())
+            .At(Anchor.TopLeft, 0, -TopBar.Height - 40),
+        customLevel.CenteredAt(Anchor.Left, Ui.Margin + 210, 0),
+    ];
+}

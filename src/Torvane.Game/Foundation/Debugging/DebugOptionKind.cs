@@ -1,0 +1,10 @@
+namespace Torvane.Game.Foundation.Debugging;
+
+/// <summary>Which editor the debug panel gives an option.</summary>
+public enum DebugOptionKind
+{
+    Toggle,
+    Number,
+    Text,
+    Action,
+}

@@ -1,0 +1,9 @@
+using System.Globalization;
+
+namespace Torvane.Game.Foundation.Debugging.Samples;
+
+/// <summary>Logs how many children its object has, every frame.</summary>
+public sealed class ChildCountTester : Component
+{
+    protected override void OnFrame() => Log.Info(Owner.Children.Count.ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Foundation.Debugging.Samples;
+
+/// <summary>Logs that it started: a check that a change made to many objects at once reached them.</summary>
+public sealed class EditorBulkProperty : Component
+{
+    protected override void OnStart() => Log.Info("bulk property change working");
+}

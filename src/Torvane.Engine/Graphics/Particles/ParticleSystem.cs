@@ -133,6 +133,8 @@ public sealed class ParticleSystem : Drawable
     /// <param name="trail">The particles are strewn back along this, so that a fast emitter leaves no gaps.</param>
     private void Emit(int count, Vector3 trail, Vector3 carried)
     {
+        // Room for a whole burst at once, rather than a copy at each size that the list grows through.
+        _particles.EnsureCapacity(Math.Min(_particles.Count + count, Style.MaxParticles));
         for (var i = 0; i < count && _particles.Count < Style.MaxParticles; i++)
         {
             var particle = NewParticle();

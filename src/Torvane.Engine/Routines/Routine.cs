@@ -7,7 +7,7 @@ public sealed class Routine
     private const double Slack = 1e-5;
 
     private readonly Component _host;
-    private readonly Stack<IEnumerator<Wait>> _callers = new(0);
+    private Stack<IEnumerator<Wait>>? _callers; // made by the first nested routine, as most routines have none
     private IEnumerator<Wait> _steps;
     private Wait _wait;
     private double _remaining;
@@ -63,14 +63,14 @@ public sealed class Routine
         {
             if (!_steps.MoveNext())
             {
-                if (_callers.TryPop(out var caller))
+                if (_callers is not null && _callers.TryPop(out var caller))
                     _steps = caller;
                 else
                     IsRunning = false;
             }
             else if (_steps.Current is { Kind: WaitKind.Nested, Subject: IEnumerable<Wait> nested })
             {
-                _callers.Push(_steps);
+                (_callers ??= new Stack<IEnumerator<Wait>>()).Push(_steps);
                 _steps = nested.GetEnumerator();
             }
             else

@@ -26,9 +26,19 @@ public sealed class Mesh
     public int TriangleCount => _indices.Length / 3;
 
     /// <summary>A copy with every corner moved and the faces shaded anew, as for a dent. Safe on any thread.</summary>
-    public Mesh Deformed(Func<Vector3, Vector3> move)
+    public Mesh Deformed(Func<Vector3, Vector3> move) => Deformed(move, new Vertex[_vertices.Length]);
+
+    /// <summary>
+    /// Like <see cref="Deformed(Func{Vector3, Vector3})"/>, but fills <paramref name="into"/>, which becomes the new
+    /// mesh's own: it must be as long as this mesh's corners, and no other mesh may use it any more.
+    /// </summary>
+    /// <exception cref="ArgumentException">The array is not as long as the corners.</exception>
+    public Mesh Deformed(Func<Vector3, Vector3> move, Vertex[] into)
     {
-        var moved = Array.ConvertAll(_vertices, vertex => vertex with { Position = move(vertex.Position) });
+        ArgumentOutOfRangeException.ThrowIfNotEqual(into.Length, _vertices.Length, nameof(into));
+        var moved = into;
+        for (var i = 0; i < _vertices.Length; i++)
+            moved[i] = _vertices[i] with { Position = move(_vertices[i].Position) };
         for (var i = 0; i < _indices.Length; i += 3)
         {
             var first = moved[_indices[i]].Position;

@@ -133,6 +133,11 @@ public sealed class ParticleSystem : Drawable
     /// <param name="trail">The particles are strewn back along this, so that a fast emitter leaves no gaps.</param>
     private void Emit(int count, Vector3 trail, Vector3 carried)
     {
+        // Room for a whole burst at once, rather than a copy at each size that the list grows through, and never
+        // more than the most particles that there may be.
+        var wanted = Math.Min(_particles.Count + count, Style.MaxParticles);
+        if (wanted > _particles.Capacity)
+            _particles.Capacity = Math.Min(Math.Max(wanted, _particles.Capacity * 2), Style.MaxParticles);
         for (var i = 0; i < count && _particles.Count < Style.MaxParticles; i++)
         {
             var particle = NewParticle();

@@ -11,7 +11,9 @@ public sealed class CarCollision : Component
     private static readonly (float AboveSpeed, float Volume, float Pitch)[] Strengths =
         [(0f, 1f, 0.7f), (35f, 1.1f, 0.85f), (70f, 1.2f, 1f)];
 
-    private SceneObject? _lastSparks;
+    // Sparks are made only when none of their kind is out, on any car, and are otherwise moved to the hit and lit
+    // again: a new tree of particle systems for every hit was most of what a crash allocated.
+    private static readonly List<SparkEffect> Sparks = [];
 
     /// <summary>The parent of the systems that spark while the car scrapes along something.</summary>
     public required SceneObject ScratchLoop { get; init; }
@@ -50,8 +52,11 @@ public sealed class CarCollision : Component
     public void DisablePfx()
     {
         ScratchToggle(false, default);
-        if (_lastSparks.Exists())
-            _lastSparks.Destroy();
+        foreach (var spark in Sparks)
+        {
+            if (spark.Car == this)
+                spark.Effect.SetActive(false);
+        }
     }
 
     public void DIsableCollision() => SwitchHull(false);
@@ -59,6 +64,16 @@ public sealed class CarCollision : Component
     public void EnableCollision() => SwitchHull(true);
 
     protected override void OnStart() => ScratchToggle(false, default);
+
+    protected override void OnLateFrame()
+    {
+        // What lived two seconds and was then destroyed is now put out at that time.
+        foreach (var spark in Sparks)
+        {
+            if (spark.Car == this && spark.IsOut && spark.Effect.ActiveSelf)
+                spark.Effect.SetActive(false);
+        }
+    }
 
     protected override void OnCollisionEnter(Collision collision) => CollisionProcess(collision, false);
 
@@ -69,15 +84,41 @@ public sealed class CarCollision : Component
 
     private void Spark(Template sparks, Collision collision)
     {
-        var direction = Body.Velocity + Vector3.Up * Body.Speed;
-        _lastSparks = sparks.Instantiate(collision.Point, Quaternion.LookRotation(direction), Owner);
-        _lastSparks.Destroy(SparkSeconds);
+        var (position, rotation) = (collision.Point, Quaternion.LookRotation(Body.Velocity + Vector3.Up * Body.Speed));
+        if (OutSparks(sparks) is { } spark)
+        {
+            // Put out wherever they were, then lit from their start where the hit is, as new ones would be.
+            spark.Effect.SetActive(false);
+            spark.Effect.SetParent(Owner);
+            spark.Effect.SetPose(position, rotation);
+            spark.Effect.SetActive(true);
+        }
+        else
+        {
+            var made = sparks.Instantiate(position, rotation, Owner);
+            Sparks.Add(spark = new SparkEffect(sparks, made, made.Require<ParticleSystem>().StartColor));
+        }
 
-        var chips = _lastSparks.Require<ParticleSystem>();
+        (spark.Car, spark.Until) = (this, GameTime.Time + SparkSeconds);
+        var chips = spark.Effect.Require<ParticleSystem>();
+        chips.StartColor = spark.Chips;
         if ((Owner.Get<CarEnemy>() ?? collision.Other.Get<CarEnemy>()) is { } traffic)
             chips.StartColor = Color.Lerp(traffic.car_color, Color.Black, 0.5f);
         else if (collision.Other.Get<CarControl>() is not null)
             chips.StartColor = Color.Black;
+    }
+
+    /// <summary>Sparks of a kind that have gone out, on any car, or null.</summary>
+    private static SparkEffect? OutSparks(Template kind)
+    {
+        Sparks.RemoveAll(static spark => spark.Effect.IsDestroyed);
+        foreach (var spark in Sparks)
+        {
+            if (spark.Kind == kind && spark.IsOut)
+                return spark;
+        }
+
+        return null;
     }
 
     private void PlayImpact(Collision collision, float volume, float pitch)

@@ -11,6 +11,7 @@ public sealed class ImpactDeformer : Component
     private bool _clearedForCollisions = true;
     private int _collisionCount;
     private int _quietSteps;
+    private int _stockedLength;
 
     public enum CacheOptions
     {
@@ -57,6 +58,16 @@ public sealed class ImpactDeformer : Component
 
     public void ResetBounds() => _initialBounds = _hull is null ? null : Filter?.Mesh?.Bounds;
 
+    /// <summary>
+    /// Gives back the arrays of the dents of a body that will not show them again, as a traffic car that goes back to
+    /// its pool and is made whole before it comes out, so that another body's dent can fill them meanwhile.
+    /// </summary>
+    public void DropDents()
+    {
+        if (!IsCalculating)
+            _hull?.GiveBack();
+    }
+
     /// <summary>Dents the body at a point of the world, along a force that is given as a relative velocity.</summary>
     public void Impact(Vector3 point, Vector3 force, ImpactShapes shape, ImpactTypes type)
     {
@@ -71,12 +82,29 @@ public sealed class ImpactDeformer : Component
         }
 
         // The mesh may lie mirrored under the car, so its own object gives the axes.
-        var (holder, limit, before) = (Filter!.Owner, _initialBounds!.Value.Extents, hull.Mesh);
+        var (holder, limit, before, worn) = (Filter!.Owner, _initialBounds!.Value.Extents, hull.Mesh, hull.Corners);
         var local = holder.InverseTransformPoint(point);
         var push = (holder.InverseTransformPoint(point + force) - local).Normalized * depth;
         var dent = new Dent(local, Vector3.Clamp(push, -limit, limit), shape);
+        var spare = SpareCorners.Take(before.Vertices.Length);
         IsCalculating = true;
-        Task.Run(() => hull.Deform(dent, type)).ContinueWith(work => MainThread.Post(() => Finish(work, hull, before)));
+        Task.Run(() => hull.Deform(dent, type, spare))
+            .ContinueWith(work => MainThread.Post(() => Finish(work, hull, (before, worn), spare)));
+    }
+
+    protected override void OnCreated()
+    {
+        // The arrays for its dents are made with the car, not in the frame of a crash.
+        if (Filter?.Mesh is { } mesh)
+            SpareCorners.Join(_stockedLength = mesh.Vertices.Length);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (!IsCalculating)
+            _hull?.GiveBack();
+        if (_stockedLength > 0)
+            SpareCorners.Leave(_stockedLength);
     }
 
     protected override void OnStart()
@@ -123,17 +151,30 @@ public sealed class ImpactDeformer : Component
 
         // After a repair the car shows another mesh, and its old dents must not come back.
         _initialBounds ??= mesh.Bounds;
-        return _hull = _hull?.Mesh == mesh ? _hull : new Hull(mesh, LargestOffset);
+        if (_hull is { IsSpent: false } && _hull.Mesh == mesh)
+            return _hull;
+        _hull?.GiveBack();
+        return _hull = new Hull(mesh, LargestOffset);
     }
 
-    private void Finish(Task work, Hull hull, Mesh before)
+    /// <param name="before">The mesh that the dent replaces, and its corners if they are the hull's own.</param>
+    /// <param name="spare">The corners that the dent was given to fill.</param>
+    private void Finish(Task work, Hull hull, (Mesh Mesh, Vertex[]? Corners) before, Vertex[] spare)
     {
         IsCalculating = false;
         work.GetAwaiter().GetResult();
-        if (IsDestroyed || Filter is not { } filter || filter.Mesh != before)
+        if (spare != hull.Corners)
+            SpareCorners.Give(spare);
+        if (IsDestroyed || Filter is not { } filter || filter.Mesh != before.Mesh)
+        {
+            // Neither the new dent nor the mesh that it was to replace is shown now.
+            hull.GiveBack();
+            SpareCorners.Give(before.Corners);
             return;
+        }
 
         Show(hull.Mesh, filter, Owner.Get<MeshCollider>());
+        SpareCorners.Give(before.Corners);
         if (hull.Piece is { } piece)
             SplitOff(piece, filter);
         if (m_CacheOption == CacheOptions.None)

@@ -102,8 +102,9 @@ public sealed partial class CarControl
     private float Dist2NearestBothWays()
     {
         var nearest = CarSteer.RadarRange;
-        foreach (var car in CarEnemySpawner.ActiveEnemies)
-            nearest = MathF.Min(nearest, MathF.Abs(Owner.Position.Z - car.Owner.Position.Z));
+        var cars = CarEnemySpawner.ActiveEnemies;
+        for (var i = 0; i < cars.Count; i++) // counted, as an enumerator of the read-only list is boxed
+            nearest = MathF.Min(nearest, MathF.Abs(Owner.Position.Z - cars[i].Owner.Position.Z));
         return nearest;
     }
 

@@ -45,8 +45,12 @@ public sealed partial class CarSteer
         var overtaking = _spawner.IsHighwayMode ? 0f : Scalar.Clamp01(-OwnSideX);
         var blind = player_car_half_length + overtaking * FirebaseParameters.IgnoreRangeOfRightTrafficDuringOvertake;
         var (own, oncoming) = (float.PositiveInfinity, float.PositiveInfinity);
-        foreach (var car in _spawner.ActiveEnemies)
+        var cars = _spawner.ActiveEnemies;
+
+        // Counted, not enumerated: an enumerator of the read-only list is boxed, for every car in every frame.
+        for (var i = 0; i < cars.Count; i++)
         {
+            var car = cars[i];
             var (x, distance) = (car.Owner.Position.X, car.CarBoundMinZ - Owner.Position.Z);
             if (MathF.Abs(x) >= GameShortRuns.RoadWidth || distance <= blind)
                 continue;

@@ -68,8 +68,10 @@ public sealed class NearMiss_reward : Component
     private CarEnemy? NearestOncoming()
     {
         CarEnemy? nearest = null;
-        foreach (var car in _spawner!.ActiveEnemies)
+        var cars = _spawner!.ActiveEnemies;
+        for (var i = 0; i < cars.Count; i++) // counted, as an enumerator of the read-only list is boxed
         {
+            var car = cars[i];
             var isThreat = car.CarDirection == -1 && IsInLine(car) && DistanceTo(car) > 0f;
             if (isThreat && (nearest is null || DistanceTo(car) < DistanceTo(nearest)))
                 nearest = car;

@@ -43,6 +43,22 @@ public sealed class MeshKitTests
         Assert.Equal(1f, Volume(cube), 0.001f);
     }
 
+    [Fact]
+    public void A_dent_into_an_array_that_held_another_mesh_is_the_same_as_one_into_a_new_array()
+    {
+        var cube = Cube();
+        var corners = cube.Vertices.Length;
+        var stale = new Vertex(new Vector3(9f), Vector3.UnitX, Vector2.One, 7u, 7u);
+        var used = Enumerable.Repeat(stale, corners).ToArray();
+
+        // Squashed flat, the sides have no area and keep the normals that they had.
+        Func<Vector3, Vector3> squash = point => point with { Y = 0f };
+        var reused = cube.Deformed(squash, used);
+
+        Assert.Equal(cube.Deformed(squash).Vertices.ToArray(), reused.Vertices.ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => cube.Deformed(squash, new Vertex[corners - 1]));
+    }
+
     private static Mesh Cube() => new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build("Cube");
 
     /// <summary>Also checks that each triangle's normal agrees with its winding.</summary>

@@ -85,6 +85,15 @@ public sealed partial class CarEnemy : TrafficUnit
         SetOff();
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+
+        // Once it has been on the road, it comes back whole (see OnEnabled), so its dents are of no more use.
+        if (IsWasDisabled)
+            Owner.Get<ImpactDeformer>()?.DropDents();
+    }
+
     protected override void OnStart()
     {
         _levelStartTime = GameTime.Time;

@@ -29,6 +29,7 @@ public static class GameLoop
         Preferences.Load();
 
         Controls.TapBlocker = PointerRouter.IsOverControl;
+        Controls.PressReach = PointerRouter.Reach;
         SceneLoader.Install(game.Scenes);
         foreach (var hook in game.LoadHooks)
             Log.Guard(hook);
@@ -50,6 +51,7 @@ public static class GameLoop
 
         Steps.RunStarts();
         PointerRouter.Route();
+        CancelRouter.Route();
         Steps.Frame.Run();
         MainThread.RunPosted();
         RoutineScheduler.Resume(WaitKind.Frame);

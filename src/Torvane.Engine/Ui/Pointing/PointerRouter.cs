@@ -16,6 +16,19 @@ internal static class PointerRouter
     public static bool IsOverControl(Vector2 position) =>
         HitTest.Receiver<IPointerHandler>(HitTest.At(Canvas.ScreenArea.Min + position)) is not null;
 
+    /// <summary>
+    /// What a press at a position of the pointer reaches: the element that would hear it, unless it is a control that
+    /// would not answer. Only a press that began on an element while it was on screen and usable may press it.
+    /// </summary>
+    public static object? Reach(Key key, Vector2 position)
+    {
+        if (key == Key.Escape)
+            return CancelRouter.Topmost();
+        var point = Canvas.ScreenArea.Min + position;
+        var element = Canvas.ScreenArea.Contains(point) ? HitTest.Receiver<IPointerHandler>(HitTest.At(point)) : null;
+        return element?.Get<UiControl>() is { Answers: false } ? null : element;
+    }
+
     public static void Route()
     {
         _point = Canvas.ScreenArea.Min + Controls.PointerPosition;
@@ -42,7 +55,10 @@ internal static class PointerRouter
 
     private static void Press(Graphic? graphic)
     {
-        (_pressed, _pressPoint, _dragging) = (_hovered, _point, false);
+        // A press counts only for what lay under it when the player pressed: the frames since may have put another
+        // control there, such as the one that a first click of a double click opens.
+        var pressed = ReferenceEquals(_hovered, Controls.ReachOf(Key.Pointer)) ? _hovered : null;
+        (_pressed, _pressPoint, _dragging) = (pressed, _point, false);
         _draggable = HitTest.Receiver<IDragHandler>(graphic);
         Send<IPointerHandler>(_pressed, static handler => handler.OnPointerDown(_point));
     }

@@ -30,6 +30,7 @@ public static class GameLoop
 
         Controls.TapBlocker = PointerRouter.IsOverControl;
         Controls.PressReach = PointerRouter.Reach;
+        Controls.ScreenNoter = PointerRouter.NoteScreen;
         SceneLoader.Install(game.Scenes);
         foreach (var hook in game.LoadHooks)
             Log.Guard(hook);

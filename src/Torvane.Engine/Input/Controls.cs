@@ -44,6 +44,9 @@ public static class Controls
     /// </summary>
     public static Func<Key, Vector2, object?>? PressReach { get; set; }
 
+    /// <summary>Notes what the screen offers, for <see cref="PressReach"/>; see <see cref="BeginReading"/>.</summary>
+    public static Action? ScreenNoter { get; set; }
+
     public static ButtonState Of(Key key) => Keys[(int)key];
 
     /// <summary>What the last press of a key reached when it was made; see <see cref="PressReach"/>.</summary>
@@ -51,6 +54,13 @@ public static class Controls
 
     /// <summary>A cheat key, which is never pressed unless the game was started for debugging.</summary>
     public static ButtonState DebugKey(Key key) => App.IsDebug ? Of(key) : default;
+
+    /// <summary>
+    /// A host that reads the window's input at intervals calls this before it queues what it read. A press is then
+    /// held to what the screen offered at the reading before, since the press may have been made at any moment after
+    /// it. A host that does not call it, such as a test, is taken to pass on each press as it is made.
+    /// </summary>
+    public static void BeginReading() => ScreenNoter?.Invoke();
 
     public static void QueueKey(Key key, bool down)
     {

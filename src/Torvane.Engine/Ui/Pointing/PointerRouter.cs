@@ -5,6 +5,11 @@ internal static class PointerRouter
 {
     private const float DragThreshold = 36; // canvas units
 
+    // What the screen offered when the host last read the input, and the time before: a press heard now may have
+    // been made at any moment since the time before, perhaps before the last picture showed what lies there now.
+    private static ScreenCopy _lastRead = new();
+    private static ScreenCopy _readBefore = new();
+
     private static SceneObject? _hovered;
     private static SceneObject? _pressed;
     private static SceneObject? _draggable;
@@ -26,7 +31,16 @@ internal static class PointerRouter
             return CancelRouter.Topmost();
         var point = Canvas.ScreenArea.Min + position;
         var element = Canvas.ScreenArea.Contains(point) ? HitTest.Receiver<IPointerHandler>(HitTest.At(point)) : null;
-        return element?.Get<UiControl>() is { Answers: false } ? null : element;
+        if (element?.Get<UiControl>() is { Answers: false })
+            return null;
+        return _readBefore.IsTaken && _readBefore.ReceiverAt(point) != element ? null : element;
+    }
+
+    /// <summary>Notes what the screen offers as the host reads the input.</summary>
+    public static void NoteScreen()
+    {
+        (_readBefore, _lastRead) = (_lastRead, _readBefore);
+        _lastRead.Take();
     }
 
     public static void Route()

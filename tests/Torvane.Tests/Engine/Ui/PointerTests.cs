@@ -166,6 +166,21 @@ public class PointerTests
 
         game.Click("SECOND");
         Assert.Equal(["first", "second"], heard);
+
+        // A host that reads the input once a frame: a press read next may have been made before the picture that
+        // uncovered the second button, so it counts only from the reading after.
+        first.Owner.SetActive(true);
+        game.Frames();
+        heard.Clear();
+        for (var reading = 0; reading < 3; reading++)
+        {
+            Controls.BeginReading();
+            Controls.QueueKey(Key.Pointer, down: true);
+            Controls.QueueKey(Key.Pointer, down: false);
+            game.Frames(2);
+        }
+
+        Assert.Equal(["first", "second"], heard);
     });
 
     [Fact]

@@ -15,7 +15,7 @@ public static partial class Ui
     public static WindowFrame Window(string title, params IEnumerable<Component> content)
     {
         var heading = Title(title, 124).Within(ContentWidth - 240);
-        var close = IconButton("Close", Icons.Close, style: ButtonStyle.Danger, size: 160)
+        var close = IconButton("Close", Icons.Close, style: ButtonStyle.Danger, size: 160).Cancels()
             .CenteredAt(Anchor.TopRight, -44, -44).Hidden();
         var rule = Shape(Plates.Ribbon, 260, 16, Color.White).Tinted(Palette.AmberFade);
         var panel = Panel(WindowWidth, 48, [Column(14, heading, rule).Named("Header"), .. content, close]);

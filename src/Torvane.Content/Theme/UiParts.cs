@@ -161,6 +161,12 @@ public static class UiParts
         /// <summary>Binds the click, for an action whose component is made after the button.</summary>
         public Button Does(Action action) => button.Doing(b => b.OnClick = action);
 
+        /// <summary>
+        /// Makes the button its window's close or back control: Esc presses it, as a click would, while it is the
+        /// topmost such control that a click could reach. Declare one for each window.
+        /// </summary>
+        public Button Cancels() => button.Doing(b => b.IsCancel = true);
+
         public Button Styled(ButtonStyle style)
         {
             button.Image.Sprite = Plates.Button(style);

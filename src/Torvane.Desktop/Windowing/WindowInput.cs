@@ -21,6 +21,7 @@ internal sealed class WindowInput
     /// <summary>Call once after each poll of the window's events.</summary>
     public void Forward(ScreenArea area)
     {
+        Controls.BeginReading();
         ForwardKeys();
         ForwardMouse(area);
         while (Raylib.GetCharPressed() is > 0 and var character)

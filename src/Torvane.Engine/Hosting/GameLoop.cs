@@ -30,6 +30,8 @@ public static class GameLoop
         Preferences.Load();
 
         Controls.TapBlocker = PointerRouter.IsOverControl;
+        Controls.PressReach = PointerRouter.Reach;
+        Controls.ScreenNoter = PointerRouter.NoteScreen;
         SceneLoader.Install(game.Scenes);
         foreach (var hook in game.LoadHooks)
             Log.Guard(hook);
@@ -51,6 +53,7 @@ public static class GameLoop
 
         Steps.RunStarts();
         PointerRouter.Route();
+        CancelRouter.Route();
         Steps.Frame.Run();
         MainThread.RunPosted();
         RoutineScheduler.Resume(WaitKind.Frame);

@@ -3,14 +3,27 @@ namespace Torvane.Content.Screens.Lobby;
 /// <summary>The banners that introduce the knockout, the heist and the cyber event.</summary>
 internal static class ModeBanners
 {
-    public static PopupBannersManger Build() => Ui.Screen("ModeBanners",
-            Banner(StartupActionType.KnockOutBanner, "KNOCKOUT", Icons.Trophy, Palette.Red).As(out var knockout),
-            Banner(StartupActionType.HeistBanner, "HEIST", Icons.Safe, Palette.Amber).As(out var heist),
-            Banner(StartupActionType.CyberBanner, "CYBER", Icons.Chip, Palette.Cyan).As(out var cyber))
-        .Owner.Add(new PopupBannersManger { KnockoutBaner = knockout, HeistBaner = heist, CyberBaner = cyber });
+    /// <summary>
+    /// The modes whose banner the lobby holds. A banner's start button enters its mode, so a mode is listed here only
+    /// once it is built; until then its banner is neither made nor queued.
+    /// </summary>
+    private static readonly StartupActionType[] Built = [];
 
-    private static PopupBanner Banner(StartupActionType type, string title, Sprite icon, Color color)
+    public static PopupBannersManger Build()
     {
+        var banners = Built.Select(Banner).ToArray();
+        return Ui.Screen("ModeBanners", banners).Owner.Add(new PopupBannersManger { Banners = banners });
+    }
+
+    private static PopupBanner Banner(StartupActionType type)
+    {
+        var (title, icon, color) = type switch
+        {
+            StartupActionType.KnockOutBanner => ("KNOCKOUT", Icons.Trophy, Palette.Red),
+            StartupActionType.HeistBanner => ("HEIST", Icons.Safe, Palette.Amber),
+            StartupActionType.CyberBanner => ("CYBER", Icons.Chip, Palette.Cyan),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This action is no banner."),
+        };
         var window = Ui.Window(title,
             Ui.Tag("NEW MODE", ButtonStyle.Premium, out _, 100),
             Ui.Box(620, 620, Ui.Rays(1000, color.WithAlpha(0.45f)), Ui.Icon(icon, 480).Pulsing()),

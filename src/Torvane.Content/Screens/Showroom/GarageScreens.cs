@@ -9,7 +9,7 @@ internal sealed class GarageScreens
     public GarageScreens()
     {
         var toGarage = GarageButton();
-        var toLobby = GarageLayout.Corner("BACK", Icons.ArrowLeft, ButtonStyle.Quiet, Anchor.TopLeft);
+        var toLobby = GarageLayout.Corner("BACK", Icons.ArrowLeft, ButtonStyle.Quiet, Anchor.TopLeft).Cancels();
         var unlock = UnlockPanel.Build();
         var sideButtons = MainScreen.SideButtons();
         var (shade, guide, walk) = ButtonTutorial.Build(toGarage, sideButtons);
@@ -21,9 +21,10 @@ internal sealed class GarageScreens
             toGarage,
             guide);
         lobby.Owner.Add(walk);
+        // The skins panel lies above the way back to the lobby, so that Esc closes the panel first.
         var garage = Ui.Screen("GarageView",
-            Swipe, Cars.Root, unlock, SinglePanel, DividedPanel,
-            SinglePanel.SkinsPanel, DividedPanel.SkinsPanel, toLobby);
+            Swipe, Cars.Root, unlock, SinglePanel, DividedPanel, toLobby,
+            SinglePanel.SkinsPanel, DividedPanel.SkinsPanel);
 
         Root = Ui.Screen("Views", Shades(), lobby, garage, Start, Fuel);
         Switcher = Root.Owner.Add(new GarageTypeSwitcher

@@ -22,7 +22,7 @@ internal static class SkinsScreen
             .At(Anchor.Bottom, 0, PlateBottom);
         var fold = Ui.IconButton("Fold", Icons.ArrowDown, size: 150)
             .At(Anchor.BottomLeft, Ui.Margin, PlateBottom + PlateHeight + 30);
-        var done = GarageLayout.Corner("DONE", Icons.Check, ButtonStyle.Buy, Anchor.TopRight);
+        var done = GarageLayout.Corner("DONE", Icons.Check, ButtonStyle.Buy, Anchor.TopRight).Cancels();
         var root = Ui.Screen("SkinsPanel", plate, fold, done, GarageLayout.CarName().As(out var name)).Hidden();
         Animate(root, plate, fold);
 

@@ -10,7 +10,7 @@ public sealed class WindowFrame : Component
 
     public required Label Title { get; init; }
 
-    /// <summary>Named "Close"; inactive when the window was given no action for it.</summary>
+    /// <summary>Named "Close", and pressed by Esc; inactive when the window was given no action for it.</summary>
     public required Button CloseButton { get; init; }
 
     /// <summary>Adds the standard opening and closing clips under the names that the window's logic plays.</summary>

@@ -5,6 +5,11 @@ internal static class PointerRouter
 {
     private const float DragThreshold = 36; // canvas units
 
+    // What the screen offered when the host last read the input, and the time before: a press heard now may have
+    // been made at any moment since the time before, perhaps before the last picture showed what lies there now.
+    private static ScreenCopy _lastRead = new();
+    private static ScreenCopy _readBefore = new();
+
     private static SceneObject? _hovered;
     private static SceneObject? _pressed;
     private static SceneObject? _draggable;
@@ -15,6 +20,28 @@ internal static class PointerRouter
     /// <summary>Whether a press at a position of the pointer belongs to a control rather than to the game.</summary>
     public static bool IsOverControl(Vector2 position) =>
         HitTest.Receiver<IPointerHandler>(HitTest.At(Canvas.ScreenArea.Min + position)) is not null;
+
+    /// <summary>
+    /// What a press at a position of the pointer reaches: the element that would hear it, unless it is a control that
+    /// would not answer. Only a press that began on an element while it was on screen and usable may press it.
+    /// </summary>
+    public static object? Reach(Key key, Vector2 position)
+    {
+        if (key == Key.Escape)
+            return CancelRouter.Topmost();
+        var point = Canvas.ScreenArea.Min + position;
+        var element = Canvas.ScreenArea.Contains(point) ? HitTest.Receiver<IPointerHandler>(HitTest.At(point)) : null;
+        if (element?.Get<UiControl>() is { Answers: false })
+            return null;
+        return _readBefore.IsTaken && _readBefore.ReceiverAt(point) != element ? null : element;
+    }
+
+    /// <summary>Notes what the screen offers as the host reads the input.</summary>
+    public static void NoteScreen()
+    {
+        (_readBefore, _lastRead) = (_lastRead, _readBefore);
+        _lastRead.Take();
+    }
 
     public static void Route()
     {
@@ -42,7 +69,10 @@ internal static class PointerRouter
 
     private static void Press(Graphic? graphic)
     {
-        (_pressed, _pressPoint, _dragging) = (_hovered, _point, false);
+        // A press counts only for what lay under it when the player pressed: the frames since may have put another
+        // control there, such as the one that a first click of a double click opens.
+        var pressed = ReferenceEquals(_hovered, Controls.ReachOf(Key.Pointer)) ? _hovered : null;
+        (_pressed, _pressPoint, _dragging) = (pressed, _point, false);
         _draggable = HitTest.Receiver<IDragHandler>(graphic);
         Send<IPointerHandler>(_pressed, static handler => handler.OnPointerDown(_point));
     }

@@ -12,6 +12,12 @@ public abstract class UiControl : Component, IPointerHandler
 
     public bool IsHovered { get; private set; }
 
+    /// <summary>
+    /// Whether this is its window's close or back control, which Esc presses while a click could reach it and no such
+    /// control lies above it.
+    /// </summary>
+    public bool IsCancel { get; set; }
+
     public bool IsPressed => _held && IsHovered;
 
     /// <summary>Whether a click would do anything now.</summary>
@@ -37,7 +43,10 @@ public abstract class UiControl : Component, IPointerHandler
 
     void IPointerHandler.OnPointerUp(Vector2 point) => _held = false;
 
-    void IPointerHandler.OnPointerClick(Vector2 point)
+    void IPointerHandler.OnPointerClick(Vector2 point) => Press();
+
+    /// <summary>What a click does, if the control would answer one.</summary>
+    internal void Press()
     {
         if (Answers)
             OnClicked();

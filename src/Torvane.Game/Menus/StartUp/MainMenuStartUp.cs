@@ -18,9 +18,10 @@ public sealed class MainMenuStartUp : BehaviourSingleton<MainMenuStartUp>
             _startUpActions.Add(action);
     }
 
-    /// <summary>False for a banner that has been shown.</summary>
+    /// <summary>False for a banner that has been shown, and for one whose mode the lobby does not hold yet.</summary>
     public bool CanAdd(StartupActionType action) => action is not (KnockOutBanner or HeistBanner or CyberBanner)
-        || !Find.Require<PopupBannersManger>().BannersStartupInfo.WasShown(action);
+        || (Find.Require<PopupBannersManger>() is var banners && banners.Holds(action)
+            && !banners.BannersStartupInfo.WasShown(action));
 
     public void StartUp()
     {

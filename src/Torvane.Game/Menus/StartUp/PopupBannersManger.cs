@@ -1,15 +1,14 @@
 namespace Torvane.Game.Menus.StartUp;
 
-/// <summary>Holds the three banners that introduce a mode, and remembers which have been shown.</summary>
+/// <summary>Holds the banners that introduce a mode, and remembers which have been shown.</summary>
 public sealed class PopupBannersManger : Component
 {
-    public required PopupBanner CyberBaner { get; init; }
-    public required PopupBanner HeistBaner { get; init; }
-    public required PopupBanner KnockoutBaner { get; init; }
+    /// <summary>One for each mode that its banner can start; a mode that is not built has none.</summary>
+    public required IReadOnlyList<PopupBanner> Banners { get; init; }
 
     public BannersStartupInfo BannersStartupInfo => field ??= BannersStartupInfo.Load();
 
-    private PopupBanner[] Banners => [CyberBaner, HeistBaner, KnockoutBaner];
+    public bool Holds(StartupActionType type) => Banners.Any(banner => banner.ModeType == type);
 
     public PopupBanner OpenModeBanner(StartupActionType type)
     {

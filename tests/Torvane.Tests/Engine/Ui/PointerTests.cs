@@ -138,6 +138,110 @@ public class PointerTests
         Assert.True(strip.Value > 0.3f);
     });
 
+    [Fact]
+    public void A_press_counts_only_for_the_control_that_was_there_and_usable_when_it_began() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var second = Ui.Button("SECOND", ButtonStyle.Primary, () => heard.Add("second"));
+        var first = Ui.Button("FIRST", ButtonStyle.Primary);
+        first.Does(() =>
+        {
+            heard.Add("first");
+            first.Owner.SetActive(false);
+        });
+        Ui.Canvas("Canvas", 0, second, first).Owner.Spawn();
+        game.Frames();
+
+        // A double click that the host hears of at once, as after a slow frame: the first click uncovers the button
+        // that the second would land on.
+        Controls.QueuePointer(Playtest.PointerPositionOf(first));
+        foreach (var down in (bool[])[true, false, true, false])
+            Controls.QueueKey(Key.Pointer, down);
+        game.Frames(4);
+        Assert.Equal(["first"], heard);
+
+        // Nor does a press count that began while the control was not usable.
+        PressWhileUnusable(game, Key.Pointer, second);
+        Assert.Equal(["first"], heard);
+
+        game.Click("SECOND");
+        Assert.Equal(["first", "second"], heard);
+
+        // A host that reads the input once a frame: a press read next may have been made before the picture that
+        // uncovered the second button, so it counts only from the reading after.
+        first.Owner.SetActive(true);
+        game.Frames();
+        heard.Clear();
+        for (var reading = 0; reading < 3; reading++)
+        {
+            Controls.BeginReading();
+            Controls.QueueKey(Key.Pointer, down: true);
+            Controls.QueueKey(Key.Pointer, down: false);
+            game.Frames(2);
+        }
+
+        Assert.Equal(["first", "second"], heard);
+    });
+
+    [Fact]
+    public void Esc_presses_the_topmost_cancel_control_that_a_click_could_reach() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels().At(Anchor.Bottom, 0, 300);
+        var upper = Ui.Button("UPPER", ButtonStyle.Quiet, () => heard.Add("upper")).Cancels().At(Anchor.Top, 0, -300);
+        var mustAnswer = Ui.Backdrop().Hidden();
+        Ui.Canvas("Lower", 0, Ui.Button("PLAIN", ButtonStyle.Quiet), lower).Owner.Spawn();
+        Ui.Canvas("Upper", 1, upper).Owner.Spawn();
+        Ui.Canvas("Answer", 2, mustAnswer).Owner.Spawn().Add(new CancelSpy());
+        game.Frames();
+
+        (Action Change, string? Pressed)[] steps =
+        [
+            (() => { }, "upper"),
+            (() => upper.Owner.SetActive(false), "lower"),
+            (() => mustAnswer.Owner.SetActive(true), null),
+            (() =>
+            {
+                mustAnswer.Owner.SetActive(false);
+                lower.Interactable = false;
+            }, null),
+            (() => lower.Interactable = true, "lower"),
+        ];
+        foreach (var (change, pressed) in steps)
+        {
+            heard.Clear();
+            CancelSpy.Heard = 0;
+            change();
+            game.Press(Key.Escape);
+            Assert.Equal(pressed is null ? [] : [pressed], heard);
+            Assert.Equal(pressed is null ? 1 : 0, CancelSpy.Heard);
+        }
+
+        // Esc counts, like a click, only for a control that was usable when it was pressed.
+        heard.Clear();
+        PressWhileUnusable(game, Key.Escape, lower);
+        Assert.Empty(heard);
+    });
+
+    /// <summary>Presses a key while a control is not usable, and lets go once it is.</summary>
+    private static void PressWhileUnusable(Playtest game, Key key, UiControl control)
+    {
+        control.Interactable = false;
+        game.Hold(key);
+        control.Interactable = true;
+        game.Frames();
+        game.Release(key);
+        game.Frames();
+    }
+
+    /// <summary>Counts the presses of Esc that the game, rather than a window, hears.</summary>
+    private sealed class CancelSpy : Component
+    {
+        public static int Heard { get; set; }
+
+        protected override void OnFrame() => Heard += Controls.Cancel.WentDown ? 1 : 0;
+    }
+
     /// <summary>Writes down what the pointer does to its element.</summary>
     private sealed class PointerSpy : Component, IPointerHandler, IDragHandler
     {

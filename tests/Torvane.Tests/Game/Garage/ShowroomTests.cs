@@ -89,6 +89,22 @@ public sealed class ShowroomTests
     });
 
     [Fact]
+    public void A_fast_double_click_on_the_buy_button_buys_the_car_and_starts_no_run() => Play.Game(game =>
+    {
+        game.OpenGarage(gems: 3500);
+        game.ClickAndWait("VarButton_Bailiff");
+
+        // Heard at once, as after a slow frame: the first click puts START where the second lands.
+        Controls.QueuePointer(game.PlaceOf("Buy"));
+        foreach (var down in (bool[])[true, false, true, false])
+            Controls.QueueKey(Key.Pointer, down);
+        game.Seconds(1);
+        Assert.True(CarNamed("Bailiff").isActive);
+        Assert.False(Find.Require<MainPanel>().isRunGame);
+        Assert.True(game.CanClick("START"));
+    });
+
+    [Fact]
     public void The_retired_car_is_replaced() => Play.Game(game =>
     {
         game.OpenMenu();

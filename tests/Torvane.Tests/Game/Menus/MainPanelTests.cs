@@ -1,3 +1,5 @@
+using static Torvane.Game.Menus.StartUp.StartupActionType;
+
 namespace Torvane.Tests;
 
 public sealed class MainPanelTests
@@ -121,27 +123,37 @@ public sealed class MainPanelTests
         game.OpenMenu();
         var queue = MainMenuStartUp.Instance;
         queue.AddAction(StartupActionType.OpenTourney);
-        queue.AddAction(StartupActionType.HeistBanner);
-        queue.AddAction(StartupActionType.HeistBanner);
+        queue.AddAction(StartupActionType.OpenTourney);
         PiggyBank.Instance.AddCurrencyFromGame(40);
         queue.StartUp();
-        game.Until(() => game.Shows("A chance to steal 5000 gems and 12 tickets"));
-        game.Seconds(3);
-        Assert.Equal(0, Profile.PiggyBankCurrency);
-        Assert.Equal(
-            """{"CyberBanerShowed":false,"HeistBanerShowed":true,"KnocoutBanerShowed":false}""",
-            Preferences.GetText("BannersStartupInfo"));
 
-        game.Click("Close");
+        // The tourney waits two seconds for a sign-in that never comes, and the piggy bank waits behind it.
+        game.Seconds(1.5f);
+        Assert.Equal(0, Profile.PiggyBankCurrency);
         Find.Require<MainPanel>().StartGame(GameType.Normal);
-        game.Seconds(0.9f);
+        game.Seconds(1.5f);
         Assert.Equal(0, Profile.PiggyBankCurrency);
 
-        queue.AddAction(StartupActionType.HeistBanner);
         SceneLoader.Load("000");
         game.Seconds(3);
         Assert.Equal(40, Profile.PiggyBankCurrency);
-        Assert.False(game.Shows("A chance to steal"));
+    });
+
+    [Fact]
+    public void No_banner_is_made_or_queued_for_a_mode_that_is_not_built() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var queue = MainMenuStartUp.Instance;
+        foreach (var banner in (StartupActionType[])[KnockOutBanner, HeistBanner, CyberBanner])
+        {
+            Assert.False(queue.CanAdd(banner));
+            queue.AddAction(banner);
+        }
+
+        queue.StartUp();
+        game.Seconds(2);
+        Assert.False(game.Shows("NEW MODE"));
+        Assert.Empty(Find.AllByType<PopupBanner>(includeInactive: true));
     });
 
     [Theory]
@@ -157,7 +169,6 @@ public sealed class MainPanelTests
             Assert.Equal(
                 $$"""{"CyberBanerShowed":{{flag}},"HeistBanerShowed":{{flag}},"KnocoutBanerShowed":{{flag}}}""",
                 Preferences.GetText("BannersStartupInfo"));
-            Assert.Equal(!shown, MainMenuStartUp.Instance.CanAdd(StartupActionType.CyberBanner));
             Assert.True(MainMenuStartUp.Instance.CanAdd(StartupActionType.ShowMissions));
         }, home.Options);
     }

@@ -41,10 +41,6 @@ public sealed class LobbyPictures
         Picture("bought");
         game.Click("Close");
 
-        Find.Require<PopupBannersManger>().OpenModeBanner(StartupActionType.HeistBanner);
-        Picture("banner");
-        game.Click("Close");
-
         game.Home.Write("cache/picture.png", "pixels");
         Outside.ShareSheet.Share(game.Home.PathOf("cache/picture.png"), "Torvane 3D", "Look at my run");
         Picture("shared");

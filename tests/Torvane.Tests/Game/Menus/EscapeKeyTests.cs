@@ -1,0 +1,69 @@
+namespace Torvane.Tests;
+
+public sealed class EscapeKeyTests
+{
+    [Fact]
+    public void Esc_closes_the_topmost_menu_window_or_goes_back_and_leaves_the_rest() => Play.Game(game =>
+    {
+        var menu = game.OpenMenu();
+        var garage = Find.Require<GarageMenu>();
+        var views = Find.Require<GarageTypeSwitcher>();
+        var tickets = PlayerStats.Instance.GoldCurrency;
+        var places = new Dictionary<string, Func<bool>>
+        {
+            ["Shop"] = () => menu.ShopPanel.Owner.ActiveSelf,
+            ["HundredTickets/Row/ForMoney"] = () => game.Shows("No money is charged"),
+            ["Settings"] = () => menu.settings_Panel.Owner.ActiveSelf,
+            ["PlayerName"] = () => menu.PlayerSetting.Owner.ActiveSelf,
+            ["GARAGE"] = () => views.ShowsGarage,
+            ["PAINT"] = () => garage.SkinMode,
+        };
+        string[][] stacks = [["Shop", "HundredTickets/Row/ForMoney"], ["Settings", "PlayerName"], ["GARAGE", "PAINT"]];
+
+        EscapeAndWait(game);
+        Assert.True(game.CanClick("Shop"));
+        foreach (var stack in stacks)
+        {
+            foreach (var place in stack)
+            {
+                game.Click(place);
+                game.Seconds(1);
+                Assert.True(places[place](), place);
+            }
+
+            for (var top = stack.Length - 1; top >= 0; top--)
+            {
+                EscapeAndWait(game);
+                Assert.Equal(stack.Select((place, i) => i < top), stack.Select(place => places[place]()));
+            }
+        }
+
+        Assert.Equal(tickets, PlayerStats.Instance.GoldCurrency);
+        Assert.True(game.CanClick("Shop"));
+    });
+
+    [Fact]
+    public void Esc_does_not_answer_the_consent_window_or_the_ad_card() => Play.Game(game =>
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        game.Frames();
+        game.Until(() => game.CanClick("Accept"));
+        EscapeAndWait(game);
+        Assert.True(game.CanClick("Accept"));
+
+        var menu = game.OpenMenu();
+        game.Click("Shop");
+        game.Click("FreeGems");
+        game.Until(() => game.Shows("HOUSE AD"));
+        EscapeAndWait(game);
+        Assert.True(game.Shows("HOUSE AD"));
+        game.Until(() => !game.Shows("HOUSE AD"));
+        Assert.True(menu.ShopPanel.Owner.ActiveSelf);
+    });
+
+    private static void EscapeAndWait(Playtest game)
+    {
+        game.Press(Key.Escape);
+        game.Seconds(1);
+    }
+}

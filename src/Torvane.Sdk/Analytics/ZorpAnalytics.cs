@@ -176,7 +176,8 @@ public sealed partial class ZorpAnalytics : PersistentSingleton<ZorpAnalytics>
                 StepbackSamplingUser = true;
         }
 
-        if (Random.Shared.Next(100) < config.GetIntValue(GlobalConfigKeys.LineItemSamplingPercentage))
+        // From the game's seeded randomness, so that a seed gives the same run here too.
+        if (Rng.Range(0, 100) < config.GetIntValue(GlobalConfigKeys.LineItemSamplingPercentage))
         {
             LineItemSamplingUser = true;
             ZorpLog.Debug("CONGRATS! You have been selected as a line item sampling user");

@@ -30,7 +30,8 @@ public sealed class GameConfigGRPCClient
         }
         catch (UriFormatException)
         {
-            Log.Error($"The configuration host '{host}' is not a host name; playing without a backend.");
+            Log.Error(
+                $"The configuration host '{LoggedAddress.Of(host)}' is not a host name; playing without a backend.");
         }
     }
 

@@ -61,13 +61,26 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Polls in real time until a condition holds; the process must stay alive meanwhile.</summary>
     public void WaitUntil(Func<bool> condition, string what, float seconds = 90f)
     {
+        if (!WaitFor(condition, what, seconds))
+            throw new PlayFailure($"Waited in vain for {what}.\n{Output}");
+    }
+
+    /// <summary>Polls in real time until a condition holds, or so many seconds have passed.</summary>
+    /// <returns>Whether the condition came to hold.</returns>
+    /// <exception cref="PlayFailure">The process ended before the condition held.</exception>
+    public bool WaitFor(Func<bool> condition, string what, float seconds)
+    {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (HasExited && !condition() || clock.Elapsed.TotalSeconds > seconds)
-                throw new PlayFailure($"Waited in vain for {what}.\n{Output}");
+            if (HasExited && !condition())
+                throw new PlayFailure($"The process ended with exit code {_process.ExitCode} before {what}.\n{Output}");
+            if (clock.Elapsed.TotalSeconds > seconds)
+                return false;
             Thread.Sleep(10);
         }
+
+        return true;
     }
 
     /// <summary>Asks the process to end.</summary>

@@ -16,9 +16,7 @@ public sealed partial class DesktopGame : IDisposable
     public DesktopGame(TestHome home, params (string Name, string? Value)[] environment)
     {
         Home = home;
-        _display = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset"]);
-        _display.WaitUntil(() => DisplayNumber().IsMatch(_display.Output), "a display");
-        _displayName = ":" + DisplayNumber().Match(_display.Output).Value;
+        (_display, _displayName) = StartDisplay();
 
         Process = ChildProcess.OfAssembly(
             "Torvane.Desktop", ["--home", home.Root], [("DISPLAY", _displayName), .. environment]);
@@ -38,6 +36,16 @@ public sealed partial class DesktopGame : IDisposable
             var size = Geometry().Match(Tool("getwindowgeometry", _window));
             return (int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
         }
+    }
+
+    /// <summary>Starts a virtual X display; Xvfb options such as "-extension GLX" leave something out.</summary>
+    /// <returns>The display server, and its name for DISPLAY.</returns>
+    public static (ChildProcess Server, string Name) StartDisplay(params string[] options)
+    {
+        var server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset", .. options]);
+        server.WaitUntil(() => DisplayNumber().IsMatch(server.Output), "a display");
+        return (server, ":" + DisplayNumber().Match(server.Output).Value);
     }
 
     public void Resize(int width, int height) => Tool("windowsize", _window, $"{width}", $"{height}");

@@ -13,9 +13,7 @@ public sealed partial class Playtest
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
     private readonly ConcurrentQueue<(LogSeverity Severity, string Message)> _log = new();
-
-    // A level's end reports this by design: nothing connects the segment client.
-    private readonly List<string> _expectedErrors = ["Exception while hydrating segments: "];
+    private readonly List<string> _expectedErrors = [];
     private GameWindow? _window;
 
     private Playtest(PlayOptions options)

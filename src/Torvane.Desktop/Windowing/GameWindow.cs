@@ -32,7 +32,7 @@ public sealed class GameWindow : IDisposable
     private static (int Width, int Height) WindowSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Opens the window at a height in pixels, or else at one that fits the monitor.</summary>
-    /// <exception cref="LaunchException">There is no display.</exception>
+    /// <exception cref="LaunchException">There is no display, or it refuses the window.</exception>
     public static GameWindow Open(int? height = null)
     {
         DisplayCheck.Ensure();
@@ -42,7 +42,11 @@ public sealed class GameWindow : IDisposable
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | density);
+        NativeLog.IsOpening = true;
         Raylib.InitWindow(height is { } given ? WidthFor(given) : StartWidth, height ?? StartHeight, Title);
+        NativeLog.IsOpening = false;
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException($"Cannot open a window: the display refused it ({NativeLog.LastReason}).");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(StartWidth / 3, StartHeight / 3);
         if (height is null)

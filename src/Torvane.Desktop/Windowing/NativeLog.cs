@@ -8,6 +8,19 @@ namespace Torvane.Desktop.Windowing;
 internal static unsafe class NativeLog
 {
     private const string SoundSystem = "libasound.so.2";
+    private const string WindowSystemError = "GLFW: Error: ";
+    private const string Description = " Description: ";
+
+    // The window system's codes for a display that offers no drawing context of the kind asked for, in any form.
+    private static readonly int[] Refusals = [0x10006, 0x10007, 0x10009];
+
+    private static string? _lastReason;
+
+    /// <summary>While the window is being opened, a refusal ends the program; the library would crash on it.</summary>
+    public static bool IsOpening { get; set; }
+
+    /// <summary>What the window system last complained of, in its own words.</summary>
+    public static string LastReason => _lastReason ?? "the window system gave no reason";
 
     public static void Install()
     {
@@ -31,11 +44,24 @@ internal static unsafe class NativeLog
         }
 
         // The library carries on without its window and crashes, and no exception can cross its frames.
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var isRefusal = Remember(message) is { } code && IsOpening && Refusals.Contains(code);
+        if (isRefusal || message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine("Cannot open a window: this display does not offer OpenGL 3.3.");
+            Console.Error.WriteLine($"Cannot open a window: the display refused it ({LastReason}).");
             Environment.Exit(1);
         }
+    }
+
+    /// <returns>The window system's error code, when the line reports one.</returns>
+    private static int? Remember(string message)
+    {
+        if (!message.StartsWith(WindowSystemError, StringComparison.Ordinal))
+            return null;
+
+        var rest = message[WindowSystemError.Length..];
+        var split = rest.IndexOf(Description, StringComparison.Ordinal);
+        _lastReason = split < 0 ? rest : rest[(split + Description.Length)..].Trim();
+        return int.TryParse(split < 0 ? "" : rest[..split], out var code) ? code : null;
     }
 
     // Without a sound card the Linux sound system prints dozens of lines to the console while the audio device is

@@ -5,6 +5,7 @@ public static class Rng
 {
     private const int Resolution = 1 << 24;
 
+    private static int _seed;
     private static Random _source = new(0);
 
     /// <summary>Uniform in 0..1, both ends included.</summary>
@@ -24,7 +25,14 @@ public static class Rng
 
     public static Vector3 OnUnitSphere => InsideUnitSphere.Normalized;
 
-    public static void Seed(int seed) => _source = new Random(seed);
+    public static void Seed(int seed) => (_seed, _source) = (seed, new Random(seed));
+
+    /// <summary>
+    /// A sequence of its own from the same seed, for draws whose moment the outside world decides (an answer from the
+    /// network, say): they leave the game's own sequence as the seed made it.
+    /// </summary>
+    /// <param name="stream">Tells apart the users of such sequences.</param>
+    public static Random Stream(int stream) => new(unchecked(_seed * 7919 + stream));
 
     /// <summary>Uniform between the bounds, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;

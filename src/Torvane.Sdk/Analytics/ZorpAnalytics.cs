@@ -6,9 +6,13 @@ namespace Torvane.Sdk.Analytics;
 public sealed partial class ZorpAnalytics : PersistentSingleton<ZorpAnalytics>
 {
     private const float CheckInterval = 5f; // game seconds
+    private const int SamplingStream = 1;
 
     private readonly SessionCounter _sessionCounter = new();
     private readonly LowPerformanceIndicator _lowPerfTicker = new();
+
+    // Seeded, and apart from the game's sequence: the configuration arrives when the network decides.
+    private readonly Random _sampling = Rng.Stream(SamplingStream);
     private long _sessionId;
     private long _lastEngagementSentTime = UnixTime.Now;
     private long _lastTimeSpentInBackground; // milliseconds
@@ -176,7 +180,7 @@ public sealed partial class ZorpAnalytics : PersistentSingleton<ZorpAnalytics>
                 StepbackSamplingUser = true;
         }
 
-        if (Random.Shared.Next(100) < config.GetIntValue(GlobalConfigKeys.LineItemSamplingPercentage))
+        if (_sampling.Next(100) < config.GetIntValue(GlobalConfigKeys.LineItemSamplingPercentage))
         {
             LineItemSamplingUser = true;
             ZorpLog.Debug("CONGRATS! You have been selected as a line item sampling user");

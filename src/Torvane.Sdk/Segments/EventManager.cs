@@ -9,7 +9,7 @@ namespace Torvane.Sdk.Segments;
 public sealed class EventManager : Component
 {
     private const string LogPrefix = "[TARN]: ";
-    private const int FetchDeadline = 3; // seconds; the fetch blocks the game
+    private const int FetchDeadline = 3; // seconds of the game's clock; the fetch blocks the game
 
     private readonly SegmentIdentity _identity = new();
     private ClientSegmentService.ClientSegmentServiceClient? _client;
@@ -78,7 +78,8 @@ public sealed class EventManager : Component
                 AppBundleId = DeviceDataUtil.BundleId,
                 Platform = TarnPlatform.Android,
             };
-            var answer = client.GetSegments(request, deadline: DateTime.UtcNow.AddSeconds(FetchDeadline));
+            using var deadline = BackendChannel.Deadline(TimeSpan.FromSeconds(FetchDeadline));
+            var answer = client.GetSegments(request, cancellationToken: deadline.Token);
             LogTagged($"Received {answer.Segments.Count} segments");
             Init(answer.Segments);
         }

@@ -48,14 +48,29 @@ public class LaunchTests
         }
     }
 
+    [LinuxFact]
+    public void A_display_that_refuses_the_window_is_told_in_its_own_words()
+    {
+        using var home = new TestHome();
+        var (display, name) = DesktopGame.StartDisplay("-extension", "GLX");
+        using (display)
+        {
+            AssertRefused(
+                "the display refused it (GLX: GLX extension not found)", [("DISPLAY", name)], "--home", home.Root);
+        }
+    }
+
     // Every sound system that the window library tries finds nothing, whatever this machine has.
     private static (string, string?)[] WithoutSound(TestHome home) =>
         [("ALSA_CONFIG_PATH", home.PathOf("no-sound-card.conf")), ("PULSE_SERVER", "unix:/nonexistent"),
             ("JACK_NO_START_SERVER", "1")];
 
-    private static void AssertRefused(string reason, params string[] arguments)
+    private static void AssertRefused(string reason, params string[] arguments) =>
+        AssertRefused(reason, [("DISPLAY", null)], arguments);
+
+    private static void AssertRefused(string reason, (string, string?)[] environment, params string[] arguments)
     {
-        using var game = ChildProcess.OfAssembly("Torvane.Desktop", arguments, ("DISPLAY", null));
+        using var game = ChildProcess.OfAssembly("Torvane.Desktop", arguments, environment);
         Assert.InRange(game.WaitForExit(TimeSpan.FromMinutes(1)), 1, 2);
         Assert.Contains(reason, Assert.Single(game.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }

@@ -20,7 +20,7 @@ internal sealed class LocalStoreSession(IStoreListener listener, List<Product> c
         if (_isAsking)
             listener.OnPurchaseFailed(product, PurchaseFailureReason.AnotherPurchaseOpen);
         else if (_ledger.Holds(product.Id))
-            Deliver(product);
+            DeliverHeld(product);
         else
             Ask(product);
     });
@@ -42,31 +42,61 @@ internal sealed class LocalStoreSession(IStoreListener listener, List<Product> c
         StandInDialog.Show(StandInDialog.StoreResource, product.Title, price, confirmed =>
         {
             _isAsking = false;
-            if (confirmed)
-                Deliver(product);
-            else
+            if (!confirmed)
                 listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+            else if (Record(product) is { } purchase)
+                Deliver(purchase);
         });
     }
 
-    private void DeliverAll(Predicate<Product> isDue) =>
-        catalogue.FindAll(product => _ledger.Holds(product.Id) && isDue(product)).ForEach(Deliver);
-
-    private void Deliver(Product product)
+    /// <summary>Holds a confirmed purchase in the ledger, which survives a kill, before anything is granted.</summary>
+    /// <returns>The purchase with its transaction, or null when it cannot be recorded and so fails uncharged.</returns>
+    private Product? Record(Product product)
     {
-        var purchase = product with { TransactionId = TransactionOf(product) };
-        _ledger.Add(product.Id);
+        try
+        {
+            var purchase = product with { TransactionId = TransactionOf(product) };
+            _ledger.Add(product.Id);
+            return purchase;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The purchase of {product.Id} cannot be recorded in {PurchaseLedger.FilePath}: {error.Message}");
+            listener.OnPurchaseFailed(product, PurchaseFailureReason.Unknown);
+            var reason = error.Message.Split(" : '")[0]; // the system's words, without the path that follows
+            StandInDialog.Show(StandInDialog.NoticeResource, "PURCHASE FAILED",
+                $"{product.Title} could not be bought: the purchase cannot be recorded in {HomeFolder.Saves} "
+                + $"({reason}).\n\nNothing was charged.");
+            return null;
+        }
+    }
+
+    private void DeliverAll(Predicate<Product> isDue) =>
+        catalogue.FindAll(product => _ledger.Holds(product.Id) && isDue(product)).ForEach(DeliverHeld);
+
+    private void DeliverHeld(Product product) => Deliver(product with { TransactionId = TransactionOf(product) });
+
+    /// <param name="purchase">A purchase that the ledger holds.</param>
+    private void Deliver(Product purchase)
+    {
         if (listener.ProcessPurchase(purchase) == PurchaseProcessingResult.Pending)
             return;
 
-        if (product.Type == ProductType.Consumable)
+        if (purchase.Type != ProductType.Consumable)
         {
-            _ledger.Remove(product.Id);
-            Preferences.Delete(TransactionKey(product));
+            Preferences.SetInt(GrantedKey(purchase), 1);
+            return;
         }
-        else
+
+        try
         {
-            Preferences.SetInt(GrantedKey(product), 1);
+            _ledger.Remove(purchase.Id);
+            Preferences.Delete(TransactionKey(purchase));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Delivered again later under the same transaction, which the game knows it has granted.
+            Log.Error($"The grant of {purchase.Id} cannot be recorded in {PurchaseLedger.FilePath}: {error.Message}");
         }
     }
 

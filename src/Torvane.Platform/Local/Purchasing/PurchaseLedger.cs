@@ -5,13 +5,34 @@ internal sealed class PurchaseLedger
 {
     private readonly SortedSet<string> _ids = Read();
 
-    private static string FilePath => Path.Combine(HomeFolder.Saves, "purchases.txt");
+    public static string FilePath => Path.Combine(HomeFolder.Saves, "purchases.txt");
 
     public bool Holds(string id) => _ids.Contains(id);
 
-    public void Add(string id) => SaveIf(_ids.Add(id));
+    /// <exception cref="IOException">The file cannot be written; the ledger stays as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">As above.</exception>
+    public void Add(string id)
+    {
+        if (!_ids.Contains(id))
+            Save([.. _ids, id]);
+    }
 
-    public void Remove(string id) => SaveIf(_ids.Remove(id));
+    /// <exception cref="IOException">The file cannot be written; the ledger stays as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">As above.</exception>
+    public void Remove(string id)
+    {
+        if (_ids.Contains(id))
+            Save(_ids.Where(held => held != id));
+    }
+
+    // Memory follows the file only once it is written, so that what the file lacks is never granted.
+    private void Save(IEnumerable<string> ids)
+    {
+        var next = new SortedSet<string>(ids);
+        AtomicFile.Write(FilePath, string.Join('\n', next));
+        _ids.Clear();
+        _ids.UnionWith(next);
+    }
 
     private static SortedSet<string> Read()
     {
@@ -24,11 +45,5 @@ internal sealed class PurchaseLedger
             AtomicFile.SetAside(FilePath, error);
             return [];
         }
-    }
-
-    private void SaveIf(bool changed)
-    {
-        if (changed)
-            AtomicFile.Write(FilePath, string.Join('\n', _ids));
     }
 }

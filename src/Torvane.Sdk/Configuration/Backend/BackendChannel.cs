@@ -7,4 +7,7 @@ internal static class BackendChannel
 {
     /// <summary>The host may carry a port; otherwise the scheme's own applies, 443 with TLS and 80 without.</summary>
     public static GrpcChannel Open(string scheme, string host) => GrpcChannel.ForAddress(new Uri($"{scheme}://{host}"));
+
+    /// <summary>Cancels a call once so much of the game's clock has passed. Dispose of it after the call.</summary>
+    public static CancellationTokenSource Deadline(TimeSpan time) => new(time, App.Clock);
 }

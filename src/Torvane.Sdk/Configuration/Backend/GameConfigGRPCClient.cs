@@ -8,7 +8,10 @@ using ServerConfig = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Config;
 
 namespace Torvane.Sdk.Configuration.Backend;
 
-/// <summary>The SDK's one connection to the configuration backend: a method for each call, with its deadline.</summary>
+/// <summary>
+/// The SDK's one connection to the configuration backend: a method for each call, with its deadline, which the game's
+/// clock keeps.
+/// </summary>
 public sealed class GameConfigGRPCClient
 {
     private const int ConfigDeadline = 7; // seconds
@@ -27,7 +30,8 @@ public sealed class GameConfigGRPCClient
         }
         catch (UriFormatException)
         {
-            Log.Error($"The configuration host '{host}' is not a host name; playing without a backend.");
+            Log.Error(
+                $"The configuration host '{LoggedAddress.Of(host)}' is not a host name; playing without a backend.");
         }
     }
 
@@ -38,7 +42,8 @@ public sealed class GameConfigGRPCClient
     {
         try
         {
-            onAnswer(await new ConfigService.ConfigServiceClient(_calls).GetAsync(request, Within(ConfigDeadline)));
+            using var deadline = Within(ConfigDeadline);
+            onAnswer(await new ConfigService.ConfigServiceClient(_calls).GetAsync(request, Until(deadline)));
         }
         catch (Exception error)
         {
@@ -47,17 +52,23 @@ public sealed class GameConfigGRPCClient
         }
     }
 
-    public Task PostInit(PostInitRequest request, DateTime deadline) =>
-        new PostInitService.PostInitServiceClient(_calls).PostInitAsync(request, deadline: deadline).ResponseAsync;
+    public Task PostInit(PostInitRequest request, CancellationToken deadline) => new PostInitService
+        .PostInitServiceClient(_calls).PostInitAsync(request, cancellationToken: deadline).ResponseAsync;
 
     public Task<ConversionValue> GetConversionValue(GetConversionValueRequest request) =>
         new PostInitService.PostInitServiceClient(_calls).GetConversionValueAsync(request).ResponseAsync;
 
-    public async Task<FindMeResponse> FindMe() =>
-        await new CountryService.CountryServiceClient(_calls).FindMeAsync(new FindMeRequest(), Within(CountryDeadline));
+    public async Task<FindMeResponse> FindMe()
+    {
+        using var deadline = Within(CountryDeadline);
+        return await new CountryService.CountryServiceClient(_calls).FindMeAsync(new FindMeRequest(), Until(deadline));
+    }
 
-    public async Task<ConvertResponse> ConvertCurrency(ConvertRequest request) =>
-        await new ExchangeService.ExchangeServiceClient(_calls).ConvertAsync(request, Within(ExchangeDeadline));
+    public async Task<ConvertResponse> ConvertCurrency(ConvertRequest request)
+    {
+        using var deadline = Within(ExchangeDeadline);
+        return await new ExchangeService.ExchangeServiceClient(_calls).ConvertAsync(request, Until(deadline));
+    }
 
     public async Task GiveConsent(GiveConsentRequest request)
     {
@@ -71,5 +82,8 @@ public sealed class GameConfigGRPCClient
         }
     }
 
-    private static CallOptions Within(int seconds) => new(deadline: DateTime.UtcNow.AddSeconds(seconds));
+    private static CancellationTokenSource Within(int seconds) =>
+        BackendChannel.Deadline(TimeSpan.FromSeconds(seconds));
+
+    private static CallOptions Until(CancellationTokenSource deadline) => new(cancellationToken: deadline.Token);
 }

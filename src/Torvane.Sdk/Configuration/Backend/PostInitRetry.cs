@@ -35,11 +35,14 @@ internal sealed class PostInitRetry
         })
         .Build();
 
-    /// <param name="attempt">Makes one call, which must end by the UTC time that it is given.</param>
-    public async Task PostInitWithRetry(Func<DateTime, Task> attempt)
+    /// <param name="attempt">Makes one call, which must end when the token that it is given is cancelled.</param>
+    public async Task PostInitWithRetry(Func<CancellationToken, Task> attempt)
     {
-        var report = _pipeline.ExecuteAsync(
-            _ => new ValueTask(attempt(DateTime.UtcNow + AttemptDeadline)), _cancellation.Token);
+        var report = _pipeline.ExecuteAsync(async _ =>
+        {
+            using var deadline = BackendChannel.Deadline(AttemptDeadline);
+            await attempt(deadline.Token);
+        }, _cancellation.Token);
         await report.AsTask().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 

@@ -37,11 +37,12 @@ public static class RegionCode
         Preferences.Flush();
     }
 
-    private static async Task<string?> GetInternal(string url)
+    private static async Task<string?> GetInternal(string address)
     {
+        var url = LoggedAddress.Of(address); // as the log shows it
         try
         {
-            var answer = await WebAnswer.Get(url);
+            var answer = await WebAnswer.Get(address);
             var reason = answer.TimedOut ? "timeout"
                 : answer.Error is not null ? "request_failed"
                 : string.IsNullOrWhiteSpace(answer.Body) ? "empty_body"

@@ -20,7 +20,7 @@ internal sealed record WebAnswer(int Code = 0, string Body = "", string? Error =
         if (address == "" || !Outside.Network.IsConnected)
             return new WebAnswer(Error: address == "" ? "no host is set" : "no network");
         if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme != Uri.UriSchemeHttps)
-            return new WebAnswer(Error: $"not an HTTPS address: {address}");
+            return new WebAnswer(Error: $"not an HTTPS address: {LoggedAddress.Of(address)}");
 
         // The frames keep the time, and disposing the client aborts a request that is still under way.
         using var client = new HttpClient { MaxResponseContentBufferSize = LargestBody };

@@ -79,6 +79,40 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_that_cannot_be_recorded_or_started_fails_uncharged_says_so_and_grants_nothing()
+    {
+        using var home = new TestHome();
+        // A folder where the ledger's new copy would be written makes every write of it fail.
+        Directory.CreateDirectory(home.PathOf("saves/purchases.txt.tmp"));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            game.ExpectError("purchases.txt");
+            game.Click("Shop");
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                game.Click("TwentyFiveTickets/Row/ForMoney");
+                game.Click("CONFIRM");
+                game.Until(() => game.Shows("PURCHASE FAILED") && game.Shows("Nothing was charged."));
+                game.Seconds(1);
+                game.CheckScreen(attempt == 0 ? "store-purchase-unrecorded" : null);
+                Assert.False(Store.Instance.IsPurchaseRequested || Store.Instance.ProcessingPanel.isShowed);
+                game.Click("OK");
+                game.Seconds(1);
+                Assert.Equal(10, Profile.GoldCurrency);
+            }
+
+            game.ExpectError("cannot be started");
+            var good = Store.Instance.Goods[0];
+            Store.Instance.OnInitialized(new ThrowingController());
+            Store.Instance.Purchase(good, null);
+            var told = $"IAP: the purchase of \"{good.ID}\" cannot be started: System.InvalidOperationException";
+            Assert.Contains(game.Errors, line => line.StartsWith(told, StringComparison.Ordinal));
+            Assert.False(Store.Instance.IsPurchaseRequested || Store.Instance.ProcessingPanel.isShowed);
+        }, home.Options with { WindowHeight = PlayOptions.InWindow.WindowHeight });
+    }
+
+    [Fact]
     public void The_ticket_shop_counts_down_to_the_free_tickets_and_says_why_no_ad_can_be_shown()
     {
         using var home = new TestHome().WithSettings(("online", false));
@@ -98,5 +132,15 @@ public sealed class ShopTests
             Assert.Equal(10, Profile.GoldCurrency);
             Assert.False(game.Shows("TICKETS   IN") || game.Shows("No internet connection"));
         }, home.Options);
+    }
+
+    /// <summary>A platform store whose purchases fail as they are started.</summary>
+    private sealed class ThrowingController : IStoreController
+    {
+        public Product? FindProduct(string id) => new(id, ProductType.Consumable) { AvailableToPurchase = true };
+
+        public void InitiatePurchase(Product product) => throw new InvalidOperationException("the store is closed");
+
+        public void RestoreTransactions(Action<bool, string> restored) => throw new NotSupportedException();
     }
 }

@@ -107,6 +107,21 @@ public sealed class BackendTests
         game.UntilInRealTime(() => report.IsCompletedSuccessfully, seconds: 2.5f);
     });
 
+    [Fact]
+    public void The_line_item_sample_is_drawn_from_the_seeded_randomness()
+    {
+        static bool[] Draw() => [.. Enumerable.Range(1, 8).Select(seed => Play.AskEngine(game =>
+        {
+            const string half = """{"game":{"values":{"line_item_sampling_percentage":"50"}}}""";
+            StartOn(game, ServerConfig.Parser.ParseJson(half));
+            return ZorpAnalytics.Instance.LineItemSamplingUser;
+        }, new PlayOptions { Seed = seed }))];
+
+        var first = Draw();
+        Assert.Equal(first, Draw());
+        Assert.Equal(2, first.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("slow")]
@@ -116,9 +131,13 @@ public sealed class BackendTests
     {
         StudioContent.Start();
         var backend = new LoopbackBackend(selfSignedTls: fault == "untrusted");
-        backend.Answer("Get", () => fault == "slow"
-            ? new TaskCompletionSource<byte[]>().Task
-            : Task.FromResult<byte[]>([0xFF, 0xFF, 0xFF]));
+        backend.Answer("Get", () =>
+        {
+            if (fault != "slow")
+                return Task.FromResult<byte[]>([0xFF, 0xFF, 0xFF]);
+            game.Clock.Advance(TimeSpan.FromSeconds(7)); // the deadline is kept by the game's clock
+            return new TaskCompletionSource<byte[]>().Task;
+        });
         if (fault is "down" or "untrusted")
             Config.Transport.Init(fault == "down" ? "127.0.0.1:1" : backend.Address.Authority);
         else
@@ -128,7 +147,7 @@ public sealed class BackendTests
         Zorp.Instance.Init();
         game.UntilInRealTime(() => ZorpAds.Instance.IsRewardedLoaded(), seconds: 12);
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, fault == "slow" ? 6.9 : 0, 12);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, fault == "slow" ? 5 : 12);
         Assert.Equal(fault is "slow" or "garbage" ? 1 : 0, backend.Count("Get"));
         Assert.Null(Config.CachedStepbackConfig);
         Assert.Single(Config.CachedOptinConfig!.Configs);

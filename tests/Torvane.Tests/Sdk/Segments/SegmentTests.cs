@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Qelt.Io.Tarn.Client.Event;
 using Qelt.Io.Tarn.Core.Event;
 
@@ -28,10 +29,17 @@ public sealed class SegmentTests
         Assert.Equal("0.015", trigger.Events[1].Value.DoubleValue);
         Assert.Equal((1, 1), (backend.Count("GetSegments"), game.CountLines("bothalready sent, skipping...")));
 
+        // The fetch waits for the game's clock, not for the wall's.
         Manager.Init([]);
-        backend.Answer("GetSegments", () => new TaskCompletionSource<byte[]>().Task);
+        backend.Answer("GetSegments", () =>
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(3));
+            return new TaskCompletionSource<byte[]>().Task;
+        });
+        var clock = Stopwatch.StartNew();
         Manager.OnLevelFinished(4, 8, isSuccessful: true);
-        Assert.Equal(1, game.CountLines("[TARN]: Exception while hydrating segments: Status(StatusCode=\"Deadline"));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        Assert.Equal(1, game.CountLines("[TARN]: Exception while hydrating segments: Status(StatusCode=\"Cancelled"));
     });
 
     [Fact]

@@ -50,22 +50,19 @@ public class FirstPlayTests
         }
     }
 
-    /// <summary>Clicks once the screen has settled, and again while nothing comes of it.</summary>
+    /// <summary>Clicks once the screen has settled, and again while nothing comes of it on a busy machine.</summary>
+    /// <exception cref="PlayFailure">The game ended, or no click brought the effect.</exception>
     private static void ClickUntil(DesktopGame game, Aim aim, Func<bool> effect, string what)
     {
         Thread.Sleep(TimeSpan.FromSeconds(aim.Settle + SettleMargin));
-        for (var click = 1; ; click++)
+        for (var click = 0; click < Clicks; click++)
         {
             game.Click(aim.Place);
-            try
-            {
-                game.Process.WaitUntil(effect, what, ClickAnswer);
+            if (game.Process.WaitFor(effect, what, ClickAnswer))
                 return;
-            }
-            catch (PlayFailure) when (click < Clicks)
-            {
-            }
         }
+
+        throw new PlayFailure($"{Clicks} clicks, {ClickAnswer} s apart, brought no {what}.\n{game.Process.Output}");
     }
 
     private static bool HasShown(DesktopGame game, string scene) =>

@@ -49,8 +49,10 @@ public sealed class Store : BehaviourSingleton<Store>, IStoreListener
             _controller.InitiatePurchase(product);
             IsPurchaseRequested = true;
         }
-        catch (Exception)
+        catch (Exception error)
         {
+            // The platform reports its own failures to the listener; one that it throws would go unseen.
+            Log.Error($"IAP: the purchase of \"{product.Id}\" cannot be started: {error}");
             OnPurchaseFailed(product, PurchaseFailureReason.Unknown);
         }
     }

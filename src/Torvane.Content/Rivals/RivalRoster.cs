@@ -3,7 +3,10 @@ namespace Torvane.Content.Rivals;
 /// <summary>The rivals, and the plain words from which their names and the player's first name are made.</summary>
 public static class RivalRoster
 {
-    private const int RivalCount = 100;
+    // Each of the simulated opponents takes the rival of his number, so every one of them has a rival of his own.
+    private const int RivalCount = 900;
+    private const int UsernameCount = 1500;
+    private const int SyllableStride = 7919; // a prime, which walks the syllable pairs in a scattered order
     private const float LowestSkill = 0.8f;
     private const float HighestSkill = 1.6f;
 
@@ -25,12 +28,38 @@ public static class RivalRoster
         volt vortex walrus wasp weasel wheelie whirl wolf wombat yeti zenith zephyr zigzag zinc zippy zoom
         """;
 
-    /// <summary>One word a line.</summary>
+    private static readonly string[] Onsets =
+        ["b", "d", "f", "g", "h", "k", "l", "m", "n", "p", "r", "s", "t", "v", "z", "br", "dr", "kr", "tr", "st", "sk"];
+
+    private static readonly string[] Vowels = ["a", "e", "i", "o", "u", "ai", "ou"];
+
+    private static readonly string[] Codas = ["", "n", "r", "x", "l", "k", "s"];
+
+    /// <summary>One word a line: the plain words, then invented ones of two syllables.</summary>
     public static string Usernames() => string.Join('\n', AllWords());
 
     public static RaceMode_EnemyList Rivals() => new() { enemy = [.. AllWords().Take(RivalCount).Select(Rival)] };
 
-    private static string[] AllWords() => Words.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    private static string[] AllWords() =>
+    [
+        .. Words.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Concat(Invented())
+            .Distinct()
+            .Take(UsernameCount),
+    ];
+
+    private static IEnumerable<string> Invented()
+    {
+        var syllables = (from onset in Onsets from vowel in Vowels select onset + vowel).ToArray();
+        var pairs = syllables.Length * syllables.Length * Codas.Length;
+        for (var i = 0; i < pairs; i++)
+        {
+            var pick = (int)((long)i * SyllableStride % pairs);
+            var (first, rest) = Math.DivRem(pick, syllables.Length * Codas.Length);
+            var (second, coda) = Math.DivRem(rest, Codas.Length);
+            yield return syllables[first] + syllables[second] + Codas[coda];
+        }
+    }
 
     private static RaceModeEnemy Rival(string name, int index)
     {

@@ -38,26 +38,37 @@ public static class RivalRoster
     /// <summary>One word a line: the plain words, then invented ones of two syllables.</summary>
     public static string Usernames() => string.Join('\n', AllWords());
 
-    public static RaceMode_EnemyList Rivals() => new() { enemy = [.. AllWords().Take(RivalCount).Select(Rival)] };
+    /// <summary>Named apart from the usernames, from which the game gives them new names at start-up.</summary>
+    public static RaceMode_EnemyList Rivals()
+    {
+        var usernames = AllWords().ToHashSet();
+        var names = Invented(syllables: 3).Where(name => !usernames.Contains(name)).Take(RivalCount);
+        return new() { enemy = [.. names.Select(name => char.ToUpperInvariant(name[0]) + name[1..]).Select(Rival)] };
+    }
 
     private static string[] AllWords() =>
     [
         .. Words.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
-            .Concat(Invented())
+            .Concat(Invented(syllables: 2))
             .Distinct()
             .Take(UsernameCount),
     ];
 
-    private static IEnumerable<string> Invented()
+    /// <summary>Every word of so many syllables and an ending, walked in a scattered order.</summary>
+    private static IEnumerable<string> Invented(int syllables)
     {
-        var syllables = (from onset in Onsets from vowel in Vowels select onset + vowel).ToArray();
-        var pairs = syllables.Length * syllables.Length * Codas.Length;
-        for (var i = 0; i < pairs; i++)
+        string[] parts = [.. from onset in Onsets from vowel in Vowels select onset + vowel];
+        var count = (int)Math.Pow(parts.Length, syllables) * Codas.Length;
+        for (var i = 0; i < count; i++)
         {
-            var pick = (int)((long)i * SyllableStride % pairs);
-            var (first, rest) = Math.DivRem(pick, syllables.Length * Codas.Length);
-            var (second, coda) = Math.DivRem(rest, Codas.Length);
-            yield return syllables[first] + syllables[second] + Codas[coda];
+            var (pick, word) = ((int)((long)i * SyllableStride % count), "");
+            for (var syllable = 0; syllable < syllables; syllable++)
+            {
+                (pick, var part) = Math.DivRem(pick, parts.Length);
+                word += parts[part];
+            }
+
+            yield return word + Codas[pick];
         }
     }
 

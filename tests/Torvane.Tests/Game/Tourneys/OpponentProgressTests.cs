@@ -55,7 +55,8 @@ public sealed class OpponentProgressTests
         Assert.Equal(849, names.Distinct().Count());
         Assert.DoesNotContain(names, name => name.Equals(Nickname, StringComparison.OrdinalIgnoreCase));
 
-        int Passes() => game.LogLines.Count(line => line == "custom service: PROGRESS");
+        int Passes() => game.LogLines.Count(
+            line => line.StartsWith("custom service: PROGRESS", StringComparison.Ordinal));
         Assert.Equal(0, Passes());
         var before = Snapshot(server);
         var expected = ExpectedGains(server);

@@ -72,7 +72,7 @@ public sealed class InternetConnectionTester : Component
             return true;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or UriFormatException
-            or InvalidOperationException)
+            or InvalidOperationException or NotSupportedException)
         {
             return false;
         }

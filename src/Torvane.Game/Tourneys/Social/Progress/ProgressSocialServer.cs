@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Torvane.Game.Tourneys.Social.Progress;
 
@@ -62,8 +63,11 @@ public sealed class ProgressSocialServer : ISocialServer
         }
 
         _socialServer.Sync();
-        Log.Info("custom service: PROGRESS");
-        Log.Info($"{changes} entries rose on {boards.Length} boards in {clock.Elapsed.TotalMilliseconds:0} ms");
+        // One line for the whole pass: a pass after weeks away raises thousands of entries.
+        var milliseconds = clock.Elapsed.TotalMilliseconds;
+        Log.Info(string.Format(CultureInfo.InvariantCulture,
+            "custom service: PROGRESS, {0} entries rose on {1} boards in {2:0} ms",
+            changes, boards.Length, milliseconds));
     }
 
     private static bool CanProgress(IUser user, Mode boardMode) => user.Mode == Mode.Both || user.Mode == boardMode;
@@ -92,7 +96,7 @@ public sealed class ProgressSocialServer : ISocialServer
 
         LeaderboardStorage.RemoveLeaderboard(board);
         throw new ArgumentOutOfRangeException(
-            nameof(board),
+            null,
             "leaderboard.ID use like tourney leaderboard. But is not contain tournay mode marker [Gold, Silver, " +
             "Bronze]. Id was " + board.ID);
     }

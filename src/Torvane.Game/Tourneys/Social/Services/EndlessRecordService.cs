@@ -53,8 +53,7 @@ public sealed class EndlessRecordService : SavedGroupService
             var top = new List<IScoreEntry>();
             yield return Wait.For(LoadScores(top, League.ID, QueryTimeScope.Today,
                 query => query.range = new RankRange(firstRank, WindowSize)));
-            if (firstRank == 1)
-                Log($"Scope top got before remove {top.Count}");
+            Log($"Scope top got before remove {top.Count}");
             var left = top.Where(entry => !GroupFilter(entry)).ToList();
             Append(candidates, left, GroupSize);
             Log(string.Format(CultureInfo.InvariantCulture, label, left.Count));

@@ -3,7 +3,10 @@ namespace Torvane.Content.Rivals;
 /// <summary>The rivals, and the plain words from which their names and the player's first name are made.</summary>
 public static class RivalRoster
 {
-    private const int RivalCount = 100;
+    // Each of the simulated opponents takes the rival of his number, so every one of them has a rival of his own.
+    private const int RivalCount = 900;
+    private const int UsernameCount = 1500;
+    private const int SyllableStride = 7919; // a prime, which walks the syllable pairs in a scattered order
     private const float LowestSkill = 0.8f;
     private const float HighestSkill = 1.6f;
 
@@ -25,12 +28,49 @@ public static class RivalRoster
         volt vortex walrus wasp weasel wheelie whirl wolf wombat yeti zenith zephyr zigzag zinc zippy zoom
         """;
 
-    /// <summary>One word a line.</summary>
+    private static readonly string[] Onsets =
+        ["b", "d", "f", "g", "h", "k", "l", "m", "n", "p", "r", "s", "t", "v", "z", "br", "dr", "kr", "tr", "st", "sk"];
+
+    private static readonly string[] Vowels = ["a", "e", "i", "o", "u", "ai", "ou"];
+
+    private static readonly string[] Codas = ["", "n", "r", "x", "l", "k", "s"];
+
+    /// <summary>One word a line: the plain words, then invented ones of two syllables.</summary>
     public static string Usernames() => string.Join('\n', AllWords());
 
-    public static RaceMode_EnemyList Rivals() => new() { enemy = [.. AllWords().Take(RivalCount).Select(Rival)] };
+    /// <summary>Named apart from the usernames, from which the game gives them new names at start-up.</summary>
+    public static RaceMode_EnemyList Rivals()
+    {
+        var usernames = AllWords().ToHashSet();
+        var names = Invented(syllables: 3).Where(name => !usernames.Contains(name)).Take(RivalCount);
+        return new() { enemy = [.. names.Select(name => char.ToUpperInvariant(name[0]) + name[1..]).Select(Rival)] };
+    }
 
-    private static string[] AllWords() => Words.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    private static string[] AllWords() =>
+    [
+        .. Words.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Concat(Invented(syllables: 2))
+            .Distinct()
+            .Take(UsernameCount),
+    ];
+
+    /// <summary>Every word of so many syllables and an ending, walked in a scattered order.</summary>
+    private static IEnumerable<string> Invented(int syllables)
+    {
+        string[] parts = [.. from onset in Onsets from vowel in Vowels select onset + vowel];
+        var count = (int)Math.Pow(parts.Length, syllables) * Codas.Length;
+        for (var i = 0; i < count; i++)
+        {
+            var (pick, word) = ((int)((long)i * SyllableStride % count), "");
+            for (var syllable = 0; syllable < syllables; syllable++)
+            {
+                (pick, var part) = Math.DivRem(pick, parts.Length);
+                word += parts[part];
+            }
+
+            yield return word + Codas[pick];
+        }
+    }
 
     private static RaceModeEnemy Rival(string name, int index)
     {

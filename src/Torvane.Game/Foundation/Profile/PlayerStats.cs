@@ -126,6 +126,8 @@ public sealed partial class PlayerStats
     public void ChangeNickName(string newNickName)
     {
         _data.PlayerNickName = newNickName.Trim();
+        if (ActiveSocialClient.localUser.authenticated)
+            ActiveSocialClient.localUser.SetUserName(_data.PlayerNickName);
         NameChanged?.Invoke();
         Save();
     }

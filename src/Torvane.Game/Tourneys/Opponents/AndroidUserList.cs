@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Game.Tourneys.Opponents;
 
 /// <summary>The tuning of the simulated opponents, and the source of their names.</summary>
@@ -17,33 +19,73 @@ public sealed class AndroidUserList : JsonFirebaseParameter
     ];
 
     private static bool _isNamesUpdated;
+    private static List<string>? _rawNames;
 
     public float RacePerHourMultiplayer = 1f;
     public float SkillMultiplayer = 1f;
 
-    [Saved]
-    private readonly List<AndroidUserGropSettings> _settings =
-    [
-        .. GroupsOf(Mode.Endless, 1f),
-        .. GroupsOf(Mode.TourneyBronze, 34f),
-        .. GroupsOf(Mode.TourneySilver, 38f),
-        .. GroupsOf(Mode.TourneyGold, 42f),
-        new() { GroupSize = 2, RacePerHour = 16f, Skill = 1.3f, Mode = Mode.TourneyBronze },
-        new() { GroupSize = 3, RacePerHour = 19f, Skill = 1.32f, Mode = Mode.TourneySilver },
-        new() { GroupSize = 4, RacePerHour = 21f, Skill = 1.33f, Mode = Mode.TourneyGold },
-    ];
+    [Saved] private readonly List<AndroidUserGropSettings> _settings = [];
+    [Saved] private readonly List<ActivityZone> _activityZones = [];
 
-    [Saved]
-    private readonly List<ActivityZone> _activityZones =
-        [new(1, 3, 0.6f), new(3, 7, 0.25f), new(7, 10, 0.6f), new(10, 14, 0.8f)];
+    private readonly List<User> _users = [];
+    private IPlayerInfoStorage _names = null!;
 
     public AndroidUserList() : this(null)
     {
     }
 
     /// <summary>The first list of the process renames the rivals, steering clear of the player's name.</summary>
-    public AndroidUserList(string? userName)
+    public AndroidUserList(string? userName) => Load(userName);
+
+    public IReadOnlyList<AndroidUserGropSettings> Groups => _settings;
+
+    public IReadOnlyList<ActivityZone> ActivityZones => _activityZones;
+
+    /// <summary>The simulated opponents, by id from "1"; a list read from JSON keeps the ones first built.</summary>
+    public IReadOnlyList<User> All => _users;
+
+    public void Load(string? userName)
     {
+        LoadNameStorage(userName);
+        _settings.Clear();
+        _settings.AddRange([
+            .. GroupsOf(Mode.Endless, 1f),
+            .. GroupsOf(Mode.TourneyBronze, 34f),
+            .. GroupsOf(Mode.TourneySilver, 38f),
+            .. GroupsOf(Mode.TourneyGold, 42f),
+            new() { GroupSize = 2, RacePerHour = 16f, Skill = 1.3f, Mode = Mode.TourneyBronze },
+            new() { GroupSize = 3, RacePerHour = 19f, Skill = 1.32f, Mode = Mode.TourneySilver },
+            new() { GroupSize = 4, RacePerHour = 21f, Skill = 1.33f, Mode = Mode.TourneyGold },
+        ]);
+        _activityZones.Clear();
+        _activityZones.AddRange([new(1, 3, 0.6f), new(3, 7, 0.25f), new(7, 10, 0.6f), new(10, 14, 0.8f)]);
+        BuildUsers();
+    }
+
+    /// <summary>Gives the rivals new names, and each opponent who carried a rival's old name the new one.</summary>
+    public void UpdateNames(string? userName)
+    {
+        Log.Info("Name Updating..");
+        var names = CreateNameGenerator(userName).Generate(_names.Players.Count);
+        var opponents = new Dictionary<string, User>(StringComparer.Ordinal);
+        foreach (var user in _users)
+            opponents.TryAdd(user.userName, user);
+
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (opponents.Remove(_names.Players[i].Name, out var opponent))
+                opponent.userName = names[i];
+            _names.UpdateName(names[i], i);
+        }
+    }
+
+    public string GetRandomName() => CreateNameGenerator(null).Generate(1)[0];
+
+    private void LoadNameStorage(string? userName)
+    {
+        Log.Info("LoadNameStorage");
+        _names = RaceMode_EnemyList.Load();
+        _rawNames ??= [.. Resources.Load<string>(UsernamesResource).Split('\n')];
         if (_isNamesUpdated)
             return;
 
@@ -51,26 +93,32 @@ public sealed class AndroidUserList : JsonFirebaseParameter
         UpdateNames(userName);
     }
 
-    public IReadOnlyList<AndroidUserGropSettings> Groups => _settings;
-
-    public IReadOnlyList<ActivityZone> ActivityZones => _activityZones;
-
-    private static IPlayerInfoStorage Enemies => RaceMode_EnemyList.Load();
-
-    public void UpdateNames(string? userName)
+    private void BuildUsers()
     {
-        Log.Info("Name Updating..");
-        var names = CreateNameGenerator(userName).Generate(Enemies.Players.Count);
-        for (var i = 0; i < names.Length; i++)
-            Enemies.UpdateName(names[i], i);
+        if (_names.Players.Count == 0)
+            throw new InvalidOperationException("The rival list is empty, so the opponents can have no names.");
+
+        var zones = _activityZones.ToArray();
+        var number = 0;
+        _users.Clear();
+        foreach (var group in _settings)
+        {
+            for (var i = 0; i < group.GroupSize; i++)
+            {
+                number++;
+                var name = _names.Players[number % _names.Players.Count].Name;
+                _users.Add(new User(zones, name, number.ToString(CultureInfo.InvariantCulture),
+                    group.RacePerHour * RacePerHourMultiplayer, group.Skill * SkillMultiplayer, group.Mode));
+            }
+        }
     }
 
-    public string GetRandomName() => CreateNameGenerator(null).Generate(1)[0];
-
-    private static NameGenerator CreateNameGenerator(string? userName)
+    private NameGenerator CreateNameGenerator(string? userName)
     {
-        var generator = new NameGenerator(Resources.Load<string>(UsernamesResource)!.Split('\n'));
-        generator.SetUnallowableNames(Enemies.Players.Select(player => player.Name).Append(userName ?? ""));
+        Log.Info($"names {_names is null}");
+        Log.Info($"Players {_names?.Players is null}");
+        var generator = new NameGenerator([.. _rawNames!]);
+        generator.SetUnallowableNames(_names!.Players.Select(player => player.Name).Append(userName ?? ""));
         return generator;
     }
 

@@ -1,7 +1,10 @@
 namespace Torvane.Game.Tourneys.Opponents.Names;
 
-/// <summary>Makes a plain name look like a gamer's: swapped letters, odd capitals and decorations, by chance.</summary>
-public static class Mutator
+/// <summary>
+/// Makes a plain name look like a gamer's: swapped letters, odd capitals and decorations, by chance. It draws from its
+/// own generator, so that naming the rivals leaves the game's random sequence as it was.
+/// </summary>
+public sealed class Mutator(Random random)
 {
     public const int NameLimit = 26;
 
@@ -28,24 +31,24 @@ public static class Mutator
     private static readonly IMutation[] EndStartRareMutations =
         Around("***", "****", ".!.", "|^|", "|_|", "|*|", "||", "|+|", "|-|", ")(", "(.)");
 
-    public static string Mutate(string name)
+    public string Mutate(string name)
     {
         name = TryApplyMutation(name, Chance(3, 10) ? AnyOf(ReplaceMutations) : null);
         name = TryApplyMutation(name, Chance(2, 10) ? null : PickCase());
         return TryApplyMutation(name, Chance(5, 100) ? PickInsert() : null);
     }
 
-    internal static bool Chance(int times, int outOf) => Rng.Range(0, outOf) < times;
+    internal bool Chance(int times, int outOf) => random.Next(outOf) < times;
 
-    private static IMutation PickCase()
+    private IMutation PickCase()
     {
         if (Chance(6, 10))
             return CaseMutation.Capitalise;
 
-        return Chance(7, 10) ? new RandomCaseMutation() : AnyOf(CaseMutations);
+        return Chance(7, 10) ? new RandomCaseMutation(random) : AnyOf(CaseMutations);
     }
 
-    private static IMutation PickInsert()
+    private IMutation PickInsert()
     {
         if (Chance(1, 3))
             return AnyOf(InsertMutations);
@@ -56,7 +59,7 @@ public static class Mutator
     private static string TryApplyMutation(string name, IMutation? mutation) =>
         mutation?.Mutate(name) is { Length: <= NameLimit } mutated ? mutated : name;
 
-    private static IMutation AnyOf(IMutation[] mutations) => mutations[Rng.Range(0, mutations.Length)];
+    private IMutation AnyOf(IMutation[] mutations) => mutations[random.Next(mutations.Length)];
 
     private static IMutation[] Around(params string[] decorations) =>
         [.. decorations.Select(decoration => new InserterMutation(0, 1000, decoration, isAddInEnd: true))];

@@ -1,7 +1,7 @@
 namespace Torvane.Game.Tourneys.Opponents.Names;
 
 /// <summary>Gives each of the first four letters one chance in four of becoming a capital.</summary>
-public sealed class RandomCaseMutation() : CaseMutation(0)
+public sealed class RandomCaseMutation(Random random) : CaseMutation(0)
 {
-    protected override bool CanMakeUp(int index) => Rng.Range(0, 4) == index;
+    protected override bool CanMakeUp(int index) => random.Next(4) == index;
 }

@@ -1,0 +1,54 @@
+namespace Torvane.Game.Tourneys.Social.Network;
+
+/// <summary>
+/// Makes the local client's loads behave like network requests: a probe first, an empty answer when offline, and
+/// otherwise the local answer after a random delay. Every delayed answer reaches the main thread, in the order in
+/// which the delays ended.
+/// </summary>
+public sealed class InternetImitationSocialPlatform(ISocialClient androidLocalSocialPlatform, float minDelay,
+    float maxDelay) : ISocialClient
+{
+    private const float MillisecondsPerSecond = 1000f;
+
+    private readonly ISocialClient _androidLocalSocialPlatform = androidLocalSocialPlatform;
+    private readonly float _minDelay = minDelay;
+    private readonly float _maxDelay = maxDelay;
+
+    public LocalProfile localUser => _androidLocalSocialPlatform.localUser;
+
+    public void LoadUsers(string[] userIDs, Action<IProfile[]> callback) => Probed(
+        () => callback([]),
+        () => _androidLocalSocialPlatform.LoadUsers(userIDs, profiles => Delay(() => callback(profiles))));
+
+    public void LoadScores(string leaderboardID, Action<IScoreEntry[]>? callback) => Probed(
+        () => callback?.Invoke([]),
+        () => _androidLocalSocialPlatform.LoadScores(leaderboardID, entries => Delay(() => callback?.Invoke(entries))));
+
+    public void LoadScores(LeaderboardQuery query, Action<bool>? callback) => Probed(
+        () => callback?.Invoke(false),
+        () => _androidLocalSocialPlatform.LoadScores(query, success => Delay(() => callback?.Invoke(success))));
+
+    public void ReportScore(long score, string leaderboardID, Action<bool>? callback) =>
+        _androidLocalSocialPlatform.ReportScore(score, leaderboardID, callback);
+
+    public LeaderboardQuery CreateLeaderboard() => _androidLocalSocialPlatform.CreateLeaderboard();
+
+    public void Authenticate(IProfile profile, Action<bool>? callback) =>
+        _androidLocalSocialPlatform.Authenticate(profile, callback);
+
+    public void Authenticate(IProfile profile, Action<bool, string>? callback) =>
+        _androidLocalSocialPlatform.Authenticate(profile, callback);
+
+    private static void Probed(Action offline, Action online) =>
+        InternetConnectionTester.Test(isOnline => (isOnline ? online : offline)());
+
+    private void Delay(Action answer)
+    {
+        var milliseconds = (int)(Rng.Range(_minDelay, _maxDelay) * MillisecondsPerSecond);
+        _ = Task.Run(async () =>
+        {
+            await Task.Delay(milliseconds).ConfigureAwait(false);
+            MainThread.Post(answer);
+        });
+    }
+}

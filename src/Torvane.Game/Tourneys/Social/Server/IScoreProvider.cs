@@ -1,0 +1,9 @@
+namespace Torvane.Game.Tourneys.Social.Server;
+
+/// <summary>Keeps the scores of the leaderboards.</summary>
+public interface IScoreProvider
+{
+    IReadOnlyList<IScoreEntry> LoadScores(string leaderboardID);
+
+    void ReportScore(string userID, long score, string leaderboardID);
+}

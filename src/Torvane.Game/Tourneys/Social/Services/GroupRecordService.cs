@@ -1,0 +1,63 @@
+namespace Torvane.Game.Tourneys.Social.Services;
+
+/// <summary>
+/// The tourney's record service: the player's group on a board is drawn from those who stood near him on the
+/// previous board and those near his place on this one, kept for the day and saved.
+/// </summary>
+public sealed class GroupRecordService : SavedGroupService
+{
+    public const string GroupKey = "TourneyGroup";
+
+    private static TourneyGroup? _group;
+
+    private readonly string _yesterdayLeagueID;
+
+    /// <summary>The tourney clears the group with <see cref="SavedGroupService.ClearGroup"/> at each switch.</summary>
+    public GroupRecordService(ICoroutineRunner tourney, IRecordService recordService, string yesterdayLeagueID)
+        : base(tourney, recordService)
+    {
+        _yesterdayLeagueID = yesterdayLeagueID;
+        _group ??= LoadGroupOrCreateNew(GroupKey);
+    }
+
+    protected override TourneyGroup Group => _group!;
+
+    protected override string PreferenceKey => GroupKey;
+
+    protected override int GroupSize => FirebaseParameters.TourneyGroupSize;
+
+    protected override int ScoreLimit => FirebaseParameters.TourneyScoreLimit;
+
+    protected override int CandidateLimit => FirebaseParameters.TourneyGroupLimit;
+
+    protected override bool RenamesPlayer => Outside.Platform == RuntimePlatform.Android;
+
+    protected override IEnumerable<Wait> FindCandidates(int cycles, List<IScoreEntry> candidates)
+    {
+        // Without a previous board there is nobody who stood near the player there.
+        var yesterday = new List<IScoreEntry>();
+        if (_yesterdayLeagueID != "")
+            yield return Wait.For(UserScope(yesterday, _yesterdayLeagueID, QueryTimeScope.Week, QueryTimeScope.Week,
+                cycles, ownRowFirst: false));
+
+        var known = new List<IScoreEntry>();
+        yield return Wait.For(LoadScores(known, League.ID, QueryTimeScope.Today,
+            query => query.SetUserFilter(yesterday.Select(entry => entry.userID))));
+        Append(candidates, [.. known.Where(entry => !GroupFilter(entry))], int.MaxValue);
+        Log($"Scope old got {candidates.Count}");
+
+        var around = new List<IScoreEntry>();
+        yield return Wait.For(UserScope(around, League.ID, TimeScope, TimeScope, cycles, ownRowFirst: false));
+        Append(candidates, around, cycles * RowsPerCycle);
+        Log($"Scope new got {around.Count}");
+    }
+
+    protected override bool IsRefreshUsable()
+    {
+        if (!IsLoadingProcessSuccess)
+            return false;
+
+        Log("updating validated");
+        return true;
+    }
+}

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Content.Screens.Debugging;
 
 /// <summary>The debug panel: every debug option under its category, in a window that scrolls.</summary>
@@ -42,7 +44,9 @@ internal static class DebugScreen
 
     private static UiRect Row(DebugOption option, List<DebugField> fields)
     {
-        var name = Ui.Text(option.Name, 58).Within(NameWidth);
+        Component name = Ui.Text(option.Name, 58).Within(NameWidth);
+        if (option.Kind == DebugOptionKind.Number)
+            name = Ui.Column(8, name, Ui.Caption(RangeOf(option), 42).Within(NameWidth)).Aligned(Anchor.Left);
         Component editor = option.Kind switch
         {
             DebugOptionKind.Toggle => Toggle(option, fields),
@@ -51,6 +55,9 @@ internal static class DebugScreen
         };
         return Ui.Spread(RowWidth, RowHeight, name, editor).Named(option.Name);
     }
+
+    private static string RangeOf(DebugOption option) => string.Create(
+        CultureInfo.InvariantCulture, $"{option.Minimum:0.###} to {option.Maximum:0.###}");
 
     private static Toggle Toggle(DebugOption option, List<DebugField> fields)
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Torvane.Platform.Local.Purchasing;
 
 /// <summary>The stand-in store at work for one listener.</summary>
@@ -63,13 +65,18 @@ internal sealed class LocalStoreSession(IStoreListener listener, List<Product> c
         {
             Log.Error($"The purchase of {product.Id} cannot be recorded in {PurchaseLedger.FilePath}: {error.Message}");
             listener.OnPurchaseFailed(product, PurchaseFailureReason.Unknown);
-            var reason = error.Message.Split(" : '")[0]; // the system's words, without the path that follows
+            var reason = WithoutPaths(error.Message);
             StandInDialog.Show(StandInDialog.NoticeResource, "PURCHASE FAILED",
                 $"{product.Title} could not be bought: the purchase cannot be recorded in {HomeFolder.Saves} "
                 + $"({reason}).\n\nNothing was charged.");
             return null;
         }
     }
+
+    // The system's words, without the quoted path that the card names already: "No space left on device : '/x'"
+    // and "Access to the path '/x' is denied." alike.
+    private static string WithoutPaths(string message) =>
+        Regex.Replace(message, @"\s*:?\s*'[^']*'", "").TrimEnd('.', ' ');
 
     private void DeliverAll(Predicate<Product> isDue) =>
         catalogue.FindAll(product => _ledger.Holds(product.Id) && isDue(product)).ForEach(DeliverHeld);

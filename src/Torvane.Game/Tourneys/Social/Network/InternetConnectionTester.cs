@@ -61,7 +61,7 @@ public sealed class InternetConnectionTester : Component
 
     private static async Task<bool> Get(string address, TimeSpan timeout)
     {
-        using var limit = new CancellationTokenSource(timeout);
+        using var limit = new CancellationTokenSource(timeout, App.Clock);
         try
         {
             using var response = await Http.GetAsync(address, limit.Token).ConfigureAwait(false);

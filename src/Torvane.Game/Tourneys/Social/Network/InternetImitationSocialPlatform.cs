@@ -8,8 +8,6 @@ namespace Torvane.Game.Tourneys.Social.Network;
 public sealed class InternetImitationSocialPlatform(ISocialClient androidLocalSocialPlatform, float minDelay,
     float maxDelay) : ISocialClient
 {
-    private const float MillisecondsPerSecond = 1000f;
-
     private readonly ISocialClient _androidLocalSocialPlatform = androidLocalSocialPlatform;
     private readonly float _minDelay = minDelay;
     private readonly float _maxDelay = maxDelay;
@@ -44,10 +42,11 @@ public sealed class InternetImitationSocialPlatform(ISocialClient androidLocalSo
 
     private void Delay(Action answer)
     {
-        var milliseconds = (int)(Rng.Range(_minDelay, _maxDelay) * MillisecondsPerSecond);
+        // The delay runs on the game's clock, as every wait of the game does.
+        var delay = TimeSpan.FromSeconds(Rng.Range(_minDelay, _maxDelay));
         _ = Task.Run(async () =>
         {
-            await Task.Delay(milliseconds).ConfigureAwait(false);
+            await Task.Delay(delay, App.Clock).ConfigureAwait(false);
             MainThread.Post(answer);
         });
     }

@@ -8,13 +8,17 @@ public class TutorialTests
         game.Boot();
         game.Until(() => game.Shows("HOLD TO CHANGE LINE") && GameTime.Scale < 0.1f, seconds: 60);
         game.CheckScreen("tutorial-hold");
+        AssertHintClearOfTheCar();
         var releases = 0;
         while (!Game.Game.Victory)
         {
             game.Hold();
             game.Until(() => Game.Game.Victory || (game.Shows("RELEASE") && GameTime.Scale < 0.1f), seconds: 90);
             if (releases++ == 0)
+            {
                 game.CheckScreen("tutorial-release");
+                AssertHintClearOfTheCar();
+            }
             game.Release();
             game.Until(() => GameTime.Scale > 0.9f);
             game.Seconds(1);
@@ -26,4 +30,19 @@ public class TutorialTests
         Assert.True(Preferences.Has(DrivingTutorial.LineChangeDoneKey));
         Assert.True(game.Shows("LEVEL 1"));
     }, PlayOptions.InWindow);
+
+    // The hint's plate sits wholly below the player's car as the camera sees it.
+    private static void AssertHintClearOfTheCar()
+    {
+        var plate = Find.Require<DrivingTutorial>().Text.Owner.Parent!;
+        var top = ShownGraphic.All().Where(shown => shown.Graphic.Owner == plate).Max(shown => shown.Area.Max.Y);
+        var body = Runs.Car.BodyRenderer.Bounds;
+        var lowest = Enumerable.Range(0, 8)
+            .Select(corner => new Vector3(
+                (corner & 1) == 0 ? body.Min.X : body.Max.X,
+                (corner & 2) == 0 ? body.Min.Y : body.Max.Y,
+                (corner & 4) == 0 ? body.Min.Z : body.Max.Z))
+            .Min(corner => Camera.Main!.WorldToViewport(corner).Y);
+        Assert.True(top < (lowest - 0.5f) * Canvas.ScreenSize.Y, $"The plate's top {top} reaches the car's {lowest}");
+    }
 }

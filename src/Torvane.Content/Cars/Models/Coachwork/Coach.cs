@@ -21,6 +21,8 @@ internal sealed class Coach
         Roof = OnTop(0f, plan.Cabin is { } cabin ? (cabin.RoofFront + cabin.RoofRear) / 2f : Hull.Tail.Z * 0.6f);
         plan.Axles.Fit(this);
         plan.Trim(this);
+        if (detail != Detail.Far)
+            Underbody.Fit(this);
     }
 
     public Detail Detail { get; }
@@ -35,6 +37,9 @@ internal sealed class Coach
     public MeshBuilder Parts { get; } = new();
 
     public Fascia Nose { get; }
+
+    /// <summary>The mouths of the exhaust pipes that the trim has fitted so far, on both sides.</summary>
+    public IReadOnlyList<Vector3> Exhausts => _exhausts;
 
     public Fascia Tail { get; }
 

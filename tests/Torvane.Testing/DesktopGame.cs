@@ -14,9 +14,17 @@ public sealed partial class DesktopGame : IDisposable
 
     /// <param name="environment">Variables to set for the game; a null value removes one.</param>
     public DesktopGame(TestHome home, params (string Name, string? Value)[] environment)
+        : this(home, (1280, 1080), environment)
+    {
+    }
+
+    /// <param name="screen">The size of the display's one monitor, in pixels.</param>
+    /// <param name="environment">Variables to set for the game; a null value removes one.</param>
+    public DesktopGame(TestHome home, (int Width, int Height) screen, params (string Name, string? Value)[] environment)
     {
         Home = home;
-        _display = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset"]);
+        _display = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{screen.Width}x{screen.Height}x24", "-noreset"]);
         _display.WaitUntil(() => DisplayNumber().IsMatch(_display.Output), "a display");
         _displayName = ":" + DisplayNumber().Match(_display.Output).Value;
 
@@ -41,6 +49,22 @@ public sealed partial class DesktopGame : IDisposable
     }
 
     public void Resize(int width, int height) => Tool("windowsize", _window, $"{width}", $"{height}");
+
+    /// <summary>What the display shows now.</summary>
+    public WindowDump TakeScreen()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var dump = new ChildProcess("xwd", ["-root", "-silent", "-out", file], ("DISPLAY", _displayName));
+            dump.WaitForExit(Patience);
+            return new WindowDump(File.ReadAllBytes(file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 
     /// <summary>Clicks a place given in canvas units from the bottom left.</summary>
     public void Click(Vector2 position)

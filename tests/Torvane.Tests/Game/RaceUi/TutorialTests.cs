@@ -8,7 +8,7 @@ public class TutorialTests
         game.Boot();
         game.Until(() => game.Shows("HOLD TO CHANGE LINE") && GameTime.Scale < 0.1f, seconds: 60);
         game.CheckScreen("tutorial-hold");
-        AssertHintClearOfTheCar();
+        AssertHintClearOfTheCar("the hold");
         var releases = 0;
         while (!Game.Game.Victory)
         {
@@ -17,7 +17,7 @@ public class TutorialTests
             if (releases++ == 0)
             {
                 game.CheckScreen("tutorial-release");
-                AssertHintClearOfTheCar();
+                AssertHintClearOfTheCar("the release");
             }
             game.Release();
             game.Until(() => GameTime.Scale > 0.9f);
@@ -32,17 +32,15 @@ public class TutorialTests
     }, PlayOptions.InWindow);
 
     // The hint's plate sits wholly below the player's car as the camera sees it.
-    private static void AssertHintClearOfTheCar()
+    private static void AssertHintClearOfTheCar(string moment)
     {
         var plate = Find.Require<DrivingTutorial>().Text.Owner.Parent!;
         var top = ShownGraphic.All().Where(shown => shown.Graphic.Owner == plate).Max(shown => shown.Area.Max.Y);
-        var body = Runs.Car.BodyRenderer.Bounds;
-        var lowest = Enumerable.Range(0, 8)
-            .Select(corner => new Vector3(
-                (corner & 1) == 0 ? body.Min.X : body.Max.X,
-                (corner & 2) == 0 ? body.Min.Y : body.Max.Y,
-                (corner & 4) == 0 ? body.Min.Z : body.Max.Z))
-            .Min(corner => Camera.Main!.WorldToViewport(corner).Y);
-        Assert.True(top < (lowest - 0.5f) * Canvas.ScreenSize.Y, $"The plate's top {top} reaches the car's {lowest}");
+        var body = Runs.Car.BodyRenderer;
+        var world = body.Owner.WorldMatrix;
+        var lowest = body.Mesh!.Vertices.ToArray()
+            .Min(corner => Camera.Main!.WorldToViewport(Vector3.Transform(corner.Position, world)).Y);
+        var bottom = (lowest - 0.5f) * Canvas.ScreenSize.Y;
+        Assert.True(top < bottom, $"At {moment} the plate's top {top} reaches the car's bottom {bottom}");
     }
 }

@@ -36,6 +36,9 @@ internal sealed class Coach
     /// <summary>What is bolted on. Unlike the shell, it is not mirrored by itself.</summary>
     public MeshBuilder Parts { get; } = new();
 
+    /// <summary>What is bolted under the floor; it becomes a mesh of its own.</summary>
+    public MeshBuilder Underside { get; } = new();
+
     public Fascia Nose { get; }
 
     /// <summary>The mouths of the exhaust pipes that the trim has fitted so far, on both sides.</summary>
@@ -78,6 +81,7 @@ internal sealed class Coach
             Beacons = car.Siren.Beacons,
             Frame = car.Frame,
             Suspension = car.Suspension,
+            Underbody = detail == Detail.Far ? null : car.Underside.Build(plan.Name.ToLowerInvariant() + "_underbody"),
         };
     }
 

@@ -22,7 +22,7 @@ internal static class Underbody
     /// <summary>Bolts the frame, the axles and the exhaust under a body lofted finer than for the distance.</summary>
     public static void Fit(Coach car)
     {
-        var (hull, axles, parts) = (car.Hull, car.Axles, car.Parts);
+        var (hull, axles, parts) = (car.Hull, car.Axles, car.Underside);
         var (tail, nose) = (hull.Tail.Z + EndGap, hull.Nose.Z - EndGap);
         var narrowest = hull.Stations.Min(station => station.HalfWidth);
         var railY = hull.Floor - RailDrop;
@@ -56,7 +56,7 @@ internal static class Underbody
         {
             var flip = new Vector3(side == 0f ? 1f : side, 1f, 1f);
             var front = new Vector3(x * 0.4f, y, axles.Front - axles.Radius - 0.2f) * flip;
-            car.Parts.Cylinder(front, silencer * flip, PipeRadius, Exhaust, 6)
+            car.Underside.Cylinder(front, silencer * flip, PipeRadius, Exhaust, 6)
                 .Box(silencer * flip, new Vector3(0.28f, 0.16f, SilencerLength), Exhaust)
                 .Cylinder(silencer * flip, new Vector3(mouth.X, MathF.Min(mouth.Y, y), mouth.Z) * flip, PipeRadius,
                     Exhaust, 6);

@@ -14,9 +14,16 @@ public sealed partial class DesktopGame : IDisposable
 
     /// <param name="environment">Variables to set for the game; a null value removes one.</param>
     public DesktopGame(TestHome home, params (string Name, string? Value)[] environment)
+        : this(home, (1280, 1080), environment)
+    {
+    }
+
+    /// <param name="screen">The size of the display's one monitor, in pixels.</param>
+    /// <param name="environment">Variables to set for the game; a null value removes one.</param>
+    public DesktopGame(TestHome home, (int Width, int Height) screen, params (string Name, string? Value)[] environment)
     {
         Home = home;
-        (_display, _displayName) = StartDisplay();
+        (_display, _displayName) = StartDisplay(screen);
 
         Process = ChildProcess.OfAssembly(
             "Torvane.Desktop", ["--home", home.Root], [("DISPLAY", _displayName), .. environment]);
@@ -40,15 +47,37 @@ public sealed partial class DesktopGame : IDisposable
 
     /// <summary>Starts a virtual X display; Xvfb options such as "-extension GLX" leave something out.</summary>
     /// <returns>The display server, and its name for DISPLAY.</returns>
-    public static (ChildProcess Server, string Name) StartDisplay(params string[] options)
+    public static (ChildProcess Server, string Name) StartDisplay(params string[] options) =>
+        StartDisplay((1280, 1080), options);
+
+    /// <param name="screen">The size of the display's one monitor, in pixels.</param>
+    /// <param name="options">Xvfb options.</param>
+    public static (ChildProcess Server, string Name) StartDisplay((int Width, int Height) screen,
+        params string[] options)
     {
         var server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset", .. options]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{screen.Width}x{screen.Height}x24", "-noreset", .. options]);
         server.WaitUntil(() => DisplayNumber().IsMatch(server.Output), "a display");
         return (server, ":" + DisplayNumber().Match(server.Output).Value);
     }
 
     public void Resize(int width, int height) => Tool("windowsize", _window, $"{width}", $"{height}");
+
+    /// <summary>What the display shows now.</summary>
+    public WindowDump TakeScreen()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var dump = new ChildProcess("xwd", ["-root", "-silent", "-out", file], ("DISPLAY", _displayName));
+            dump.WaitForExit(Patience);
+            return new WindowDump(File.ReadAllBytes(file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 
     /// <summary>Clicks a place given in canvas units from the bottom left.</summary>
     public void Click(Vector2 position)

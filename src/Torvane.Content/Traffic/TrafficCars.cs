@@ -80,8 +80,8 @@ public static class TrafficCars
     {
         car.AddChild(CarLooks.Headlights(model)).LocalPosition = ToRoad;
         car.AddChild(CarLooks.Taillights(model)).LocalPosition = ToRoad;
-        if (model.Frame is not null)
-            car.AddChild(CarLooks.Fitting(model.Frame)).LocalPosition = ToRoad;
+        foreach (var fitting in new[] { model.Frame, model.Underbody }.OfType<Mesh>())
+            car.AddChild(CarLooks.Fitting(fitting)).LocalPosition = ToRoad;
     }
 
     /// <summary>A driving car carries its shadow; under one that tumbles, the shadow stays on the road.</summary>

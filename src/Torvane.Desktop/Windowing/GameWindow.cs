@@ -14,6 +14,8 @@ public sealed class GameWindow : IDisposable
     // The shape is put right only once the user has stopped dragging an edge, or the two would fight.
     private const double ResizeSettleSeconds = 0.3;
 
+    private const int SwapChainLength = 2;
+
     private (int Width, int Height) _settledSize = WindowSize;
     private double? _resizedAt;
 
@@ -102,7 +104,22 @@ public sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2f;
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        SettleNewSize();
+    }
+
+    // The drivers find out that the window has grown only when a picture is put on the screen: without these black
+    // ones, the first frame of the game is laid out for the new size, drawn at the old one, and shown in a corner.
+    private static void SettleNewSize()
+    {
         Raylib.PollInputEvents();
+        for (var picture = 0; picture < SwapChainLength; picture++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
+            Raylib.PollInputEvents();
+        }
     }
 
     private void Render()

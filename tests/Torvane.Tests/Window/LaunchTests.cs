@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Torvane.Tests;
 
 public class LaunchTests
@@ -18,6 +20,30 @@ public class LaunchTests
         Assert.DoesNotContain(" ERROR ", game.LogText);
         Assert.Contains("playing in silence", game.LogText);
         Assert.DoesNotContain("ALSA", game.Process.Output);
+    }
+
+    [LinuxFact]
+    public void On_a_large_monitor_the_first_frames_already_fill_the_window_that_the_game_grows_to()
+    {
+        const int Inset = 6; // pixels from the window's edge
+        var (monitor, grown) = ((Width: 1920, Height: 1200), (Width: 594, Height: 1056)); // 89 % of its height, 9:16
+        var (left, top) = ((monitor.Width - grown.Width) / 2, (monitor.Height - grown.Height) / 2);
+
+        using var home = new TestHome().Write("no-sound-card.conf", "");
+        using var game = new DesktopGame(home, monitor, WithoutSound(home));
+        var (drawn, clock) = (0, Stopwatch.StartNew());
+        while (drawn < 5 && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            var screen = game.TakeScreen();
+            if (screen.At(left + grown.Width / 2, top + grown.Height / 2) == default)
+                continue;
+            drawn++;
+            Assert.NotEqual(default, screen.At(left + grown.Width - Inset, top + grown.Height - Inset));
+        }
+
+        Assert.Equal(5, drawn);
+        Assert.Equal(grown, game.WindowSize);
+        Assert.Equal(0, game.Quit());
     }
 
     [LinuxFact]

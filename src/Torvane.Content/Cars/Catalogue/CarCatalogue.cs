@@ -75,6 +75,7 @@ public static class CarCatalogue
             overtakeTimer = row.StreakSeconds,
             Size = CarPortraits.Size(plan),
             carICO = CarPortraits.Icon(row.Id),
+            Portrait = paint => CarPortraits.Icon(row.Id, paint),
             CarSkin = PaintShop.SkinsOf(row.Id),
         };
         props.Prefab = new Template(plan.Name, () => CarTemplate.Build(CarModels.Of(row.Id), props));

@@ -18,7 +18,8 @@ public static class CarLooks
         car.WithChildren(model.Wheels.Select(wheel => Wheel(model, wheel, wheel.Centre)));
         car.WithChildren(model.Doors.Select(door => Door(door, paint)));
         car.WithChildren(model.Beacons.Select((place, index) => Beacon(place, CarParts.BeaconColor(model, index))));
-        return car.WithChildren(new[] { model.Frame, model.Suspension }.OfType<Mesh>().Select(Fitting));
+        Mesh?[] fittings = [model.Frame, model.Suspension, model.Underbody];
+        return car.WithChildren(fittings.OfType<Mesh>().Select(Fitting));
     }
 
     /// <summary>The renderer for the vehicle's own object.</summary>

@@ -56,6 +56,12 @@ public sealed record CarModel
     /// <summary>The monster truck's axles and springs.</summary>
     public Mesh? Suspension { get; init; }
 
+    /// <summary>
+    /// The frame, axles and exhaust under the floor, which a car on its roof shows. Apart from the body, so that the
+    /// body's measures, by which the camera frames the car, stay those of its bodywork.
+    /// </summary>
+    public Mesh? Underbody { get; init; }
+
     /// <summary>Wheels are drawn up to this distance; beyond it, plain ones in the body stand in for them.</summary>
     public float WheelDrawDistance { get; init; } = float.PositiveInfinity;
 

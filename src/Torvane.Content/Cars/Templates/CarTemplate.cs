@@ -133,6 +133,8 @@ public static class CarTemplate
             root.AddChild(CarLooks.Fitting(model.Frame));
         if (model.Suspension is not null)
             root.AddChild(CarLooks.Fitting(model.Suspension)).Add<Suspension>();
+        if (model.Underbody is not null)
+            root.AddChild(CarLooks.Fitting(model.Underbody));
     }
 
     internal static Light Headlight() =>

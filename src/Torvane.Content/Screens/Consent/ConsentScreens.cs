@@ -4,6 +4,7 @@ namespace Torvane.Content.Screens.Consent;
 public static class ConsentScreens
 {
     private const int SortOrder = 900;
+    private const int BootSceneIndex = 0;
 
     public static void Register()
     {
@@ -25,7 +26,7 @@ public static class ConsentScreens
     private static GDPRWindowController Window()
     {
         var (logos, hindi) = (Logos(), HindiBlock());
-        var canvas = Ui.Canvas("GDPRWindow", SortOrder, Ui.Backdrop(0.25f), Ui.Panel(Ui.WindowWidth, 56,
+        var canvas = Ui.Canvas("GDPRWindow", SortOrder, Backdrop(), Ui.Panel(Ui.WindowWidth, 56,
             logos,
             Ui.Title("", 124).Within(Ui.ContentWidth).As(out var header),
             Ui.Body("", Ui.ContentWidth, 72).As(out var text),
@@ -49,6 +50,10 @@ public static class ConsentScreens
 
         static Button Link(string name) => Ui.Button(name, ButtonStyle.Quiet).Sized(1100, 170);
     }
+
+    // At the first start the title stays in view behind the terms; over the lobby's windows they dim them, as any
+    // window dims what it covers.
+    private static Image Backdrop() => SceneLoader.ActiveIndex == BootSceneIndex ? Ui.Backdrop(0.25f) : Ui.Backdrop();
 
     private static HeaderBlockController Logos() => Ui.Column(0,
         Ui.Icon(null, 300).As(out var top),

@@ -72,6 +72,7 @@ public static class RaceHud
             UnderPanelsField = underPanels.Owner,
             WinWindow = win,
             LoseWindow = lose,
+            PauseButton = pauseButton.Owner,
             PousePanel = pause.Animator,
             PouseMenuLabel = pause.Frame.Title,
             PauseFrame = pause.Frame.Panel.Rect,

@@ -6,17 +6,23 @@ internal sealed class NextCarCard
     private const float Width = 850;
     private const float Height = 230;
     private const float BarWidth = 600;
+    private const float BarHeight = 84;
 
     public NextCarCard()
     {
         var bar = Bar();
         var badge = Ui.Badge("1");
+
+        // Once the gems cover the price, the bar would only count past it; the card says what they buy instead.
+        var ready = Ui.Shape(Plates.Rounded(42), BarWidth, BarHeight, Color.White).Tinted(ButtonStyle.Buy.Colors)
+            .Named("Ready").With(Ui.Text("UNLOCK", 58).Outlined(6)).Hidden();
         var progress = Ui.Clickable(
             Ui.Card(Width, Height,
                 Ui.Shape(Plates.Outline(48, 5), 0, 0, Palette.Cyan.WithAlpha(0.5f)).Stretched().As(out var frame),
                 Ui.Icon(Icons.Car, 140, Palette.Cyan).At(Anchor.Left, 40),
                 Ui.Caption("NEXT CAR", 56).At(Anchor.TopLeft, 215, -26),
                 bar.At(Anchor.BottomRight, -40, 34),
+                ready.At(Anchor.BottomRight, -40, 34),
                 badge).Named("NextCar"),
             () => Find.Require<GarageTypeSwitcher>().ToGarage());
         var complete = Ui.Card(Width, Height, Ui.Amount(Icons.Trophy, "ALL CARS BOUGHT", out _, 64));
@@ -27,7 +33,7 @@ internal sealed class NextCarCard
             {
                 CoinsBars = [bar],
                 ToNewCAr_panel = progress.Owner,
-                NewCarSymbols = [badge.Owner, badge.Owner.RequireChild("Text")],
+                NewCarSymbols = [badge.Owner, badge.Owner.RequireChild("Text"), ready.Owner],
             });
     }
 
@@ -39,9 +45,9 @@ internal sealed class NextCarCard
 
     private static SpectsBar Bar()
     {
-        var fill = Ui.Shape(Plates.Rounded(40), 0, 84, Color.White).Tinted(Palette.CyanFade).At(Anchor.Left);
+        var fill = Ui.Shape(Plates.Rounded(40), 0, BarHeight, Color.White).Tinted(Palette.CyanFade).At(Anchor.Left);
         var text = Ui.Text("", 58).Within(BarWidth - 60).Outlined(6);
-        var well = Ui.Well(BarWidth, 84, fill, text);
+        var well = Ui.Well(BarWidth, BarHeight, fill, text);
         var amount = text.Owner.Add(new ProgressCurrencyRenderer { CurrencyText = text });
         return well.Owner.Add(new SpectsBar { MainBar = well.Rect, FillerMask = fill.Rect, ProgressText = amount });
     }

@@ -48,6 +48,12 @@ public sealed class CarProps
     /// <summary>The car's picture, ready for an image.</summary>
     public Sprite? Icon => carICO is null ? null : new Sprite(carICO);
 
+    /// <summary>Takes a picture like <see cref="carICO"/> of the car in another paint.</summary>
+    public Func<Material, Texture>? Portrait { get; init; }
+
+    /// <summary>Whether the player has chosen colours or a pattern other than those it came in.</summary>
+    public bool IsRepainted => (skinPattern, primaryColor, secondaryColor) != (0, 0, 0);
+
     public CarSkin_Settings CarSkin { get; set; } = new();
     public Template? Prefab { get; set; }
 

@@ -86,7 +86,11 @@ public sealed partial class GarageMenu
             CharsPanel.ShowSkinsPanel(true);
     }
 
-    public void ColorizeVisualCar(CarProps car) => Models.Of(car)?.ChangeCarMaterialByProps();
+    public void ColorizeVisualCar(CarProps car)
+    {
+        Models.Of(car)?.ChangeCarMaterialByProps();
+        ButtonOf(car)?.ShowPaint();
+    }
 
     /// <summary>Undoes the preview of a locked skin.</summary>
     public void SetLastAvailibleSkin() => CarSkinsPanel.RestoreUsableSkin();

@@ -45,6 +45,22 @@ public sealed class CarVisual_garage : Component
     private CarSkin_Pattern[]? PatternsOf(bool vip) =>
         Array.FindAll(props.CarSkin.Patterns, pattern => pattern.isVIP == vip) is [_, ..] found ? found : null;
 
+    /// <summary>A new material in the skin that the car wears.</summary>
+    public static Material PaintOf(CarProps car)
+    {
+        var paint = car.CarSkin.Patterns[car.skinPattern].Material.Copy();
+        Tint(paint, car, car.CarSkin.Patterns[car.skinPattern], car.primaryColor, car.secondaryColor);
+        return paint;
+    }
+
+    private static void Tint(Material paint, CarProps car, CarSkin_Pattern pattern, int primary, int secondary)
+    {
+        if (!pattern.NoPrimaryColor)
+            paint.Color = car.CarSkin.PrimaryColors[primary];
+        if (!pattern.NoSecondaryColor)
+            paint.Color2 = car.CarSkin.SecondaryColors[secondary];
+    }
+
     private void Dress(CarSkin_Pattern pattern, int primary, int secondary)
     {
         var body = Owner.Require<MeshRenderer>();
@@ -54,10 +70,7 @@ public sealed class CarVisual_garage : Component
         // Reading it back gives the body a copy of its own.
         var paint = body.Material;
         paint.Cube = surroundings;
-        if (!pattern.NoPrimaryColor)
-            paint.Color = props.CarSkin.PrimaryColors[primary];
-        if (!pattern.NoSecondaryColor)
-            paint.Color2 = props.CarSkin.SecondaryColors[secondary];
+        Tint(paint, props, pattern, primary, secondary);
 
         foreach (var part in additionalMesh)
         {

@@ -8,6 +8,9 @@ public sealed partial class GamePlay_UI
     public required EndGameWindow WinWindow { get; set; }
     public required EndGameWindow LoseWindow { get; set; }
 
+    /// <summary>Leaves the screen while an end window is open, which it would only show through.</summary>
+    public required SceneObject PauseButton { get; init; }
+
     /// <summary>A HUD that lacks the window of a mode closes that mode's runs with the usual two.</summary>
     public EndGameWindow? KnockOutEndWindow { get; init; }
 
@@ -66,6 +69,7 @@ public sealed partial class GamePlay_UI
     {
         Game.control_allowed = false;
         HideRespawnPanel();
+        PauseButton.SetActive(false);
 
         // A wreck while time was slowing for a pause would otherwise leave the end window frozen.
         if (PousePanel.Owner.ActiveSelf)

@@ -55,6 +55,7 @@ public sealed partial class GamePlay_UI
     public void SetupUIAfterContinue()
     {
         HealthBar.SetActive(true);
+        PauseButton.SetActive(true);
         if (LevelProgressBar.Exists())
             LevelProgressBar.Owner.SetActive(true);
         if (LevelManager.Level.LevelType == LevelType.Time)

@@ -72,6 +72,40 @@ public sealed class CarModelTests
         Assert.Equal(PaintShop.CyberSkins.Concat(PaintShop.TourneySkins).Order(), lockedSkins);
     });
 
+    // The wheel wells may stay dark: it is the floor that a flipped car shows, and what hangs below it.
+    [Fact]
+    public void A_car_on_its_roof_shows_a_grey_floor_and_below_it_a_frame_axles_and_exhaust()
+    {
+        CarModel[] models = [.. Enumerable.Range(0, CarModels.Count).Select(CarModels.Of), .. TrafficModels.All];
+        foreach (var model in models)
+        {
+            var floor = model.Bounds.Min.Y;
+            var (under, black) = Downward(model.Body, face => face.Y <= floor + 0.05f);
+            var (below, _) = Downward(model.Underbody!, face => face.Y < floor - 0.01f);
+            Assert.True(black < under * 0.05f, $"{model.Name}: {black / under:P0} of its floor is black");
+            Assert.True(below > 0.3f, $"{model.Name}: only {below:0.00} m² hangs below its floor");
+        }
+    }
+
+    /// <returns>The area of the faces that look down and lie where asked, and how much of it is black.</returns>
+    private static (float Area, float Black) Downward(Mesh mesh, Func<Vector3, bool> where)
+    {
+        var (area, black) = (0f, 0f);
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            if (face.Y > -0.7f * face.Length() || !where(a.Position))
+                continue;
+            area += face.Length() / 2f;
+            if (new[] { a.Rgba & 0xFF, (a.Rgba >> 8) & 0xFF, (a.Rgba >> 16) & 0xFF }.Max() < 0x20)
+                black += face.Length() / 2f;
+        }
+
+        return (area, black);
+    }
+
     private static int Potential(CarProps car) => car.speed_canUP + car.handling_canUP + car.armor_canUP;
 
     private static int Triangles(CarModel model) =>

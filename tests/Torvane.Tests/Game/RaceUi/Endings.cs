@@ -5,6 +5,10 @@ internal static class Endings
 {
     public static GamePlay_UI Hud => Find.Require<GamePlay_UI>();
 
+    /// <summary>Whether any part of the pause button is drawn, however dimmed by what lies over it.</summary>
+    public static bool ShowsPauseButton =>
+        ShownGraphic.All().Exists(shown => shown.IsInView && shown.Graphic.Owner.IsWithin(Hud.PauseButton));
+
     /// <summary>Ends the run where the car is, and runs until its window is open.</summary>
     public static void EndRun(this Playtest game, GameResult result)
     {

@@ -9,7 +9,7 @@ public class LoseWindowTests
     {
         game.StartLevel(1);
         game.EndRun(GameResult.CarTrashed);
-        Assert.True(game.Shows("TRASHED !"));
+        Assert.True(game.Shows("TRASHED !") && !ShowsPauseButton);
         var window = (LoseWindow)Hud.LoseWindow;
         game.Seconds(1);
         var fillAtFirst = window.TimeValue;
@@ -19,6 +19,7 @@ public class LoseWindowTests
         game.WatchAdFor("CONTINUE");
         game.Until(() => Game.Game.player_alive && Game.Game.control_allowed, seconds: 5);
         Assert.True(Hud.HealthBar.ActiveSelf && game.Shows("LEVEL 1") && !game.Shows("TRASHED !"));
+        Assert.True(game.CanClick("Pause"));
 
         game.EndRun(GameResult.CarTrashed);
         Assert.Empty(CountdownShown(window));

@@ -35,7 +35,7 @@ public class PauseTests
     });
 
     [Fact]
-    public void A_run_that_ends_while_time_is_slowing_still_gets_a_working_window() => Play.Game(game =>
+    public void A_run_that_ends_while_time_is_slowing_gets_a_working_window_and_no_pause_button() => Play.Game(game =>
     {
         game.StartLevel(1);
         game.Click("Pause");
@@ -46,6 +46,6 @@ public class PauseTests
         game.Click("Pause");
         game.EndRun(GameResult.Win);
         game.Seconds(1);
-        Assert.Equal((1, false), (GameTime.Scale, Hud.IsPausePanelShown));
+        Assert.Equal((1, false, false), (GameTime.Scale, Hud.IsPausePanelShown, ShowsPauseButton));
     });
 }

@@ -10,6 +10,7 @@ public sealed class CarSheetTests
 
     private static readonly Vector3 FrontQuarter = new(-1.5f, 0.6f, 1.5f);
     private static readonly Vector3 Behind = new(0.55f, 0.75f, -1.9f);
+    private static readonly Vector3 HighBehind = new(0.9f, 1.6f, -1.3f);
 
     [Fact]
     public void Every_car_and_paint_pattern_is_drawn() => Play.Engine(game =>
@@ -21,6 +22,7 @@ public sealed class CarSheetTests
 
         SaveSheet(game, "cars-front", models.Select(model => Picture(model, FrontQuarter)));
         SaveSheet(game, "cars-behind", models.Select(model => Picture(model, Behind)));
+        SaveSheet(game, "cars-flipped", models.Select(model => Picture(model, HighBehind, onItsRoof: true)));
         SaveSheet(game, "car-icons", [.. cars.Select(car => car.carICO!)]);
         SaveSheet(game, "car-patterns", patterns.Select(skin => CarPortraits.Icon(skin.carID, skin.pattern.Material)));
         SaveSheet(game, "car-swatches", patterns.Select(skin => skin.pattern.PatternICO!));
@@ -37,12 +39,20 @@ public sealed class CarSheetTests
         SaveSheet(game, "traffic-far", far.Select(model => Picture(model, Behind)));
     }, PlayOptions.InWindow);
 
-    private static Texture Picture(CarModel model, Vector3 direction)
+    private static Texture Picture(CarModel model, Vector3 direction, bool onItsRoof = false)
     {
         var middle = model.Bounds.Center with { Y = model.Bounds.Max.Y * 0.42f };
+        var roll = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, onItsRoof ? MathF.PI : 0f);
         return new Photo
         {
-            Subject = () => CarLooks.Build(model),
+            Subject = () =>
+            {
+                // The contact shadow stays on the road in a run; here it would lie over the upturned floor.
+                var car = CarLooks.Build(model);
+                car.RequireChild("Shadow_keep_mat").SetActive(!onItsRoof);
+                car.SetPose(Vector3.UnitY * (onItsRoof ? model.Bounds.Max.Y : 0f), roll);
+                return car;
+            },
             From = middle + direction * MathF.Max(model.Bounds.Size.Z, model.Bounds.Max.Y * 2.5f),
             LookAt = middle,
             FieldOfView = 20f,

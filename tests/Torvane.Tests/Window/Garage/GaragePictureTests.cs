@@ -52,6 +52,36 @@ public sealed class GaragePictureTests
         }, PlayOptions.InWindow with { Home = home });
     }
 
+    [Fact]
+    public void The_row_shows_a_car_in_the_paint_it_wears_then_and_after_a_restart()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenGarage();
+            foreach (var control in (string[])["PAINT", "BODY 3", "PATTERN 2", "DONE"])
+                game.ClickAndWait(control);
+            AssertButtonShowsPaint(game, GarageVisit.CarNamed("Kestrel"));
+            Keep(game, "garage-repainted");
+        }, PlayOptions.InWindow with { Home = home });
+        Play.Game(game =>
+        {
+            game.OpenGarage();
+            AssertButtonShowsPaint(game, GarageVisit.CarNamed("Kestrel"));
+        }, PlayOptions.InWindow with { Home = home });
+    }
+
+    private static void AssertButtonShowsPaint(Playtest game, CarProps car)
+    {
+        var shown = Find.AllByType<CarBtn_garage>().Single(button => button.Props == car).CarICO.Sprite!.ToTexture();
+        var expected = car.Portrait!(CarVisual_garage.PaintOf(car));
+        game.DrawsEveryFrame = true;
+        game.Until(() => !Photo.AreWaiting);
+        Assert.True(car.IsRepainted);
+        Assert.NotEqual(car.carICO!.Pixels, shown.Pixels);
+        Assert.Equal(expected.Pixels, shown.Pixels);
+    }
+
     private static void Keep(Playtest game, string name)
     {
         game.Seconds(2);

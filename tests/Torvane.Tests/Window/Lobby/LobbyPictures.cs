@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Torvane.Tests;
 
 public sealed class LobbyPictures
@@ -46,4 +48,30 @@ public sealed class LobbyPictures
         Picture("shared");
         Assert.True(game.Shows(Assert.Single(Directory.GetFiles(game.Home.PathOf("shared")))));
     }, PlayOptions.InWindow);
+
+    [Fact]
+    public void The_terms_opened_from_the_settings_dim_them_as_any_window_dims_what_it_covers() => Play.Game(game =>
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        game.OpenMenu();
+        game.Click("Settings");
+        var sound = game.PlaceOf("SOUND") / Controls.CanvasSize;
+        var lit = Brightness(game.Screenshot("lobby-settings-lit"), sound);
+        game.Click("TERMS AND PRIVACY");
+        game.Seconds(1);
+        game.CheckScreen();
+        Assert.InRange(Brightness(game.Screenshot("lobby-terms"), sound), 0f, lit * 0.4f);
+    }, PlayOptions.InWindow);
+
+    // The mean over a patch, which a window that settles a few pixels away from the first picture does not upset.
+    private static float Brightness(string picture, Vector2 place)
+    {
+        const int Reach = 20;
+        using var bitmap = SKBitmap.Decode(picture);
+        var (x, y) = ((int)(place.X * bitmap.Width), (int)((1f - place.Y) * bitmap.Height));
+        var pixels = from dx in Enumerable.Range(-Reach, 2 * Reach)
+                     from dy in Enumerable.Range(-Reach, 2 * Reach)
+                     select bitmap.GetPixel(x + dx, y + dy);
+        return pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3f * 255f));
+    }
 }

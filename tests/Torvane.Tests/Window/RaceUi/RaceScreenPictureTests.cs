@@ -29,6 +29,33 @@ public class RaceScreenPictureTests
     }, PlayOptions.InWindow);
 
     [Fact]
+    public void The_start_gantrys_sign_passes_behind_the_runs_title_only_where_a_plate_parts_them() =>
+        Play.Game(game =>
+        {
+            game.StartLevel(2);
+            var sign = Find.AllByType<SpriteRenderer>()
+                .Single(sprite => sprite.Owner.Path.StartsWith("Level/StartLine"));
+            var crossed = false;
+            for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame += 5, game.Frames(5))
+            {
+                if (frame == 30)
+                    game.CheckScreen("race-gantry");
+                var bar = ShownGraphic.All().Where(shown => shown.Graphic.Owner.IsWithin(Hud.LevelProgressBar.Owner));
+                var title = bar.Single(shown => shown.Graphic is Label { Text.Length: > 0 }).Area;
+                var plate = bar.FirstOrDefault(shown => shown.Graphic.Owner.Name == "Plate")?.Area ?? default;
+                var corners = new[] { -Vector2.One / 2, Vector2.One / 2 }.Select(corner =>
+                    Camera.Main!.WorldToViewport(sign.Owner.Position + new Vector3(corner * sign.Size, 0f)).XY)
+                    .Select(viewed => (viewed - new Vector2(0.5f)) * Canvas.ScreenSize).ToArray();
+                var overlap = new UiArea(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]))
+                    .Intersect(title);
+                crossed |= !overlap.IsEmpty;
+                Assert.True(overlap.IsEmpty || plate.Contains(overlap), $"At frame {frame} the sign meets the title");
+            }
+
+            Assert.True(crossed);
+        }, PlayOptions.InWindow);
+
+    [Fact]
     public void Overtaking_and_crashing() => Play.Game(game =>
     {
         game.StartLevel(1);

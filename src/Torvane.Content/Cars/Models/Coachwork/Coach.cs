@@ -21,6 +21,8 @@ internal sealed class Coach
         Roof = OnTop(0f, plan.Cabin is { } cabin ? (cabin.RoofFront + cabin.RoofRear) / 2f : Hull.Tail.Z * 0.6f);
         plan.Axles.Fit(this);
         plan.Trim(this);
+        if (detail != Detail.Far)
+            Underbody.Fit(this);
     }
 
     public Detail Detail { get; }
@@ -34,7 +36,13 @@ internal sealed class Coach
     /// <summary>What is bolted on. Unlike the shell, it is not mirrored by itself.</summary>
     public MeshBuilder Parts { get; } = new();
 
+    /// <summary>What is bolted under the floor; it becomes a mesh of its own.</summary>
+    public MeshBuilder Underside { get; } = new();
+
     public Fascia Nose { get; }
+
+    /// <summary>The mouths of the exhaust pipes that the trim has fitted so far, on both sides.</summary>
+    public IReadOnlyList<Vector3> Exhausts => _exhausts;
 
     public Fascia Tail { get; }
 
@@ -73,6 +81,7 @@ internal sealed class Coach
             Beacons = car.Siren.Beacons,
             Frame = car.Frame,
             Suspension = car.Suspension,
+            Underbody = detail == Detail.Far ? null : car.Underside.Build(plan.Name.ToLowerInvariant() + "_underbody"),
         };
     }
 

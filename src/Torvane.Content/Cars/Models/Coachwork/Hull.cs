@@ -61,7 +61,7 @@ internal sealed record Hull(params Station[] Stations)
         ];
         shell.Loft(rows, (_, point) => point switch
         {
-            0 => detail == Detail.Far ? null : Finishes.Hollow,
+            0 => detail == Detail.Far ? null : Underbody.Floor,
             1 when detail != Detail.Far => Sill,
             _ => Finishes.Paint,
         });

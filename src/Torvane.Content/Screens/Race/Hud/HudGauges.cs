@@ -7,6 +7,7 @@ internal static class HudGauges
     private const float TrackHeight = 56;
     private const int RivalMarkers = 3;
     private const float CounterHeight = 160;
+    private const float PlateMargin = 24;
 
     private static readonly Template GateMark =
         new("Gate", () => Ui.Shape(Plates.Rounded(8), 14, 104, Palette.Red).Owner);
@@ -28,7 +29,9 @@ internal static class HudGauges
         ProgressMarker[] rivals = [.. Enumerable.Range(0, RivalMarkers).Select(_ => Marker(Palette.Red, 60))];
         track.With([.. rivals, Marker(Palette.White, 76).As(out var player)]);
         fill.Fill = 0;
+        // A plate of its own keeps the title legible over the signs of the gantries that the road passes under.
         var root = Ui.Box(TrackWidth, 180,
+            Ui.Chip(TrackWidth + 2 * PlateMargin, 180 + 2 * PlateMargin).Named("Plate"),
             Ui.Text("", 80).Outlined(4, Palette.Shadow).Within(TrackWidth - 200).At(Anchor.Top, 0, 6)
                 .Having(new RunTitle()),
             track,

@@ -6,13 +6,14 @@ internal static class TutorialHint
     public static DrivingTutorial Build()
     {
         var text = Ui.Title("", 120).Within(1420);
-        var plate = Ui.Chip(1560, 220, text).At(0, -640);
+        // Below the player's car, so that the lesson never hides the car it is about.
+        var plate = Ui.Chip(1560, 200, text).At(0, -745);
         var ripple = Ui.Icon(Plates.Ring, 260, Palette.Amber).At(-22, 112);
         var hand = Ui.Icon(Icons.Hand, 300);
         // Which keys are the button is said once in the life of an installation.
         var keys = Ui.Tag("SPACE  or  LEFT MOUSE BUTTON", ButtonStyle.Quiet, out _, 100).At(0, -220)
             .Having(new TapTutorial());
-        var field = Ui.Box(0, 0, ripple, hand, keys).Named("Field").At(0, -1010);
+        var field = Ui.Box(0, 0, ripple, hand, keys).Named("Field").At(0, -1040);
         var hint = Ui.Screen("Hint", plate, field).Untouchable().Hidden();
         var animator = hint.Owner.Add(new Animator(
             Press(Loop("Tutor_Free", 1.3f, Palette.White), 0, 1.1f),

@@ -48,7 +48,13 @@ public sealed class CarBtn_garage : GarageWidget
         Owner.Name = $"VarButton_{Props.Name}";
         CarName.Text = Props.Name;
         SelICO.SetActive(Props == GarageMenu.SelectedCar);
-        CarICO.Sprite ??= Props.carICO is { } icon ? new Sprite(icon) : null;
+        if (CarICO.Sprite is null)
+        {
+            if (Props.IsRepainted)
+                ShowPaint();
+            else
+                CarICO.Sprite = Props.Icon;
+        }
 
         var hasPrice = Props is { isActive: false, carCost: > 0 };
         Cost.Owner.SetActive(hasPrice);
@@ -60,6 +66,13 @@ public sealed class CarBtn_garage : GarageWidget
         else
             DrawForSale(affordable: hasPrice && Props.carCost <= Gems);
         CarIcoNotification();
+    }
+
+    /// <summary>Shows the car in the skin that it wears now.</summary>
+    public void ShowPaint()
+    {
+        if (Props.Portrait is { } portrait)
+            CarICO.Sprite = new Sprite(portrait(CarVisual_garage.PaintOf(Props)));
     }
 
     public void CarIcoNotification() => CanBuyObject.SetActive(Props.Notifications.ShowCanBuyNotification);

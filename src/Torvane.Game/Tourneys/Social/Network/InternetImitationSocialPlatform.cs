@@ -11,6 +11,10 @@ public sealed class InternetImitationSocialPlatform(ISocialClient androidLocalSo
     private readonly ISocialClient _androidLocalSocialPlatform = androidLocalSocialPlatform;
     private readonly float _minDelay = minDelay;
     private readonly float _maxDelay = maxDelay;
+    private readonly Lock _lock = new();
+    private readonly HashSet<ITimer> _waiting = [];
+    private readonly List<(DateTimeOffset Due, long Order, Action Answer)> _ready = [];
+    private long _asked;
 
     public LocalProfile localUser => _androidLocalSocialPlatform.localUser;
 
@@ -44,10 +48,41 @@ public sealed class InternetImitationSocialPlatform(ISocialClient androidLocalSo
     {
         // The delay runs on the game's clock, as every wait of the game does.
         var delay = TimeSpan.FromSeconds(Rng.Range(_minDelay, _maxDelay));
-        _ = Task.Run(async () =>
+        var due = App.Clock.GetUtcNow() + delay;
+        lock (_lock)
         {
-            await Task.Delay(delay, App.Clock).ConfigureAwait(false);
-            MainThread.Post(answer);
-        });
+            var order = _asked++;
+            ITimer? timer = null;
+            timer = App.Clock.CreateTimer(
+                _ => Ready(timer!, due, order, answer), null, delay, Timeout.InfiniteTimeSpan);
+            _waiting.Add(timer); // a timer that nothing holds may be collected before it fires
+        }
+    }
+
+    private void Ready(ITimer timer, DateTimeOffset due, long order, Action answer)
+    {
+        lock (_lock)
+        {
+            _waiting.Remove(timer);
+            _ready.Add((due, order, answer));
+        }
+
+        timer.Dispose();
+        MainThread.Post(DeliverReady);
+    }
+
+    // Answers that became ready together go out in the order in which they were due, and then in which they were
+    // asked for, whichever timer thread ran first.
+    private void DeliverReady()
+    {
+        (DateTimeOffset Due, long Order, Action Answer)[] answers;
+        lock (_lock)
+        {
+            answers = [.. _ready.OrderBy(ready => ready.Due).ThenBy(ready => ready.Order)];
+            _ready.Clear();
+        }
+
+        foreach (var ready in answers)
+            ready.Answer();
     }
 }

@@ -5,6 +5,9 @@ internal static class MenuScene
 {
     public const string Name = "000";
 
+    // The board of the endless road on the social platform.
+    private const string EndlessLeague = "Endless";
+
     public static IEnumerable<SceneObject> Build()
     {
         // While the player looks round the garage, so that the run need not wait for them.
@@ -34,7 +37,10 @@ internal static class MenuScene
     {
         var scripts = new SceneObject("MenuScripts");
         var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()), InputField = customLevel };
-        return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
+        scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
             new Game.Tourneys.Tourney(), new OpponentsNameValidator());
+        var favorites = scripts.Add(new FavoriteRecordFilter());
+        var league = new League { Id = EndlessLeague };
+        return scripts.With(new Endless { TempLeague = league, FavoriteRecordFilter = favorites });
     }
 }

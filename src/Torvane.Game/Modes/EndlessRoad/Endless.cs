@@ -1,18 +1,149 @@
 namespace Torvane.Game.Modes.EndlessRoad;
 
-/// <summary>Keeps the player's best distance on the endless road.</summary>
-public static class Endless
+/// <summary>
+/// The main menu's side of the endless road: it reports the distances of endless runs to the leaderboard, loads the
+/// player's group, and keeps the leader, the player and the other rows for the road's ghosts and the HUD's bar.
+/// </summary>
+public sealed partial class Endless : Component, ICoroutineRunner
 {
-    /// <summary>Takes the metres of a finished endless run.</summary>
+    public const string LeaderKey = "EndlessLeader";
+    public const string PlayerKey = "EndlessPlayer";
+    public const string OtherKey = "EndlessOther";
+
+    // How many menus have finished their first frame in this process, and whether the last report went through.
+    private static int _updateRecordsCalls;
+    private static bool _wasRecordUpdate;
+
+    private readonly LeaderboardsDataCollection _otherRecords = new();
+    private EndlessRecordService? _recordService;
+    private LeaderboardData? _leader;
+    private LeaderboardData? _player;
+    private IRecordCollection? _cachedCollection;
+
+    /// <summary>Raised after the cached rows changed.</summary>
+    public event Action? PlayerAndLeaderUpdated;
+
+    /// <summary>Raised once, when the record service exists.</summary>
+    public event Action? LeaderboardInitialized;
+
+    /// <summary>The endless board; none until a main menu has started, then kept for the process.</summary>
+    public static string? CurrentLeaderboardID { get; private set; }
+
+    /// <summary>The designer's league, whose id names the endless board.</summary>
+    public required League TempLeague { get; init; }
+
+    public required FavoriteRecordFilter FavoriteRecordFilter { get; init; }
+
+    public EndlessRecordService? RecordService => _recordService;
+
+    public LeaderboardRecord? Leader => Record(_leader);
+
+    public LeaderboardRecord? Player => Record(_player);
+
+    public static bool IsUserShouldBeInLeaderboard => PlayerStats.Instance.WasEndlessRecordSendedSuccessful;
+
+    public static bool IsUserPlayedInEndless => PlayerStats.Instance.EndlessRecord != 0f;
+
+    /// <summary>Takes the metres of a finished endless run: a new best is kept, and every run is reported.</summary>
     public static void AddScore(float amount, int carId)
     {
         Log.Info("start send Endless");
         var profile = PlayerStats.Instance;
-        if (amount <= profile.EndlessRecord)
+        if (amount > profile.EndlessRecord)
+        {
+            profile.EndlessRecord = amount;
+            profile.EndlessRecordCar = carId;
+        }
+
+        // Before any menu has named the board, the record waits in the profile until the window reports it.
+        if (string.IsNullOrEmpty(CurrentLeaderboardID))
             return;
 
-        // The car goes first: it is the new record that saves the profile.
-        profile.EndlessRecordCar = carId;
-        profile.EndlessRecord = amount;
+        ReportScore(amount, success =>
+        {
+            Log.Info($"Endless send: {success}");
+            _wasRecordUpdate = success;
+            if (success)
+                PlayerStats.Instance.WasEndlessRecordSendedSuccessful = true;
+        });
+    }
+
+    /// <summary>Sends the whole metres to the endless board.</summary>
+    public static void ReportScore(float amount, Action<bool> done)
+    {
+        if (ActiveSocialClient.Client is not { } client)
+        {
+            // Without a sign-in the platform cannot take it; the profile keeps the record for the next try.
+            Log.Warning("Endless: no social platform to report to");
+            done(false);
+            return;
+        }
+
+        client.ReportScore((long)amount, CurrentLeaderboardID!, success => done(success));
+    }
+
+    public Routine StartCoroutine(IEnumerable<Wait> routine) => StartRoutine(routine);
+
+    public void StopCoroutine(Routine handle) => handle.Stop();
+
+    /// <summary>Delivers the group, from the one loaded while this menu lives or from the record service.</summary>
+    public void LoadLeaderboard(Action<IRecordCollection> callback)
+    {
+        if (PlayerStats.Instance.EndlessRecord == 0f)
+        {
+            Log.Info("Endless: Score not will loading user have zero record");
+            return;
+        }
+
+        if (_cachedCollection is not null)
+        {
+            callback(_cachedCollection);
+            return;
+        }
+
+        _recordService!.Load(TempLeague, QueryTimeScope.AllTime, collection =>
+        {
+            if (collection is not InvalidCollection)
+            {
+                _cachedCollection = collection;
+                collection.NamesSetted += () => SavePlayerAndLead(_cachedCollection);
+            }
+
+            callback(collection);
+        });
+    }
+
+    public void ClearGroup() => _recordService!.ClearGroup();
+
+    public void ClearCache() => _cachedCollection = null;
+
+    protected override void OnEnabled() => PlayerStats.Instance.NameChanged += ClearCache;
+
+    protected override void OnDisabled() => PlayerStats.Instance.NameChanged -= ClearCache;
+
+    protected override void OnStart()
+    {
+        var records = new LeaderboardRecordService(this);
+        _recordService = new EndlessRecordService(this, records, TempLeague.Id);
+        CurrentLeaderboardID = TempLeague.Id;
+        LeaderboardInitialized?.Invoke();
+        FavoriteRecordFilter.Load();
+        DeserializePlayerAndLeader();
+        StartRoutine(UpdateLeaderboardOnLoad());
+        _recordService.GroupUpdated += () => LoadLeaderboard(SavePlayerAndLead);
+    }
+
+    private static LeaderboardRecord? Record(LeaderboardData? row) =>
+        row is null ? null : new LeaderboardRecord(row.Rank, row.Score, row.Name);
+
+    // A later menu of the process reloads the group only after a report went through.
+    private IEnumerable<Wait> UpdateLeaderboardOnLoad()
+    {
+        yield return Wait.FrameEnd;
+        if (_updateRecordsCalls++ != 0 && _wasRecordUpdate)
+        {
+            _wasRecordUpdate = false;
+            LoadLeaderboard(SavePlayerAndLead);
+        }
     }
 }

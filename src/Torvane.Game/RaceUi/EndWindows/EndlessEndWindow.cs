@@ -1,0 +1,155 @@
+namespace Torvane.Game.RaceUi.EndWindows;
+
+/// <summary>
+/// Ends each life of an endless run: shows the distance and the gems, and offers to drive on, for an ad and for
+/// tickets by turns, with ticket packs beside; otherwise the player starts again or goes to the menu.
+/// </summary>
+public sealed partial class EndlessEndWindow : EndGameWindow
+{
+    private const float TicketReviveDelay = 1.5f; // seconds of game time
+    private const float NoAdBlock = 0.5f; // seconds of real time
+    private const int PressesBeforeSwap = 6;
+    private static readonly Color ShortOfTickets = new(1f, 100f / 255f, 70f / 255f, 1f);
+
+    private int _secondChanceUsedCount;
+    private int _secondChanceForTicketsUsedCount;
+    private int _score;
+    private int _continueButtonClick;
+    private Routine? _adsNotLoaded;
+    private Routine? _closeCoroutine;
+    private int _ticketsUsed;
+
+    // What this run has already paid, so that a later death pays only what came since.
+    private int _paidRegular;
+    private int _paidPiggy;
+
+    public required Label ScoreText { get; init; }
+    public required Button ContinueButtonFree { get; init; }
+    public required Button ContinueButtonTickets { get; init; }
+    public required SceneObject CanDoSomethingInGarage { get; init; }
+    public required SceneObject TicketsPanel { get; init; }
+    public required Label TicketsCount { get; init; }
+    public required Label TicketsCostText { get; init; }
+    public required CurrencyRenderer Regular { get; init; }
+    public required CurrencyRenderer Piggy { get; init; }
+    public required Label PiggyMultText { get; init; }
+    public required IReadOnlyList<Label> IapTicketsCost { get; init; }
+    public required IReadOnlyList<StoreButton> StoreButtons { get; init; }
+    public required ClipPlayer Clips { get; init; }
+
+    /// <summary>The tickets that each revive costs, in order; the last holds from then on.</summary>
+    public IReadOnlyList<int> CostToContinue { get; init; } = [2, 4, 8, 10, 15, 20, 25, 30, 40, 50];
+
+    public GameResult GameResult { get; private set; }
+
+    public override int SecondChanceUsedCount => _secondChanceUsedCount + _secondChanceForTicketsUsedCount;
+
+    public override LevelStatus levelStatus => LevelStatus.Fail;
+
+    public int TicketsCost => _secondChanceUsedCount < CostToContinue.Count
+        ? CostToContinue[Math.Clamp(_secondChanceForTicketsUsedCount, 0, CostToContinue.Count - 1)]
+        : CostToContinue[^1];
+
+    private static int RegularReward => CoinCounter.TotalReward;
+
+    private static int PiggyReward => PiggyBank.Instance.GetConvertedReward(RegularReward);
+
+    private bool CanUseButtons => _adsNotLoaded is null && _closeCoroutine is null && !Regular.isActive
+        && !Piggy.isActive;
+
+    private static string CarName => GarageMenu.SelectedCar?.Name ?? "";
+
+    private static float TimeLeft => GameModeRallyGate.Timer;
+
+    public override EndGameWindow WithAds(bool enable) => this;
+
+    public override void Open(GameResult result)
+    {
+        LevelManager.SetKey("state", "endless_end_window");
+        ResetPanel();
+        PiggyMultText.Text = "+" + Math.Round(PiggyBank.Instance.RewardMult * 100f, MidpointRounding.ToEven) + "%";
+        for (var i = 0; i < IapTicketsCost.Count && i < StoreButtons.Count; i++)
+            IapTicketsCost[i].Text = StoreButtons[i].Good.Cost;
+        var odometer = Registry.CarPlayer.Require<Odometr>();
+        _score = (int)odometer.Distance;
+        ScoreText.Text = $"{_score}";
+        Owner.SetActive(true);
+        Clips.Play("EndlessEndWindow_Show");
+        CanDoSomethingInGarage.SetActive(GarageChecker.CanDoSomething(CoinCounter.TotalReward));
+        GameResult = result;
+        var byAd = _secondChanceUsedCount % 2 == 0 || FirebaseParameters.EndlessReviveRewardedOnly;
+        ContinueButtonFree.Owner.SetActive(byAd);
+        ContinueButtonTickets.Owner.SetActive(!byAd);
+        TicketsPanel.SetActive(!byAd);
+        ContinueButtonFree.Enabled = ContinueButtonTickets.Enabled = true;
+        RefreshTicketsPanel();
+        SendGameEvent(result, odometer);
+    }
+
+    public override void Close() => Clips.Play("EndlessEndWindow_Close");
+
+    /// <summary>Hides the window, at the end of its closing clip.</summary>
+    public void Deactivate() => Owner.SetActive(false);
+
+    /// <summary>Pays the gems of this run, and their piggy-bank share, that no earlier death has paid.</summary>
+    public override void TakeGuaranteedReward()
+    {
+        var (regular, piggy) = (RegularReward, PiggyReward);
+        PlayerStats.Instance.AddCurrency(Math.Max(regular - _paidRegular, 0), Currency.Regular);
+        PiggyBank.Instance.AddCurrencyFromGame(Math.Max(piggy - _paidPiggy, 0));
+        (_paidRegular, _paidPiggy) = (Math.Max(regular, _paidRegular), Math.Max(piggy, _paidPiggy));
+    }
+
+    public void MainMenu(bool whithAD)
+    {
+        _ = whithAD;
+        if (!CanUseButtons)
+            return;
+
+        StartRoutine(CurrencyClearWaiter());
+        SendEndEvent();
+    }
+
+    public void RestartButton()
+    {
+        if (!CanUseButtons)
+            return;
+
+        SendEndEvent();
+        Restart();
+    }
+
+    private void ResetPanel()
+    {
+        _continueButtonClick = 0;
+        Regular.Show(RegularReward, 0);
+        Piggy.Show(PiggyReward, 0);
+        (_adsNotLoaded, _closeCoroutine) = (null, null);
+    }
+
+    private void RefreshTicketsPanel()
+    {
+        var balance = PlayerStats.Instance.GoldCurrency;
+        var cost = TicketsCost;
+        TicketsCount.Text = $"{balance}";
+        TicketsCostText.Text = $"<size=40>x</size>{cost}";
+        TicketsCount.Color = TicketsCostText.Color = balance < cost ? ShortOfTickets : Color.White;
+        ContinueButtonTickets.Interactable = balance >= cost;
+    }
+
+    private IEnumerable<Wait> CurrencyClearWaiter()
+    {
+        Regular.ClearCurrency();
+        Piggy.ClearCurrency();
+        yield return Wait.Until(() => !Regular.isActive && !Piggy.isActive);
+        UISound.Instance.Click();
+        InterstitialAction(() =>
+        {
+            OpenMainMenu();
+            Enabled = false;
+        });
+    }
+
+    private void SendEndEvent() => AnalyticsEventSender.Send(new EndlessEndEvent(
+        _score, CarName, TimeLeft, _secondChanceUsedCount, CoinCounter.TotalReward, _ticketsUsed));
+}

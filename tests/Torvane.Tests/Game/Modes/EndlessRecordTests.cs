@@ -1,0 +1,127 @@
+namespace Torvane.Tests;
+
+/// <summary>The endless road's records: the best distance, its reports, the group and the favourites.</summary>
+public sealed class EndlessRecordTests
+{
+    private const string Board = "Endless";
+
+    [Fact]
+    public void Every_run_is_reported_in_whole_metres_and_only_a_longer_one_becomes_the_record() => Play.Game(game =>
+    {
+        var profile = PlayerStats.Instance;
+        Endless.AddScore(500f, 3);
+        Assert.Null(Endless.CurrentLeaderboardID);
+        Assert.Equal((500f, 3, false), (profile.EndlessRecord, profile.EndlessRecordCar,
+            profile.WasEndlessRecordSendedSuccessful));
+
+        game.OpenMenu();
+        var client = ActiveSocialClient.Require();
+        Assert.DoesNotContain(Scores(game), entry => entry.userID == client.localUser.id);
+
+        Endless.AddScore(500f, 7);
+        Assert.Equal((500f, 3, true), (profile.EndlessRecord, profile.EndlessRecordCar,
+            profile.WasEndlessRecordSendedSuccessful));
+        Assert.Equal(500, Scores(game).Single(entry => entry.userID == client.localUser.id).value);
+
+        Endless.AddScore(1234.9f, 9);
+        Assert.Equal((1234.9f, 9), (profile.EndlessRecord, profile.EndlessRecordCar));
+        Assert.Equal(1234, Scores(game).Single(entry => entry.userID == client.localUser.id).value);
+        Assert.Contains("Endless send: True", game.LogLines);
+    });
+
+    [Fact]
+    public void The_group_gives_the_leader_the_player_and_the_others_and_the_next_launch_shows_them_at_once()
+    {
+        using var home = new TestHome();
+        var published = Play.AskGame(game =>
+        {
+            game.OpenMenu();
+            var endless = Find.Require<Endless>();
+            var calls = 0;
+            endless.LoadLeaderboard(_ => calls++);
+            game.Frames(2);
+            Assert.Equal(0, calls);
+
+            PlayerStats.Instance.ChangeNickName("Finn");
+            Endless.AddScore(3000f, 2);
+            IRecordCollection? group = null;
+            endless.LoadLeaderboard(loaded => group = loaded);
+            game.UntilInRealTime(() => group is not null, seconds: 30);
+            endless.SavePlayerAndLead(group);
+
+            var top = group!.Top!;
+            Assert.Equal(top[0].Name, EndlessManager.LeaderRecord!.Name);
+            Assert.Equal(("Finn", 3000), (EndlessManager.PlayerRecord!.Name, EndlessManager.PlayerRecord.Score));
+            Assert.Equal(top.Count - 2, EndlessManager.OtherRecord!.Count);
+            Assert.DoesNotContain(EndlessManager.OtherRecord, row => row.Name == "Finn");
+
+            // The real names come after the group: then the favourites are chosen again, ten players by name.
+            game.UntilInRealTime(() => EndlessManager.FavoritesRecord!.Count == 10, seconds: 30);
+            Assert.Equal(10, EndlessManager.FavoritesRecord!.DistinctBy(row => row.Name).Count());
+            Assert.DoesNotContain(EndlessManager.FavoritesRecord!, row => row.Name == "Loading name...");
+
+            // The menu keeps the group it has loaded, until the nickname changes.
+            IRecordCollection? again = null;
+            endless.LoadLeaderboard(loaded => again = loaded);
+            Assert.Same(group, again);
+            PlayerStats.Instance.ChangeNickName("Finn2");
+            again = null;
+            endless.LoadLeaderboard(loaded => again = loaded);
+            Assert.Null(again);
+            game.UntilInRealTime(() => again is not null, seconds: 30);
+            Assert.NotSame(group, again);
+            Preferences.Flush();
+            return (EndlessManager.PlayerRecord.Rank, EndlessManager.FavoritesRecord!.Select(row => row.Name).ToList());
+        }, home.Options);
+
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            var player = EndlessManager.PlayerRecord!;
+            Assert.Equal((published.Rank, 3000), (player.Rank, player.Score));
+            Assert.Equal(published.Item2, EndlessManager.FavoritesRecord!.Select(row => row.Name));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void Favourites_stay_while_their_players_are_in_the_group_and_the_gaps_fill_without_repeats() =>
+        Play.Engine(_ =>
+        {
+            var filter = new SceneObject("Favourites").With(new FavoriteRecordFilter()).Spawn()
+                .Require<FavoriteRecordFilter>();
+            var group = Rows(0, 20);
+            var first = filter.Filter(group, 12);
+            Assert.Equal(12, first.DistinctBy(row => row.Name).Count());
+
+            // Over the target some go; the rest keep the rows they had when they were chosen.
+            var moved = group.ConvertAll(row => new LeaderboardData { Name = row.Name, Rank = 99, Score = 1 });
+            var kept = filter.Filter(moved, 10);
+            Assert.Equal(10, kept.Count);
+            Assert.All(kept, row => Assert.Contains(row, first));
+
+            // A player who left the group leaves the favourites; the gap is filled from those who are not in it.
+            var gone = kept[0].Name;
+            var without = moved.FindAll(row => row.Name != gone);
+            var refilled = filter.Filter(without, 10);
+            Assert.DoesNotContain(refilled, row => row.Name == gone);
+            Assert.Equal(9, refilled.Count(row => kept.Contains(row)));
+            Assert.Equal(10, refilled.DistinctBy(row => row.Name).Count());
+
+            Assert.Equal(3, filter.Filter(Rows(0, 3), 10).Count);
+            var saved = new LeaderboardsDataCollection();
+            Assert.True(DataProvider.TryLoad(ref saved));
+            Assert.Equal(["Rival 0", "Rival 1", "Rival 2"], saved.Data.Select(row => row.Name).Order());
+        });
+
+    // The platform answers a load after its imitated network delay.
+    private static IScoreEntry[] Scores(Playtest game)
+    {
+        IScoreEntry[]? entries = null;
+        ActiveSocialClient.Require().LoadScores(Board, loaded => entries = loaded);
+        game.UntilInRealTime(() => entries is not null, seconds: 10);
+        return entries!;
+    }
+
+    private static List<LeaderboardData> Rows(int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(n => new LeaderboardData { Name = $"Rival {n}", Rank = n + 2 })];
+}

@@ -1,0 +1,51 @@
+using static Torvane.Tests.Endings;
+
+namespace Torvane.Tests;
+
+/// <summary>The window at each wreck of an endless run: its payments and its revives by turns.</summary>
+public sealed class EndlessEndWindowTests
+{
+    [Fact]
+    public void Each_wreck_pays_only_the_new_gems_and_the_revives_take_turns_at_rising_ticket_prices() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            PlayerStats.Instance.AddCurrency(10, Currency.Gold);
+            LevelManager.GameType = GameType.Endless;
+            game.Enter(Driving.EndlessRoad());
+            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            var counter = Find.Require<CoinCounter>();
+            var gems = Runs.Gems;
+
+            Collect(counter, 3);
+            game.EndRun(GameResult.CarTrashed);
+            Assert.Equal(gems + 30, Runs.Gems);
+            Assert.True(window.ContinueButtonFree.Owner.ActiveInHierarchy && !window.TicketsPanel.ActiveSelf);
+            game.Seconds(3);
+            game.WatchAdFor("CONTINUE");
+            game.Until(() => !window.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+
+            // The second wreck pays the 20 gems that came since, not the 30 again, and offers tickets.
+            Collect(counter, 2);
+            game.EndRun(GameResult.CarTrashed);
+            Assert.Equal(gems + 50, Runs.Gems);
+            Assert.True(window.ContinueButtonTickets.Owner.ActiveInHierarchy && game.Shows("x2"));
+            game.Seconds(3);
+            var tickets = PlayerStats.Instance.GoldCurrency;
+            game.Click("CONTINUE");
+            Assert.Equal(tickets - 2, PlayerStats.Instance.GoldCurrency);
+            game.Until(() => !window.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+
+            game.EndRun(GameResult.CarTrashed);
+            Assert.Equal(gems + 50, Runs.Gems);
+            Assert.True(window.ContinueButtonFree.Owner.ActiveInHierarchy);
+            Assert.Equal(4, window.TicketsCost);
+            Assert.Contains(game.LogLines, line => line.Contains("endless_revive", StringComparison.Ordinal));
+        });
+
+    private static void Collect(CoinCounter counter, int gems)
+    {
+        for (var i = 0; i < gems; i++)
+            counter.Collect();
+    }
+}

@@ -31,7 +31,11 @@ internal static class MenuScene
     private static SceneObject Scripts()
     {
         var scripts = new SceneObject("MenuScripts");
-        var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()) };
+        var loader = new GameLoader
+        {
+            JobManager = scripts.Add(GameLevels.CareerManager()),
+            RaceManager = scripts.Add(GameLevels.RaceManager()),
+        };
         return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader());
     }
 }

@@ -12,7 +12,8 @@ internal static class KnockoutScreen
         var title = Ui.Column(0,
             Ui.Headline("", 200).Within(1600).As(out var heading),
             Ui.Title("", 120).Within(1600).As(out var place)).Named("Title").At(0, 1000);
-        var earnings = Ui.Panel(PanelWidth, 10,
+        // Each line on a chip of its own, so that a place that earns nothing leaves no empty plate.
+        var earnings = Ui.Column(14,
             Line("Gems", Icons.Gem, out var gems),
             Line("Tourney points", Icons.Trophy, out var tourney),
             Line("Piggy bank", Icons.Piggy, out var piggy, Ui.Text("", 70, Palette.Pink).As(out var percent)));
@@ -56,12 +57,13 @@ internal static class KnockoutScreen
     }
 
     /// <summary>A counter on a line that the window shows or hides as a whole.</summary>
-    private static UiRect Line(string name, Sprite icon, out CurrencyRenderer counter, Component? extra = null)
+    private static Image Line(string name, Sprite icon, out CurrencyRenderer counter, Component? extra = null)
     {
         var amount = Ui.Row(20, Ui.Text("0", 88).As(out var number), Ui.Icon(icon, 104));
-        counter = amount.Owner.Add(new CurrencyRenderer { CurrencyText = number });
         var caption = extra is null ? (Component)Ui.Caption(name, 72) : Ui.Row(20, Ui.Caption(name, 72), extra);
-        return Ui.Spread(PanelWidth - 200, 120, caption, amount).Named(name);
+        var line = Ui.Spread(PanelWidth - 120, 120, caption, amount);
+        counter = line.Owner.Add(new CurrencyRenderer { CurrencyText = number });
+        return Ui.Chip(PanelWidth, 150, line).Named(name);
     }
 
     private static Image Row()

@@ -6,6 +6,9 @@ internal static class LaunchGauge
     private const float DialSize = 860;
     private const float Half = DialSize / 2;
 
+    // The zones run round the outside of the dial, so that its lit part never covers them.
+    private const float ZoneSize = DialSize + 170;
+
     public static RaceStartupMinigame Build()
     {
         var tachometer = Tachometer(out var root);
@@ -26,18 +29,22 @@ internal static class LaunchGauge
 
     private static RaceStartupTachometer Tachometer(out UiRect root)
     {
-        var dial = Ui.Box(DialSize, Half,
-            Arc(Palette.NavyDark.WithAlpha(0.85f), out _).Doing(image => image.Fill = 0.5f),
-            Arc(RaceStartupTachometer.GetClr(ColorZoneController.ColorZone.Yellow), out var yellow),
-            Arc(RaceStartupTachometer.GetClr(ColorZoneController.ColorZone.Green), out var green),
-            Arc(Color.White, out var lit).Doing(image => image.Owner.LocalRotation = Quaternion.Euler(0, 0, -90)))
+        var dial = Ui.Box(ZoneSize, ZoneSize / 2,
+            Arc(DialSize, Palette.NavyDark.WithAlpha(0.85f), out _).Doing(image =>
+                (image.Fill, image.Owner.LocalRotation) = (0.5f, Quaternion.Euler(0, 0, 90))),
+            Arc(ZoneSize, Palette.NavyDark.WithAlpha(0.6f), out _).Doing(image =>
+                (image.Fill, image.Owner.LocalRotation) = (0.5f, Quaternion.Euler(0, 0, 90))),
+            Arc(ZoneSize, RaceStartupTachometer.GetClr(ColorZoneController.ColorZone.Yellow), out var yellow),
+            Arc(ZoneSize, RaceStartupTachometer.GetClr(ColorZoneController.ColorZone.Green), out var green),
+            Arc(DialSize, Color.White, out var lit)
+                .Doing(image => image.Owner.LocalRotation = Quaternion.Euler(0, 0, -90)))
             .Named("Dial").Doing(box => box.Owner.Add<Mask>());
         var needle = Ui.Box(0, 0, Ui.Shape(Plates.Rounded(10), 22, Half - 40, Color.White).At(0, (Half - 40) / 2))
             .Named("Needle").CenteredAt(Anchor.Bottom, 0, 0);
         var hub = Ui.Icon(Plates.Disc, 150, Color.White).CenteredAt(Anchor.Bottom, 0, 0);
         dial.With(needle, hub);
         var reading = Ui.Column(0, Ui.Text("0", 110).Outlined(7).As(out var revs), Ui.Caption("RPM", 52));
-        var hint = Ui.Text("HOLD TO REV · LET GO IN THE GREEN", 58).Outlined(6).Within(DialSize + 200);
+        var hint = Ui.Text("HOLD TO REV · BE IN THE GREEN AT START", 58).Outlined(6).Within(DialSize + 200);
         var verdict = Ui.Box(900, 200,
                 Ui.Icon(Icons.Sparkle, 110).At(-380, 0),
                 Ui.Headline("", 140).Within(700).As(out var verdictText),
@@ -72,9 +79,9 @@ internal static class LaunchGauge
     }
 
     /// <summary>A ring round the dial's centre at the foot of its box, which fills clockwise from its top.</summary>
-    private static Image Arc(Color color, out Image arc)
+    private static Image Arc(float size, Color color, out Image arc)
     {
-        arc = Ui.Icon(Plates.Ring, DialSize, color).CenteredAt(Anchor.Bottom, 0, 0)
+        arc = Ui.Icon(Plates.Ring, size, color).CenteredAt(Anchor.Bottom, 0, 0)
             .Doing(image => (image.FillMode, image.Fill) = (FillMode.Clockwise, 0f));
         return arc;
     }

@@ -31,6 +31,9 @@ public sealed class GameMode_Button_ProgressBar : Component
 
     public bool IsAnimating => _coroutine is { IsRunning: true };
 
+    /// <summary>While the bar moves towards the unlock, the button keeps its locked look.</summary>
+    public bool IsFilling { get; private set; }
+
     private int ProgressToUnlock => _button.LevelsToUnlock;
 
     private static int Progress => JobManager.Progress - 1;
@@ -47,8 +50,10 @@ public sealed class GameMode_Button_ProgressBar : Component
 
     public void VisualiseProgressBar()
     {
-        if (!IsAnimating)
-            _coroutine = StartRoutine(Animate());
+        if (IsAnimating)
+            return;
+        IsFilling = true;
+        _coroutine = StartRoutine(Animate());
     }
 
     public void Display(float fill)
@@ -89,7 +94,7 @@ public sealed class GameMode_Button_ProgressBar : Component
         if (reached == -1)
         {
             ProgressRect.Owner.SetActive(false);
-            _isActive = false;
+            (_isActive, IsFilling) = (false, false);
             yield break;
         }
 
@@ -108,6 +113,7 @@ public sealed class GameMode_Button_ProgressBar : Component
             yield return Wait.Frame;
         }
 
+        IsFilling = false;
         if (JobManager.Progress == ProgressToUnlock)
         {
             Animation?.Play(ActivateClip);

@@ -37,7 +37,7 @@ public sealed class RaceButton : GameMode_Button
         TicketIMG?.SetActive(false);
         if (KnockoutIsOpen && HasTicket)
             MainMenuStartUp.Instance.AddAction(StartupActionType.KnockOutBanner);
-        if (CareerProgress < LevelsToUnlock)
+        if (CareerProgress < LevelsToUnlock || ProgressBar is { IsFilling: true })
         {
             ButtonImage.Sprite = ImageSprites[1];
             return;

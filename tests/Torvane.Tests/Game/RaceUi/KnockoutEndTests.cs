@@ -18,6 +18,7 @@ public class KnockoutEndTests
         var shown = window.GemReward.Owner.Parent!.ActiveSelf ? int.Parse(window.GemReward.CurrencyText.Text) : 0;
 
         Assert.Equal(line, label);
+        Assert.True(window.Reward >= 375, "A race road pays at least 250 gems, and a knockout half as much again.");
         Assert.Equal(Scalar.RoundToInt(window.Reward * share), shown);
         Assert.Equal(result is not (GameResult.CarTrashed or GameResult.KnockFourthPlace),
             window.TourneyBonus.Owner.Parent!.ActiveSelf);
@@ -63,8 +64,10 @@ public class KnockoutEndTests
 
     private static KnockOutEndWindow EndKnockout(Playtest game, GameResult result)
     {
-        OtherModeTests.StartRace(game, rivals: 3);
+        game.OpenMenuAt(16);
         PlayerStats.Instance.ChangeNickName("Ace");
+        Find.Require<MainPanel>().StartGame(GameType.RaceKnockout);
+        game.AwaitRun();
         game.Seconds(3);
         Find.Require<GameShortRuns>().EndRun(result);
         var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;

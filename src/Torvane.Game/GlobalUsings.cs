@@ -45,6 +45,7 @@ global using Torvane.Game.Menus.Classic;
 global using Torvane.Game.Menus.Counters;
 global using Torvane.Game.Menus.Main;
 global using Torvane.Game.Menus.Main.Neighbours;
+global using Torvane.Game.Menus.Modes;
 global using Torvane.Game.Menus.Settings;
 global using Torvane.Game.Menus.StartUp;
 global using Torvane.Game.Menus.Windows;

@@ -12,6 +12,9 @@ public static class GameLevels
     public static ScriptableLevelList Career =>
         field ??= new ScriptableLevelList { Name = "Career", Levels = [.. CareerTable.Rows.Select(CareerLevel)] };
 
+    public static LevelList Races =>
+        field ??= new LevelList { Levels = [.. RaceTable.Rows.Select(row => new Accident(CareerLevel(row, 0)))] };
+
     /// <summary>The career's manager, for the menu scene.</summary>
     public static JobManager CareerManager() => new() { NewLevelList = Career };
 
@@ -49,6 +52,9 @@ public static class GameLevels
         .. Career.Levels.OfType<ScrptableAccident>().Where(level => level.Type == LevelType.Bonus)
             .Select(level => level.GetSpawnCount() * level.CoinReward),
     ];
+
+    /// <summary>The race manager, for the menu scene.</summary>
+    public static RaceManager RaceManager() => new() { RaceLevels = Races };
 
     private static ScrptableAccident CareerLevel(CareerRow row, int index)
     {

@@ -36,7 +36,12 @@ internal static class MenuScene
     private static SceneObject Scripts(TextInput? customLevel)
     {
         var scripts = new SceneObject("MenuScripts");
-        var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()), InputField = customLevel };
+        var loader = new GameLoader
+        {
+            JobManager = scripts.Add(GameLevels.CareerManager()),
+            RaceManager = scripts.Add(GameLevels.RaceManager()),
+            InputField = customLevel,
+        };
         scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
             new Game.Tourneys.Tourney(), new OpponentsNameValidator());
         var favorites = scripts.Add(new FavoriteRecordFilter());

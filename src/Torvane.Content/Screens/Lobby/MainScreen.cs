@@ -21,6 +21,7 @@ internal static class MainScreen
         var canvas = Ui.Canvas("Canvas", 0,
             panel,
             ModeBanners.Build(),
+            RaceTypeWindow.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
             Notices.AdMessage().As(out var adMessage),

@@ -16,6 +16,7 @@ internal sealed class GarageScreens
         var lobby = Ui.Screen("Lobby",
             GarageLayout.CarName().As(out var name).Having(new CarNameplate { Label = name }),
             sideButtons,
+            ModeButtons.Build(),
             NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30),
             shade,
             toGarage,

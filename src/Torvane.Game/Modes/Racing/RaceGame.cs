@@ -6,7 +6,8 @@ public class RaceGame : GameShortRunsWithoutProgress
     /// <summary>The metres at the start in which the cars keep their lanes.</summary>
     public const int DragRaceDistance = 200;
 
-    private const float DragLineUpSeconds = 3f;
+    private const float DragLineUpSeconds = 2f;
+    private const float RevvingSeconds = 1f;
 
     /// <summary>A drag race or a knockout.</summary>
     public enum RaceType
@@ -65,17 +66,36 @@ public class RaceGame : GameShortRunsWithoutProgress
         control_allowed = false;
         shortRunsStartDelay = true;
         yield return Wait.FrameEnd;
+        RaceStartupMinigame? minigame = null;
         if (Type == RaceType.ThreeRivals)
             ui.KnockoutInfoPanel.Startup();
         else
         {
             yield return Wait.Seconds(DragLineUpSeconds);
+            minigame = StartMinigame(Registry);
+            yield return Wait.Seconds(RevvingSeconds);
+
+            // The launch holds the brakes of every car while the player revs.
             control_allowed = true;
         }
 
         yield return Countdown();
+        minigame?.End();
         control_allowed = true;
         shortRunsStartDelay = false;
+    }
+
+    /// <summary>Puts the launch on the screen, with the yellow window higher for a faster car.</summary>
+    public static RaceStartupMinigame? StartMinigame(ObjectsPool pool)
+    {
+        if (pool.gamePlay_UI.RaceStartupMinigame is not { } minigame)
+            return null;
+
+        var car = pool.GetPlayerCarProps();
+        var speed = car.base_speed + car.speedUP;
+        var mass = (int)pool.CarPlayer.Require<Body>().Mass;
+        minigame.Begin(speed, mass, new ColorZoneRPMRange(0.5f + 0.005f * speed, 0.75f + 0.005f * speed));
+        return minigame;
     }
 
     private void RegisterDifficultService()

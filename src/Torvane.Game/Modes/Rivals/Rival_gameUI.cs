@@ -8,7 +8,7 @@ public sealed class Rival_gameUI : Component
     private const int NearestBadge = 8;
     private const int FurthestBadge = 1000;
     private const float LaneSpread = 2.75f; // metres
-    private const float BadgeLift = 100f; // canvas units
+    private const float BadgeLift = 330f; // canvas units: above the health bar along the foot of the HUD
     private const float BadgeFollow = 2.5f * GameTime.PhysicsStep;
 
     private static readonly Vector3 LabelShift = new(0.25f, 0.025f, -0.01f);

@@ -17,6 +17,9 @@ public sealed partial class GamePlay_UI : Component
     public required BoosterIcoRenderer BoosterIco { get; init; }
     public required KnockoutInfoPanel KnockoutInfoPanel { get; init; }
     public required Matchmaking_Emittor matchmaking_Emittor { get; init; }
+
+    /// <summary>The launch of a drag race; a HUD without it starts drag races as knockouts start.</summary>
+    public RaceStartupMinigame? RaceStartupMinigame { get; init; }
     public required NullInternetConnection_Panel InternetConnectionPanel { get; init; }
     public required DrivingTutorial Tutor { get; init; }
     public required PoliceWarning CopBlum { get; init; }

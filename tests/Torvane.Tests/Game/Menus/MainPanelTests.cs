@@ -161,7 +161,9 @@ public sealed class MainPanelTests
     [InlineData(25, 15, false)]
     public void A_first_visit_marks_the_banners_of_modes_long_reached_as_shown(int career, int races, bool shown)
     {
-        using var home = new TestHome().WithPreferences(("Progress", career), ("RaceProgress", races));
+        // Knockouts open later here, so that the race button does not introduce them as the menu opens.
+        using var home = new TestHome().WithPreferences(("Progress", career), ("RaceProgress", races))
+            .WithRemoteValues(("knockout_unlock_level", 99));
         Play.Game(game =>
         {
             game.OpenMenu();

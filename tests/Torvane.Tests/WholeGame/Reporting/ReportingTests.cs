@@ -6,7 +6,9 @@ public sealed class ReportingTests
     [Fact]
     public void The_boot_starts_every_service_and_the_menu_reports_milestones_and_ads() => Play.Game(game =>
     {
+        // Five races would bring the knockout's banner up over the lobby, which has been seen here.
         Preferences.SetInt(RaceManager.ProgressKey, 5);
+        Preferences.SetText("BannersStartupInfo", """{"KnocoutBanerShowed":true}""");
         game.OpenMenu();
         game.Click("Shop");
         game.Click("FreeGems");

@@ -26,6 +26,9 @@ public static class RivalDraw
         var rival = GetRandomRival(profiles);
         rival.SetColor(slot);
         rival.SetSkill(skill);
+
+        // Profiles come back race after race: a finish of an earlier race must not keep this one in the race.
+        rival.RaceWinner = false;
         ObjectsPool.RivalsList.Add(rival);
         return rival;
     }

@@ -1,0 +1,97 @@
+namespace Torvane.Content.Screens.Lobby;
+
+/// <summary>
+/// The column of mode buttons at the lobby's left: each a tile with its caption, an unlock bar under it, and a
+/// popup beside it. Only the modes that can be played are shown.
+/// </summary>
+internal static class ModeButtons
+{
+    private const float TileSize = 230;
+    private const float BarWidth = 300;
+    private const float PopupWidth = 900;
+
+    private static readonly Sprite OpenPlate = Plates.Button(ButtonStyle.Tintable);
+    private static readonly Sprite LockedPlate = Plates.Button(ButtonStyle.Disabled);
+
+    public static UiRect Build()
+    {
+        var race = Tile("Race", Icons.Flag, out var parts);
+        var noInternet = Ui.Icon(Icons.NoInternet, 90).CenteredAt(Anchor.TopLeft, 10, -10).Hidden();
+        race.With(noInternet);
+        var raceButton = race.Owner.Add(new RaceButton
+        {
+            Type = GameType.Race,
+            ButtonImage = race.Image,
+            TicketIMG = parts.Ticket,
+            NameTXT = parts.Name,
+            ProgressBar = parts.Bar,
+            Popup = parts.Popup,
+            PopupTXT = parts.PopupText,
+            PopubICO = parts.PopupIcon,
+            Animation = parts.Clips,
+            ImageSprites = [OpenPlate, LockedPlate],
+            NoInternetICO = noInternet.Owner,
+        });
+        race.Does(raceButton.Click);
+
+        // The cyber event is played in a later version; its button waits here, hidden, until then.
+        var cyber = Tile("Cyber", Icons.Chip, out var cyberParts);
+        var particles = Ui.Sparkles(TileSize, TileSize, Palette.Cyan).At(0, 0);
+        cyber.With(particles);
+        var cyberButton = cyber.Owner.Add(new CyberButton
+        {
+            Type = GameType.Cyber,
+            ButtonImage = cyber.Image,
+            TicketIMG = cyberParts.Ticket,
+            NameTXT = cyberParts.Name,
+            ProgressBar = cyberParts.Bar,
+            Popup = cyberParts.Popup,
+            PopupTXT = cyberParts.PopupText,
+            PopubICO = cyberParts.PopupIcon,
+            Animation = cyberParts.Clips,
+            ImageSprites = [OpenPlate, LockedPlate],
+            ParticleEffect = particles.Owner,
+        });
+        cyber.Does(cyberButton.Click);
+
+        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts).Hidden())
+            .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
+    }
+
+    private static UiRect Column(Button tile, Parts parts) =>
+        Ui.Column(10, tile, parts.Name, parts.BarRoot).Named($"{tile.Owner.Name}Mode");
+
+    private static Button Tile(string name, Sprite icon, out Parts parts)
+    {
+        var tile = Ui.IconButton(name, icon, style: ButtonStyle.Tintable, size: TileSize);
+        var ticket = Ui.Icon(Icons.Ticket, 84).CenteredAt(Anchor.TopRight, -12, -12).Hidden();
+        var popup = Ui.Chip(PopupWidth, 220,
+                Ui.Icon(null, 110).As(out var popupIcon),
+                Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out var popupText))
+            .InRow(24).Named("Popup").CenteredAt(Anchor.Right, PopupWidth / 2 + 30, 0).Untouchable()
+            .Grouped(out _).Hidden();
+        popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
+        tile.With(ticket, popup);
+        var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
+
+        var bar = Ui.Bar(BarWidth, 34, Palette.AmberFade, out var fill);
+        var glow = Ui.Glow(120, Palette.Amber).CenteredAt(Anchor.Right, 0, 0);
+        var burst = Ui.Sparkles(BarWidth, 120, Palette.Amber).At(0, 0).Hidden();
+        bar.With(glow, burst);
+        var progress = bar.Owner.Add(new GameMode_Button_ProgressBar
+        {
+            EndBarGlow = glow,
+            ProgressRect = fill,
+            UnlockEffect = burst.Owner,
+        });
+
+        parts = new Parts(Ui.Text(name.ToUpperInvariant(), 60).Outlined(6).Within(BarWidth), ticket.Owner,
+            progress, bar, popup.Owner, popupText, popupIcon, clips);
+        return tile;
+    }
+
+    /// <summary>What the tile of a mode is built with besides its button.</summary>
+    private sealed record Parts(
+        Label Name, SceneObject Ticket, GameMode_Button_ProgressBar Bar, Image BarRoot, SceneObject Popup,
+        Label PopupText, Image PopupIcon, ClipPlayer Clips);
+}

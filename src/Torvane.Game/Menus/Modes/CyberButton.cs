@@ -1,0 +1,69 @@
+namespace Torvane.Game.Menus.Modes;
+
+/// <summary>Opens the cyber event, or takes a random cyber run once the event is won.</summary>
+public sealed class CyberButton : GameMode_Button
+{
+    /// <summary>Open, then locked.</summary>
+    public required IReadOnlyList<Sprite> ImageSprites { get; init; }
+    public required SceneObject ParticleEffect { get; init; }
+
+    public override StartupActionType Banner => StartupActionType.CyberBanner;
+
+    protected override bool IsTakenUp => CyberManager.Enabled;
+
+    private bool IsReached => CareerProgress >= LevelsToUnlock;
+
+    public override void Click() => CyberButtonClick();
+
+    public override void StartFromBanner() => CyberButtonClick();
+
+    public override void UpdateButton(CarProps? car)
+    {
+        TicketIMG?.SetActive(false);
+        if (CanUse == ButtonState.Locked)
+        {
+            ButtonImage.Sprite = ImageSprites[1];
+            ParticleEffect.SetActive(false);
+            return;
+        }
+
+        if (!CyberManager.Enabled)
+            MainMenuStartUp.Instance.AddAction(StartupActionType.CyberBanner);
+        ButtonImage.Sprite = ImageSprites[0];
+        ParticleEffect.SetActive(true);
+        TicketIMG?.SetActive(FirebaseParameters.CyberTicketsEnable);
+        NameTXT.Text = CyberManager.CanGetReward ? "BONUS"
+            : CyberManager.IsFullPassed ? "CYBER" : $"CYBER {CyberManager.Progress + 1}";
+        CanUse = ButtonState.CanUse;
+    }
+
+    public override void UpdateWhenUnlock()
+    {
+        if (!IsReached)
+            return;
+        CyberManager.EnableCyberMode(true);
+        CanUse = ButtonState.Unlocked;
+        UpdateButton(GarageMenu.SelectedCar);
+    }
+
+    public void CyberButtonClick()
+    {
+        if (IsReached)
+        {
+            CyberManager.EnableCyberMode(true);
+            StartStep();
+        }
+
+        if (CanUse == ButtonState.CanUse)
+        {
+            if (!CyberManager.IsFullPassed)
+                Find.ByType<ICyberPanel>(includeInactive: true)?.Show();
+            else if (FirebaseParameters.CyberRandomTicketsEnable && !PlayerStats.Instance.IsEnough(1, Currency.Gold))
+                mainPanel.ShopPanel.Show(isTicketShop: true);
+            else
+                mainPanel.StartGame(GameType.Cyber);
+        }
+        else if (CanUse == ButtonState.Locked)
+            ShowPopup(ButtonImage.Sprite);
+    }
+}

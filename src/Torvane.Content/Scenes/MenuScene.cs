@@ -35,6 +35,6 @@ internal static class MenuScene
         var scripts = new SceneObject("MenuScripts");
         var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()), InputField = customLevel };
         return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
-            new Game.Tourneys.Tourney(), new OpponentsNameValidator());
+            new Game.Tourneys.Tourney(), new OpponentsNameValidator(), TourneyLeagues.Controller());
     }
 }

@@ -14,7 +14,7 @@ public sealed class TourneyBoardTests
         string now, LeagueType type, string board, string expiry)
     {
         var resolver = new DayOfWeekConnectionResolver(new AllLeagueConnectionInfo(), new Clock(now));
-        Assert.Equal(board, resolver.GetId(new Board(type)));
+        Assert.Equal(board, resolver.GetId(Board(type)));
         Assert.Equal(DateTime.Parse(expiry, CultureInfo.InvariantCulture), resolver.GetExpirationDate());
     }
 
@@ -23,7 +23,7 @@ public sealed class TourneyBoardTests
     [InlineData("2026-12-28T01:00:00", "MondayBronze")]
     public void The_reward_source_is_the_board_of_an_hour_ago(string now, string board) =>
         Assert.Equal(board, new DayOfWeekConnectionResolver(new AllLeagueConnectionInfo(), new Clock(now))
-            .GetRewardSourceId(new Board(LeagueType.BRONZE)));
+            .GetRewardSourceId(Board(LeagueType.BRONZE)));
 
     [Fact]
     public void A_debug_shift_of_a_day_moves_the_board_and_a_table_without_the_weekday_names_none() => Play.Engine(_ =>
@@ -31,12 +31,12 @@ public sealed class TourneyBoardTests
         var clock = new FakeDateProvider(new Clock("2026-12-28T10:00:00"));
         var resolver = new DayOfWeekConnectionResolver(new AllLeagueConnectionInfo(), clock);
         clock.AddHours(24);
-        Assert.Equal("TuesdayGold", resolver.GetId(new Board(LeagueType.GOLD)));
+        Assert.Equal("TuesdayGold", resolver.GetId(Board(LeagueType.GOLD)));
 
         var table = new AllLeagueConnectionInfo();
         table.ConnectionData.RemoveAll(row => row.DayOfWeek == DayOfWeek.Tuesday);
         Assert.Throws<InvalidOperationException>(() => new DayOfWeekConnectionResolver(table, clock)
-            .GetId(new Board(LeagueType.GOLD)));
+            .GetId(Board(LeagueType.GOLD)));
         Assert.Throws<InvalidOperationException>(() => new LeagueIDs().GetId((LeagueType)3));
     });
 
@@ -72,17 +72,10 @@ public sealed class TourneyBoardTests
         Assert.Throws<NullReferenceException>(() => new TourneyProgress().Add(1));
     });
 
+    private static TestLeague Board(LeagueType type) => new("", Type: type);
+
     private sealed class Clock(string now) : IDateProvider
     {
         public DateTime Date { get; } = DateTime.Parse(now, CultureInfo.InvariantCulture);
-    }
-
-    private sealed record Board(LeagueType Type) : ILeague
-    {
-        public string Name => "";
-
-        public string ID => "";
-
-        public int MinUnconditionalUpgradeRank => 0;
     }
 }

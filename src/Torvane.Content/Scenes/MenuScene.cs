@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>The main menu with the garage.</summary>
@@ -34,7 +36,9 @@ internal static class MenuScene
     {
         var scripts = new SceneObject("MenuScripts");
         var loader = new GameLoader { JobManager = scripts.Add(GameLevels.CareerManager()), InputField = customLevel };
+        var tourney = new Tourney { TourneyDebug = new TourneyDebug(), Leagues = TourneyLeagues.Controller() };
         return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
-            new Game.Tourneys.Tourney(), new OpponentsNameValidator(), TourneyLeagues.Controller());
+            tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
+            new OpponentsNameValidator());
     }
 }

@@ -41,14 +41,9 @@ public sealed class LeagueController : Component, ILeagueController
     private static LeagueType StoredType => (LeagueType)Preferences.GetInt(PlayerleagueKey, (int)LeagueType.BRONZE);
 
     /// <exception cref="ArgumentOutOfRangeException">The stored league is none of the three.</exception>
-    public League GetPlayerLeague() => _playerLeagueType switch
-    {
-        LeagueType.GOLD => _goldLeague,
-        LeagueType.SILVER => _silverLeague,
-        LeagueType.BRONZE => _bronzeLeague,
-        _ => throw new ArgumentOutOfRangeException(nameof(PlayerLeagueType), _playerLeagueType, null),
-    };
+    public League GetPlayerLeague() => LeagueOf(_playerLeagueType);
 
+    /// <exception cref="ArgumentOutOfRangeException">The type is none of the three leagues.</exception>
     public League LeagueOf(LeagueType type) => type switch
     {
         LeagueType.GOLD => _goldLeague,
@@ -64,10 +59,16 @@ public sealed class LeagueController : Component, ILeagueController
     {
         var zone = GetRankZone(score, rank, records, league);
         Log.Info($"Tourney: ApplyResult {zone} current league {(int)_playerLeagueType}");
-        var step = zone switch { RankZone.Up => -1, RankZone.Down => 1, _ => 0 };
-        var moved = (LeagueType)Math.Clamp((int)_playerLeagueType + step, (int)LeagueType.GOLD, (int)LeagueType.BRONZE);
+        var moved = NextLeagueType(zone);
         Log.Info($"Tourney: ApplyResult new {moved}");
         PlayerLeagueType = moved;
+    }
+
+    /// <summary>The league that the zone moves the player to, one step at most and never past the ends.</summary>
+    public LeagueType NextLeagueType(RankZone zone)
+    {
+        var step = zone switch { RankZone.Up => -1, RankZone.Down => 1, _ => 0 };
+        return (LeagueType)Math.Clamp((int)_playerLeagueType + step, (int)LeagueType.GOLD, (int)LeagueType.BRONZE);
     }
 
     public RankZone GetRankZone(IUserRecordCollection userCollection, ILeague league) =>

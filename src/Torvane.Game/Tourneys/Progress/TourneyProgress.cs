@@ -6,11 +6,20 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
     [Saved] private string _tourneyID = "";
     [Saved] private int _rank;
     [Saved] private UserTourneyInfo? _userTourneyInfo;
+    [Saved] private PendingTourneyResult? _pendingResult;
 
     public UserTourneyInfo UserTourneyInfo
     {
         get => _userTourneyInfo ??= new UserTourneyInfo(UserTourneyInfo.NoRank, RankZone.Stay, LeagueType.BRONZE, 0);
         set => _userTourneyInfo = value;
+    }
+
+    /// <summary>The finished day whose rewards wait to be collected, saved with the switch to the next day.</summary>
+    public PendingTourneyResult? PendingResult
+    {
+        // The file has no nulls: a result without a key is the empty one that stands for none.
+        get => _pendingResult is { Key: not "" } ? _pendingResult : null;
+        set => _pendingResult = value;
     }
 
     public string TourneyID => _tourneyID;
@@ -23,7 +32,11 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
     {
         var stored = new TourneyProgress();
         if (DataProvider.TryLoad(ref stored))
+        {
             (_tourneyID, _rank, _userTourneyInfo) = (stored._tourneyID, stored._rank, stored._userTourneyInfo);
+            _pendingResult = stored._pendingResult;
+        }
+
         return this;
     }
 

@@ -39,6 +39,7 @@ internal static class MenuScene
         var tourney = new Tourney { TourneyDebug = new TourneyDebug(), Leagues = TourneyLeagues.Controller() };
         return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
             tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
+            new IosSocialMigrationController { _tourney = tourney },
             new OpponentsNameValidator());
     }
 }

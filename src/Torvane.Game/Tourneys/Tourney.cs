@@ -172,9 +172,10 @@ public sealed partial class Tourney : Component, ICoroutineRunner
 
     protected override void OnStart()
     {
-        TourneyEnter();
+        // First, so that the entry finds the league that the unpaid result moved the player to.
         if (_tourneyProgress.PendingResult is { } pending)
             ResumeResult(pending);
+        TourneyEnter();
     }
 
     private static void SetState(string state) => Outside.Crashes.SetCustomKey(CrashlyticsKeys.State, state);

@@ -55,8 +55,14 @@ public sealed class KnockOutEndWindow : EndGameWindow
         _ => 1f,
     };
 
-    /// <summary>What the gem counter shows, and what leaving pays a second or third place.</summary>
-    public int PlaceReward => IsWin ? Reward : Scalar.RoundToInt(Reward * GemsMultipleReward);
+    /// <summary>What the place is paid: what the gem counter shows, and what the garage marker weighs.</summary>
+    /// <remarks>A wrecked car earns nothing, though its share of <see cref="Reward"/> is whole.</remarks>
+    public int PlaceReward => GameResult switch
+    {
+        GameResult.Win => Reward,
+        GameResult.KnockSecondPlace or GameResult.KnockThirdPlace => Scalar.RoundToInt(Reward * GemsMultipleReward),
+        _ => 0,
+    };
 
     private bool IsWin => GameResult == GameResult.Win;
 

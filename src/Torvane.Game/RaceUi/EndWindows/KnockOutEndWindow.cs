@@ -73,7 +73,13 @@ public sealed class KnockOutEndWindow : EndGameWindow
     public override void Open(GameResult result)
     {
         LevelManager.SetKey("state", "end_ko_window");
-        Registry.gamePlay_UI.KnockoutInfoPanel.Close();
+        var hud = Registry.gamePlay_UI;
+        hud.KnockoutInfoPanel.Close();
+
+        // As the other end windows do: under the veil the race's panels would only show through.
+        hud.HidePanels();
+        if (hud.LevelProgressBar.Exists())
+            hud.LevelProgressBar.Owner.SetActive(false);
         (GameResult, _canUseButtons) = (result, true);
         _rewardAtOpening = Reward;
         Owner.SetActive(true);

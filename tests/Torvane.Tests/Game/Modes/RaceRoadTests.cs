@@ -58,4 +58,23 @@ public class RaceRoadTests
         Assert.Equal((4, solid), (blinks, material.Shading));
         Assert.True(rival.IsAlive && control.Enabled);
     });
+
+    [Theory]
+    [InlineData(1, GameResult.RivalWin)]
+    [InlineData(3, GameResult.KnockThirdPlace)]
+    public void The_names_over_the_cars_leave_the_road_as_the_end_window_opens(int rivals, GameResult result) =>
+        Play.Game(game =>
+        {
+            StartRace(game, rivals);
+            game.Seconds(2);
+            Assert.Equal(rivals + 1, Find.AllByType<Rival_gameUI>().Count);
+
+            Find.Require<GameShortRuns>().EndRun(result);
+            var window = rivals > 1 ? Endings.Hud.KnockOutEndWindow! : Endings.Hud.LoseWindow;
+            game.Until(() => window.Owner.ActiveSelf);
+            game.Seconds(1);
+
+            Assert.Empty(Find.AllByType<Rival_gameUI>());
+            Assert.DoesNotContain(ShownGraphic.All(), shown => shown.Graphic.Owner.Name == "RivalDistance");
+        });
 }

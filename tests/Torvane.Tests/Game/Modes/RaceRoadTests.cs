@@ -59,6 +59,27 @@ public class RaceRoadTests
         Assert.True(rival.IsAlive && control.Enabled);
     });
 
+    [Fact]
+    public void A_knocked_out_rival_stops_for_good_where_it_was_knocked_out() => Play.Game(game =>
+    {
+        StartRace(game, rivals: 3);
+        game.Hold();
+        game.Seconds(8);
+        var rival = Find.AllByType<Rival>()[0];
+        var (car, body) = (rival.Owner, rival.Owner.Require<Body>());
+        var knockedAt = car.Position.Z;
+
+        rival.Knockout();
+        game.Seconds(4);
+        var stoppedAt = car.Position.Z;
+        Assert.InRange(body.Speed, 0f, 1f);
+        Assert.InRange(stoppedAt - knockedAt, 0f, 40f);
+        game.Seconds(6);
+
+        Assert.InRange(car.Position.Z - stoppedAt, -2f, 2f);
+        Assert.False(rival.IsAlive || car.Require<CarControl>().Enabled);
+    });
+
     [Theory]
     [InlineData(1, GameResult.RivalWin)]
     [InlineData(3, GameResult.KnockThirdPlace)]

@@ -6,7 +6,9 @@ public sealed class UniquleRivalCarResolver : ICarResolverPolicy
     private readonly int _playerID;
     private readonly int _carCount;
 
-    /// <exception cref="ArgumentOutOfRangeException">No car is left to choose once the player's is taken out.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// No car is left to choose once the player's is taken out.
+    /// </exception>
     public UniquleRivalCarResolver(int playerID, int carCount)
     {
         var left = playerID >= 0 && playerID < carCount ? carCount - 1 : carCount;

@@ -1,6 +1,6 @@
 namespace Torvane.Tests;
 
-/// <summary>The rivals' profiles: their skill beside the player's usual rivals, and those taken from tourneys.</summary>
+/// <summary>The rivals' profiles: their skill beside the player's usual rivals, and those met in tourneys.</summary>
 public class RivalRecordTests
 {
     [Theory]

@@ -24,6 +24,7 @@ internal static class BootScene
             Service<SoundSilencer>(),
             Service<iOSPluginCallback>(),
             Service<MainMenuStartUp>(),
+            Service<TournamentRivalsCollector>(),
             SoundRack.Cues(),
             Reflections(),
             screen,

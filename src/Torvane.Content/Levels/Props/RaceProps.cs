@@ -5,6 +5,10 @@ public static class RaceProps
 {
     private const float PlateHeight = 108; // canvas units of the chip under a car's name
 
+    /// <summary>A band of light over the road under the gate.</summary>
+    private static Mesh Veil => field ??= new MeshBuilder()
+        .Panel(Vector3.Up * 0.04f, Vector3.Up, new Vector2(17f, 4f), Color.White).Build("Veil");
+
     public static Template<Knockouter> KnockPoints { get; } = new("KnockPoint", KnockoutGate);
 
     public static Template<Rival_gameUI> RivalLabel { get; } = new("Rival_gameUI", Label);
@@ -12,7 +16,13 @@ public static class RaceProps
     private static Knockouter KnockoutGate()
     {
         var gate = RoadArch.Curtained("KnockPoint", Ui.Title("1 / 3", 210).As(out var number), out var glow);
-        return gate.Add(new Knockouter { Number = number, Glow = glow, Colors = [Palette.Amber, Palette.Red] });
+        var veil = gate.AddChild("Veil").Add(new MeshRenderer { Mesh = Veil, Material = Material.Additive() });
+        return gate.Add(new Knockouter
+        {
+            Number = number,
+            Renderers = [veil, glow],
+            Colors = [Palette.Amber, Palette.Red],
+        });
     }
 
     private static Rival_gameUI Label()

@@ -23,5 +23,5 @@ internal static class RaceTypeWindow
     }
 
     private static UiRect Choice(string caption, string line, Sprite icon, ButtonStyle style, out Button button) =>
-        Ui.Column(16, Ui.Button(caption, style, icon: icon).As(out button), Ui.Caption(line, 54).Within(1240));
+        Ui.Column(16, Ui.Button(caption, style, icon: icon).As(out button), Ui.Caption(line, 54).Wrapped(1240));
 }

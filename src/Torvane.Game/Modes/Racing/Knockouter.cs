@@ -4,6 +4,7 @@ namespace Torvane.Game.Modes.Racing;
 public sealed class Knockouter : Component
 {
     private const float GlowAlpha = 0.35f;
+    private const float VeilAlpha = 0.1f;
 
     private readonly List<IPlayerInfo> _passed = [];
 
@@ -14,8 +15,8 @@ public sealed class Knockouter : Component
 
     public required Label Number { get; init; }
 
-    /// <summary>Takes the colour of the gate's index.</summary>
-    public required MeshRenderer Glow { get; init; }
+    /// <summary>All are a faint white veil, but the last, which takes the colour of the gate's index.</summary>
+    public required IReadOnlyList<MeshRenderer> Renderers { get; init; }
     public required IReadOnlyList<Color> Colors { get; init; }
 
     /// <summary>From 1.</summary>
@@ -27,7 +28,10 @@ public sealed class Knockouter : Component
         GateIndex = index;
         Number.Text = $"{index} / {count}";
         PlayerTakeGate += Find.Require<GamePlay_UI>().KnockoutInfoPanel.PlayerTakeGate;
-        Glow.Material.Color = Colors[Math.Clamp(index - 1, 0, Colors.Count - 1)].WithAlpha(GlowAlpha);
+        Owner.Add<OnGroundSetter>().SetOnGround(0f);
+        foreach (var veil in Renderers.SkipLast(1))
+            veil.Material.Color = Color.White.WithAlpha(VeilAlpha);
+        Renderers[^1].Material.Color = Colors[Math.Clamp(index - 1, 0, Colors.Count - 1)].WithAlpha(GlowAlpha);
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -3,6 +3,12 @@ namespace Torvane.Game.Modes.Rivals;
 /// <summary>Makes a car a rival: it comes back after a wreck, until it is knocked out.</summary>
 public sealed class Rival : Component, IKnockable
 {
+    // The wheels keep a little torque and nothing brakes a car whose control is off: without this a stopped rival
+    // would coast on for hundreds of metres, pushed along by the traffic, and still be ranked ahead of the player.
+    private const float StoppedDrag = 3f;
+
+    private float _drivingDrag;
+
     /// <summary>Whether the rival is still in the race; a wreck that will come back counts as alive.</summary>
     public bool IsAlive { get; private set; }
     public RaceModeEnemy RivalInfo { get; private set; } = null!;
@@ -58,6 +64,10 @@ public sealed class Rival : Component, IKnockable
         var control = Owner.Require<CarControl>();
         control.health = driving ? 1f : 0f;
         control.Enabled = Owner.Require<CarSteer>().Enabled = driving;
+        var body = Owner.Require<Body>();
+        if (!driving)
+            _drivingDrag = body.Drag;
+        body.Drag = driving ? _drivingDrag : StoppedDrag;
     }
 
     private IEnumerable<Wait> RivalRespawn()

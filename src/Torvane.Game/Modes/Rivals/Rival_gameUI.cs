@@ -41,6 +41,14 @@ public sealed class Rival_gameUI : Component
         PlayerNameTEXT.Text = PlayerStats.Instance.NickName;
     }
 
+    /// <summary>Takes the name and the badge off the screen for the rest of the run.</summary>
+    public void HideUI()
+    {
+        if (RivalDistance.Exists())
+            RivalDistance.Owner.SetActive(false);
+        Owner.SetActive(false);
+    }
+
     public void DestroyUI()
     {
         RivalDistance.Owner.Destroy();

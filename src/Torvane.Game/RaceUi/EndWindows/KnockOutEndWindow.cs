@@ -55,8 +55,14 @@ public sealed class KnockOutEndWindow : EndGameWindow
         _ => 1f,
     };
 
-    /// <summary>What the gem counter shows, and what leaving pays a second or third place.</summary>
-    public int PlaceReward => IsWin ? Reward : Scalar.RoundToInt(Reward * GemsMultipleReward);
+    /// <summary>What the place is paid: what the gem counter shows, and what the garage marker weighs.</summary>
+    /// <remarks>A wrecked car earns nothing, though its share of <see cref="Reward"/> is whole.</remarks>
+    public int PlaceReward => GameResult switch
+    {
+        GameResult.Win => Reward,
+        GameResult.KnockSecondPlace or GameResult.KnockThirdPlace => Scalar.RoundToInt(Reward * GemsMultipleReward),
+        _ => 0,
+    };
 
     private bool IsWin => GameResult == GameResult.Win;
 
@@ -67,7 +73,13 @@ public sealed class KnockOutEndWindow : EndGameWindow
     public override void Open(GameResult result)
     {
         LevelManager.SetKey("state", "end_ko_window");
-        Registry.gamePlay_UI.KnockoutInfoPanel.Close();
+        var hud = Registry.gamePlay_UI;
+        hud.KnockoutInfoPanel.Close();
+
+        // As the other end windows do: under the veil the race's panels would only show through.
+        hud.HidePanels();
+        if (hud.LevelProgressBar.Exists())
+            hud.LevelProgressBar.Owner.SetActive(false);
         (GameResult, _canUseButtons) = (result, true);
         _rewardAtOpening = Reward;
         Owner.SetActive(true);

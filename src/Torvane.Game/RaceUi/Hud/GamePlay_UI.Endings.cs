@@ -71,6 +71,10 @@ public sealed partial class GamePlay_UI
         HideRespawnPanel();
         PauseButton.SetActive(false);
 
+        // The names over the cars stand in the road, where the window's veil would only dim them.
+        foreach (var label in Find.AllByType<Rival_gameUI>())
+            label.HideUI();
+
         // A wreck while time was slowing for a pause would otherwise leave the end window frozen.
         if (PousePanel.Owner.ActiveSelf)
             Resume();

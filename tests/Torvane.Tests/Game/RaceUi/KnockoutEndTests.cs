@@ -20,6 +20,7 @@ public class KnockoutEndTests
         Assert.Equal(line, label);
         Assert.True(window.Reward >= 375, "A race road pays at least 250 gems, and a knockout half as much again.");
         Assert.Equal(Scalar.RoundToInt(window.Reward * share), shown);
+        Assert.Equal(shown, window.PlaceReward);
         Assert.Equal(result is not (GameResult.CarTrashed or GameResult.KnockFourthPlace),
             window.TourneyBonus.Owner.Parent!.ActiveSelf);
         game.Click("MENU");

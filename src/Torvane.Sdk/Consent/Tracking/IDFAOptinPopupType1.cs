@@ -60,7 +60,8 @@ public sealed class IDFAOptinPopupType1 : TimedClosePopup
         TitleText.Color = DescText.Color = dark ? Controller.DarkModeTextColor : Controller.LightModeTextColor;
         DialogBackground.Color = dark ? Controller.DarkModePopupBackgroundColor : Controller.LightModePopupBackgroundColor;
         Seperator1.Color = Seperator2.Color = dark ? Controller.DarkModeSeperatorColor : Controller.LightModeSeperatorColor;
-        XButton.Caption.Color = dark ? Color.White : Color.Black;
+        if (XButton.Owner.GetInChildren<Label>(includeInactive: true) is { } mark)
+            mark.Color = dark ? Color.White : Color.Black;
 
         _multipleSwitched = false;
         TitleText.Owner.SetActive(true);

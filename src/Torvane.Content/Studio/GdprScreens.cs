@@ -13,13 +13,22 @@ internal static class GdprScreens
         var initial = Initial(site, out var learnMoreButton);
         var warning = Warning();
         var last = DidNotShare();
-        var settingsOff = SettingsOff(site);
-        var settingsOn = SettingsOn();
+        var settingsOff = SettingsOff(site, out var learnFromOff);
+        var settingsOn = SettingsOn(out var learnFromOn);
         var delete = Delete(site);
         var banner = SupportBanner();
         var learnMore = LearnMore(site, out var chooseButton);
         var firstConsent = FirstConsent();
         learnMoreButton.Does(() => learnMore.Owner.SetActive(true));
+        foreach (var fromSettings in (Button[])[learnFromOff, learnFromOn])
+        {
+            fromSettings.Does(() =>
+            {
+                GDPRUI.Instance.ActivateLearnMoreScreen();
+                learnMore.Owner.SetActive(true);
+            });
+        }
+
         chooseButton.Does(() =>
         {
             learnMore.Owner.SetActive(false);
@@ -115,7 +124,7 @@ internal static class GdprScreens
         return screen;
     }
 
-    private static UISettingsPanelGDPR SettingsOff(string site)
+    private static UISettingsPanelGDPR SettingsOff(string site, out Button learnMore)
     {
         var frame = Sheet("PRIVACY SETTINGS", out var title,
             Ui.Body("You share no data for personalised ads. Turn the switch on to share it and support the game.",
@@ -124,7 +133,8 @@ internal static class GdprScreens
             Row("Share data for personalised ads", out var toggleText, out var toggle, out var toggleSwitch),
             Ui.Button("SAVE MY CHOICE", ButtonStyle.Primary).As(out var save),
             Link("ACCESS OR CHANGE MY DATA", site, out var access),
-            Ui.Button("DELETE MY DATA", ButtonStyle.Quiet).Sized(1100, 170).As(out var delete));
+            Ui.Button("DELETE MY DATA", ButtonStyle.Quiet).Sized(1100, 170).As(out var delete),
+            Ui.TextButton("LEARN MORE").As(out learnMore));
         var screen = frame.Named("SettingsOff").Hidden().Owner.Add(new UISettingsPanelGDPR
         {
             TitleText = title,
@@ -143,14 +153,15 @@ internal static class GdprScreens
         return screen;
     }
 
-    private static UISettingsPanelGDPROn SettingsOn()
+    private static UISettingsPanelGDPROn SettingsOn(out Button learnMore)
     {
         var frame = Sheet("PRIVACY SETTINGS", out var title,
             Ui.Icon(OptinArt.Happy, 220),
             Ui.Body("You share data for personalised ads. Thank you for supporting the game! If you would rather " +
                 $"not, you can <link=stop><color={LinkColor}><u>stop sharing</u></color></link> at any time.",
                 Ui.ContentWidth).As(out var desc),
-            Ui.Button("CLOSE", ButtonStyle.Primary).As(out var save));
+            Ui.Button("CLOSE", ButtonStyle.Primary).As(out var save),
+            Ui.TextButton("LEARN MORE").As(out learnMore));
         var screen = frame.Named("SettingsOn").Hidden().Owner.Add(new UISettingsPanelGDPROn
         {
             TitleText = title,
@@ -230,7 +241,8 @@ internal static class GdprScreens
     {
         var strip = Ui.Plate(1700, 300,
             Ui.Icon(OptinArt.Happy, 150).At(Anchor.Left, 50),
-            Ui.Text(UISupportBannerGDPR.DefaultText, 64).Within(800).At(Anchor.Left, 230).As(out var text),
+            Ui.Body(UISupportBannerGDPR.DefaultText, 780, 60).Aligned(Anchor.Left).At(Anchor.Left, 230)
+                .As(out var text),
             Ui.Button("PRIVACY", ButtonStyle.Primary).Sized(420, 160).At(Anchor.Right, -190).As(out var privacy),
             Ui.IconButton("CloseBanner", Icons.Close, size: 120).At(Anchor.Right, -40).As(out var close))
             .Named("SupportBanner").At(Anchor.Top, 0, -260).Hidden();

@@ -3,13 +3,17 @@ namespace Torvane.Content.Studio;
 internal static partial class OptinCanvas
 {
     private const float DialogWidth = 1400;
-    private const float DialogHeight = 1300;
+    private const float DialogHeight = 1100;
     private const float AnswerHeight = 134;
 
     private static IDFAOptinPopupType1 Type1()
     {
         var yes = AnswerLine("OptionYes", AnswerHeight, out var yesLabel);
         var no = AnswerLine("OptionNo", 0, out var noLabel);
+        var emojiYes = Ui.Icon(OptinArt.Happy, 100);
+        var emojiNo = Ui.Icon(OptinArt.Pensive, 100);
+        yes.With(emojiYes);
+        no.With(emojiNo);
         var dialog = Ui.Shape(Plates.Rounded(70), DialogWidth, DialogHeight, Color.White).Named("Dialog")
             .Doing(image => image.BlocksPointer = true);
         var close = Ui.IconButton("Close", Icons.Close, size: 120).At(Anchor.TopRight, -30, -30);
@@ -18,12 +22,10 @@ internal static partial class OptinCanvas
                 .At(Anchor.Bottom, 0, AnswerHeight + 10).As(out var highlight),
             Title().At(Anchor.Top, 0, -90).As(out var title).Doing(t => t.Tinted(Color.White)),
             Desc(DialogWidth - 200).At(Anchor.Top, 0, -330).As(out var desc),
-            Ui.Icon(null, 360).At(Anchor.Top, 0, -420).As(out var question),
+            Ui.Icon(null, 300).At(Anchor.Top, 0, -330).As(out var question),
             Ui.Shape(null, DialogWidth, 4, Color.White).At(Anchor.Bottom, 0, 2 * AnswerHeight).As(out var line1),
             Ui.Shape(null, DialogWidth, 4, Color.White).At(Anchor.Bottom, 0, AnswerHeight).As(out var line2),
             yes, no, close,
-            Ui.Icon(OptinArt.Happy, 100).At(Anchor.Bottom, 0, AnswerHeight + 17).As(out var emojiYes),
-            Ui.Icon(OptinArt.Pensive, 100).At(Anchor.Bottom, 0, 17).As(out var emojiNo),
             Ui.Icon(OptinArt.Wink, 260).CenteredAt(Anchor.Top, 0, 40).As(out var wink),
             Ui.Icon(Icons.Hand, 170).CenteredAt(Anchor.BottomRight, -170, AnswerHeight + 20).As(out var hand));
         var halves = Ui.Screen("Subliminal",
@@ -82,19 +84,20 @@ internal static partial class OptinCanvas
         return popup;
     }
 
-    /// <summary>One answer of the dialog: its whole width is the button, and its label is the answer.</summary>
+    /// <summary>One answer of the dialog: its label is the button, as wide as the dialog.</summary>
     private static Button AnswerLine(string name, float y, out Label label)
     {
-        label = Ui.Text("", 68).Within(DialogWidth - 400);
-        return Ui.Hotspot(name, DialogWidth, AnswerHeight).At(Anchor.Bottom, 0, y).With(label);
+        label = Ui.Text("", 68).Named(name).Sized(DialogWidth - 200, AnswerHeight).At(Anchor.Bottom, 0, y);
+        return Ui.Clickable(label);
     }
 
     private static IDFAOptinPopupType2 Type2()
     {
         var card = Ui.Plate(0, 0,
-            Ui.Icon(Icons.BlueShield, 190).At(Anchor.Top, 0, -50).As(out var topIcon),
-            Title(width: 880).At(Anchor.Top, 0, -260).As(out var title),
-            Desc(880, 52).At(Anchor.Top, 0, -420).As(out var desc),
+            Ui.Column(24,
+                Ui.Icon(Icons.BlueShield, 190).As(out var topIcon),
+                SmallTitle().As(out var title),
+                Desc(SmallCardText, 50).As(out var desc)).At(Anchor.Top, 0, -50),
             Ui.Button("", ButtonStyle.Primary).Sized(800, 170).At(Anchor.Bottom, 0, 170).As(out var yes),
             Ui.TextButton("", size: 56).Sized(800, 120).At(Anchor.Bottom, 0, 40).As(out var no),
             Ui.IconButton("Close", Icons.Close, size: 110).At(Anchor.TopRight, -24, -24).As(out var close),
@@ -139,7 +142,7 @@ internal static partial class OptinCanvas
 
     private static IDFAOptinPopupType4 Type4()
     {
-        var card = Ui.Plate(CardWidth, 1500,
+        var card = Ui.Plate(CardWidth, 1250,
             Ui.Icon(Icons.Car, 260, Palette.Amber).At(Anchor.Top, 0, -117).As(out var icon),
             Title().At(Anchor.Top, 0, -422).As(out var title),
             Desc().At(Anchor.Top, 0, -560).As(out var desc),
@@ -200,9 +203,10 @@ internal static partial class OptinCanvas
     private static IDFAOptinPopupType6 Type6()
     {
         var card = Ui.Plate(0, 0,
-            Ui.Icon(Icons.Gift, 200).At(Anchor.Top, 0, -50),
-            Title(width: 880).At(Anchor.Top, 0, -270).As(out var title),
-            Desc(880, 52).At(Anchor.Top, 0, -430).As(out var desc),
+            Ui.Column(24,
+                Ui.Icon(Icons.Gift, 200),
+                SmallTitle().As(out var title),
+                Desc(SmallCardText, 50).As(out var desc)).At(Anchor.Top, 0, -50),
             Ui.Button("", ButtonStyle.Primary).Sized(800, 170).At(Anchor.Bottom, 0, 200).As(out var yes),
             Ui.Button("", ButtonStyle.Quiet).Sized(800, 150).At(Anchor.Bottom, 0, 36).As(out var no));
         yes.With(Ui.Icon(OptinArt.Happy, 90).As(out var emojiYes));

@@ -79,7 +79,7 @@ internal static partial class OptinCanvas
     private static IDFAOptinPopupType11 Type11()
     {
         var bar = Ui.Bar(775, 90, Palette.AmberFade, out var fill);
-        fill.FillMode = FillMode.FromLeft;
+        (fill.FillMode, fill.Fill) = (FillMode.FromLeft, 0f);
         var stick = Ui.Shape(Plates.Rounded(10), 20, 130, Color.White).At(Anchor.Left, -10).Named("Stick");
         bar.With(stick);
         var card = Ui.Panel(CardWidth, 44,
@@ -110,7 +110,7 @@ internal static partial class OptinCanvas
     private static IDFAOptinPopupType12 Type12()
     {
         var bar = Ui.Bar(1100, 90, Palette.GreenFade, out var fill);
-        fill.FillMode = FillMode.FromLeft;
+        (fill.FillMode, fill.Fill) = (FillMode.FromLeft, 0f);
         var card = Ui.Panel(CardWidth, 50,
             Ui.Icon(Icons.BlueShield, 200),
             Title().As(out var title),

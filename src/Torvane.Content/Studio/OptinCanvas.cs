@@ -8,6 +8,7 @@ internal static partial class OptinCanvas
 
     private const int SortOrder = 820;
     private const float CardWidth = 1400;
+    private const float SmallCardText = 860; // the width of the text on the cards sized to the screen
 
     public static SceneObject Build()
     {
@@ -50,6 +51,8 @@ internal static partial class OptinCanvas
 
     private static Label Title(string text = "", float width = CardWidth - 160) =>
         Ui.Title(text, 100).Within(width).Doing(label => label.Wrap = true);
+
+    private static Label SmallTitle() => Ui.Title("", 76).Within(SmallCardText).Doing(label => label.Wrap = true);
 
     private static Label Desc(float width = CardWidth - 160, float size = 62) => Ui.Body("", width, size);
 

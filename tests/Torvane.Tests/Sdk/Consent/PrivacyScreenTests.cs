@@ -118,7 +118,7 @@ public sealed class PrivacyScreenTests
              "INITIAL_TEXT_ANALYTICS": "", "bannerDesc": "", "DeleteTitle": "ERASE",
              "DeleteDesc": "<link=javascript:alert(1)>bad</link> <link=file:///etc/passwd>worse</link> <link=https://x.example/y>good</link>",
              "PrivacyDesc": "Sharing. <link=a>Stop</link>", "PrivacyDesc2": "Really?",
-             "PrivacyButtonSecondPhase": "SURE"}
+             "PrivacyButtonSecondPhase": "SURE", "WarningTitle": "האם אתה בטוח?"}
             """);
             Screens.ActivateInitialScreen();
             game.Frames(2);
@@ -176,29 +176,9 @@ public sealed class PrivacyScreenTests
 
     private static TestHome SiteHome() => new TestHome().WithSettings(("privacy_site", Site));
 
-    /// <summary>Clicks the first letter of a link of a label, or of the link whose text is given.</summary>
     private static void ClickLink(Playtest game, Label label, string? word = null)
     {
-        var area = label.Rect.CanvasArea;
-        for (var y = area.Max.Y - 4; y > area.Min.Y; y -= 6)
-        {
-            for (var x = area.Min.X + 2; x < area.Max.X; x += 6)
-            {
-                if (label.LinkAt(new Vector2(x, y)) is { } link && (word is null || LinkWord(label, link) == word))
-                {
-                    game.ClickAt(new Vector2(x, y) - Canvas.ScreenArea.Min);
-                    game.Frames(2);
-                    return;
-                }
-            }
-        }
-
-        throw new PlayFailure($"No link {word} on {label.Owner.Path}");
-    }
-
-    private static string LinkWord(Label label, string link)
-    {
-        var start = label.Text.IndexOf($"<link={link}>", StringComparison.Ordinal) + link.Length + 7;
-        return label.Text[start..label.Text.IndexOf("</link>", start, StringComparison.Ordinal)];
+        game.ClickAt(LinkClicks.PlaceOf(label, word));
+        game.Frames(2);
     }
 }

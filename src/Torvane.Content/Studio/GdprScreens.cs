@@ -256,8 +256,8 @@ internal static class GdprScreens
     {
         var strip = Ui.Chip(1200, 150, Ui.Text("GAME PAUSED WHILE YOU CHOOSE", 60).Within(1100))
             .Named("WaitBanner").At(Anchor.Bottom, 0, 120);
-        strip.Owner.Add(new WaitConsentBanner { Banner = strip.Owner });
-        return Ui.Shape(null, 0, 0, Color.Clear).Stretched().Named("WaitBannerHolder").With(strip);
+        var holder = Ui.Shape(null, 0, 0, Color.Clear).Stretched().Named("WaitBannerHolder").With(strip);
+        return holder.Having(new WaitConsentBanner { Banner = strip.Owner });
     }
 
     /// <summary>A full screen with a backdrop and a plate headed by the title.</summary>

@@ -30,4 +30,6 @@ public sealed class IDFAOptinPopupType8 : OptinPopup
 
         Controller.OnClickedYes(true);
     }
+
+    protected override void OnStart() => Refresh();
 }

@@ -56,6 +56,4 @@ public abstract class ProgressPopup : OptinPopup
         else
             Redraw();
     }
-
-    protected override void OnStart() => Refresh();
 }

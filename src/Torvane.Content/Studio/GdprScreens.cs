@@ -177,7 +177,8 @@ internal static class GdprScreens
     {
         var request = site == ""
             ? "write to us through the support address on the game's store page"
-            : $"send us a request through our <link={site}/request><color={LinkColor}><u>request page</u></color></link>";
+            : "send us a request through our " +
+                $"<link={site}/request><color={LinkColor}><u>request page</u></color></link>";
         var frame = Sheet("DELETE MY DATA", out var title,
             Ui.Body($"To have the data that this game holds about you deleted, {request}. We answer within 30 days.",
                 Ui.ContentWidth).As(out var desc),

@@ -42,13 +42,15 @@ internal static class OptinArt
     public static readonly Sprite Cat = Icon(s => s
         .Fill("M18 40L22 8L42 28H58L78 8L82 40Q90 84 50 88Q10 84 18 40Z", Palette.GreyFade, 4)
         .Fill(Oval(36, 50, 6, 8), Palette.Amber).Fill(Oval(64, 50, 6, 8), Palette.Amber)
-        .Fill("M46 62H54L50 67Z", Palette.Pink).Line("M12 62L32 66M12 72L32 70M88 62L68 66M88 72L68 70", 2, Color.White));
+        .Fill("M46 62H54L50 67Z", Palette.Pink)
+        .Line("M12 62L32 66M12 72L32 70M88 62L68 66M88 72L68 70", 2, Color.White));
 
     public static readonly Sprite Cow = Icon(s => s
         .Fill(Oval(16, 32, 12, 7), Color.White).Fill(Oval(84, 32, 12, 7), Color.White)
         .Fill("M26 26H74Q86 50 74 74H26Q14 50 26 26Z", Color.White, 6).Fill(Oval(38, 38, 9, 7), Palette.Ink)
         .Fill(Oval(50, 76, 22, 14), Color.Hex(0xFFB0C4)).Fill(Oval(43, 76, 3, 4), Palette.Ink)
-        .Fill(Oval(57, 76, 3, 4), Palette.Ink).Fill(Circle(40, 50, 3), Palette.Ink).Fill(Circle(60, 50, 3), Palette.Ink));
+        .Fill(Oval(57, 76, 3, 4), Palette.Ink).Fill(Circle(40, 50, 3), Palette.Ink)
+        .Fill(Circle(60, 50, 3), Palette.Ink));
 
     public static readonly Sprite Earth = Icon(s => s
         .Fill(Circle(50, 50, 42), Palette.CyanFade)

@@ -34,7 +34,8 @@ internal static partial class OptinCanvas
             Ui.Shape(null, 0, 0, Color.White).Stretched().As(out var full));
         var arrows = Ui.Screen("Arrows",
             Ui.Icon(Icons.ArrowRight, 160, Palette.Amber).At(Anchor.Left, 30, -DialogHeight / 2 + 200).As(out var left),
-            Ui.Icon(Icons.ArrowLeft, 160, Palette.Amber).At(Anchor.Right, -30, -DialogHeight / 2 + 200).As(out var right));
+            Ui.Icon(Icons.ArrowLeft, 160, Palette.Amber).At(Anchor.Right, -30, -DialogHeight / 2 + 200)
+                .As(out var right));
         var (confetti, emoji) = Bursts();
 
         var popup = Popup("OptinType1", Ui.Box(0, 0, halves, arrows, dialog, confetti, emoji).Stretched(),

@@ -207,7 +207,10 @@ public sealed partial class Zorp : PersistentSingleton<Zorp>
         if (_isOptinCreated || !ZorpGameConfig.Instance.GameConfigInitialized)
             return;
         _isOptinCreated = true;
-        Resources.Load<Template>(AutoInitialize.OptinCanvasResource).Instantiate();
+        if (Resources.TryLoad<Template>(AutoInitialize.OptinCanvasResource) is { } canvas)
+            canvas.Instantiate();
+        else
+            ZorpLog.Warn("The game has no tracking opt-in canvas", nameof(CreateOptinCanvas));
     }
 
     private void OnBeforeAdsInit()

@@ -9,7 +9,7 @@ public static class GdprRecord
 {
     public const string GameNamePlaceholder = "[REPLACE_GAME_NAME]";
 
-    /// <summary>The stored record, or none. Members match the message's fields in any case, without underscores.</summary>
+    /// <summary>The stored record, or none. Members match the fields in any case, without underscores.</summary>
     public static Localization? Read()
     {
         if (!PreferenceStorage.Instance.HasKey(Constants.GDPRPrefKey))

@@ -8,7 +8,8 @@ public abstract class ScreenText : Component
     private const float GlyphShare = 0.5f; // of the font size: the width of an average letter
 
     /// <summary>Applies the record, or leaves the template's texts when there is none or it cannot be read.</summary>
-    protected void ApplyTexts(Action<Localization?> apply, [System.Runtime.CompilerServices.CallerMemberName] string tag = "")
+    protected void ApplyTexts(
+        Action<Localization?> apply, [System.Runtime.CompilerServices.CallerMemberName] string tag = "")
     {
         try
         {

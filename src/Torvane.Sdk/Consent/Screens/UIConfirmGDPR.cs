@@ -2,7 +2,7 @@ using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
 
 namespace Torvane.Sdk.Consent.Screens;
 
-/// <summary>Base of the two screens that ask the player to confirm sharing less: a choice kept, and two answers.</summary>
+/// <summary>Base of the two screens that ask the player to confirm sharing less, with two answers.</summary>
 public abstract class UIConfirmGDPR : ScreenText
 {
     public bool AdConsentGiven { get; set; }

@@ -58,8 +58,10 @@ public sealed class IDFAOptinPopupType1 : TimedClosePopup
     {
         var dark = Controller.DarkMode;
         TitleText.Color = DescText.Color = dark ? Controller.DarkModeTextColor : Controller.LightModeTextColor;
-        DialogBackground.Color = dark ? Controller.DarkModePopupBackgroundColor : Controller.LightModePopupBackgroundColor;
-        Seperator1.Color = Seperator2.Color = dark ? Controller.DarkModeSeperatorColor : Controller.LightModeSeperatorColor;
+        DialogBackground.Color =
+            dark ? Controller.DarkModePopupBackgroundColor : Controller.LightModePopupBackgroundColor;
+        Seperator1.Color = Seperator2.Color =
+            dark ? Controller.DarkModeSeperatorColor : Controller.LightModeSeperatorColor;
         if (XButton.Owner.GetInChildren<Label>(includeInactive: true) is { } mark)
             mark.Color = dark ? Color.White : Color.Black;
 
@@ -187,7 +189,7 @@ public sealed class IDFAOptinPopupType1 : TimedClosePopup
         Controller.OnClickedNo();
     }
 
-    /// <summary>A tap on a link of the title opens it in the in-app browser, which this platform does not have.</summary>
+    /// <summary>A tap on a link of the title opens it in the in-app browser, which this platform lacks.</summary>
     public void OnTitleLinkClicked(string link)
     {
         Log.Info($"Clicked link {link}");

@@ -1,6 +1,6 @@
 namespace Torvane.Sdk.Consent.Tracking;
 
-/// <summary>A privacy switch that must be on before the button works, with a more-info page and a policy link.</summary>
+/// <summary>A privacy switch that must be on before the button works, a more-info page and a policy link.</summary>
 public sealed class IDFAOptinPopupType5 : OptinPopup
 {
     private bool _moreInfoTransitioned;

@@ -14,7 +14,7 @@ public sealed partial class IDFAOptinUI
 
     public string TranslateText(string text) => text.Replace("$GAME_NAME", $"\"{Settings.Instance.GameName}\"");
 
-    /// <summary>The config's extras that this build knows, in config order; none while its main text is missing.</summary>
+    /// <summary>The config's extras that this build knows, in order; none while its main text is missing.</summary>
     public IReadOnlyList<Extras> GetExtras()
     {
         if (GetConfig() is not { } config || GetText(config.Data?.TextId ?? 0) is null)

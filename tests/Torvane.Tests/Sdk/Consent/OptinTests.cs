@@ -41,9 +41,9 @@ public sealed class OptinTests
 
         Assert.False(game.Shows("HELP \"Torvane\" GROW")); // closed at once: no system prompt follows here
         var impression = Assert.Single(game.Reports("warmup_impression"));
-        Assert.Equal($$"""
-            {"test_id":"{{Test}}","existing_test_id":"","original_test_id":"original","shown_at":"Level1","is_lat":1,"shown_times":1,"progress":0}
-            """, impression.Parameters);
+        const string place = "\"shown_at\":\"Level1\",\"is_lat\":1,\"shown_times\":1,\"progress\":0}";
+        Assert.Equal($"{{\"test_id\":\"{Test}\",\"existing_test_id\":\"\",\"original_test_id\":\"original\",{place}",
+            impression.Parameters);
         Assert.Equal($"{option}", Assert.Single(game.Reports("warmup_click"))["option"]);
         Assert.True(Controller.IsShowing()); // the flow waits for a prompt that never comes
         Zorp.Instance.OnLevelWin(2);

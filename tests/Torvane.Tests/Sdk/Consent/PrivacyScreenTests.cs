@@ -113,10 +113,12 @@ public sealed class PrivacyScreenTests
         {
             game.StartSdk();
             var browser = RecordingBrowser.Install();
-            Preferences.SetText(Constants.GDPRPrefKey, """
+            const string Links =
+            "<link=javascript:x>bad</link> <link=file:///etc>worse</link> <link=https://x.ex/y>good</link>";
+            Preferences.SetText(Constants.GDPRPrefKey, $$"""
             {"InitialTextTitle": "Hello from [REPLACE_GAME_NAME]", "initialtextdesc": "One\\ntwo",
              "INITIAL_TEXT_ANALYTICS": "", "bannerDesc": "", "DeleteTitle": "ERASE",
-             "DeleteDesc": "<link=javascript:alert(1)>bad</link> <link=file:///etc/passwd>worse</link> <link=https://x.example/y>good</link>",
+             "DeleteDesc": "{{Links}}",
              "PrivacyDesc": "Sharing. <link=a>Stop</link>", "PrivacyDesc2": "Really?",
              "PrivacyButtonSecondPhase": "SURE", "WarningTitle": "האם אתה בטוח?"}
             """);
@@ -131,7 +133,7 @@ public sealed class PrivacyScreenTests
             Assert.True(game.Shows("ERASE") && GDPRUI.Showing);
             foreach (var word in (string[])["bad", "worse", "good"])
                 ClickLink(game, Screens.DeletePanel.DescText, word);
-            Assert.Equal(["https://x.example/y"], browser.Opened);
+            Assert.Equal(["https://x.ex/y"], browser.Opened);
             game.Click("BACK");
             Assert.False(GDPRUI.Showing);
 

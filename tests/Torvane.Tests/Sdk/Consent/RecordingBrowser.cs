@@ -19,7 +19,7 @@ internal sealed class RecordingBrowser : IBrowser
 /// <summary>Finds where a click reaches a link of a label.</summary>
 internal static class LinkClicks
 {
-    /// <summary>The first link of a label, or the one whose text is given, in canvas units from the bottom left.</summary>
+    /// <summary>The first link of a label, or the one with this text, in canvas units from the bottom left.</summary>
     public static Vector2 PlaceOf(Label label, string? word = null)
     {
         var area = label.Rect.CanvasArea;

@@ -7,7 +7,7 @@ internal static class ClipFile
     private const int EndCode = 5;
     private const int CodeBits = 3;
 
-    /// <summary>A clip of frames of one colour each (0 to 3 of a four-colour palette), a tenth of a second apiece.</summary>
+    /// <summary>A clip of frames of one colour each (0 to 3 of four), a tenth of a second apiece.</summary>
     public static byte[] Gif(int width, int height, params int[] frameColors)
     {
         var file = new List<byte>();

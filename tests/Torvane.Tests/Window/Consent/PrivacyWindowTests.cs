@@ -10,7 +10,10 @@ public sealed class PrivacyWindowTests
     private const string Site = "https://privacy.example.com";
 
     [Fact]
-    public void The_debug_panels_privacy_option_leads_through_every_screen() => Play.Game(game =>
+    public void The_debug_panels_privacy_option_leads_through_every_screen()
+    {
+        using var home = new TestHome().WithSettings(("privacy_site", Site));
+        Play.Game(game =>
     {
         var browser = RecordingBrowser.Install();
         game.OpenMenu();
@@ -56,7 +59,8 @@ public sealed class PrivacyWindowTests
         Assert.False(GDPR.Instance.SessionConsentResult!.AdsConsent || GDPRUI.Showing);
         game.Click("CloseBanner");
         Assert.False(game.Shows(UISupportBannerGDPR.DefaultText));
-    }, PlayOptions.InWindow with { Debug = true, Home = SiteHome() });
+    }, PlayOptions.InWindow with { Debug = true, Home = home });
+    }
 
     [Fact]
     public void Each_drawn_popup_opens_from_a_won_level_and_reports_its_answer() => Play.Game(game =>
@@ -135,8 +139,6 @@ public sealed class PrivacyWindowTests
         (18, [Extra("warning_icon"), Extra("more_info_transition", text: "More about it.")], 1, Yes),
         (19, [Extra("games_icon")], 1, Yes),
     ];
-
-    private static TestHome SiteHome() => new TestHome().WithSettings(("privacy_site", Site));
 
     private static void OpenSettings(Playtest game)
     {

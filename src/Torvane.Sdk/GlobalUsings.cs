@@ -24,3 +24,6 @@ global using Torvane.Sdk.Consent.Regions;
 global using Torvane.Sdk.Consent.Signals;
 global using Torvane.Sdk.Consent.Texts;
 global using Torvane.Sdk.Consent.Window;
+global using Torvane.Sdk.Consent.Screens;
+global using Torvane.Sdk.Consent.Tracking;
+global using Torvane.Sdk.CrossPromotion;

@@ -15,6 +15,8 @@ public static class StudioContent
         RegisterTemplate(AutoInitialize.RootResource, Root);
         RegisterTemplate(AutoInitialize.RateUsResource, RateUsScreen.Build);
         RegisterTemplate(AutoInitialize.AppOpenCanvasResource, AdCovers.AppOpenScreen);
+        RegisterTemplate(AutoInitialize.CrossPromotionResource, CrossPromotionScreen.Build);
+        RegisterTemplate(AutoInitialize.OptinCanvasResource, OptinCanvas.Build);
         RegisterTemplate(HouseCard.RewardedResource, HouseAdCards.Rewarded);
         RegisterTemplate(HouseCard.InterstitialResource, HouseAdCards.Interstitial);
         RegisterTemplate(HouseCard.BannerResource, HouseAdCards.Banner);
@@ -24,20 +26,33 @@ public static class StudioContent
     public static void Start()
     {
         AppMetricaActivationHandlerSetter.Activate();
+        GDPRUI.PauseChanged += HoldGame;
         AutoInitialize.OnLoadBeforeScene();
         AdCovers.BannerBackdrop().Spawn();
         new SceneObject("CrashKeys").With(new CrashlyticsAutoKeySetter(), new GameStateInformer()).Spawn();
+    }
+
+    /// <summary>While the SDK's privacy screens hold the game, the player's car leaves the time scale alone.</summary>
+    private static void HoldGame(bool paused)
+    {
+        CarControl.ManageTimeScale = !paused;
+        if (paused)
+            WaitConsentBanner.Show();
+        else
+            WaitConsentBanner.Hide();
     }
 
     private static void RegisterTemplate(string name, Func<SceneObject> build) =>
         Resources.Register(name, () => new Template(Path.GetFileName(name), build));
 
     private static SceneObject Root() =>
-        new SceneObject("Zorp").With(new Zorp(), new EventManager(), new ZorpGameServices());
+        new SceneObject("Zorp").With(new Zorp(), new EventManager(), new ZorpGameServices())
+            .WithChildren(GdprScreens.Build());
 
     private static Settings SdkSettings() => new()
     {
         GameName = "Torvane",
+        PrivacySite = UserSettings.GetText("privacy_site"),
         QELTGameId = UserSettings.GetText("game_id", "torvane"),
         UsePushNotifications = true,
         LogLevel = LogLevel.Error,

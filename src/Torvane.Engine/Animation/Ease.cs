@@ -13,6 +13,7 @@ public enum Ease
     InBack,
     OutBack,
     OutElastic,
+    InOutElastic,
 
     /// <summary>To the end value and back to the start.</summary>
     ThereAndBack,
@@ -36,6 +37,9 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => 1f - Ease.InBack.At(1f - t),
         Ease.OutElastic => 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * MathF.Tau * 3f),
+        Ease.InOutElastic => t < 0.5f
+            ? -0.5f * MathF.Pow(2f, 20f * t - 10f) * MathF.Sin((20f * t - 11.125f) * MathF.Tau / 4.5f)
+            : 0.5f * MathF.Pow(2f, -20f * t + 10f) * MathF.Sin((20f * t - 11.125f) * MathF.Tau / 4.5f) + 1f,
         Ease.ThereAndBack => 0.5f - 0.5f * MathF.Cos(t * MathF.Tau),
         _ => t,
     };

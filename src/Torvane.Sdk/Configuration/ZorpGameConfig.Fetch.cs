@@ -92,6 +92,7 @@ public sealed partial class ZorpGameConfig
         if (GetIntValueWithOverride(GlobalConfigKeys.FirebaseRemoteConfigCheck) is var check and not 0)
             ZorpLog.Warn($"FirebaseRemoteConfigCheck: {check}");
         CachedGDPRConsentResponse = answer.Gdpr ?? CachedGDPRConsentResponse;
+        CachedOptinConfig = answer.Optin ?? CachedOptinConfig;
         FinishFetch();
     }
 

@@ -20,6 +20,9 @@ public sealed class Settings
 
     public string GameName { get; init; } = "";
 
+    /// <summary>The studio's privacy site, whose pages the privacy screens open; empty hides their links.</summary>
+    public string PrivacySite { get; init; } = "";
+
     public bool UsePushNotifications { get; init; }
 
     public bool UseCrossPromotion { get; init; }

@@ -9,6 +9,7 @@ public sealed partial class Zorp : PersistentSingleton<Zorp>
 
     private readonly ZorpCommandBuffer _commandBuffer = new();
     private bool _isReviewPrepared;
+    private bool _isOptinCreated;
 
     public event Action? OnAttFlowCompleted;
 
@@ -63,6 +64,19 @@ public sealed partial class Zorp : PersistentSingleton<Zorp>
         AdUnitType.AppOpen => Settings.Instance.AndroidAOAdUnitId,
         _ => throw new ArgumentException("Invalid Ad Unit"),
     };
+
+    /// <summary>A level was won: the tracking opt-in may show, when the configuration places it at all.</summary>
+    public void OnLevelWin(int level)
+    {
+        if (OptinWhere >= 1)
+            IDFAOptinUI.OnLevelWin(level);
+    }
+
+    public void OnLevelLose(int level)
+    {
+        if (OptinWhere >= 1)
+            IDFAOptinUI.OnLevelLose(level);
+    }
 
     public ZorpCommandBuffer GetCommandBuffer() => _commandBuffer;
 
@@ -177,10 +191,26 @@ public sealed partial class Zorp : PersistentSingleton<Zorp>
         _ = ZorpGameConfig.Instance.FindMe();
     }
 
+    private static int OptinWhere => ZorpGameConfig.Instance.GetIntValueWithOverride(
+        GlobalConfigKeys.OptinConfigWhere, FirebaseRemoteConfigGlobalConfigKeys.OptinConfigWhere);
+
     private void GameConfigFetched()
     {
         ZorpLog.Info("<--");
+        CreateOptinCanvas();
         OnBeforeAdsInit();
+    }
+
+    // Once per run, after the first answer or failure of the configuration, so that its opt-in set is there.
+    private void CreateOptinCanvas()
+    {
+        if (_isOptinCreated || !ZorpGameConfig.Instance.GameConfigInitialized)
+            return;
+        _isOptinCreated = true;
+        if (Resources.TryLoad<Template>(AutoInitialize.OptinCanvasResource) is { } canvas)
+            canvas.Instantiate();
+        else
+            ZorpLog.Warn("The game has no tracking opt-in canvas", nameof(CreateOptinCanvas));
     }
 
     private void OnBeforeAdsInit()

@@ -12,7 +12,7 @@ public sealed class UiParticles : Graphic
     private readonly List<Particle> _particles = [];
     private float _owed;
 
-    public Sprite? Sprite { get; init; }
+    public Sprite? Sprite { get; set; }
 
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 

@@ -115,7 +115,9 @@ public sealed partial class SROptions
         DebugOption.Toggle("GameModes", nameof(IsTimerAndBombEnabled), () => IsTimerAndBombEnabled,
             value => IsTimerAndBombEnabled = value),
         DebugOption.Button("Rate Us", nameof(ShowRateUs), ShowRateUs),
+        DebugOption.Button("GDPR", "ShowGDPRSettings", () => GDPRUI.Instance.ActivateSettingsPanel()),
         DebugOption.Button("AppOpen", "ToggleAppOpenLoadingScreen", ToggleAppOpenLoadingScreen),
+        DebugOption.Button("Optin", "Clear", ClearOptin),
         DebugOption.Button(NativeBridge, "StartWatchFocus", iOSPlugin.StartWatchActive),
         DebugOption.Button(NativeBridge, "StartManualPause", iOSPlugin.StartManualPause),
         DebugOption.Button(NativeBridge, "Mute", iOSPlugin.Mute),
@@ -125,6 +127,19 @@ public sealed partial class SROptions
     private static DebugOption Tuning(
         string name, Func<float> read, Action<float> write, float maximum = Coefficients, float step = CoefficientStep)
         => DebugOption.Decimal(Remote, name, read, write, maximum, step);
+
+    /// <summary>Forgets the tracking opt-in's answer and, while a test runs, what it counted.</summary>
+    private static void ClearOptin()
+    {
+        Preferences.Delete("IDFAOptinResponse");
+        if (IDFAOptinUI.GetCurrentTestIdentifier() is { Length: > 0 } test)
+        {
+            foreach (var suffix in (string[])["_shown_amount", "_shown", "_optin_shown", "_custom_choice_clicked"])
+                Preferences.Delete(test + suffix);
+        }
+
+        Preferences.Flush();
+    }
 
     private static void ToggleAppOpenLoadingScreen()
     {

@@ -1,0 +1,186 @@
+namespace Torvane.Tests;
+
+/// <summary>The SDK's own privacy screens, worked through their buttons, and the answer that they hand on.</summary>
+public sealed class PrivacyScreenTests
+{
+    private const string Site = "https://privacy.example.com";
+
+    private const string PrivacyRow = "I have read and accept the privacy policy";
+    private const string AgeRow = "I am 16 or older and let the game count how it is played";
+
+    private static GDPRUI Screens => GDPRUI.Instance;
+
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, false, false)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, true)]
+    public void Start_answers_once_the_privacy_and_the_age_switches_are_on(
+        bool privacy, bool ads, bool age, bool canStart)
+    {
+        using var home = SiteHome();
+        Play.Engine(game =>
+        {
+            game.StartSdk();
+            Screens.ActivateInitialScreen();
+            game.Frames(2);
+            foreach (var (isOn, row) in new[] { (privacy, PrivacyRow), (ads, "Show me ads that suit my interests"),
+                     (age, AgeRow) })
+            {
+                if (isOn)
+                    game.Click(row);
+            }
+
+            Assert.Equal(canStart, Screens.InitialScreen.StartButton.Interactable);
+        }, home.Options);
+    }
+
+    [Fact]
+    public void Refusing_ads_leads_through_the_warning_to_a_refusal_and_the_support_banner()
+    {
+        using var home = SiteHome();
+        Play.Engine(game =>
+        {
+            game.StartSdk();
+            SessionConsentResult? handed = null;
+            GDPR.Instance.Start("", result => handed = result);
+            Screens.ActivateInitialScreen();
+            game.Frames(2);
+            Assert.True(GDPRUI.Showing && GameTime.Scale == 0 && !CarControl.ManageTimeScale);
+            Assert.True(game.Shows("GAME PAUSED WHILE YOU CHOOSE") && game.Shows("WELCOME TO Torvane"));
+            game.Click(PrivacyRow);
+            game.Click(AgeRow);
+            game.Click("START");
+            game.CheckScreen();
+
+            Assert.True(game.Shows("ARE YOU SURE?"));
+            Assert.False(GDPRUI.Showing); // the warning lets the game run
+            game.Click("YES, I AM SURE");
+            Assert.True(game.Shows("YOU SHARE NO DATA") && GDPRUI.Showing);
+            game.Click("CONFIRM");
+
+            Assert.Equal(new SessionConsentResult(true, false), handed);
+            Assert.True(game.Shows(UISupportBannerGDPR.DefaultText));
+            Assert.False(GDPRUI.Showing || game.Shows("YOU SHARE NO DATA") || game.Shows("GAME PAUSED"));
+            Assert.Equal((1f, true), (GameTime.Scale, CarControl.ManageTimeScale));
+
+            game.Click("PRIVACY");
+            Assert.True(game.Shows("You share no data for personalised ads"));
+            Assert.False(game.Shows(UISupportBannerGDPR.DefaultText));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void The_settings_follow_the_answer_and_a_link_turns_the_sharing_panel_into_a_way_to_stop()
+    {
+        using var home = SiteHome();
+        Play.Engine(game =>
+        {
+            game.StartSdk();
+            Screens.ActivateSettingsPanel();
+            game.Frames(2);
+            Assert.True(Screens.SettingsPanelOff.Owner.ActiveSelf);
+            game.Click("Share data for personalised ads");
+            game.Click("SAVE MY CHOICE");
+            Assert.Equal(new SessionConsentResult(true, true), GDPR.Instance.SessionConsentResult);
+            Assert.False(Screens.SettingsPanelOff.Owner.ActiveSelf);
+
+            SessionConsentResult? late = null;
+            GDPR.Instance.Start("", result => late = result);
+            Assert.True(late!.AdsConsent);
+
+            Screens.ActivateSettingsPanel();
+            game.Frames(2);
+            game.Click("CLOSE");
+            Assert.False(Screens.SettingsPanelOn.Owner.ActiveSelf || Screens.WarningScreen.Owner.ActiveSelf);
+
+            Screens.ActivateSettingsPanel();
+            game.Frames(2);
+            ClickLink(game, Screens.SettingsPanelOn.DescText);
+            Assert.True(game.Shows(UISettingsPanelGDPROn.StopSharingText));
+            game.Click(UISettingsPanelGDPROn.SaveText);
+            Assert.True(Screens.WarningScreen.Owner.ActiveSelf);
+        }, home.Options);
+    }
+
+    [Fact]
+    public void A_stored_record_replaces_the_texts_that_it_has_and_its_links_open_only_web_pages()
+    {
+        using var home = SiteHome();
+        Play.Engine(game =>
+        {
+            game.StartSdk();
+            var browser = RecordingBrowser.Install();
+            const string Links =
+            "<link=javascript:x>bad</link> <link=file:///etc>worse</link> <link=https://x.ex/y>good</link>";
+            Preferences.SetText(Constants.GDPRPrefKey, $$"""
+            {"InitialTextTitle": "Hello from [REPLACE_GAME_NAME]", "initialtextdesc": "One\\ntwo",
+             "INITIAL_TEXT_ANALYTICS": "", "bannerDesc": "", "DeleteTitle": "ERASE",
+             "DeleteDesc": "{{Links}}",
+             "PrivacyDesc": "Sharing. <link=a>Stop</link>", "PrivacyDesc2": "Really?",
+             "PrivacyButtonSecondPhase": "SURE", "WarningTitle": "האם אתה בטוח?"}
+            """);
+            Screens.ActivateInitialScreen();
+            game.Frames(2);
+            var initial = Screens.InitialScreen;
+            Assert.Equal(("Hello from Torvane", "One\ntwo"), (initial.TitleText.Text, initial.DescText.Text));
+            Assert.StartsWith("I am 16 or older", initial.RowAnalyticsText.Text);
+
+            Screens.ActivateDeleteScreen();
+            game.Frames(2);
+            Assert.True(game.Shows("ERASE") && GDPRUI.Showing);
+            foreach (var word in (string[])["bad", "worse", "good"])
+                ClickLink(game, Screens.DeletePanel.DescText, word);
+            Assert.Equal(["https://x.ex/y"], browser.Opened);
+            game.Click("BACK");
+            Assert.False(GDPRUI.Showing);
+
+            GDPR.Instance.GiveConsent(true);
+            Screens.ActivateSettingsPanel();
+            game.Frames(2);
+            ClickLink(game, Screens.SettingsPanelOn.DescText);
+            Assert.Equal(("Sharing. Stop\n\n\nReally?", "SURE"),
+                (Screens.SettingsPanelOn.DescText.PlainText, Screens.SettingsPanelOn.ButtonText.Text));
+
+            Screens.ActivateSupportBanner();
+            game.Frames(2);
+            Assert.True(game.Shows(UISupportBannerGDPR.DefaultText));
+        }, home.Options);
+    }
+
+    [Fact]
+    public void The_learn_more_panel_leads_to_the_players_own_choice_and_back_to_the_start()
+    {
+        using var home = SiteHome();
+        Play.Engine(game =>
+        {
+            game.StartSdk();
+            var browser = RecordingBrowser.Install();
+            Screens.ActivateInitialScreen();
+            game.Frames(2);
+            game.Click("PRIVACY POLICY");
+            game.Click("LEARN MORE");
+            Assert.True(game.Shows("Torvane AND YOUR DATA"));
+            game.Click("PrivacySite");
+            game.Click("CHOOSE MYSELF");
+            game.Click("Personalised ads");
+            game.Click("SAVE");
+            var warning = Screens.WarningScreen;
+            Assert.Equal((true, false, true),
+                (warning.AdConsentGiven, warning.AnalyticConsentGiven, warning.IsForFirstConsent));
+            game.Click("BACK TO SETTINGS");
+            Assert.True(Screens.SettingsPanelOff.Owner.ActiveSelf);
+            Assert.Equal([Site + "/privacy", Site], browser.Opened);
+        }, home.Options);
+    }
+
+    private static TestHome SiteHome() => new TestHome().WithSettings(("privacy_site", Site));
+
+    private static void ClickLink(Playtest game, Label label, string? word = null)
+    {
+        game.ClickAt(LinkClicks.PlaceOf(label, word));
+        game.Frames(2);
+    }
+}

@@ -11,6 +11,7 @@ public static class GameLevels
 
     // The traffic of heists and cyber levels is as dense as the career's where they open.
     private const int HeistCareerLevel = 30;
+    private const int CyberCareerLevel = 25;
 
     public static ScriptableLevelList Career =>
         field ??= new ScriptableLevelList { Name = "Career", Levels = [.. CareerTable.Rows.Select(CareerLevel)] };
@@ -71,6 +72,21 @@ public static class GameLevels
             }),
         ],
     };
+
+    /// <summary>The maps of the cyber event, each with the bonuses that its five levels win.</summary>
+    public static IReadOnlyList<CyberLevelList> CyberMaps => field ??=
+    [
+        .. CyberTable.Maps.Select((rows, map) => new CyberLevelList
+        {
+            Levels = [.. rows.Select(row => new Accident(CareerLevel(row, CyberCareerLevel)))],
+            WinBonus = CyberPrizes.Bonuses(map),
+            BonusImage = CyberPrizes.Picture(map),
+            BonusName = CyberPrizes.Names[map],
+        }),
+    ];
+
+    /// <summary>The cyber event's manager, for the menu scene.</summary>
+    public static CyberManager CyberManager() => new() { Maps = CyberMaps };
 
     /// <summary>The heist manager, for the menu scene.</summary>
     public static HeistManager HeistManager() => new() { LevelChain = Heists };

@@ -8,7 +8,7 @@ internal static class ModeBanners
     /// once it is built; until then its banner is neither made nor queued.
     /// </summary>
     private static readonly StartupActionType[] Built =
-        [StartupActionType.KnockOutBanner, StartupActionType.HeistBanner];
+        [StartupActionType.KnockOutBanner, StartupActionType.HeistBanner, StartupActionType.CyberBanner];
 
     public static PopupBannersManger Build()
     {

@@ -12,6 +12,7 @@ internal static class ModeButtons
 
     private static readonly Sprite OpenPlate = Plates.Button(ButtonStyle.Tintable);
     private static readonly Sprite LockedPlate = Plates.Button(ButtonStyle.Disabled);
+    private static readonly Sprite CyberPlate = Plates.Button(ButtonStyle.Ad);
 
     public static UiRect Build()
     {
@@ -34,7 +35,6 @@ internal static class ModeButtons
         });
         race.Does(raceButton.Click);
 
-        // The cyber event is played in a later version; its button waits here, hidden, until then.
         var cyber = Tile("Cyber", Icons.Chip, out var cyberParts);
         var particles = Ui.Sparkles(TileSize, TileSize, Palette.Cyan).At(0, 0);
         cyber.With(particles);
@@ -49,13 +49,13 @@ internal static class ModeButtons
             PopupTXT = cyberParts.PopupText,
             PopubICO = cyberParts.PopupIcon,
             Animation = cyberParts.Clips,
-            ImageSprites = [OpenPlate, LockedPlate],
+            ImageSprites = [CyberPlate, LockedPlate],
             ParticleEffect = particles.Owner,
         });
         cyber.Does(cyberButton.Click);
 
         var heist = HeistTile();
-        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts).Hidden(), heist)
+        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts), heist)
             .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Torvane.Tests;
 
-/// <summary>Heists played from the lobby's button: stages through the menu, the safe, the pay and the cooldown.</summary>
+/// <summary>Heists from the lobby's button: stages through the menu, the safe, the pay and the cooldown.</summary>
 public class HeistTests
 {
     private const int Tickets = 3;

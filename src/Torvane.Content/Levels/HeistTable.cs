@@ -25,7 +25,7 @@ internal static class HeistTable
             Stage("Gold Train: The Chase", MonumentValley, 20100, 2400, 2, Flow, Convoy, Rush),
         ],
         [
-            Stage("Vault Job: The Getaway", MeridianAvenue, 5500, 2600, 3, Rush, Convoy, Flow, Lull),
+            Stage("Vault Job: The Getaway", MeridianAvenue, 5500, 2600, 2, Flow, Convoy, Rush, Lull),
             Stage("Desert Bank: The Getaway", MonumentValley, 10300, 2600, 3, Convoy, Rush, Flow, Lull),
             Stage("Data Heist: The Getaway", City2077, 5700, 2700, 3, Flow, Rush, Convoy, Lull),
             Stage("Gold Train: The Getaway", MonumentValley, 22500, 2700, 3, Rush, Flow, Convoy, Lull),

@@ -52,8 +52,6 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
     public IReadOnlyList<Vector3> MapPositions { get; init; } =
         [new(725f, 1545f, 0f), new(-470f, 310f, 0f), new(725f, -1380f, 0f)];
 
-    public IReadOnlyList<SceneObject> DebugButtons { get; init; } = [];
-
     public bool IsShowed { get; private set; }
 
     public int TierSelected { get; private set; }
@@ -138,24 +136,8 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
         return -1;
     }
 
-    public void TestButton()
-    {
-        CyberManager.AddProgress();
-        CyberManager.CheckMapProgress();
-        Show();
-    }
-
-    public void TestButtonBack()
-    {
-        CyberManager.RemoveProgress();
-        CyberManager.CheckMapProgress();
-        Show();
-    }
-
     protected override void OnCreated()
     {
-        foreach (var debug in DebugButtons)
-            debug.SetActive(false);
         foreach (var ticketsOnly in TicketsObjects_FB_control)
             ticketsOnly.SetActive(FirebaseParameters.CyberTicketsEnable);
         _collector = new SubscriptionBonusCollector(Find.ByType<GarageMenu>(includeInactive: true));

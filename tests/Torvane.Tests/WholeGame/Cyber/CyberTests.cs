@@ -68,6 +68,19 @@ public class CyberTests
     });
 
     [Fact]
+    public void The_cyber_banner_opens_the_panel() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", FirebaseParameters.CyberUnlockLevel);
+        game.OpenMenu();
+        SceneLoader.Load("000");
+        game.Until(() => game.Shows("Cyberdemon car"), seconds: 5);
+
+        game.Click("START");
+        game.Until(() => Find.ByType<CyberMode_Panel>() is { IsShowed: true });
+        Assert.True(CyberManager.Enabled);
+    });
+
+    [Fact]
     public void A_player_without_tickets_after_the_event_is_sent_to_the_ticket_shop() => Play.Game(game =>
     {
         Preferences.SetInt(CyberManager.ProgressKey, 15);

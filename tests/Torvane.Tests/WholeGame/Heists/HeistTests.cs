@@ -7,6 +7,9 @@ public class HeistTests
 {
     private const int Tickets = 3;
 
+    private const string AllBannersShown =
+        """{"CyberBanerShowed":true,"HeistBanerShowed":true,"KnocoutBanerShowed":true}""";
+
     // A knock that spills 700 of the 5000 gems: each gem is worth 500 / 3.5 of impulse.
     private const float Knock = 100_000f;
 
@@ -46,9 +49,11 @@ public class HeistTests
             game.Seconds(1);
 
             Assert.Equal((gems + 8600, Tickets - 1 + 20), (Runs.Gems, Profile.GoldCurrency));
-            Assert.Equal(piggy + 2 * share, Profile.PiggyBankCurrency);
+            game.Until(() => Profile.PiggyBankCurrency == piggy + 2 * share, seconds: 5);
             Assert.Equal((0, 1), (HeistManager.CurrentStage, HeistManager.Progress));
             Assert.Equal("PLANNING", Find.Require<HeistModeButton>().NameTXT.Text);
+            var finishes = game.Home.Read("logs/analytics.jsonl").Split('\n').Where(line => line.Contains("heist_finish"));
+            Assert.Equal(3, finishes.Count());
         });
 
     [Fact]
@@ -73,6 +78,20 @@ public class HeistTests
             Assert.Equal(0, HeistManager.CurrentStage);
             Assert.Equal(3, HeistManager.TotalStage);
         });
+
+    [Fact]
+    public void The_heist_banner_starts_a_heist() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", FirebaseParameters.HeistUnlockLevel);
+        BoosterShop.CanShow = false;
+        game.OpenMenu();
+        SceneLoader.Load("000");
+        game.Until(() => game.Shows("A chance to steal"), seconds: 5);
+
+        game.Click("START");
+        game.AwaitRun();
+        Assert.NotNull(Find.ByType<HeistGame>());
+    });
 
     // The lobby takes a few seconds to come up after the start is stored, so the time left is a little short.
     [Theory]
@@ -133,7 +152,7 @@ public class HeistTests
     private static void OpenLobby(Playtest game)
     {
         Preferences.SetInt("Progress", FirebaseParameters.HeistUnlockLevel);
-        Preferences.SetText("BannersStartupInfo", """{"HeistBanerShowed":true}""");
+        Preferences.SetText("BannersStartupInfo", AllBannersShown);
         BoosterShop.CanShow = false;
         game.OpenMenu();
         Profile.RemoveCurrency(Profile.GoldCurrency - Tickets, Currency.Gold);

@@ -12,7 +12,7 @@ internal static class HeistWinScreen
     {
         var title = EndingParts.Title(Ui.Headline("", 236), out var lines).At(0, 960);
         var panel = Ui.Panel(PanelWidth, 26,
-            Ui.Caption("IN THE SAFE", 70),
+            Ui.Row(24, Ui.Icon(Icons.Safe, 110), Ui.Caption("IN THE SAFE", 70)),
             Counter(Icons.Gem, 200, Palette.Cyan).Named("Gems").As(out var gems),
             Ui.Divider(PanelWidth - 200),
             Line(Ui.Caption("Tickets", 76), Icons.Ticket).As(out var tickets),
@@ -27,7 +27,7 @@ internal static class HeistWinScreen
         doubling.Caption.MaxHeight = CaptionHeight;
         var root = Ui.Screen("WinWindowHeist",
             Ui.Backdrop(0.78f), Ui.Rays(2300, Palette.Amber.WithAlpha(0.3f)).At(0, 900), Ui.Confetti(),
-            Ui.Icon(Icons.Safe, 300).At(0, 620), title, panel, buttons);
+            title, panel, buttons);
         EndingParts.ShowsWin(root, title, panel, buttons);
 
         var window = root.Owner.Add(new WinWindowHeist

@@ -52,8 +52,8 @@ public class HeistTests
             game.Until(() => Profile.PiggyBankCurrency == piggy + 2 * share, seconds: 5);
             Assert.Equal((0, 1), (HeistManager.CurrentStage, HeistManager.Progress));
             Assert.Equal("PLANNING", Find.Require<HeistModeButton>().NameTXT.Text);
-            var finishes = game.Home.Read("logs/analytics.jsonl").Split('\n').Where(line => line.Contains("heist_finish"));
-            Assert.Equal(3, finishes.Count());
+            var events = game.Home.Read("logs/analytics.jsonl").Split('\n');
+            Assert.Equal(3, events.Count(line => line.Contains("heist_finish")));
         });
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Torvane.Tests;
 
-/// <summary>Heists and the cyber event reached through the lobby's buttons, with a picture of each new screen.</summary>
+/// <summary>Heists and the cyber event from the lobby's buttons, with a picture of each new screen.</summary>
 public class HeistAndCyberPictures
 {
     [Fact]

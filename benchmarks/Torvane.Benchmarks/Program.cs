@@ -25,11 +25,14 @@ if (!career)
 
 Print(Climb.Measure(career ? Console.Error : null));
 var lost = career ? TellWins(CareerCheck.Wins()) : CareerCheck.LostLevels();
+var lostInModes = CareerCheck.LostModeLevels();
 Print([new("levels_won", CareerCheck.Levels - lost.Length)]);
-if (lost.Length == 0)
+Print([new("mode_levels_won", CareerCheck.ModeLevels.Length - lostInModes.Length)]);
+if (lost.Length == 0 && lostInModes.Length == 0)
     return 0;
 
-Console.Error.WriteLine($"The test driver did not win these levels: {string.Join(", ", lost)}.");
+string[] names = [.. lost.Select(level => $"{level}"), .. lostInModes];
+Console.Error.WriteLine($"The test driver did not win these levels: {string.Join(", ", names)}.");
 return 1;
 
 static void Print(Figure[] figures) => Array.ForEach(figures, Console.WriteLine);

@@ -9,6 +9,10 @@ public static class GameLevels
     private const int EndlessLength = 1_000_000;
     private const int EndlessLap = 9000;
 
+    // The traffic of heists and cyber levels is as dense as the career's where they open.
+    private const int HeistCareerLevel = 30;
+    private const int CyberCareerLevel = 25;
+
     public static ScriptableLevelList Career =>
         field ??= new ScriptableLevelList { Name = "Career", Levels = [.. CareerTable.Rows.Select(CareerLevel)] };
 
@@ -55,6 +59,37 @@ public static class GameLevels
 
     /// <summary>The race manager, for the menu scene.</summary>
     public static RaceManager RaceManager() => new() { RaceLevels = Races };
+
+    /// <summary>Every heist, stage by stage: each stage a chase with the safe in tow.</summary>
+    public static HeistLevelChain Heists => field ??= new HeistLevelChain
+    {
+        AllLevels =
+        [
+            .. HeistTable.Stages.Select((rows, stage) => new ScriptableLevelList
+            {
+                Name = $"Stage {stage + 1}",
+                Levels = [.. rows.Select(row => CareerLevel(row, HeistCareerLevel) with { UseTrailer = true })],
+            }),
+        ],
+    };
+
+    /// <summary>The maps of the cyber event, each with the bonuses that its five levels win.</summary>
+    public static IReadOnlyList<CyberLevelList> CyberMaps => field ??=
+    [
+        .. CyberTable.Maps.Select((rows, map) => new CyberLevelList
+        {
+            Levels = [.. rows.Select(row => new Accident(CareerLevel(row, CyberCareerLevel)))],
+            WinBonus = CyberPrizes.Bonuses(map),
+            BonusImage = CyberPrizes.Picture(map),
+            BonusName = CyberPrizes.Names[map],
+        }),
+    ];
+
+    /// <summary>The cyber event's manager, for the menu scene.</summary>
+    public static CyberManager CyberManager() => new() { Maps = CyberMaps };
+
+    /// <summary>The heist manager, for the menu scene.</summary>
+    public static HeistManager HeistManager() => new() { LevelChain = Heists };
 
     private static ScrptableAccident CareerLevel(CareerRow row, int index)
     {

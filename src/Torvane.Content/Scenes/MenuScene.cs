@@ -42,6 +42,8 @@ internal static class MenuScene
         {
             JobManager = scripts.Add(GameLevels.CareerManager()),
             RaceManager = scripts.Add(GameLevels.RaceManager()),
+            HeistManager = scripts.Add(GameLevels.HeistManager()),
+            CyberManager = scripts.Add(GameLevels.CyberManager()),
             InputField = customLevel,
         };
         var tourney = new Tourney { TourneyDebug = new TourneyDebug(), Leagues = TourneyLeagues.Controller() };

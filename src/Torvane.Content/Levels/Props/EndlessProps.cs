@@ -43,6 +43,7 @@ public static class EndlessProps
             {
                 Icon = middle.Add(new SpriteRenderer { Size = new Vector2(2.4f), FacesCamera = true }),
                 Effect = middle.Add(new ParticleSystem { Style = PickupBurst, PlayOnEnable = false }),
+                VisibleInCamera = middle.Add<VisibleInCamera>(),
                 IconOf = type => IconOf(type).ToTexture(),
             });
     }

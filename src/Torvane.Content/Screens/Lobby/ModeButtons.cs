@@ -12,6 +12,7 @@ internal static class ModeButtons
 
     private static readonly Sprite OpenPlate = Plates.Button(ButtonStyle.Tintable);
     private static readonly Sprite LockedPlate = Plates.Button(ButtonStyle.Disabled);
+    private static readonly Sprite CyberPlate = Plates.Button(ButtonStyle.Ad);
 
     public static UiRect Build()
     {
@@ -34,7 +35,6 @@ internal static class ModeButtons
         });
         race.Does(raceButton.Click);
 
-        // The cyber event is played in a later version; its button waits here, hidden, until then.
         var cyber = Tile("Cyber", Icons.Chip, out var cyberParts);
         var particles = Ui.Sparkles(TileSize, TileSize, Palette.Cyan).At(0, 0);
         cyber.With(particles);
@@ -49,19 +49,52 @@ internal static class ModeButtons
             PopupTXT = cyberParts.PopupText,
             PopubICO = cyberParts.PopupIcon,
             Animation = cyberParts.Clips,
-            ImageSprites = [OpenPlate, LockedPlate],
+            ImageSprites = [CyberPlate, LockedPlate],
             ParticleEffect = particles.Owner,
         });
         cyber.Does(cyberButton.Click);
 
-        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts).Hidden())
+        var heist = HeistTile();
+        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts), heist)
             .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
+    }
+
+    /// <summary>The heist's tile, whose bar fills towards its unlock and then through each cooldown.</summary>
+    private static UiRect HeistTile()
+    {
+        var tile = Tile("Heist", Icons.Safe, out var parts, unlockBar: false);
+        Image[] highlights = [.. Enumerable.Range(0, 2)
+            .Select(index => Ui.Glow(80, Palette.Pink).CenteredAt(Anchor.Left, index * BarWidth / 2, 0))];
+        parts.BarRoot.With(highlights);
+        var bar = parts.BarRoot.Owner.Add(new HeistProgressBar
+        {
+            Mask = parts.Fill,
+            BarAnimator = parts.BarRoot.Owner.Add(
+                new GameModeButtonBarAnimator { Eff = [.. highlights.Select(highlight => highlight.Owner)] }),
+        });
+        var button = tile.Owner.Add(new HeistModeButton
+        {
+            Type = GameType.Heist,
+            ButtonImage = tile.Image,
+            TicketIMG = parts.Ticket,
+            NameTXT = parts.Name,
+            Popup = parts.Popup,
+            PopupTXT = parts.PopupText,
+            PopubICO = parts.PopupIcon,
+            Animation = parts.Clips,
+            ImageSprites = [OpenPlate, LockedPlate],
+            UnderTXT = parts.Name,
+            PopupIcon = Icons.Safe,
+        });
+        tile.Owner.Add(new HeistLocker { HeistButton = button, ProgressBar = bar });
+        tile.Does(button.Click);
+        return Column(tile, parts);
     }
 
     private static UiRect Column(Button tile, Parts parts) =>
         Ui.Column(10, tile, parts.Name, parts.BarRoot).Named($"{tile.Owner.Name}Mode");
 
-    private static Button Tile(string name, Sprite icon, out Parts parts)
+    private static Button Tile(string name, Sprite icon, out Parts parts, bool unlockBar = true)
     {
         var tile = Ui.IconButton(name, icon, style: ButtonStyle.Tintable, size: TileSize);
         var ticket = Ui.Icon(Icons.Ticket, 84).CenteredAt(Anchor.TopRight, -12, -12).Hidden();
@@ -78,20 +111,20 @@ internal static class ModeButtons
         var glow = Ui.Glow(120, Palette.Amber).CenteredAt(Anchor.Right, 0, 0);
         var burst = Ui.Sparkles(BarWidth, 120, Palette.Amber).At(0, 0).Hidden();
         bar.With(glow, burst);
-        var progress = bar.Owner.Add(new GameMode_Button_ProgressBar
+        var progress = unlockBar ? bar.Owner.Add(new GameMode_Button_ProgressBar
         {
             EndBarGlow = glow,
             ProgressRect = fill,
             UnlockEffect = burst.Owner,
-        });
+        }) : null;
 
         parts = new Parts(Ui.Text(name.ToUpperInvariant(), 60).Outlined(6).Within(BarWidth), ticket.Owner,
-            progress, bar, popup.Owner, popupText, popupIcon, clips);
+            progress, bar, fill, popup.Owner, popupText, popupIcon, clips);
         return tile;
     }
 
     /// <summary>What the tile of a mode is built with besides its button.</summary>
     private sealed record Parts(
-        Label Name, SceneObject Ticket, GameMode_Button_ProgressBar Bar, Image BarRoot, SceneObject Popup,
+        Label Name, SceneObject Ticket, GameMode_Button_ProgressBar? Bar, Image BarRoot, Image Fill, SceneObject Popup,
         Label PopupText, Image PopupIcon, ClipPlayer Clips);
 }

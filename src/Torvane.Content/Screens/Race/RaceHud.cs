@@ -78,6 +78,7 @@ public static class RaceHud
             PauseButton = pauseButton.Owner,
             EndlessEndWindow = endlessEnd,
             KnockOutEndWindow = knockoutEnd,
+            HeistWinPrefub = HeistWinScreen.Template,
             RaceStartupMinigame = launch,
             PousePanel = pause.Animator,
             PouseMenuLabel = pause.Frame.Title,

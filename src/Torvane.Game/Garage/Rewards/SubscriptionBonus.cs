@@ -12,6 +12,9 @@ public abstract class SubscriptionBonus
 
     public virtual string PetName { get; init; } = "";
 
+    /// <summary>The item's picture.</summary>
+    public Sprite? Visual { get; init; }
+
     /// <summary>Calls the visitor's visit for the item's own kind.</summary>
     public abstract void Accept(ISubscriptionBonusVisitor visitor);
 }

@@ -99,6 +99,13 @@ public abstract class GameMode_Button : Component, IModeButton
         _popup = StartRoutine(PopupRoutine());
     }
 
+    /// <summary>A press that needs a ticket that the player lacks.</summary>
+    public void ReactToNoTickets()
+    {
+        UISound.Instance.Wrong();
+        StartRoutine(NoTicketsWaiter());
+    }
+
     public IEnumerable<Wait> NoTicketsWaiter()
     {
         PlayerStats.Instance.NoTicketsEvent();

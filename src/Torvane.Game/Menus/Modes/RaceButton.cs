@@ -70,8 +70,7 @@ public sealed class RaceButton : GameMode_Button
                 ShowPopup(NoInternetICO.Require<Image>().Sprite);
                 break;
             case ButtonState.NoTickets:
-                UISound.Instance.Wrong();
-                StartRoutine(NoTicketsWaiter());
+                ReactToNoTickets();
                 break;
             case ButtonState.CanUse:
                 OpenRacePanelOrStartRace(fromTourney);

@@ -10,7 +10,7 @@ public sealed class CyberManager : LevelManager
     private const int LevelsPerMap = 5;
     private const int MaxProgress = 30;
 
-    private LevelList[] _maps = [];
+    private CyberLevelList[] _maps = [];
 
     /// <summary>The number of levels of the map that was current when the menu opened.</summary>
     public static int TotalLevels { get; private set; }
@@ -27,7 +27,7 @@ public sealed class CyberManager : LevelManager
     public static bool IsFullPassed => Progress >= TotalLevels && MapProgress >= TotalMaps;
     public static bool CanGetReward => Progress % LevelsPerMap == 0 && MapProgress != Progress / LevelsPerMap;
 
-    public required IReadOnlyList<LevelList> Maps { get; init; }
+    public required IReadOnlyList<CyberLevelList> Maps { get; init; }
 
     protected override bool Cyber => true;
 
@@ -44,10 +44,10 @@ public sealed class CyberManager : LevelManager
     public static void AddMapProgress() =>
         Preferences.SetInt(MapProgressKey, Math.Clamp(MapProgress + 1, 0, TotalMaps));
 
-    public LevelList GetMap() => GetMap(IsFullPassed ? Rng.Range(0, TotalMaps) : MapProgress % TotalMaps);
+    public CyberLevelList GetMap() => GetMap(IsFullPassed ? Rng.Range(0, TotalMaps) : MapProgress % TotalMaps);
 
     /// <summary>The map at an index, with the remote times set on its levels.</summary>
-    public LevelList GetMap(int index)
+    public CyberLevelList GetMap(int index)
     {
         if (index >= _maps.Length)
         {

@@ -3,10 +3,22 @@ namespace Torvane.Game.Modes.Heist;
 /// <summary>The safe on a heist's trailer, which spills gems at every hard knock.</summary>
 public sealed class Safe : Component
 {
+    private const float OpenDoorYaw = 20f; // degrees: the glow is brightest with the door this far open
+    private const float GlowFadePerDegree = 0.01f;
+
     private Health? _health;
 
     /// <summary>Raised with the gems that an impulse was worth, even when the safe's floor kept some of them.</summary>
     public event Action<int, float>? GemsLossed;
+
+    /// <summary>The safe's knock sensor.</summary>
+    public required ImpactReceiver ImpactReceiver { get; init; }
+
+    /// <summary>The safe's door, turned about its hinge.</summary>
+    public SceneObject? Door { get; init; }
+
+    /// <summary>The light of the gems through the door, brightest as the door stands open.</summary>
+    public FlatDrawable? Glow { get; init; }
 
     /// <summary>The weakest knock that spills gems, before the remote coefficient.</summary>
     public required float BaseImpulseThreshold { get; init; }
@@ -36,12 +48,26 @@ public sealed class Safe : Component
             LossGems(impulse);
     }
 
-    protected override void OnStart() => _health?.Damaged += OnDamage;
-
-    protected override void OnCollisionEnter(Collision collision)
+    protected override void OnStart()
     {
-        if (collision.Layer != GameLayers.Road && collision.Other != _health?.Owner)
-            OnReceiveImpact(collision.Impulse.Length());
+        ImpactReceiver.Impacted += OnReceiveImpact;
+        _health?.Damaged += OnDamage;
+    }
+
+    protected override void OnDestroyed()
+    {
+        ImpactReceiver.Impacted -= OnReceiveImpact;
+        _health?.Damaged -= OnDamage;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Door is null || Glow is null)
+            return;
+        var toOpen = (OpenDoorYaw - Door.LocalEulerAngles.Y) % 360f;
+        toOpen = toOpen < 0f ? toOpen + 360f : toOpen;
+        var degrees = toOpen > 180f ? toOpen - 360f : toOpen;
+        Glow.Color = Glow.Color.WithAlpha(Scalar.Clamp01(1f - GlowFadePerDegree * degrees));
     }
 
     private void OnDamage(float health)

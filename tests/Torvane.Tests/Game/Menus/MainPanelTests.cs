@@ -140,20 +140,12 @@ public sealed class MainPanelTests
     });
 
     [Fact]
-    public void No_banner_is_made_or_queued_for_a_mode_that_is_not_built() => Play.Game(game =>
+    public void The_lobby_holds_a_banner_for_each_mode_that_it_introduces() => Play.Game(game =>
     {
         game.OpenMenu();
-        var queue = MainMenuStartUp.Instance;
-        foreach (var banner in (StartupActionType[])[HeistBanner, CyberBanner])
-        {
-            Assert.False(queue.CanAdd(banner));
-            queue.AddAction(banner);
-        }
-
-        queue.StartUp();
-        game.Seconds(2);
-        Assert.False(game.Shows("NEW MODE"));
-        Assert.Equal([KnockOutBanner], Find.AllByType<PopupBanner>(includeInactive: true).Select(b => b.ModeType));
+        Assert.Equal(
+            [KnockOutBanner, HeistBanner, CyberBanner],
+            Find.AllByType<PopupBanner>(includeInactive: true).Select(banner => banner.ModeType));
     });
 
     [Theory]

@@ -18,4 +18,17 @@ internal static class EndingParts
         button.Clips(UiClips.Shake("ContinueBtn_noAds", button));
         return button;
     }
+
+    /// <summary>The way a window of a won run comes up: it fades in, the title pops, and the rest arrives.</summary>
+    public static void ShowsWin(UiRect root, UiRect title, Component panel, Component buttons) =>
+        root.Clips(UiClips.New("Show", 0.8f)
+            .Between(0, 0.25f).FadeGroup(root, 0, 1)
+            .Between(0.05f, 0.5f).Pop(title)
+            .Between(0.25f, 0.6f).Arrive(panel, 0, -200)
+            .Between(0.45f, 0.8f).Arrive(buttons, 0, -160)).PlayOnEnable = true;
+
+    /// <summary>A line of a reward: its name at the left, a counted amount and its icon at the right.</summary>
+    public static CurrencyRenderer CountedLine(float width, Component name, Sprite icon) =>
+        Ui.Spread(width, 120, name, Ui.Row(20, Ui.Text("0", 88).As(out var number), Ui.Icon(icon, 112)))
+            .Owner.Add(new CurrencyRenderer { CurrencyText = number });
 }

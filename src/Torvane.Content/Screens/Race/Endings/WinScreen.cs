@@ -29,11 +29,7 @@ internal static class WinScreen
         var root = Ui.Screen("WinWindow",
             Ui.Backdrop(0.78f), Ui.Rays(2300, Palette.Amber.WithAlpha(0.3f)).At(0, 900), Ui.Confetti(),
             title, panel, buttons, ShareButton()).Hidden();
-        root.Clips(UiClips.New("Show", 0.8f)
-            .Between(0, 0.25f).FadeGroup(root, 0, 1)
-            .Between(0.05f, 0.5f).Pop(title)
-            .Between(0.25f, 0.6f).Arrive(panel, 0, -200)
-            .Between(0.45f, 0.8f).Arrive(buttons, 0, -160)).PlayOnEnable = true;
+        EndingParts.ShowsWin(root, title, panel, buttons);
 
         var window = root.Owner.Add(new WinWindow
         {
@@ -65,8 +61,7 @@ internal static class WinScreen
     }
 
     private static CurrencyRenderer Line(Component name, Sprite icon) =>
-        Ui.Spread(PanelWidth - 200, 120, name, Ui.Row(20, Ui.Text("0", 88).As(out var number), Ui.Icon(icon, 112)))
-            .Owner.Add(new CurrencyRenderer { CurrencyText = number });
+        EndingParts.CountedLine(PanelWidth - 200, name, icon);
 
     private static Button ShareButton()
     {

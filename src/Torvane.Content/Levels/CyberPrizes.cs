@@ -1,0 +1,58 @@
+namespace Torvane.Content.Levels;
+
+/// <summary>What each map of the cyber event wins: two skins and more, and at the end the Cyberdemon.</summary>
+internal static class CyberPrizes
+{
+    private const int PictureWidth = 320;
+    private const int PictureHeight = 200;
+
+    public static readonly string[] Names = ["NEON SKINS", "CHROME SKINS", "CYBERDEMON"];
+
+    public static IReadOnlyList<SubscriptionBonus> Bonuses(int map)
+    {
+        SubscriptionBonus[] skins = [Skin(map * 2), Skin(map * 2 + 1)];
+        return map switch
+        {
+            0 => [.. skins, new GemBonus { DesignerCount = 3000, PetName = "3000 GEMS", Visual = Icons.Gems }],
+            1 => [.. skins, new TicketBonus { DesignerCount = 10, PetName = "10 TICKETS", Visual = Icons.Ticket }],
+            _ => [.. skins, Cyberdemon()],
+        };
+    }
+
+    /// <summary>The map's first prize, or its car.</summary>
+    public static Sprite Picture(int map) => map < Names.Length - 1
+        ? SkinPicture(PaintShop.CyberSkins[map * 2].CarId, PaintShop.CyberSkins[map * 2].Pattern)
+        : CarPicture(CarCatalogue.CyberdemonId);
+
+    private static SkinBonus Skin(int prize)
+    {
+        var (carId, pattern) = PaintShop.CyberSkins[prize];
+        return new SkinBonus
+        {
+            CarID = carId,
+            Skin = pattern,
+            ShortName = "SKIN",
+            PetName = $"{Car(carId).Name} SKIN",
+            Visual = SkinPicture(carId, pattern),
+        };
+    }
+
+    private static CarBonus Cyberdemon()
+    {
+        var car = Car(CarCatalogue.CyberdemonId);
+        return new CarBonus { carProp = car, ShortName = "CAR", PetName = car.Name, Visual = CarPicture(car.carID) };
+    }
+
+    private static CarProps Car(int carId) => CarStorage.Cars.Single(props => props.carID == carId);
+
+    private static Sprite SkinPicture(int carId, int pattern) => new(PictureWidth, PictureHeight, () =>
+    {
+        var skins = Car(carId).CarSkin;
+        var paint = skins.Patterns[pattern].Material.Copy();
+        (paint.Color, paint.Color2) = (skins.PrimaryColors[0], skins.SecondaryColors[0]);
+        return CarPortraits.Icon(carId, paint);
+    });
+
+    private static Sprite CarPicture(int carId) =>
+        new(PictureWidth, PictureHeight, () => CarPortraits.Icon(carId));
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Modes.Heist;
+
+/// <summary>Shows gems leaving the safe.</summary>
+public abstract class GemGenerator : Component
+{
+    public abstract void Generate(int count);
+}

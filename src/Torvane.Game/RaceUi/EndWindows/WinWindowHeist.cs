@@ -1,0 +1,222 @@
+namespace Torvane.Game.RaceUi.EndWindows;
+
+/// <summary>
+/// Closes a won heist stage. Before the last stage it names the stage and leads on to the next; after the last it
+/// pays the safe's gems and tickets, with the piggy bank's share and a doubling for an ad, and returns to the menu.
+/// </summary>
+public sealed class WinWindowHeist : EndGameWindow
+{
+    private const float CountUpDelay = 0.85f; // real seconds
+    private const float InterstitialGrace = 0.1f; // real seconds
+    private const float LastStagePlusWidth = 145;
+    private const float PlusHeight = 200;
+
+    private static readonly Color SpentCaption = new(0.75f, 0.75f, 0.75f, 0.75f);
+
+    // What the window showed as it opened: the payment at the last stage moves the heist to its next start, and the
+    // car may still knock the safe while it rolls on past the finish.
+    private bool _isLastStage;
+    private int _stage;
+    private int? _gemsAtStageStart;
+    private int _reward;
+    private int _tickets;
+    private bool _doubleLock;
+
+    public required CurrencyRenderer Reward { get; init; }
+    public required CurrencyRenderer Tickets { get; init; }
+    public required CurrencyRenderer PiggyBankCounter { get; init; }
+    public required Button DoubleButton { get; init; }
+    public required Button CollectButton { get; init; }
+
+    /// <summary>Plays the stage again from its start; only after the second stage.</summary>
+    public required Button RestartButton { get; init; }
+    public required Button NextStageButton { get; init; }
+
+    /// <summary>The first and the second line of the title.</summary>
+    public required IReadOnlyList<Label> WinLabel { get; init; }
+    public IReadOnlyList<Label> PlusLables { get; init; } = [];
+    public required Label PiggyMultTxt { get; init; }
+
+    public bool IsDoubled { get; private set; }
+
+    /// <summary>The gems in the scene's safe, or a full safe's worth when the level has none.</summary>
+    public static int HeistReward =>
+        Find.ByType<Safe>() is { } safe ? safe.CurrentGems : FirebaseParameters.HeistSafeGems;
+
+    public static int HeistTicketReward =>
+        Find.ByType<Safe>() is { } safe ? safe.TicketCount : FirebaseParameters.HeistSafeTicket;
+
+    public override LevelStatus levelStatus => LevelStatus.Success;
+
+    private int PiggyShare => PiggyBank.Instance.GetConvertedReward(_reward);
+
+    private IEnumerable<Button> AllButtons => [RestartButton, CollectButton, DoubleButton, NextStageButton];
+
+    public override void Open(GameResult result)
+    {
+        LevelManager.SetKey("state", "win_window_heist");
+        (_isLastStage, _reward, _tickets) = (HeistManager.IsLastStage, HeistReward, HeistTicketReward);
+        (_stage, _gemsAtStageStart) = (HeistManager.CurrentStage, HeistManager.SavedGems);
+        Owner.SetActive(true);
+        Registry.EndGame();
+        CollectButton.Owner.SetActive(_isLastStage);
+        DoubleButton.Owner.SetActive(_isLastStage);
+        RestartButton.Owner.SetActive(HeistManager.CurrentStage == 1);
+        NextStageButton.Owner.SetActive(!_isLastStage);
+        foreach (var label in PlusLables)
+        {
+            label.Text = "";
+            label.Rect.Size = new Vector2(_isLastStage ? LastStagePlusWidth : 0, PlusHeight);
+        }
+
+        StartRoutine(Rewarding(add: true));
+        SetWinText();
+        var analytic = HeistManager.Analytic;
+        var seconds = (int)(App.Now - analytic.StartTime).TotalSeconds;
+        AnalyticsEventSender.Send(new HeistFinishEvent(
+            HeistManager.CurrentStage, analytic.StageDeath, analytic.TotalDeath, seconds, _reward, analytic.Ads));
+        ShowPiggyBank();
+    }
+
+    /// <summary>Pays the last stage's gems and tickets, and moves the heist on; earlier stages pay nothing.</summary>
+    public override void TakeGuaranteedReward() => Registry.GameShortRuns!.GuaranteedReward(_reward, _tickets);
+
+    public override void Close() => throw new NotSupportedException("A heist's window ends with its scene.");
+
+    public override EndGameWindow WithAds(bool enable) =>
+        throw new NotSupportedException("A won heist stage has no continue.");
+
+    public void ShowDoubleRewardAds()
+    {
+        if (ZorpAds.Instance.IsRewardedLoaded())
+        {
+            new AdServingZorp(Double, "win_window").Show();
+        }
+        else if (!_doubleLock)
+        {
+            DoubleButton.Owner.Require<ClipPlayer>().Play(NoAdClip);
+            StartRoutine(WaitAndResetContinueText());
+        }
+    }
+
+    public void Collect()
+    {
+        UISound.Instance.Click();
+        if (_isLastStage)
+        {
+            StartRoutine(Rewarding(add: false));
+            if (PiggyBankCounter.Owner.ActiveSelf)
+                PiggyBank.Instance.AddCurrencyFromGame(IsDoubled ? PiggyShare * 2 : PiggyShare);
+        }
+
+        SetEnabledToButtons(false);
+        StartRoutine(GoToMenu());
+    }
+
+    /// <summary>The way on to the next stage, which the menu starts at once.</summary>
+    public void NextStage()
+    {
+        UISound.Instance.Click();
+        SetEnabledToButtons(false);
+        StartRoutine(GoToMenu());
+    }
+
+    /// <summary>Plays the stage again with the gems that the safe held at its start; the ticket is paid.</summary>
+    public void RestartStage()
+    {
+        SetEnabledToButtons(false);
+        (HeistManager.CurrentStage, HeistManager.SavedGems) = (_stage, _gemsAtStageStart);
+        Restart();
+    }
+
+    private void SetWinText() => (WinLabel[0].Text, WinLabel[1].Text) = _isLastStage
+        ? ("Successful", "Heist")
+        : ($"Stage {HeistManager.CurrentStage + 1}", "Completed");
+
+    private void ShowPiggyBank()
+    {
+        PiggyBankCounter.Owner.SetActive(_isLastStage);
+        if (!_isLastStage)
+            return;
+        PiggyBank.Instance.StartNewLevel();
+        PiggyMultTxt.Text = $"+{Math.Round(PiggyBank.Instance.RewardMult * 100, MidpointRounding.ToEven)}%";
+    }
+
+    private IEnumerable<Wait> Rewarding(bool add)
+    {
+        SetEnabledToButtons(false);
+        var piggy = PiggyBankCounter.Owner.ActiveSelf;
+        if (add)
+        {
+            yield return Wait.RealSeconds(CountUpDelay);
+            Reward.Show(_reward, 0);
+            Tickets.Show(_tickets, 0);
+            if (piggy)
+                PiggyBankCounter.Show(PiggyShare, 0);
+        }
+        else
+        {
+            foreach (var counter in piggy ? [PiggyBankCounter, Reward, Tickets] : new[] { Reward, Tickets })
+            {
+                counter.StopAllRoutines();
+                counter.ClearCurrency();
+            }
+        }
+
+        yield return Wait.While(() => Reward.isActive);
+        SetEnabledToButtons(true);
+    }
+
+    private void Double()
+    {
+        if (!this.Exists() || IsDoubled)
+            return;
+        UISound.Instance.Click();
+        IsDoubled = true;
+        (DoubleButton.Interactable, DoubleButton.Caption.Color) = (false, SpentCaption);
+        Count(Reward, _reward, _reward * 2);
+        Count(Tickets, _tickets, _tickets * 2);
+        if (PiggyBankCounter.Owner.ActiveSelf)
+            Count(PiggyBankCounter, 0, PiggyShare * 2);
+    }
+
+    private static void Count(CurrencyRenderer counter, int from, int to)
+    {
+        counter.StopAllRoutines();
+        counter.Show(to, from);
+    }
+
+    private IEnumerable<Wait> WaitAndResetContinueText()
+    {
+        _doubleLock = true;
+        (DoubleButton.Caption.Text, DoubleButton.Enabled) = ("THE AD IS NOT\nREADY YET", false);
+        yield return Wait.Seconds(NoAdSeconds);
+        (DoubleButton.Caption.Text, DoubleButton.Enabled) = ("DOUBLE", true);
+        _doubleLock = false;
+    }
+
+    private IEnumerable<Wait> GoToMenu()
+    {
+        yield return Wait.While(() => Reward.isActive);
+        Registry.GameShortRuns!.CollectReward(_reward, _tickets, IsDoubled);
+        SetEnabledToButtons(false);
+        var needsWait = WinWindow.CheckNeedWait();
+        if (needsWait)
+            Registry.gamePlay_UI.FadeFull();
+        new InterstitialServing().Show("interstitial_win_heist_window");
+        if (needsWait)
+        {
+            yield return Wait.Frame;
+            yield return Wait.RealSeconds(InterstitialGrace);
+        }
+
+        SetEnabledToButtons(false);
+        OpenMainMenu();
+    }
+
+    private void SetEnabledToButtons(bool enabled)
+    {
+        foreach (var button in AllButtons)
+            button.Enabled = enabled;
+    }
+}

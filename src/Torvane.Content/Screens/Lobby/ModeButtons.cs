@@ -54,7 +54,7 @@ internal static class ModeButtons
         });
         cyber.Does(cyberButton.Click);
 
-        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts).Hidden())
+        return Ui.Column(40, Column(race, parts), TourneyButtonTile.Build(), Column(cyber, cyberParts).Hidden())
             .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
     }
 

@@ -20,8 +20,8 @@ internal static class TourneyResultScreen
 
         var cup = BigCup(out var mainCup).At(Anchor.Top, 0, -520);
         var bar = LeagueBar(out var progress).At(Anchor.Top, 0, -1230);
-        var steps = Steps(out var counter, out var stepsClips).At(Anchor.Top, 0, -1850);
-        var bonuses = Bonuses(out var plane).At(Anchor.Top, 0, -2330);
+        var steps = Steps(out var counter, out var stepsClips);
+        var bonuses = Bonuses(out var plane).At(Anchor.Top, 0, -2420);
         var collect = Ui.Button("COLLECT", ButtonStyle.Buy).Sized(1000, 240).At(Anchor.Bottom, 0, 200).Hidden();
         collect.Clips(UiClips.New(TourneyResultWindow.CollectButtonShowClip, 0.3f).Pop(collect, 0.5f));
         collect.Owner.RequireChild(Ui.CaptionName).Name = TourneyResultWindow.LabelName;
@@ -48,7 +48,7 @@ internal static class TourneyResultScreen
 
     private static UiRect BigCup(out TourneyCupImageRendererMain cup)
     {
-        var circle = Ui.Icon(Plates.Disc, 560, TourneyArt.LeagueColors[0].WithAlpha(0.3f))
+        var circle = Ui.Icon(Plates.Ring, 600, TourneyArt.LeagueColors[0])
             .Doing(image => image.FillMode = FillMode.Clockwise);
         var laurel = Ui.Icon(TourneyArt.Laurels[0], 560);
         var trophy = Ui.Icon(TourneyArt.Cups[0], 380);
@@ -127,7 +127,8 @@ internal static class TourneyResultScreen
             return slot;
         })];
         var plank = Plank(out var rank);
-        var row = Ui.Row(20, [.. slots, plank]).Named("RewardSteps").Hidden();
+        // Placed before its clip, which slides it in to where it stands.
+        var row = Ui.Row(20, [.. slots, plank]).Named("RewardSteps").At(Anchor.Top, 0, -1800).Hidden();
         clips = row.Clips(UiClips.New(TourneyResultWindow.RewardSlotsShowClip, 0.45f).Arrive(row, 0, -260));
         counter = new TourneyResultRewardSlots { RewardSlots = slots, PlayerRankPlank = rank };
         return row;

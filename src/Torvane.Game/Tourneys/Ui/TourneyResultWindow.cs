@@ -87,6 +87,16 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow, IMenu
         Close();
     }
 
+    /// <summary>The CLOSE of a result that wins nothing: it is struck off, or every menu would show it again.
+    /// </summary>
+    public void CloseWithoutRewards()
+    {
+        if (!_isPaid)
+            (_tourney ?? Find.Require<Tourney>()).CollectResult();
+        _isPaid = true;
+        Close();
+    }
+
     public void Close()
     {
         UISound.Instance.Whoosh();
@@ -186,6 +196,6 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow, IMenu
         CollectButton.Owner.Get<ClipPlayer>()?.Play(CollectButtonShowClip);
         CollectButton.Owner.RequireChild(LabelName).Require<Label>().Text = isCollect ? "COLLECT" : "CLOSE";
         CollectButton.RemoveAllListeners();
-        CollectButton.AddListener(isCollect ? Collect : Close);
+        CollectButton.AddListener(isCollect ? Collect : CloseWithoutRewards);
     }
 }

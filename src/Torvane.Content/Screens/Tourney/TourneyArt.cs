@@ -26,10 +26,12 @@ internal static class TourneyArt
     public static readonly Sprite GreyCup = Cup(Palette.GreyFade);
 
     /// <summary>Laurel and cup by league, in pairs.</summary>
-    public static readonly Sprite[] CupPairs = [.. Enumerable.Range(0, 3).SelectMany(t => (Sprite[])[Laurels[t], Cups[t]])];
+    public static readonly Sprite[] CupPairs =
+        [.. Enumerable.Range(0, 3).SelectMany(t => (Sprite[])[Laurels[t], Cups[t]])];
 
     public static readonly Sprite ArrowUp = Icon(s => s
-        .Fill("M50 8L88 52H64V92H36V52H12Z", Palette.GreenFade, 5).Line("M50 20L76 48", 5, Color.White.WithAlpha(0.5f)));
+        .Fill("M50 8L88 52H64V92H36V52H12Z", Palette.GreenFade, 5)
+        .Line("M50 20L76 48", 5, Color.White.WithAlpha(0.5f)));
 
     public static readonly Sprite ArrowDown = Icon(s => s.Turned(180, t => t
         .Fill("M50 8L88 52H64V92H36V52H12Z", Palette.RedFade, 5)));
@@ -139,7 +141,8 @@ internal static class TourneyArt
                 sketch.Within(shape, t => t.Line(shape, 8, edge));
             else
                 sketch.Within(shape, t => t.Line(shape, 6, Color.White.WithAlpha(0.18f)));
-        }) { Border = new Vector2(36) };
+        })
+        { Border = new Vector2(36) };
     }
 
     private static Sprite Separator(Color color, bool up)

@@ -21,7 +21,7 @@ internal static class TourneyResultScreen
         var cup = BigCup(out var mainCup).At(Anchor.Top, 0, -520);
         var bar = LeagueBar(out var progress).At(Anchor.Top, 0, -1230);
         var steps = Steps(out var counter, out var stepsClips);
-        var bonuses = Bonuses(out var plane).At(Anchor.Top, 0, -2420);
+        var bonuses = Bonuses(out var plane).At(Anchor.Top, 0, -2330);
         var collect = Ui.Button("COLLECT", ButtonStyle.Buy).Sized(1000, 240).At(Anchor.Bottom, 0, 200).Hidden();
         collect.Clips(UiClips.New(TourneyResultWindow.CollectButtonShowClip, 0.3f).Pop(collect, 0.5f));
         collect.Owner.RequireChild(Ui.CaptionName).Name = TourneyResultWindow.LabelName;

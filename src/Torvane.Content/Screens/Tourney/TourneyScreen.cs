@@ -170,7 +170,8 @@ internal static class TourneyScreen
         TourneyAnotherLeagueInfoPanel info = null!;
         var arrow = Ui.Icon(TourneyArt.BigArrow, 240);
         var turn = Ui.Box(240, 240, arrow.At(0, 0)).Named("ArrowTurn");
-        var text = Ui.Body("", 1300, 80).Doing(label => (label.Color, label.Alignment) = (Palette.White, Anchor.Center));
+        var text = Ui.Body("", 1300, 80)
+            .Doing(label => (label.Color, label.Alignment) = (Palette.White, Anchor.Center));
         var retry = Ui.Button("TRY AGAIN", ButtonStyle.Ad, () => info.TryAgain(), Icons.Restart).Sized(760, 200);
         var card = Ui.Card(ListWidth, ListHeight + 120,
                 Ui.Column(50, turn, text, retry).At(0, 0)).Named("InfoPanel").Hidden();

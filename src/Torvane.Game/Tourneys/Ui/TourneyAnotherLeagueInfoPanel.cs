@@ -38,7 +38,8 @@ public sealed class TourneyAnotherLeagueInfoPanel : Component
             Arow.Sprite = Sprites[0];
             if (up)
             {
-                Txt.Text = $"Reach   Top   <color=#FFC600>{playerLeague.UpRank}</color>   to   advance   to   next   league";
+                Txt.Text = $"Reach   Top   <color=#FFC600>{playerLeague.UpRank}</color>   to   advance   to"
+                    + "   next   league";
                 ArowAngle.LocalEulerAngles = Vector3.Zero;
                 Arow.Color = UpTint;
             }

@@ -16,6 +16,7 @@ public sealed class TourneyResultProgressBar : Component
     private float _barMaxWhidth;
     private float _persentOfProgess;
     private LeagueType _leagueType;
+    private bool _isFilling;
 
     public enum Result
     {
@@ -86,6 +87,7 @@ public sealed class TourneyResultProgressBar : Component
         bar.Width = 0;
         yield return Wait.RealSeconds(BeforeFill);
         UISound.Instance.GetCoinLoop(true);
+        _isFilling = true;
         while (true)
         {
             var size = Vector2.Lerp(bar.Size, target, Math.Clamp(GameTime.PhysicsStep * Ease, 0, 1));
@@ -121,6 +123,17 @@ public sealed class TourneyResultProgressBar : Component
             FinishResult = Result.Nothing;
         }
 
+        StopCoinLoop();
+    }
+
+    // A bar put away while it fills stops its routine, and must not leave the coins ringing.
+    protected override void OnDisabled() => StopCoinLoop();
+
+    private void StopCoinLoop()
+    {
+        if (!_isFilling)
+            return;
+        _isFilling = false;
         UISound.Instance.GetCoinLoop(false);
     }
 }

@@ -18,6 +18,13 @@ public sealed class TourneyPictures
         Assert.Equal("TOURNEY", button.Label.Text);
         Assert.Equal("0", button.PlayerPlaceInTourney.Text);
         game.CheckScreen("tourney-button");
+        var popup = Find.ByType<TourneyPopup>(includeInactive: true)!;
+        popup.Open();
+        game.Seconds(1);
+        game.CheckScreen("tourney-popup");
+        game.Click("Close");
+        game.Seconds(1);
+        Assert.False(popup.Owner.ActiveSelf);
 
         // Before any points the window tells how to join, whatever the league.
         game.Click("Tourney");

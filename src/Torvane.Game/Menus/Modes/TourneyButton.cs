@@ -84,7 +84,7 @@ public sealed class TourneyButton : GameMode_Button
             return;
         }
 
-        ShowPopup(CupImage.Sprite);
+        ShowPopup(CupImage.Sprite, signedIn ? null : SignInText);
     }
 
     public void DrawButton(LeagueType league)

@@ -45,8 +45,8 @@ public sealed class TourneyAnotherLeagueInfoPanel : Component
             }
             else
             {
-                Txt.Text = $"Stay   in   the   top   <color=#FFC600>{playerLeague.DownRank}</color>   to   not   drop   out"
-                    + "   from   the   current   league";
+                Txt.Text = $"Stay   in   the   top   <color=#FFC600>{playerLeague.DownRank}</color>   to   not"
+                    + "   drop   out   from   the   current   league";
                 ArowAngle.LocalEulerAngles = new Vector3(0, 0, 180);
                 Arow.Color = DownTint;
             }

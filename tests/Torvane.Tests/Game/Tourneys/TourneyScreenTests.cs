@@ -21,6 +21,12 @@ public sealed class TourneyScreenTests
         ];
         int IndexOf(string name) => board.UserRecords.ToList().FindIndex(record => record.Name == name);
 
+        // The group's redraw can come before the board was ever filled.
+        board.Owner.SetActive(true);
+        board.OnValueChanged(0.5f);
+        board.Click();
+        board.Click();
+
         foreach (var (type, up, down) in (ReadOnlySpan<(LeagueType, int, int)>)
             [(LeagueType.GOLD, -1, 300), (LeagueType.SILVER, 100, 301), (LeagueType.BRONZE, 100, -1)])
         {

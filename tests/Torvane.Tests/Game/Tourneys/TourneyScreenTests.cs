@@ -165,6 +165,25 @@ public sealed class TourneyScreenTests
     });
 
     [Fact]
+    public void Without_tickets_the_window_s_race_closes_it_and_opens_the_ticket_shop() => Play.Game(game =>
+    {
+        var tourney = OpenTourney(game);
+        PlayerStats.Instance.RemoveCurrency(PlayerStats.Instance.GoldCurrency, Currency.Gold);
+        tourney.ShowPlayerLeague();
+        game.Seconds(1);
+        var window = Find.Require<TourneyWindow>();
+        Assert.Equal("NO TICKETS", window.RaceButton.Text.Text);
+        game.Click("RACE");
+        game.Seconds(0.5f);
+        Assert.True(window.IsOpen);
+        game.Seconds(0.8f);
+        Assert.False(window.IsOpen);
+        var shop = Find.Require<MainPanel>().ShopPanel;
+        Assert.True(shop.Owner.ActiveSelf);
+        Assert.False(MainPanel.GameRun);
+    });
+
+    [Fact]
     public void The_popup_keeps_the_menu_s_buttons_still_while_it_is_up() => Play.Game(game =>
     {
         OpenTourney(game);

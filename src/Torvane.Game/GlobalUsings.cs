@@ -104,6 +104,7 @@ global using Torvane.Game.Tourneys.Social.Progress;
 global using Torvane.Game.Tourneys.Social.Records;
 global using Torvane.Game.Tourneys.Social.Server;
 global using Torvane.Game.Tourneys.Social.Services;
+global using Torvane.Game.Tourneys.Ui;
 global using Torvane.Game.World.Decor;
 global using Torvane.Game.World.Mirroring;
 global using Torvane.Game.World.Pickups;

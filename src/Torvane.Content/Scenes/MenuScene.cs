@@ -1,5 +1,3 @@
-using Torvane.Game.Tourneys;
-
 namespace Torvane.Content.Scenes;
 
 /// <summary>The main menu with the garage.</summary>
@@ -46,11 +44,9 @@ internal static class MenuScene
             CyberManager = scripts.Add(GameLevels.CyberManager()),
             InputField = customLevel,
         };
-        var tourney = new Tourney { TourneyDebug = new TourneyDebug(), Leagues = TourneyLeagues.Controller() };
         scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
-            tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
-            new IosSocialMigrationController { _tourney = tourney },
             new OpponentsNameValidator());
+        scripts.WithChildren(TourneyScreens.Build());
         var favorites = scripts.Add(new FavoriteRecordFilter());
         var league = new League(EndlessLeague, LeagueType.BRONZE);
         league.SetId(EndlessLeague);

@@ -8,8 +8,14 @@ public interface ITourneyResultWindow
     /// <summary>Shows the window in its loading state for the league whose board ended.</summary>
     void Open(ILeague rewardLeague);
 
+    /// <summary>The result with the player's rank and score taken from the collection.</summary>
+    void DisplayResult(IUserRecordCollection rank, LeagueType newLeague, RankZone rankZone);
+
     void DisplayResult(IUserLeaderboardRecord userRecord, IRecordCollection rank, LeagueType newLeague,
         RankZone rankZone);
+
+    /// <summary>Pays the shown result's rewards, at most once, and closes.</summary>
+    void Collect();
 
     void Close();
 }

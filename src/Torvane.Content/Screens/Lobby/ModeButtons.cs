@@ -55,7 +55,7 @@ internal static class ModeButtons
         cyber.Does(cyberButton.Click);
 
         var heist = HeistTile();
-        return Ui.Column(40, Column(race, parts), Column(cyber, cyberParts), heist)
+        return Ui.Column(40, Column(race, parts), TourneyButtonTile.Build(), Column(cyber, cyberParts), heist)
             .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
     }
 

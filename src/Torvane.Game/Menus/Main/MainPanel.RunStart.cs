@@ -101,6 +101,8 @@ public sealed partial class MainPanel
     {
         HideCyberPanel();
         Clips.Play(HideClip);
+        // A window that covers the whole menu puts the garage away while it is up, and a run may start from it.
+        Garage.Owner.SetActive(true);
         Garage.GameStartAction(type);
     }
 

@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>Starts a race for a ticket, or a knockout once enough races are run; asks for a name first.</summary>
@@ -23,6 +25,8 @@ public sealed class RaceButton : GameMode_Button
         Find.ByType<ChoseRaceTypePanel>(includeInactive: true)
         ?? throw new InvalidOperationException("The menu has no window to choose the kind of race in.");
 
+    private static Tourney? Tourney => Find.ByType<Tourney>();
+
     private static bool HasTicket => PlayerStats.Instance.IsEnough(1, Currency.Gold);
 
     public override void Click() => RaceButtonClick(fromTourney: false);
@@ -45,7 +49,8 @@ public sealed class RaceButton : GameMode_Button
 
         (ButtonImage.Sprite, NameTXT.Text) = (ImageSprites[0], "RACE");
         TicketIMG?.SetActive(true);
-        if (!Outside.Network.IsConnected)
+        // The finished day's result comes first: a race now would count towards the next day.
+        if (!Outside.Network.IsConnected || Tourney is { IsNeedShowRewardWindow: true })
         {
             (ButtonImage.Color, CanUse) = (Offline, ButtonState.NoInternet);
             NoInternetICO.SetActive(true);
@@ -73,7 +78,8 @@ public sealed class RaceButton : GameMode_Button
                 ReactToNoTickets();
                 break;
             case ButtonState.CanUse:
-                OpenRacePanelOrStartRace(fromTourney);
+                if (Tourney is not { } tourney || !tourney.WasLeagueChange() || tourney.Reward() != RewardResult.Reward)
+                    OpenRacePanelOrStartRace(fromTourney);
                 break;
             case ButtonState.Locked or ButtonState.Unlocked when CareerProgress >= LevelsToUnlock:
                 if (!RaceManager.Enabled)

@@ -64,16 +64,21 @@ public sealed class TourneyWeekTests
         Write();
 
         if (tourney.PendingResult is { } resumed)
-            Collect(tourney, resumed, null, kill, report, Write);
+            Collect(tourney, resumed, null, kill, report, Write, game);
         if (tourney.WasLeagueChange())
         {
             var before = tourney.Leagues.PlayerLeague.Type;
             if (tourney.Reward() == RewardResult.Reward)
             {
+                // At a moment of the load or of the result's sequence that the day draws.
                 if (kill == DuringLoad)
+                {
+                    game.Seconds(new Random(day).NextSingle() * 12);
                     Environment.Exit(0);
+                }
+
                 game.Until(() => tourney.PendingResult is not null, 60);
-                Collect(tourney, tourney.PendingResult!, before, kill, report, Write);
+                Collect(tourney, tourney.PendingResult!, before, kill, report, Write, game);
             }
         }
 
@@ -87,8 +92,8 @@ public sealed class TourneyWeekTests
         Environment.Exit(0);
     }
 
-    private static void Collect(
-        Tourney tourney, PendingTourneyResult pending, LeagueType? before, int kill, Report report, Action write)
+    private static void Collect(Tourney tourney, PendingTourneyResult pending, LeagueType? before, int kill,
+        Report report, Action write, Playtest game)
     {
         var result = new Result(pending.Key, pending.BoardID, Paid(pending, BonusType.Gem),
             Paid(pending, BonusType.Ticket), before, pending.Zone, pending.NewLeague, kill != BeforeCollect);
@@ -96,6 +101,17 @@ public sealed class TourneyWeekTests
         write();
         if (kill == BeforeCollect)
             Environment.Exit(0);
+
+        if (kill == None)
+        {
+            // As the player collects: through the result window's button, pressed twice.
+            var window = Find.Require<TourneyResultWindow>();
+            game.Until(() => window.IsWaitingForButton, 90);
+            window.CollectButton.Invoke();
+            window.Collect();
+            Assert.Null(tourney.PendingResult);
+            return;
+        }
 
         var progress = DataProvider.CratePath(new TourneyProgress());
         var unpaid = File.ReadAllText(progress);

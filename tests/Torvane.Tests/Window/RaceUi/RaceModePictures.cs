@@ -38,6 +38,9 @@ public class RaceModePictures
 
         Preferences.SetInt(RaceManager.ProgressKey, 5);
         SceneLoader.Load("000");
+        // The race began behind the name panel, which counts as a start from the tourney: its window comes first.
+        game.Until(() => Find.ByType<TourneyWindow>() is { IsOpen: true }, seconds: 10);
+        game.Click("Close");
         game.Seconds(3);
         game.CheckScreen("modes-knockout-banner");
         game.Click("Close");

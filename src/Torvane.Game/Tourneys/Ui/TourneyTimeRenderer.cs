@@ -1,0 +1,45 @@
+namespace Torvane.Game.Tourneys.Ui;
+
+/// <summary>The time left on the day's board, redrawn every second; past the end it counts up again.</summary>
+public sealed class TourneyTimeRenderer : Component
+{
+    private const float Tick = 1f; // real seconds
+
+    private float _startedAt;
+    private TimeSpan _remainingTime = TimeSpan.FromDays(1);
+    private bool _active;
+
+    public required Label Timer { get; init; }
+
+    public void TimerUpdate(TimeSpan remaining)
+    {
+        _startedAt = GameTime.RealTime;
+        _remainingTime = remaining;
+        Draw();
+    }
+
+    protected override void OnEnabled()
+    {
+        _active = true;
+        StartRoutine(Ticking());
+    }
+
+    protected override void OnDisabled() => _active = false;
+
+    private void Draw()
+    {
+        var left = _remainingTime - TimeSpan.FromSeconds(GameTime.RealTime - _startedAt);
+        Timer.Text = $"{Math.Abs(left.Hours):00}:{Math.Abs(left.Minutes):00}:{Math.Abs(left.Seconds):00}";
+    }
+
+    private IEnumerable<Wait> Ticking()
+    {
+        while (_active)
+        {
+            Draw();
+            yield return Wait.RealSeconds(Tick);
+            if (!Owner.ActiveInHierarchy)
+                yield break;
+        }
+    }
+}

@@ -18,7 +18,10 @@ public sealed partial class GamePlay_UI
     public required SceneObject UnderPanelsField { get; init; }
 
     /// <summary>Takes the place of the level's bar in endless runs.</summary>
-    public SceneObject? EndlessProgressBar { get; init; }
+    public EndlessProgressBar? EndlessProgressBar { get; init; }
+
+    /// <summary>The distance readout above the endless bar.</summary>
+    public SceneObject? EndlessMileage { get; init; }
 
     public GamePlayRadar? Radar { get; private set; }
 
@@ -58,6 +61,8 @@ public sealed partial class GamePlay_UI
         PauseButton.SetActive(true);
         if (LevelProgressBar.Exists())
             LevelProgressBar.Owner.SetActive(true);
+        if (EndlessProgressBar.Exists())
+            EndlessProgressBar.Owner.SetActive(true);
         if (LevelManager.Level.LevelType == LevelType.Time)
             _currentTimerRenderer?.Owner.SetActive(true);
         ShowRunCounters();
@@ -89,10 +94,12 @@ public sealed partial class GamePlay_UI
         if (LevelManager.GameType == GameType.Endless)
         {
             LevelProgressBar.Owner.Destroy();
+            EndlessProgressBar?.StartBar(objectsPool);
         }
         else
         {
-            EndlessProgressBar?.Destroy();
+            EndlessProgressBar?.Owner.Destroy();
+            EndlessMileage?.Destroy();
             LevelProgressBar.StartProgressBar(objectsPool);
         }
 

@@ -56,6 +56,9 @@ public static class GameLevels
     /// <summary>The race manager, for the menu scene.</summary>
     public static RaceManager RaceManager() => new() { RaceLevels = Races };
 
+    public static EndlessManager EndlessManager() =>
+        new() { Accident = Resources.Load<ScrptableAccident>(ScrptableAccident.EndlessResource) };
+
     private static ScrptableAccident CareerLevel(CareerRow row, int index)
     {
         var density = Scalar.Lerp(FirstDensity, LastDensity, (float)index / CareerTable.Rows.Length);

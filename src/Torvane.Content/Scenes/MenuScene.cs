@@ -40,6 +40,7 @@ internal static class MenuScene
         {
             JobManager = scripts.Add(GameLevels.CareerManager()),
             RaceManager = scripts.Add(GameLevels.RaceManager()),
+            EndlessManager = scripts.Add(GameLevels.EndlessManager()),
             InputField = customLevel,
         };
         scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),

@@ -22,6 +22,7 @@ internal static class MainScreen
             panel,
             ModeBanners.Build(),
             RaceTypeWindow.Build(),
+            EndlessScreen.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
             Notices.AdMessage().As(out var adMessage),

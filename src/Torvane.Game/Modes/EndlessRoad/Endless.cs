@@ -131,6 +131,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
         DeserializePlayerAndLeader();
         StartRoutine(UpdateLeaderboardOnLoad());
         _recordService.GroupUpdated += () => LoadLeaderboard(SavePlayerAndLead);
+        ListenToWindow();
     }
 
     private static LeaderboardRecord? Record(LeaderboardData? row) =>

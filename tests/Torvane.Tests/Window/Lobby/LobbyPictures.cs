@@ -74,4 +74,30 @@ public sealed class LobbyPictures
                      select bitmap.GetPixel(x + dx, y + dy);
         return pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3f * 255f));
     }
+
+    [Fact]
+    public void The_endless_button_and_window_at_the_tenth_level() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", 10);
+        game.OpenMenu();
+        PlayerStats.Instance.ChangeNickName("Finn");
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-new");
+        game.Click("Endless");
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-introduction");
+        game.Click("Close");
+        game.Seconds(1);
+
+        Endless.AddScore(4200f, 2);
+        game.Click("Endless");
+        var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
+        game.UntilInRealTime(() => window.PlayerPlace.Text != "--", seconds: 30);
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-window");
+        game.Click("Close");
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-button");
+        Assert.StartsWith("Your place: ", Find.Require<EndlessButton>().PlayerLabel.Text);
+    }, PlayOptions.InWindow);
 }

@@ -96,6 +96,7 @@ global using Torvane.Game.Services.Milestones;
 global using Torvane.Game.Tourneys.Leagues;
 global using Torvane.Game.Tourneys.Opponents;
 global using Torvane.Game.Tourneys.Opponents.Names;
+global using Torvane.Game.Tourneys.Progress;
 global using Torvane.Game.Tourneys.Rewards;
 global using Torvane.Game.Tourneys.Social;
 global using Torvane.Game.Tourneys.Social.Client;

@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>The main menu with the garage.</summary>
@@ -43,10 +45,14 @@ internal static class MenuScene
             EndlessManager = scripts.Add(GameLevels.EndlessManager()),
             InputField = customLevel,
         };
+        var tourney = new Tourney { TourneyDebug = new TourneyDebug(), Leagues = TourneyLeagues.Controller() };
         scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
-            new Game.Tourneys.Tourney(), new OpponentsNameValidator());
+            tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
+            new IosSocialMigrationController { _tourney = tourney },
+            new OpponentsNameValidator());
         var favorites = scripts.Add(new FavoriteRecordFilter());
-        var league = new League { Id = EndlessLeague };
+        var league = new League(EndlessLeague, LeagueType.BRONZE);
+        league.SetId(EndlessLeague);
         return scripts.With(new Endless { TempLeague = league, FavoriteRecordFilter = favorites });
     }
 }

@@ -1,13 +1,30 @@
 namespace Torvane.Game.Tourneys;
 
-/// <summary>The daily tourney of the main menu, to whose points a won race adds. It signs in when it starts.</summary>
-public sealed class Tourney : Component
+/// <summary>
+/// The daily tourney of the main menu: it confirms the day's board, reports the player's points, and when the board
+/// has changed at midnight it loads the finished day's place, moves the player's league and starts the next day.
+/// </summary>
+public sealed partial class Tourney : Component, ICoroutineRunner
 {
-    /// <summary>Raised when the main menu's tourney is created: the opponents play on.</summary>
-    public static event Action? Awaked;
+    public const int MaxRewardAttempts = 2;
+    public const string TestRecentLeaderboard = "TestRecentLeaderboard";
+    private const float RankReloadDelay = 1f; // seconds
 
     private static Action? _opened;
     private static Action? _switched;
+    private static int _updateRecordsCalls;
+
+    private readonly TourneyWindowRequestCache _tourneyWindowCache = new();
+    private IDateProvider _dateProvider = null!;
+    private ILeagueConnectionResolver _leagueConnectionResolver = null!;
+    private TourneyProgress _tourneyProgress = null!;
+    private IRecordService _records = null!;
+    private int _rewardAttempts;
+    private int _resultRequest;
+    private Routine? _waitRewardingCoroutine;
+
+    /// <summary>Raised when the main menu's tourney is created: the opponents play on.</summary>
+    public static event Action? Awaked;
 
     /// <summary>Raised just before the player's own board is loaded for his window: the opponents play on.</summary>
     public static event Action? Opened
@@ -23,14 +40,211 @@ public sealed class Tourney : Component
         remove => _switched -= value;
     }
 
-    /// <summary>Adds to the player's points in the current tourney; the profile keeps them at its next save.</summary>
-    public static void AddScore(int amount) => PlayerStats.Instance.AddScore(amount);
+    public event Action? TourneyReseted;
 
-    protected override void OnCreated() => Awaked?.Invoke();
+    public event Action? RankLoaded;
+
+    public event Action? UserInfoLoadingStarted;
+
+    public event Action? UserInfoLoaded;
+
+    /// <summary>The board that won races report to: set by an entry that found the remembered day current.</summary>
+    public static string CurrentLeaderboardID { get; private set; } = "";
+
+    /// <summary>Today's board of the player's league, written at every entry.</summary>
+    public static string ID { get; private set; } = "";
+
+    public static bool IsTechticalEventSended { get; private set; }
+
+    public required TourneyDebug TourneyDebug { get; init; }
+
+    public required LeagueController Leagues { get; init; }
+
+    /// <summary>The window of a league's board; the tourney runs without it until it is in the scene.</summary>
+    public ITournayWindow? TourneyWindow { get; init; }
+
+    /// <summary>The window of a finished day; a result waits, saved, until it is in the scene.</summary>
+    public ITourneyResultWindow? ResultWindow { get; init; }
+
+    /// <summary>A result has been asked for and the next day has not begun.</summary>
+    public bool IsNeedShowRewardWindow { get; private set; }
+
+    public UserTourneyInfo? UserTourneyInfo { get; private set; }
+
+    /// <summary>The finished day whose rewards wait to be collected.</summary>
+    public PendingTourneyResult? PendingResult => _tourneyProgress.PendingResult;
+
+    private ILeagueController LeagueControl => Leagues;
+
+    /// <summary>Adds race points. The first entry of each process only confirms the board, so points go to the
+    /// profile alone until then, and points won after midnight still go to the finished board.</summary>
+    public static void AddScore(int amount)
+    {
+        PlayerStats.Instance.AddScore(amount);
+        if (CurrentLeaderboardID == "")
+            return;
+        ActiveSocialClient.Require().ReportScore(PlayerStats.Instance.TotalScore, CurrentLeaderboardID, success =>
+        {
+            if (!MainPanel.GameRun)
+                Log.Info($"Score sended: {success}");
+        });
+    }
+
+    public Routine StartCoroutine(IEnumerable<Wait> routine) => StartRoutine(routine);
+
+    public void StopCoroutine(Routine waitCourutine) => waitCourutine.Stop();
+
+    public void TourneyEnter()
+    {
+        Log.Info("UpdateTourneyInfo");
+        var currentTourneyId = _leagueConnectionResolver.GetId(GetPlayerLeague());
+        ID = currentTourneyId;
+        if (_tourneyProgress.TourneyID == "")
+        {
+            _tourneyProgress.UpdateTourneyID(currentTourneyId);
+            _tourneyProgress.Save();
+        }
+
+        SetState("tourney_enter");
+        if (SocialService.Instance.IsAuthenticated)
+        {
+            UpdateRecordOrShowResult(currentTourneyId);
+        }
+        else
+        {
+            SocialService.Instance.Authenticate(() =>
+            {
+                if (!MainPanel.GameRun)
+                    UpdateRecordOrShowResult(currentTourneyId);
+            }, noCallback: false);
+        }
+
+        ShowCurrentUserInfo();
+    }
+
+    public void CheckTourneyEnd()
+    {
+        if (WasLeagueChange())
+            TourneyEnter();
+    }
+
+    /// <summary>The remembered board is no longer today's board of the player's league.</summary>
+    public bool WasLeagueChange() =>
+        _tourneyProgress.IsTourneySwitched(_leagueConnectionResolver.GetId(GetPlayerLeague()));
+
+    /// <summary>The player's league, its board id refreshed to today's.</summary>
+    public League GetPlayerLeague() => OnToday(Leagues.GetPlayerLeague());
+
+    public int CheckSkinInRewards(int carID, int skinID) => LeagueControl.CheckSkinInRewards(carID, skinID);
+
+    protected override void OnCreated()
+    {
+        SetState("main_menu_awake");
+        if (!IsTechticalEventSended)
+        {
+            IsTechticalEventSended = true;
+            AppMetricaEventSender.Instance.SendTechnical("04_main_menu_awake", PlayerStats.Instance.isFirstLaunch);
+        }
+
+        _dateProvider = new FakeDateProvider(UtcDateProvider.Instance);
+        _leagueConnectionResolver =
+            new DayOfWeekConnectionResolver(FirebaseParameters.AllLeagueConnectionInfo, _dateProvider);
+        _tourneyProgress = new TourneyProgress();
+        _tourneyProgress.Load();
+        _records = new GroupRecordService(this, new LeaderboardRecordService(this), _tourneyProgress.TourneyID);
+        TourneyDebug.Initialize(this, _dateProvider, _tourneyProgress, LeagueControl, _leagueConnectionResolver);
+        if (ResultWindow is not null)
+            ResultWindow.Closed += TourneyEnter;
+        if (TourneyWindow is not null)
+        {
+            TourneyWindow.Closed += CheckTourneyEnd;
+            TourneyWindow.Closed += _tourneyWindowCache.Clear;
+            _records.GroupUpdated += TourneyWindow.UpdateScore;
+        }
+
+        TourneyReseted += ((SavedGroupService)_records).ClearGroup;
+        Awaked?.Invoke();
+    }
+
+    protected override void OnEnabled() => PlayerStats.Instance.NameChanged += _tourneyWindowCache.Clear;
+
+    protected override void OnDisabled() => PlayerStats.Instance.NameChanged -= _tourneyWindowCache.Clear;
 
     protected override void OnStart()
     {
-        if (!SocialService.Instance.IsAuthenticated)
-            SocialService.Instance.Authenticate(onSuccess: null, noCallback: false);
+        // First, so that the entry finds the league that the unpaid result moved the player to.
+        if (_tourneyProgress.PendingResult is { } pending)
+            ResumeResult(pending);
+        TourneyEnter();
+    }
+
+    private static void SetState(string state) => Outside.Crashes.SetCustomKey(CrashlyticsKeys.State, state);
+
+    private League OnToday(League league)
+    {
+        league.SetId(_leagueConnectionResolver.GetId(league));
+        return league;
+    }
+
+    private void UpdateRecordOrShowResult(string currentTourneyId)
+    {
+        var isInStartup = _updateRecordsCalls == 0;
+        _updateRecordsCalls++;
+        if (ActiveSocialClient.Client?.localUser.userName is { } name && !string.IsNullOrWhiteSpace(name))
+            Outside.Crashes.SetUserId(name);
+        if (_tourneyProgress.IsTourneySwitched(currentTourneyId))
+            return;
+
+        SetState("tourney_updateScore");
+        Log.Info($"Tourney: Same {currentTourneyId}");
+        CurrentLeaderboardID = currentTourneyId;
+        UpdateScore(isInStartup);
+    }
+
+    private void UpdateScore(bool isInStartup)
+    {
+        _tourneyProgress.Save();
+        ShowCurrentUserInfo();
+        if (!isInStartup)
+            SendScore();
+    }
+
+    private void ShowCurrentUserInfo() =>
+        UpdateTourneyInfo(UserTourneyInfo.NoRank, RankZone.Stay, Leagues.GetPlayerLeague().Type,
+            PlayerStats.Instance.TotalScore);
+
+    private void UpdateTourneyInfo(int rank, RankZone zone, LeagueType type, int score)
+    {
+        Log.Info($"Tourney: set {type} with score {score}");
+        UserTourneyInfo = new UserTourneyInfo(rank, zone, type, score);
+        _tourneyProgress.Save();
+        RankLoaded?.Invoke();
+    }
+
+    private void SendScore()
+    {
+        var score = PlayerStats.Instance.TotalScore;
+        var board = GetPlayerLeague().ID;
+        if (score == 0)
+        {
+            Log.Info($"SendScore: {score} {board} - no send");
+            return;
+        }
+
+        Log.Info($"SendScore: {score} {board}");
+        _records.Send(board, score, OnScoreSended);
+    }
+
+    private void OnScoreSended(bool isSuccess)
+    {
+        if (isSuccess)
+            StartRoutine(LoadUserTourneyInfo(RankReloadDelay));
+    }
+
+    private IEnumerable<Wait> LoadUserTourneyInfo(float awaitTime)
+    {
+        UserInfoLoadingStarted?.Invoke();
+        yield return Wait.Seconds(awaitTime);
+        UpdateTourneyInfo(0, RankZone.Stay, Leagues.GetPlayerLeague().Type, PlayerStats.Instance.TotalScore);
     }
 }

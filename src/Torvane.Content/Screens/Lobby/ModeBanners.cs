@@ -7,7 +7,7 @@ internal static class ModeBanners
     /// The modes whose banner the lobby holds. A banner's start button enters its mode, so a mode is listed here only
     /// once it is built; until then its banner is neither made nor queued.
     /// </summary>
-    private static readonly StartupActionType[] Built = [];
+    private static readonly StartupActionType[] Built = [StartupActionType.KnockOutBanner];
 
     public static PopupBannersManger Build()
     {

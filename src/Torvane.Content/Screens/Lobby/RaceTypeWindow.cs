@@ -9,8 +9,8 @@ internal static class RaceTypeWindow
             Ui.Body("Both cost one ticket."),
             Choice("1 VS 1", "Beat one rival to the line. Rev well at the start.", Icons.Flag, ButtonStyle.Primary,
                 out var oneVsOne),
-            Choice("KNOCKOUT", "4 racers, 3 gates: the last one through each is out.", Icons.Trophy,
-                ButtonStyle.Danger, out var knockout)).Named("RaceTypeWindow").Hidden();
+            Choice("KNOCKOUT", "4 racers, 3 gates: the last through each is out, the first over the line wins.",
+                Icons.Trophy, ButtonStyle.Danger, out var knockout)).Named("RaceTypeWindow").Hidden();
         var clips = window.Clips(
             UiClips.Show(ChoseRaceTypePanel.ShowClip, window, window.Panel),
             UiClips.Hide(ChoseRaceTypePanel.HideClip, window, window.Panel));

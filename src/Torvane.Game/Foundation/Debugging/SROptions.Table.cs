@@ -15,7 +15,8 @@ public sealed partial class SROptions
     private const int LargestCount = 100;
 
     /// <summary>Every option that the panel shows, in its order: the ones used most come first.</summary>
-    public IReadOnlyList<DebugOption> Options => field ??= [.. Defaults(), .. Others(), .. RemoteTuning()];
+    public IReadOnlyList<DebugOption> Options =>
+        field ??= [.. Defaults(), .. Others(), .. TourneyOptions(), .. RemoteTuning()];
 
     // Each value lives for this process only: the next pull of the remote configuration puts back its own.
     private static IEnumerable<DebugOption> RemoteTuning() =>

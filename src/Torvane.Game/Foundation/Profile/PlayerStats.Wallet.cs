@@ -71,6 +71,29 @@ public sealed partial class PlayerStats
         Commit(currency, amount);
     }
 
+    /// <summary>
+    /// Pays a finished tourney's gems and tickets and marks the result paid in the same save, so that a process killed
+    /// at any moment pays it exactly once. False when that result was paid already.
+    /// </summary>
+    public bool PayTourneyReward(string resultKey, int gems, int tickets)
+    {
+        if (_data.PaidTourneyResult == resultKey)
+            return false;
+        _data.PaidTourneyResult = resultKey;
+        (int Amount, Currency Currency)[] payments = [(gems, Currency.Regular), (tickets, Currency.Gold)];
+        foreach (var (amount, currency) in payments)
+            SetBalance(currency, (int)Math.Min((long)Balance(currency) + amount, int.MaxValue));
+        Save();
+        foreach (var (amount, currency) in payments)
+        {
+            CurrencyChanged?.Invoke(Balance(currency), currency);
+            MaxSDKAnalytics.SendVirtualResourceTransactionEvent(amount);
+        }
+
+        SimpleCurrencyChanged?.Invoke();
+        return true;
+    }
+
     public void RemoveCurrency(int cost, Currency currency)
     {
         if (!IsEnough(cost, currency))

@@ -23,4 +23,5 @@ public sealed class PlayerStatsData : ISaveData
     public int EndlessRecordCar;
     public bool EndlessRecordSendedSuccessful;
     public string LastGrantedTransaction = "";
+    public string PaidTourneyResult = "";
 }

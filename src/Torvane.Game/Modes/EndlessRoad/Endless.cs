@@ -124,8 +124,8 @@ public sealed partial class Endless : Component, ICoroutineRunner
     protected override void OnStart()
     {
         var records = new LeaderboardRecordService(this);
-        _recordService = new EndlessRecordService(this, records, TempLeague.Id);
-        CurrentLeaderboardID = TempLeague.Id;
+        _recordService = new EndlessRecordService(this, records, TempLeague.ID);
+        CurrentLeaderboardID = TempLeague.ID;
         LeaderboardInitialized?.Invoke();
         FavoriteRecordFilter.Load();
         DeserializePlayerAndLeader();

@@ -144,8 +144,9 @@ public sealed class KnockOutEndWindow : EndGameWindow
             Tourney.AddScore(TourneyScore);
             _isTourneyScoreCollected = true;
         }
-        catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+        catch (Exception)
         {
+            // Whatever keeps the tourney from taking the points, the window goes on; it asks again next time.
             Log.Info("Tourney: not initialized");
         }
     }

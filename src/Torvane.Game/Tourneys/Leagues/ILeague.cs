@@ -1,6 +1,6 @@
 namespace Torvane.Game.Tourneys.Leagues;
 
-/// <summary>A league as the record services see it: its board on the platform and its last rewarded place.</summary>
+/// <summary>A league: its board on the platform, its rewards and the limits of its zones.</summary>
 public interface ILeague
 {
     string Name { get; }
@@ -10,5 +10,15 @@ public interface ILeague
 
     LeagueType Type { get; }
 
+    /// <summary>The reward list of the current board.</summary>
+    ILeagueReward Reward { get; }
+
+    /// <summary>The last place that wins anything on the current board.</summary>
     int MinUnconditionalUpgradeRank { get; }
+
+    /// <summary>Places 1 to this one move a league up.</summary>
+    int UpRank { get; }
+
+    /// <summary>Places from this one on move a league down.</summary>
+    int DownRank { get; }
 }

@@ -144,7 +144,7 @@ public sealed class MainPanelTests
     {
         game.OpenMenu();
         var queue = MainMenuStartUp.Instance;
-        foreach (var banner in (StartupActionType[])[KnockOutBanner, HeistBanner, CyberBanner])
+        foreach (var banner in (StartupActionType[])[HeistBanner, CyberBanner])
         {
             Assert.False(queue.CanAdd(banner));
             queue.AddAction(banner);
@@ -153,7 +153,7 @@ public sealed class MainPanelTests
         queue.StartUp();
         game.Seconds(2);
         Assert.False(game.Shows("NEW MODE"));
-        Assert.Empty(Find.AllByType<PopupBanner>(includeInactive: true));
+        Assert.Equal([KnockOutBanner], Find.AllByType<PopupBanner>(includeInactive: true).Select(b => b.ModeType));
     });
 
     [Theory]

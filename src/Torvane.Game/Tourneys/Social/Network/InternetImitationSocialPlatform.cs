@@ -52,10 +52,12 @@ public sealed class InternetImitationSocialPlatform(ISocialClient androidLocalSo
         lock (_lock)
         {
             var order = _asked++;
+            // Started only once it is held here, so that even a delay of nothing finds it in its callback.
             ITimer? timer = null;
             timer = App.Clock.CreateTimer(
-                _ => Ready(timer!, due, order, answer), null, delay, Timeout.InfiniteTimeSpan);
+                _ => Ready(timer!, due, order, answer), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
             _waiting.Add(timer); // a timer that nothing holds may be collected before it fires
+            timer.Change(delay, Timeout.InfiniteTimeSpan);
         }
     }
 

@@ -1,0 +1,13 @@
+namespace Torvane.Game.Garage.Rewards;
+
+/// <summary>An amount of a currency, whose designer amount a loaded table may override.</summary>
+public abstract class CountedBonus : SubscriptionBonus
+{
+    private int? _loadedCount;
+
+    public required int DesignerCount { get; init; }
+
+    public override int Count => _loadedCount ?? DesignerCount;
+
+    public void SetLoadedCount(int count) => _loadedCount = count;
+}

@@ -1,0 +1,9 @@
+namespace Torvane.Game.Garage.Rewards;
+
+/// <summary>A reward of gems.</summary>
+public sealed class GemBonus : CountedBonus
+{
+    public override BonusType Type => BonusType.Gem;
+
+    public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
+}

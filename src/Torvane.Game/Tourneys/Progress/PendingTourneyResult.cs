@@ -1,0 +1,56 @@
+namespace Torvane.Game.Tourneys.Progress;
+
+/// <summary>
+/// A finished day whose switch is saved but whose rewards are not yet paid. It is written in the same file write as
+/// the switch, so that a process killed at any moment afterwards resumes the result instead of losing it.
+/// </summary>
+public sealed class PendingTourneyResult
+{
+    [Saved] private readonly string _key = "";
+    [Saved] private readonly string _boardID = "";
+    [Saved] private readonly LeagueType _rewardLeague;
+    [Saved] private readonly LeagueType _newLeague;
+    [Saved] private readonly int _rank;
+    [Saved] private readonly int _score;
+    [Saved] private readonly RankZone _zone;
+    [Saved] private readonly List<PendingReward> _rewards = [];
+    [Saved] private bool _isScoreReset;
+
+    public PendingTourneyResult(string key, string boardID, LeagueType rewardLeague, LeagueType newLeague,
+        (int Rank, int Score) row, RankZone zone, IEnumerable<PendingReward> rewards)
+    {
+        (_key, _boardID, _rewardLeague, _newLeague, _rank, _score, _zone) =
+            (key, boardID, rewardLeague, newLeague, row.Rank, row.Score, zone);
+        _rewards = [.. rewards];
+    }
+
+    // For the file reader.
+    private PendingTourneyResult()
+    {
+    }
+
+    /// <summary>Tells this result from the same weekday's board of another week.</summary>
+    public string Key => _key;
+
+    /// <summary>The finished board.</summary>
+    public string BoardID => _boardID;
+
+    public LeagueType RewardLeague => _rewardLeague;
+
+    public LeagueType NewLeague => _newLeague;
+
+    public int Rank => _rank;
+
+    public int Score => _score;
+
+    public RankZone Zone => _zone;
+
+    public IReadOnlyList<PendingReward> Rewards => _rewards;
+
+    /// <summary>The day's points have been taken out of the saved profile.</summary>
+    public bool IsScoreReset
+    {
+        get => _isScoreReset;
+        set => _isScoreReset = value;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Torvane.Game.Tourneys.Rewards;
+
+/// <summary>One group of places and the items it wins.</summary>
+public interface ITournayBonusCollection
+{
+    RewardRange RewardRange { get; }
+
+    IEnumerable<SubscriptionBonus> Bonuses { get; }
+
+    void Configure(RewardCollectionConfig collectionConfig);
+}

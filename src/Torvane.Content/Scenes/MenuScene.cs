@@ -46,13 +46,13 @@ internal static class MenuScene
             InputField = customLevel,
         };
         var tourney = new Tourney { TourneyDebug = new TourneyDebug(), Leagues = TourneyLeagues.Controller() };
-        scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
-            tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
-            new IosSocialMigrationController { _tourney = tourney },
-            new OpponentsNameValidator());
-        var favorites = scripts.Add(new FavoriteRecordFilter());
         var league = new League(EndlessLeague, LeagueType.BRONZE);
         league.SetId(EndlessLeague);
-        return scripts.With(new Endless { TempLeague = league, FavoriteRecordFilter = favorites });
+        var favorites = new FavoriteRecordFilter();
+        var endless = new Endless { TempLeague = league, FavoriteRecordFilter = favorites };
+        return scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
+            tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
+            new IosSocialMigrationController { _endless = endless, _tourney = tourney },
+            new OpponentsNameValidator(), favorites, endless);
     }
 }

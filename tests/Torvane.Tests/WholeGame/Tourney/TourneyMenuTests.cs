@@ -38,7 +38,7 @@ public sealed class TourneyMenuTests
         OpenTourney(game);
         Assert.Equal(onIos ? 0 : 60, PlayerStats.Instance.TotalScore);
         Assert.Equal(onIos ? 0 : 60, StoredProfile().TotalScore);
-        Assert.Equal(onIos ? MigrationStage.WipeTourney : MigrationStage.None,
+        Assert.Equal(onIos ? MigrationStage.WipeTourney | MigrationStage.RecordMigrated : MigrationStage.None,
             IosSocialMigrationController.CurrentMigrationStage);
     });
 }

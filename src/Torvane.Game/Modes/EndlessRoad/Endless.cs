@@ -125,6 +125,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
     {
         var records = new LeaderboardRecordService(this);
         _recordService = new EndlessRecordService(this, records, TempLeague.ID);
+        SROptions.Current.EndlessRecordService = _recordService;
         CurrentLeaderboardID = TempLeague.ID;
         LeaderboardInitialized?.Invoke();
         FavoriteRecordFilter.Load();

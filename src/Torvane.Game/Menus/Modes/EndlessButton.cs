@@ -80,13 +80,15 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
         }
 
         this.Rect.Size = _newSz;
+        // A pull hovers nothing, so the finger's leaving the button shows here.
+        if (!IsUnder(point))
+            Exit();
     }
 
     void IPointerHandler.OnPointerExit()
     {
-        if (this.Rect.Size.Y > OpenOnExit * _sz.Y)
-            Endless.ShowWindow();
-        GoBack();
+        if (!(_isTuched && Controls.Pointer.IsHeld && IsUnder(Canvas.ScreenArea.Min + Controls.PointerPosition)))
+            Exit();
     }
 
     void IPointerHandler.OnPointerUp(Vector2 point) => GoBack();
@@ -111,6 +113,15 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
             return;
         Endless.PlayerAndLeaderUpdated += () => UpdateButton(GarageMenu.SelectedCar);
         UpdateButton(GarageMenu.SelectedCar);
+    }
+
+    private bool IsUnder(Vector2 canvasPoint) => this.Rect.CanvasArea.Contains(canvasPoint);
+
+    private void Exit()
+    {
+        if (this.Rect.Size.Y > OpenOnExit * _sz.Y)
+            Endless.ShowWindow();
+        GoBack();
     }
 
     private void GoBack()

@@ -46,6 +46,26 @@ public sealed class EndlessWindowTests
         });
 
     [Theory]
+    [InlineData(0.5f, 0f, false)]
+    [InlineData(0.7f, 0f, true)]
+    [InlineData(0.45f, 0.55f, true)]
+    [InlineData(0.2f, 1f, false)]
+    public void A_pull_on_the_button_opens_the_window_once_it_is_long_enough(float down, float aside, bool opens) =>
+        Play.Game(game =>
+        {
+            Preferences.SetInt("Progress", 10);
+            game.OpenMenu();
+            game.Seconds(1);
+            var button = Find.Require<EndlessButton>();
+            var (from, size) = (game.PlaceOf("Endless"), button.Rect.Size);
+            // Aside, the finger leaves the button at the end of the pull.
+            game.Drag(from, from + new Vector2(aside * size.X, down * size.Y));
+            game.Seconds(1);
+            Assert.Equal(opens, Find.ByType<EndlessWindow>(includeInactive: true)!.Owner.ActiveSelf);
+            Assert.Equal(size, button.Rect.Size);
+        });
+
+    [Theory]
     [InlineData(40, 20, 18, 0.55f)]
     [InlineData(5, 3, 0, 1f)]
     [InlineData(40, 1, 0, 1f)]

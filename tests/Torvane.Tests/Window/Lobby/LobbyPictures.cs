@@ -125,7 +125,7 @@ public sealed class LobbyPictures
         game.Glide(500, 50, x: 0);
         game.Until(() => Find.AllByType<EndlessInfo>().Any(), seconds: 2);
         var ghost = Find.AllByType<EndlessInfo>().MinBy(info => info.Owner.Position.Z)!;
-        game.Glide(ghost.Owner.Position.Z - player.Position.Z - 45, 50, x: 0);
+        game.Glide(ghost.Owner.Position.Z - player.Position.Z - 28, 50, x: 0);
         game.CheckScreen("endless-ghost");
         var odometer = player.Require<Odometr>();
         game.Glide(4930 - odometer.Distance, 60, x: 0);

@@ -72,10 +72,12 @@ public sealed class EndlessWindow : Component
             return;
         }
 
-        StartButton.Interactable = ShareButton.Interactable = true;
+        StartButton.Interactable = true;
         if (_usersCollection != group)
             group.NamesSetted += FillSlots;
         _usersCollection = group;
+        // The place is shared, so there must be one.
+        ShareButton.Interactable = GetUserInfo(-1) is not null;
         FillSlots();
         ScoresScroll.ShowLoading(false);
         _scoressLoaded = true;

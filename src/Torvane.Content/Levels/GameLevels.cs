@@ -56,8 +56,14 @@ public static class GameLevels
     /// <summary>The race manager, for the menu scene.</summary>
     public static RaceManager RaceManager() => new() { RaceLevels = Races };
 
-    public static EndlessManager EndlessManager() =>
-        new() { Accident = Resources.Load<ScrptableAccident>(ScrptableAccident.EndlessResource) };
+    public static EndlessManager EndlessManager() => new()
+    {
+        Accident = Resources.Load<ScrptableAccident>(ScrptableAccident.EndlessResource),
+        Bioms =
+        [
+            new LevelBiom { Item = new BiomItem { Prefab = RoadMaps.Endless.Pieces[0], Length = RoadMap.PieceLength } },
+        ],
+    };
 
     private static ScrptableAccident CareerLevel(CareerRow row, int index)
     {

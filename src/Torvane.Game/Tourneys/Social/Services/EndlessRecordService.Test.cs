@@ -30,7 +30,8 @@ public sealed partial class EndlessRecordService
         foreach (var (id, scope, range, label) in loads)
         {
             var rows = new List<IScoreEntry>();
-            yield return Wait.For(LoadScores(rows, id, scope, range is { } window ? query => query.range = window : null));
+            Action<LeaderboardQuery>? shape = range is { } window ? query => query.range = window : null;
+            yield return Wait.For(LoadScores(rows, id, scope, shape));
             Log(string.Format(CultureInfo.InvariantCulture, label, rows.Count));
         }
 

@@ -99,8 +99,9 @@ public sealed class IosSocialMigrationController : Component
         {
             Endless.AddScore(profile.EndlessRecord, profile.EndlessRecordCar);
             _endless.ClearGroup();
-            Log.Info(string.Format(CultureInfo.InvariantCulture,
-                "[Migration][Record]: Record sent, amount:{0} carId:{1}", profile.EndlessRecord, profile.EndlessRecordCar));
+            const string sent = "[Migration][Record]: Record sent, amount:{0} carId:{1}";
+            var (amount, carId) = (profile.EndlessRecord, profile.EndlessRecordCar);
+            Log.Info(string.Format(CultureInfo.InvariantCulture, sent, amount, carId));
         }
 
         CurrentMigrationStage |= MigrationStage.RecordMigrated;

@@ -36,6 +36,8 @@ public sealed partial class GamePlay_UI
     {
         var timer = _currentTimerRenderer = LevelManager.IsCyber ? CyberTimerRenderer : BombTimerRenderer;
         timer.Owner.SetActive(true);
+        if (EndlessProgressBar is { } bar && bar.Owner.ActiveSelf)
+            bar.MakeRoomFor(timer.Rect);
         objectsPool.GameShortRuns?.Timeouted += () => timer.Owner.SetActive(false);
         objectsPool.GameShortRuns?.Won += timer.TurnOff;
     }

@@ -12,6 +12,7 @@ public sealed class EndlessProgressBar : Component
     private const float MarkerRoom = 175; // canvas units that a score marker needs to the right
     private const float GateRoom = 200; // canvas units before the right end at which the gate marker shows
     private const float MarkerHeight = 55;
+    private const float Gap = 16; // canvas units between the bar, the countdown and the banner
     private const string GetScore = "EndlessBar_getScore";
 
     private bool _haveBestScore;
@@ -56,6 +57,24 @@ public sealed class EndlessProgressBar : Component
             ?.Distance ?? throw new InvalidOperationException("The endless objects have no gate rule.");
 
     private int GateId => (int)MathF.Floor(PlayerScore / GateOffset) + 1;
+
+    /// <summary>
+    /// Puts the countdown that the first gate starts below the bar, where it would cover the bar's left end, and the
+    /// mission banner below the countdown.
+    /// </summary>
+    public void MakeRoomFor(UiRect countdown)
+    {
+        Lower(countdown, ProgressBar.CanvasArea.Min.Y - Gap);
+        if (TrackedMission.Exists())
+            Lower(TrackedMission.Rect, countdown.CanvasArea.Min.Y - Gap);
+    }
+
+    private static void Lower(UiRect rect, float top)
+    {
+        var overlap = rect.CanvasArea.Max.Y - top;
+        if (overlap > 0)
+            rect.AnchoredPosition -= new Vector2(0, overlap);
+    }
 
     /// <summary>Takes the run's rows and the player car's odometer; the bar moves from the next frame on.</summary>
     public void StartBar(ObjectsPool registry)

@@ -18,6 +18,7 @@ if (!career)
     Print(Drawing.Measure(quick));
     Print(Startup.Measure(launches: quick ? 3 : 7));
     Print(IdleFrames.Measure());
+    Print(EndlessRoad.Measure());
     Print(SocialCatchUp.Measure());
     if (quick)
         return 0;

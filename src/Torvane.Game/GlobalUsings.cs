@@ -43,6 +43,7 @@ global using Torvane.Game.Garage.Upgrading;
 global using Torvane.Game.Garage.Fuel;
 global using Torvane.Game.Menus.Classic;
 global using Torvane.Game.Menus.Counters;
+global using Torvane.Game.Menus.EndlessWindows;
 global using Torvane.Game.Menus.Main;
 global using Torvane.Game.Menus.Main.Neighbours;
 global using Torvane.Game.Menus.Modes;

@@ -91,6 +91,15 @@ public static class GameLevels
     /// <summary>The heist manager, for the menu scene.</summary>
     public static HeistManager HeistManager() => new() { LevelChain = Heists };
 
+    public static EndlessManager EndlessManager() => new()
+    {
+        Accident = Resources.Load<ScrptableAccident>(ScrptableAccident.EndlessResource),
+        Bioms =
+        [
+            new LevelBiom { Item = new BiomItem { Prefab = RoadMaps.Endless.Pieces[0], Length = RoadMap.PieceLength } },
+        ],
+    };
+
     private static ScrptableAccident CareerLevel(CareerRow row, int index)
     {
         var density = Scalar.Lerp(FirstDensity, LastDensity, (float)index / CareerTable.Rows.Length);

@@ -29,7 +29,9 @@ internal static class LevelRoads
         var scheme = level.Add(new LevelScheme(chunks, trim: chunks[..1]));
         var (bounds, mover) = (level.Add<ChunkBoundChecker>(), level.Add<ChunkMover>());
         var activator = level.Add(new LevelActivator { Scheme = scheme, BoundChecker = bounds });
+        var ceilings = level.GetAllInChildren<CameraCeiling>(includeInactive: true).ToArray<Component>();
         return level.With(
+            new EndlessGateSafeZoneCleaner { CameraCeilings = ceilings },
             new LevelMixer { Scheme = scheme, ChunkMover = mover },
             new EndlessLoop { Activator = activator, Scheme = scheme, BoundChecker = bounds, ChunkMover = mover });
     }

@@ -42,14 +42,15 @@ internal static class MenuScene
             RaceManager = scripts.Add(GameLevels.RaceManager()),
             HeistManager = scripts.Add(GameLevels.HeistManager()),
             CyberManager = scripts.Add(GameLevels.CyberManager()),
+            EndlessManager = scripts.Add(GameLevels.EndlessManager()),
             InputField = customLevel,
         };
         scripts.With(loader, new ProgressCleaner(), new AutoMainLevelLoader(), new AutoStageLoader(),
             new OpponentsNameValidator());
-        scripts.WithChildren(TourneyScreens.Build());
         var favorites = scripts.Add(new FavoriteRecordFilter());
         var league = new League(EndlessLeague, LeagueType.BRONZE);
         league.SetId(EndlessLeague);
-        return scripts.With(new Endless { TempLeague = league, FavoriteRecordFilter = favorites });
+        var endless = scripts.Add(new Endless { TempLeague = league, FavoriteRecordFilter = favorites });
+        return scripts.WithChildren(TourneyScreens.Build(endless));
     }
 }

@@ -23,6 +23,7 @@ internal static class MainScreen
             ModeBanners.Build(),
             RaceTypeWindow.Build(),
             CyberPanelScreen.Build(),
+            EndlessScreen.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
             Notices.AdMessage().As(out var adMessage),

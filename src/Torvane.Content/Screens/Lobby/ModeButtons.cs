@@ -13,6 +13,7 @@ internal static class ModeButtons
     private static readonly Sprite OpenPlate = Plates.Button(ButtonStyle.Tintable);
     private static readonly Sprite LockedPlate = Plates.Button(ButtonStyle.Disabled);
     private static readonly Sprite CyberPlate = Plates.Button(ButtonStyle.Ad);
+    private static readonly Color EndlessTint = Color.Hex(0x8C50F0);
 
     public static UiRect Build()
     {
@@ -54,8 +55,33 @@ internal static class ModeButtons
         });
         cyber.Does(cyberButton.Click);
 
+        var endless = Tile("Endless", Icons.Endless, out var endlessParts);
+        var player = Ui.Text("--", 46).Outlined(5).Within(BarWidth + 80);
+        var leader = Ui.Text("--", 46, Palette.Amber).Outlined(5).Within(BarWidth + 80);
+        endless.Enabled = false;
+        (endless.Image.Sprite, endless.Image.Color) = (LockedPlate, EndlessTint);
+        endless.Owner.Add(new EndlessButton
+        {
+            Type = GameType.Endless,
+            ButtonImage = endless.Image,
+            NameTXT = endlessParts.Name,
+            ProgressBar = endlessParts.Bar,
+            Popup = endlessParts.Popup,
+            PopupTXT = endlessParts.PopupText,
+            PopubICO = endlessParts.PopupIcon,
+            Animation = endlessParts.Clips,
+            PlayerLabel = player,
+            LeaderLabel = leader,
+            Bg = endless.Image,
+            BgUnlock = OpenPlate,
+            ShowWindowButton = endless,
+        });
+        var endlessColumn = Ui.Column(10, endless, endlessParts.Name, endlessParts.BarRoot, player, leader)
+            .Named("EndlessMode");
+
         var heist = HeistTile();
-        return Ui.Column(40, Column(race, parts), TourneyButtonTile.Build(), Column(cyber, cyberParts), heist)
+        return Ui.Column(40, Column(race, parts), endlessColumn, TourneyButtonTile.Build(), Column(cyber, cyberParts),
+                heist)
             .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
     }
 

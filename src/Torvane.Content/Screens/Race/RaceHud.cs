@@ -10,6 +10,7 @@ public static class RaceHud
         var pauseButton = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
         var pause = PauseWindow.Build();
         var splash = HudNotices.Splash();
+        var banner = MissionWidgets.Banner();
         Button[] debugSpot = App.IsDebug ? [DebugSpots.Hud()] : [];
         var canvas = Ui.Canvas("Canvas", 0,
         [
@@ -21,13 +22,14 @@ public static class RaceHud
             .. debugSpot,
             HudGauges.Progress().As(out var progress),
             HudGauges.Mileage().As(out var mileage),
+            HudGauges.EndlessBar(banner).As(out var endlessBar),
             HudGauges.Health().As(out var health),
             HudGauges.Gems().As(out var gems),
             HudGauges.Tickets().As(out var tickets),
             HudGauges.Damage().As(out var damage),
             TimerDisplay.Build(cyber: true).At(Anchor.Top, 0, -300).As(out var cyberTimer),
             TimerDisplay.Build(cyber: false).At(Anchor.Top, 0, -300).As(out var bombTimer),
-            MissionWidgets.Banner(),
+            banner,
             BoosterIcon.Build().CenteredAt(Anchor.TopLeft, 170, -420).As(out var booster),
             HudNotices.Overtakes().As(out var overtakes),
             HudNotices.KnockoutPlace().As(out var knockout),
@@ -62,7 +64,8 @@ public static class RaceHud
             CopBlum = warning,
             FilmLine = filmLines.Owner,
             LevelProgressBar = progress,
-            EndlessProgressBar = mileage.Owner,
+            EndlessProgressBar = endlessBar,
+            EndlessMileage = mileage.Owner,
             HealthBar = health.Owner,
             GemTakePanel = gems,
             TicketTakePanel = tickets,

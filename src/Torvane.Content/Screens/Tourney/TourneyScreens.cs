@@ -3,10 +3,13 @@ using Controller = Torvane.Game.Tourneys.Tourney;
 
 namespace Torvane.Content.Screens.Tourney;
 
-/// <summary>The menu's tourney: the controller with its helpers, and its windows over the lobby.</summary>
+/// <summary>
+/// The menu's tourney: the controller with its helpers, and its windows over the lobby; an iOS player's endless record
+/// moves over beside the tourney's.
+/// </summary>
 internal static class TourneyScreens
 {
-    public static SceneObject Build()
+    public static SceneObject Build(Endless endless)
     {
         var window = TourneyScreen.Build();
         var result = TourneyResultScreen.Build();
@@ -19,7 +22,7 @@ internal static class TourneyScreens
         };
         return new SceneObject("Tourney")
             .With(tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
-                new IosSocialMigrationController { _tourney = tourney })
+                new IosSocialMigrationController { _endless = endless, _tourney = tourney })
             .WithChildren(
                 Ui.Canvas(nameof(TourneyWindow), TourneyParts.Canvas, window).Owner,
                 Ui.Canvas(nameof(TourneyResultWindow), TourneyParts.Canvas + 1, result).Owner,

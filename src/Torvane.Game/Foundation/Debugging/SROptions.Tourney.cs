@@ -10,6 +10,9 @@ public sealed partial class SROptions
     /// <summary>The tourney debug component of the menu, once it has started.</summary>
     public TourneyDebug? TourneyDebug { get; set; }
 
+    /// <summary>The endless mode's record service, once the menu's endless component has started.</summary>
+    public EndlessRecordService? EndlessRecordService { get; set; }
+
     /// <summary>What the tourney's recent-board option reports; 0 without a tourney debug component.</summary>
     public int RecentScore
     {
@@ -33,5 +36,12 @@ public sealed partial class SROptions
             int.MaxValue),
         DebugOption.Button(Tourneys, "GetRecentScore", () => TourneyDebug?.GetScoreFormRecentLeaderboard()),
         DebugOption.Button(Tourneys, "SimulateOpenMenu", () => TourneyDebug?.SimulateOpenMenu()),
+        DebugOption.Button(Tourneys, "TestRequest", TestRequest),
     ];
+
+    private void TestRequest()
+    {
+        if (EndlessRecordService is { } service)
+            TourneyDebug?.StartRoutine(service.Test());
+    }
 }

@@ -7,6 +7,7 @@ public sealed class EndlessGate : Component
     private int _gemsPercent;
     private int _gateId;
     private bool _isPassed;
+    private EndlessGateSafeZoneCleaner? _safeZoneCleaner;
 
     public required Label MultipleTXT { get; init; }
     public required Label TimerTXT { get; init; }
@@ -18,9 +19,9 @@ public sealed class EndlessGate : Component
     public static bool IsGemsGate(int gateId) =>
         FirebaseParameters.EndlessGemsGateIndex is > 0 and var every && gateId % every == every - 1;
 
-    public void Construct(GamePlay_UI ui, int gemsPercent, int gateId)
+    public void Construct(GamePlay_UI ui, int gemsPercent, int gateId, EndlessGateSafeZoneCleaner cleaner)
     {
-        (_ui, _gemsPercent, _gateId) = (ui, gemsPercent, gateId);
+        (_ui, _gemsPercent, _gateId, _safeZoneCleaner) = (ui, gemsPercent, gateId, cleaner);
         Glow.Material.Color = (IsGemsGate(gateId) ? GemsColor : TimeColor).WithAlpha(Glow.Material.Color.A);
         MultipleTXT.Owner.SetActive(IsGemsGate(gateId));
         MultipleTXT.Text = $"<size=50>+</size>{gemsPercent}%";
@@ -28,6 +29,8 @@ public sealed class EndlessGate : Component
             gateId == 0 ? FirebaseParameters.EndlessTimeOnStart : FirebaseParameters.EndlessTimeAdditionOnGate;
         TimerTXT.Text = TimeSpan.FromSeconds((int)seconds).ToString(@"m\:ss");
     }
+
+    protected override void OnStart() => _safeZoneCleaner?.CleanAround(Owner);
 
     protected override void OnTriggerEnter(Collider other)
     {

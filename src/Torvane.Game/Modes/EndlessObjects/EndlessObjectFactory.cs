@@ -28,7 +28,8 @@ public sealed class EndlessObjectFactory : Component
         var further = Rng.Range(0, rule.DistanceTreshold);
         var place = new Vector3(Rng.Value < 0.5f ? rule.XPosition : -rule.XPosition, 0f, z + further);
         var created = template.Instantiate(place, Quaternion.Identity, _level);
-        created.Get<EndlessGate>()?.Construct(_ui, _gemsPercent, _gatesCreated++);
+        created.Get<EndlessGate>()?.Construct(
+            _ui, _gemsPercent, _gatesCreated++, _level.Require<EndlessGateSafeZoneCleaner>());
         return created;
     }
 }

@@ -125,12 +125,14 @@ public sealed partial class Endless : Component, ICoroutineRunner
     {
         var records = new LeaderboardRecordService(this);
         _recordService = new EndlessRecordService(this, records, TempLeague.ID);
+        SROptions.Current.EndlessRecordService = _recordService;
         CurrentLeaderboardID = TempLeague.ID;
         LeaderboardInitialized?.Invoke();
         FavoriteRecordFilter.Load();
         DeserializePlayerAndLeader();
         StartRoutine(UpdateLeaderboardOnLoad());
         _recordService.GroupUpdated += () => LoadLeaderboard(SavePlayerAndLead);
+        ListenToWindow();
     }
 
     private static LeaderboardRecord? Record(LeaderboardData? row) =>

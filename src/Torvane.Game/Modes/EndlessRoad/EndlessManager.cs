@@ -3,6 +3,9 @@ namespace Torvane.Game.Modes.EndlessRoad;
 /// <summary>Starts endless runs and holds the leaderboard rows that the road shows.</summary>
 public sealed class EndlessManager : LevelManager
 {
+    /// <summary>The country of the current endless run.</summary>
+    public static LevelBiom? CurrentBiom { get; set; }
+
     public static LeaderboardData? LeaderRecord { get; set; }
     public static LeaderboardData? PlayerRecord { get; set; }
     public static List<LeaderboardData>? OtherRecord { get; set; }
@@ -10,7 +13,11 @@ public sealed class EndlessManager : LevelManager
 
     public required ScrptableAccident Accident { get; init; }
 
+    public required IReadOnlyList<LevelBiom> Bioms { get; init; }
+
     protected override bool Endless => true;
 
     public override Accident GetLevel() => new(Accident);
+
+    protected override void PreRunInstalls() => CurrentBiom = Bioms[0];
 }

@@ -6,6 +6,7 @@ internal sealed class EndlessFactory(SceneObject level, ObjectsPool registry, in
     private const float LabelHeight = 1.5f;
     private const float ClearanceRadius = 1.5f;
     private const float ShoulderX = 5f;
+    private const float SmokeGrowth = 2.5f;
 
     private readonly EndlessCarCollection _carsByName = EndlessCarCollection.Load();
 
@@ -37,11 +38,24 @@ internal sealed class EndlessFactory(SceneObject level, ObjectsPool registry, in
                 .SetPose(part.Owner.Position, part.Owner.Rotation);
         }
 
-        var smoke = car.Require<Car>().PFX.Bonnet;
-        smoke.SetParent(ghost);
-        smoke.SetActive(true).Require<ParticleSystem>().StartColor = Color.Black.WithAlpha(0.65f);
+        var bonnet = car.Require<Car>().PFX.Bonnet;
+        var smoke = ghost.AddChild(bonnet.Name);
+        smoke.SetPose(bonnet.Position, bonnet.Rotation);
+        smoke.Add(new ParticleSystem
+        {
+            Style = Billowing(bonnet.Require<ParticleSystem>().Style),
+            StartColor = Color.Black.WithAlpha(0.65f),
+        });
         return ghost;
     }
+
+    /// <summary>A car's bonnet smoke, thick and slow enough to be seen over a wreck that stands still.</summary>
+    private static ParticleStyle Billowing(ParticleStyle bonnet) => bonnet with
+    {
+        Size = (bonnet.Size.Min * SmokeGrowth, bonnet.Size.Max * SmokeGrowth),
+        Lifetime = (bonnet.Lifetime.Min * SmokeGrowth, bonnet.Lifetime.Max * SmokeGrowth),
+        MaxParticles = bonnet.MaxParticles * 2,
+    };
 
     private static void Park(SceneObject ghost, Vector3 place)
     {

@@ -63,6 +63,8 @@ public sealed partial class GamePlay_UI
         LoseWindow.TakeGuaranteedReward();
         if (LevelProgressBar.Exists())
             LevelProgressBar.Owner.SetActive(false);
+        if (EndlessProgressBar.Exists())
+            EndlessProgressBar.Owner.SetActive(false);
     }
 
     private void HidePanelsWhenEndGame()

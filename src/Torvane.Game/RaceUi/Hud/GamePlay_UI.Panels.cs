@@ -18,7 +18,10 @@ public sealed partial class GamePlay_UI
     public required SceneObject UnderPanelsField { get; init; }
 
     /// <summary>Takes the place of the level's bar in endless runs.</summary>
-    public SceneObject? EndlessProgressBar { get; init; }
+    public EndlessProgressBar? EndlessProgressBar { get; init; }
+
+    /// <summary>The distance readout above the endless bar.</summary>
+    public SceneObject? EndlessMileage { get; init; }
 
     public GamePlayRadar? Radar { get; private set; }
 
@@ -33,6 +36,8 @@ public sealed partial class GamePlay_UI
     {
         var timer = _currentTimerRenderer = LevelManager.IsCyber ? CyberTimerRenderer : BombTimerRenderer;
         timer.Owner.SetActive(true);
+        if (EndlessProgressBar is { } bar && bar.Owner.ActiveSelf)
+            bar.MakeRoomFor(timer.Rect);
         objectsPool.GameShortRuns?.Timeouted += () => timer.Owner.SetActive(false);
         objectsPool.GameShortRuns?.Won += timer.TurnOff;
     }
@@ -58,6 +63,8 @@ public sealed partial class GamePlay_UI
         PauseButton.SetActive(true);
         if (LevelProgressBar.Exists())
             LevelProgressBar.Owner.SetActive(true);
+        if (EndlessProgressBar.Exists())
+            EndlessProgressBar.Owner.SetActive(true);
         if (LevelManager.Level.LevelType == LevelType.Time)
             _currentTimerRenderer?.Owner.SetActive(true);
         ShowRunCounters();
@@ -89,10 +96,12 @@ public sealed partial class GamePlay_UI
         if (LevelManager.GameType == GameType.Endless)
         {
             LevelProgressBar.Owner.Destroy();
+            EndlessProgressBar?.StartBar(objectsPool);
         }
         else
         {
-            EndlessProgressBar?.Destroy();
+            EndlessProgressBar?.Owner.Destroy();
+            EndlessMileage?.Destroy();
             LevelProgressBar.StartProgressBar(objectsPool);
         }
 

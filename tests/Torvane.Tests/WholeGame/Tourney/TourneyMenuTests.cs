@@ -38,7 +38,36 @@ public sealed class TourneyMenuTests
         OpenTourney(game);
         Assert.Equal(onIos ? 0 : 60, PlayerStats.Instance.TotalScore);
         Assert.Equal(onIos ? 0 : 60, StoredProfile().TotalScore);
-        Assert.Equal(onIos ? MigrationStage.WipeTourney : MigrationStage.None,
+        Assert.Equal(onIos ? MigrationStage.WipeTourney | MigrationStage.RecordMigrated : MigrationStage.None,
             IosSocialMigrationController.CurrentMigrationStage);
+    });
+
+    [Fact]
+    public void An_ios_player_keeps_the_name_and_the_distance_of_his_endless_row_once() => Play.Game(game =>
+    {
+        Outside.Platform = RuntimePlatform.IPhone;
+        static string Row(int rank, int score, string name) =>
+            RecordJson.Write(new LeaderboardData { Rank = rank, Score = score, Name = name });
+        Preferences.SetText(Endless.LeaderKey, Row(1, 9000, "zoltan"));
+        Preferences.SetText(Endless.PlayerKey, Row(5, 2400, "oldrider"));
+        Preferences.SetText(Endless.OtherKey, RecordJson.Write(new LeaderboardsDataCollection()));
+        PlayerStats.Instance.EndlessRecord = 2000;
+        PlayerStats.Instance.EndlessRecordCar = 3;
+        PlayerStats.Instance.Save();
+        game.OpenMenu();
+        game.Seconds(1);
+
+        Assert.Equal(("oldrider", 2400f, 3), (PlayerStats.Instance.NickName, PlayerStats.Instance.EndlessRecord,
+            PlayerStats.Instance.EndlessRecordCar));
+        Assert.Equal((MigrationStage)7, IosSocialMigrationController.CurrentMigrationStage);
+        Assert.Contains("[Migration][Record]: Record sent, amount:2000 carId:3", game.LogLines);
+        Assert.Contains("[Migration][Name]: Name Changed, new name oldrider, name in record oldrider", game.LogLines);
+
+        // A second menu of the installation moves nothing again.
+        PlayerStats.Instance.ChangeNickName("newrider");
+        game.OpenMenu();
+        game.Seconds(1);
+        Assert.Equal("newrider", PlayerStats.Instance.NickName);
+        Assert.Single(game.LogLines, line => line.StartsWith("[Migration][Name]: Name Changed"));
     });
 }

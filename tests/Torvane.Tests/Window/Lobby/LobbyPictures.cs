@@ -74,4 +74,64 @@ public sealed class LobbyPictures
                      select bitmap.GetPixel(x + dx, y + dy);
         return pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3f * 255f));
     }
+
+    [Fact]
+    public void The_endless_button_and_window_at_the_tenth_level() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", 10);
+        game.OpenMenu();
+        PlayerStats.Instance.ChangeNickName("Finn");
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-new");
+        game.Click("Endless");
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-introduction");
+        game.Click("Close");
+        game.Seconds(1);
+
+        Endless.AddScore(4200f, 2);
+        game.Click("Endless");
+        var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
+        game.UntilInRealTime(() => window.PlayerPlace.Text != "--", seconds: 30);
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-window");
+        game.Click("Close");
+        game.Seconds(1);
+        game.CheckScreen("lobby-endless-button");
+        Assert.StartsWith("Your place: ", Find.Require<EndlessButton>().PlayerLabel.Text);
+    }, PlayOptions.InWindow);
+
+    [Fact]
+    public void An_endless_run_from_the_window_meets_its_ghosts_and_its_first_gate() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", 10);
+        game.OpenMenu();
+        PlayerStats.Instance.ChangeNickName("Finn");
+        Endless.AddScore(1200f, 2);
+        game.Seconds(1);
+        game.Click("Endless");
+        var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
+        game.UntilInRealTime(() => window.PlayerPlace.Text != "--", seconds: 30);
+        var tickets = PlayerStats.Instance.GoldCurrency;
+        game.Click("Start");
+        game.AwaitRun();
+        Assert.Equal((GameType.Endless, tickets - 1), (LevelManager.GameType, PlayerStats.Instance.GoldCurrency));
+
+        game.CheckScreen("endless-boosters");
+        game.Click("Start");
+        game.Until(() => Torvane.Game.Game.control_allowed);
+        var player = Driving.Registry.CarPlayer;
+        // The player's own ghost stands at 1200 m and comes onto the road 800 m before it.
+        game.Glide(500, 50, x: 0);
+        game.Until(() => Find.AllByType<EndlessInfo>().Any(), seconds: 2);
+        var ghost = Find.AllByType<EndlessInfo>().MinBy(info => info.Owner.Position.Z)!;
+        game.Glide(ghost.Owner.Position.Z - player.Position.Z - 28, 50, x: 0);
+        game.CheckScreen("endless-ghost");
+        var odometer = player.Require<Odometr>();
+        game.Glide(4930 - odometer.Distance, 60, x: 0);
+        game.CheckScreen("endless-gate");
+        game.Seconds(3);
+        Assert.True(ObjectsPool.InScene().gamePlay_UI.TimerRegistered);
+        game.CheckScreen("endless-after-gate");
+    }, PlayOptions.InWindow);
 }

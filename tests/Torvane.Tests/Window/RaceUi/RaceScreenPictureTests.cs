@@ -125,4 +125,22 @@ public class RaceScreenPictureTests
             game.CheckScreen($"loading-{mode}");
         }
     }, PlayOptions.InWindow);
+
+    [Fact]
+    public void An_endless_run_with_its_bar_and_its_end_window() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        EndlessManager.PlayerRecord = new LeaderboardData { Rank = 7, Score = 2600, Name = "Me" };
+        EndlessManager.LeaderRecord = new LeaderboardData { Rank = 1, Score = 7400, Name = "Ace" };
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        game.Seconds(1);
+        game.CheckScreen("endless-start");
+        game.Glide(3400, 60);
+        game.CheckScreen("endless-bar");
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        game.CheckScreen("endless-end");
+        Assert.False(Hud.PauseButton.ActiveInHierarchy || Hud.EndlessProgressBar!.Owner.ActiveSelf);
+    }, PlayOptions.InWindow);
 }

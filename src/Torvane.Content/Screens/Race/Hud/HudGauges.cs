@@ -8,6 +8,7 @@ internal static class HudGauges
     private const int RivalMarkers = 3;
     private const float CounterHeight = 160;
     private const float PlateMargin = 24;
+    private const float EndlessWidth = 1500;
 
     private static readonly Template GateMark =
         new("Gate", () => Ui.Shape(Plates.Rounded(8), 14, 104, Palette.Red).Owner);
@@ -50,6 +51,41 @@ internal static class HudGauges
     public static Image Mileage() =>
         Ui.Chip(520, 160, Ui.Text("", 88).Within(450).Having(new GameScoreMileageUI())).Named("Mileage")
             .At(Anchor.Top, 0, -Ui.Margin).Untouchable();
+
+    /// <summary>The endless run's bar under the distance readout, with the records and the next gate on it.</summary>
+    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner)
+    {
+        var track = Ui.Bar(EndlessWidth, 30, Palette.AmberFade, out var fill).At(Anchor.Bottom, 0, 110);
+        fill.Fill = 0;
+        var gate = Ui.Shape(Plates.Rounded(8), 22, 96, Palette.Green).Outlined(4, Palette.Shadow).Named("Gate");
+        var gateClips = gate.Clips(UiClips.New("EndlessBar_showGate", 0.3f).Pop(gate),
+            UiClips.New("EndlessBar_hideGate", 0.3f).Scale(gate.Owner, 1, 1.6f, Ease.OutQuad).FadeGroup(gate, 1, 0));
+        var user = Ui.Box(120, 120, Ui.Icon(Plates.Disc, 76, Palette.White).Outlined(7),
+            Ui.Icon(Icons.Car, 50, Palette.Ink),
+            Ui.Text("0", 50).Outlined(5, Palette.Shadow).At(Anchor.Bottom, 0, -50).As(out var driven)).Named("User");
+        var best = ScoreMarker("Best", Icons.Person, GhostStyle.Player.Color, out var bestScore, out var bestClips);
+        var leader = ScoreMarker("Leader", Icons.Crown, GhostStyle.Leader.Color, out var leaderScore,
+            out var leaderClips);
+        track.With(gate, best, leader, user);
+        var root = Ui.Box(EndlessWidth, 240, track).Named("EndlessProgressBar").At(Anchor.Top, 0, -Ui.Margin - 150)
+            .Untouchable();
+        return root.Owner.Add(new EndlessProgressBar
+        {
+            ProgressBar = track.Rect,
+            User = user,
+            Best = best,
+            Leader = leader,
+            BestAnimation = bestClips,
+            LeaderAnimation = leaderClips,
+            Gate = gate,
+            GateAnimation = gateClips,
+            Score = [driven, bestScore, leaderScore],
+            TrackedMission = banner,
+            BannerRoom = 200,
+            GemsColor = Palette.Cyan,
+            TimeColor = Palette.Green,
+        });
+    }
 
     public static HealthBar Health()
     {
@@ -120,6 +156,17 @@ internal static class HudGauges
                 Ui.Text("0", 88).Wide(165).As(out text));
         chip.Rect.FitWidth = true;
         return chip.InRow(-36, padding: 12).At(Anchor.TopRight, -Ui.Margin, y).Untouchable().Hidden();
+    }
+
+    /// <summary>A record's flag: it stands on the bar at its left edge, so that the bar keeps room for it.</summary>
+    private static UiRect ScoreMarker(string name, Sprite icon, Color color, out Label score, out ClipPlayer clips)
+    {
+        var flag = Ui.Chip(175, 76, Ui.Icon(icon, 52, color).At(Anchor.Left, 8),
+            Ui.Text("0", 44).Within(110).At(Anchor.Right, -8).As(out score)).Pivoted(Anchor.Left);
+        var pole = Ui.Shape(Plates.Rounded(4), 8, 60, color).At(Anchor.BottomLeft, 0, -50);
+        var marker = Ui.Box(175, 76, flag, pole).Named(name).Pivoted(Anchor.Left);
+        clips = marker.Clips(UiClips.New("EndlessBar_getScore", 0.35f).Scale(flag.Owner, 1, 1.35f, Ease.ThereAndBack));
+        return marker;
     }
 
     private static ProgressMarker Marker(Color color, float size)

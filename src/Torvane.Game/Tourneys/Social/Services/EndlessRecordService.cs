@@ -6,7 +6,7 @@ namespace Torvane.Game.Tourneys.Social.Services;
 /// The endless mode's record service: a saved group of endless players around the player and from the top of the
 /// board, refreshed, ranked and delivered whole at every load.
 /// </summary>
-public sealed class EndlessRecordService : SavedGroupService
+public sealed partial class EndlessRecordService : SavedGroupService
 {
     public const string GroupKey = "EndlessGroup";
 

@@ -1,0 +1,22 @@
+namespace Torvane.Game.Menus.EndlessWindows;
+
+/// <summary>One row of the endless list: the place, the name and the distance, on one of two stripes.</summary>
+public sealed class EndlessRecordSlot : Component
+{
+    public required Label Rank { get; init; }
+    public required Label Name { get; init; }
+    public required Label Score { get; init; }
+    public required Image Background { get; init; }
+
+    /// <summary>The two stripes by turns, then the player's own row.</summary>
+    public required IReadOnlyList<Color> Backgrounds { get; init; }
+
+    public void DrawPlayerSlot(ILeaderboardRecord row, bool isUser, int background)
+    {
+        Owner.SetActive(true);
+        (Rank.Text, Name.Text, Score.Text) = ($"{row.Rank}", row.Name, $"{row.Score} m");
+        Background.Color = Backgrounds[isUser ? 2 : background];
+    }
+
+    public void CleanSlot() => Owner.SetActive(false);
+}

@@ -1,13 +1,15 @@
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>
-/// The column of mode buttons at the lobby's left: each a tile with its caption, an unlock bar under it, and a
-/// popup beside it. Only the modes that can be played are shown.
+/// The lobby's mode buttons: a row of tiles under the car's name, each with its caption and an unlock bar under it,
+/// their popups centred below the row; and the tourney's wide tile on the floor between the car and the garage's
+/// buttons. Only the modes that can be played are shown.
 /// </summary>
 internal static class ModeButtons
 {
     private const float TileSize = 230;
-    private const float BarWidth = 300;
+    private const float BarWidth = 280;
+    private const float Gap = 36;
     private const float PopupWidth = 900;
 
     private static readonly Sprite OpenPlate = Plates.Button(ButtonStyle.Tintable);
@@ -79,16 +81,21 @@ internal static class ModeButtons
         var endlessColumn = Ui.Column(10, endless, endlessParts.Name, endlessParts.BarRoot, player, leader)
             .Named("EndlessMode");
 
-        var heist = HeistTile();
-        return Ui.Column(40, Column(race, parts), endlessColumn, TourneyButtonTile.Build(), Column(cyber, cyberParts),
-                heist)
-            .Named("ModeButtons").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
+        var heist = HeistTile(out var heistParts);
+        var row = Ui.Row(Gap, Column(race, parts), endlessColumn, Column(cyber, cyberParts), heist)
+            .Aligned(Anchor.Top).Named("ModeRow").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
+        // Under the row, across the middle of the lobby, where a popup of any tile stays on the screen.
+        var popups = Ui.Box(PopupWidth, 220, [.. new[] { parts, endlessParts, cyberParts, heistParts }
+                .Select(tile => tile.Popup.Rect.CenteredAt(Anchor.Center))])
+            .Named("ModePopups").CenteredAt(Anchor.Top, 0, -TopBar.Height - 920).Untouchable();
+        var tourney = TourneyButtonTile.Build().CenteredAt(Anchor.Bottom, 0, GarageLayout.Cars + 460);
+        return Ui.Screen("ModeButtons", row, popups, tourney);
     }
 
     /// <summary>The heist's tile, whose bar fills towards its unlock and then through each cooldown.</summary>
-    private static UiRect HeistTile()
+    private static UiRect HeistTile(out Parts parts)
     {
-        var tile = Tile("Heist", Icons.Safe, out var parts, unlockBar: false);
+        var tile = Tile("Heist", Icons.Safe, out parts, unlockBar: false);
         Image[] highlights = [.. Enumerable.Range(0, 2)
             .Select(index => Ui.Glow(80, Palette.Pink).CenteredAt(Anchor.Left, index * BarWidth / 2, 0))];
         parts.BarRoot.With(highlights);
@@ -127,10 +134,9 @@ internal static class ModeButtons
         var popup = Ui.Chip(PopupWidth, 220,
                 Ui.Icon(null, 110).As(out var popupIcon),
                 Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out var popupText))
-            .InRow(24).Named("Popup").CenteredAt(Anchor.Right, PopupWidth / 2 + 30, 0).Untouchable()
-            .Grouped(out _).Hidden();
+            .InRow(24).Named("Popup").Untouchable().Grouped(out _).Hidden();
         popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
-        tile.With(ticket, popup);
+        tile.With(ticket);
         var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
 
         var bar = Ui.Bar(BarWidth, 34, Palette.AmberFade, out var fill);

@@ -33,7 +33,7 @@ internal static class TourneyButtonTile
         var popup = Ui.Chip(PopupWidth, 220,
                 Ui.Icon(null, 110).As(out var popupIcon),
                 Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out var popupText))
-            .InRow(24).Named("Popup").CenteredAt(Anchor.Bottom, 0, -130).Untouchable().Grouped(out _).Hidden();
+            .InRow(24).Named("Popup").CenteredAt(Anchor.Top, 0, 130).Untouchable().Grouped(out _).Hidden();
         popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
         tile.Image.With(stars, cup, field, arrow, loading, popup);
         var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));

@@ -30,10 +30,12 @@ internal static class MainScreen
             RaceTypeWindow.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
+            VipBanner.Build(),
 
             // Over the settings, which a player may have opened before it opens by itself: it closes first.
             missions,
             Notices.AdMessage().As(out var adMessage),
+            Ui.Screen("Flights").Untouchable().Having(new CurrencyFlightLayer()),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
         panel.Having(new MissionAnimator { Particle = TopBar.FlyingCurrency }).Having(new MainPanel
@@ -58,16 +60,26 @@ internal static class MainScreen
     }
 
     /// <summary>The lobby's column of side buttons, under the top bar at the right.</summary>
-    public static UiRect SideButtons() => Ui.Column(56,
-            SideButton("Shop", "SHOP", Icons.Cart, ButtonStyle.Buy, () => OpenShop(isTicketShop: false)),
-            SideButton(MissionsButtonName, "MISSIONS", Icons.List, MissionsIdle,
-                    () => Menu.MenuButton(MainPanel.MissionsButtonIndex))
-                .With(Ui.Badge().Named(MissionsBadgeName).Hidden()))
-        .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
+    public static UiRect SideButtons()
+    {
+        var column = Ui.Column(70,
+                SideButton("Shop", "SHOP", Icons.Cart, ButtonStyle.Buy, () => OpenShop(isTicketShop: false)),
+                SideButton(MissionsButtonName, "MISSIONS", Icons.List, MissionsIdle,
+                        () => Menu.MenuButton(MainPanel.MissionsButtonIndex))
+                    .With(Ui.Badge().Named(MissionsBadgeName).Hidden()),
+                SideOffers.NoAds(),
+                SideOffers.Vip())
+            .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
+        return column.Having(new RightField_MainPanel
+        {
+            NoAdsButton = column.Owner.GetInChildren<NoAdsButton>(includeInactive: true)!,
+            SubscriptionButton = column.Owner.GetInChildren<VIP_Button>(includeInactive: true)!,
+        });
+    }
 
-    private static Button SideButton(string name, string caption, Sprite icon, ButtonStyle style, Action onClick) =>
-        Ui.IconButton(name, icon, onClick, style, 210)
-            .With(Ui.Text(caption, 54).Outlined(7).Within(300).CenteredAt(Anchor.Bottom, 0, -14));
+    public static Button SideButton(string name, string caption, Sprite icon, ButtonStyle style, Action onClick) =>
+        Ui.IconButton(name, icon, onClick, style, 190)
+            .With(Ui.Text(caption, 50).Outlined(7).Within(300).CenteredAt(Anchor.Bottom, 0, -14));
 
     // The side button, found among the lobby's own controls, which are made before the panel.
     private static MissionsEntry MissionsEntry(IEnumerable<Component> views, MissionMenuWindow window)

@@ -67,10 +67,11 @@ public sealed class MissionAnimator : Component
         _ = int.TryParse(counted?.Text, System.Globalization.CultureInfo.InvariantCulture, out var shown);
         var step = (int)Math.Round(shown * CountedShare, MidpointRounding.ToEven);
         var particles = new List<GemParticle>();
+        var end = Find.ByType<CurrencyFlightLayer>()?.Over(target) ?? target;
         for (var i = 0; i < count; i++)
         {
             UISound.Instance.FastCoin(LaunchCoinClip);
-            particles.Add(template.Instantiate(target).With(particle => particle.Launch(start, kind)));
+            particles.Add(template.Instantiate(end).With(particle => particle.Launch(start, kind)));
             shown = Math.Max(shown - step, 0);
             counted?.Text = $"{shown}";
             yield return Wait.Seconds(GameTime.PhysicsStep * i * GapGrowth);

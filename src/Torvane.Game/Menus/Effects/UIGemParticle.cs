@@ -119,7 +119,7 @@ public sealed class UIGemParticle : Component
 
     private void LeaveFlash()
     {
-        UISound.Instance.FastCoin(Rng.Value < 0.7f ? Rng.Range(0, 3) : Rng.Range(4, 6));
+        UISound.Instance?.FastCoin(Rng.Value < 0.7f ? Rng.Range(0, 3) : Rng.Range(4, 6));
         var flash = StarFlashPrefub!.Instantiate(Owner.Parent);
         flash.Rect.AnchoredPosition = this.Rect.AnchoredPosition;
         flash.LocalScale = new(0.75f + Rng.Value * 0.35f);

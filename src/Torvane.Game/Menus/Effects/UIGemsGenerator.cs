@@ -53,7 +53,7 @@ public sealed class UIGemsGenerator : Component
             for (var i = 0; i < wave; i++)
             {
                 var particle = ReuseParticle();
-                UISound.Instance.FastCoin(Rng.Value < BurstLowCoinChance ? Rng.Range(0, 3) : Rng.Range(4, 6));
+                UISound.Instance?.FastCoin(Rng.Value < BurstLowCoinChance ? Rng.Range(0, 3) : Rng.Range(4, 6));
                 particle.Owner.SetActive(true);
                 var size = this.Rect.Size;
                 particle.Rect.AnchoredPosition = new((Rng.Value - 0.5f) * size.X, (Rng.Value - 0.5f) * size.Y);
@@ -75,7 +75,7 @@ public sealed class UIGemsGenerator : Component
             {
                 var particle = ReuseParticle();
                 if (Rng.Value < RainCoinChance)
-                    UISound.Instance.FastCoin(Rng.Range(4, 6));
+                    UISound.Instance?.FastCoin(Rng.Range(4, 6));
                 particle.Owner.SetActive(true);
                 if (Rng.Value < FlashChance && StarFlashPrefub is not null)
                     particle.SetStarFlash(StarFlashPrefub);

@@ -8,7 +8,8 @@ public sealed class ProgressWidgetTests
         var fill = Ui.Box(0, 10).At(Anchor.Left);
         var main = Ui.Box(100, 10, fill);
         var bar = main.Owner.Spawn().Add(new ProgressBarRect { Main = main, ProgressRect = fill });
-        (int Current, int Target, float Width)[] cases = [(1, 3, 33.33f), (1, 4, 25), (2, 5, 40), (5, 4, 100), (3, 0, 0)];
+        (int Current, int Target, float Width)[] cases =
+            [(1, 3, 33.33f), (1, 4, 25), (2, 5, 40), (5, 4, 100), (3, 0, 0)];
         foreach (var (current, target, width) in cases)
         {
             bar.Show(current, target);

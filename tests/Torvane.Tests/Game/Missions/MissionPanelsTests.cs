@@ -56,7 +56,7 @@ public sealed class MissionPanelsTests
     });
 
     [Fact]
-    public void The_condition_popup_shows_the_latest_result_first_and_replaces_one_of_its_own_goal() => Play.Engine(game =>
+    public void The_condition_popup_shows_the_latest_result_first_and_replaces_one_of_its_goal() => Play.Engine(game =>
     {
         var (description, readout) = (Ui.Text(""), Ui.Text("").Owner.Add(new RecordingProgress()));
         var popup = Ui.Box(800, 200, description, readout.Rect).Owner.Spawn();

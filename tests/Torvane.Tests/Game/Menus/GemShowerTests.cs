@@ -15,8 +15,8 @@ public sealed class GemShowerTests
                 image.Owner.Add(new Starts { Log = started });
                 return image.Owner.Add(new UIGemParticle { Sprites = [Icons.Gem], Image = image });
             });
-            var burst = Ui.Box(600, 300).Owner.Spawn()
-                .Add(new UIGemsGenerator { ParticlePrefub = particle, GeneratorType = GeneratorType.Explose, Size = size });
+            var burst = Ui.Box(600, 300).Owner.Spawn().Add(
+                new UIGemsGenerator { ParticlePrefub = particle, GeneratorType = GeneratorType.Explose, Size = size });
             burst.StartGenerator();
             game.Seconds(1);
             Assert.Equal(size, started.Count);

@@ -8,7 +8,7 @@ internal static class SideOffers
     public static NoAdsButton NoAds()
     {
         var store = new StoreButton { Good = Goods.NoAds };
-        var button = MainScreen.SideButton("NoAds", "NO ADS", Icons.NoAds, ButtonStyle.Danger, store.Purchase);
+        var button = MainScreen.SideButton("NoAds", "AD FREE", Icons.NoAds, ButtonStyle.Danger, store.Purchase);
         var wheel = Ui.Icon(Plates.Rays, Size * 1.1f, Palette.White.WithAlpha(0.35f)).Untouchable();
         var icon = button.Owner.RequireChild("Icon").Require<Image>();
         button.With(wheel, Check());

@@ -92,11 +92,12 @@ public sealed class MissionsMenu : UIMenu
     {
     }
 
-    protected override void OnCreated()
-    {
-        SROptions.FastMissionValueChanged += ShowMissions;
-        MissionList.AdsMissonClick += RaiseAdsMissionClick;
-    }
+    protected override void OnCreated() => MissionList.AdsMissonClick += RaiseAdsMissionClick;
+
+    // Only a shown list needs redrawing when the debug option changes: an opening draws it anyway.
+    protected override void OnEnabled() => SROptions.FastMissionValueChanged += ShowMissions;
+
+    protected override void OnDisabled() => SROptions.FastMissionValueChanged -= ShowMissions;
 
     protected override void OnStart()
     {
@@ -107,11 +108,7 @@ public sealed class MissionsMenu : UIMenu
             MenuToggle(false);
     }
 
-    protected override void OnDestroyed()
-    {
-        SROptions.FastMissionValueChanged -= ShowMissions;
-        MissionList.AdsMissonClick -= RaiseAdsMissionClick;
-    }
+    protected override void OnDestroyed() => MissionList.AdsMissonClick -= RaiseAdsMissionClick;
 
     protected override void Open()
     {

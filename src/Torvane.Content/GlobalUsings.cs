@@ -23,6 +23,7 @@ global using Torvane.Content.Screens.Boot;
 global using Torvane.Content.Screens.Consent;
 global using Torvane.Content.Screens.Debugging;
 global using Torvane.Content.Screens.Lobby;
+global using Torvane.Content.Screens.Missions;
 global using Torvane.Content.Screens.Tourney;
 global using Torvane.Content.Screens.Race;
 global using Torvane.Content.Screens.Race.Endings;

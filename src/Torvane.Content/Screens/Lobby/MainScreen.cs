@@ -3,6 +3,11 @@ namespace Torvane.Content.Screens.Lobby;
 /// <summary>The menu's canvas: the main panel, and the windows that open over it.</summary>
 internal static class MainScreen
 {
+    private const string MissionsButtonName = "Missions";
+    private const string MissionsBadgeName = "DoneMissionsSign";
+
+    private static readonly ButtonStyle MissionsIdle = ButtonStyle.Premium;
+
     private static MainPanel Menu => Find.Require<MainPanel>();
 
     /// <param name="views">The lobby's and the garage's own controls, which lie under everything else.</param>
@@ -18,6 +23,7 @@ internal static class MainScreen
             UiClips.FadeIn(MainPanel.ShowClip, panel).Slide(top.Counters, new(0, TopBar.Height), Vector2.Zero),
             UiClips.New(MainPanel.HideClip, UiClips.HideSeconds).FadeGroup(panel, 1, 0));
 
+        var missions = MissionsWindow.Build(() => Menu.MenuButton(MainPanel.MissionsButtonIndex));
         var canvas = Ui.Canvas("Canvas", 0,
             panel,
             ModeBanners.Build(),
@@ -26,7 +32,12 @@ internal static class MainScreen
             EndlessScreen.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
+            VipBanner.Build(),
+
+            // Over the settings, which a player may have opened before it opens by itself: it closes first.
+            missions,
             Notices.AdMessage().As(out var adMessage),
+            Ui.Screen("Flights").Untouchable().Having(new CurrencyFlightLayer()),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
         panel.Having(new MissionAnimator { Particle = TopBar.FlyingCurrency }).Having(new MainPanel
@@ -45,15 +56,41 @@ internal static class MainScreen
             GarageCamera = garageCamera,
             LoaderCamera = loaderCamera,
             Loader = loader,
+            Missions = MissionsEntry(views, missions),
         });
         return canvas;
     }
 
     /// <summary>The lobby's column of side buttons, under the top bar at the right.</summary>
-    public static UiRect SideButtons() => Ui.Column(56,
-            Ui.IconButton("Shop", Icons.Cart, () => OpenShop(isTicketShop: false), ButtonStyle.Buy, 210)
-                .With(Ui.Text("SHOP", 54).Outlined(7).CenteredAt(Anchor.Bottom, 0, -14)))
-        .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
+    public static UiRect SideButtons()
+    {
+        var column = Ui.Column(70,
+                SideButton("Shop", "SHOP", Icons.Cart, ButtonStyle.Buy, () => OpenShop(isTicketShop: false)),
+                SideButton(MissionsButtonName, "MISSIONS", Icons.List, MissionsIdle,
+                        () => Menu.MenuButton(MainPanel.MissionsButtonIndex))
+                    .With(Ui.Badge().Named(MissionsBadgeName).Hidden()),
+                SideOffers.NoAds(),
+                SideOffers.Vip())
+            .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
+        return column.Having(new RightField_MainPanel
+        {
+            NoAdsButton = column.Owner.GetInChildren<NoAdsButton>(includeInactive: true)!,
+            SubscriptionButton = column.Owner.GetInChildren<VIP_Button>(includeInactive: true)!,
+        });
+    }
+
+    public static Button SideButton(string name, string caption, Sprite icon, ButtonStyle style, Action onClick) =>
+        Ui.IconButton(name, icon, onClick, style, 190)
+            .With(Ui.Text(caption, 50).Outlined(7).Within(300).CenteredAt(Anchor.Bottom, 0, -14));
+
+    // The side button, found among the lobby's own controls, which are made before the panel.
+    private static MissionsEntry MissionsEntry(IEnumerable<Component> views, MissionMenuWindow window)
+    {
+        var button = views.SelectMany(view => view.Owner.SelfAndDescendants())
+            .First(part => part.Name == MissionsButtonName).Require<Button>();
+        return new(window, button, button.Owner.RequireChild(MissionsBadgeName),
+            Plates.Button(MissionsIdle), Plates.Button(ButtonStyle.Primary));
+    }
 
     private static void OpenShop(bool isTicketShop)
     {

@@ -12,7 +12,12 @@ internal sealed class TopBar
     {
         var gems = Counter("Gems", Icons.Gem, 680, () => openShop(false), out var gemCount);
         var tickets = Counter("Tickets", Icons.Ticket, 520, () => openShop(true), out var ticketCount);
-        tickets.Clips(UiClips.Shake(MainPanel.NoTicketsClip, tickets).Tint(ticketCount, Palette.Red, Palette.White));
+        var ticketIcon = tickets.Owner.RequireChild("Icon");
+        tickets.Clips(
+            UiClips.Shake(MainPanel.NoTicketsClip, tickets).Tint(ticketCount, Palette.Red, Palette.White),
+            UiClips.New(TicketRemoveEffect.Clip, 0.4f).Scale(ticketIcon, 1f, 0.75f, Ease.ThereAndBack)
+                .Turn(ticketIcon, 0f, -18f, Ease.ThereAndBack).Tint(ticketCount, Palette.Amber, Palette.White))
+            .Owner.Add(new TicketRemoveEffect());
         TicketCount = ticketCount;
         Settings = Ui.IconButton("Settings", Icons.Gear, openSettings, size: ChipHeight);
         Counters = Ui.Spread(Canvas.ScreenSize.X - Ui.Margin * 2, ChipHeight, Ui.Row(30, gems, tickets), Settings)

@@ -84,6 +84,7 @@ public sealed partial class SROptions
         DebugOption.Button(Default, nameof(SimulateContinue), SimulateContinue),
         DebugOption.Toggle(Default, nameof(IsAllowLoadCustomLevel), () => IsAllowLoadCustomLevel,
             value => IsAllowLoadCustomLevel = value),
+        DebugOption.Toggle(Default, nameof(FastMission), () => FastMission, value => FastMission = value),
         DebugOption.Toggle(Default, nameof(IsNitroAllowed), () => IsNitroAllowed, value => IsNitroAllowed = value),
         DebugOption.Button(Default, nameof(ResetProgress), ResetProgress),
         DebugOption.Whole(Default, nameof(QualityLevel), () => QualityLevel, value => QualityLevel = value,

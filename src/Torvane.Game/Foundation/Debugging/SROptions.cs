@@ -14,6 +14,8 @@ public sealed partial class SROptions
 
     public static event Action<bool>? CustomLevelValueChanged;
 
+    public static event Action? FastMissionValueChanged;
+
     /// <summary>Tells the panel which property changed, so that it shows the new value.</summary>
     public event Action<string>? PropertyChanged;
 
@@ -33,6 +35,17 @@ public sealed partial class SROptions
         {
             field = value;
             CustomLevelValueChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Whether the mission lists draw every mission that they show as reached.</summary>
+    public bool FastMission
+    {
+        get;
+        set
+        {
+            field = value;
+            FastMissionValueChanged?.Invoke();
         }
     }
 

@@ -6,7 +6,7 @@ public sealed partial class MainPanel : Component
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";
 
-    private const int MissionsButtonIndex = 1;
+    public const int MissionsButtonIndex = 1;
 
     private List<IMenuWindow> _windows = [];
     private ICyberPanel? _cyberPanel;

@@ -19,6 +19,7 @@ public sealed class MenuClickingTests
             game.OpenMenu();
             Outside.Browser = new ClosedBrowser();
             Profile.AddCurrency(gems, Currency.Regular);
+            ReachMissions();
             var (random, books) = (new Random(seed), new Books());
             var clicked = new Dictionary<string, int>();
             for (var click = 0; click < Clicks; click++)
@@ -59,6 +60,15 @@ public sealed class MenuClickingTests
             game.ClickAt(place);
     }
 
+    // Two rows to collect and a big reward that is one star short, so that the missions window has work to do.
+    private static void ReachMissions()
+    {
+        ConditionsProgress.MissionProcessEvent(new OvertakeEvent(40));
+        ConditionsProgress.MissionProcessEvent(new OvertakeEvent(4));
+        for (var star = 0; star < 2; star++)
+            Profile.BigMissionAddProgress();
+    }
+
     private static void ComeBackFromTheStart(Playtest game)
     {
         game.Frames();
@@ -85,11 +95,13 @@ public sealed class MenuClickingTests
         private int _ticketsDue;
         private int _gemsDue;
         private int _adsPaid;
+        private int _closedMissions = MissionManager.MissionListStatic?.GetClosetMission().Count ?? 0;
 
         public Books()
         {
             Store.Instance.PurchaseProcessing += NotePurchase;
             Profile.CurrencyChanged += NoteChange;
+            MissionManager.IsLoaded += NoteMission;
         }
 
         public void Check()
@@ -98,6 +110,18 @@ public sealed class MenuClickingTests
             Assert.True(Profile is { RegularCurrency: >= 0, GoldCurrency: >= 0, PiggyBankCurrency: >= 0 });
             Assert.True(_ticketsDue >= 0 && _gemsDue >= 0, $"{_ticketsDue} tickets and {_gemsDue} gems are due");
             Assert.InRange(_adsPaid, 0, _ads.Count);
+        }
+
+        // A mission is closed just before its reward is paid; an ads mission that is skipped pays nothing.
+        private void NoteMission()
+        {
+            var closed = MissionManager.MissionListStatic?.GetClosetMission() ?? [];
+            if (closed.Count <= _closedMissions)
+                return;
+
+            _closedMissions = closed.Count;
+            var mission = MissionManager.MissionListStatic!.Missions.FirstOrDefault(one => one.Name == closed[^1]);
+            _gemsDue += mission?.Rewards.OfType<RewardMoney>().Sum(reward => reward.Amount) ?? 0;
         }
 
         private void NotePurchase(Product purchase)
@@ -113,6 +137,9 @@ public sealed class MenuClickingTests
             ref var due = ref isGems ? ref _gemsDue : ref _ticketsDue;
             if (isGems && gain < 0)
                 _ticketsDue = -gain / FirebaseParameters.TicketsInfo.GemsCost;
+            else if (isGems && Find.ByType<MissionBigReward>() is { } big && big.CanGetReward()
+                && gain == big.GetCurrentLevel().GemsReward)
+                return;
             else if (gain != due && gain == (isGems ? MainPanel.GemsForAd : 1))
                 _adsPaid++;
             else

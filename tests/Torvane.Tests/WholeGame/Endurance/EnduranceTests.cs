@@ -35,6 +35,7 @@ public class EnduranceTests
                 if (!End(game, Cycle[run % Cycle.Length]))
                     continue;
                 game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
+                CloseTheMissionsIfTheyGreet(game);
                 taken.Add(TakeStock(game));
                 Preferences.SetInt(JobManager.ProgressKey, Level - 1); // a win moved the career on; play the same
                 game.Click("START");
@@ -82,6 +83,17 @@ public class EnduranceTests
         Draw(game, Scalar.RoundToInt(WindowSeconds * GameTime.FramesPerSecond));
         game.Click(end == RunEnd.Win ? "GARAGE" : "RESTART");
         return end == RunEnd.Win;
+    }
+
+    // A win that reached a mission brings the missions window up by itself, over the start button.
+    private static void CloseTheMissionsIfTheyGreet(Playtest game)
+    {
+        game.Seconds(3);
+        if (Find.ByType<MissionMenuWindow>() is not { IsOpen: true })
+            return;
+
+        game.Click("Close");
+        game.Seconds(1);
     }
 
     private static Holdings TakeStock(Playtest game)

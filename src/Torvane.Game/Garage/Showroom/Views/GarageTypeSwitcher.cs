@@ -97,6 +97,9 @@ public sealed class GarageTypeSwitcher : GarageWidget
     private void OpenMode(GameType mode)
     {
         ToLobby();
-        garageMenu.RunBtn.GetModeButton(mode)?.Click();
+
+        // A mode whose button the lobby holds back (the cyber event, for now) has nothing to open.
+        if (garageMenu.RunBtn.GetModeButton(mode) is { IsShowed: true } button)
+            button.Click();
     }
 }

@@ -104,14 +104,9 @@ public sealed class RunButton : GarageWidget
         return plate;
     }
 
-    // A menu without the banner still sells the subscription in its shop.
-    private void OfferVip()
-    {
-        if (Find.ByType<ISubscribeBanner>(includeInactive: true) is { } banner)
-            banner.Show();
-        else
-            mainPanel.ShopPanel.Show(isTicketShop: false);
-    }
+    // The banner shows what the VIP bonus gives every day, which the bonus service works out; the shop sells the
+    // subscription without it.
+    private void OfferVip() => mainPanel.ShopPanel.Show(isTicketShop: false);
 
     private void ShowWhereToWin(CarProps car)
     {

@@ -5,5 +5,8 @@ public interface ISubscribeBanner
 {
     event Action? BannerClose;
 
-    void Show();
+    /// <summary>Offers the subscription with what it gives every day.</summary>
+    void Show(int gemCount, int ticketCount);
+
+    void Close();
 }

@@ -1,0 +1,80 @@
+namespace Torvane.Game.Menus.Lobby;
+
+/// <summary>The VIP offer: what the subscription gives every day, its price and terms, over a short scene.</summary>
+public sealed class SubscribeBanner : Component, ISubscribeBanner
+{
+    public const string SceneClip = "Banner1";
+    public const string FallbackPrice = "$5.99";
+
+    private const float SceneSeconds = 3.5f; // of game time
+    private const float CloseDelay = 0.1f; // seconds of game time
+    private const float GlowSpeedStep = 0.075f;
+
+    public event Action? BannerClose;
+
+    /// <summary>The short scene's intro; its object holds the scene.</summary>
+    public required ClipPlayer Baner1_Scene_Action_Start { get; init; }
+
+    public required Label GemsText { get; init; }
+
+    public required Label TicketsText { get; init; }
+
+    public required Label SubscriptionInfo { get; init; }
+
+    /// <summary>Its text holds the placeholders %PRICE%, %GEMS% and %TICKETS%.</summary>
+    public required Label SubscriptionTerms { get; init; }
+
+    public required IReadOnlyList<ClipPlayer> Glows { get; init; }
+
+    public required IGood SubscriptionGood { get; init; }
+
+    public required SceneObject RestoreButton { get; init; }
+
+    public bool isFirstTime { get; private set; } = true;
+
+    private GarageMenu? Garage => field ??= Find.ByType<GarageMenu>(includeInactive: true);
+
+    public void Show(int gemCount, int ticketCount)
+    {
+        isFirstTime = false;
+        RestoreButton.SetActive(Outside.Platform == RuntimePlatform.IPhone);
+        Garage?.Owner.SetActive(false);
+        Owner.SetActive(true);
+        foreach (var glow in Glows)
+            glow.Speed = Rng.Range(5, 30) * GlowSpeedStep;
+
+        var scene = Baner1_Scene_Action_Start.Owner.Parent!;
+        scene.SetActive(true);
+        Baner1_Scene_Action_Start.Play(SceneClip);
+        StartRoutine(HideSceneLater(scene));
+
+        var price = Store.Instance.GetFormattedPrice(SubscriptionGood, out var formatted) ? formatted : FallbackPrice;
+        GemsText.Text = $"<color=#E68AFF>+{gemCount} Gems</color> every day";
+        TicketsText.Text = $"<color=#F0B30D>+{ticketCount} Tickets</color> every day";
+        SubscriptionInfo.Text = Store.WasVipPurchased ? $"{price} per Week" : $"3 Days Free, Then {price} per Week";
+        SubscriptionTerms.Text = SubscriptionTerms.Text.Replace("%PRICE%", price, StringComparison.Ordinal)
+            .Replace("%GEMS%", $"{gemCount}", StringComparison.Ordinal)
+            .Replace("%TICKETS%", $"{ticketCount}", StringComparison.Ordinal);
+    }
+
+    public void Close()
+    {
+        if (Owner.ActiveInHierarchy)
+            StartRoutine(Closing());
+    }
+
+    private static IEnumerable<Wait> HideSceneLater(SceneObject scene)
+    {
+        var end = GameTime.Time + SceneSeconds;
+        yield return Wait.Until(() => GameTime.Time >= end);
+        scene.SetActive(false);
+    }
+
+    private IEnumerable<Wait> Closing()
+    {
+        (Garage ?? Find.ByType<GarageMenu>(includeInactive: true))?.Owner.SetActive(true);
+        yield return Wait.Seconds(CloseDelay);
+        BannerClose?.Invoke();
+        Owner.SetActive(false);
+    }
+}

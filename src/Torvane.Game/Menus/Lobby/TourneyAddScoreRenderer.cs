@@ -1,0 +1,20 @@
+namespace Torvane.Game.Menus.Lobby;
+
+/// <summary>The tourney score, counting up to its new value beside the cup of the player's league.</summary>
+public sealed class TourneyAddScoreRenderer : CurrencyRenderer
+{
+    /// <summary>Indexed by league: gold 0, silver 1, bronze 2.</summary>
+    public required IReadOnlyList<Sprite> CupSprites { get; init; }
+
+    public new void Show(int amount, int oldValue)
+    {
+        if (!Owner.ActiveInHierarchy)
+        {
+            base.Show(amount);
+            return;
+        }
+
+        base.Show(amount, oldValue);
+        CurrencyImage?.Sprite = CupSprites[(int)LeagueController.UserLeagueType];
+    }
+}

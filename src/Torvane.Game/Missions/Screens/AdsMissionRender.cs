@@ -1,0 +1,54 @@
+namespace Torvane.Game.Missions.Screens;
+
+/// <summary>The row of a mission that pays after a rewarded ad: it always offers its ad.</summary>
+public sealed class AdsMissionRender : MissionRenderer
+{
+    public const string Placement = "main_menu_mission";
+
+    private Action? _adStart;
+
+    /// <summary>Raised whenever the row is drawn open.</summary>
+    public event Action? AdsMissionClick;
+
+    /// <summary>What runs after the ad was watched to its end.</summary>
+    public Action? clickAction { get; private set; }
+
+    public override void SetActive(Mission mission, bool isRead)
+    {
+        AdsMissionClick?.Invoke();
+        Prepare(mission);
+        base.SetComplited(mission, _adStart!, isRead);
+    }
+
+    public override void SetComplited(Mission mission, Action collect, bool isRead)
+    {
+        // Drawn as reached (the debug option does that) before it was ever drawn open.
+        if (clickAction is null)
+            Prepare(mission);
+        base.SetComplited(mission, collect, isRead);
+    }
+
+    public override Action GetAction(Action collect) => _adStart ?? collect;
+
+    public override void PlaySound() => Vibration.MediumImpact();
+
+    private void Prepare(Mission mission)
+    {
+        var menu = Owner.GetInParents<MissionsMenu>();
+        clickAction = () =>
+        {
+            if (Animator.IsPlayingClip || menu is null || !menu.CanCollect(mission))
+                return;
+
+            Animator.Hide(() => menu.GetReward(mission));
+            PlayerStats.Instance.BigMissionAddProgress();
+            PiggyBank.Instance.AddCurrencyFromAd(mission.Rewards[0].Amount);
+            UISound.Instance.PointAppeared();
+        };
+        _adStart = () =>
+        {
+            if (Find.ByType<MainPanel>() is { } panel && panel.NoAds_Panel.CanShow())
+                new AdServingZorp(clickAction, Placement).Show();
+        };
+    }
+}

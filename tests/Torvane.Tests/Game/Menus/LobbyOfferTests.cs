@@ -1,0 +1,68 @@
+namespace Torvane.Tests;
+
+public sealed class LobbyOfferTests
+{
+    private static SceneObject Garage => Find.ByType<GarageMenu>(includeInactive: true)!.Owner;
+
+    private static SubscribeBanner Banner => Find.ByType<SubscribeBanner>(includeInactive: true)!;
+
+    [Fact]
+    public void The_vip_banner_hides_the_garage_and_holds_the_start_up_queue_until_it_is_closed() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        ConditionsProgress.MissionProcessEvent(new OvertakeEvent(40));
+        MainMenuStartUp.Instance.AddAction(StartupActionType.ShowMissions);
+        Find.Require<MissionManager>().MissionList.Save();
+        SceneLoader.Load("000");
+        game.Frames(2);
+        Banner.Show(500, 10);
+        var closes = 0;
+        Banner.BannerClose += () => closes++;
+        game.Seconds(3);
+        Assert.False(Find.Require<MissionMenuWindow>().IsOpen || Garage.ActiveSelf);
+        Assert.True(game.Shows("3 Days Free, Then $5.99 per Week") && game.Shows("+500 Gems"));
+        Assert.True(Banner.Baner1_Scene_Action_Start.Owner.Parent!.ActiveSelf);
+        game.Seconds(1);
+        Assert.False(Banner.Baner1_Scene_Action_Start.Owner.Parent!.ActiveSelf);
+
+        var terms = Banner.SubscriptionTerms.Text;
+        Assert.DoesNotContain("%", terms);
+        Banner.Show(700, 20);
+        Assert.Equal(terms, Banner.SubscriptionTerms.Text);
+        game.Click("Close");
+        game.Seconds(2);
+        Assert.Equal(1, closes);
+        Assert.True(Garage.ActiveSelf && Find.Require<MissionMenuWindow>().IsOpen);
+    });
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    [InlineData(21, true)]
+    public void The_no_ads_offer_comes_every_eleventh_level_once_the_missions_are_closed(int progress, bool offered) =>
+        Play.Game(game =>
+        {
+            game.OpenMenuAt(progress + 1);
+            game.Click("Missions");
+            game.Seconds(3);
+            Assert.False(game.Shows("remove ads forever"));
+            game.Click("Close");
+            game.Seconds(1);
+            Assert.Equal(offered, game.Shows("Buy noads once and remove ads forever"));
+        });
+
+    [Fact]
+    public void The_side_offers_are_checked_once_bought_and_the_ticket_counter_answers_a_spend() => Play.Game(game =>
+    {
+        var menu = game.OpenMenu();
+        var (noAds, vip) = (Find.Require<NoAdsButton>(), Find.Require<VIP_Button>());
+        Assert.True(noAds.IsActive && noAds.Button.Interactable && vip.Button.Interactable);
+        VIP.Instance.IsEnabled = true;
+        Assert.False(noAds.IsActive || noAds.Button.Interactable || vip.Button.Interactable);
+        Assert.True(noAds.Check.ActiveSelf && vip.Checked.ActiveSelf);
+
+        PlayerStats.Instance.RemoveCurrency(1, Currency.Gold);
+        var clips = menu.TicketsCountTXT.Owner.Parent!.GetInParents<ClipPlayer>()!;
+        Assert.True(clips.IsPlayingClip(TicketRemoveEffect.Clip));
+    });
+}

@@ -1,0 +1,153 @@
+namespace Torvane.Tests;
+
+public sealed class MissionsWindowTests
+{
+    private static PlayerStats Profile => PlayerStats.Instance;
+
+    private static MissionMenuWindow Window => Find.Require<MissionMenuWindow>();
+
+    private static MissionList Missions => Find.Require<MissionManager>().MissionList;
+
+    [Fact]
+    public void A_reached_mission_is_collected_once_with_its_star_and_the_window_shows_the_same_after_a_restart()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Assert.False(game.Shows("MISSIONS") && Badge.ActiveInHierarchy);
+            ConditionsProgress.MissionProcessEvent(new OvertakeEvent(40));
+            ComeBackToTheMenu(game);
+            Assert.True(Badge.ActiveInHierarchy);
+
+            var (gems, first) = (Profile.RegularCurrency, Missions.ActiveMissions[0]);
+            game.Click("Missions");
+            game.Seconds(1);
+            Assert.True(Window.IsOpen && game.Shows(first.Description));
+            var collect = RowOf(first).UpButton;
+            game.Click(collect);
+            game.ClickOn(collect);
+            collect.Invoke();
+            Assert.True(Find.Require<MainPanel>().CanUseBattons() is false);
+            game.Until(() => Missions.GetClosetMission().Contains(first.Name));
+            game.Seconds(3);
+            Assert.Equal(gems + first.Rewards[0].Amount, Profile.RegularCurrency);
+            Assert.Equal(1, Profile.BigMission.BigMissionProgress);
+            Assert.DoesNotContain(first.Name, Shown());
+            Assert.True(Find.Require<MainPanel>().CanUseBattons());
+            game.CheckScreen();
+            game.Click("Close");
+            game.Seconds(1);
+            Assert.False(Window.IsOpen || Badge.ActiveInHierarchy);
+        }, home.Options);
+
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            game.Click("Missions");
+            game.Seconds(1);
+            Assert.Equal(1, Profile.BigMission.BigMissionProgress);
+            Assert.Equal(Missions.ActiveMissions.Select(mission => mission.Name).Order(), Shown().Order());
+            Assert.Contains("1/3", game.Texts);
+        }, home.Options);
+    }
+
+    [Fact]
+    public void The_big_reward_pays_its_level_once_however_fast_it_is_tapped() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        for (var star = 0; star < 4; star++)
+            Profile.BigMissionAddProgress();
+        var gems = Profile.RegularCurrency;
+        game.Click("Missions");
+        game.Seconds(1);
+        Assert.Contains("3/3", game.Texts);
+        var collect = Find.Require<BigMissionRenderer>().ComleteButton.Require<Button>();
+        for (var tap = 0; tap < 4; tap++)
+            collect.Invoke();
+        game.Seconds(2);
+        Assert.Equal(gems + 500, Profile.RegularCurrency);
+        Assert.Equal((1, 1), (Profile.BigMission.BigMissionLevel, Profile.BigMission.BigMissionProgress));
+        Assert.False(collect.Owner.ActiveSelf);
+        Assert.Contains("1/5", game.Texts);
+    });
+
+    [Fact]
+    public void The_window_opens_by_itself_after_a_run_that_reached_a_mission_and_not_otherwise() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        MainMenuStartUp.Instance.AddAction(StartupActionType.ShowMissions);
+        ComeBackToTheMenu(game);
+        Assert.False(Window.IsOpen);
+
+        ConditionsProgress.MissionProcessEvent(new OvertakeEvent(40));
+        MainMenuStartUp.Instance.AddAction(StartupActionType.ShowMissions);
+        ComeBackToTheMenu(game);
+        Assert.True(Window.IsOpen);
+        game.Click("Close");
+        game.Seconds(1);
+
+        MainMenuStartUp.Instance.AddAction(StartupActionType.ShowMissions);
+        ComeBackToTheMenu(game);
+        Assert.False(Window.IsOpen);
+    });
+
+    [Fact]
+    public void An_ads_mission_pays_after_its_ad_and_holds_a_close_just_after_its_row_is_drawn() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var ads = Missions.Missions.First(MissionListRenderer.IsAdsMission);
+        foreach (var mission in Missions.Missions.TakeWhile(mission => mission != ads).ToList())
+            Missions.GetClosetMission().Add(mission.Name);
+        ComeBackToTheMenu(game);
+        var (gems, piggy) = (Profile.RegularCurrency, Profile.PiggyBankCurrency);
+
+        game.Click("Missions");
+        Window.Close();
+        Assert.True(Window.IsOpen);
+        game.Seconds(0.6f);
+        Assert.Contains(ads.Description, game.Texts);
+        game.Click(RowOf(ads).UpButton);
+        game.Until(() => Find.AllByType<HouseCard>().Count > 0);
+        game.Until(() => Missions.GetClosetMission().Contains(ads.Name), 15);
+        game.Seconds(3);
+        Assert.Equal(gems + ads.Rewards[0].Amount, Profile.RegularCurrency);
+        Assert.Equal(piggy + ads.Rewards[0].Amount, Profile.PiggyBankCurrency);
+        Assert.Equal(1, Profile.BigMission.BigMissionProgress);
+    });
+
+    [Fact]
+    public void Rows_that_find_no_slot_go_after_the_others_in_list_order_and_the_ordering_ends() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Click("Missions");
+        game.Seconds(1);
+        var menu = Find.Require<MissionsMenu>();
+        var manager = menu.Manager;
+        manager.MissionList.SetOngoingMissionCount(manager.OngoingMission + 2);
+        menu.MissionList.Show(manager.MissionList, null, _ => { }, null, manager.OngoingMission + 2, _ => false,
+            manager.IsClosedMission, animateOpening: false);
+        menu.MissionList.Sort();
+        var order = menu.MissionList.Rows.Where(row => row.Owner.ActiveSelf).OrderBy(row => row.Owner.SiblingIndex)
+            .Select(row => row.MissionName);
+        Assert.Equal(manager.MissionList.ActiveMissions.Select(mission => mission.Name), order);
+        Assert.Equal(manager.OngoingMission + 2, order.Count());
+        Assert.Contains("Mission: Reset Slots", game.LogLines);
+    });
+
+    private static SceneObject Badge => Find.Require<MainPanel>().Missions!.DoneSign;
+
+    private static MissionRenderer RowOf(Mission mission) =>
+        Find.Require<MissionsMenu>().MissionList.Rows.First(row => row.MissionName == mission.Name);
+
+    private static IEnumerable<string> Shown() => Find.Require<MissionsMenu>().MissionList.Rows
+        .Where(row => row.Owner.ActiveInHierarchy).Select(row => row.MissionName);
+
+    // As after a run, which saves the missions at its end.
+    private static void ComeBackToTheMenu(Playtest game)
+    {
+        Missions.Save();
+        SceneLoader.Load("000");
+        game.Seconds(3);
+    }
+}

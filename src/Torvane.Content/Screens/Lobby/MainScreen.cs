@@ -24,9 +24,14 @@ internal static class MainScreen
             RaceTypeWindow.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
+            RhdWindow.Build().As(out var rhd),
             Notices.AdMessage().As(out var adMessage),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
+        canvas.Owner.Add(new RateUsPanelWaiter
+        {
+            _needToBeClosedList = [shop.Owner, settings.Owner, nameWindow.Owner, rhd.Owner, adMessage.Owner],
+        });
         panel.Having(new MissionAnimator { Particle = TopBar.FlyingCurrency }).Having(new MainPanel
         {
             CurrencyPanel = top.Counters,
@@ -48,10 +53,7 @@ internal static class MainScreen
     }
 
     /// <summary>The lobby's column of side buttons, under the top bar at the right.</summary>
-    public static UiRect SideButtons() => Ui.Column(56,
-            Ui.IconButton("Shop", Icons.Cart, () => OpenShop(isTicketShop: false), ButtonStyle.Buy, 210)
-                .With(Ui.Text("SHOP", 54).Outlined(7).CenteredAt(Anchor.Bottom, 0, -14)))
-        .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
+    public static UiRect SideButtons() => RightField.Build(OpenShop);
 
     private static void OpenShop(bool isTicketShop)
     {

@@ -75,6 +75,7 @@ global using Torvane.Game.Modes.Rivals;
 global using Torvane.Game.Modes.Runs;
 global using Torvane.Game.RaceUi.Classic;
 global using Torvane.Game.RaceUi.EndWindows;
+global using Torvane.Game.RaceUi.EndWindows.Rescue;
 global using Torvane.Game.RaceUi.Hud;
 global using Torvane.Game.RaceUi.Hud.Counters;
 global using Torvane.Game.RaceUi.Hud.Guides;

@@ -27,6 +27,7 @@ global using Torvane.Game.Foundation.Sound;
 global using Torvane.Game.Foundation.Utilities;
 global using Torvane.Game.Foundation.Widgets;
 global using Torvane.Game.Garage.Catalogue;
+global using Torvane.Game.Garage.Classic;
 global using Torvane.Game.Garage.Rewards;
 global using Torvane.Game.Garage.Rewards.Daily;
 global using Torvane.Game.Garage.Rewards.Piggy;

@@ -75,3 +75,36 @@ public sealed class ConsistentPatientListRenderer : PatientListRenderer
         }
     }
 }
+
+/// <summary>The patients over the road in a run: the rows are made once, and the list keeps beside the timer.</summary>
+public sealed class InGamePatientListRenderer : PatientListRenderer
+{
+    private const float LeftOfTimer = 40;
+    private const float BelowTimer = 200;
+
+    /// <summary>The time the list was last shown, in game seconds.</summary>
+    public float _lasShowTime { get; private set; }
+
+    public SceneObject? TimeText { get; set; }
+
+    public override void Show(IReadOnlyList<Patient> patients)
+    {
+        _lasShowTime = GameTime.Time;
+        base.Show(patients);
+    }
+
+    public override void ShowPatient(IReadOnlyList<Patient> patients)
+    {
+        for (var i = 0; i < patients.Count && i < _patientsRenderers.Count; i++)
+            _patientsRenderers[i].Show(patients[i]);
+    }
+
+    protected override bool IsNeedCreateRenderers(IReadOnlyList<PatientRenderer> renderers) => renderers.Count == 0;
+
+    protected override void OnPhysicsStep()
+    {
+        if (TimeText is { } timer)
+            Owner.LocalPosition = new(timer.LocalPosition.X - LeftOfTimer,
+                timer.LocalPosition.Y - BelowTimer * Owner.LocalScale.Y, 0f);
+    }
+}

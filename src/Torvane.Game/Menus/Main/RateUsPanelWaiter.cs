@@ -35,7 +35,7 @@ public sealed class RateUsPanelWaiter : Component
     protected override void OnCreated()
     {
         if (!CanShow())
-            RemoveNow();
+            Remove();
     }
 
     protected override void OnStart() => StartRoutine(WaitForClosedWindows());

@@ -62,9 +62,6 @@ public sealed class GameMissions : Component
 
     private SceneObject Bar => ui_speed_limit_progress_S.Owner;
 
-    /// <summary>Whether all eleven are done, so that no scene shows the panel again.</summary>
-    public static bool AllComplete => Preferences.GetInt(CompletedKey) >= Limits.Length - 1;
-
     public IEnumerable<Wait> SpeedLimit(int mission)
     {
         if (mission <= 0 || mission >= Limits.Length || Game.games_started < FirstGameWithMissions)

@@ -137,11 +137,6 @@ public sealed class UIDeathMenu : Component
             panel.LocalPosition = panel.LocalPosition.SetY(Hidden);
     }
 
-    /// <summary>A hook of the short-runs lose window: a second chance is not offered.</summary>
-    public void SecondChance()
-    {
-    }
-
     protected override void OnStart()
     {
         ResetButtons();

@@ -32,6 +32,7 @@ internal static class MainScreen
             EndlessScreen.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
+            RhdWindow.Build().As(out var rhd),
             VipBanner.Build(),
 
             // Over the settings, which a player may have opened before it opens by itself: it closes first.
@@ -40,6 +41,10 @@ internal static class MainScreen
             Ui.Screen("Flights").Untouchable().Having(new CurrencyFlightLayer()),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
+        canvas.Owner.Add(new RateUsPanelWaiter
+        {
+            _needToBeClosedList = [shop.Owner, settings.Owner, nameWindow.Owner, rhd.Owner, adMessage.Owner],
+        });
         panel.Having(new MissionAnimator { Particle = TopBar.FlyingCurrency }).Having(new MainPanel
         {
             CurrencyPanel = top.Counters,

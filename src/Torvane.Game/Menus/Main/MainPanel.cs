@@ -123,17 +123,14 @@ public sealed partial class MainPanel : Component
         MainMenuStartUp.Instance.StartUp();
     }
 
-    // A player who is not a VIP sees the VIP offer first.
+    // A player who is not a VIP sees the VIP offer first, where the menu has one.
     private void OfferRhd()
     {
-        if (VIP.Instance.IsEnabled)
-        {
+        _subscribeBanner = VIP.Instance.IsEnabled ? null : Find.ByType<ISubscribeBanner>();
+        if (_subscribeBanner is null)
             ShowRhdPanel();
-            return;
-        }
-
-        _subscribeBanner = Find.ByType<ISubscribeBanner>();
-        _subscribeBanner?.BannerClose += ShowRhdPanel;
+        else
+            _subscribeBanner.BannerClose += ShowRhdPanel;
     }
 
     private void CloseShop()

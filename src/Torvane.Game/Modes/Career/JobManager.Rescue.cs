@@ -1,9 +1,24 @@
 namespace Torvane.Game.Modes.Career;
 
-/// <summary>Rescue jobs. The result windows ask about them, but no level of the career is one.</summary>
+/// <summary>
+/// Rescue jobs and the zones of the short-runs map. The career of the player's game has neither; the classic menus'
+/// own manager has both.
+/// </summary>
 public sealed partial class JobManager
 {
-    public static List<JobConditions> GetAllConditions() => [];
+    private static IReadOnlyDictionary<Accident, List<JobConditions>> _rescueJobs =
+        new Dictionary<Accident, List<JobConditions>>();
+
+    /// <summary>The blocks of levels of the short-runs map; none for the career.</summary>
+    public IReadOnlyList<Zone>? Zones { get; init; }
+
+    /// <summary>The patients of each rescue job, with what saving them pays.</summary>
+    public IReadOnlyDictionary<Accident, List<JobConditions>> RescueJobs { get; init; } =
+        new Dictionary<Accident, List<JobConditions>>();
+
+    /// <summary>The conditions of the current level, in their order; none for a level that is no rescue job.</summary>
+    public static List<JobConditions> GetAllConditions() =>
+        CurrentJob is { } job && _rescueJobs.TryGetValue(job, out var conditions) ? conditions : [];
 
     public static List<WinReward> GetRewards(IEnumerable<JobConditions> conditions) =>
         [.. conditions.SelectMany(condition => condition.Rewards)];

@@ -57,6 +57,9 @@ public sealed partial class JobManager : LevelManager
 
     protected override void OnCreated()
     {
+        _rescueJobs = RescueJobs;
+        foreach (var zone in Zones ?? [])
+            zone.Load();
         TotalLevels = NewLevelList.Levels.Count;
         Levels = [.. FirebaseParameters.LevelOrders.Reorder(NewLevelList.Levels).Select(asset => new Accident(asset))];
         NumberLevelsByType();
@@ -68,6 +71,12 @@ public sealed partial class JobManager : LevelManager
     }
 
     protected override void OnStart() => Log.Info($"TotalLevels {TotalLevels} {Owner.Name}");
+
+    protected override void OnDestroyed()
+    {
+        foreach (var zone in Zones ?? [])
+            zone.Save();
+    }
 
     private static T LoadTable<T>(string resource)
         where T : class, new() => RecordJson.Read<T>(Resources.Load<string>(resource));

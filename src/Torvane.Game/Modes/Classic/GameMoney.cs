@@ -1,7 +1,54 @@
 namespace Torvane.Game.Modes.Classic;
 
-/// <summary>The classic run's own money.</summary>
-public static class GameMoney
+/// <summary>The classic run's own money, with a counter that climbs to the balance.</summary>
+public sealed class GameMoney : Component
 {
+    private const string MoneyKey = "money_current";
+
+    private int _moneyCurrentUi;
+
     public static int money_current { get; set; }
+
+    /// <summary>While set the counter stands still, as while it slides away.</summary>
+    public static bool ui_money_freeze_update { get; set; }
+
+    public required Label ui_money_current_T { get; init; }
+
+    public int money_current_UI => _moneyCurrentUi;
+
+    public void Deposit(int amount)
+    {
+        money_current += amount;
+        SaveMoney();
+    }
+
+    /// <returns>Whether the balance was more than the price; only then is it paid.</returns>
+    public bool Purchase(int price)
+    {
+        if (price >= money_current)
+            return false;
+
+        money_current -= price;
+        SaveMoney();
+        return true;
+    }
+
+    public void SaveMoney() => Preferences.SetFloat(MoneyKey, money_current);
+
+    protected override void OnStart()
+    {
+        money_current = (int)Preferences.GetFloat(MoneyKey);
+        ui_money_current_T.Text = $"{money_current}";
+        ui_money_freeze_update = false;
+    }
+
+    // The counter climbs at the rate of the whole balance a second.
+    protected override void OnFrame()
+    {
+        if (ui_money_freeze_update)
+            return;
+
+        _moneyCurrentUi = (int)MathF.Min(_moneyCurrentUi + GameTime.Delta * money_current, money_current);
+        ui_money_current_T.Text = $"{_moneyCurrentUi}";
+    }
 }

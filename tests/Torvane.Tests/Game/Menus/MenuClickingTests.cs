@@ -83,6 +83,8 @@ public sealed class MenuClickingTests
             game.Seconds(6);
             if (game.CanClick("Close"))
                 game.Click("Close");
+            else if (game.CanClick("Accept")) // the terms, opened from the settings
+                game.Click("Accept");
         }
 
         Assert.True(Find.Require<MainPanel>().CanUseGararageButtons(), string.Join(", ", game.ClickableNames));

@@ -3,7 +3,7 @@ namespace Torvane.Game.RaceUi.Widgets.Texts;
 /// <summary>
 /// A message that slides in, stays a while and slides out. An urgent one joins the message on screen.
 /// </summary>
-public class SplashedText : Component
+public class SplashedText : Component, IClassicSplash
 {
     private const float UsualHold = 1.75f; // real seconds
     private const float RetrySeconds = 0.1f;

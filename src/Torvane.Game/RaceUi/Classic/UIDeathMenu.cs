@@ -1,0 +1,169 @@
+using System.Globalization;
+
+namespace Torvane.Game.RaceUi.Classic;
+
+/// <summary>
+/// The classic end-of-run statistics: the mileage bar against the best, the run's bests, and the earnings counted
+/// up line by line.
+/// </summary>
+public sealed class UIDeathMenu : Component
+{
+    public const string text_color_darkened = "<color=#AA8855>";
+    public const string Labels =
+        "MILEAGE:\nOVERTAKES:\nPROPERTY DAMAGE:\nLONGEST NITRO RUN:\nMAX SPEED:\nMISSIONS COMPLETE:\n\nRUN TIME:\n";
+
+    private const string Normal = "<color=#FFCC00>";
+    private const float Hidden = -600f;
+    private const float MainMenuButtonY = -204.9999f;
+    private const float EaseRate = 10f;
+
+    // The resting height of each panel, and of the money counter.
+    private readonly Dictionary<SceneObject, float> _rest = [];
+
+    public required UILevelProgress mileage_progress_bar { get; init; }
+    public required Label results_T { get; init; }
+    public required SceneObject results_values { get; init; }
+    public required Label results_best_T { get; init; }
+    public required Label earnings_T { get; init; }
+    public required SceneObject ui_money { get; init; }
+    public required UIPositionLerp _mainMenuButton { get; init; }
+    public required Label _levelName { get; init; }
+    public UIPositionLerp? _secondChanceButton { get; init; }
+
+    public string text_color_score_best { get; private set; } = Normal;
+    public string text_color_damage_best { get; private set; } = Normal;
+    public string text_color_nitro_mileage_best { get; private set; } = Normal;
+    public string text_color_speed_best { get; private set; } = Normal;
+
+    /// <summary>When set, the panels stop sliding in and the sequence goes on.</summary>
+    public bool hide_death_menu { get; set; }
+
+    private SceneObject Bar => mileage_progress_bar.Owner;
+
+    public static string BestLine(float best, string color) =>
+        $"<size=33>BEST:</size>\n{color}{Scalar.RoundToInt(best)} <size=33>m</size></color>";
+
+    public static string Earned(int amount) => $"<color=#FFCC00><size=33>$ </size>{amount}</color>";
+
+    /// <summary>The four best values beside the labels; the first line, beside the mileage, is empty.</summary>
+    public string BestText(RunResults best, float nitroBest) =>
+        $"\n{text_color_score_best}{best.Score}</color>\n" +
+        $"{text_color_damage_best}{Scalar.RoundToInt(best.DamageDealt)}</color>\n" +
+        $"{text_color_nitro_mileage_best}{F1(nitroBest)}<size=33> m</size></color>\n" +
+        $"{text_color_speed_best}{F1(best.TopSpeed * Game.SPEED_UNIT)}<size=33> km/h</size></color>\n";
+
+    /// <summary>Dims each best that this run beat; a dimmed one stays so for the life of the panel.</summary>
+    public void DarkenBeaten(RunResults run, RunResults best)
+    {
+        if (run.Score > best.Score)
+            text_color_score_best = text_color_darkened;
+        if (run.DamageDealt > best.DamageDealt)
+            text_color_damage_best = text_color_darkened;
+        if (run.TopSpeed > best.TopSpeed)
+            text_color_speed_best = text_color_darkened;
+    }
+
+    public IEnumerable<Wait> Run(bool shortRuns)
+    {
+        var best = Game.FrozenBest;
+        _levelName.Text = LevelName(SceneLoader.ActiveIndex);
+        Owner.SetActive(true);
+        mileage_progress_bar.ProgressBarText(BestLine(best.Mileage, Normal), false, 2);
+        UISound.Instance?.Swipe();
+        while (Bar.LocalPosition.Y < -1f && !hide_death_menu)
+        {
+            EaseY(Bar, 0f);
+            yield return Wait.PhysicsStep;
+        }
+
+        StartRoutine(mileage_progress_bar.ProgressBarLerp(GameScoreMileage.mileage_current, 2f, best.Mileage));
+        UISound.Instance?.Swipe();
+        yield return Wait.Seconds(1f);
+
+        results_T.Text = Labels;
+        DarkenBeaten(new RunResults(0f, Game.score, 0f, Game.damage_dealt, Game.speed_best_this_run, 0f, 0), best);
+        results_best_T.Text = BestText(best, nitroBest: 0f);
+        earnings_T.Text = "";
+        ui_money.SetActive(true);
+        while (Bar.LocalPosition.Y < _rest[Bar] - 1f && !hide_death_menu)
+        {
+            foreach (var (panel, rest) in _rest)
+                EaseY(panel, rest);
+            yield return Wait.PhysicsStep;
+        }
+
+        yield return Wait.Seconds(0.5f);
+        var first = true;
+        foreach (var amount in (int[])[GameMoneyRates.earned_mileage, GameMoneyRates.earned_score,
+            GameMoneyRates.earned_damage, GameMoneyRates.earned_nitro_mileage, GameMoneyRates.earned_speed,
+            GameMoneyRates.earned_missions])
+        {
+            earnings_T.Text += (first ? "" : "\n") + Earned(amount);
+            first = false;
+            if (amount > 0)
+                UISound.Instance?.PointAppeared();
+            yield return Wait.Seconds(0.3f);
+        }
+
+        earnings_T.Text += $"\n\nMONEY EARNED: <color=#96FFAAFF><size=33>$ </size>{GameMoneyRates.sum_earned}</color>";
+        UISound.Instance?.PointSumAppeared();
+        GameMoney.ui_money_freeze_update = false;
+        yield return Wait.Seconds(0.5f);
+        if (shortRuns)
+            yield break;
+
+        _mainMenuButton.TargetPositionY(MainMenuButtonY);
+        UI.allow_garage_activation = true;
+    }
+
+    public IEnumerable<Wait> Hide()
+    {
+        ResetButtons();
+        while (Bar.LocalPosition.Y > Hidden + 1f)
+        {
+            Log.Info("HideDeathMenu");
+            foreach (var panel in Panels)
+                EaseY(panel, Hidden);
+            yield return Wait.PhysicsStep;
+        }
+
+        yield return Wait.PhysicsStep;
+        UISound.Instance?.Swipe();
+    }
+
+    public void HideOnStart()
+    {
+        foreach (var panel in Panels)
+            panel.LocalPosition = panel.LocalPosition.SetY(Hidden);
+    }
+
+    protected override void OnStart()
+    {
+        ResetButtons();
+        foreach (var panel in Panels.Append(ui_money))
+            _rest[panel] = panel.LocalPosition.Y;
+        HideOnStart();
+        Owner.SetActive(false);
+    }
+
+    // The display names cover the first scenes only; a later one is known by its scene name.
+    private static string LevelName(int scene) =>
+        scene <= LevelNames.FirstMapScene + 1 ? LevelNames.Get(scene) : SceneLoader.ActiveName;
+
+    private static string F1(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
+
+    private static void EaseY(SceneObject panel, float target)
+    {
+        var s = UILevelProgress.Smooth(Scalar.Clamp01(GameTime.PhysicsStep * EaseRate));
+        panel.LocalPosition = panel.LocalPosition.SetY(target * s + panel.LocalPosition.Y * (1f - s));
+    }
+
+    private IEnumerable<SceneObject> Panels =>
+        [Bar, results_T.Owner, results_values, results_best_T.Owner, earnings_T.Owner];
+
+    private void ResetButtons()
+    {
+        _mainMenuButton.ResetTargetPosition();
+        _secondChanceButton?.ResetTargetPosition();
+    }
+}

@@ -11,9 +11,13 @@ internal static class MainScreen
     {
         var top = new TopBar(OpenShop, () => Menu.SettingsBtn(SettingsAction.Open));
         var shop = ShopWindow.Build(out var freeGems, out var freeTicket);
+        var adMessage = Notices.AdMessage();
+        var notice = DailyBonusWindow.Notice();
+        var daily = DailyBonusWindow.Build(top.Counters.GemImg, top.Counters.TicketsIMG, adMessage, notice);
+        var piggy = PiggyBankWindow.Build();
 
         // The bar lies over the shop, so that the player sees the balance change.
-        var panel = Ui.Screen("MainPanel", [.. views, shop, top.Counters]);
+        var panel = Ui.Screen("MainPanel", [.. views, RewardButtons(daily), shop, top.Counters]);
         panel.Clips(
             UiClips.FadeIn(MainPanel.ShowClip, panel).Slide(top.Counters, new(0, TopBar.Height), Vector2.Zero),
             UiClips.New(MainPanel.HideClip, UiClips.HideSeconds).FadeGroup(panel, 1, 0));
@@ -24,7 +28,11 @@ internal static class MainScreen
             RaceTypeWindow.Build(),
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
-            Notices.AdMessage().As(out var adMessage),
+            daily._bonusPivot.Rect,
+            daily.Owner.Rect,
+            piggy,
+            notice,
+            adMessage,
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
         panel.Having(new MissionAnimator { Particle = TopBar.FlyingCurrency }).Having(new MainPanel
@@ -52,6 +60,42 @@ internal static class MainScreen
             Ui.IconButton("Shop", Icons.Cart, () => OpenShop(isTicketShop: false), ButtonStyle.Buy, 210)
                 .With(Ui.Text("SHOP", 54).Outlined(7).CenteredAt(Anchor.Bottom, 0, -14)))
         .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
+
+    /// <summary>The bonus icon and the piggy button, under the shop at the right.</summary>
+    private static UiRect RewardButtons(DailyRewardService daily)
+    {
+        var gift = Ui.IconButton("Rewards", Icons.Gift, () => OpenBonus(daily), ButtonStyle.Premium, 210)
+            .As(out var giftButton);
+        var title = Ui.Text("REWARDS", 50).Outlined(7).Within(300).CenteredAt(Anchor.Bottom, 0, -14);
+        var glow = Ui.Glow(330, Palette.Violet.WithAlpha(0.6f));
+        var giftIcon = gift.Owner.RequireChild("Icon");
+        var column = Ui.Column(56,
+            Ui.Box(210, 210, glow, gift.With(title)).Named("Bonus"),
+            PiggyBankWindow.Button(OpenPiggyBank));
+        column.Owner.Add(new DailyBonusIcon
+        {
+            _service = daily,
+            _openDailyBonus = giftButton,
+            _titleMain = title,
+            _gemGlows = [glow.Clips(new Clip("Glow", 1.3f) { Loops = true, RealTime = true }
+                .Scale(glow.Owner, 0.85f, 1.1f, Ease.ThereAndBack))],
+            _animatorGiftIcon = gift.Clips(new Clip("Wobble", 2.4f) { Loops = true, RealTime = true }.Float(
+                t => giftIcon.LocalEulerAngles = new Vector3(0, 0, Wobble(t)), 0, 1)),
+            _animatorGiftTitle = title.Clips(UiClips.Bump(DailyBonusIcon.TitleScrollClip, title, 1.1f)),
+        });
+        return column.Named("RewardButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300 - 210 - 90);
+    }
+
+    // A shake in the first third of the loop, then rest.
+    private static float Wobble(float t) => MathF.Sin(t * MathF.Tau * 3) * 8 * MathF.Max(0, 1 - t * 3);
+
+    private static void OpenBonus(DailyRewardService daily)
+    {
+        if (Menu.CanUseBattons() && !daily.IsOpen)
+            daily.TryShowBonus();
+    }
+
+    private static void OpenPiggyBank() => Find.ByType<PiggyBankButton>()?.OpenPiggyBank();
 
     private static void OpenShop(bool isTicketShop)
     {

@@ -6,6 +6,12 @@ public sealed class PiggyBank
     private const float MinShare = 0.05f;
     private const float Percent = 0.01f;
 
+    private PiggyBank()
+    {
+        PlayerStats.Instance.PiggyBankChanged += (_, _) => ShowButton();
+        ShowButton();
+    }
+
     public static PiggyBank Instance { get; } = new();
 
     /// <summary>The levels won since the app started.</summary>
@@ -13,6 +19,9 @@ public sealed class PiggyBank
 
     /// <summary>The gems that wait for the menu to deposit them.</summary>
     public int LastRoundCurrencyAdded { get; private set; }
+
+    /// <summary>The bank was just broken open, and its gems have still to be seen flying.</summary>
+    public bool IsCollectJustNow { get; private set; }
 
     /// <summary>The bank's share of a reward, in whole hundredths.</summary>
     public float RewardMult
@@ -33,6 +42,8 @@ public sealed class PiggyBank
     /// above 30, and its ceiling would pay 31.
     /// </summary>
     public int GetConvertedReward(int reward) => (int)Math.Ceiling(RewardPercent * (double)reward / 100);
+
+    public void Collected(bool isCollected) => IsCollectJustNow = isCollected;
 
     public void StartNewLevel() => LevelsInTheRow++;
 
@@ -59,5 +70,11 @@ public sealed class PiggyBank
         profile.PiggyBankCurrency = 0; // emptied in the save that pays out, so that no crash between pays twice
         profile.AddCurrency(gems, Currency.Regular);
         profile.ClearPiggyBank();
+    }
+
+    private static void ShowButton()
+    {
+        if (PlayerStats.Instance.PiggyBankCurrency > 0)
+            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
     }
 }

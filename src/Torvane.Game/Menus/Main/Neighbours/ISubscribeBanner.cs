@@ -6,4 +6,9 @@ public interface ISubscribeBanner
     event Action? BannerClose;
 
     void Show();
+
+    /// <summary>The offer with the gems and tickets that VIP pays every day.</summary>
+    void Show(int gems, int tickets) => Show();
+
+    void Close();
 }

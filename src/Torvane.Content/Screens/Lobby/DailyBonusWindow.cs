@@ -30,7 +30,7 @@ internal static class DailyBonusWindow
         var slots = Enumerable.Range(DailyPresenter.FirstDay, DailyPresenter.LastDay)
             .Select(day => Day(day, gems, tickets)).ToList();
         var vip = VipList(gems, tickets, out var vipStrip);
-        var collect = Ui.Button("Collect", ButtonStyle.Primary, icon: Icons.Gift).Named("Collect").Wide(900);
+        var collect = Ui.Button(DailyBonusContainer.CollectCaption, ButtonStyle.Primary, icon: Icons.Gift).Named("Collect").Wide(900);
         var window = Ui.Window("DAILY BONUS",
             vipStrip,
             Ui.Title("", 104).Tinted(Palette.Amber).Within(Ui.ContentWidth).As(out var dayTitle),
@@ -157,7 +157,7 @@ internal static class DailyBonusWindow
         var ticket = Gift(Icons.Ticket, Palette.Amber, out var ticketText, out var ticketImage, out var ticketGlow);
         var available = Ui.Box(width, height,
             Ui.Shape(Plates.Outline(40, 10), 0, 0, Palette.Amber).Stretched(),
-            Ui.Tag("TODAY", ButtonStyle.Primary, out _, 70).CenteredAt(Anchor.Top, 0, 0)).Named("Available");
+            Ui.Tag("READY", ButtonStyle.Primary, out _, 70).CenteredAt(Anchor.Top, 0, 0)).Named("Available");
         var unavailable = Ui.Box(width, height,
             Ui.Shape(Plates.Rounded(40), 0, 0, Palette.Night.WithAlpha(0.45f)).Stretched(),
             Ui.Icon(Icons.Lock, 70, Palette.Dim).At(Anchor.TopRight, -30, -30)).Named("NotAvailable");
@@ -168,7 +168,7 @@ internal static class DailyBonusWindow
         var missed = Ui.Box(width, height,
             Ui.Shape(Plates.Rounded(40), 0, 0, Palette.Night.WithAlpha(0.5f)).Stretched(),
             Ui.Shape(Plates.Outline(40, 8), 0, 0, Palette.Red).Stretched(),
-            Ui.Text("MISSED", 56, Palette.Red).Outlined(5, Palette.Night).At(Anchor.Top, 0, -70),
+            Ui.Tag("MISSED", ButtonStyle.Danger, out _, 70).CenteredAt(Anchor.Top, 0, 0),
             Ui.Button("UNLOCK", ButtonStyle.Ad, icon: Icons.Ad).Named("Unlock").Sized(isLast ? 520 : 380, 130)
                 .At(Anchor.Bottom, 0, 26)).Named("Missed");
         var tile = Ui.Card(width, height,

@@ -6,6 +6,8 @@ internal static class PiggyBankWindow
     private const float BreakSeconds = 2.6f;
     private const float PigWidth = 900;
     private const float PigHeight = 720;
+    private const float RaisedHammer = 10; // degrees
+    private const float StruckHammer = 100;
 
     private static readonly (float At, float Lift)[] Blows = [(0.55f, 0), (1.15f, 0), (1.75f, 1)];
 
@@ -15,13 +17,14 @@ internal static class PiggyBankWindow
         var inside = Enumerable.Range(0, 3)
             .Select(i => Ui.Icon(Icons.Gem, 110).At(-60 + i * 60, 250 + (i % 2) * 30).Turned(-20 + i * 20).Owner)
             .ToList();
-        var hammer = Ui.Icon(RewardArt.Hammer, 420).At(330, 300).Pivoted(new Vector2(0.2f, 0.2f)).Hidden();
+        var hammer = Ui.Icon(RewardArt.Hammer, 420).Pivoted(new Vector2(0.2f, 0.2f)).At(330, 110).Hidden();
+        var shards = Ui.Picture(RewardArt.Shards, 700, 240).At(0, -200).Hidden();
         var burst = Gems("Explosion", 46, 90, new Vector2(0, 500), 1500, 2.2f).Sized(200, 200);
         var stage = Ui.Box(1200, 900,
             Ui.Rays(1400, Palette.Pink.WithAlpha(0.35f)),
             Ui.Glow(1000, Palette.Pink.WithAlpha(0.4f)),
             Ui.Box(PigWidth, PigHeight, [pig, .. inside.Select(gem => gem.Rect)]).Named("PigBody").As(out var body),
-            hammer, burst).Named("Stage");
+            shards, hammer, burst).Named("Stage");
         var total = Ui.Amount(Icons.Gem, "0", out var totalText, 130);
         var buy = Ui.Button("", ButtonStyle.Buy, icon: Icons.Piggy).Named("BreakPig").Sized(1200, 220);
         var collect = Ui.Button("COLLECT", ButtonStyle.Primary, icon: Icons.Gem).Named("CollectPig").Sized(900, 220)
@@ -38,8 +41,8 @@ internal static class PiggyBankWindow
         var events = stage.Owner.Add(new PiggyBankAnimatorEvents { _gemsExplose = burst, _gemsRain = rain });
         var pigClips = body.Clips(
             UiClips.New(PiggyBankMenu.PigShowClip, UiClips.ShowSeconds).Pop(body, 0.6f)
-                .SetActive(hammer.Owner, false),
-            Break(body, hammer, events));
+                .SetActive(hammer.Owner, false).SetActive(shards.Owner, false),
+            Break(body, hammer, shards, events));
         var menu = window.Owner.Add(new PiggyBankMenu
         {
             _product = Goods.Piggy,
@@ -97,21 +100,22 @@ internal static class PiggyBankWindow
         });
     }
 
-    private static Clip Break(UiRect body, Image hammer, PiggyBankAnimatorEvents events)
+    private static Clip Break(UiRect body, Image hammer, Image shards, PiggyBankAnimatorEvents events)
     {
         var clip = UiClips.New(PiggyBankMenu.PigBreakClip, BreakSeconds).SetActive(hammer.Owner, true);
         foreach (var (at, last) in Blows)
         {
-            clip.Between(at - 0.35f, at).Turn(hammer.Owner, -50, 35, Ease.InQuad)
+            clip.Between(at - 0.35f, at).Turn(hammer.Owner, RaisedHammer, StruckHammer, Ease.InQuad)
                 .Event(at, events.HummerHitSound)
                 .Between(at, at + 0.25f).Scale(body.Owner, 1f, 0.9f, Ease.ThereAndBack)
-                .Between(at, at + 0.2f).Turn(hammer.Owner, 35, -50);
+                .Between(at, at + 0.2f).Turn(hammer.Owner, StruckHammer, RaisedHammer);
             if (last == 0)
                 continue;
 
             clip.Event(at, events.BrakeSound).Event(at, events.Explose).Event(at + 0.1f, events.Rain)
                 .Between(at, at + 0.4f).Scale(body.Owner, 1f, 1.35f).FadeGroup(body, 1, 0)
-                .Between(at + 0.2f, at + 0.5f).FadeGroup(hammer, 1, 0);
+                .Between(at + 0.2f, at + 0.5f).FadeGroup(hammer, 1, 0)
+                .SetActive(shards.Owner, true, at).Between(at, at + 0.3f).Pop(shards, 0.5f);
         }
 
         return clip.Between(0, BreakSeconds);

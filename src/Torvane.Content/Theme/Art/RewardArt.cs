@@ -37,6 +37,12 @@ public static class RewardArt
         .Line("M210 150Q280 128 350 146", 20, PigDark)
         .Line("M150 210Q170 160 230 140", 14, Color.White.WithAlpha(0.5f)));
 
+    /// <summary>What is left of a broken pig, 600 by 200.</summary>
+    public static readonly Sprite Shards = Picture(600, 200, s => s
+        .Fill("M40 190L90 120L150 150L130 196Z", PigDeep).Fill("M170 196L210 110L290 140L270 196Z", PigBody)
+        .Fill("M300 196L340 90L420 130L400 196Z", PigPink).Fill("M430 190L470 140L560 170L540 196Z", PigDeep)
+        .Fill("M250 120L280 60L330 80L300 130Z", PigBody).Fill(Circle(380, 60, 14), PigDark));
+
     /// <summary>A hammer, its head up and to the right, 100 units square.</summary>
     public static readonly Sprite Hammer = Icon(s => s
         .Turned(38, s => s

@@ -4,7 +4,7 @@ namespace Torvane.Game.Garage.Rewards.Daily;
 /// The menu's controller of the daily and the VIP bonus: reads the rules on the network's UTC clock, opens the window
 /// by itself when a reward is due, collects, and keeps the bonus icon's title.
 /// </summary>
-public sealed class DailyRewardService : Component, IMenuWindow
+public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 {
     public const string OpenClip = "DailyBonusPanel_open";
     public const string CloseClip = "DailyBonusPanel_close";

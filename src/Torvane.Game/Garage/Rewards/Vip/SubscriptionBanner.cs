@@ -12,19 +12,18 @@ public sealed class SubscriptionBanner : Component, ISubscriptionBanner
 
     public void Show(int gems, int tickets)
     {
+        // A lobby without the offer has nothing to show; only a close of a missing offer is a fault.
         if (_banner is null)
-        {
-            Log.Error("SubscribeBanner in SubscriptionBanner are null!");
-            return;
-        }
-
-        _banner.Show(gems, tickets);
+            Log.Warning("SubscriptionBanner: this menu holds no VIP offer to show");
+        else
+            _banner.Show(gems, tickets);
     }
 
     public void Close()
     {
+        // Told, not raised as an error: a lobby without the offer has nothing to close when VIP is bought.
         if (_banner is null)
-            Log.Error("SubscribeBanner in SubscriptionBanner are null!");
+            Log.Warning("SubscribeBanner in SubscriptionBanner are null!");
         else
             _banner.Close();
     }

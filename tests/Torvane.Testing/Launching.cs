@@ -20,6 +20,17 @@ public static class Launching
         Preferences.SetInt("IsTutorialGarageBt", 1);
         game.Boot();
         game.Seconds(1);
+        game.PassDailyBonus();
         return Find.Require<MainPanel>();
+    }
+
+    /// <summary>Closes the bonus window, which opens by itself at the first menu of a launch when a day is due.</summary>
+    public static void PassDailyBonus(this Playtest game)
+    {
+        if (Find.ByType<DailyRewardService>() is not { IsOpen: true } bonus)
+            return;
+
+        game.Press(Key.Escape);
+        game.Until(() => !bonus.IsOpen);
     }
 }

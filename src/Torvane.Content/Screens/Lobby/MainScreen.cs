@@ -17,7 +17,7 @@ internal static class MainScreen
         var piggy = PiggyBankWindow.Build();
 
         // The bar lies over the shop, so that the player sees the balance change.
-        var panel = Ui.Screen("MainPanel", [.. views, RewardButtons(daily), shop, top.Counters]);
+        var panel = Ui.Screen("MainPanel", [.. views, shop, top.Counters]);
         panel.Clips(
             UiClips.FadeIn(MainPanel.ShowClip, panel).Slide(top.Counters, new(0, TopBar.Height), Vector2.Zero),
             UiClips.New(MainPanel.HideClip, UiClips.HideSeconds).FadeGroup(panel, 1, 0));
@@ -58,24 +58,22 @@ internal static class MainScreen
     /// <summary>The lobby's column of side buttons, under the top bar at the right.</summary>
     public static UiRect SideButtons() => Ui.Column(56,
             Ui.IconButton("Shop", Icons.Cart, () => OpenShop(isTicketShop: false), ButtonStyle.Buy, 210)
-                .With(Ui.Text("SHOP", 54).Outlined(7).CenteredAt(Anchor.Bottom, 0, -14)))
+                .With(Ui.Text("SHOP", 54).Outlined(7).CenteredAt(Anchor.Bottom, 0, -14)),
+            BonusIcon(),
+            PiggyBankWindow.Button(OpenPiggyBank))
         .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
 
-    /// <summary>The bonus icon and the piggy button, under the shop at the right.</summary>
-    private static UiRect RewardButtons(DailyRewardService daily)
+    /// <summary>The gift that opens the bonus window, titled with a countdown on the sequence's last day.</summary>
+    private static UiRect BonusIcon()
     {
-        var gift = Ui.IconButton("Rewards", Icons.Gift, () => OpenBonus(daily), ButtonStyle.Premium, 210)
-            .As(out var giftButton);
+        var gift = Ui.IconButton("Rewards", Icons.Gift, OpenBonus, ButtonStyle.Premium, 210);
         var title = Ui.Text("REWARDS", 50).Outlined(7).Within(300).CenteredAt(Anchor.Bottom, 0, -14);
         var glow = Ui.Glow(330, Palette.Violet.WithAlpha(0.6f));
         var giftIcon = gift.Owner.RequireChild("Icon");
-        var column = Ui.Column(56,
-            Ui.Box(210, 210, glow, gift.With(title)).Named("Bonus"),
-            PiggyBankWindow.Button(OpenPiggyBank));
-        column.Owner.Add(new DailyBonusIcon
+        var icon = Ui.Box(210, 210, glow, gift.With(title)).Named("Bonus");
+        icon.Owner.Add(new DailyBonusIcon
         {
-            _service = daily,
-            _openDailyBonus = giftButton,
+            _openDailyBonus = gift,
             _titleMain = title,
             _gemGlows = [glow.Clips(new Clip("Glow", 1.3f) { Loops = true, RealTime = true }
                 .Scale(glow.Owner, 0.85f, 1.1f, Ease.ThereAndBack))],
@@ -83,15 +81,15 @@ internal static class MainScreen
                 t => giftIcon.LocalEulerAngles = new Vector3(0, 0, Wobble(t)), 0, 1)),
             _animatorGiftTitle = title.Clips(UiClips.Bump(DailyBonusIcon.TitleScrollClip, title, 1.1f)),
         });
-        return column.Named("RewardButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300 - 210 - 90);
+        return icon;
     }
 
     // A shake in the first third of the loop, then rest.
     private static float Wobble(float t) => MathF.Sin(t * MathF.Tau * 3) * 8 * MathF.Max(0, 1 - t * 3);
 
-    private static void OpenBonus(DailyRewardService daily)
+    private static void OpenBonus()
     {
-        if (Menu.CanUseBattons() && !daily.IsOpen)
+        if (Menu.CanUseBattons() && Find.ByType<DailyRewardService>() is { IsOpen: false } daily)
             daily.TryShowBonus();
     }
 

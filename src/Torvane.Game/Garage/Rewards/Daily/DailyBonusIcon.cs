@@ -10,7 +10,10 @@ public sealed class DailyBonusIcon : Component
     private bool isTimerTitle;
     private bool isLock;
 
-    public required DailyRewardService _service { get; init; }
+    /// <summary>The menu's bonus service, which lies in another part of the screen.</summary>
+    public DailyRewardService _service =>
+        field ??= Find.ByType<DailyRewardService>(includeInactive: true)
+            ?? throw new InvalidOperationException("The menu has no daily reward service.");
 
     public required Button _openDailyBonus { get; init; }
 

@@ -135,11 +135,19 @@ internal static class DailyBonusWindow
     private static Template<SubscriptionBonusRendrer> VipItem { get; } = new("VipItem", () =>
     {
         var glow = Ui.Glow(260, Color.White.WithAlpha(0.55f)).At(0, 20);
+        var plate = Ui.Shape(Plates.Rounded(36), 0, 0, Color.White).Stretched();
         var item = Ui.Box(200, 280,
+            plate,
             glow,
             Ui.Icon(null, IconSize).At(0, 30).As(out var image),
             Ui.Caption("", 44).Within(200).At(Anchor.Top, 0, -6).As(out var name),
             Ui.Title("", 72).Within(200).Outlined(6, Palette.Night).At(Anchor.Bottom, 0, 10).As(out var count));
+        item.Owner.Add(new SubscriptionBonusBackgroundSetterBySibling
+        {
+            _image = plate,
+            _even = Palette.NavyLight.WithAlpha(0.55f),
+            _second = Palette.Navy.WithAlpha(0.55f),
+        });
         return item.Owner.Add(new SubscriptionBonusRendrer
         {
             _image = image,

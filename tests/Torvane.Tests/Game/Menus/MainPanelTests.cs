@@ -117,6 +117,7 @@ public sealed class MainPanelTests
         {
             game.Boot();
             game.Seconds(1);
+            game.PassDailyBonus();
             Assert.False(Find.Require<TutorialUI>().Tutorial.ActiveInHierarchy);
             Assert.True(game.CanClick("Shop"));
         }, home.Options);

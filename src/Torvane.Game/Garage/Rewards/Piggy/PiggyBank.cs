@@ -6,11 +6,7 @@ public sealed class PiggyBank
     private const float MinShare = 0.05f;
     private const float Percent = 0.01f;
 
-    private PiggyBank()
-    {
-        PlayerStats.Instance.PiggyBankChanged += (_, _) => ShowButton();
-        ShowButton();
-    }
+    private PlayerStats? _watched;
 
     public static PiggyBank Instance { get; } = new();
 
@@ -42,6 +38,18 @@ public sealed class PiggyBank
     /// above 30, and its ceiling would pay 31.
     /// </summary>
     public int GetConvertedReward(int reward) => (int)Math.Ceiling(RewardPercent * (double)reward / 100);
+
+    /// <summary>Shows the menu's piggy button at every change of a bank that holds gems, from now on.</summary>
+    public void StartButtonRule()
+    {
+        // Once for each profile: a wipe of the progress loads a new one.
+        if (ReferenceEquals(_watched, PlayerStats.Instance))
+            return;
+
+        _watched = PlayerStats.Instance;
+        _watched.PiggyBankChanged += (_, _) => ShowButton();
+        ShowButton();
+    }
 
     public void Collected(bool isCollected) => IsCollectJustNow = isCollected;
 

@@ -48,6 +48,8 @@ public sealed class PiggyBankButton : Component
 
     protected override void OnCreated()
     {
+        // The bank shows this button at its first gems, however they come in.
+        PiggyBank.Instance.StartButtonRule();
         if (Bank == 0)
         {
             Owner.SetActive(false);

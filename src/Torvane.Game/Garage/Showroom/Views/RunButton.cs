@@ -107,10 +107,10 @@ public sealed class RunButton : GarageWidget
     // A menu without the banner still sells the subscription in its shop.
     private void OfferVip()
     {
-        if (Find.ByType<ISubscribeBanner>(includeInactive: true) is { } banner)
-            banner.Show();
-        else
+        if (Find.ByType<ISubscribeBanner>(includeInactive: true) is null)
             mainPanel.ShopPanel.Show(isTicketShop: false);
+        else
+            Find.Require<DailyRewardService>().ShowBanner(); // the offer, with what VIP pays a day
     }
 
     private void ShowWhereToWin(CarProps car)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>The seven days of the daily bonus in the menu's window, played through its own buttons.</summary>
@@ -18,6 +20,8 @@ public sealed class DailyBonusWindowTests
         BonusState.Missed => 'M',
         _ => '?',
     }));
+
+    private static readonly TimeSpan Near = TimeSpan.FromSeconds(2);
 
     private static (int Gems, int Tickets) Wallet => (Profile.RegularCurrency, Profile.GoldCurrency);
 
@@ -68,7 +72,14 @@ public sealed class DailyBonusWindowTests
         Assert.Equal("CCMMCAN", States);
         game.Click("Collect");
 
+        // On the last day the lobby's gift counts down to the turn of the day, at 03:00 UTC.
         game.Clock.Advance(TimeSpan.FromDays(1));
+        SceneLoader.Load(LevelNames.MenuScene);
+        game.Seconds(2);
+        var title = Find.Require<DailyBonusIcon>()._titleMain;
+        var left = App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour) - App.UtcNow;
+        var shown = TimeSpan.Parse(title.Text, CultureInfo.InvariantCulture);
+        Assert.InRange((left - shown).Duration(), TimeSpan.Zero, Near);
         before = Wallet;
         Service.TryShowBonus();
         Assert.Equal("CCMMCCN", States);
@@ -89,7 +100,7 @@ public sealed class DailyBonusWindowTests
         Assert.Equal((1, 0, 0), (Profile.DailySequence, Profile.DayMisseds.Count, Profile.DayAvaliables.Count));
 
         Service.TryShowBonus();
-        Assert.Equal(("CCCCCCC", "Next  Day  1"), (States, Grid._txtDay.Text));
+        Assert.Equal(("CCCCCCC", "Next  Day  1", "REWARDS"), (States, Grid._txtDay.Text, title.Text));
     });
 
     [Fact]
@@ -137,7 +148,8 @@ public sealed class DailyBonusWindowTests
         game.Click("Close");
 
         Option(Daily, "ResetMode").Run();
-        Assert.Equal((DailyBonusVariantType.Reset, 1), (FirebaseParameters.DailyBonusVariantType, Profile.DailySequence));
+        Assert.Equal(
+            (DailyBonusVariantType.Reset, 1), (FirebaseParameters.DailyBonusVariantType, Profile.DailySequence));
         Option(Daily, "GetBonus").Run();
         Assert.Equal("ANNNNNN", States);
         game.Click("Collect");
@@ -175,7 +187,8 @@ public sealed class DailyBonusWindowTests
     private static void WatchAdToUnlock(Playtest game, int day)
     {
         game.Until(() => ZorpAds.Instance.IsRewardedLoaded());
-        game.Click(Grid._dailyPresenters[day - 1].Owner.RequireChild("Missed").RequireChild("Unlock").Require<Button>());
+        var slot = Grid._dailyPresenters[day - 1].Owner;
+        game.Click(slot.RequireChild("Missed").RequireChild("Unlock").Require<Button>());
         game.Until(() => GameLoop.IsHolding);
         game.Until(() => !GameLoop.IsHolding);
         game.Frames(5);

@@ -24,7 +24,7 @@ public static class Launching
         return Find.Require<MainPanel>();
     }
 
-    /// <summary>Closes the bonus window, which opens by itself at the first menu of a launch when a day is due.</summary>
+    /// <summary>Closes the bonus window, which opens by itself at a launch's first menu when a day is due.</summary>
     public static void PassDailyBonus(this Playtest game)
     {
         if (Find.ByType<DailyRewardService>() is not { IsOpen: true } bonus)

@@ -30,7 +30,8 @@ internal static class DailyBonusWindow
         var slots = Enumerable.Range(DailyPresenter.FirstDay, DailyPresenter.LastDay)
             .Select(day => Day(day, gems, tickets)).ToList();
         var vip = VipList(gems, tickets, out var vipStrip);
-        var collect = Ui.Button(DailyBonusContainer.CollectCaption, ButtonStyle.Primary, icon: Icons.Gift).Named("Collect").Wide(900);
+        var collect = Ui.Button(DailyBonusContainer.CollectCaption, ButtonStyle.Primary, icon: Icons.Gift)
+            .Named("Collect").Wide(900);
         var window = Ui.Window("DAILY BONUS",
             vipStrip,
             Ui.Title("", 104).Tinted(Palette.Amber).Within(Ui.ContentWidth).As(out var dayTitle),

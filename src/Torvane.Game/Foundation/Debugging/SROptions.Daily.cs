@@ -8,7 +8,7 @@ public sealed partial class SROptions
 
     private static readonly TimeSpan AlmostADay = new(23, 59, 59);
 
-    /// <summary>Takes the last daily and VIP collections back by a day, so that the next day's rewards are due.</summary>
+    /// <summary>Takes the last daily and VIP collections back by a day, so that the next day's are due.</summary>
     public static void ReduceRewardTime24Hours()
     {
         IDateProvider last = new PlayerStatsLastTimeRewardDailyProvider();

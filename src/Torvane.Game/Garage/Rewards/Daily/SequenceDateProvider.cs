@@ -13,7 +13,7 @@ public sealed class SequenceDateProvider : IDateProvider
     /// <summary>Nothing reads the sequence as a date; it is the day's number of days after the minimum.</summary>
     public DateTime Date => DateTime.MinValue.AddDays(Days - 1);
 
-    /// <summary>Moves on from <paramref name="day"/>: the next day, or day 1 after the seventh. Does not save.</summary>
+    /// <summary>Moves on from <paramref name="day"/>: the next day, or day 1 after the last. Does not save.</summary>
     public void Reward(int day)
     {
         Log.Info($"DayValidator Day:{day}");

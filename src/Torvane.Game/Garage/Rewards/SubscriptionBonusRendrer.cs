@@ -4,8 +4,11 @@ namespace Torvane.Game.Garage.Rewards;
 public sealed class SubscriptionBonusRendrer : Component, ISubscriptionBonusVisitor
 {
     private const int SlowestGlow = 5;
-    private const int FastestGlow = 29; // exclusive bound of the random whole number
+    private const int FastestGlow = 29;
     private const float GlowSpeedStep = 0.075f;
+
+    // Decoration draws from a generator of its own, so that it never changes how a seeded run goes.
+    private static readonly Random Decoration = new(1);
 
     public required Image _image { get; init; }
 
@@ -16,7 +19,7 @@ public sealed class SubscriptionBonusRendrer : Component, ISubscriptionBonusVisi
     public required IReadOnlyList<ClipPlayer> _glows { get; init; }
 
     /// <summary>A random speed for a glow's animation, the same rule wherever rewards glow.</summary>
-    public static float GlowSpeed() => Random.Shared.Next(SlowestGlow, FastestGlow + 1) * GlowSpeedStep;
+    public static float GlowSpeed() => Decoration.Next(SlowestGlow, FastestGlow + 1) * GlowSpeedStep;
 
     public void Visit(GemBonus bonus) => Draw(bonus);
 

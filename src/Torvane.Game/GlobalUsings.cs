@@ -31,6 +31,7 @@ global using Torvane.Game.Garage.Classic;
 global using Torvane.Game.Garage.Rewards;
 global using Torvane.Game.Garage.Rewards.Daily;
 global using Torvane.Game.Garage.Rewards.Piggy;
+global using Torvane.Game.Garage.Rewards.Vip;
 global using Torvane.Game.Garage.Shop;
 global using Torvane.Game.Garage.Shop.Purchases;
 global using Torvane.Game.Garage.Shop.Slots;

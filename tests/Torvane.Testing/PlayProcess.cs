@@ -52,8 +52,8 @@ public static class PlayProcess
         Start(body, wholeGame: false, home.Options, home.PathOf("result.json"));
 
     /// <summary>Starts a body in the real game and does not wait, for tests that kill it.</summary>
-    public static ChildProcess StartGame(Action<Playtest> body, TestHome home) =>
-        Start(body, wholeGame: true, home.Options, home.PathOf("result.json"));
+    public static ChildProcess StartGame(Action<Playtest> body, TestHome home, PlayOptions? options = null) =>
+        Start(body, wholeGame: true, (options ?? home.Options) with { Home = home }, home.PathOf("result.json"));
 
     internal static T Run<T>(Delegate body, bool wholeGame, PlayOptions? options)
     {

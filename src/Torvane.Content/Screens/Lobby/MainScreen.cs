@@ -16,6 +16,10 @@ internal static class MainScreen
     {
         var top = new TopBar(OpenShop, () => Menu.SettingsBtn(SettingsAction.Open));
         var shop = ShopWindow.Build(out var freeGems, out var freeTicket);
+        var adMessage = Notices.AdMessage();
+        var notice = DailyBonusWindow.Notice();
+        var daily = DailyBonusWindow.Build(top.Counters.GemImg, top.Counters.TicketsIMG, adMessage, notice);
+        var piggy = PiggyBankWindow.Build();
 
         // The bar lies over the shop, so that the player sees the balance change.
         var panel = Ui.Screen("MainPanel", [.. views, shop, top.Counters]);
@@ -37,7 +41,12 @@ internal static class MainScreen
 
             // Over the settings, which a player may have opened before it opens by itself: it closes first.
             missions,
-            Notices.AdMessage().As(out var adMessage),
+            Ui.Screen("Flights").Untouchable().Having(new CurrencyFlightLayer()),
+            daily._bonusPivot.Rect,
+            daily.Owner.Rect,
+            piggy,
+            notice,
+            adMessage,
             Ui.Screen("Flights").Untouchable().Having(new CurrencyFlightLayer()),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
@@ -69,11 +78,13 @@ internal static class MainScreen
     /// <summary>The lobby's column of side buttons, under the top bar at the right.</summary>
     public static UiRect SideButtons()
     {
-        var column = Ui.Column(70,
+        var column = Ui.Column(44,
                 SideButton("Shop", "SHOP", Icons.Cart, ButtonStyle.Buy, () => OpenShop(isTicketShop: false)),
                 SideButton(MissionsButtonName, "MISSIONS", Icons.List, MissionsIdle,
                         () => Menu.MenuButton(MainPanel.MissionsButtonIndex))
                     .With(Ui.Badge().Named(MissionsBadgeName).Hidden()),
+                BonusIcon(),
+                PiggyBankWindow.Button(OpenPiggyBank),
                 SideOffers.NoAds(),
                 SideOffers.Vip())
             .Named("SideButtons").At(Anchor.TopRight, -Ui.Margin, -TopBar.Height - 300);
@@ -96,6 +107,38 @@ internal static class MainScreen
         return new(window, button, button.Owner.RequireChild(MissionsBadgeName),
             Plates.Button(MissionsIdle), Plates.Button(ButtonStyle.Primary));
     }
+
+    /// <summary>The gift that opens the bonus window, titled with a countdown on the sequence's last day.</summary>
+    private static UiRect BonusIcon()
+    {
+        var gift = Ui.IconButton("Rewards", Icons.Gift, OpenBonus, ButtonStyle.Premium, 210);
+        var title = Ui.Text("REWARDS", 50).Outlined(7).Within(300).CenteredAt(Anchor.Bottom, 0, -14);
+        var glow = Ui.Glow(330, Palette.Violet.WithAlpha(0.6f));
+        var giftIcon = gift.Owner.RequireChild("Icon");
+        var icon = Ui.Box(210, 210, glow, gift.With(title)).Named("Bonus");
+        icon.Owner.Add(new DailyBonusIcon
+        {
+            _openDailyBonus = gift,
+            _titleMain = title,
+            _gemGlows = [glow.Clips(new Clip("Glow", 1.3f) { Loops = true, RealTime = true }
+                .Scale(glow.Owner, 0.85f, 1.1f, Ease.ThereAndBack))],
+            _animatorGiftIcon = gift.Clips(new Clip("Wobble", 2.4f) { Loops = true, RealTime = true }.Float(
+                t => giftIcon.LocalEulerAngles = new Vector3(0, 0, Wobble(t)), 0, 1)),
+            _animatorGiftTitle = title.Clips(UiClips.Bump(DailyBonusIcon.TitleScrollClip, title, 1.1f)),
+        });
+        return icon;
+    }
+
+    // A shake in the first third of the loop, then rest.
+    private static float Wobble(float t) => MathF.Sin(t * MathF.Tau * 3) * 8 * MathF.Max(0, 1 - t * 3);
+
+    private static void OpenBonus()
+    {
+        if (Menu.CanUseBattons() && Find.ByType<DailyRewardService>() is { IsOpen: false } daily)
+            daily.TryShowBonus();
+    }
+
+    private static void OpenPiggyBank() => Find.ByType<PiggyBankButton>()?.OpenPiggyBank();
 
     private static void OpenShop(bool isTicketShop)
     {

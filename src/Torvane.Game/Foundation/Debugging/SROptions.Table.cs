@@ -16,7 +16,7 @@ public sealed partial class SROptions
 
     /// <summary>Every option that the panel shows, in its order: the ones used most come first.</summary>
     public IReadOnlyList<DebugOption> Options =>
-        field ??= [.. Defaults(), .. Others(), .. TourneyOptions(), .. RemoteTuning()];
+        field ??= [.. Defaults(), .. Others(), .. TourneyOptions(), .. DailyOptions(), .. RemoteTuning()];
 
     // Each value lives for this process only: the next pull of the remote configuration puts back its own.
     private static IEnumerable<DebugOption> RemoteTuning() =>

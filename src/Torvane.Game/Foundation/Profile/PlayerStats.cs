@@ -108,6 +108,12 @@ public sealed partial class PlayerStats
 
     public void Save()
     {
+        if (_heldSaves > 0)
+        {
+            _isSaveHeld = true;
+            return;
+        }
+
         _data.MissionBigRewardUserProgress = RecordJson.Write(BigMission);
         DataProvider.Save(_data, "");
     }

@@ -1,7 +1,7 @@
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A reward item: gems, tickets, a car, a skin, or nothing.</summary>
-public abstract class SubscriptionBonus
+public abstract class SubscriptionBonus : ISubscriptionBonus
 {
     public abstract BonusType Type { get; }
 
@@ -12,8 +12,16 @@ public abstract class SubscriptionBonus
 
     public virtual string PetName { get; init; } = "";
 
-    /// <summary>The item's picture.</summary>
-    public Sprite? Visual { get; init; }
+    /// <summary>The item's picture; lists that restyle their items write it.</summary>
+    public virtual Sprite? Visual { get; set; }
+
+    /// <summary>The colour of the amount's text.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether glows are shown around the item.</summary>
+    public bool Glow { get; set; }
+
+    public Color GlowColor { get; set; } = Color.White;
 
     /// <summary>Calls the visitor's visit for the item's own kind.</summary>
     public abstract void Accept(ISubscriptionBonusVisitor visitor);

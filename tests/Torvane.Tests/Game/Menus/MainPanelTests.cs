@@ -74,9 +74,13 @@ public sealed class MainPanelTests
         game.Boot();
         game.Frames(2);
         Assert.False(game.CanClick("Settings") || AutoMainLevelLoader.SkipGarage);
+        Assert.False(Find.ByType<DailyRewardService>()?.IsOpen);
         game.Until(() => SceneLoader.ActiveIndex > MainMenuLoader.MenuSceneIndex);
 
+        // The daily bonus waits for the first menu that the player sees.
         SceneLoader.Load(MainMenuLoader.MenuSceneIndex);
+        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        game.PassDailyBonus();
         game.Until(() => game.CanClick("Settings"));
     });
 
@@ -89,6 +93,7 @@ public sealed class MainPanelTests
             Preferences.SetInt("IsTutorial", 1);
             game.Boot();
             game.Seconds(1);
+            game.PassDailyBonus();
             var walk = Find.Require<TutorialUI>();
             var garage = walk.Steps.Single().Button;
             Assert.Equal("GARAGE", garage.Owner.Name);
@@ -112,6 +117,7 @@ public sealed class MainPanelTests
         {
             game.Boot();
             game.Seconds(1);
+            game.PassDailyBonus();
             Assert.False(Find.Require<TutorialUI>().Tutorial.ActiveInHierarchy);
             Assert.True(game.CanClick("Shop"));
         }, home.Options);

@@ -17,6 +17,10 @@ public sealed class MenuClickingTests
         Play.Game(game =>
         {
             game.OpenMenu();
+
+            // Today's bonus is taken before the books open; VIP's, bought later, is then a purchase's.
+            game.Click("Rewards");
+            game.Click("Collect");
             Outside.Browser = new ClosedBrowser();
             Profile.AddCurrency(gems, Currency.Regular);
             ReachMissions();
@@ -83,7 +87,7 @@ public sealed class MenuClickingTests
             game.Seconds(6);
             if (game.CanClick("Close"))
                 game.Click("Close");
-            else if (game.CanClick("Accept")) // the terms, opened from the settings
+            else if (game.CanClick("Accept")) // the terms, opened again from the settings, have no close button
                 game.Click("Accept");
         }
 
@@ -130,6 +134,8 @@ public sealed class MenuClickingTests
         {
             _ticketsDue = int.TryParse(purchase.Id.Replace("torvane.ticket", ""), out var count) ? count : 0;
             _gemsDue = purchase.Id == ProductIds.Piggy ? Profile.PiggyBankCurrency : 0;
+            if (purchase.Id == ProductIds.Vip)
+                (_gemsDue, _ticketsDue) = VipDaily();
         }
 
         private void NoteChange(int balance, Currency currency)
@@ -147,6 +153,13 @@ public sealed class MenuClickingTests
             else
                 due -= gain;
         }
+    }
+
+    private static (int Gems, int Tickets) VipDaily()
+    {
+        var items = Find.Require<DailyRewardService>()._bonusProvider.GetVipBonuses().SelectMany(group => group);
+        return (items.Where(item => item.Type == BonusType.Gem).Sum(item => item.Count),
+            items.Where(item => item.Type == BonusType.Ticket).Sum(item => item.Count));
     }
 
     private sealed class ClosedBrowser : IBrowser

@@ -4,7 +4,8 @@ namespace Torvane.Tests;
 /// A new player's first clicks, read from the game's own layout by taking the same steps headless: the real window
 /// then aims where the game itself would put each button, whatever the screens' code does with them.
 /// </summary>
-public sealed record FirstPlayPlan(Aim Accept, Aim Garage, Aim Start, string Boot, string Tutorial, string Lobby)
+public sealed record FirstPlayPlan(
+    Aim Accept, Aim Garage, Aim Collect, Aim Start, string Boot, string Tutorial, string Lobby)
 {
     public static FirstPlayPlan Read() => Play.AskGame(game =>
     {
@@ -21,7 +22,12 @@ public sealed record FirstPlayPlan(Aim Accept, Aim Garage, Aim Start, string Boo
         game.Click("GARAGE");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
         var lobby = SceneLoader.ActiveName;
-        return new FirstPlayPlan(accept, garage, AimAt(game, "START"), boot, tutorial, lobby);
+
+        // The first day's bonus opens over the lobby.
+        var collect = AimAt(game, "Collect");
+        game.Click("Collect");
+        game.Until(() => !Find.Require<DailyRewardService>().IsOpen);
+        return new FirstPlayPlan(accept, garage, collect, AimAt(game, "START"), boot, tutorial, lobby);
     });
 
     private static Aim AimAt(Playtest game, string caption)

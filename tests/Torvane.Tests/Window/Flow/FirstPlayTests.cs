@@ -28,6 +28,7 @@ public class FirstPlayTests
         DriveTutorial(game);
         Assert.Single(LevelEvents(home, "0", Won));
         ClickUntil(game, plan.Garage, () => HasShown(game, plan.Lobby), "the lobby");
+        ClickUntil(game, plan.Collect, () => game.LogText.Contains("Bonus count DAILY"), "the first day's bonus");
         ClickUntil(game, plan.Start, () => LevelEvents(home, "1", Started).Count > 0, "the first level");
         game.Process.WaitUntil(() => CrashState(home) == "in_game", "the first level's run");
 

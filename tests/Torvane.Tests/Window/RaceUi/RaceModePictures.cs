@@ -38,7 +38,16 @@ public class RaceModePictures
 
         Preferences.SetInt(RaceManager.ProgressKey, 5);
         SceneLoader.Load("000");
-        // The race began behind the name panel, which counts as a start from the tourney: its window comes first.
+        // The race began behind the name panel, which counts as a start from the tourney: its window comes, after
+        // the missions window when the race reached a mission.
+        game.Until(() => Find.ByType<TourneyWindow>() is { IsOpen: true }
+            || Find.ByType<MissionMenuWindow>() is { IsOpen: true }, seconds: 10);
+        if (Find.Require<MissionMenuWindow>().IsOpen)
+        {
+            game.Seconds(1); // its close button takes a press once the window has come in
+            game.Click("Close");
+        }
+
         game.Until(() => Find.ByType<TourneyWindow>() is { IsOpen: true }, seconds: 10);
         game.Click("Close");
         game.Seconds(3);

@@ -6,6 +6,8 @@ public sealed class PiggyBank
     private const float MinShare = 0.05f;
     private const float Percent = 0.01f;
 
+    private PlayerStats? _watched;
+
     public static PiggyBank Instance { get; } = new();
 
     /// <summary>The levels won since the app started.</summary>
@@ -13,6 +15,9 @@ public sealed class PiggyBank
 
     /// <summary>The gems that wait for the menu to deposit them.</summary>
     public int LastRoundCurrencyAdded { get; private set; }
+
+    /// <summary>The bank was just broken open, and its gems have still to be seen flying.</summary>
+    public bool IsCollectJustNow { get; private set; }
 
     /// <summary>The bank's share of a reward, in whole hundredths.</summary>
     public float RewardMult
@@ -33,6 +38,20 @@ public sealed class PiggyBank
     /// above 30, and its ceiling would pay 31.
     /// </summary>
     public int GetConvertedReward(int reward) => (int)Math.Ceiling(RewardPercent * (double)reward / 100);
+
+    /// <summary>Shows the menu's piggy button at every change of a bank that holds gems, from now on.</summary>
+    public void StartButtonRule()
+    {
+        // Once for each profile: a wipe of the progress loads a new one.
+        if (ReferenceEquals(_watched, PlayerStats.Instance))
+            return;
+
+        _watched = PlayerStats.Instance;
+        _watched.PiggyBankChanged += (_, _) => ShowButton();
+        ShowButton();
+    }
+
+    public void Collected(bool isCollected) => IsCollectJustNow = isCollected;
 
     public void StartNewLevel() => LevelsInTheRow++;
 
@@ -59,5 +78,11 @@ public sealed class PiggyBank
         profile.PiggyBankCurrency = 0; // emptied in the save that pays out, so that no crash between pays twice
         profile.AddCurrency(gems, Currency.Regular);
         profile.ClearPiggyBank();
+    }
+
+    private static void ShowButton()
+    {
+        if (PlayerStats.Instance.PiggyBankCurrency > 0)
+            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
     }
 }

@@ -104,9 +104,14 @@ public sealed class RunButton : GarageWidget
         return plate;
     }
 
-    // The banner shows what the VIP bonus gives every day, which the bonus service works out; the shop sells the
-    // subscription without it.
-    private void OfferVip() => mainPanel.ShopPanel.Show(isTicketShop: false);
+    // A menu without the banner still sells the subscription in its shop.
+    private void OfferVip()
+    {
+        if (Find.ByType<ISubscribeBanner>(includeInactive: true) is null)
+            mainPanel.ShopPanel.Show(isTicketShop: false);
+        else
+            Find.Require<DailyRewardService>().ShowBanner(); // the offer, with what VIP pays a day
+    }
 
     private void ShowWhereToWin(CarProps car)
     {

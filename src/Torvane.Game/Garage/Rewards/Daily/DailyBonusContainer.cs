@@ -1,0 +1,185 @@
+namespace Torvane.Game.Garage.Rewards.Daily;
+
+/// <summary>The seven days of the daily bonus, drawn and collected by the variant that is configured.</summary>
+public sealed class DailyBonusContainer : Component, IBonusWindowContainer
+{
+    public const string UnlockPlacement = "Daily_Bonus_Reward_Ad_{0}";
+    public const string CollectCaption = "<size=140>Collect</size>";
+    public const string UnlockCaption = "<size=90>Unlock missed days\n to collect rewards</size>";
+
+    private DailyBonusVariantType _currentTypeVariant;
+    private IDailyBonusVariant? _variant;
+    private DailyInfo _dailyInfo;
+
+    public event Action? Collected
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action<string>? OnNotification;
+
+    /// <summary>The seven slots, in day order.</summary>
+    public required IReadOnlyList<DailyPresenter> _dailyPresenters { get; init; }
+
+    public required Label _txtDay { get; init; }
+
+    public required Label _txtBtnCollect { get; init; }
+
+    public required NoAds_Panel _noAdsMessage { get; init; }
+
+    public IDailyBonusVariant? Variant => _variant;
+
+    private static List<int> Misseds => DailyBonusMissedsSingleton.Instance.DayMisseds;
+
+    private static List<int> Unlocked => DailyBonusAvaliablesSingleton.Instance.DayAvaliables;
+
+    public void Initialize()
+    {
+        if (_variant is not null)
+            return;
+
+        _currentTypeVariant = FirebaseParameters.DailyBonusVariantType;
+        _variant = _currentTypeVariant switch
+        {
+            DailyBonusVariantType.Reset => Logged(new DailyBonusResetVariant(), "Reset"),
+            DailyBonusVariantType.WatchAD => new DailyBonusWatchAdVariant(),
+            DailyBonusVariantType.Nothing => Logged(new DailyBonusNothingVariant(), "Nothing"),
+            _ => null,
+        };
+        if (_variant is null)
+        {
+            Log.Error($"Unknown type: {(int)_currentTypeVariant}");
+            return;
+        }
+
+        _variant.OnNotification += Forward;
+        foreach (var presenter in _dailyPresenters.Take(DailyPresenter.LastDay - 1))
+            presenter.OnPresenterChanged += OnSlotChanged;
+    }
+
+    public void Show(DailyInfo dailyInfo, IReadOnlyList<SubscriptionBonusGroup> groups)
+    {
+        if (dailyInfo.DayNumber == 1)
+            _txtBtnCollect.Text = CollectCaption;
+        _dailyInfo = dailyInfo;
+        if (_currentTypeVariant != FirebaseParameters.DailyBonusVariantType)
+        {
+            Unregister();
+            Initialize();
+        }
+
+        foreach (var presenter in _dailyPresenters)
+            presenter.BonusGroup = presenter._number <= groups.Count ? groups[presenter._number - 1] : new();
+
+        DailyBonusMissedsSingleton.Instance.Read();
+        DailyBonusAvaliablesSingleton.Instance.Load();
+        if (dailyInfo.DaysMissed + dailyInfo.DayNumber == 1)
+        {
+            DailyBonusMissedsSingleton.Instance.Clear();
+            DailyBonusAvaliablesSingleton.Instance.Reset();
+            PlayerStats.Instance.DailyRewardSave();
+        }
+
+        if (_variant is null)
+            return;
+
+        foreach (var presenter in _dailyPresenters)
+            _variant.Render(presenter, dailyInfo);
+
+        _dailyInfo = _variant.Collect();
+        var day = _dailyInfo.DaysMissed + _dailyInfo.DayNumber;
+        _txtDay.Text = dailyInfo.IsRewardDailyAllow ? $"Day  {day}" : $"Next  Day  {day}";
+    }
+
+    public void Clear()
+    {
+    }
+
+    public bool Collect(ISubscriptionBonusVisitor visitor, DailyInfo dailyInfo)
+    {
+        if (IsLastDay(_dailyInfo) && Misseds.Count > 0 && _dailyInfo.IsRewardDailyAllow)
+            return false;
+
+        var (gems, tickets, granted) = (0, 0, 0);
+        foreach (var presenter in _dailyPresenters.Where(presenter => presenter.CurrentState == BonusState.Available))
+        {
+            foreach (var bonus in presenter.BonusGroup)
+            {
+                bonus.Accept(visitor);
+                granted++;
+                gems += bonus.Type == BonusType.Gem ? bonus.Count : 0;
+                tickets += bonus.Type == BonusType.Ticket ? bonus.Count : 0;
+            }
+
+            presenter.Collect();
+            presenter.Render(BonusState.Collected);
+        }
+
+        ConditionsProgress.MissionProcessEvent(new CollectGemInGarageEvent(gems));
+        Log.Info($"Bonus count DAILY [Gem: {gems}; Ticket: {tickets}]");
+        DailyBonusAvaliablesSingleton.Instance.Reset();
+        return granted > 0;
+    }
+
+    public bool IsReset(DailyInfo dailyInfo) => _variant?.isReset(dailyInfo) ?? false;
+
+    /// <summary>Unlocks a missed day for a watched rewarded ad.</summary>
+    public void ShowAd(int day)
+    {
+        UISound.Instance.Click();
+        if (!Misseds.Contains(day))
+            return;
+
+        _noAdsMessage.OfferAd(() => Unlock(day), string.Format(UnlockPlacement, day));
+    }
+
+    protected override void OnCreated() => Initialize();
+
+    protected override void OnDestroyed() => Unregister();
+
+    private static bool IsLastDay(DailyInfo info) => info.DaysMissed + info.DayNumber == DailyPresenter.LastDay;
+
+    private IDailyBonusVariant Logged(IDailyBonusVariant variant, string name)
+    {
+        Log.Info($"Daily Bonuses Variant: {name}");
+        return variant;
+    }
+
+    private void Unlock(int day)
+    {
+        Misseds.RemoveAll(missed => missed == day);
+        if (_dailyPresenters.FirstOrDefault(presenter => presenter._number == day) is { } presenter)
+            presenter.Render(BonusState.Available);
+
+        // A watched ad is kept at once, not only with the next collection.
+        DailyBonusMissedsSingleton.Instance.Write();
+        DailyBonusAvaliablesSingleton.Instance.Save();
+        PlayerStats.Instance.DailyRewardSave();
+    }
+
+    private void Unregister()
+    {
+        if (_variant is null)
+            return;
+
+        _variant.OnNotification -= Forward;
+        foreach (var presenter in _dailyPresenters.Take(DailyPresenter.LastDay - 1))
+            presenter.OnPresenterChanged -= OnSlotChanged;
+        _variant = null;
+    }
+
+    private void Forward(string text) => OnNotification?.Invoke(text);
+
+    private void OnSlotChanged(DailyPresenter presenter)
+    {
+        if (!IsLastDay(_dailyInfo))
+            return;
+
+        if (presenter is { LastState: BonusState.Missed, CurrentState: BonusState.Available })
+            Unlocked.Add(presenter._number);
+        if (Misseds.Count == 0 && _dailyInfo.IsRewardDailyAllow)
+            _variant?.Available(_dailyPresenters[^1]);
+        _txtBtnCollect.Text = Misseds.Count == 0 ? CollectCaption : UnlockCaption;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Torvane.Game.Garage.Rewards.Daily;
+
+/// <summary>The last collection of the VIP bonus; the minimum date when there was none.</summary>
+public sealed class PlayerStatsLastTimeRewardVipProvider : IDateProvider
+{
+    public DateTime Date => PlayerStats.Instance.TryGetRewardVipTime(out var date) ? date : DateTime.MinValue;
+}

@@ -1,0 +1,25 @@
+namespace Torvane.Game.Garage.Rewards.Vip;
+
+/// <summary>Offers VIP once a run of the app, from the second launch on, to a player who is not a VIP.</summary>
+public sealed class SubscriptionBannerInitor : Component
+{
+    private const string LaunchCountKey = "LaunchCount";
+    private const int FirstOfferLaunch = 2;
+
+    public static int CountOfShowsInSession { get; private set; }
+
+    public required DailyRewardService _subscription { get; init; }
+
+    protected override void OnStart()
+    {
+        var mayShow = !VIP.Instance.IsEnabled
+            && Preferences.GetInt(LaunchCountKey) >= FirstOfferLaunch
+            && CountOfShowsInSession == 0
+            && FirebaseParameters.SubsctiprionBannerEnabled;
+        if (!mayShow)
+            return;
+
+        _subscription.ShowBanner();
+        CountOfShowsInSession++;
+    }
+}

@@ -1,0 +1,196 @@
+using System.Globalization;
+
+namespace Torvane.Tests;
+
+/// <summary>The seven days of the daily bonus in the menu's window, played through its own buttons.</summary>
+public sealed class DailyBonusWindowTests
+{
+    private static PlayerStats Profile => PlayerStats.Instance;
+
+    private static DailyRewardService Service => Find.Require<DailyRewardService>();
+
+    private static DailyBonusContainer Grid => Find.Require<DailyBonusContainer>();
+
+    /// <summary>The slots' states, a letter each: Available, Not available, Collected, Missed.</summary>
+    private static string States => string.Concat(Grid._dailyPresenters.Select(slot => slot.CurrentState switch
+    {
+        BonusState.Available => 'A',
+        BonusState.NotAvailable => 'N',
+        BonusState.Collected => 'C',
+        BonusState.Missed => 'M',
+        _ => '?',
+    }));
+
+    private static readonly TimeSpan Near = TimeSpan.FromSeconds(2);
+
+    private static (int Gems, int Tickets) Wallet => (Profile.RegularCurrency, Profile.GoldCurrency);
+
+    [Fact]
+    public void A_new_player_gets_day_one_once_and_the_next_day_day_two() => Play.Game(game =>
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        Preferences.SetInt("IsTutorialGarageBt", 1);
+        game.Boot();
+        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        Assert.Equal(("ANNNNNN", "Day  1"), (States, Grid._txtDay.Text));
+        game.PassDailyBonus();
+
+        // It opens by itself once a launch, and the icon opens it again.
+        SceneLoader.Load(LevelNames.MenuScene);
+        game.Seconds(2);
+        Assert.False(Service.IsOpen);
+        game.Click("Rewards");
+        var before = Wallet;
+        game.Click("Collect");
+        game.Until(() => !Service.IsOpen);
+        Assert.Equal((before.Gems + 500, before.Tickets), Wallet);
+        Assert.Equal(2, Profile.DailySequence);
+        Service.Collect();
+        Assert.Equal((before.Gems + 500, before.Tickets), Wallet);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Click("Rewards");
+        Assert.Equal(("CANNNNN", "Day  2"), (States, Grid._txtDay.Text));
+        game.Click("Collect");
+        Assert.Equal(before.Gems + 1100, Profile.RegularCurrency);
+    });
+
+    [Fact]
+    public void Missed_days_wait_for_an_ad_each_and_the_last_day_waits_for_all_of_them() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Collected(daysAgo: 3, day: 3); // two days missed
+        Service.TryShowBonus();
+        Assert.Equal(("CCMMANN", "Day  5"), (States, Grid._txtDay.Text));
+        var before = Wallet;
+        game.Click("Collect");
+        Assert.Equal((before.Gems, before.Tickets + 8), Wallet);
+        Assert.Equal(6, Profile.DailySequence);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Service.TryShowBonus();
+        Assert.Equal("CCMMCAN", States);
+        game.Click("Collect");
+
+        // On the last day the lobby's gift counts down to the turn of the day, at 03:00 UTC.
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        SceneLoader.Load(LevelNames.MenuScene);
+        game.Seconds(2);
+        var title = Find.Require<DailyBonusIcon>()._titleMain;
+        var left = App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour) - App.UtcNow;
+        var shown = TimeSpan.Parse(title.Text, CultureInfo.InvariantCulture);
+        Assert.InRange((left - shown).Duration(), TimeSpan.Zero, Near);
+        before = Wallet;
+        Service.TryShowBonus();
+        Assert.Equal("CCMMCCN", States);
+        game.Seconds(0.5f);
+        Assert.True(game.Shows(DailyBonusWatchAdVariant.LoseProgressNotice));
+        Assert.Equal(DailyBonusContainer.UnlockCaption, Grid._txtBtnCollect.Text);
+        game.Click("Collect");
+        Assert.Equal((before, 7), (Wallet, Profile.DailySequence));
+
+        Service.TryShowBonus();
+        WatchAdToUnlock(game, 3);
+        Assert.Equal(("CCAMCCN", DailyBonusContainer.UnlockCaption), (States, Grid._txtBtnCollect.Text));
+        WatchAdToUnlock(game, 4);
+        Assert.Equal(("CCAACCA", DailyBonusContainer.CollectCaption), (States, Grid._txtBtnCollect.Text));
+        Assert.Equal([3, 4], Profile.DayAvaliables);
+        game.Click("Collect");
+        Assert.Equal((before.Gems + 700 + 2000, before.Tickets + 3 + 12), Wallet);
+        Assert.Equal((1, 0, 0), (Profile.DailySequence, Profile.DayMisseds.Count, Profile.DayAvaliables.Count));
+
+        Service.TryShowBonus();
+        Assert.Equal(("CCCCCCC", "Next  Day  1", "REWARDS"), (States, Grid._txtDay.Text, title.Text));
+    });
+
+    [Fact]
+    public void The_other_variants_start_again_after_a_missed_day_or_pay_today_and_jump() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        UseVariant(game, DailyBonusVariantType.Reset);
+        Collected(daysAgo: 2, day: 4);
+        Service.TryShowBonus();
+        Assert.Equal(("ANNNNNN", "Day  1"), (States, Grid._txtDay.Text));
+        game.Seconds(0.5f);
+        Assert.True(game.Shows(DailyBonusResetVariant.RestartNotice));
+        game.Click("Collect");
+        Assert.Equal(2, Profile.DailySequence);
+
+        UseVariant(game, DailyBonusVariantType.Nothing);
+        Collected(daysAgo: 3, day: 3);
+        var before = Wallet;
+        Service.TryShowBonus();
+        Assert.Equal(("CCANNNN", "Day  3"), (States, Grid._txtDay.Text));
+        game.Click("Collect");
+        Assert.Equal(((before.Gems, before.Tickets + 3), 6), (Wallet, Profile.DailySequence));
+
+        foreach (var variant in (DailyBonusVariantType[])[DailyBonusVariantType.Reset, DailyBonusVariantType.Nothing])
+        {
+            UseVariant(game, variant);
+            Collected(daysAgo: 0, day: 1);
+            Service.TryShowBonus();
+            Assert.Equal(("NNNNNNN", "Next  Day  1"), (States, Grid._txtDay.Text));
+            game.Click("Close");
+        }
+    });
+
+    [Fact]
+    public void The_debug_options_move_the_days_switch_the_variant_and_start_again() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        DebugOption Option(string category, string name) =>
+            SROptions.Current.Options.Single(option => option.Category == category && option.Name == name);
+        const string Daily = "Daily Bonus Variants After Missing";
+        Collected(daysAgo: 0, day: 4);
+        Option(Daily, "ReduceRewardTime24Hours").Run();
+        Option(Daily, "GetBonus").Run();
+        Assert.Equal("CCCANNN", States);
+        game.Click("Close");
+
+        Option(Daily, "ResetMode").Run();
+        Assert.Equal(
+            (DailyBonusVariantType.Reset, 1), (FirebaseParameters.DailyBonusVariantType, Profile.DailySequence));
+        Option(Daily, "GetBonus").Run();
+        Assert.Equal("ANNNNNN", States);
+        game.Click("Collect");
+        Assert.False(Service.dailyInfo.IsRewardDailyAllow);
+
+        Option(Daily, "WatchADMode").Run();
+        Assert.True(Service.DailyInfo().IsRewardDailyAllow);
+        Profile.DayMisseds.Add(3);
+        Option(Daily, "Reset").Run();
+        Assert.Equal((1, 0), (Profile.DailySequence, Profile.DayMisseds.Count));
+        Profile.UpdateRewardVipTime(App.UtcNow);
+        Option("VIP", "ResetRewardTime").Run();
+        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, IsRewardVipAllow: true });
+    });
+
+    /// <summary>Switches the variant as remote configuration does; the window takes it up at its next show.</summary>
+    private static void UseVariant(Playtest game, DailyBonusVariantType variant)
+    {
+        FirebaseParameters.DailyBonusVariantType = variant;
+        Service.TryShowBonus();
+        game.Click("Close");
+        game.Until(() => !Service.IsOpen);
+    }
+
+    /// <summary>Makes the last collection so many days back, at this hour, with the sequence at this day.</summary>
+    private static void Collected(int daysAgo, int day)
+    {
+        Profile.DailySequence = day;
+        Profile.UpdateRewardDailyTime(App.UtcNow.AddDays(-daysAgo));
+        DailyBonusMissedsSingleton.Instance.Clear();
+        DailyBonusAvaliablesSingleton.Instance.Reset();
+        Profile.DailyRewardSave();
+    }
+
+    private static void WatchAdToUnlock(Playtest game, int day)
+    {
+        game.Until(() => ZorpAds.Instance.IsRewardedLoaded());
+        var slot = Grid._dailyPresenters[day - 1].Owner;
+        game.Click(slot.RequireChild("Missed").RequireChild("Unlock").Require<Button>());
+        game.Until(() => GameLoop.IsHolding);
+        game.Until(() => !GameLoop.IsHolding);
+        game.Frames(5);
+    }
+}

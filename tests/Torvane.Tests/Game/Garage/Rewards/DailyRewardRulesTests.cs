@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Torvane.Tests;
+
+/// <summary>When the daily and VIP rewards come round, and the tables that they pay from.</summary>
+public sealed class DailyRewardRulesTests
+{
+    private static readonly DailyRewardPolicy Policy = new(DailyRewardService.ResetHour);
+
+    [Theory]
+    [InlineData("05/10 10:00", "05/11 12:00", true, 0, false)]
+    [InlineData("05/10 10:00", "05/13 12:00", true, 2, true)]
+    [InlineData("05/10 02:30", "05/10 03:00", false, 0, false)]
+    [InlineData("05/10 23:00", "05/11 02:59", false, 0, false)]
+    [InlineData("05/10 23:00", "05/11 03:01", true, 0, false)]
+    [InlineData("05/12 10:00", "05/10 10:00", false, 0, false)] // a clock set back
+    public void A_reward_comes_round_after_the_next_turn_of_the_day(
+        string last, string now, bool available, int missed, bool twoPeriodsBack)
+    {
+        var (current, collected) = (At(now), At(last));
+        Assert.Equal(
+            (available, missed, twoPeriodsBack),
+            (Policy.IsRewardAvailable(current, collected), Policy.DaysInterval(current, collected),
+                Policy.IsRewardRecivedYesterday(current, collected)));
+    }
+
+    [Fact]
+    public void The_turn_is_strict_and_a_reward_never_collected_is_due()
+    {
+        var turn = At("05/10 03:00");
+        var justAfter = new Fixed(turn.Date.AddTicks(1));
+        Assert.False(Policy.IsRewardAvailable(turn, At("05/10 02:30")));
+        Assert.True(Policy.IsRewardAvailable(justAfter, At("05/10 02:30")));
+
+        var never = new Fixed(DateTime.MinValue);
+        Assert.True(Policy.IsRewardAvailable(turn, never));
+        Assert.True(Policy.DaysInterval(turn, never) > 365);
+    }
+
+    [Theory]
+    [InlineData("05/10 22:00", "05:00:00", 5)]
+    [InlineData("05/10 01:00", "02:00:00", 26)]
+    [InlineData("12/31 23:30", "03:30:00", 3.5)]
+    public void The_time_left_runs_to_the_turn_of_the_next_day(string now, string clock, double hours)
+    {
+        var left = Policy.TimeLeft(At(now).Date);
+        Assert.Equal(clock, left.ToString("HH:mm:ss", CultureInfo.InvariantCulture));
+        Assert.Equal(hours, (left - DateTime.MinValue).TotalHours, 6);
+    }
+
+    [Fact]
+    public void The_tables_give_seven_days_and_survive_their_own_json()
+    {
+        var table = DailyRewardList.DefaultRewardsReset();
+        var again = RecordJson.Read<DailyRewardList>(table.ToJson());
+        Assert.Equal(Describe(table), Describe(again));
+        Assert.Empty(table.GetRewards(7));
+
+        var groups = BonusProvider.Parse(new DailyRewardList
+        {
+            _rewards =
+            [
+                new() { _items = [new() { _type = BonusType.Ticket, _count = 4 }, new() { _type = BonusType.Car }] },
+                .. Enumerable.Repeat(new DailyRewardItems(), 8),
+            ],
+        });
+        Assert.Equal(7, groups.Count);
+        Assert.Equal([(BonusType.Ticket, 4)], groups[0].Select(item => (item.Type, item.Count)));
+        Assert.All(groups.Skip(1), Assert.Empty);
+    }
+
+    private static string Describe(DailyRewardList table) => string.Join(" | ",
+        table._rewards.Select(day => string.Join(" ", day._items.Select(item => $"{item._type}:{item._count}"))));
+
+    private static Fixed At(string monthDayTime) => new(DateTime.ParseExact(
+        $"2026/{monthDayTime}", "yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture));
+
+    private sealed record Fixed(DateTime Date) : IDateProvider;
+}

@@ -1,0 +1,116 @@
+namespace Torvane.Tests;
+
+/// <summary>The bonus window's VIP list, and the piggy bank's button and window, bought through the store.</summary>
+public sealed class VipAndPiggyBankTests
+{
+    private static PlayerStats Profile => PlayerStats.Instance;
+
+    private static DailyRewardService Service => Find.Require<DailyRewardService>();
+
+    private static (int Gems, int Tickets) Wallet => (Profile.RegularCurrency, Profile.GoldCurrency);
+
+    /// <summary>What the VIP groups pay a day.</summary>
+    private static (int Gems, int Tickets) VipPay
+    {
+        get
+        {
+            var items = Service._bonusProvider.GetVipBonuses().SelectMany(group => group).ToList();
+            return (items.OfType<GemBonus>().Sum(item => item.Count),
+                items.OfType<TicketBonus>().Sum(item => item.Count));
+        }
+    }
+
+    [Fact]
+    public void Vip_bought_in_the_bonus_window_pays_its_groups_once_a_day() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Service.TryShowBonus();
+        var list = Find.Require<VipBonusContainer>();
+        Assert.Empty(list.BonusesCollection);
+        Assert.All(list.SubscriptionBonusesDaily.SelectMany(group => group), item => Assert.False(item.Glow));
+
+        game.Click("GetVip");
+        game.Click("CONFIRM");
+        game.Until(() => VIP.Instance.IsEnabled && list.BonusesCollection.Count == 2);
+        Assert.False(list._btnGetVip.ActiveSelf || VIPAutoReward.Instance.IsEnabled);
+
+        // Switched off and on while the list is shown, it lists its items once, not twice.
+        VIP.Instance.IsEnabled = false;
+        VIP.Instance.IsEnabled = true;
+        Assert.Equal(2, list.BonusesCollection.Count);
+        var before = Wallet;
+        game.Click("Collect");
+        Service.Collect(); // a second press before the window has gone
+        Assert.Equal((before.Gems + 500 + VipPay.Gems, before.Tickets + VipPay.Tickets), Wallet);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Service.TryShowBonus();
+        Assert.Equal(2, list.BonusesCollection.Count);
+        Assert.All(list.BonusesCollection, item => Assert.True(item.Glow));
+    });
+
+    [Fact]
+    public void A_vip_bought_away_from_the_menu_is_paid_at_the_next_menu() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Service.TryShowBonus();
+        game.Click("Collect");
+        VIP.Instance.IsEnabled = true;
+        VIPAutoReward.Instance.IsEnabled = true;
+        SceneLoader.Load(LevelNames.MenuScene);
+        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        var before = Wallet;
+        game.Click("Collect");
+        Assert.Equal((before.Gems + VipPay.Gems, before.Tickets + VipPay.Tickets), Wallet);
+        Assert.False(VIPAutoReward.Instance.IsEnabled);
+    });
+
+    [Fact]
+    public void A_won_run_fills_the_bank_and_breaking_it_through_the_store_pays_it_once() => Play.Game(game =>
+    {
+        game.StartLevel(2);
+        game.EndRun(GameResult.Win);
+        game.Seconds(8);
+        game.Click("GARAGE");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.PassDailyBonus();
+        game.Until(() => Profile.PiggyBankCurrency > 0, seconds: 5);
+        var button = Find.Require<PiggyBankButton>();
+        game.Until(() => button._currentCurrency == Profile.PiggyBankCurrency, seconds: 10);
+        Assert.True(button.Owner.ActiveInHierarchy);
+
+        game.Click("Piggy");
+        var menu = Find.Require<PiggyBankMenu>();
+        Assert.False(menu.CanUseButtons());
+        Assert.True(game.Shows($"Collect   more   than   {PiggyBankMenu._minimumToPurchase}   to   smash"));
+        game.Click("Close");
+        game.Until(() => !menu.IsOpen);
+
+        Profile.AddPiggyBank(PiggyBankMenu._minimumToPurchase, percent: 100);
+        var bank = Profile.PiggyBankCurrency;
+        var gems = Profile.RegularCurrency;
+        game.Click("Piggy");
+        game.Click("BreakPig");
+        game.Click("CONFIRM");
+        game.Until(() => menu.Brake);
+        Assert.Equal((gems + bank, 0), (Profile.RegularCurrency, Profile.PiggyBankCurrency));
+        Assert.True(menu._pigAnimation.IsPlayingClip(PiggyBankMenu.PigBreakClip));
+        game.Click("Close"); // not while the pig breaks
+        Assert.True(menu.IsOpen);
+
+        game.Click("CollectPig", seconds: 10);
+        game.Until(() => !menu.IsOpen);
+        game.Until(() => !button.Owner.ActiveInHierarchy, seconds: 10);
+        Assert.Equal((gems + bank, 0), (Profile.RegularCurrency, Profile.PiggyBankCurrency));
+    });
+
+    [Fact]
+    public void The_button_counts_in_ever_smaller_steps_and_counts_write_short()
+    {
+        var steps = new List<int>();
+        for (var shown = 0; shown < 7300; shown += steps[^1])
+            steps.Add(PiggyBankButton.StepFor(7300 - shown));
+        Assert.Equal([5000, 1000, 1000, 100, 100, 50, 10, 10, 10, 5, 5, 5, 1, 1, 1, 1, 1], steps);
+        Assert.Equal(["1000", "2,34K", "12,0K"], [.. new[] { 1000, 2345, 12005 }.Select(IntegerCountToString.GetK)]);
+    }
+}

@@ -21,7 +21,8 @@ internal static class TourneyScreens
             ResultWindow = result,
         };
         return new SceneObject("Tourney")
-            .With(tourney.Leagues, tourney.TourneyDebug, tourney, new TourneyInitor { _tourney = tourney },
+            .With(tourney.Leagues, tourney.TourneyDebug, new TourneyGroupTest(), tourney,
+                new TourneyInitor { _tourney = tourney },
                 new IosSocialMigrationController { _endless = endless, _tourney = tourney })
             .WithChildren(
                 Ui.Canvas(nameof(TourneyWindow), TourneyParts.Canvas, window).Owner,

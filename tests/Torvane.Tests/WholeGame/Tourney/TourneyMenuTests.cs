@@ -27,6 +27,30 @@ public sealed class TourneyMenuTests
         Assert.Equal(before + 2, Entries());
     });
 
+    [Fact]
+    public void The_group_look_gathers_the_players_around_the_player_and_prints_them_with_names() => Play.Game(game =>
+    {
+        OpenTourney(game);
+        PlayerStats.Instance.ChangeNickName("Finn");
+        ActiveSocialClient.Require().ReportScore(40, Tourney.ID, null);
+        var look = Find.Require<TourneyGroupTest>();
+        look.StartTest(1);
+        game.Seconds(1);
+        Assert.Empty(look.allID);
+
+        var before = game.LogLines.Count();
+        var run = look.StartRoutine(look.GroupPipeline(1));
+        game.Until(() => !run.IsRunning, 60);
+        var lines = game.LogLines.Skip(before).ToList();
+        string[] steps = ["Start", "User got", "0 ID pack", "1 ID pack", "End operation", "Names got"];
+        Assert.Equal(steps, lines.Where(line => line.StartsWith("Group: ", StringComparison.Ordinal))
+            .Select(line => line["Group: ".Length..line.LastIndexOf(' ')]));
+        Assert.Contains(ActiveSocialClient.localUser.id, look.allID);
+        var printed = lines.Where(line => line.StartsWith("rank ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(look.allID.Distinct().Count(), printed.Count);
+        Assert.Contains(printed, line => line.EndsWith(" score 40 name Finn", StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

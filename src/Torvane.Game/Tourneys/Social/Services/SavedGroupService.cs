@@ -213,7 +213,9 @@ public abstract class SavedGroupService : IRecordService
         }
     }
 
-    private static void WriteLog(string message)
+    /// <summary>Logs a step of a group's load with the game time, and keeps it as the crash reports' group state.
+    /// </summary>
+    internal static void WriteLog(string message)
     {
         Torvane.Engine.Hosting.Log.Info(string.Format(CultureInfo.InvariantCulture, "Group: {0} {1}", message,
             GameTime.Time));

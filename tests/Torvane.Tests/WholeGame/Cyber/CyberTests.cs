@@ -54,6 +54,7 @@ public class CyberTests
 
         game.Click("GET BONUS");
         game.Until(() => game.CanClick("COLLECT"));
+        Assert.False(game.CanClick("GET BONUS")); // a second press would grant the next map's bonuses
 
         // A game killed now finds the map's index moved on, and grants nothing again.
         Assert.Equal((gems + 3000, 1), (Runs.Gems, CyberManager.MapProgress));

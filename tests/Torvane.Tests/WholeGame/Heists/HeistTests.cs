@@ -147,6 +147,23 @@ public class HeistTests
         Assert.Equal(3, Find.Require<GemAmountPresenter>().Gems.Count(gem => gem.ActiveSelf));
     });
 
+    // Every damage of the car charges the safe for all the damage that the car has taken so far.
+    [Fact]
+    public void Each_damage_to_the_car_spills_gems_for_its_whole_damage_so_far() => Play.Game(game =>
+    {
+        OpenLobby(game);
+        StartHeist(game);
+        var (safe, health) = (Find.Require<Safe>(), Runs.Car.Owner.Require<Health>());
+        var reports = new List<int>();
+        safe.GemsLossed += (lost, _) => reports.Add(lost);
+
+        health.ApplyDamage(10f);
+        health.ApplyDamage(5f);
+
+        Assert.Equal([50, 75], reports);
+        Assert.Equal(5000 - 50 - 75, safe.CurrentGems);
+    });
+
     private static PlayerStats Profile => PlayerStats.Instance;
 
     private static void OpenLobby(Playtest game)

@@ -184,6 +184,38 @@ public sealed class OptinTests
         Assert.False(popup.Owner.ActiveSelf);
     });
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void A_bar_whose_config_names_no_tap_count_lets_the_player_go_at_the_first_tap(int popupType) =>
+        Play.Engine(game =>
+    {
+        game.StartWith(Of(popupType, extras: Extra(IDFAOptinConstants.ProgressAmount, order: 25)));
+        Zorp.Instance.OnLevelWin(2);
+        game.Seconds(1);
+        game.Click(Yes);
+        Assert.Equal("1", Assert.Single(game.Reports("warmup_click"))["option"]);
+        Assert.False(game.Shows("HELP \"Torvane\" GROW"));
+    });
+
+    [Theory]
+    [InlineData(4, "SURE?", "LATER")] // the first no switches to the third and fourth buttons
+    [InlineData(2, Yes, No)] // without them the no closes the popup
+    public void The_button_switch_takes_the_third_and_fourth_buttons_where_there_are_any(
+        int buttons, string yesLabel, string noLabel) => Play.Engine(game =>
+    {
+        var set = Of(1, extras: Extra(IDFAOptinConstants.MultipleSwitch));
+        if (buttons == 4)
+            set.Configs[1].Data.Buttons.Add([Button(0, "LATER"), Button(1, "SURE?")]);
+        game.StartWith(set);
+        Zorp.Instance.OnLevelWin(2);
+        game.Seconds(1);
+        game.Click(No);
+        var popup = Controller.Type1;
+        Assert.Equal((yesLabel, noLabel), (popup.YesButton.Text, popup.NoButton.Text));
+        Assert.Equal(buttons == 4 ? 0 : 1, game.Reports("warmup_click").Count);
+    });
+
     [Fact]
     public void A_draining_bar_loses_eleven_hundredths_a_second_and_stops_at_empty() => Play.Engine(game =>
     {

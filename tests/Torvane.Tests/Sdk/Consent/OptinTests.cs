@@ -50,6 +50,22 @@ public sealed class OptinTests
         Assert.Single(game.Reports("warmup_impression"));
     });
 
+    [Fact]
+    public void At_session_start_the_popup_opens_with_its_canvas_and_any_level_may_open_it_again() =>
+        Play.Engine(game =>
+    {
+        game.StartWith(Of(13), where: 1);
+        game.Seconds(1);
+        Assert.True(game.Shows("HELP \"Torvane\" GROW"));
+        Assert.Equal("SessionStart", Assert.Single(game.Reports("warmup_impression"))["shown_at"]);
+        game.Click(Yes);
+        Controller.DisableAll(); // as the banner's close does: the test may show again
+        Zorp.Instance.OnLevelLose(7);
+        game.Seconds(1);
+        Assert.True(game.Shows("HELP \"Torvane\" GROW"));
+        Assert.Equal(2, game.Reports("warmup_impression").Count);
+    });
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]

@@ -146,7 +146,14 @@ public sealed class ZorpCrossPromo : AutoSingletonMono<ZorpCrossPromo>
                 PreferenceStorage.Instance.GetString(Constants.CrossPromotionData));
             _lastCacheTime = long.Parse(PreferenceStorage.Instance.GetString(Constants.CrossPromotionCacheTime),
                 System.Globalization.CultureInfo.InvariantCulture);
-            _videoInCache = _promoGame is not null && VideoPathOf(_promoGame) is { } video && File.Exists(video);
+            if (_promoGame is not null && VideoPathOf(_promoGame) is null)
+            {
+                ZorpLog.Warn($"Not a plain file name for the video of game \"{_promoGame.GameId}\"", "Awake");
+                OnError();
+                return;
+            }
+
+            _videoInCache = _promoGame is not null && File.Exists(VideoPathOf(_promoGame));
             ZorpLog.Debug($"Found cached cross promo video: {_promoGame?.GameId} at {_lastCacheTime}", "Awake");
             if (UnixTime.Now - _lastCacheTime <= CacheLifetime)
             {

@@ -165,14 +165,11 @@ public sealed class IDFAOptinPopupType1 : TimedClosePopup
 
     public void OnPopupNo()
     {
-        if (Has(Extras.MultipleSwitch) && !_multipleSwitched)
+        // The switch reads the third and fourth buttons: without them, the no goes on as if there were no switch.
+        if (Has(Extras.MultipleSwitch) && !_multipleSwitched && Buttons.Count >= 4)
         {
-            if (Buttons.Count >= 2)
-            {
-                YesButton.Text = Buttons[3].Text;
-                NoButton.Text = Buttons[2].Text;
-            }
-
+            YesButton.Text = Buttons[3].Text;
+            NoButton.Text = Buttons[2].Text;
             _multipleSwitched = true;
             return;
         }

@@ -11,6 +11,7 @@ public sealed class IDFAOptinPopupType12 : ProgressPopup
 
     public override void Refresh()
     {
+        _handSeq?.Stop(); // each show refreshes again, and two pulses would fight over the hand
         if (Has(Extras.Hand))
             _handSeq = Pulse(Hand);
         if (Has(Extras.KillProgress))

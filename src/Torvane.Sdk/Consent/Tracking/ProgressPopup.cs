@@ -27,7 +27,8 @@ public abstract class ProgressPopup : OptinPopup
             _currentProgress += amount.Order / 100f;
         _clickCount++;
         Redraw();
-        if (Extra(Extras.TapCount) is { } taps && _clickCount >= taps.Order)
+        // A config without its tap count would never let the player go: then one tap is enough.
+        if (_clickCount >= (Extra(Extras.TapCount)?.Order ?? 1))
             Controller.OnClickedYes(DelaysClose);
     }
 

@@ -50,6 +50,22 @@ public sealed class OptinTests
         Assert.Single(game.Reports("warmup_impression"));
     });
 
+    [Fact]
+    public void At_session_start_the_popup_opens_with_its_canvas_and_any_level_may_open_it_again() =>
+        Play.Engine(game =>
+    {
+        game.StartWith(Of(13), where: 1);
+        game.Seconds(1);
+        Assert.True(game.Shows("HELP \"Torvane\" GROW"));
+        Assert.Equal("SessionStart", Assert.Single(game.Reports("warmup_impression"))["shown_at"]);
+        game.Click(Yes);
+        Controller.DisableAll(); // as the banner's close does: the test may show again
+        Zorp.Instance.OnLevelLose(7);
+        game.Seconds(1);
+        Assert.True(game.Shows("HELP \"Torvane\" GROW"));
+        Assert.Equal(2, game.Reports("warmup_impression").Count);
+    });
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
@@ -182,6 +198,38 @@ public sealed class OptinTests
         Assert.Equal("100%", popup.ProgressBarText.Text);
         Assert.Equal("1", Assert.Single(game.Reports("warmup_click"))["option"]);
         Assert.False(popup.Owner.ActiveSelf);
+    });
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void A_bar_whose_config_names_no_tap_count_lets_the_player_go_at_the_first_tap(int popupType) =>
+        Play.Engine(game =>
+    {
+        game.StartWith(Of(popupType, extras: Extra(IDFAOptinConstants.ProgressAmount, order: 25)));
+        Zorp.Instance.OnLevelWin(2);
+        game.Seconds(1);
+        game.Click(Yes);
+        Assert.Equal("1", Assert.Single(game.Reports("warmup_click"))["option"]);
+        Assert.False(game.Shows("HELP \"Torvane\" GROW"));
+    });
+
+    [Theory]
+    [InlineData(4, "SURE?", "LATER")] // the first no switches to the third and fourth buttons
+    [InlineData(2, Yes, No)] // without them the no closes the popup
+    public void The_button_switch_takes_the_third_and_fourth_buttons_where_there_are_any(
+        int buttons, string yesLabel, string noLabel) => Play.Engine(game =>
+    {
+        var set = Of(1, extras: Extra(IDFAOptinConstants.MultipleSwitch));
+        if (buttons == 4)
+            set.Configs[1].Data.Buttons.Add([Button(0, "LATER"), Button(1, "SURE?")]);
+        game.StartWith(set);
+        Zorp.Instance.OnLevelWin(2);
+        game.Seconds(1);
+        game.Click(No);
+        var popup = Controller.Type1;
+        Assert.Equal((yesLabel, noLabel), (popup.YesButton.Text, popup.NoButton.Text));
+        Assert.Equal(buttons == 4 ? 0 : 1, game.Reports("warmup_click").Count);
     });
 
     [Fact]

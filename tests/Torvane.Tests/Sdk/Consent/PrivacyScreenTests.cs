@@ -176,6 +176,21 @@ public sealed class PrivacyScreenTests
         }, home.Options);
     }
 
+    [Theory]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("privacy.example.com/x", false)]
+    [InlineData(Site + "/x", true)]
+    public void A_link_label_opens_its_text_only_when_that_is_a_web_address(string text, bool isOpened) =>
+        Play.Engine(game =>
+    {
+        var browser = RecordingBrowser.Install();
+        var label = Ui.Text(text, 40);
+        var link = label.Owner.Add(new UILinkText { _text = label });
+        link.OnLinkClicked();
+        Assert.Equal(isOpened ? [text] : [], browser.Opened);
+    });
+
     private static TestHome SiteHome() => new TestHome().WithSettings(("privacy_site", Site));
 
     private static void ClickLink(Playtest game, Label label, string? word = null)

@@ -111,6 +111,24 @@ public sealed class CrossPromotionTests
     });
 
     [Fact]
+    public void A_stored_offer_whose_id_names_a_file_elsewhere_is_forgotten_and_its_file_left_alone() =>
+        Play.Engine(game =>
+    {
+        var outside = Path.Combine(HomeFolder.Saves, "outside.gif");
+        File.WriteAllBytes(outside, ClipFile.Gif(8, 8, 1));
+        Preferences.SetText(Constants.CrossPromotionData,
+            JsonSerializer.Serialize(Offer(gameId: $"../{Path.GetFileNameWithoutExtension(outside)}")));
+        Preferences.SetText(Constants.CrossPromotionCacheTime, $"{App.Clock.GetUtcNow().ToUnixTimeMilliseconds()}");
+        game.StartSdk();
+
+        var promo = ZorpCrossPromo.Instance;
+        Assert.False(promo.IsReady || promo.Game is not null || Preferences.Has(Constants.CrossPromotionData));
+        Assert.True(File.Exists(outside));
+        CrossPromotionPanel.Instance.Show();
+        Assert.False(CrossPromotionPanel.Instance.CrossPromoGO.ActiveSelf);
+    });
+
+    [Fact]
     public void A_video_that_no_decoder_reads_hides_the_panel() => Play.Engine(game =>
     {
         game.StartSdk();

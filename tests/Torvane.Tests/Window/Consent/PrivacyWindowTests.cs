@@ -68,11 +68,13 @@ public sealed class PrivacyWindowTests
         var backend = new LoopbackBackend().ServeConfiguration();
         backend.Answer("Get", new Qelt.Io.GameConfig.Proto.Config.V6.Resources.Config
         {
-            Game = new() { Values = { ["optin_where"] = $"{Level1}" } },
+            Game = new() { Values = { ["optin_where"] = "1" } }, // at the session's start, and after any level
             Optin = Of(1),
         });
         game.OpenMenu();
         game.Until(() => IDFAOptinUI.Instance is not null);
+        game.Seconds(1);
+        Assert.True(game.Shows("HELP \"Torvane\" GROW")); // the session's start opened it
         var config = IDFAOptin.Instance.Data!.Configs[1];
         var answers = 0;
         foreach (var (type, extras, taps, answer) in Variants)
@@ -80,10 +82,7 @@ public sealed class PrivacyWindowTests
             config.PopupType = type;
             config.Data.Extras.Clear();
             config.Data.Extras.Add(extras);
-            Preferences.Delete(Test + "_shown");
-            IDFAOptinUI.Instance!.Owner.DestroyNow();
-            Resources.Load<Template>(AutoInitialize.OptinCanvasResource).Instantiate();
-            game.Frames(2);
+            IDFAOptinUI.Instance!.DisableAll(); // the flow waits for a system prompt after each answer: let it go
             Zorp.Instance.OnLevelWin(2);
             game.Seconds(1.5f);
             game.CheckScreen($"optin-popup-{type}");

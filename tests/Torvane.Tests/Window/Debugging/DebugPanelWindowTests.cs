@@ -77,8 +77,13 @@ public sealed class DebugPanelWindowTests
         Controls.QueueScroll(-2);
         game.Seconds(2);
         game.CheckScreen("debug-panel-middle");
-        Controls.QueueScroll(-40);
-        game.Seconds(3);
+        for (var step = 0; step < 40 && !game.CanClick("MonsterTruckTrafficMultiplier/Row/Value"); step++)
+        {
+            Controls.QueueScroll(-4);
+            game.Seconds(0.3f);
+        }
+
+        game.Seconds(1);
         game.CheckScreen("debug-panel-end");
         game.Click("MonsterTruckTrafficMultiplier/Row/Value");
         game.Press(Key.Backspace);

@@ -89,4 +89,29 @@ public sealed class EndlessWindowTests
                 return index == own ? new UserLeaderboardRecord(row) : row;
             }
         });
+
+    [Fact]
+    public void The_list_scrolls_no_further_than_its_last_six_rows_and_a_second_tap_brings_the_player_back() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
+            window.Owner.SetActive(true);
+            var scroll = window.ScoresScroll;
+            scroll.ShowLoading(false);
+            scroll.FillUserSlots([.. Enumerable.Range(0, 40).Select(index => index == 20
+                ? new UserLeaderboardRecord(new LeaderboardRecord(21, 100, "Me"))
+                : (ILeaderboardRecord)new LeaderboardRecord(index + 1, 1000 - index, $"P{index}"))]);
+            var slots = scroll.SlotsField.GetAllInChildren<EndlessRecordSlot>();
+
+            scroll.ScrollRect.Value = 0;
+            game.Frames(3);
+            Assert.Equal(6f / 40, scroll.ScrollRect.Value, 0.01f);
+            Assert.Equal(("35", Palette.Dim), (slots[0].Rank.Text, scroll.Arows[1].Color));
+
+            scroll.Click();
+            Assert.Equal("35", slots[0].Rank.Text);
+            scroll.Click();
+            Assert.Equal(("19", "Me"), (slots[0].Rank.Text, slots[2].Name.Text));
+        });
 }

@@ -69,7 +69,9 @@ public sealed class EndlessWindowScroll : Component, IPointerHandler
     public void OnValueChanged(float changed)
     {
         _clckCounter = 0;
+        // The list goes no further than its last six rows.
         var value = ClampValue(ScrollRect.Value);
+        ScrollRect.Value = value;
         var first = FirstRow(value);
         DrawArows(first);
         if (_oldIndex != -1 && first != _oldIndex)

@@ -72,21 +72,44 @@ public sealed class EndlessWindowTests
     public void The_list_starts_two_rows_above_the_player(int rows, int own, int first, float value) =>
         Play.Game(game =>
         {
-            game.OpenMenu();
-            var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
-            window.Owner.SetActive(true);
-            var scroll = window.ScoresScroll;
-            scroll.ShowLoading(false);
-            scroll.FillUserSlots([.. Enumerable.Range(0, rows).Select(Row)]);
-            var slots = scroll.SlotsField.GetAllInChildren<EndlessRecordSlot>();
+            var (scroll, slots) = OpenList(game, rows, own);
             Assert.Equal($"{first + 1}", slots[0].Rank.Text);
             Assert.Equal(value, scroll.ScrollRect.Value, 0.01f);
             Assert.Equal(first == 0 ? Palette.Dim : Palette.White, scroll.Arows[0].Color);
-
-            ILeaderboardRecord Row(int index)
-            {
-                var row = new LeaderboardRecord(index + 1, 1000 - index, $"P{index}");
-                return index == own ? new UserLeaderboardRecord(row) : row;
-            }
         });
+
+    [Fact]
+    public void The_list_scrolls_no_further_than_its_last_six_rows_and_a_second_tap_brings_the_player_back() =>
+        Play.Game(game =>
+        {
+            var (scroll, slots) = OpenList(game, rows: 40, own: 20);
+            scroll.ScrollRect.Value = 0;
+            game.Frames(3);
+            Assert.Equal(6f / 40, scroll.ScrollRect.Value, 0.01f);
+            Assert.Equal(("35", Palette.Dim), (slots[0].Rank.Text, scroll.Arows[1].Color));
+
+            scroll.Click();
+            Assert.Equal("35", slots[0].Rank.Text);
+            scroll.Click();
+            Assert.Equal(("19", "21"), (slots[0].Rank.Text, slots[2].Rank.Text));
+        });
+
+    /// <summary>The window's list, filled with a group whose row at the given index is the player's.</summary>
+    private static (EndlessWindowScroll Scroll, List<EndlessRecordSlot> Slots) OpenList(Playtest game, int rows,
+        int own)
+    {
+        game.OpenMenu();
+        var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
+        window.Owner.SetActive(true);
+        var scroll = window.ScoresScroll;
+        scroll.ShowLoading(false);
+        scroll.FillUserSlots([.. Enumerable.Range(0, rows).Select(Row)]);
+        return (scroll, scroll.SlotsField.GetAllInChildren<EndlessRecordSlot>());
+
+        ILeaderboardRecord Row(int index)
+        {
+            var row = new LeaderboardRecord(index + 1, 1000 - index, $"P{index}");
+            return index == own ? new UserLeaderboardRecord(row) : row;
+        }
+    }
 }

@@ -113,6 +113,36 @@ public sealed class EndlessRecordTests
             Assert.Equal(["Rival 0", "Rival 1", "Rival 2"], saved.Data.Select(row => row.Name).Order());
         });
 
+    [Fact]
+    public void A_longer_run_comes_back_to_the_menu_as_the_players_row_and_place_on_the_button() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", 10);
+        game.OpenMenu();
+        PlayerStats.Instance.ChangeNickName("Finn");
+        Endless.AddScore(1200f, 2);
+        var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
+        Find.Require<EndlessButton>().ShowWindowButton.OnClick!();
+        game.UntilInRealTime(() => window.PlayerPlace.Text != "--", seconds: 30);
+        var placeBefore = Find.Require<Endless>().Player!.Rank;
+        window.RunButton();
+        game.AwaitRun();
+        game.Click("Start");
+        game.Until(() => Game.Game.control_allowed);
+        game.Glide(3000, 60, x: 0);
+        game.EndRun(GameResult.CarTrashed);
+        // The run reports the odometer of its wreck.
+        var distance = (int)PlayerStats.Instance.EndlessRecord;
+        Assert.InRange(distance, 3000, 3100);
+        game.Seconds(3);
+
+        game.Click("MENU");
+        game.Until(() => Find.ByType<EndlessButton>() is not null, seconds: 20);
+        game.UntilInRealTime(() => EndlessManager.PlayerRecord?.Score == distance, seconds: 30);
+        var place = EndlessManager.PlayerRecord!.Rank;
+        Assert.InRange(place, 1, placeBefore);
+        Assert.Equal($"Your place: {place}", Find.Require<EndlessButton>().PlayerLabel.Text);
+    });
+
     // The platform answers a load after its imitated network delay.
     private static IScoreEntry[] Scores(Playtest game)
     {

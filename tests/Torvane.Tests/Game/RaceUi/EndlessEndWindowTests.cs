@@ -16,6 +16,8 @@ public sealed class EndlessEndWindowTests
             var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
             var counter = Find.Require<CoinCounter>();
             var gems = Runs.Gems;
+            var piggy = PiggyBank.Instance;
+            var share = piggy.LastRoundCurrencyAdded;
 
             Collect(counter, 3);
             game.EndRun(GameResult.CarTrashed);
@@ -38,6 +40,7 @@ public sealed class EndlessEndWindowTests
 
             game.EndRun(GameResult.CarTrashed);
             Assert.Equal(gems + 50, Runs.Gems);
+            Assert.Equal(share + piggy.GetConvertedReward(50), piggy.LastRoundCurrencyAdded);
             Assert.True(window.ContinueButtonFree.Owner.ActiveInHierarchy);
             Assert.Equal(4, window.TicketsCost);
             Assert.Contains(game.LogLines, line => line.Contains("endless_revive", StringComparison.Ordinal));

@@ -13,6 +13,29 @@ public sealed class GameAnalyticsTests
         AnalyticsEventSender.Information(new HeistDeath(culprit)));
 
     [Fact]
+    public void The_endless_events_refuse_negative_numbers_and_blank_car_names_naming_the_argument()
+    {
+        (Func<object> Create, string Argument)[] refused =
+        [
+            (() => new EndlessStartedEvent(" "), "carName"),
+            (() => new EndlessReviveEvent(-1, true, 10, "Car", 1f), "number"),
+            (() => new EndlessReviveEvent(1, true, -10, "Car", 1f), "score"),
+            (() => new EndlessReviveEvent(1, false, 10, "", 1f), "carName"),
+            (() => new EndlessReviveEvent(1, false, 10, "Car", -0.5f), "timeLeft"),
+            (() => new EndlessEndEvent(-1, "Car", 0f, 0, 0, 0), "score"),
+            (() => new EndlessEndEvent(1, "  ", 0f, 0, 0, 0), "carName"),
+            (() => new EndlessEndEvent(1, "Car", -1f, 0, 0, 0), "timeLeft"),
+            (() => new EndlessEndEvent(1, "Car", 0f, -1, 0, 0), "reviveAmount"),
+            (() => new EndlessEndEvent(1, "Car", 0f, 0, -1, 0), "earned"),
+            (() => new EndlessEndEvent(1, "Car", 0f, 0, 0, -1), "ticketsSpent"),
+        ];
+        Assert.All(refused, row => Assert.Equal(row.Argument,
+            Assert.Throws<ArgumentOutOfRangeException>(row.Create).ParamName));
+        Assert.Equal(["score", "car_name", "time_left", "revive_amount", "earned", "ticketsSpent"],
+            new EndlessEndEvent(1, "Car", 0f, 0, 0, 0).Args.Keys);
+    }
+
+    [Fact]
     public void The_second_service_gets_nothing_before_consent_and_then_everything() => Play.Engine(game =>
     {
         StudioContent.Start();

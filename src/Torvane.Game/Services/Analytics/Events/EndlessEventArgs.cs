@@ -7,5 +7,5 @@ internal static class EndlessEventArgs
         value < T.Zero ? throw new ArgumentOutOfRangeException(name, value, null) : value;
 
     public static string NotBlank(string value, string name) =>
-        string.IsNullOrWhiteSpace(value) ? throw new ArgumentException(null, name) : value;
+        string.IsNullOrWhiteSpace(value) ? throw new ArgumentOutOfRangeException(name, value, null) : value;
 }

@@ -46,8 +46,9 @@ internal static class MissionsWindow
         var amount = Ui.Text("", 88);
         var back = Ui.Button("BACK", ButtonStyle.Quiet, icon: Icons.ArrowLeft).Sized(560, 170);
         var card = Ui.Card(Ui.ContentWidth, 900,
-            Ui.Column(40, description, progress, Ui.Row(24, background, amount), back)).Named("MissionInfo");
-        var info = card.Owner.Add(new UIMissionInfo
+            Ui.Column(40, description, progress, Ui.Row(24, background, amount), back));
+        var root = Ui.Screen("MissionInfo", Ui.Backdrop(0.7f), card);
+        var info = root.Owner.Add(new UIMissionInfo
         {
             MoneyBackground = Icons.Gems,
             GoldBackground = Icons.Ticket,
@@ -57,7 +58,7 @@ internal static class MissionsWindow
             Reward = card.Owner.Add(new RewardRenderer { Background = background, Description = amount }),
         });
         back.Does(info.Back);
-        card.Hidden();
+        root.Hidden();
         return info;
     }
 

@@ -40,7 +40,7 @@ internal static class MissionWidgets
         var count = Ui.Text("", 66).At(0, -42);
         var toast = Ui.Chip(ToastWidth, 190, name, count).Untouchable().Named("MissionProgressToast").At(-Offscreen, 0);
         var strip = Ui.Box(2 * Offscreen - ToastWidth, 190, toast).Masked().Named("MissionProgress")
-            .At(Anchor.Top, 0, -760);
+            .CenteredAt(Anchor.Top, 0, -855);
         return strip.Untouchable().Owner.Add(new MissionProgressShower
         {
             InfoObject = toast.Owner.Add(new TimedMover()),

@@ -29,6 +29,7 @@ internal static class LevelScenes
         road,
         new SceneObject(LevelObjects.PopulationName),
         map.FinishBuildings(),
+        DebugText.Build(),
         ChaseCameraRig.Build(map.CameraEffects()).With(new GameSettings(), new QualityController()),
     ];
 

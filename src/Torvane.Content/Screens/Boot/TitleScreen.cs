@@ -49,7 +49,7 @@ internal static class TitleScreen
                     Ui.Bar(1300, 64, Palette.AmberFade, out var fill)
                         .With(Ui.Shape(Plates.Outline(32, 5), 0, 0, Palette.NavyLight).Stretched()))
                 .At(Anchor.Bottom, 0, 160));
-        progress = fill.Owner.Add(new BarImage { Image = fill });
+        progress = fill.Owner.Add(new FillBar { Image = fill });
         return screen.Owner;
     }
 

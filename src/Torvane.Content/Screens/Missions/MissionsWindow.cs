@@ -25,13 +25,41 @@ internal static class MissionsWindow
             MissionScrollView = scroll.Owner.Add<UIPositionLerp>(),
             MissionList = renderer,
         });
-        return Ui.Screen("Missions", window).Owner.Add(new MissionMenuWindow
+        return Ui.Screen("Missions", window, Info()).Owner.Add(new MissionMenuWindow
         {
             OpenIfNewComplited = true,
             MissionsMenu = menu,
             MissionsVisual = clips,
             BigMissionRenderer = big,
         });
+    }
+
+    /// <summary>
+    /// The details of one mission, ready for a screen to fill and show: the missions list keeps its taps on a row for
+    /// locking its scrolling, so nothing here opens it.
+    /// </summary>
+    private static UIMissionInfo Info()
+    {
+        var description = Ui.Body("", Ui.ContentWidth - 160, 64);
+        var progress = Ui.Text("", 84, Palette.Amber);
+        var background = Ui.Icon(Icons.Gems, 220);
+        var amount = Ui.Text("", 88);
+        var back = Ui.Button("BACK", ButtonStyle.Quiet, icon: Icons.ArrowLeft).Sized(560, 170);
+        var card = Ui.Card(Ui.ContentWidth, 900,
+            Ui.Column(40, description, progress, Ui.Row(24, background, amount), back));
+        var root = Ui.Screen("MissionInfo", Ui.Backdrop(0.7f), card);
+        var info = root.Owner.Add(new UIMissionInfo
+        {
+            MoneyBackground = Icons.Gems,
+            GoldBackground = Icons.Ticket,
+            MapBackground = Icons.Road,
+            Description = description,
+            Progress = progress,
+            Reward = card.Owner.Add(new RewardRenderer { Background = background, Description = amount }),
+        });
+        back.Does(info.Back);
+        root.Hidden();
+        return info;
     }
 
     private static BigMissionRenderer BigReward()

@@ -38,6 +38,8 @@ public static class RaceHud
             HudNotices.Countdown(),
             LaunchGauge.Build().As(out var launch),
             MissionWidgets.StartList(),
+            MissionWidgets.ProgressToast(),
+            MissionWidgets.ConditionPopup(),
             TutorialHint.Build().As(out var tutorial),
             BoosterShopScreen.Build().As(out var shop),
             pause.Animator,

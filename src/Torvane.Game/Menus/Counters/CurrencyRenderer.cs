@@ -22,7 +22,7 @@ public class CurrencyRenderer : Component
     /// <summary>Whether a count is running.</summary>
     public bool isActive { get; private set; }
 
-    public void Show(int amount, int oldValue = NoOldValue)
+    public virtual void Show(int amount, int oldValue = NoOldValue)
     {
         if (Owner.ActiveInHierarchy && oldValue != NoOldValue)
             StartRoutine(ChangeCoroutine(oldValue, amount, iosOnly: true));

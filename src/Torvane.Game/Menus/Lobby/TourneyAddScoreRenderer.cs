@@ -6,7 +6,7 @@ public sealed class TourneyAddScoreRenderer : CurrencyRenderer
     /// <summary>Indexed by league: gold 0, silver 1, bronze 2.</summary>
     public required IReadOnlyList<Sprite> CupSprites { get; init; }
 
-    public new void Show(int amount, int oldValue)
+    public override void Show(int amount, int oldValue = NoOldValue)
     {
         if (!Owner.ActiveInHierarchy)
         {

@@ -24,6 +24,16 @@ public sealed class MissionsPictures
         game.CheckScreen("lobby-missions-collecting");
         game.Seconds(3);
         game.CheckScreen("lobby-missions-collected");
+
+        // Nothing in the lobby opens the details panel; a screen that does fills it and shows it over the list.
+        var info = Find.ByType<UIMissionInfo>(includeInactive: true)!;
+        var mission = Find.Require<MissionManager>().MissionList.GetActiveMissions().First();
+        info.Configurate(() => info.Owner.SetActive(false), mission).Owner.SetActive(true);
+        game.Seconds(0.5f);
+        game.CheckScreen("lobby-mission-info");
+        game.Click("BACK");
+        game.Seconds(0.5f);
+        Assert.False(info.Owner.ActiveSelf);
         game.Click("Close");
         game.Seconds(1);
 

@@ -31,4 +31,15 @@ internal static class EndingParts
     public static CurrencyRenderer CountedLine(float width, Component name, Sprite icon) =>
         Ui.Spread(width, 120, name, Ui.Row(20, Ui.Text("0", 88).As(out var number), Ui.Icon(icon, 112)))
             .Owner.Add(new CurrencyRenderer { CurrencyText = number });
+
+    /// <summary>The line of the tourney points, counted beside the cup of the player's league.</summary>
+    public static UiRect TourneyLine(float width, Component name, out TourneyAddScoreRenderer counter,
+        float iconSize = 112)
+    {
+        var cup = Ui.Icon(TourneyArt.Cups[(int)LeagueController.UserLeagueType], iconSize);
+        var line = Ui.Spread(width, 120, name, Ui.Row(20, Ui.Text("0", 88).As(out var number), cup));
+        counter = line.Owner.Add(
+            new TourneyAddScoreRenderer { CurrencyText = number, CurrencyImage = cup, CupSprites = TourneyArt.Cups });
+        return line;
+    }
 }

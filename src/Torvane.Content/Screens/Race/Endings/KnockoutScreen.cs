@@ -15,7 +15,8 @@ internal static class KnockoutScreen
         // Each line on a chip of its own, so that a place that earns nothing leaves no empty plate.
         var earnings = Ui.Column(14,
             Line("Gems", Icons.Gem, out var gems),
-            Line("Tourney points", Icons.Trophy, out var tourney),
+            Ui.Chip(PanelWidth, 150, EndingParts.TourneyLine(PanelWidth - 120, Ui.Caption("Tourney points", 72),
+                out var tourney, iconSize: 104)).Named("Tourney points"),
             Line("Piggy bank", Icons.Piggy, out var piggy, Ui.Text("", 70, Palette.Pink).As(out var percent)));
         var field = Ui.Column(14, [.. Enumerable.Range(0, Rows).Select(_ => Row())]).Named("Field");
         var body = Ui.Column(40, earnings, field).At(0, 40);

@@ -15,7 +15,7 @@ internal static class WinScreen
             Ui.Text("", 76, Palette.Amber).Tall(80).As(out var bonus),
             Ui.Divider(PanelWidth - 200),
             Line(Ui.Caption("Tickets", 76), Icons.Ticket).As(out var tickets),
-            Line(Ui.Caption("Tourney points", 76), Icons.Trophy).As(out var tourney),
+            EndingParts.TourneyLine(PanelWidth - 200, Ui.Caption("Tourney points", 76), out var tourney),
             Line(Ui.Row(20, Ui.Caption("Piggy bank", 76), Ui.Text("", 76, Palette.Pink).As(out var percent)),
                 Icons.Piggy)
                 .As(out var piggy)).At(0, 170);

@@ -5,6 +5,8 @@ internal static class MissionWidgets
 {
     private const int Rows = 3;
     private const float RowWidth = 1560;
+    private const float Offscreen = 750; // the toast's start and end, left and right of its place
+    private const float ToastWidth = 720;
 
     public static TtackedMissionInGamePlayUI Banner()
     {
@@ -25,6 +27,40 @@ internal static class MissionWidgets
                 UiClips.New("TrackedMissionInfo_GetIt", 2).FadeGroup(chip, 1, 1).Between(0, 0.5f).Pop(star, 2.5f)
                     .Between(1.7f, 2).Slide(chip, Vector2.Zero, new Vector2(-500, 0), Ease.InQuad)
                     .FadeGroup(chip, 1, 0)),
+        });
+    }
+
+    /// <summary>
+    /// The toast that counts a tracked mission's progress up during a run. It slides in from the left to count and
+    /// out to the right, through a slot just wide enough for it, so that it is out of sight whatever the screen's width.
+    /// </summary>
+    public static MissionProgressShower ProgressToast()
+    {
+        var name = Ui.Text("", 60).Within(640).At(0, 34);
+        var count = Ui.Text("", 66).At(0, -42);
+        var toast = Ui.Chip(ToastWidth, 190, name, count).Untouchable().Named("MissionProgressToast").At(-Offscreen, 0);
+        var strip = Ui.Box(2 * Offscreen - ToastWidth, 190, toast).Masked().Named("MissionProgress")
+            .CenteredAt(Anchor.Top, 0, -855);
+        return strip.Untouchable().Owner.Add(new MissionProgressShower
+        {
+            InfoObject = toast.Owner.Add(new TimedMover()),
+            Name = name,
+            Progress = count.Owner.Add(new ProgressRendererText { Progress = count }),
+        });
+    }
+
+    /// <summary>The popup of a mission goal's progress, resting above the bottom edge and eased away under it.</summary>
+    public static UIConditionProgressShower ConditionPopup()
+    {
+        var description = Ui.Text("", 58).Within(900).At(0, 40);
+        var readout = Ui.Text("", 54).At(0, -44);
+        var popup = Ui.Chip(1000, 200, description, readout).Untouchable().Named("ConditionProgress")
+            .At(Anchor.Bottom, 0, 260);
+        return popup.Owner.Add(new UIConditionProgressShower
+        {
+            Description = description,
+            Progress = readout.Owner.Add(new StageBarProgressRenderer { Text = readout }),
+            Lerp = popup.Owner.Add(new UIPositionLerp()),
         });
     }
 

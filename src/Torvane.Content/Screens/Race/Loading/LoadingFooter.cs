@@ -10,6 +10,6 @@ internal sealed record LoadingFooter(UiRect Root, CanvasGroup InfoPanel, Label H
         var bar = Ui.Bar(1560, 64, Palette.AmberFade, out var fill);
         fill.Fill = 0;
         var root = Ui.Column(30, info, bar, Ui.Caption("LOADING", 56)).Named("Footer").At(Anchor.Bottom, 0, 90);
-        return new LoadingFooter(root, group, hint, bar.Owner.Add(new FilledBar { Image = fill }));
+        return new LoadingFooter(root, group, hint, bar.Owner.Add(new FillBar { Image = fill }));
     }
 }

@@ -129,27 +129,34 @@ public static class LoadingScreens
     private static UILoadingScreen_Heist Heist()
     {
         var footer = LoadingFooter.Build();
-        Graphic[][] stages = [[Stage("1")], [Arrow(), Stage("2")], [Arrow(), Stage("3")]];
-        var strip = Ui.Row(36, stages.SelectMany(stage => stage));
+        StageUIElement[][] stages = [[Stage("1")], [Arrow(), Stage("2")], [Arrow(), Stage("3")]];
+        var strip = Ui.Row(36, stages.SelectMany(stage => stage).Select(marker => marker.Rect));
         var root = Frame("Heist", View(Map.MeridianAvenue), footer,
             Heading("").As(out var name), Ui.Panel(1560, 40, Ui.Icon(Icons.Safe, 280), strip).At(0, -400));
-        var displayer = new HeistStageDisplayer
-        {
-            StagePacks = stages,
-            Colors = (Palette.Green, Palette.Orange, Palette.NavyLight)
-        };
         return root.Owner.Add(new UILoadingScreen_Heist
         {
             InfoPanel = footer.InfoPanel,
             HelpTXT = footer.Hint,
             Bar = footer.Bar,
-            StageDisplayer = strip.Owner.Add(displayer),
+            StageDisplayer = strip.Owner.Add(new HeistStageDisplayer { StagePacks = stages }),
             LevelName = name,
         });
 
-        static Image Stage(string number) => Ui.Icon(Plates.Disc, 240).With(Ui.Text(number, 140));
+        static StageIcon Stage(string number)
+        {
+            var done = Ui.Icon(Icons.Check, 110, Palette.Green).CenteredAt(Anchor.TopRight, -20, -20);
+            var ring = Ui.Icon(Plates.Ring, 240);
+            var box = Ui.Box(240, 240, Ui.Icon(Plates.Disc, 220, Palette.Orange.WithAlpha(0.35f)), ring,
+                Ui.Text(number, 140).As(out var text), done);
+            return box.Owner.Add(new StageIcon { Background = ring, Text = text, Completed = done });
+        }
 
-        static Image Arrow() => Ui.Icon(Icons.ArrowRight, 130);
+        static StageArrow Arrow()
+        {
+            var body = Ui.Shape(Plates.Rounded(8), 70, 30, Color.White).At(Anchor.Left, 0);
+            var head = Ui.Icon(Icons.ArrowRight, 110).At(Anchor.Right, 0);
+            return Ui.Box(150, 130, body, head).Owner.Add(new StageArrow { Head = head, Body = body });
+        }
     }
 
     private static Image Badge(string name, Sprite icon, string text) =>

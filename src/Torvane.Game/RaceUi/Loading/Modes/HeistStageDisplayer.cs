@@ -4,16 +4,21 @@ namespace Torvane.Game.RaceUi.Loading.Modes;
 public sealed class HeistStageDisplayer : Component
 {
     /// <summary>The markers of each stage.</summary>
-    public required IReadOnlyList<IReadOnlyList<Graphic>> StagePacks { get; init; }
-
-    public required (Color Passed, Color Highlight, Color Future) Colors { get; init; }
+    public required IReadOnlyList<IReadOnlyList<StageUIElement>> StagePacks { get; init; }
 
     public void Display(int stage)
     {
         foreach (var (index, pack) in StagePacks.Index())
         {
             foreach (var marker in pack)
-                marker.Color = index < stage ? Colors.Passed : index == stage ? Colors.Highlight : Colors.Future;
+            {
+                if (index < stage)
+                    marker.Passed();
+                else if (index == stage)
+                    marker.Highlight();
+                else
+                    marker.Future();
+            }
         }
     }
 }

@@ -1,0 +1,35 @@
+namespace Torvane.Tests;
+
+public class RunMissionWidgetPictures
+{
+    [Fact]
+    public void A_knockout_carries_the_mission_toast_and_goal_popup_and_ends_on_the_league_cup() => Play.Game(game =>
+    {
+        game.OpenMenuAt(16);
+        PlayerStats.Instance.ChangeNickName("Ace");
+        Find.Require<MainPanel>().StartGame(GameType.RaceKnockout);
+        game.AwaitRun();
+        game.Seconds(3);
+        Assert.Null(Find.ByType<UIDebug>(includeInactive: true)); // the run's debug switch is off
+
+        var toast = Find.Require<MissionProgressShower>();
+        toast.StartRoutine(toast.ShowProgress("Overtake 20 cars", 3, 12, 20));
+        game.Seconds(1.2f);
+        Assert.Equal(Vector3.Zero, toast.InfoObject.Owner.LocalPosition);
+        game.CheckScreen("race-mission-toast");
+
+        var popup = Find.Require<UIConditionProgressShower>();
+        popup.Add([new ConditionProgressResult(new OvertakeComplitionCondition(), 6, 10, false, "Overtake 10 cars")]);
+        game.Seconds(1);
+        game.CheckScreen("race-goal-popup");
+
+        Find.Require<GameShortRuns>().EndRun(GameResult.Win);
+        var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;
+        game.Until(() => window.Owner.ActiveSelf, seconds: 10);
+        game.Seconds(5);
+        var cup = Assert.IsType<TourneyAddScoreRenderer>(window.TourneyBonus);
+        Assert.Same(cup.CupSprites[(int)LeagueController.UserLeagueType], cup.CurrencyImage!.Sprite);
+        Assert.Equal(window.TourneyScore.ToString(), cup.CurrencyText.Text);
+        game.CheckScreen("race-knockout-end-cup");
+    }, PlayOptions.InWindow);
+}

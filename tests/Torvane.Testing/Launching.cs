@@ -25,20 +25,32 @@ public static class Launching
     }
 
     /// <summary>
-    /// Closes what opens by itself at a launch's first menu: the VIP offer from the second launch on, and the bonus
-    /// window when a day is due, which lies over the offer. Each Esc closes the one on top.
+    /// Closes what opens by itself at a launch's first menu: the bonus window when a day is due, and the VIP offer
+    /// from the second launch on. A greeting that another window covers (a tourney's result, say, which the test is
+    /// about) is closed through its own operation, so that nothing else is touched.
     /// </summary>
     public static void PassDailyBonus(this Playtest game)
     {
         game.Frames(2);
-        for (var open = Greetings(); open > 0; open = Greetings())
+        if (Find.ByType<DailyRewardService>() is { IsOpen: true } bonus)
         {
-            game.Press(Key.Escape);
-            game.Until(() => Greetings() < open);
+            game.Seconds(1); // its controls take a press once the window has come in
+            if (game.CanClick("Collect"))
+                game.Press(Key.Escape);
+            else
+                bonus.Close();
+            game.Until(() => !bonus.IsOpen);
         }
-    }
 
-    private static int Greetings() =>
-        (Find.ByType<SubscribeBanner>() is { Owner.ActiveInHierarchy: true } ? 1 : 0)
-        + (Find.ByType<DailyRewardService>() is { IsOpen: true } ? 1 : 0);
+        if (Find.ByType<SubscribeBanner>() is not { Owner.ActiveInHierarchy: true } banner)
+            return;
+
+        game.Seconds(1);
+        var close = banner.Owner.SelfAndDescendants().First(part => part.Name == "Close").Require<Button>();
+        if (game.CanClick("GET VIP"))
+            game.Click(close);
+        else
+            banner.Close();
+        game.Until(() => !banner.Owner.ActiveInHierarchy);
+    }
 }

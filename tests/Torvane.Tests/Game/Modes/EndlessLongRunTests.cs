@@ -50,7 +50,8 @@ public sealed class EndlessLongRunTests
         {
             var place = gate.Owner.Position;
             Assert.True(MathF.Abs(place.X) < 0.01f && MathF.Abs(place.Y) < 0.01f, $"a gate stands at {place}");
-            Assert.InRange(place.Z, player.Position.Z - 260, player.Position.Z + 1200);
+            // Gone 250 m behind; the sweep runs every half second, in which the glide covers 27.5 m more.
+            Assert.InRange(place.Z, player.Position.Z - 280, player.Position.Z + 1200);
         }
     }
 }

@@ -28,6 +28,8 @@ public sealed class FirstGarageVisitTests
 
             game.Click("GARAGE", seconds: 30);
             game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
+            game.Seconds(1);
+            game.PassDailyBonus(); // the first day's bonus greets a new player before the walk
 
             // The walk dims the lobby and leaves the garage button as the way on.
             var walk = Find.Require<TutorialUI>();

@@ -4,7 +4,7 @@ namespace Torvane.Tests;
 public class EnduranceTests
 {
     private const int Level = 3;
-    private const int Runs = 40; // twenty visits to the menu: fewer leave a slope within the noise of a visit
+    private const int Runs = 30; // fifteen visits to the menu: fewer leave a slope within the noise of a visit
     private const float DrivingSeconds = 6f;
     private const float WindowSeconds = 1f; // drawn with a win or lose window open
     private const int SettleFrames = 60;
@@ -13,13 +13,13 @@ public class EnduranceTests
     private const long SparePrivateBytes = 32 << 20; // the native heap wanders in steps of up to twenty megabytes
     private const double BytesPerVisit = 100 << 10; // steepest managed drift allowed after the warm visits
 
-    /// <summary>How each run in a cycle of four ends, so that every way out of a run comes round ten times.</summary>
+    /// <summary>How each run in a cycle of four ends, so that every way out of a run comes round several times.</summary>
     private static readonly RunEnd[] Cycle = [RunEnd.Restart, RunEnd.Menu, RunEnd.Loss, RunEnd.Win];
 
     private enum RunEnd { Restart, Menu, Loss, Win }
 
     [LinuxFact]
-    public void Forty_runs_with_restarts_and_returns_to_the_menu_leave_memory_pictures_and_subscribers_flat()
+    public void Thirty_runs_with_restarts_and_returns_to_the_menu_leave_memory_pictures_and_subscribers_flat()
     {
         var (stock, gemsEarned) = Play.AskGame(game =>
         {

@@ -13,7 +13,7 @@ public class EnduranceTests
     private const long SparePrivateBytes = 32 << 20; // the native heap wanders in steps of up to twenty megabytes
     private const double BytesPerVisit = 100 << 10; // steepest managed drift allowed after the warm visits
 
-    /// <summary>How each run in a cycle of four ends, so that every way out of a run comes round several times.</summary>
+    /// <summary>How each run in a cycle of four ends, so that every way out of a run comes round often.</summary>
     private static readonly RunEnd[] Cycle = [RunEnd.Restart, RunEnd.Menu, RunEnd.Loss, RunEnd.Win];
 
     private enum RunEnd { Restart, Menu, Loss, Win }

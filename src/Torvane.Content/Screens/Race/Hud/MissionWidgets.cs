@@ -32,7 +32,7 @@ internal static class MissionWidgets
 
     /// <summary>
     /// The toast that counts a tracked mission's progress up during a run. It slides in from the left to count and
-    /// out to the right, through a slot just wide enough for it, so that it is out of sight whatever the screen's width.
+    /// out to the right, through a slot just wide enough for it, so that it is out of sight at any screen width.
     /// </summary>
     public static MissionProgressShower ProgressToast()
     {
@@ -49,7 +49,7 @@ internal static class MissionWidgets
         });
     }
 
-    /// <summary>The popup of a mission goal's progress, resting above the bottom edge and eased away under it.</summary>
+    /// <summary>The popup of a mission goal's progress, resting above the bottom edge, eased away under it.</summary>
     public static UIConditionProgressShower ConditionPopup()
     {
         var description = Ui.Text("", 58).Within(900).At(0, 40);

@@ -34,7 +34,6 @@ public static class Launching
         game.Frames(2);
         if (Find.ByType<DailyRewardService>() is { IsOpen: true } bonus)
         {
-            game.Seconds(1); // its controls take a press once the window has come in
             if (game.CanClick("Collect"))
                 game.Press(Key.Escape);
             else

@@ -29,6 +29,10 @@ public sealed class FirstGarageVisitTests
             game.Click("GARAGE", seconds: 30);
             game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
 
+            // The first menu opens the daily bonus over the walk; the walk waits beneath it.
+            game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+            game.PassDailyBonus();
+
             // The walk dims the lobby and leaves the garage button as the way on.
             var walk = Find.Require<TutorialUI>();
             game.Until(() => walk.Tutorial.ActiveSelf);

@@ -33,6 +33,12 @@ public sealed partial class GarageMenu
             GarageData.SaveCars(CarStorage.Cars);
     }
 
+    private void StartFuelTimer()
+    {
+        if (_fuelTimer is not { IsRunning: true })
+            _fuelTimer = StartRoutine(UpdateCarFuel());
+    }
+
     private IEnumerable<Wait> UpdateCarFuel()
     {
         // The first pass waits for the garage to finish loading.

@@ -76,8 +76,7 @@ public sealed partial class GarageMenu
         SetSelectedCar(UsingCar = car);
 
         carProps.ForEach(CheckRefuelForCar);
-        if (_fuelTimer is not { IsRunning: true })
-            _fuelTimer = StartRoutine(UpdateCarFuel());
+        StartFuelTimer();
     }
 
     // The player always has a car: failing the stored one, the first that is owned, or else the starter.

@@ -114,6 +114,10 @@ public sealed partial class GarageMenu
     {
         PlayerStats.Instance.CurrencyChanged += UpdateAll;
         MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
+
+        // Hiding the garage (the VIP offer does, at each launch from the second on) ended the timer with it.
+        if (carProps.Count > 0)
+            StartFuelTimer();
     }
 
     protected override void OnStart()

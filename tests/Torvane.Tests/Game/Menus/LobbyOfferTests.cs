@@ -35,6 +35,25 @@ public sealed class LobbyOfferTests
         Assert.True(Garage.ActiveSelf && Find.Require<MissionMenuWindow>().IsOpen);
     });
 
+    [Fact]
+    public void The_fuel_timer_runs_again_once_the_vip_banner_gives_the_garage_back() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        FirebaseParameters.FuelEnabled = true;
+        Banner.Show(500, 10);
+        game.Seconds(1);
+        game.Click("Close");
+        game.Until(() => Garage.ActiveSelf);
+
+        var garage = Find.Require<GarageMenu>();
+        garage.SpendFuel();
+        game.Seconds(2);
+        var left = GarageMenu.SelectedCar!.secToRefuel;
+        game.Clock.Advance(TimeSpan.FromSeconds(30));
+        game.Seconds(2);
+        Assert.InRange(GarageMenu.SelectedCar.secToRefuel, 1, left - 25);
+    });
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, false)]

@@ -31,6 +31,10 @@ public sealed class FirstGarageVisitTests
             game.Seconds(1);
             game.PassDailyBonus(); // the first day's bonus greets a new player before the walk
 
+            // The first menu opens the daily bonus over the walk; the walk waits beneath it.
+            game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+            game.PassDailyBonus();
+
             // The walk dims the lobby and leaves the garage button as the way on.
             var walk = Find.Require<TutorialUI>();
             game.Until(() => walk.Tutorial.ActiveSelf);

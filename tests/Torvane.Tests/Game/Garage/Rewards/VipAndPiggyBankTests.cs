@@ -50,6 +50,35 @@ public sealed class VipAndPiggyBankTests
     });
 
     [Fact]
+    public void From_the_second_launch_the_vip_offer_opens_once_a_run_under_a_due_bonus_window() => Play.Game(game =>
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        Preferences.SetInt("IsTutorialGarageBt", 1);
+        Preferences.SetInt("LaunchCount", 1); // this boot counts the second launch
+        game.Boot();
+        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        var banner = Find.ByType<SubscribeBanner>(includeInactive: true)!;
+        Assert.True(banner.Owner.ActiveInHierarchy);
+
+        // The window lies over the offer and pays the day; the offer, still open, then sells VIP, which pays too.
+        var before = Wallet;
+        game.Click("Collect");
+        game.Until(() => !Service.IsOpen);
+        Assert.Equal((before.Gems + 500, before.Tickets), Wallet);
+        Assert.True(banner.Owner.ActiveInHierarchy && game.Shows($"+{VipPay.Gems} Gems"));
+        game.Click("GET VIP");
+        game.Click("CONFIRM");
+        game.Until(() => Service.IsOpen && !banner.Owner.ActiveInHierarchy);
+        game.Click("Collect");
+        Assert.Equal((before.Gems + 500 + VipPay.Gems, before.Tickets + VipPay.Tickets), Wallet);
+
+        VIP.Instance.IsEnabled = false;
+        SceneLoader.Load(LevelNames.MenuScene);
+        game.Seconds(2);
+        Assert.False(Find.ByType<SubscribeBanner>(includeInactive: true)!.Owner.ActiveInHierarchy || Service.IsOpen);
+    });
+
+    [Fact]
     public void A_vip_bought_away_from_the_menu_is_paid_at_the_next_menu() => Play.Game(game =>
     {
         game.OpenMenu();

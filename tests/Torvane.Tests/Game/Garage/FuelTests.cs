@@ -7,8 +7,7 @@ public sealed class FuelTests
     [Fact]
     public void A_start_spends_fuel_which_comes_back_by_the_clock_or_for_an_ad()
     {
-        using var home = new TestHome().WithRemoteValues(("fuel_enabled", true), ("fuel_refuel_amount", 2),
-            ("subscription_banner_enabled", false));
+        using var home = new TestHome().WithRemoteValues(("fuel_enabled", true), ("fuel_refuel_amount", 2));
         Play.Game(game =>
         {
             game.OpenMenu();

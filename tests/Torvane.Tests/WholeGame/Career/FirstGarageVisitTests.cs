@@ -28,8 +28,6 @@ public sealed class FirstGarageVisitTests
 
             game.Click("GARAGE", seconds: 30);
             game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
-            game.Seconds(1);
-            game.PassDailyBonus(); // the first day's bonus greets a new player before the walk
 
             // The first menu opens the daily bonus over the walk; the walk waits beneath it.
             game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });

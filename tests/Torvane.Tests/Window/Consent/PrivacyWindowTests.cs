@@ -73,8 +73,7 @@ public sealed class PrivacyWindowTests
         });
         game.OpenMenu();
         game.Until(() => IDFAOptinUI.Instance is not null);
-        game.Seconds(1);
-        Assert.True(game.Shows("HELP \"Torvane\" GROW")); // the session's start opened it
+        game.Until(() => game.Shows("HELP \"Torvane\" GROW")); // the session's start opens it, once the config came
         var config = IDFAOptin.Instance.Data!.Configs[1];
         var answers = 0;
         foreach (var (type, extras, taps, answer) in Variants)

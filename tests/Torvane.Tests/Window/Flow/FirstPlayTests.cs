@@ -26,6 +26,8 @@ public class FirstPlayTests
         Assert.Empty(LevelEvents(home, "1", Started));
 
         DriveTutorial(game);
+        // The report is written beside the game's own work, and may come a moment after the win window.
+        game.Process.WaitUntil(() => LevelEvents(home, "0", Won).Count > 0, "the tutorial's win report");
         Assert.Single(LevelEvents(home, "0", Won));
         ClickUntil(game, plan.Garage, () => HasShown(game, plan.Lobby), "the lobby");
         ClickUntil(game, plan.Collect, () => game.LogText.Contains("Bonus count DAILY"), "the first day's bonus");

@@ -34,10 +34,15 @@ public sealed class PiggyBank
     public int RewardPercent => Scalar.RoundToInt(RewardMult * 100f);
 
     /// <summary>
-    /// The bank's share of a reward, rounded up. Worked in whole percents: in single precision 15 % of 200 is a hair
-    /// above 30, and its ceiling would pay 31.
+    /// The percent that a deposit is told with: the ceiling of the share in single precision, so 0.15 tells 16.
     /// </summary>
-    public int GetConvertedReward(int reward) => (int)Math.Ceiling(RewardPercent * (double)reward / 100);
+    public int DepositPercent => (int)MathF.Ceiling(RewardMult * 100f);
+
+    /// <summary>
+    /// The bank's share of a reward, rounded up in single precision: 15 % of 200 is a hair above 30 and pays 31, and
+    /// the windows count to what this gives.
+    /// </summary>
+    public int GetConvertedReward(int reward) => (int)MathF.Ceiling(RewardMult * reward);
 
     /// <summary>Shows the menu's piggy button at every change of a bank that holds gems, from now on.</summary>
     public void StartButtonRule()
@@ -66,7 +71,7 @@ public sealed class PiggyBank
     public void AddToPiggyBank()
     {
         // Rounded: in single precision 15 % is a hair above 15, and its ceiling would read 16.
-        PlayerStats.Instance.AddPiggyBank(LastRoundCurrencyAdded, RewardPercent);
+        PlayerStats.Instance.AddPiggyBank(LastRoundCurrencyAdded, DepositPercent);
         LastRoundCurrencyAdded = 0;
     }
 

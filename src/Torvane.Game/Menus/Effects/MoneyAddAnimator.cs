@@ -1,4 +1,4 @@
 namespace Torvane.Game.Menus.Effects;
 
-/// <summary>Marks the money of a specification bar; it does nothing of its own.</summary>
+/// <summary>Marks the money shown beside a car statistic's bar; it does nothing of its own.</summary>
 public sealed class MoneyAddAnimator : Component;

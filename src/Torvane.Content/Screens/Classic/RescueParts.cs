@@ -4,11 +4,11 @@ namespace Torvane.Content.Screens.Classic;
 public static class RescueParts
 {
     public const float Width = Ui.ContentWidth;
-    public const float LineHeight = 150;
+    public const float LineHeight = 140;
 
     private const float PatientWidth = 430;
     private const float PatientHeight = 220;
-    private const float FrameRoom = 24; // canvas units around a sliding element, for its shadow and bumps
+    private const float FrameRoom = 14; // canvas units around a sliding element, for its shadow and bumps
 
     private static readonly Color EmptyHealth = Palette.Red;
     private static readonly Color FullHealth = Palette.Green;

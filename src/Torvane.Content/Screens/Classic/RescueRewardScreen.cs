@@ -3,8 +3,7 @@ namespace Torvane.Content.Screens.Classic;
 /// <summary>The second window at a rescue job's end: the reward's lines, the total, the offer to double.</summary>
 internal static class RescueRewardScreen
 {
-    private const float RowsHeight = 560; // three lines, the most that a job pays for
-    private const float RowGap = 16;
+    private const float RowGap = 4;
     private const float TitleHeight = 230;
 
     public static Template<RewardWindow> Template { get; } = new("RewardWindow", Build);
@@ -18,7 +17,8 @@ internal static class RescueRewardScreen
         var alive = RescueParts.Line(ElementAppearance.AppearanceSide.Left).Named("Alive");
         var total = RescueParts.Line(ElementAppearance.AppearanceSide.Left).Named("Total");
         var rep = RescueParts.Line(ElementAppearance.AppearanceSide.Right).Named("Rep");
-        var field = Ui.Box(RescueParts.Width + 60, RowsHeight, rows.At(Anchor.Top), alive.At(0, 0));
+        // The alive line waits over the lines, to come over the first one.
+        var field = Ui.Column(0, rows, alive.At(0, 0)).Named("Field");
         var panel = Ui.Panel(Ui.WindowWidth, 24, title, field, Ui.Divider(RescueParts.Width - 100), total, rep)
             .At(0, 300);
         var doubling = RescueParts.Slides(

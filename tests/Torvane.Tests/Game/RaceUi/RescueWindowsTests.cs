@@ -40,17 +40,17 @@ public sealed class RescueWindowsTests
         });
 
     [Theory]
-    [InlineData(1, "Result")] // gone on the reward window: nothing was paid, so the next run pays it all
-    [InlineData(2, "Reward")] // gone on the achievements window: the patients' rewards are not paid again
-    public void A_job_pays_each_reward_once_when_the_game_ends_between_windows(int windowsPassed, string lastLeft)
+    [InlineData(1)] // gone on the reward window: nothing was paid, so the next run pays it all
+    [InlineData(2)] // gone on the achievements window: the patients' rewards are not paid again
+    public void A_job_pays_each_reward_once_when_the_game_ends_between_windows(int windowsPassed)
     {
         using var home = new TestHome();
         var options = new PlayOptions { Home = home };
-        var (firstTotal, firstPaid) = Play.AskEngine(game => Drive(game, windowsPassed), options);
-        var (secondTotal, secondPaid) = Play.AskEngine(game => Drive(game, 2), options);
+        var (firstTotal, firstPaid, onDisk) = Play.AskEngine(game => Drive(game, windowsPassed), options);
+        var (secondTotal, secondPaid, _) = Play.AskEngine(game => Drive(game, 2), options);
 
-        Assert.Equal(windowsPassed == 2 ? firstTotal : 0, firstPaid);
-        Assert.True(firstTotal > 0, lastLeft);
+        // What the zone's file holds at once is all that a game killed there would keep.
+        Assert.Equal(windowsPassed == 2 ? (firstTotal, 2) : (0, 0), (firstPaid, onDisk));
         if (windowsPassed == 2)
             Assert.True(secondTotal < firstTotal, "the patients' rewards came again");
         else
@@ -89,7 +89,9 @@ public sealed class RescueWindowsTests
     public void The_result_window_tells_the_job_s_outcome_and_what_is_left_to_do() => Play.Engine(game =>
     {
         JobManagerConditions(2)[1].Patient.Damage(400);
-        var (windows, _) = OpenChain(level: 2, isFinish: false, isPerfect: false, timeLeft: 20);
+        var windows = ClassicRescueWindows.Template.Instantiate(Ui.Canvas("Canvas", 0).Owner.Spawn())
+            .Require<FinalWindows>();
+        windows.ShowJobEnd(GameResult.Timeout, timeLeft: 20, totalTime: 90, reachedDistance: 400);
         var result = Assert.IsType<ResultWindow>(windows.Current);
         game.Seconds(4);
 
@@ -102,8 +104,28 @@ public sealed class RescueWindowsTests
         Assert.True(result.NextElementAppearance.Owner.ActiveSelf);
     });
 
+    [Fact]
+    public void The_achievements_window_pays_a_mission_once_and_counts_the_gems_it_brings() => Play.Engine(game =>
+    {
+        new SceneObject("Missions").Spawn().WithChildren(MissionCatalogue.Manager());
+        var (windows, _) = OpenChain(level: 0, isFinish: true, isPerfect: false);
+        game.Click(windows.Current!.NextButton);
+        game.Click(windows.Current!.NextButton);
+        var achievements = Assert.IsType<AchievementsWindow>(windows.Current);
+        game.Seconds(3);
+        Assert.Equal(3, achievements._missionListRenderer.Rows.Count(row => row.Owner.ActiveSelf));
+
+        var mission = MissionManager.Instance!.MissionList.Missions[0];
+        var before = PlayerStats.Instance.RegularCurrency;
+        achievements.GetReward(mission);
+        achievements.GetReward(mission);
+        Assert.Equal(before + 150, PlayerStats.Instance.RegularCurrency);
+        Assert.Equal($"{before + 150}", achievements._currentMoneyCount.Text);
+        Assert.True(MissionManager.Instance.IsClosedMission(mission));
+    });
+
     // The classic zones' first one, with the given level current; returns the chain opened on it.
-    private static (FinalWindows Windows, RescueJobReward Reward) OpenChain(
+    internal static (FinalWindows Windows, RescueJobReward Reward) OpenChain(
         int level, bool isFinish, bool isPerfect, int timeLeft = 40)
     {
         var manager = Manager();
@@ -124,20 +146,23 @@ public sealed class RescueWindowsTests
         return manager;
     }
 
-    private static List<JobConditions> JobManagerConditions(int level)
+    internal static List<JobConditions> JobManagerConditions(int level)
     {
         Manager().SetAccidentAsCurrent(Manager().Zones![0].Levels[level]);
         return JobManager.GetAllConditions();
     }
 
-    // Passes so many windows of a finished job on level 1, then stops; tells the job's total and what was paid.
-    private static (int Total, int Paid) Drive(Playtest game, int windowsPassed)
+    // Passes so many windows of a finished job on level 1, then stops; tells the job's total, what was paid and how
+    // many patients' rewards the zone's file records as given.
+    private static (int Total, int Paid, int OnDisk) Drive(Playtest game, int windowsPassed)
     {
         var before = PlayerStats.Instance.RegularCurrency;
         var (windows, reward) = OpenChain(level: 1, isFinish: true, isPerfect: false);
         for (var i = 0; i < windowsPassed; i++)
             game.Click(windows.Current!.NextButton);
-        return (reward.Total, PlayerStats.Instance.RegularCurrency - before);
+        var saved = new Zone { Name = JobManager.CurrentZone!.Name };
+        saved.Load();
+        return (reward.Total, PlayerStats.Instance.RegularCurrency - before, saved.PatientReduced.Count);
     }
 
     private sealed class PauseMenuStandIn : Component

@@ -68,6 +68,21 @@ public sealed partial class FinalWindows : Component
 
     public void Show() => ShowResult();
 
+    /// <summary>
+    /// Opens the chain for the current rescue job as its run ended: won is finished, and finished with no patient
+    /// harmed is perfect.
+    /// </summary>
+    /// <param name="timeLeft">Seconds that were left on the level's clock.</param>
+    /// <param name="reachedDistance">Metres driven.</param>
+    public void ShowJobEnd(GameResult result, int timeLeft, int totalTime, int reachedDistance)
+    {
+        var isFinish = result == GameResult.Win;
+        var isPerfect = isFinish && JobManager.GetAllConditions().TrueForAll(job => job.Patient.IsNotDamaged);
+        var reward = RescueJobReward.OfCurrentJob(reachedDistance, isFinish, isPerfect);
+        Initialize(StatusOf(result, isPerfect), timeLeft, totalTime, reachedDistance, reward, isTimeFit: timeLeft > 0);
+        Show();
+    }
+
     /// <summary>Has the classic pause menu of the level lead to the classic main menu.</summary>
     public void OpenMainMenu()
     {
@@ -84,6 +99,14 @@ public sealed partial class FinalWindows : Component
         if (Find.ByName(LevelObjects.MainScriptsName)?.Get<ObjectsPool>() is { } registry)
             registry.FinalWindows = this;
     }
+
+    // The run's own titles know three results; an arrest, which a job with police can end in, keeps its name.
+    private static string StatusOf(GameResult result, bool isPerfect) => result switch
+    {
+        GameResult.Win when isPerfect => "Perfect!",
+        GameResult.Win or GameResult.Timeout or GameResult.CarTrashed => GameShortRuns.GetStringGameResult(result),
+        _ => $"{result}",
+    };
 
     private static IEnumerable<Patient> PatientsOf(IEnumerable<JobConditions> conditions) =>
         conditions.Select(condition => condition.Patient);

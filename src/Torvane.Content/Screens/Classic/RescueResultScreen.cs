@@ -26,7 +26,7 @@ internal static class RescueResultScreen
             ElementAppearance.AppearanceSide.Right, new Vector2(RescueParts.Width, InfoHeight));
         var panel = Ui.Panel(Ui.WindowWidth, 20,
             status, time, distance, Ui.Box(RescueParts.Width, PatientsHeight, patients), line, info).At(0, 260);
-        var next = RescueParts.NextButton(out var button).At(Anchor.Bottom, 0, 300);
+        var next = RescueParts.NextButton(out var button).At(Anchor.Bottom, 0, 420);
         var root = Ui.Screen("ResultWindow", Ui.Backdrop(0.8f), panel, next);
         return root.Owner.Add(new ResultWindow
         {

@@ -32,7 +32,7 @@ public sealed class AchievementsWindow : FinalWindow
         if (Manager is not { } manager)
             return;
 
-        _missionListRenderer.Show(manager.MissionList, null, GetReward, null,
+        _missionListRenderer.Show(manager.MissionList, (mission, _) => GetReward(mission), GetReward, null,
             manager.OngoingMission + manager.ClosedCount, manager.IsReadedMission, manager.IsClosedMission,
             animateOpening);
     }
@@ -46,6 +46,9 @@ public sealed class AchievementsWindow : FinalWindow
         manager.CloseMission(mission);
         RewardProcessor.RewardProcess(mission.Rewards);
         ShowMissions(false);
+        // The list slides its rows in only once; a mission that opens now would wait out of sight.
+        foreach (var row in _missionListRenderer.Rows.Where(row => row.Owner.ActiveSelf))
+            row.Owner.Get<ElementAppearance>()?.Show();
         manager.Save();
     }
 

@@ -48,8 +48,18 @@ public static class ClassicMainMenu
             ui_buttonMissions = missionsLerp,
             ui_title = titleLerp,
         });
-        shortRuns.Does(mainMenu.OpenLevelBlocks);
-        endurance.Does(mainMenu.OpenEndurance);
+        shortRuns.Does(() =>
+        {
+            if (mainMenu.ui_ShortRuns_block_level is null)
+                return;
+            mainMenu.MenuToggle(false);
+            mainMenu.OpenLevelBlocks();
+        });
+        endurance.Does(() =>
+        {
+            mainMenu.MenuToggle(false);
+            mainMenu.OpenEndurance();
+        });
         options.Does(() => mainMenu.MenuToggle(false));
         missions.Does(mainMenu.OpenMissionMenu);
         home.Does(() => SceneLoader.LoadInBackground(LevelNames.MenuScene));

@@ -100,7 +100,13 @@ public sealed partial class UIPauseMenu : UIMenu
             return;
         }
 
-        dialog.Configurate("Reset Progress?", ConfirmCleaning, () => MenuToggle(true)).MenuToggle(true);
+        // The dialog neither shows nor hides itself: it is shown for the question and hidden by its answer.
+        dialog.Owner.SetActive(true);
+        dialog.Configurate("Reset Progress?", ConfirmCleaning, () =>
+        {
+            dialog.Owner.SetActive(false);
+            MenuToggle(true);
+        }).MenuToggle(true);
     }
 
     protected override void OnStart()

@@ -1,5 +1,3 @@
-using Torvane.Content.Screens.Classic;
-
 namespace Torvane.Content.Screens.Missions;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Torvane.Content.Screens.Classic;
-
 namespace Torvane.Tests;
 
 /// <summary>The three windows that close a rescue job: their order, their lines, and the job's one payment.</summary>

@@ -6,6 +6,9 @@ public static class RescueParts
     public const float Width = Ui.ContentWidth;
     public const float LineHeight = 140;
 
+    /// <summary>Dark enough that the run's own panels underneath do not read through.</summary>
+    public const float BackdropAlpha = 0.9f;
+
     private const float PatientWidth = 430;
     private const float PatientHeight = 220;
     private const float FrameRoom = 14; // canvas units around a sliding element, for its shadow and bumps

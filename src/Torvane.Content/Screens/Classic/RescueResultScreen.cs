@@ -27,7 +27,7 @@ internal static class RescueResultScreen
         var panel = Ui.Panel(Ui.WindowWidth, 20,
             status, time, distance, Ui.Box(RescueParts.Width, PatientsHeight, patients), line, info).At(0, 260);
         var next = RescueParts.NextButton(out var button).At(Anchor.Bottom, 0, 420);
-        var root = Ui.Screen("ResultWindow", Ui.Backdrop(0.8f), panel, next);
+        var root = Ui.Screen("ResultWindow", Ui.Backdrop(RescueParts.BackdropAlpha), panel, next);
         return root.Owner.Add(new ResultWindow
         {
             NextButton = button,

@@ -26,7 +26,7 @@ internal static class RescueRewardScreen
             ElementAppearance.AppearanceSide.Right);
         var next = RescueParts.NextButton(out var button);
         var buttons = Ui.Column(30, doubling, next).At(Anchor.Bottom, 0, 220);
-        var root = Ui.Screen("RewardWindow", Ui.Backdrop(0.8f), panel, buttons);
+        var root = Ui.Screen("RewardWindow", Ui.Backdrop(RescueParts.BackdropAlpha), panel, buttons);
         return root.Owner.Add(new RewardWindow
         {
             NextButton = button,

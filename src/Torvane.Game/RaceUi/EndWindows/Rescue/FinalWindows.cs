@@ -90,7 +90,7 @@ public sealed partial class FinalWindows : Component
             return;
 
         // Without the pause menu the chain would end nowhere; the classic main menu is where it leads.
-        Log.Warning($"No {PauseMenuName} took {MainMenuCommand}; loading the classic main menu.");
+        Log.Info($"No {PauseMenuName} took {MainMenuCommand}; loading the classic main menu.");
         ClassicScenes.LoadMenu();
     }
 

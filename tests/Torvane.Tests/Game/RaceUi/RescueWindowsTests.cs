@@ -7,11 +7,18 @@ public sealed class RescueWindowsTests
     public void The_windows_come_in_order_pay_the_doubled_job_once_and_lead_to_the_classic_main_menu() =>
         Play.Engine(game =>
         {
-            var (windows, reward) = OpenChain(level: 1, isFinish: true, isPerfect: false);
+            // A won job whose patients took no harm is perfect.
+            JobManagerConditions(1);
+            var length = (int)LevelManager.Level.LevelLength;
+            var reward = RescueJobReward.OfCurrentJob(length, isFinish: true, isPerfect: true);
+            var windows = ClassicRescueWindows.Template.Instantiate(Ui.Canvas("Canvas", 0).Owner.Spawn())
+                .Require<FinalWindows>();
+            windows.ShowJobEnd(GameResult.Win, timeLeft: 30, totalTime: 90, reachedDistance: length);
             var menu = new SceneObject(FinalWindows.PauseMenuName).Spawn().Add<PauseMenuStandIn>();
             var before = PlayerStats.Instance.RegularCurrency;
 
             var result = Assert.IsType<ResultWindow>(windows.Current);
+            Assert.Equal("Perfect!", result._status.Text);
             game.Click(result.NextButton);
             Assert.False(result.Owner.ActiveSelf);
             var rewards = Assert.IsType<RewardWindow>(windows.Current);
@@ -26,7 +33,9 @@ public sealed class RescueWindowsTests
             next.OnClick?.Invoke();
             Assert.Equal(before + reward.Total * 2, PlayerStats.Instance.RegularCurrency);
             Assert.Equal([0, 2], JobManager.CurrentZone!.OpenedIDs);
-            Assert.True(JobManager.CurrentZone.IsComplited(LevelManager.Level));
+            Assert.True(JobManager.CurrentZone.IsComplited(LevelManager.Level)
+                && JobManager.CurrentZone.IsPerfect(LevelManager.Level));
+            Assert.Equal(1000, reward.PerfectReward);
 
             var achievements = Assert.IsType<AchievementsWindow>(windows.Current);
             Assert.Equal($"{before + reward.Total * 2}", achievements._currentMoneyCount.Text);
@@ -78,8 +87,8 @@ public sealed class RescueWindowsTests
         Assert.Equal(string.Format(lines, firstValue), string.Join('|', shown));
         Assert.Equal(alive > 1 && isFinish ? alive * reward.DistanceReward : reward.DistanceReward,
             reward.UnconditionalReward);
-        Assert.Equal(($"X{alive}", $"{reward.Total}", $"{reward.Reputation}"),
-            (rewards._alivePatientInfo.CurrentValue, rewards._total.CurrentValue, rewards._rep.CurrentValue));
+        Assert.Equal(($"Alive X{alive}", $"Total {reward.Total}", $"Rep {reward.Reputation}"),
+            (Line(rewards._alivePatientInfo), Line(rewards._total), Line(rewards._rep)));
         Assert.True(rewards._doubleElementAppearance.Owner.ActiveSelf);
     });
 
@@ -162,6 +171,8 @@ public sealed class RescueWindowsTests
         saved.Load();
         return (reward.Total, PlayerStats.Instance.RegularCurrency - before, saved.PatientReduced.Count);
     }
+
+    private static string Line(RewardWindowCell cell) => $"{cell.Description.Text} {cell.CurrentValue}";
 
     private sealed class PauseMenuStandIn : Component
     {

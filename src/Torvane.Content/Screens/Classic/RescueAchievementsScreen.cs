@@ -20,7 +20,8 @@ internal static class RescueAchievementsScreen
         var panel = Ui.Panel(Ui.WindowWidth, 30,
             Ui.Title("MISSIONS", 124), Ui.Box(Ui.ContentWidth, ListHeight, rows.At(Anchor.Top))).At(0, 120);
         var next = RescueParts.NextButton(out var button).At(Anchor.Bottom, 0, 420);
-        var root = Ui.Screen("AchievementsWindow", Ui.Backdrop(RescueParts.BackdropAlpha), gems.At(Anchor.Top, 0, -260), panel, next);
+        var root = Ui.Screen("AchievementsWindow",
+            Ui.Backdrop(RescueParts.BackdropAlpha), gems.At(Anchor.Top, 0, -260), panel, next);
         return root.Owner.Add(new AchievementsWindow
         {
             NextButton = button,

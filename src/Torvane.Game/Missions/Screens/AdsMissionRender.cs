@@ -28,6 +28,9 @@ public sealed class AdsMissionRender : MissionRenderer
         base.SetComplited(mission, collect, isRead);
     }
 
+    // The lobby's message is its main panel's; a classic menu, which has no main panel, brings its own.
+    private static NoAds_Panel? AdMessage => Find.ByType<MainPanel>()?.NoAds_Panel ?? Find.ByType<NoAds_Panel>();
+
     public override Action GetAction(Action collect) => _adStart ?? collect;
 
     public override void PlaySound() => Vibration.MediumImpact();
@@ -47,7 +50,7 @@ public sealed class AdsMissionRender : MissionRenderer
         };
         _adStart = () =>
         {
-            if (Find.ByType<MainPanel>() is { } panel && panel.NoAds_Panel.CanShow())
+            if (AdMessage?.CanShow() == true)
                 new AdServingZorp(clickAction, Placement).Show();
         };
     }

@@ -31,7 +31,8 @@ public sealed class ClassicMissionsMenuTests
         game.Click(collect);
         game.ClickOn(collect);
         game.Seconds(2);
-        Assert.Equal((gems + first.Rewards[0].Amount, 1), (Profile.RegularCurrency, Profile.BigMission.BigMissionProgress));
+        Assert.Equal(gems + first.Rewards[0].Amount, Profile.RegularCurrency);
+        Assert.Equal(1, Profile.BigMission.BigMissionProgress);
         Assert.True(menu.Manager.IsClosedMission(first));
 
         game.Click("BACK");

@@ -43,7 +43,12 @@ public sealed class AdsMissionRender : MissionRenderer
             if (Animator.IsPlayingClip || menu is null || !menu.CanCollect(mission))
                 return;
 
-            Animator.Hide(() => menu.GetReward(mission));
+            // An ad started as its window was closing ends with the row out of sight, where nothing plays: the
+            // mission is taken at once, or the star and the piggy's share below would be paid without it.
+            if (Owner.ActiveInHierarchy)
+                Animator.Hide(() => menu.GetReward(mission));
+            else
+                menu.GetReward(mission);
             PlayerStats.Instance.BigMissionAddProgress();
             PiggyBank.Instance.AddCurrencyFromAd(mission.Rewards[0].Amount);
             UISound.Instance.PointAppeared();

@@ -117,6 +117,34 @@ public sealed class MissionsWindowTests
     });
 
     [Fact]
+    public void An_ad_started_as_the_window_closes_still_takes_its_mission_once() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var ads = Missions.Missions.First(MissionListRenderer.IsAdsMission);
+        foreach (var mission in Missions.Missions.TakeWhile(mission => mission != ads).ToList())
+            Missions.GetClosetMission().Add(mission.Name);
+        ComeBackToTheMenu(game);
+        var (gems, piggy) = (Profile.RegularCurrency, Profile.PiggyBankCurrency);
+
+        game.Click("Missions");
+        game.Seconds(1);
+        var collect = RowOf(ads).UpButton;
+        Window.Close();
+        collect.Invoke();
+        game.Until(() => Find.AllByType<HouseCard>().Count > 0);
+        game.Until(() => Find.AllByType<HouseCard>().Count == 0, 15);
+        game.Seconds(2);
+        Assert.Contains(ads.Name, Missions.GetClosetMission());
+        Assert.Equal(gems + ads.Rewards[0].Amount, Profile.RegularCurrency);
+        Assert.Equal(piggy + ads.Rewards[0].Amount, Profile.PiggyBankCurrency);
+        Assert.Equal(1, Profile.BigMission.BigMissionProgress);
+
+        game.Click("Missions");
+        game.Seconds(1);
+        Assert.DoesNotContain(ads.Name, Shown());
+    });
+
+    [Fact]
     public void Rows_that_find_no_slot_go_after_the_others_in_list_order_and_the_ordering_ends() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -89,7 +89,7 @@ public sealed class MissionsWindowClickingTests
             Assert.Empty(_faults);
         }
 
-        /// <summary>Once every animation has ended: a star for every mission paid, and the piggy's share of ads.</summary>
+        /// <summary>When every animation has ended: a star for each mission paid, the piggy's share of ads.</summary>
         public void CheckSettled()
         {
             Assert.True(Paid == _starsAdded, string.Join("\n", _trace));

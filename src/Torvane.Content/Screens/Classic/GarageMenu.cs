@@ -15,7 +15,8 @@ public static class ClassicGarageMenu
 
     private static SceneObject Build()
     {
-        var root = Ui.Screen("ui_Garage_menu");
+        // Masked, so that the lines and the buy panel that wait beyond its edges are cut off.
+        var root = Ui.Screen("ui_Garage_menu").Masked();
         var lines = GarageLines.Build();
         var buy = GarageBuyPanel.Build();
         var specs = GarageSpecs.Build();

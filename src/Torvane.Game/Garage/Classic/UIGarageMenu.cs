@@ -20,9 +20,11 @@ public sealed partial class UIGarageMenu : UIMenu
     private const float FuelAwayX = 1300f;
     private const float MainMenuAwayY = 1800f;
 
-    // Where the stand goes before the camera's garage view.
-    private const float StandDistance = 11f; // world units
-    private const float StandDrop = 2.6f;
+    // Where the stand goes before the camera's garage view: the car stands above the middle of the view, clear of
+    // the lines and bars that cover the lower half of the screen.
+    private const float StandDistance = 14f; // world units
+    private const float StandRaise = 2.4f;
+    private const float CarHalfHeight = 0.7f;
 
     private Action? _backButtonAction;
     private Action? _driveButtonAction;
@@ -173,7 +175,8 @@ public sealed partial class UIGarageMenu : UIMenu
 
         var ahead = eye.Forward with { Y = 0f };
         ahead = ahead == Vector3.Zero ? Vector3.UnitZ : Vector3.Normalize(ahead);
-        stand.SetPose(eye.Position + ahead * StandDistance - Vector3.UnitY * StandDrop, Quaternion.LookRotation(ahead));
+        var middle = eye.Position + eye.Forward * StandDistance + eye.Up * StandRaise;
+        stand.SetPose(middle - Vector3.UnitY * CarHalfHeight, Quaternion.LookRotation(ahead));
     }
 
     private void ShowGems(int balance, Currency currency)

@@ -10,6 +10,7 @@ public static class ClassicGarageMenu
     private const float DriveY = -1430;
     private const float DriveX = -290;
     private const float FuelX = 250; // the refuel button's left edge when it is offered
+    private const float MissionsX = 130;
 
     public static Template Template { get; } = new("ui_Garage_menu", Build);
 
@@ -30,9 +31,10 @@ public static class ClassicGarageMenu
         var home = Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(380, 170)
             .At(-900 + Ui.Margin + 170 + 40 + 190, TopY).Having(new UIPositionLerp());
         var confirmation = home.Owner.Add(new UIButtonConfirmation { text_confirmed = "SURE?", width_confirmed = 420 });
+        var missions = Ui.IconButton("Missions", Icons.List, size: 170).At(MissionsX, TopY);
         GarageStand.Build(out var carPlace);
 
-        root.With([Shade(), .. lines, specs, buy, drive, refuel, money, moneyPlace, back, home,
+        root.With([Shade(), .. lines, specs, buy, drive, refuel, money, moneyPlace, back, home, missions,
             Ui.Title("", 130).Within(1100).Outlined(8, Palette.Night).At(0, 1160).As(out var carName)]);
         var menu = root.Owner.Add(new UIGarageMenu
         {
@@ -55,6 +57,7 @@ public static class ClassicGarageMenu
         });
         back.Does(menu.Back);
         home.Does(menu.MainMenu);
+        missions.Does(menu.OpenMissionMenu);
         return root.Owner;
     }
 

@@ -10,11 +10,14 @@ internal static class GarageStand
     private const float PostSpread = 110f; // degrees, behind the car
     private const float CarYaw = 215f; // degrees: the car turns its front and left side to the camera
 
+    // The floor is drawn before the disc that lies on it.
+    private const float FloorBias = 500f;
+
     private static readonly Color Cyan = Color.Hex(0x6FE6FF);
     private static readonly Color Magenta = Color.Hex(0xFF4FB8);
 
     private static Mesh Floor => field ??= new MeshBuilder()
-        .Panel(Vector3.Zero, Vector3.UnitY, new Vector2(FloorSize), Color.Hex(0x12163A))
+        .Panel(Vector3.Zero, Vector3.UnitY, new Vector2(FloorSize), Color.Hex(0x12163A, 0.83f))
         .Ring(Turntable.Radius + 1.2f, 0.05f, Magenta.WithAlpha(0.5f))
         .Build("stand_floor");
 
@@ -31,7 +34,7 @@ internal static class GarageStand
             new Light { Kind = LightKind.Point, Color = Cyan, Range = 12f, Intensity = 0.5f });
         carPlace = new SceneObject("CarPlace") { LocalRotation = Quaternion.Euler(0f, CarYaw, 0f) };
         return new SceneObject("ClassicGarageStand").WithChildren(
-            Hall.Part(Floor, Material.Default),
+            Hall.Part(Floor, Material.Transparent(), FloorBias),
             Hall.Part(Turntable.Disc, Material.Additive(), Turntable.MarkBias),
             Hall.Part(Neon, Material.Default),
             key, lamp, rim, carPlace);

@@ -117,6 +117,28 @@ public sealed partial class UIGarageMenu : UIMenu
         _backButtonAction?.Invoke();
     }
 
+    /// <summary>
+    /// Bound to the missions button. On a stand that leads to a run it opens the classic missions, whose way back
+    /// opens the stand again; on one that does not, it goes back.
+    /// </summary>
+    public void OpenMissionMenu()
+    {
+        if (_driveButtonAction is null)
+        {
+            _backButtonAction?.Invoke();
+            return;
+        }
+
+        if (Find.ByType<MissionsMenu>(includeInactive: true) is not { } missions)
+        {
+            Log.Error($"{this}: the scene has no missions menu to open.");
+            return;
+        }
+
+        missions.Owner.SetActive(true);
+        missions.Configurate(() => MenuActivate(_driveButtonAction, _backButtonAction)).MenuToggle(true);
+    }
+
     /// <summary>Bound to the main-menu button, which asks for a second tap first.</summary>
     public void MainMenu()
     {

@@ -11,6 +11,7 @@ public static class ClassicGarageMenu
     private const float DriveX = -290;
     private const float FuelX = 250; // the refuel button's left edge when it is offered
     private const float MissionsX = 130;
+    private const float NameY = 1160;
 
     public static Template Template { get; } = new("ui_Garage_menu", Build);
 
@@ -26,16 +27,19 @@ public static class ClassicGarageMenu
         var money = Ui.Counter(Icons.Gem, out var gems, 480, 160).At(900 - Ui.Margin - 240, TopY)
             .Having(new UIPositionLerp());
         var moneyPlace = Ui.Box(480, 160).Named("MoneyPlace").At(900 - Ui.Margin - 240, TopY);
-        var back = Ui.IconButton("Back", Icons.ArrowLeft, size: 170).Cancels()
-            .At(-900 + Ui.Margin + 85, TopY);
+        var back = Ui.IconButton("Back", Icons.ArrowLeft, size: 170).Cancels().At(-900 + Ui.Margin + 85, 0);
         var home = Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(380, 170)
             .At(-900 + Ui.Margin + 170 + 40 + 190, TopY).Having(new UIPositionLerp());
         var confirmation = home.Owner.Add(new UIButtonConfirmation { text_confirmed = "SURE?", width_confirmed = 420 });
-        var missions = Ui.IconButton("Missions", Icons.List, size: 170).At(MissionsX, TopY);
+        var missions = Ui.IconButton("Missions", Icons.List, size: 170).At(MissionsX, 0);
         GarageStand.Build(out var carPlace);
 
-        root.With([Shade(), .. lines, specs, buy, drive, refuel, money, moneyPlace, back, home, missions,
-            Ui.Title("", 130).Within(1100).Outlined(8, Palette.Night).At(0, 1160).As(out var carName)]);
+        var heading = Ui.Box(1800, 600, back, missions,
+                Ui.Title("", 130).Within(1100).Outlined(8, Palette.Night).At(0, NameY - TopY).As(out var carName))
+            .Named("Heading").At(0, TopY).Having(new UIPositionLerp());
+
+        // The buy panel lies above the way back, so that Esc closes the panel first.
+        root.With([Shade(), .. lines, specs, drive, refuel, money, moneyPlace, heading, home, buy]);
         var menu = root.Owner.Add(new UIGarageMenu
         {
             btn_all_items = lines,
@@ -44,6 +48,7 @@ public static class ClassicGarageMenu
             btn_fuel = refuel.Owner,
             btn_main_menu = confirmation,
             ui_money = money.Owner,
+            ui_heading = heading.Owner,
             ui_money_fake = moneyPlace.Owner,
             ui_car_specs = specs,
             _gameMoney = money.Owner.Add(new CurrencyRenderer { CurrencyText = gems }),

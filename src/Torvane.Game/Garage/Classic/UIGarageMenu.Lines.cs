@@ -69,6 +69,7 @@ public sealed partial class UIGarageMenu
             yield break;
 
         UIPauseMenu.pause_menu_allowed = true;
+        _backdrop?.SetActive(true);
         Lerp(btn_fuel).TargetPositionX(FuelAwayX);
         Lerp(btn_buy.Owner).TargetPositionX(btn_buy.pos_hidden);
         MainMenuBtnVisible(false);

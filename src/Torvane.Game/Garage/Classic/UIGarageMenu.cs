@@ -19,16 +19,21 @@ public sealed partial class UIGarageMenu : UIMenu
     private const float FuelHomeX = 250f;
     private const float FuelAwayX = 1300f;
     private const float MainMenuAwayY = 1800f;
+    private const float HeadingAwayY = 2400f;
+
+    /// <summary>The name of the canvas's backdrop, which would hide the stand behind it.</summary>
+    private const string BackdropName = "Background";
 
     // Where the stand goes before the camera's garage view: the car stands above the middle of the view, clear of
     // the lines and bars that cover the lower half of the screen.
-    private const float StandDistance = 14f; // world units
+    private const float StandDistance = 11f; // world units
     private const float StandRaise = 2.4f;
     private const float CarHalfHeight = 0.7f;
 
     private Action? _backButtonAction;
     private Action? _driveButtonAction;
     private Upgrades? _upgrades;
+    private SceneObject? _backdrop;
 
     public required IReadOnlyList<UIGarageBtn> btn_all_items { get; init; }
 
@@ -42,6 +47,9 @@ public sealed partial class UIGarageMenu : UIMenu
     public required UIButtonConfirmation btn_main_menu { get; init; }
 
     public required SceneObject ui_money { get; init; }
+
+    /// <summary>The back and missions buttons and the car's name, which come and go with the money.</summary>
+    public required SceneObject ui_heading { get; init; }
     public required SceneObject ui_money_fake { get; init; }
     public required UICarSpecs ui_car_specs { get; init; }
 
@@ -176,6 +184,7 @@ public sealed partial class UIGarageMenu : UIMenu
         SetCar(_tempCar);
         PlayerStats.Instance.CurrencyChanged += ShowGems;
         _gameMoney.Show(PlayerStats.Instance.RegularCurrency);
+        _backdrop = Owner.Parent?.FindChild(BackdropName);
         ui_money_fake.SetActive(false);
         Lerp(btn_fuel).TargetPositionX(FuelHomeX);
         btn_fuel.LocalPosition = btn_fuel.LocalPosition.SetX(FuelHomeX);
@@ -210,7 +219,7 @@ public sealed partial class UIGarageMenu : UIMenu
     /// <summary>Brings the drive button, money and bars home, or sends them away.</summary>
     private void ElementsVisibility(bool visible)
     {
-        foreach (var part in new[] { btn_play.Owner, ui_money, ui_car_specs.Owner })
+        foreach (var part in new[] { btn_play.Owner, ui_money, ui_heading, ui_car_specs.Owner })
         {
             if (visible)
                 Lerp(part).ResetTargetPosition();
@@ -219,6 +228,7 @@ public sealed partial class UIGarageMenu : UIMenu
         if (visible)
             return;
         Lerp(ui_money).TargetPositionY(MoneyAwayY);
+        Lerp(ui_heading).TargetPositionY(HeadingAwayY);
         Lerp(btn_play.Owner).TargetPositionY(PlayAwayY);
         Lerp(ui_car_specs.Owner).TargetPositionX(SpecsAwayX);
     }
@@ -226,6 +236,7 @@ public sealed partial class UIGarageMenu : UIMenu
     private IEnumerable<Wait> Activation()
     {
         (menu_activated, menu_activated_time) = (true, GameTime.Time);
+        _backdrop?.SetActive(false);
         UIPauseMenu.pause_menu_allowed = false;
         btn_buy.Owner.SetActive(true);
         ui_money.SetActive(true);

@@ -148,6 +148,26 @@ public sealed class ClassicUpgradeTests
         });
 
     [Fact]
+    public void In_the_classic_menu_scene_the_stand_shows_its_car_in_place_of_the_backdrop_while_it_is_open() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            ClassicScenes.LoadMenu();
+            game.Until(() => ClassicScenes.IsMenu && Find.ByName("Canvas/Background") is not null);
+            var backdrop = Find.ByName("Canvas/Background")!;
+            var menu = ClassicGarageMenu.Template.Instantiate(Find.ByName("Canvas")).Require<UIGarageMenu>();
+            game.Frames(2);
+            Assert.Same(CubemapContainer.Instance!.Menu, menu.CurrentCar!.BodyRenderer.Material.Cube);
+
+            menu.MenuActivate(() => { }, () => { });
+            game.Seconds(1f);
+            Assert.False(backdrop.ActiveSelf);
+            game.Click("Back");
+            game.Seconds(1f);
+            Assert.True(backdrop.ActiveSelf);
+        });
+
+    [Fact]
     public void A_game_killed_after_a_purchase_comes_back_with_the_gems_spent_and_the_stage_kept()
     {
         using var home = new TestHome();

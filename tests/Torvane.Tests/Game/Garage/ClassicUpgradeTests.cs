@@ -145,6 +145,12 @@ public sealed class ClassicUpgradeTests
             game.Seconds(1f);
             Assert.Equal([Drove, WentBack], Calls);
             Assert.False(game.CanClick("ENGINE"));
+
+            menu.Configurate(null).MenuActivate(null, null);
+            game.Seconds(1f);
+            Assert.False(game.CanClick("Button_Play"));
+            game.Click("Missions");
+            Assert.Equal([Drove, WentBack, WentBack], Calls);
         });
 
     [Fact]
@@ -165,6 +171,14 @@ public sealed class ClassicUpgradeTests
             game.Click("Back");
             game.Seconds(1f);
             Assert.True(backdrop.ActiveSelf);
+
+            menu.MenuActivate(null, null);
+            game.Seconds(1f);
+            game.Click("MENU");
+            game.Seconds(1f);
+            Assert.True(game.Shows("SURE?") && menu.Owner.ActiveInHierarchy);
+            game.Click("SURE?");
+            game.Until(() => menu.Owner.IsDestroyed && ClassicScenes.IsMenu);
         });
 
     [Fact]

@@ -17,7 +17,7 @@ internal static class GarageLines
         ("up_engine", "ENGINE", Icons.Speed),
         ("up_handling", "HANDLING", Icons.Handling),
         ("up_tyres", "TYRES", Icons.Tire),
-        ("up_brakes", "BRAKES", Icons.Pause),
+        ("up_brakes", "BRAKES", Icons.Brake),
         ("up_suspension", "SUSPENSION", Icons.Wrench),
         ("up_chassis", "CHASSIS", Icons.Armor),
         ("up_nitro", "NITRO", Icons.Bolt),

@@ -99,10 +99,10 @@ public static class ClassicGarageMenu
     {
         var fuel = garage.Add(new CarFuel { garage = garage });
         var button = Ui.Clickable(Ui.Card(440, 250,
-                Ui.Icon(Icons.Fuel, 90).At(Anchor.Left, 30, 30),
-                Ui.Text("", 44).Within(300).At(Anchor.TopLeft, 130, -34).Named("text"),
-                Ui.Icon(Icons.Clock, 46, Palette.Muted).At(Anchor.BottomLeft, 34, 40).Named("price"),
-                Ui.Text("", 40, Palette.Muted).Within(300).At(Anchor.BottomLeft, 100, 26).Named("text_timer")))
+                Ui.Icon(Icons.Fuel, 90).At(Anchor.TopLeft, 24, -30),
+                Ui.Text("", 50).Wrapped(290).At(Anchor.TopLeft, 126, -26).Named("text"),
+                Ui.Icon(Icons.Clock, 50, Palette.Muted).At(Anchor.BottomLeft, 44, 44).Named("price"),
+                Ui.Text("", 38, Palette.Muted).Wrapped(290).At(Anchor.BottomLeft, 126, 22).Named("text_timer")))
             .Named("Button_Fuel").Does(fuel.Refuel);
         var image = button.Image.At(FuelX, DriveY).Pivoted(Anchor.Left).Having(new UIPositionLerp()).Hidden();
         return (image, fuel);

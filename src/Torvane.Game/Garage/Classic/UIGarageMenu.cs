@@ -247,6 +247,8 @@ public sealed partial class UIGarageMenu : UIMenu
         GameMoney.ui_money_freeze_update = false;
         if (CarFuel.fuel_amount < LowFuel)
             Lerp(btn_fuel.SetActive(true)).TargetPositionX(FuelHomeX);
+        if (btn_play.Owner.ActiveInHierarchy)
+            btn_play.RefreshVisual(); // the tank may have changed since the stand was last open
 
         yield return Wait.Frame;
         foreach (var line in btn_all_items)

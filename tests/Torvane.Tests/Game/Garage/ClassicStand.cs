@@ -16,7 +16,7 @@ internal static class ClassicStand
         SoundRack.Cues().Spawn();
         MissionCatalogue.Manager().Spawn();
         new SceneObject("Camera_Menu") { Position = new Vector3(0f, 3f, 0f), Rotation = Quaternion.Euler(14f, 0f, 0f) }
-            .With(new Camera { FieldOfView = 48f }).Spawn();
+            .With(new Camera()).Spawn();
         PlayerStats.Instance.RegularCurrency = gems;
         var canvas = Ui.Canvas("Canvas", 0).Owner.Spawn();
         var menu = ClassicGarageMenu.Template.Instantiate(canvas).Require<UIGarageMenu>();

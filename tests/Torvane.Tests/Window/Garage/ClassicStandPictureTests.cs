@@ -18,6 +18,20 @@ public sealed class ClassicStandPictureTests
         Keep(game, "classic-stand-all-lines");
     }, PlayOptions.InWindow);
 
+    [Fact]
+    public void The_refuel_offer_stands_beside_the_drive_button_when_the_tank_runs_low() => Play.Engine(game =>
+    {
+        (CarFuel.fuel_amount, Game.Game.player_alive) = (0, false);
+        Open(game, gems: 0);
+        Assert.True(game.Shows("0L"));
+        game.Click("Button_Play");
+        Keep(game, "classic-stand-no-fuel");
+        Assert.True(game.Shows("REFUEL FOR FREE"));
+        game.Click("Button_Fuel");
+        game.Seconds(1f);
+        Assert.Equal(60, CarFuel.fuel_amount);
+    }, PlayOptions.InWindow);
+
     private static void Keep(Playtest game, string name)
     {
         game.Seconds(1.5f);

@@ -13,7 +13,7 @@ public sealed partial class UIGarageBtn : Component
     /// <summary>The accents that the next stage's block cycles through while it is offered, and for how long.</summary>
     private static readonly (int Accent, float Seconds)[] PreviewCycle = [(0, 0.4f), (1, 0.1f), (2, 0.5f), (1, 0.1f)];
 
-    private readonly ElementShaker _shaker = new();
+    private readonly SettlingShake _shaker = new();
     private Upgrades? upgrades_S;
     private Progress? _progress;
 

@@ -1,7 +1,7 @@
 namespace Torvane.Game.Garage.Classic;
 
 /// <summary>The classic upgrade stand's refusal: an element swings side to side and settles within a second.</summary>
-public sealed class ElementShaker
+public sealed class SettlingShake
 {
     private const float Reach = 20f; // canvas units
     private const float Rate = 20f; // radians per second

@@ -144,6 +144,28 @@ public sealed class ClassicShortRunsTests
     });
 
     [Fact]
+    public void Rewards_are_granted_by_kind_past_empty_entries_and_take_remote_values_only_as_whole_numbers() =>
+        Play.Engine(game =>
+        {
+            var zone = new Zone { Name = "Harbour" };
+            JobManager.SetupButtons(zone);
+            var (gems, tickets) = Held();
+            RewardProcessor.RewardProcess([new RewardMoney(100), null, new RewardGold(2), new RewardNewJob(3)]);
+            Assert.Equal((gems + 100, tickets + 2), Held());
+            Assert.Equal([3], zone.OpenedIDs);
+
+            var gold = new RewardGold(1);
+            gold.SetDefaultValue("12");
+            Assert.Equal(12, gold.Amount);
+            Assert.Equal("Argument Type Not Int",
+                Assert.Throws<ArgumentException>(() => gold.SetDefaultValue("x")).Message);
+
+            var slot = ClassicShortRunsWindows.RewardItem.Instantiate(Ui.Canvas("Canvas", 0).Owner.Spawn());
+            slot.Show(new RewardNewJob(4), Icons.Road);
+            Assert.Equal(("New map", 52f), (slot.Description.Text, slot.Description.Rect.Width));
+        });
+
+    [Fact]
     public void A_reward_of_an_unknown_kind_stops_the_list_after_the_items_before_it() => Play.Engine(game =>
     {
         var window = Window(game, [new RewardMoney(5), new OddReward(), new RewardGold(1)]);

@@ -9,7 +9,7 @@ namespace Torvane.Content.Screens.Classic;
 public static class ClassicShortRunsMenu
 {
     private const float ContentWidth = 2600;
-    private const float ContentHeight = 8800;
+    private const float ContentHeight = 9400;
     private const float PinSize = 250;
 
     // Taller than the screen and standing on its bottom, so that a centred level rests above the panel.

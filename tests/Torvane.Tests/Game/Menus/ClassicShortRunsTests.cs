@@ -51,6 +51,14 @@ public sealed class ClassicShortRunsTests
             map.MenuToggle(true);
             Assert.Same(map._zoneRenderers[1].DisplayedZone.Buttons[0], map._hightlightedButton);
             Assert.Same(map._jobManager.Zones[1], JobManager.CurrentZone);
+
+            // A drag moves the map by hand, and the centring lets go of it.
+            game.Seconds(1);
+            var content = map._scrollRect.Content;
+            var before = content.LocalPoint;
+            game.Drag(new Vector2(900, 2000), new Vector2(900, 1600));
+            Assert.False(map._contentLerp.Enabled);
+            Assert.True(content.LocalPoint.Y < before.Y - 200, $"{before} {content.LocalPoint}");
         });
 
     [Fact]

@@ -9,7 +9,11 @@ public static class TorvaneContent
     [
         new("Boot", BootScene.Build),
         new(MenuScene.Name, MenuScene.Build),
-        .. LevelScenes.All,
+        .. LevelScenes.All[..^1],
+        new(ClassicScenes.MenuName, ClassicMenuScene.Build),
+
+        // The boot opens the last scene for a first game.
+        LevelScenes.All[^1],
     ];
 
     /// <summary>These run in order before the first scene.</summary>

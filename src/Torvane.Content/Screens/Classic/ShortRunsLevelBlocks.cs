@@ -33,12 +33,13 @@ public static class ClassicLevelBlocks
     {
         var name = Ui.Title("", 100).Within(1000).At(Anchor.TopLeft, 70, -60).Aligned(Anchor.Left);
         var percent = Ui.Text("0%", 76, Palette.Amber).Within(470);
-        var progress = Ui.Chip(520, 140, percent).At(Anchor.BottomRight, -44, 44);
+        // The arrow goes with the progress, which a closed zone does not show.
+        var progress = Ui.Box(520, 330, Ui.Chip(520, 140, percent).At(Anchor.Bottom),
+            Ui.Icon(Icons.Play, 120).At(Anchor.TopRight, -40, 0)).At(Anchor.BottomRight, -44, 44);
         var locked = Ui.Box(600, 300, Ui.Icon(Icons.Lock, 220), Ui.Text("LOCKED", 80).At(0, -170)).At(0, 10);
         var background = Ui.Shape(ShortRunsArt.Banner(look), ShortRunsArt.BannerWidth, ShortRunsArt.BannerHeight,
             Color.White).Named("Block");
-        var button = Ui.Clickable(background).With(name, progress, locked, Ui.Icon(Icons.Play, 120)
-            .At(Anchor.Right, -90, 40));
+        var button = Ui.Clickable(background).With(name, progress, locked);
         return button.Owner.Add(new UIShortRunsBlockButton
         {
             _name = name,

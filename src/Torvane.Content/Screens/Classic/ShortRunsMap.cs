@@ -79,7 +79,7 @@ public static class ClassicShortRunsMenu
             .At(HospitalStop.X, HospitalStop.Y + 40);
         var ways = Stops.Select((stop, i) => i == 0 ? null : Way(Stops[i - 1], stop)).ToList();
         var buttons = Stops.Select((stop, i) => LevelButton(stop, ways[i]?.Owner)).ToList();
-        var plate = Ui.Chip(800, 150, Ui.Text(name, 76).Within(740)).At(Anchor.BottomRight, -50, 50).Named("ZoneName");
+        var plate = Ui.Chip(760, 150, Ui.Text(name, 76).Within(700)).At(Anchor.Bottom, 200, 60).Named("ZoneName");
         var zone = Ui.Box(ShortRunsArt.LandWidth, ShortRunsArt.LandHeight,
             [land, plate, hospital, .. ways.OfType<UiRect>(), .. buttons]).Named(name).At(0, y);
         zone.Owner.Add(new UIZone { Name = name, Buttons = buttons, Hospital = hospital });

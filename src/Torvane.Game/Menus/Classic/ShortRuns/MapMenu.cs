@@ -42,7 +42,7 @@ public sealed class MapMenu : UIMenu
     /// <summary>The perfect level's icon and its marker, then an ordinary level's icon and its marker.</summary>
     public required IReadOnlyList<Sprite> _BtnsImages { get; init; }
 
-    public UIMenu? ui_main_menu { get; private set; }
+    public UIMainMenu? ui_main_menu { get; private set; }
     public UIShortRunsLevelBlocks? ui_level_blocks { get; private set; }
     public JobManager? _jobManager { get; private set; }
     public UIShortRunsButton? _hightlightedButton { get; private set; }
@@ -117,10 +117,13 @@ public sealed class MapMenu : UIMenu
         Panel.Setup(levelName, patients, lenght, OpenGarage, isPerfect);
     }
 
+    /// <summary>Gives way to the classic garage; its drive button drives to the level, its back comes here.</summary>
     public void OpenGarage()
     {
-        // The garage of the classic menu drives off with this; until it is there the drive goes at once.
-        _onDriveButtonClick?.Invoke();
+        var mainMenu = ui_main_menu
+            ?? throw new InvalidOperationException("The short-runs map has no classic main menu to drive from.");
+        MenuToggle(false);
+        mainMenu.OpenGarage(_onDriveButtonClick, () => MenuToggle(true));
     }
 
     public void HightlightButton(SceneObject buttonTransform) => HighlightedTransform = buttonTransform;
@@ -186,7 +189,7 @@ public sealed class MapMenu : UIMenu
         base.OnStart();
         Owner.Name = ObjectName;
         _jobManager = Owner.Get<JobManager>();
-        ui_main_menu = Find.ByName(MainMenuPath)?.Get<UIMenu>();
+        ui_main_menu = Find.ByName(MainMenuPath)?.Get<UIMainMenu>();
         ui_level_blocks = Find.ByType<UIShortRunsLevelBlocks>(includeInactive: true);
         RunInfoToggle(false);
         foreach (var renderer in _zoneRenderers)

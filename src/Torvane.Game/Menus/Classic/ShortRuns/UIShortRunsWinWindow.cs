@@ -81,7 +81,9 @@ public sealed class UIShortRunsWinWindow : UIWindow
     public void RetuenToMainMenu()
     {
         Find.ByType<Game>()?.TrySetMainMenuSetting();
-        ClassicScenes.LoadMenu();
+        var pauseMenu = Find.ByName(PauseMenuName)?.Get<UIPauseMenu>()
+            ?? throw new InvalidOperationException($"The win window finds no {PauseMenuName} to leave the run by.");
+        pauseMenu.MainMenu_();
     }
 
     public void ShowEarning(int earnings) => _earnings.Text = $"${earnings}";

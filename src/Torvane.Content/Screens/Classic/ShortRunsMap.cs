@@ -15,6 +15,8 @@ public static class ClassicShortRunsMenu
     // Taller than the screen and standing on its bottom, so that a centred level rests above the panel.
     private const float ViewHeight = 4300;
     private const float MarkDistance = 110; // canvas units between the marks of a path
+    private const int LandmarkCount = 60;
+    private const int LandmarkSeed = 7;
 
     // The zones from the bottom of the map up, by the names of the classic career's zones.
     internal static readonly (string Name, ZoneLook Look, float Y)[] Zones =
@@ -38,6 +40,7 @@ public static class ClassicShortRunsMenu
         var renderers = new List<ZoneRenderer>();
         var content = Ui.Shape(null, ContentWidth, ContentHeight, Color.White)
             .Tinted(new UiGradient(Color.Hex(0x232259), Palette.Night)).Named("Content")
+            .With(Landmarks())
             .With(Zones.Select(zone => Ground(zone.Y)))
             .With(Zones.Select(zone => Zone(zone.Name, zone.Look, zone.Y).Doing(renderers.Add)))
             .With(marker);
@@ -65,6 +68,19 @@ public static class ClassicShortRunsMenu
         });
         back.Does(map.Back);
         return root;
+    }
+
+    // Faint rings and dots across the whole map, so that its open ground reads as land seen from above.
+    private static IEnumerable<Image> Landmarks()
+    {
+        var random = new Random(LandmarkSeed);
+        for (var i = 0; i < LandmarkCount; i++)
+        {
+            var (x, y) = ((random.NextSingle() - 0.5f) * ContentWidth, (random.NextSingle() - 0.5f) * ContentHeight);
+            var size = 120 + random.NextSingle() * 360;
+            yield return Ui.Icon(i % 3 == 0 ? Plates.Disc : Plates.Ring, size, Palette.NavyLight.WithAlpha(0.25f))
+                .Named("Landmark").At(x, y);
+        }
     }
 
     private static Image Ground(float y) => Ui.Picture(ShortRunsArt.ClosedLand, ShortRunsArt.LandWidth,

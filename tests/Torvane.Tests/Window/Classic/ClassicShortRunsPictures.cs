@@ -7,6 +7,12 @@ public sealed class ClassicShortRunsPictures
     {
         var (map, blocks, _) = ClassicShortRunsTests.Menus(game);
         Ui.Background().Owner.Spawn().SiblingIndex = 0;
+        var valley = map._jobManager!.Zones![0];
+        foreach (var id in (int[])[1, 2, 3])
+            valley.OpenID(id);
+        foreach (var level in valley.Levels.Take(2))
+            valley.CompliteLevel(level);
+        valley.SetAsPerfect(valley.Levels[0]);
         blocks.MenuToggle(true);
         game.Seconds(1.5f);
         game.CheckScreen("classic-zone-blocks");

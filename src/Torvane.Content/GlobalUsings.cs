@@ -20,6 +20,7 @@ global using Torvane.Content.Rivals;
 global using Torvane.Content.Scenes;
 global using Torvane.Content.Screens.Boosters;
 global using Torvane.Content.Screens.Boot;
+global using Torvane.Content.Screens.Classic;
 global using Torvane.Content.Screens.Consent;
 global using Torvane.Content.Screens.Debugging;
 global using Torvane.Content.Screens.Lobby;

@@ -9,7 +9,9 @@ public static class TorvaneContent
     [
         new("Boot", BootScene.Build),
         new(MenuScene.Name, MenuScene.Build),
-        .. LevelScenes.All,
+        .. LevelScenes.Maps,
+        .. ClassicLevelScenes.All,
+        LevelScenes.Tutorial,
     ];
 
     /// <summary>These run in order before the first scene.</summary>

@@ -45,6 +45,10 @@ public partial class Game : Component
     public static bool IsSecondChanceUsed { get; private set; }
     public static bool IsDamaged { get; private set; }
     public static string stats_timeleft_on_gates { get; set; } = "";
+
+    /// <summary>How often the throttle hint of the classic HUD has been answered; the classic hint hides sooner after
+    /// a few.</summary>
+    public static int TapToPlayTimes { get; private set; }
     public static IReadOnlyList<GameGoal> goals { get; private set; } = [];
 
     /// <summary>Whether the run is about to end: the car is wrecked, or rolls out after the timer.</summary>

@@ -24,6 +24,11 @@ public static class SceneLoader
 
     private static float LoadedAt { get; set; }
 
+    /// <summary>The name of the scene at a build index.</summary>
+    public static string NameOf(int index) => index >= 0 && index < Count
+        ? _scenes[index].Name
+        : throw new ArgumentOutOfRangeException(nameof(index), $"There is no scene {index}.");
+
     public static void Load(int index) => Request(index, SceneLoad.ReadyProgress);
 
     public static void Load(string name) => Load(IndexOf(name));

@@ -18,7 +18,7 @@ public static class ClassicEndurance
         return new Accident(new ScrptableAccident
         {
             LevelType = LevelType.Regular,
-            Name = "ENDURANCE",
+            Name = RoadMaps.Of(map).Name.ToUpperInvariant(),
             Map = map,
             LevelLength = NoFinish,
             LoadingImage = LevelDressing.Picture(map, 0f),

@@ -19,14 +19,23 @@ internal static class HudPanels
     /// <summary>The parts of the maneuver indicator.</summary>
     internal sealed record ManeuverParts(Image Left, Image Right, Label Text, UiRect Track, UiRect Filler);
 
-    /// <summary>Score and best speed, at the top left; it slides out to the left.</summary>
-    public static UiRect Left(out Image panel, out Label score, out Label best) => Holder("LeftHolder", Anchor.TopLeft,
+    /// <summary>
+    /// The pause button in the top left corner, which the classic pause menu finds and answers, and under it the
+    /// score and best speed, which slide out to the left.
+    /// </summary>
+    public static UiRect Left(out Image panel, out Label score, out Label best)
+    {
+        var pause = Ui.Button("Pause_Button", ButtonStyle.Quiet).Sized(180, 180).Named("Pause_Button")
+            .At(Anchor.Center, Ui.Margin + 90, -Ui.Margin - 90);
+        pause.Owner.RequireChild(Ui.CaptionName).Require<Label>().Text = "II";
         panel = Ui.Chip(SideWidth, SideHeight,
-            Ui.Caption("SCORE", 52).At(Anchor.Top, 0, -28),
-            Ui.Text("0", 110).Within(SideWidth - 40).At(Anchor.Top, 0, -80).As(out score),
-            Ui.Caption("BEST KM/H", 44).At(Anchor.Top, 0, -204),
-            Ui.Text("0.0", 70, Palette.Amber).Within(SideWidth - 40).At(Anchor.Top, 0, -250).As(out best))
-        .Named("ui_left").Pivoted(Anchor.TopLeft).At(Anchor.Center, 30, 0));
+                Ui.Caption("SCORE", 52).At(Anchor.Top, 0, -28),
+                Ui.Text("0", 110).Within(SideWidth - 40).At(Anchor.Top, 0, -80).As(out score),
+                Ui.Caption("BEST KM/H", 44).At(Anchor.Top, 0, -204),
+                Ui.Text("0.0", 70, Palette.Amber).Within(SideWidth - 40).At(Anchor.Top, 0, -250).As(out best))
+            .Named("ui_left").Pivoted(Anchor.TopLeft).At(Anchor.Center, 30, -TopMargin + 40);
+        return Ui.Box(0, 0, pause, panel).Named("UI_Section_Left").At(Anchor.TopLeft);
+    }
 
     /// <summary>What the run has earned, and the money of the property just hit, at the top right.</summary>
     public static UiRect Right(out Image panel, out Label earnings, out Image dealt, out Label dealtText) => Holder(
@@ -35,7 +44,7 @@ internal static class HudPanels
             Ui.Caption("EARNED", 52).At(Anchor.Top, 0, -28),
             Ui.Text("$ 0", 84, Palette.Green).Within(SideWidth - 40).At(Anchor.Top, 0, -90).As(out earnings),
             Ui.Tag("+0 $", ButtonStyle.Buy, out dealtText, 90).At(Anchor.Top, 0, -210).As(out dealt).Hidden())
-        .Named("ui_right").Pivoted(Anchor.TopRight).At(Anchor.Center, -50, 0));
+        .Named("ui_right").Pivoted(Anchor.TopRight).At(Anchor.Center, -50, -TopMargin + 40));
 
     /// <summary>The speedometer at the bottom, and the speed-break mission under the top edge.</summary>
     public static UiRect Center(out Label speed, out Image needle, out MissionPanel mission)

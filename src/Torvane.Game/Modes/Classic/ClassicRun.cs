@@ -47,7 +47,9 @@ public static class ClassicRun
     {
         var isShortRun = LevelManager.GameType != GameType.Endurance && LevelManager.CurrentJob is { } job
             && job.Map == map && JobManager.GetAllConditions().Count > 0;
-        if (!isShortRun)
+        if (isShortRun)
+            JobManager.GetAllConditions().ForEach(condition => condition.Patient.Reset());
+        else
             LevelManager.SetAccidentAsCurrentStatic(enduranceLevel());
         LevelManager.SetCurrentGameType(isShortRun ? GameType.ShortRuns : GameType.Endurance);
         LevelManager.IsRace = LevelManager.IsCyber = LevelManager.IsHeist = LevelManager.IsEndless = false;

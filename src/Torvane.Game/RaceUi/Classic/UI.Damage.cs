@@ -1,6 +1,6 @@
 namespace Torvane.Game.RaceUi.Classic;
 
-/// <summary>The classic HUD's damage readouts: the impulse of the hits taken, and the money of the property hit.</summary>
+/// <summary>The classic HUD's damage readouts: the knocks taken, and the money of the property hit.</summary>
 public sealed partial class UI
 {
     private const float ImpulseTotalAfter = 1f; // seconds after the last hit
@@ -21,7 +21,7 @@ public sealed partial class UI
     public int ui_damage_dealt_current_hit { get; private set; }
     public float ui_damage_dealt_current_hit_timer { get; private set; }
 
-    /// <summary>Adds a hit to the damage taken; hits in a row add up on one counter, which then shows the total.</summary>
+    /// <summary>Adds a hit to the damage taken; hits in a row add up on one counter, then it shows the total.</summary>
     /// <param name="direction">Where the hit came from; the counter does not show it.</param>
     public IEnumerable<Wait> UIDamageImpulse(Vector3 direction, float amount)
     {

@@ -75,7 +75,8 @@ public sealed partial class UI
                     TapToPlay.Play("TapHere_Anim");
                     break;
                 case 2 when accelerating && TapToPlayTimer >= ThrottleHeld:
-                    (action, TapToPlayTimer) = (3, Game.TapToPlayTimes > FamiliarTaps ? ShortHideWindow : LongHideWindow);
+                    var window = Game.TapToPlayTimes > FamiliarTaps ? ShortHideWindow : LongHideWindow;
+                    (action, TapToPlayTimer) = (3, window);
                     TapToPlay.Play("TapHere_Hide");
                     break;
                 case 3 when !accelerating || TapToPlayTimer >= 0f:

@@ -1,6 +1,6 @@
 namespace Torvane.Game.RaceUi.Classic;
 
-/// <summary>The classic HUD's maneuver indicator and bar, which show only for a car with the maneuver upgrade.</summary>
+/// <summary>The classic HUD's maneuver indicator and bar, shown only for a car with the maneuver upgrade.</summary>
 public sealed partial class UI
 {
     private const float DimAlpha = 0.2f;
@@ -42,7 +42,8 @@ public sealed partial class UI
         else if (type is 9 or 10)
         {
             var (lit, dark) = type == 9 ? (left, right) : (right, left);
-            (lit.Color, lit.Sprite, dark.Color) = (lit.Color.WithAlpha(1f), SpriteOf(active ? 0 : 1), dark.Color.WithAlpha(0f));
+            (lit.Color, lit.Sprite) = (lit.Color.WithAlpha(1f), SpriteOf(active ? 0 : 1));
+            dark.Color = dark.Color.WithAlpha(0f);
             ui_maneuver_text_T.Alpha = MathF.Ceiling(MathF.Sin(BlinkRate * GameTime.Time));
         }
     }
@@ -89,5 +90,6 @@ public sealed partial class UI
         }
     }
 
-    private Sprite? SpriteOf(int index) => index < ui_maneuver_ico_sprites.Count ? ui_maneuver_ico_sprites[index] : null;
+    private Sprite? SpriteOf(int index) =>
+        index < ui_maneuver_ico_sprites.Count ? ui_maneuver_ico_sprites[index] : null;
 }

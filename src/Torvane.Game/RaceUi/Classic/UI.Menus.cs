@@ -29,7 +29,7 @@ public sealed partial class UI
 
     public void GarageMenu(bool show) => GarageMenu(show, null, null);
 
-    /// <summary>Opens the garage tab: the HUD slides away, the car's specs and the money show beside the garage.</summary>
+    /// <summary>Opens the garage tab: the HUD slides away, the car's specs and the money show by the garage.</summary>
     /// <param name="on_drive">Without it the garage screen itself is not opened.</param>
     public void GarageMenu(bool show, Action? on_drive, Action? on_back)
     {

@@ -23,7 +23,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     /// <summary>How far the side panels are slid out of view, 0..1; the run sets it.</summary>
     public static float ui_hidden { get; set; }
 
-    /// <summary>The slid value that follows <see cref="ui_hidden"/>; it starts hidden, so the panels slide in.</summary>
+    /// <summary>The value that follows <see cref="ui_hidden"/>; it starts hidden, so the panels slide in.</summary>
     public static float ui_hidden_inert { get; private set; } = 1f;
 
     /// <summary>Set once the statistics of a run have been counted up, so that the garage may be opened.</summary>
@@ -128,7 +128,8 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     {
         ui_hidden_inert += (ui_hidden - ui_hidden_inert) * Scalar.Clamp01(GameTime.PhysicsStep * PanelEase);
         var h = ui_hidden_inert;
-        ui_left.LocalPosition = ui_left.LocalPosition.SetX(h < 0f ? LeftShown : LeftShown - LeftTravel * MathF.Min(h, 1f));
+        ui_left.LocalPosition =
+            ui_left.LocalPosition.SetX(h < 0f ? LeftShown : LeftShown - LeftTravel * MathF.Min(h, 1f));
         ui_right.LocalPosition =
             ui_right.LocalPosition.SetX(h < 0f ? RightShown : RightShown + RightTravel * MathF.Min(h, 1f));
     }
@@ -185,7 +186,8 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
 
             var speed = (carControl?.speed ?? 0f) * Game.SPEED_UNIT;
             ui_speedT.Text = $"{Scalar.RoundToInt(speed)}";
-            ui_speed_needle.LocalRotation = Quaternion.Euler(0f, 0f, -NeedleSweep * Scalar.Clamp01(speed / maxCarSpeed));
+            var sweep = NeedleSweep * Scalar.Clamp01(speed / maxCarSpeed);
+            ui_speed_needle.LocalRotation = Quaternion.Euler(0f, 0f, -sweep);
             ui_speed_bestT.Text = F1(Game.speed_best_this_run * Game.SPEED_UNIT);
             yield return Wait.Seconds(ReadoutSeconds);
         }

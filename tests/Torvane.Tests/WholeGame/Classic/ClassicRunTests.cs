@@ -22,4 +22,25 @@ public sealed class ClassicRunTests
         game.Seconds(2);
         Assert.True(UI.allow_garage_activation);
     });
+
+    [Fact]
+    public void A_rescue_job_is_driven_as_a_short_run_and_ends_in_the_statistics() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var jobs = new SceneObject("ClassicJobs").With(ClassicJobs.Manager()).Spawn().Require<JobManager>();
+        var zone = jobs.Zones![0];
+        JobManager.SetupButtons(zone);
+        ClassicRun.StartShortRun(zone.Levels[0]);
+        game.AwaitRun();
+
+        Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
+        Assert.Equal(GameType.ShortRuns, LevelManager.GameType);
+        Assert.Same(zone.Levels[0], LevelManager.CurrentJob);
+        var hud = Find.Require<UI>();
+        Assert.True(hud.isShortRuns);
+        new TestDriver(game).Drive();
+        game.Until(() => hud.RunEnded);
+        var statistics = hud.ui_death_menu_main;
+        game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
+    });
 }

@@ -17,7 +17,6 @@ public static class ClassicHud
         var maneuver = HudPanels.Maneuver(out var maneuverPanel, out var maneuverParts);
         var canvas = Ui.Canvas("Canvas", 0,
         [
-            HudPanels.Background().As(out var background),
             HudPanels.Left(out var left, out var score, out var best),
             HudPanels.Right(out var right, out var earnings, out var dealt, out var dealtText),
             HudPanels.Center(out var speed, out var needle, out var mission).As(out var center),
@@ -46,7 +45,6 @@ public static class ClassicHud
             ui_car_specs = specs.Owner.Require<UIPositionLerp>(),
             ui_car_specs_ingame_loc = specsLocator.Owner,
             ui_death_menu_main = deathMenu,
-            ui_background = background.Owner.Get<UIBackground>(),
             ui_earnings_T = earnings,
             ui_upgrade_splash = splash.Owner,
             ui_upgrade_splashT = splash.Owner.Require<Label>(),

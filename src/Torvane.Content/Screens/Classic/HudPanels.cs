@@ -5,13 +5,15 @@ internal static class HudPanels
 {
     private const float SideWidth = 300;
     private const float SideHeight = 330;
+    private const float LeftEdge = 30; // the side panels' margins, which they slide out of
+    private const float RightEdge = -50;
     private const float TopMargin = 300; // below the pause button
     private const float DialSize = 620;
     private const float NeedleLength = 250;
-    private const float SpecsWidth = 620;
+    private const float SpecsWidth = 720;
     private const float SpecsBarWidth = 200; // the bars' own units, scaled up with the panel
     private const float SpecsScale = 1.6f;
-    private const float BackgroundScale = 2.2f; // the shared window plate is laid out in smaller units
+    private const float SpecsY = 420; // over the horizon, clear of the car
 
     /// <summary>The parts of the speed-break mission panel.</summary>
     internal sealed record MissionPanel(SceneObject Panel, Label Text, UIProgressBar Bar, Image Sign, Label SignText);
@@ -33,7 +35,7 @@ internal static class HudPanels
                 Ui.Text("0", 110).Within(SideWidth - 40).At(Anchor.Top, 0, -80).As(out score),
                 Ui.Caption("BEST KM/H", 44).At(Anchor.Top, 0, -204),
                 Ui.Text("0.0", 70, Palette.Amber).Within(SideWidth - 40).At(Anchor.Top, 0, -250).As(out best))
-            .Named("ui_left").Pivoted(Anchor.TopLeft).At(Anchor.Center, 30, -TopMargin + 40);
+            .Named("ui_left").At(LeftEdge + SideWidth / 2, -TopMargin - SideHeight / 2 + 40);
         return Ui.Box(0, 0, pause, panel).Named("UI_Section_Left").At(Anchor.TopLeft);
     }
 
@@ -44,7 +46,7 @@ internal static class HudPanels
             Ui.Caption("EARNED", 52).At(Anchor.Top, 0, -28),
             Ui.Text("$ 0", 84, Palette.Green).Within(SideWidth - 40).At(Anchor.Top, 0, -90).As(out earnings),
             Ui.Tag("+0 $", ButtonStyle.Buy, out dealtText, 90).At(Anchor.Top, 0, -210).As(out dealt).Hidden())
-        .Named("ui_right").Pivoted(Anchor.TopRight).At(Anchor.Center, -50, -TopMargin + 40));
+        .Named("ui_right").At(RightEdge - SideWidth / 2, -TopMargin - SideHeight / 2 + 40));
 
     /// <summary>The speedometer at the bottom, and the speed-break mission under the top edge.</summary>
     public static UiRect Center(out Label speed, out Image needle, out MissionPanel mission)
@@ -64,12 +66,12 @@ internal static class HudPanels
     /// <summary>The car's four bars, shown at the start of a run; the locator marks their place in a run.</summary>
     public static Image CarSpecs(out UiRect locator)
     {
-        locator = Ui.Box(1, 1).Named("ui_car_specs_ingame_loc").At(0, -260);
+        locator = Ui.Box(1, 1).Named("ui_car_specs_ingame_loc").At(0, SpecsY);
         (string Name, Sprite Icon)[] rows =
             [("SPEED", Icons.Speed), ("CONTROL", Icons.Handling), ("ARMOR", Icons.Armor), ("FUEL", Icons.Fuel)];
         var bars = rows.Select(row => SpecsRow(row.Name, row.Icon)).ToList();
         var panel = Ui.Panel(SpecsWidth, 20, [Ui.Title("YOUR CAR", 80), .. bars.Select(bar => bar.Look)])
-            .Named("ui_car_specs").At(0, -260).Untouchable();
+            .Named("ui_car_specs").At(0, SpecsY).Untouchable();
         return panel.Having(new UIPositionLerp()).Having(new UICarSpecs
         {
             speed_filler = bars[0].Filler,
@@ -92,7 +94,7 @@ internal static class HudPanels
                 Ui.Icon(Icons.ArrowRight, 110, Palette.Cyan).At(Anchor.Right).As(out var right),
                 Ui.Text("", 60).At(Anchor.Top).As(out var text),
                 track.At(Anchor.Bottom, 0, 10))
-            .Named("ui_maneuver_main").At(0, 820));
+            .Named("ui_maneuver_main").At(0, 760));
         parts = new ManeuverParts(left, right, text, track.Rect, filler);
         return root;
     }
@@ -109,7 +111,7 @@ internal static class HudPanels
             Ui.Text("$", 90, Palette.Green).At(Anchor.Left, 40),
             Ui.Text("0", 80).Within(330).At(Anchor.Right, -36).As(out value)).Named("Counter");
         return Holder("MoneyHolder", Anchor.BottomLeft,
-            counter.Named("ui_money").Pivoted(Anchor.BottomLeft).At(Anchor.Center, 40, 40)
+            counter.Named("ui_money").At(40 + 230, 40 + 75)
                 .Having(lerp = new UIPositionLerp()).Untouchable());
     }
 
@@ -139,10 +141,6 @@ internal static class HudPanels
             UiClips.New("TapHere_Hide2", 0.3f).Fade(group, 0.3f, 0f).HideAtEnd(hint.Owner));
         return Ui.Screen("TapToPlayHolder", hint).Untouchable();
     }
-
-    /// <summary>The plate that the classic windows share, growing to the window that is open.</summary>
-    public static Image Background() => Ui.Plate(1, 1).Named("Background").Scaled(BackgroundScale)
-        .Having(new UIBackground()).Untouchable();
 
     /// <summary>A bar whose filler grows from the left as its width is set.</summary>
     public static Image WidthBar(float width, float height, UiGradient colors, out UiRect filler)
@@ -175,20 +173,22 @@ internal static class HudPanels
         return panel;
     }
 
+    // The needle lies along the dial's left radius, at rest, and sweeps over the top as its holder turns.
     private static UiRect Dial(out Label speed, out Image needle)
     {
         var pivot = Ui.Box(0, 0,
-            Ui.Shape(Plates.Rounded(8), NeedleLength, 18, Palette.Orange).Pivoted(Anchor.Right).At(Anchor.Center))
+            Ui.Shape(Plates.Rounded(8), NeedleLength, 18, Palette.Orange).At(-NeedleLength / 2, 0))
             .Named("ui_speed_needle");
         needle = pivot.Owner.Add(new Image { Color = Color.Clear });
-        return Ui.Box(DialSize, DialSize / 2 + 120,
-                Ui.Icon(Plates.Disc, DialSize, Palette.NavyDark.WithAlpha(0.85f)).At(Anchor.Bottom, 0, -DialSize / 2),
-                Ui.Icon(Plates.Ring, DialSize, Palette.NavyLight).At(Anchor.Bottom, 0, -DialSize / 2),
-                pivot.At(Anchor.Bottom, 0, 0),
-                Ui.Icon(Plates.Disc, 70, Palette.Orange).At(Anchor.Bottom, 0, -35),
-                Ui.Text("0", 150).At(Anchor.Bottom, 0, 110).As(out speed),
-                Ui.Caption("KM/H", 50).At(Anchor.Bottom, 0, 60))
-            .Named("Speedometer").At(Anchor.Bottom, 0, 40);
+        return Ui.Box(DialSize, DialSize,
+                Ui.Icon(Plates.Disc, DialSize, Palette.NavyDark.WithAlpha(0.85f)),
+                Ui.Icon(Plates.Ring, DialSize, Palette.NavyLight),
+                Ui.Icon(Plates.Ring, DialSize - 90, Palette.Navy),
+                pivot,
+                Ui.Icon(Plates.Disc, 70, Palette.Orange),
+                Ui.Text("0", 140).At(0, -120).As(out speed),
+                Ui.Caption("KM/H", 50).At(0, -210))
+            .Named("Speedometer").At(Anchor.Bottom, 0, 60).Untouchable();
     }
 
     private static (UiRect Look, UiRect Filler, UiRect Preview) SpecsRow(string name, Sprite icon)
@@ -200,7 +200,7 @@ internal static class HudPanels
         var look = Ui.Box(SpecsWidth - 60, 70,
             Ui.Icon(icon, 64).At(Anchor.Left),
             Ui.Caption(name, 44).At(Anchor.Left, 80),
-            track.At(Anchor.Right, -SpecsBarWidth * (SpecsScale - 1) / 2));
+            track.At(SpecsWidth / 2 - 30 - SpecsBarWidth * SpecsScale / 2, 0));
         return (look, fill.Rect, preview);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class UI
     private const float TachometerSweep = 180f; // degrees
     private const float SpecsShownSeconds = 5f;
     private const float SpecsLeaveSeconds = 2f;
-    private const float AsideX = 600f;
+    private const float AsideX = 1300f; // out of view to the right
     private const float MoneyShownSeconds = 5f;
     private const float MoneyHiddenY = -400f;
 

@@ -12,13 +12,13 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     private const float NeedleSweep = 180f; // degrees
     private const float FadeOutDelay = 0.33f; // seconds
     private const float PanelEase = 1.5f; // per physics step length
-    private const float LeftShown = 30f;
     private const float LeftTravel = 330f;
-    private const float RightShown = -50f;
     private const float RightTravel = 350f;
     private const float EarningsRate = 10f;
 
     private int _scoreShown;
+    private float _leftRest;
+    private float _rightRest;
 
     /// <summary>How far the side panels are slid out of view, 0..1; the run sets it.</summary>
     public static float ui_hidden { get; set; }
@@ -114,6 +114,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     /// <summary>Records the resting places of what moves, and hides what shows only now and then.</summary>
     public void SetDefaultValues()
     {
+        (_leftRest, _rightRest) = (ui_left.LocalPosition.X, ui_right.LocalPosition.X);
         ui_money_pos = ui_money.Owner.LocalPosition.Y;
         uiUpgradeColorDefault = ui_upgrade_splashT.Color;
         ui_upgrade_splash_pos_default = ui_upgrade_splash.LocalPosition;
@@ -123,15 +124,14 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
         ui_progress_bar_background.Owner.SetActive(false);
     }
 
-    /// <summary>Slides the side panels after the run's hidden value.</summary>
+    /// <summary>Slides the side panels after the run's hidden value, out to the left and to the right.</summary>
+    /// <remarks>Each panel rests where the HUD lays it out, 30 units in from its edge, and slides from there.</remarks>
     public void UIVisibility()
     {
         ui_hidden_inert += (ui_hidden - ui_hidden_inert) * Scalar.Clamp01(GameTime.PhysicsStep * PanelEase);
         var h = ui_hidden_inert;
-        ui_left.LocalPosition =
-            ui_left.LocalPosition.SetX(h < 0f ? LeftShown : LeftShown - LeftTravel * MathF.Min(h, 1f));
-        ui_right.LocalPosition =
-            ui_right.LocalPosition.SetX(h < 0f ? RightShown : RightShown + RightTravel * MathF.Min(h, 1f));
+        ui_left.LocalPosition = ui_left.LocalPosition.SetX(_leftRest - LeftTravel * Scalar.Clamp01(h));
+        ui_right.LocalPosition = ui_right.LocalPosition.SetX(_rightRest + RightTravel * Scalar.Clamp01(h));
     }
 
     public void UIEarningsUpdate()

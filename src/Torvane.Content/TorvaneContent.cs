@@ -10,7 +10,10 @@ public static class TorvaneContent
         new("Boot", BootScene.Build),
         new(MenuScene.Name, MenuScene.Build),
         .. LevelScenes.Maps,
+        new(ClassicScenes.MenuName, ClassicMenuScene.Build),
         .. ClassicLevelScenes.All,
+
+        // The boot opens the last scene for a first game.
         LevelScenes.Tutorial,
     ];
 

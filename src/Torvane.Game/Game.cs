@@ -35,6 +35,9 @@ public partial class Game : Component
 
     /// <summary>Whether a race countdown holds the cars.</summary>
     public static bool shortRunsStartDelay { get; protected set; }
+
+    /// <summary>The build index of the scene that the classic main menu last started in.</summary>
+    public static int last_loaded_level { get; set; }
     public static bool ControlAllowed => control_allowed;
 
     /// <summary>The seconds of a run without a level; the level modes do not count them.</summary>
@@ -76,7 +79,7 @@ public partial class Game : Component
     public virtual void Initialize()
     {
         Victory = false;
-        if (UIMainMenu.CheckMainMenuSettinng() && SceneLoader.ActiveIndex != 0)
+        if (UIMainMenu.CheckMainMenuSettinng() && !ClassicScenes.IsMenu)
         {
             _mainMenuSettings = UIMainMenu.GetMainMenuSettings();
             UIMainMenu.CleanMainMenuSettinng();

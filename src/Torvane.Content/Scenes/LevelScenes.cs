@@ -15,6 +15,9 @@ internal static class LevelScenes
     /// <summary>In the order of <see cref="Map"/>; the names choose what paint reflects.</summary>
     public static SceneDefinition[] Maps => [.. Careers(Player), Endless];
 
+    /// <summary>The maps and then the tutorial, in the order of <see cref="Map"/>.</summary>
+    public static SceneDefinition[] All => [.. Maps, Tutorial];
+
     /// <summary>The tutorial, which must stay the last scene of the build.</summary>
     public static SceneDefinition Tutorial => new(LevelNames.TutorialScene, BuildTutorial);
 

@@ -20,7 +20,10 @@ internal static class Messages
         try
         {
             object?[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
-            method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            // A routine that answers a message runs as a routine of its receiver.
+            var result = method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            if (result is IEnumerable<Wait> steps)
+                receiver.StartRoutine(steps);
         }
         catch (Exception error)
         {

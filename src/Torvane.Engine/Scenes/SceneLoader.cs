@@ -49,7 +49,10 @@ public static class SceneLoader
             Open(load);
     }
 
-    private static int IndexOf(string name)
+    public static bool Contains(string name) => _scenes.Any(scene => scene.Name == name);
+
+    /// <summary>The build index of the scene of that name.</summary>
+    public static int IndexOf(string name)
     {
         for (var i = 0; i < _scenes.Count; i++)
         {

@@ -80,6 +80,7 @@ public sealed partial class SROptions
 
     private IEnumerable<DebugOption> Defaults() =>
     [
+        DebugOption.Button(Default, "Classic menu", OpenClassicMenu),
         DebugOption.Button(Default, nameof(UnlockAllCars), UnlockAllCars),
         DebugOption.Button(Default, nameof(SimulateContinue), SimulateContinue),
         DebugOption.Toggle(Default, nameof(IsAllowLoadCustomLevel), () => IsAllowLoadCustomLevel,

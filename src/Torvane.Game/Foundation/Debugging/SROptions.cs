@@ -93,6 +93,13 @@ public sealed partial class SROptions
             Log.Error(MainMenuOnly);
     }
 
+    /// <summary>The only way into the classic front-end.</summary>
+    public void OpenClassicMenu()
+    {
+        Panel?.Hide();
+        ClassicScenes.LoadMenu();
+    }
+
     public void SimulateContinue() => Find.ByType<Game>()?.ContinueGameAfterDead();
 
     public void ResetProgress()

@@ -1,24 +1,173 @@
 namespace Torvane.Game.Menus.Classic;
 
-/// <summary>Remembers, across a run, which classic menu the player came from.</summary>
-public static class UIMainMenu
+/// <summary>
+/// The classic main menu: a title and four sliding buttons, and the owner of the classic sub-menus, which it makes
+/// from their templates. It also keeps the record of the classic menu a run was started from.
+/// </summary>
+public sealed partial class UIMainMenu : UIMenu
 {
-    private const string PreferenceKey = "MainMenuSettings";
+    private const float ButtonsHiddenY = -500f;
+    private const float TitleHiddenY = 500f;
+    private const float MissionsHiddenX = 700f;
+    private const float FadeOutSpeed = 1f;
 
-    public static bool CheckMainMenuSettinng() => Preferences.Has(PreferenceKey);
+    public required Template ui_Endurance_menu_prefab { get; init; }
+    public required Template ui_pause_menu_prefab { get; init; }
+    public Template? ui_ShortRuns_menu_prefab { get; init; }
+    public Template? ui_ShortRuns_block_level_prefab { get; init; }
+    public Template? ui_Missions_menu_prefab { get; init; }
+    public required Template ui_Dialog_menu_prefab { get; init; }
 
-    public static void CleanMainMenuSettinng() => Preferences.Delete(PreferenceKey);
+    public required UIPositionLerp ui_buttonShortRuns { get; init; }
+    public required UIPositionLerp ui_buttonEndurance { get; init; }
+    public required UIPositionLerp ui_button_options { get; init; }
+    public required UIPositionLerp ui_buttonMissions { get; init; }
+    public required UIPositionLerp ui_title { get; init; }
 
-    public static void CreateMainMenuSettinng(GameType gameType, int levelNumber)
+    public SceneObject? ui_Endurance_menu { get; private set; }
+    public SceneObject? ui_pause_menu { get; private set; }
+    public SceneObject? ui_ShortRuns_menu { get; private set; }
+    public SceneObject? ui_ShortRuns_block_level { get; private set; }
+    public SceneObject? ui_Missions_menu { get; private set; }
+    public SceneObject? ui_Dialog_menu { get; private set; }
+
+    /// <summary>The menu camera of the scene; its garage mode turns it to the garage.</summary>
+    public CameraMenu? _cameraMenu { get; private set; }
+
+    private SceneObject Parent => Owner.Parent ?? throw new InvalidOperationException("The menu needs a canvas.");
+
+    public void OpenEndurance()
     {
-        Log.Info($"CreateGameType:{gameType}");
-        StoredRecord.Write(PreferenceKey, new MainMenuSettings(gameType, levelNumber));
+        CreateMainMenuSettinng(GameType.Endurance, 0);
+        ui_Endurance_menu?.Require<UILevelsMenu>().MenuToggle(true);
     }
 
-    public static MainMenuSettings? GetMainMenuSettings()
+    public void OpenLevelBlocks() => ui_ShortRuns_block_level?.Get<UIMenu>()?.MenuToggle(true);
+
+    /// <summary>Opens the missions over the main menu, and comes back to it.</summary>
+    public void OpenMissionMenu()
     {
-        var settings = StoredRecord.Read<MainMenuSettings>(PreferenceKey);
-        Log.Info($"LoadGameType:{settings?.GameType}");
-        return settings;
+        if (ui_Missions_menu?.GetInChildren<MissionsMenu>(includeInactive: true) is not { } missions)
+            return;
+
+        MenuToggle(false);
+        missions.Configurate(() => MenuToggle(true)).MenuToggle(true);
+    }
+
+    public void MoveButtonsForOptions() => ui_button_options.TargetPositionY(ButtonsHiddenY);
+
+    public void ClosePauseMenu() => ui_pause_menu?.Require<UIPauseMenu>().MenuToggle(false);
+
+    /// <summary>Turns the camera to the garage and opens the HUD's garage tab.</summary>
+    public void OpenGarage(Action? onDriveButtonClick, Action? onBackButtonClick)
+    {
+        _cameraMenu?.GarageMode = true;
+        Log.Info($"OpenGarage drive:{onDriveButtonClick is not null} back:{onBackButtonClick is not null}");
+    }
+
+    public void UseMainMenuSettinng()
+    {
+        var settings = GetMainMenuSettings();
+        MenuToggle(false);
+        StartRoutine(UseMainMenuSettinng_(settings));
+        CleanMainMenuSettinng();
+    }
+
+    public void TitleToggle(bool state)
+    {
+        if (state)
+            ui_title.ResetTargetPosition();
+        else
+            ui_title.TargetPositionY(TitleHiddenY);
+    }
+
+    public void ButtonsToggle(bool state)
+    {
+        if (state)
+        {
+            foreach (var button in (UIPositionLerp[])
+                [ui_buttonShortRuns, ui_buttonEndurance, ui_button_options, ui_buttonMissions])
+            {
+                button.ResetTargetPosition();
+            }
+
+            return;
+        }
+
+        ui_buttonShortRuns.TargetPositionY(ButtonsHiddenY);
+        ui_buttonEndurance.TargetPositionY(ButtonsHiddenY);
+        ui_button_options.TargetPositionY(ButtonsHiddenY);
+        ui_buttonMissions.TargetPositionX(MissionsHiddenX);
+    }
+
+    protected override void OnStart()
+    {
+        Owner.SetActive(true);
+        GameTime.Scale = 1f;
+        CreateMenus();
+        foreach (var element in (UIPositionLerp[])[ui_buttonShortRuns, ui_buttonEndurance, ui_button_options])
+            element.Owner.LocalPosition = element.Owner.LocalPosition with { Y = ButtonsHiddenY };
+        ui_title.Owner.LocalPosition = ui_title.Owner.LocalPosition with { Y = TitleHiddenY };
+        Game.last_loaded_level = SceneLoader.ActiveIndex;
+        Owner.SendMessageUpwards("FadeOut", FadeOutSpeed);
+        MenuEnabled = true;
+        base.OnStart();
+        Open();
+        _cameraMenu = Find.ByType<CameraMenu>();
+        if (CheckMainMenuSettinng())
+            UseMainMenuSettinng();
+    }
+
+    protected override void Open()
+    {
+        ButtonsToggle(true);
+        TitleToggle(true);
+    }
+
+    protected override void Close()
+    {
+        ButtonsToggle(false);
+        TitleToggle(false);
+    }
+
+    protected override void OnAppQuit() => CleanMainMenuSettinng();
+
+    private void CreateMenus()
+    {
+        ui_Endurance_menu = CreateMenu(ui_Endurance_menu_prefab);
+        ui_pause_menu = CreateMenu(ui_pause_menu_prefab);
+        ui_ShortRuns_menu = CreateMenu(ui_ShortRuns_menu_prefab);
+        ui_ShortRuns_block_level = CreateMenu(ui_ShortRuns_block_level_prefab);
+        ui_Missions_menu = CreateMenu(ui_Missions_menu_prefab);
+        ui_Dialog_menu = CreateMenu(ui_Dialog_menu_prefab);
+    }
+
+    private SceneObject? CreateMenu(Template? template)
+    {
+        if (template is null)
+            return null;
+
+        var copy = template.Instantiate(Owner.Position, Owner.Rotation, Parent);
+        copy.LocalPosition = Vector3.Zero;
+        copy.LocalScale = Vector3.One;
+        return copy;
+    }
+
+    private IEnumerable<Wait> UseMainMenuSettinng_(MainMenuSettings? settings)
+    {
+        yield return Wait.FrameEnd;
+        switch (settings?.GameType)
+        {
+            case GameType.ShortRuns:
+                break;
+            case GameType.Endurance:
+                var endurance = ui_Endurance_menu!.Require<UILevelsMenu>();
+                endurance.StopAllRoutines();
+                endurance.IsCloseOnStart = false;
+                endurance.MenuToggle(true);
+                break;
+            default:
+                throw new ArgumentException($"The classic menu cannot reopen {settings?.GameType}.", nameof(settings));
+        }
     }
 }

@@ -1,0 +1,68 @@
+namespace Torvane.Content.Screens.Classic;
+
+/// <summary>The classic main menu: the title and four buttons, each sliding in from out of sight.</summary>
+public static class ClassicMainMenu
+{
+    private const float ButtonWidth = 1240;
+    private const float ButtonHeight = 250;
+    private const float SlotHeight = 300;
+    private const float FirstButtonY = 260;
+    private const float ButtonStep = 330;
+    private const float MissionsSize = 260;
+
+    public static Template Template { get; } = new("UI_Main_Menu", Build);
+
+    private static SceneObject Build()
+    {
+        var title = Ui.Column(10,
+            Ui.Caption("CLASSIC", 90).Tinted(Palette.Cyan),
+            ClassicParts.Heading("TORVANE", 230)).Named("Title");
+        var shortRuns = Ui.Button("SHORT RUNS", ButtonStyle.Primary, icon: Icons.Flag).Named("Button_ShortRuns");
+        var endurance = Ui.Button("ENDURANCE", ButtonStyle.Primary, icon: Icons.Road).Named("Button_Endurance");
+        var options = Ui.Button("OPTIONS", ButtonStyle.Quiet, icon: Icons.Gear).Named("Button_Options");
+        var missions = Ui.IconButton("Button_Missions", Icons.List, style: ButtonStyle.Quiet, size: MissionsSize)
+            .With(Ui.Caption("MISSIONS", 46).At(Anchor.Bottom, 0, -62));
+        var home = Ui.IconButton("Button_Home", Icons.Home, size: 170).Cancels()
+            .CenteredAt(Anchor.TopRight, -Ui.Margin - 85, -Ui.Margin - 85);
+
+        var titleLerp = ClassicParts.Slot(title, 1700, 560, out var titleSlot);
+        var menu = Ui.Screen("UI_Main_Menu", titleSlot.At(0, 1000), home);
+        var lerps = new[] { shortRuns, endurance, options }.Select((button, index) =>
+        {
+            var lerp = ClassicParts.Slot(
+                button.Sized(ButtonWidth, ButtonHeight), ButtonWidth + 40, SlotHeight, out var slot);
+            menu.With(slot.At(0, FirstButtonY - index * ButtonStep));
+            return lerp;
+        }).ToArray();
+        var missionsLerp = ClassicParts.Slot(missions, MissionsSize + 40, MissionsSize + 160, out var missionsSlot);
+        menu.With(missionsSlot.At(Anchor.BottomRight, -Ui.Margin, Ui.Margin + 200));
+
+        var mainMenu = menu.Owner.Add(new UIMainMenu
+        {
+            ui_Endurance_menu_prefab = ClassicLevelsMenu.Template,
+            ui_pause_menu_prefab = ClassicPauseMenu.Template,
+            ui_Dialog_menu_prefab = ClassicDialogMenu.Template,
+            ui_buttonShortRuns = lerps[0],
+            ui_buttonEndurance = lerps[1],
+            ui_button_options = lerps[2],
+            ui_buttonMissions = missionsLerp,
+            ui_title = titleLerp,
+        });
+        shortRuns.Does(() =>
+        {
+            if (mainMenu.ui_ShortRuns_block_level is null)
+                return;
+            mainMenu.MenuToggle(false);
+            mainMenu.OpenLevelBlocks();
+        });
+        endurance.Does(() =>
+        {
+            mainMenu.MenuToggle(false);
+            mainMenu.OpenEndurance();
+        });
+        options.Does(() => mainMenu.MenuToggle(false));
+        missions.Does(mainMenu.OpenMissionMenu);
+        home.Does(() => SceneLoader.LoadInBackground(LevelNames.MenuScene));
+        return menu.Owner;
+    }
+}

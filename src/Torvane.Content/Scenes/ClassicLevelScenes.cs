@@ -6,8 +6,10 @@ namespace Torvane.Content.Scenes;
 /// </summary>
 internal static class ClassicLevelScenes
 {
+    // The classic pause menu and the rescue job's achievements read the mission list, as the classic menu does.
     private static readonly LevelScenes.Kit Classic = new(ClassicHud.Template,
-        map => new ClassicLoadingStateInitor { Map = map, EnduranceLevel = () => ClassicEndurance.Level(map) });
+        map => new ClassicLoadingStateInitor { Map = map, EnduranceLevel = () => ClassicEndurance.Level(map) },
+        SettingsWithScripts: true, () => [MissionCatalogue.Manager()]);
 
     public static IEnumerable<SceneDefinition> All => LevelScenes.Careers(Classic, ClassicScenes.LevelPrefix);
 }

@@ -8,9 +8,12 @@ internal static class LevelScenes
     /// <summary>What sets a run up and shows it: the player's HUD, or the classic one.</summary>
     /// <param name="Canvas">The HUD that the level's set-up makes.</param>
     /// <param name="Starter">The component that sets the run up on the map once the scene has loaded.</param>
-    internal sealed record Kit(Template Canvas, Func<Map, Component> Starter);
+    /// <param name="SettingsWithScripts">Whether the settings lie with "MainScripts", where the classic menus look.</param>
+    /// <param name="Extras">What else the scene holds for its HUD.</param>
+    internal sealed record Kit(
+        Template Canvas, Func<Map, Component> Starter, bool SettingsWithScripts, Func<IEnumerable<SceneObject>> Extras);
 
-    private static readonly Kit Player = new(RaceHud.Template, _ => new LoadingStateInitorTemp());
+    private static readonly Kit Player = new(RaceHud.Template, _ => new LoadingStateInitorTemp(), false, () => []);
 
     /// <summary>In the order of <see cref="Map"/>; the names choose what paint reflects.</summary>
     public static SceneDefinition[] Maps => [.. Careers(Player), Endless];
@@ -22,8 +25,7 @@ internal static class LevelScenes
     public static SceneDefinition Tutorial => new(LevelNames.TutorialScene, BuildTutorial);
 
     private static SceneDefinition Endless => new(LevelNames.SceneOf(Map.Endless), () => Build(
-        RoadMaps.Endless, LevelRoads.Ring(RoadMaps.Endless), TrafficMixes.City, RaceHud.Template,
-        new LoadingStateInitorTemp()));
+        RoadMaps.Endless, LevelRoads.Ring(RoadMaps.Endless), TrafficMixes.City, Player, Map.Endless));
 
     /// <summary>The maps of the career, each set up with the given kit, under its map's scene name.</summary>
     public static IEnumerable<SceneDefinition> Careers(Kit kit, string prefix = "") =>
@@ -35,27 +37,32 @@ internal static class LevelScenes
 
     private static SceneDefinition Career(Map map, TrafficAsset traffic, Kit kit, string prefix, bool night = false) =>
         new(prefix + LevelNames.SceneOf(map),
-            () => Straight(RoadMaps.Of(map), traffic, kit.Canvas, kit.Starter(map), night));
+            () => Build(RoadMaps.Of(map), LevelRoads.Straight(RoadMaps.Of(map)), traffic, kit, map, night));
 
+    // The tutorial's road is the valley's, and its level comes from its own loader.
     private static IEnumerable<SceneObject> BuildTutorial() =>
-        Straight(RoadMaps.Tutorial, TrafficMixes.Chase, RaceHud.Template, new LoadingStateInitorTemp())
-            .Prepend(new SceneObject("LevelSettings").With(GameLevels.TutorialLoader()));
-
-    private static IEnumerable<SceneObject> Straight(
-        RoadMap map, TrafficAsset traffic, Template canvas, Component starter, bool night = false) =>
-        Build(map, LevelRoads.Straight(map), traffic, canvas, starter, night);
+        Build(RoadMaps.Tutorial, LevelRoads.Straight(RoadMaps.Tutorial), TrafficMixes.Chase, Player,
+            Map.MonumentValley).Prepend(new SceneObject("LevelSettings").With(GameLevels.TutorialLoader()));
 
     private static IEnumerable<SceneObject> Build(
-        RoadMap map, SceneObject road, TrafficAsset traffic, Template canvas, Component starter, bool night = false) =>
-    [
-        map.Surroundings().With(new Environment { night_initial = night }),
-        MainScripts(map, traffic, canvas, starter),
-        road,
-        new SceneObject(LevelObjects.PopulationName),
-        map.FinishBuildings(),
-        DebugText.Build(),
-        ChaseCameraRig.Build(map.CameraEffects()).With(new GameSettings(), new QualityController()),
-    ];
+        RoadMap road, SceneObject laid, TrafficAsset traffic, Kit kit, Map map, bool night = false)
+    {
+        var rig = ChaseCameraRig.Build(road.CameraEffects());
+        var scripts = MainScripts(road, traffic, kit.Canvas, kit.Starter(map));
+        (kit.SettingsWithScripts ? scripts : rig).Add(new GameSettings());
+        rig.Add(new QualityController());
+        return
+        [
+            road.Surroundings().With(new Environment { night_initial = night }),
+            scripts,
+            laid,
+            new SceneObject(LevelObjects.PopulationName),
+            road.FinishBuildings(),
+            DebugText.Build(),
+            rig,
+            .. kit.Extras(),
+        ];
+    }
 
     private static SceneObject MainScripts(RoadMap map, TrafficAsset traffic, Template canvas, Component starter)
     {

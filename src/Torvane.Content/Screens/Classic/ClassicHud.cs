@@ -33,6 +33,7 @@ public static class ClassicHud
 
         var ui = new UI
         {
+            ui_pause_menu_prefab = ClassicPauseMenu.Template,
             ui_speed_needle = needle.Owner,
             ui_scoreT = score,
             ui_speedT = speed,

@@ -8,7 +8,7 @@ internal static class LevelScenes
     /// <summary>What sets a run up and shows it: the player's HUD, or the classic one.</summary>
     /// <param name="Canvas">The HUD that the level's set-up makes.</param>
     /// <param name="Starter">The component that sets the run up on the map once the scene has loaded.</param>
-    /// <param name="SettingsWithScripts">Whether the settings lie with "MainScripts", where the classic menus look.</param>
+    /// <param name="SettingsWithScripts">Whether the settings lie on "MainScripts", where classic menus look.</param>
     /// <param name="Extras">What else the scene holds for its HUD.</param>
     internal sealed record Kit(
         Template Canvas, Func<Map, Component> Starter, bool SettingsWithScripts, Func<IEnumerable<SceneObject>> Extras);

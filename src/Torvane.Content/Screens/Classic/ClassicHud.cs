@@ -70,6 +70,20 @@ public static class ClassicHud
         mainMenu.OnClick = ui.ReturnToMainMenu;
         canvas.Add(new GameMoney { ui_money_current_T = moneyLabel });
         canvas.Add(new GameMoneyRates());
+        canvas.Add(new GameGoals
+        {
+            color_default_p = Palette.White,
+            color_active_p = Palette.Amber,
+            color_success_p = Palette.Green,
+            color_failure_p = Palette.Red,
+            ui_speed_limit_p = mission.Panel,
+            ui_speed_limit_text_p = mission.Text.Owner,
+            ui_speed_limit_progress_p = mission.Bar.Owner,
+            ui_speed_limit_icon_p = mission.Sign.Owner,
+            ui_speed_limit_icon_text_p = mission.SignText.Owner,
+            ui_speed_text_p = speed.Owner,
+            ui_p = canvas,
+        });
         canvas.Add(new GameMissions
         {
             color_default = Palette.White,

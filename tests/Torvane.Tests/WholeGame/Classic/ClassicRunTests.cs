@@ -43,4 +43,55 @@ public sealed class ClassicRunTests
         var statistics = hud.ui_death_menu_main;
         game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
     });
+
+    [Fact]
+    public void The_classic_hud_slides_hints_counts_knocks_and_shows_the_speed_mission() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Preferences.SetInt("games_started", 4);
+        ClassicRun.StartEndurance(Map.MeridianAvenue);
+        game.AwaitRun();
+        var hud = Find.Require<UI>();
+        Assert.NotNull(Find.ByName(PauseMenuCopy));
+        Assert.True(Find.Require<GameMissions>().ui_speed_limit.ActiveInHierarchy);
+
+        // Without the throttle the hint comes up after two seconds, and the throttle sends it away.
+        game.Until(() => hud.TapToPlay.Owner.ActiveSelf, seconds: 4);
+        game.Hold();
+        game.Until(() => !hud.TapToPlay.Owner.ActiveSelf, seconds: 8);
+        game.Release();
+
+        // A timeout's dimming moves each side panel by its share of the slide, once settled.
+        var (left, right) = (hud.ui_left.LocalPosition.X, hud.ui_right.LocalPosition.X);
+        UI.ui_hidden = 0.21f;
+        game.Seconds(6);
+        Assert.Equal(left - 69.3f, hud.ui_left.LocalPosition.X, 0.5f);
+        Assert.Equal(right + 73.5f, hud.ui_right.LocalPosition.X, 0.5f);
+        UI.ui_hidden = 0f;
+
+        // Knocks in a row add up on one counter, which then tells the total and goes.
+        hud.StartRoutine(hud.UIDamageImpulse(Vector3.UnitX, 10f));
+        game.Seconds(0.5f);
+        hud.StartRoutine(hud.UIDamageImpulse(Vector3.UnitX, 15f));
+        game.Frames();
+        Assert.Equal(25, hud.ui_damage_impulse_current);
+        Assert.Equal("<color=#FFCC00>25</color>", hud.ui_damage_impulse_T.Text);
+        game.Seconds(1.2f);
+        Assert.StartsWith("<size=63><color=#FFFFBD>total ", hud.ui_damage_impulse_T.Text, StringComparison.Ordinal);
+        game.Seconds(1f);
+        Assert.False(hud.ui_damage_impulse.ActiveSelf);
+
+        // The run controller drives this run, so property hits show no money.
+        hud.UIDamageDealtHit(50);
+        game.Frames();
+        Assert.False(hud.ui_damage_dealt.ActiveSelf);
+
+        hud.Splash("'speed break 160' complete");
+        game.Frames(2);
+        Assert.True(hud.ui_upgrade_splash.ActiveSelf);
+        game.Seconds(3);
+        Assert.False(hud.ui_upgrade_splash.ActiveSelf);
+    });
+
+    private const string PauseMenuCopy = "UI_Pause_Menu(Clone)";
 }

@@ -29,6 +29,7 @@ public static class ClassicHud
             money,
             splash,
             death,
+            ClassicRescueWindows.Template.Build().Require<UiRect>(),
         ]).Owner;
 
         var ui = new UI

@@ -53,8 +53,15 @@ public sealed partial class UI
         yield return Wait.For(ShowRescueWindows(result));
     }
 
+    // An untimed job keeps its whole time.
     private IEnumerable<Wait> ShowRescueWindows(GameResult result)
     {
+        var level = LevelManager.Level;
+        var timeLeft = (int)MathF.Min(MathF.Max(GameModeRallyGate.Timer, 0f), level.TimeOnStart);
+        var reached = (int)MathF.Max(GameScoreMileage.CorrectCurrentMigage, 0f);
+        var windows = Owner.GetInChildren<FinalWindows>(includeInactive: true)
+            ?? throw new InvalidOperationException("The classic HUD has no result windows for a rescue job.");
+        windows.ShowJobEnd(result, timeLeft, (int)level.TimeOnStart, reached);
         yield break;
     }
 }

@@ -7,10 +7,12 @@ public sealed class ClassicRunTests
     public void An_endurance_run_has_no_finish_and_ends_in_the_statistics_with_its_earnings() => Play.Game(game =>
     {
         game.OpenMenu();
+        UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0); // as the endurance list leaves it
         ClassicRun.StartEndurance(Map.MonumentValley);
         game.AwaitRun();
 
         Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
+        Assert.False(UIMainMenu.CheckMainMenuSettinng());
         Assert.Equal(GameType.Endurance, LevelManager.GameType);
         Assert.Null(Find.ByType<GamePlay_UI>());
         var hud = Find.Require<UI>();
@@ -21,6 +23,15 @@ public sealed class ClassicRunTests
         Assert.Contains("MILEAGE:", statistics.results_T.Text, StringComparison.Ordinal);
         game.Seconds(2);
         Assert.True(UI.allow_garage_activation);
+
+        // The best distance is this scene's, and the way back reopens the endurance list.
+        var scene = SceneLoader.ActiveIndex;
+        Assert.Equal(scene, ClassicRun.SceneIndexOf(Map.MonumentValley));
+        Assert.True(ClassicRun.BestDistance(Map.MonumentValley) > 0f);
+        Assert.Equal(0f, GameScoreMileage.mileage_best[LevelNames.FirstMapScene]);
+        game.Click("MAIN MENU");
+        game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);
+        game.Until(() => Find.ByType<UILevelsMenu>() is { MenuEnabled: true }, seconds: 5);
     });
 
     [Fact]
@@ -42,6 +53,22 @@ public sealed class ClassicRunTests
         game.Until(() => hud.RunEnded);
         var statistics = hud.ui_death_menu_main;
         game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
+
+        // The job then goes on through its result, reward and achievements windows, and back to the classic menu.
+        var windows = Find.Require<FinalWindows>();
+        game.Until(() => windows.Current is ResultWindow, seconds: 10);
+        var won = Game.Game.Victory;
+        Assert.True(won, "The test driver lost the job.");
+        var gems = Runs.Gems;
+        game.Seconds(3);
+        game.Click(Assert.IsType<ResultWindow>(windows.Current).NextButton);
+        game.Seconds(3);
+        game.Click(Assert.IsType<RewardWindow>(windows.Current).NextButton);
+        Assert.Equal(won, Runs.Gems > gems);
+        Assert.Equal(won, zone.IsComplited(zone.Levels[0]));
+        game.Seconds(3);
+        game.Click(Assert.IsType<AchievementsWindow>(windows.Current).NextButton);
+        game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);
     });
 
     [Fact]

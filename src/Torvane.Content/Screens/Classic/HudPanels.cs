@@ -161,15 +161,16 @@ internal static class HudPanels
     {
         var track = WidthBar(560, 40, Palette.AmberFade, out var filler);
         var bar = track.Owner.Add(new UIProgressBar { filler = filler, background = track.Rect });
-        var sign = Ui.Icon(Plates.Disc, 190, Color.White).With(
-            Ui.Icon(Plates.Ring, 190, Palette.Red),
-            Ui.Text("160", 70, Palette.Ink).As(out var signText));
+        // The mission tints the ring and the number; the disc under them stays dark.
+        var ring = Ui.Icon(Plates.Ring, 190, Palette.White);
+        var sign = Ui.Icon(Plates.Disc, 190, Palette.Red.WithAlpha(0.35f)).With(ring,
+            Ui.Text("160", 70).As(out var signText));
         var panel = Ui.Chip(820, 230,
                 sign.At(Anchor.Left, 20),
                 Ui.Text("", 64).Within(560).At(Anchor.Left, 230, 36).As(out var text),
                 track.At(Anchor.Left, 230, -50))
             .Named("ui_speed_limit").At(Anchor.Top, 0, -TopMargin);
-        parts = MissionParts(sign, signText, text, bar, panel);
+        parts = MissionParts(ring, signText, text, bar, panel);
         return panel;
     }
 

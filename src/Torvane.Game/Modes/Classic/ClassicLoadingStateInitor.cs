@@ -20,5 +20,6 @@ public sealed class ClassicLoadingStateInitor : Component
         ObjectsPool.RegisterSelectedCar();
         GarageMenu.SelectedCar ??= ObjectsPool.GetCarByIndex(Owner.Require<ObjectsPool>().CarPlayerId);
         new ClassicLevelLoadingState().OnLoaded();
+        Owner.Add<ClassicRunMeter>();
     }
 }

@@ -9,11 +9,12 @@ public static class TorvaneContent
     [
         new("Boot", BootScene.Build),
         new(MenuScene.Name, MenuScene.Build),
-        .. LevelScenes.All[..^1],
+        .. LevelScenes.Maps,
         new(ClassicScenes.MenuName, ClassicMenuScene.Build),
+        .. ClassicLevelScenes.All,
 
         // The boot opens the last scene for a first game.
-        LevelScenes.All[^1],
+        LevelScenes.Tutorial,
     ];
 
     /// <summary>These run in order before the first scene.</summary>

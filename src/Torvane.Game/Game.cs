@@ -48,6 +48,10 @@ public partial class Game : Component
     public static bool IsSecondChanceUsed { get; private set; }
     public static bool IsDamaged { get; private set; }
     public static string stats_timeleft_on_gates { get; set; } = "";
+
+    /// <summary>How often the throttle hint of the classic HUD has been answered; the classic hint hides sooner after
+    /// a few.</summary>
+    public static int TapToPlayTimes { get; private set; }
     public static IReadOnlyList<GameGoal> goals { get; private set; } = [];
 
     /// <summary>Whether the run is about to end: the car is wrecked, or rolls out after the timer.</summary>
@@ -119,6 +123,14 @@ public partial class Game : Component
 
     public void CollisionAdd() => collision_count++;
 
+    /// <summary>Counts a frame of the run's time alive and its top speed.</summary>
+    /// <remarks>The plain run counts them itself; the level modes leave them to a classic run's meter.</remarks>
+    public void CountRunStatistics()
+    {
+        time_alive_this_run += GameTime.Delta;
+        speed_best_this_run = MathF.Max(speed_best_this_run, PlayerControl.speed);
+    }
+
     /// <summary>Takes the controls away because of a "death" or a "timeout". The run ends a little later.</summary>
     public void PreGameOver(string reason = "death")
     {
@@ -172,8 +184,7 @@ public partial class Game : Component
     protected override void OnFrame()
     {
         Timer += GameTime.Delta;
-        time_alive_this_run += GameTime.Delta;
-        speed_best_this_run = MathF.Max(speed_best_this_run, PlayerControl.speed);
+        CountRunStatistics();
         if (PlayerControl.health <= 0f)
         {
             player_alive = false;

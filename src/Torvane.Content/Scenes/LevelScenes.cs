@@ -5,41 +5,72 @@ namespace Torvane.Content.Scenes;
 /// <summary>The scenes that are driven in: one for each map, and the tutorial.</summary>
 internal static class LevelScenes
 {
-    /// <summary>In the order of <see cref="Map"/>, the tutorial last. The names choose what paint reflects.</summary>
-    public static SceneDefinition[] All =>
+    /// <summary>What sets a run up and shows it: the player's HUD, or the classic one.</summary>
+    /// <param name="Canvas">The HUD that the level's set-up makes.</param>
+    /// <param name="Starter">The component that sets the run up on the map once the scene has loaded.</param>
+    /// <param name="SettingsWithScripts">Whether the settings lie on "MainScripts", where classic menus look.</param>
+    /// <param name="Extras">What else the scene holds for its HUD.</param>
+    internal sealed record Kit(
+        Template Canvas, Func<Map, Component> Starter, bool SettingsWithScripts, Func<IEnumerable<SceneObject>> Extras);
+
+    private static readonly Kit Player = new(RaceHud.Template, _ => new LoadingStateInitorTemp(), false, () => []);
+
+    /// <summary>In the order of <see cref="Map"/>; the names choose what paint reflects.</summary>
+    public static SceneDefinition[] Maps => [.. Careers(Player), Endless];
+
+    /// <summary>The maps and then the tutorial, in the order of <see cref="Map"/>.</summary>
+    public static SceneDefinition[] All => [.. Maps, Tutorial];
+
+    /// <summary>The tutorial, which must stay the last scene of the build.</summary>
+    public static SceneDefinition Tutorial => new(LevelNames.TutorialScene, BuildTutorial);
+
+    private static SceneDefinition Endless => new(LevelNames.SceneOf(Map.Endless), () => Build(
+        RoadMaps.Endless, LevelRoads.Ring(RoadMaps.Endless), TrafficMixes.City, Player, Map.Endless));
+
+    /// <summary>The maps of the career, each set up with the given kit, under its map's scene name.</summary>
+    public static IEnumerable<SceneDefinition> Careers(Kit kit, string prefix = "") =>
     [
-        new("desert3_sunset", () => Straight(RoadMaps.MonumentValley, TrafficMixes.Desert)),
-        new("city2_overcast", () => Straight(RoadMaps.MeridianAvenue, TrafficMixes.City)),
-        new("city2077", () => Straight(RoadMaps.City2077, TrafficMixes.Night, night: true)),
-        new("endless_sunset", () => Build(RoadMaps.Endless, LevelRoads.Ring(RoadMaps.Endless), TrafficMixes.City)),
-        new(LevelNames.TutorialScene, Tutorial),
+        Career(Map.MonumentValley, TrafficMixes.Desert, kit, prefix),
+        Career(Map.MeridianAvenue, TrafficMixes.City, kit, prefix),
+        Career(Map.City2077, TrafficMixes.Night, kit, prefix, night: true),
     ];
 
-    private static IEnumerable<SceneObject> Tutorial() => Straight(RoadMaps.Tutorial, TrafficMixes.Chase)
-        .Prepend(new SceneObject("LevelSettings").With(GameLevels.TutorialLoader()));
+    private static SceneDefinition Career(Map map, TrafficAsset traffic, Kit kit, string prefix, bool night = false) =>
+        new(prefix + LevelNames.SceneOf(map),
+            () => Build(RoadMaps.Of(map), LevelRoads.Straight(RoadMaps.Of(map)), traffic, kit, map, night));
 
-    private static IEnumerable<SceneObject> Straight(RoadMap map, TrafficAsset traffic, bool night = false) =>
-        Build(map, LevelRoads.Straight(map), traffic, night);
+    // The tutorial's road is the valley's, and its level comes from its own loader.
+    private static IEnumerable<SceneObject> BuildTutorial() =>
+        Build(RoadMaps.Tutorial, LevelRoads.Straight(RoadMaps.Tutorial), TrafficMixes.Chase, Player,
+            Map.MonumentValley).Prepend(new SceneObject("LevelSettings").With(GameLevels.TutorialLoader()));
 
     private static IEnumerable<SceneObject> Build(
-        RoadMap map, SceneObject road, TrafficAsset traffic, bool night = false) =>
-    [
-        map.Surroundings().With(new Environment { night_initial = night }),
-        MainScripts(map, traffic),
-        road,
-        new SceneObject(LevelObjects.PopulationName),
-        map.FinishBuildings(),
-        DebugText.Build(),
-        ChaseCameraRig.Build(map.CameraEffects()).With(new GameSettings(), new QualityController()),
-    ];
+        RoadMap road, SceneObject laid, TrafficAsset traffic, Kit kit, Map map, bool night = false)
+    {
+        var rig = ChaseCameraRig.Build(road.CameraEffects());
+        var scripts = MainScripts(road, traffic, kit.Canvas, kit.Starter(map));
+        (kit.SettingsWithScripts ? scripts : rig).Add(new GameSettings());
+        rig.Add(new QualityController());
+        return
+        [
+            road.Surroundings().With(new Environment { night_initial = night }),
+            scripts,
+            laid,
+            new SceneObject(LevelObjects.PopulationName),
+            road.FinishBuildings(),
+            DebugText.Build(),
+            rig,
+            .. kit.Extras(),
+        ];
+    }
 
-    private static SceneObject MainScripts(RoadMap map, TrafficAsset traffic)
+    private static SceneObject MainScripts(RoadMap map, TrafficAsset traffic, Template canvas, Component starter)
     {
         var scripts = new SceneObject(LevelObjects.MainScriptsName);
-        var registry = scripts.Add(Registry(map));
+        var registry = scripts.Add(Registry(map, canvas));
         var waves = scripts.Add<PoliceWaves>();
         return ModeComponents.AddTo(scripts, RoadGem.Template).With(
-            new LoadingStateInitorTemp(),
+            starter,
             new CarEnemySpawner
             {
                 NormalTrafficAsset = traffic,
@@ -54,10 +85,10 @@ internal static class LevelScenes
             new PoliceWaveApplier { PoliceWaves = waves, Pools = registry });
     }
 
-    private static ObjectsPool Registry(RoadMap map) => new()
+    private static ObjectsPool Registry(RoadMap map, Template canvas) => new()
     {
         carProps = CarStorage.Cars,
-        CanvasPrefab = RaceHud.Template,
+        CanvasPrefab = canvas,
         TrailerPrefab = TrailerTemplate.Heist,
         BlinkingCarMaterial = new Material { Shading = Shading.Blink },
         RivalUI_Prefub = RaceProps.RivalLabel,

@@ -11,6 +11,24 @@ public sealed class GameGoalSpeed(float speedLimit, float holdTime, int repeatCo
 
     public override string Price => $"{reward}$";
 
+    /// <summary>Whether the goal has been started; nothing in a run drives it further.</summary>
+    public bool active { get; private set; }
+
+    /// <summary>The player's car, as the goal would watch its speed.</summary>
+    public CarControl? car_control_S { get; private set; }
+
+    /// <summary>The mission panel that the HUD publishes, which the goal would show itself on.</summary>
+    public SceneObject? ui_speed_limit { get; private set; }
+
+    public override void Start()
+    {
+        ui_speed_limit = GameGoals.ui_speed_limit;
+        car_control_S = Find.ByName(LevelObjects.PlayerName)?.Get<CarControl>();
+        active = true;
+    }
+
+    public override void Cancel() => active = false;
+
     public static GameGoalSpeed[] CreateDefaults() =>
     [
         new(160, 5, 3, 400),

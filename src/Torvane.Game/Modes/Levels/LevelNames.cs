@@ -9,6 +9,12 @@ public static class LevelNames
 
     private static readonly string[] _names = ["Loading", "Menu", "MONUMENT VALLEY, 66", "MERIDIAN AVENUE"];
 
+    // The scene of each map, in the order of Map.
+    private static readonly string[] _mapScenes = ["desert3_sunset", "city2_overcast", "city2077", "endless_sunset"];
+
+    /// <summary>The name of the scene in which a map is driven.</summary>
+    public static string SceneOf(Map map) => _mapScenes[(int)map];
+
     public static string Get(int buildIndex) => buildIndex >= 0 && buildIndex < _names.Length
         ? _names[buildIndex]
         : throw new ArgumentException($"Scene {buildIndex} has no display name.", nameof(buildIndex));

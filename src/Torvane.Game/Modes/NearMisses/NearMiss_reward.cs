@@ -31,9 +31,16 @@ public sealed class NearMiss_reward : Component
     private Health Health => field ??= Owner.Require<Health>();
     private CarControl Control => field ??= Owner.Require<CarControl>();
 
-    public void Construct(GamePlay_UI ui, CarEnemySpawner spawner)
+    /// <param name="ui">The HUD that shows the reward on the car; without it, near misses are not watched.</param>
+    public void Construct(GamePlay_UI? ui, CarEnemySpawner spawner)
     {
         TotalReward = 0;
+        if (ui is null)
+        {
+            Enabled = false;
+            return;
+        }
+
         (_renderer, _spawner) = (ui.NM_renderer, spawner);
         _renderer.PrepareNearMissRenderer(Owner.Require<MeshRenderer>());
     }

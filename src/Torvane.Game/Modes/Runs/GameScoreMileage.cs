@@ -4,7 +4,7 @@ namespace Torvane.Game.Modes.Runs;
 public sealed class GameScoreMileage : Component
 {
     /// <summary>The classic level buttons show a best mileage as a share of this.</summary>
-    private const float FullMileage = 32000f;
+    public const float FullMileage = 32000f;
 
     private SceneObject? _player;
     private WorldLoop? _worldLoop;

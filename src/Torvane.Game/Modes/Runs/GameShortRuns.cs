@@ -24,8 +24,11 @@ public partial class GameShortRuns : Game
     /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>
     public bool IsCrashed { get; private set; }
 
+    // The classic HUD has no booster shop and no lose window.
+    private bool HasPlayerHud => Registry.gamePlay_UI is not null;
+
     private bool OffersBoosters =>
-        JobManager.Progress > LastLevelWithoutBoosters && ui.BoosterShop.ShowedTimes == 0
+        HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && ui.BoosterShop.ShowedTimes == 0
         && LevelManager.Level.LevelType != LevelType.Bonus && BoosterShop.CanShow;
 
     public override void Initialize()
@@ -44,7 +47,8 @@ public partial class GameShortRuns : Game
         ConditionsProgress.MissionFailedEvent(new LowHpEvent());
         ConditionsProgress.MissionCanReachEvent(new FullHpEvent());
         PlayerCar.Health.Damaged += OnDamaged;
-        ui.LoseWindow.SecondChance += ContinueGameAfterDead;
+        if (HasPlayerHud)
+            ui.LoseWindow.SecondChance += ContinueGameAfterDead;
     }
 
     /// <summary>Ends the run at no health, unless a race has a respawn left.</summary>

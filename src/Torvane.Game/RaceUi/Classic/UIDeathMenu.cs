@@ -146,9 +146,10 @@ public sealed class UIDeathMenu : Component
         Owner.SetActive(false);
     }
 
-    // The display names cover the first scenes only; a later one is known by its scene name.
-    private static string LevelName(int scene) =>
-        scene <= LevelNames.FirstMapScene + 1 ? LevelNames.Get(scene) : SceneLoader.ActiveName;
+    // The display names cover the first scenes only; a later one is known by the name of its level.
+    private static string LevelName(int scene) => scene <= LevelNames.FirstMapScene + 1
+        ? LevelNames.Get(scene)
+        : LevelManager.CurrentJob?.Name ?? SceneLoader.ActiveName;
 
     private static string F1(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 

@@ -23,9 +23,7 @@ public class LevelLoadingState
         var game = (GameShortRuns)Scripts.Require<GameModeSetter>().CreateGame();
         ObjectsPool.Canvas = ObjectsPool.GameFactory.CreateCanvas();
         var player = InitPlayer();
-        var hud = ObjectsPool.Canvas.Require<GamePlay_UI>();
-        hud.Construct();
-        SetupHud(hud);
+        InitHud();
         InitGameComponents(game);
         InitCamera(player, game);
         InitFinishBuilding();
@@ -41,6 +39,14 @@ public class LevelLoadingState
         // The player is waiting for the run anyway: what the menu and the building left is swept now, so that no
         // full collection falls inside the run.
         GC.Collect();
+    }
+
+    /// <summary>Readies the HUD that the canvas carries, once the player's car is there.</summary>
+    protected virtual void InitHud()
+    {
+        var hud = ObjectsPool.Canvas.Require<GamePlay_UI>();
+        hud.Construct();
+        SetupHud(hud);
     }
 
     protected virtual void SetupHud(GamePlay_UI hud)
@@ -125,7 +131,7 @@ public class LevelLoadingState
             setting.Accept(applier);
     }
 
-    private void InitFinishBuilding()
+    protected virtual void InitFinishBuilding()
     {
         if (LevelManager.GameType == GameType.Cyber)
             ObjectsPool.DestroyPreloadedEndExpositions();

@@ -1,0 +1,67 @@
+namespace Torvane.Game.RaceUi.Classic;
+
+/// <summary>
+/// The end of a classic run: the run is converted into money, the statistics count it up, and then an endurance run
+/// offers the way back to the classic menu while a rescue job goes on to its result windows.
+/// </summary>
+public sealed partial class UI
+{
+    private const float PlainRunEndDelay = 0.5f; // real seconds, as the run controller waits before its loss
+
+    /// <summary>Set once the run has ended and its statistics have begun.</summary>
+    public bool RunEnded { get; private set; }
+
+    /// <summary>Leaves the run for the classic menu that it was started from.</summary>
+    public void ReturnToMainMenu()
+    {
+        game_S?.TrySetMainMenuSetting();
+        if (ui_pause_menu?.SendMessage("MainMenu_") != true)
+            ClassicScenes.LoadMenu();
+    }
+
+    private IEnumerable<Wait> WatchForTheEnd()
+    {
+        GameResult? result = null;
+        if (game_S is GameShortRuns run)
+        {
+            run.RaceWon += ended => result = ended;
+            run.RaceLost += ended => result = ended;
+            yield return Wait.Until(() => result is not null);
+        }
+        else
+        {
+            yield return Wait.Until(() => Game.game_over);
+            yield return Wait.RealSeconds(PlainRunEndDelay);
+        }
+
+        yield return Wait.For(EndRun(result ?? GameResult.CarTrashed));
+    }
+
+    private IEnumerable<Wait> EndRun(GameResult result)
+    {
+        RunEnded = true;
+        Owner.GetInChildren<GameMoneyRates>()?.Score2Money();
+        if (ClassicRun.IsEndurance)
+        {
+            DeathMenu(true);
+            yield break;
+        }
+
+        carControl?.car_input_allowed = false;
+        Background(true);
+        yield return Wait.For(ui_death_menu_main.Run(true));
+        yield return Wait.For(ShowRescueWindows(result));
+    }
+
+    // An untimed job keeps its whole time.
+    private IEnumerable<Wait> ShowRescueWindows(GameResult result)
+    {
+        var level = LevelManager.Level;
+        var timeLeft = (int)MathF.Min(MathF.Max(GameModeRallyGate.Timer, 0f), level.TimeOnStart);
+        var reached = (int)MathF.Max(GameScoreMileage.CorrectCurrentMigage, 0f);
+        var windows = Owner.GetInChildren<FinalWindows>(includeInactive: true)
+            ?? throw new InvalidOperationException("The classic HUD has no result windows for a rescue job.");
+        windows.ShowJobEnd(result, timeLeft, (int)level.TimeOnStart, reached);
+        yield break;
+    }
+}

@@ -1,0 +1,124 @@
+namespace Torvane.Tests;
+
+/// <summary>Classic runs from their start to their end windows, in the classic level scenes.</summary>
+public sealed class ClassicRunTests
+{
+    [Fact]
+    public void An_endurance_run_has_no_finish_and_ends_in_the_statistics_with_its_earnings() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0); // as the endurance list leaves it
+        ClassicRun.StartEndurance(Map.MonumentValley);
+        game.AwaitRun();
+
+        Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
+        Assert.False(UIMainMenu.CheckMainMenuSettinng());
+        Assert.Equal(GameType.Endurance, LevelManager.GameType);
+        Assert.Null(Find.ByType<GamePlay_UI>());
+        var hud = Find.Require<UI>();
+        game.DriveBlindly();
+        game.Until(() => hud.RunEnded);
+        var statistics = hud.ui_death_menu_main;
+        game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
+        Assert.Contains("MILEAGE:", statistics.results_T.Text, StringComparison.Ordinal);
+        game.Seconds(2);
+        Assert.True(UI.allow_garage_activation);
+
+        // The best distance is this scene's, and the way back reopens the endurance list.
+        var scene = SceneLoader.ActiveIndex;
+        Assert.Equal(scene, ClassicRun.SceneIndexOf(Map.MonumentValley));
+        Assert.True(ClassicRun.BestDistance(Map.MonumentValley) > 0f);
+        Assert.Equal(0f, GameScoreMileage.mileage_best[LevelNames.FirstMapScene]);
+        game.Click("MAIN MENU");
+        game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);
+        game.Until(() => Find.ByType<UILevelsMenu>() is { MenuEnabled: true }, seconds: 5);
+    });
+
+    [Fact]
+    public void A_rescue_job_is_driven_as_a_short_run_and_ends_in_the_statistics() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var jobs = new SceneObject("ClassicJobs").With(ClassicJobs.Manager()).Spawn().Require<JobManager>();
+        var zone = jobs.Zones![0];
+        JobManager.SetupButtons(zone);
+        ClassicRun.StartShortRun(zone.Levels[0]);
+        game.AwaitRun();
+
+        Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
+        Assert.Equal(GameType.ShortRuns, LevelManager.GameType);
+        Assert.Same(zone.Levels[0], LevelManager.CurrentJob);
+        var hud = Find.Require<UI>();
+        Assert.True(hud.isShortRuns);
+        new TestDriver(game).Drive();
+        game.Until(() => hud.RunEnded);
+        var statistics = hud.ui_death_menu_main;
+        game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
+
+        // The job then goes on through its result, reward and achievements windows, and back to the classic menu.
+        var windows = Find.Require<FinalWindows>();
+        game.Until(() => windows.Current is ResultWindow, seconds: 10);
+        var won = Game.Game.Victory;
+        Assert.True(won, "The test driver lost the job.");
+        var gems = Runs.Gems;
+        game.Seconds(3);
+        game.Click(Assert.IsType<ResultWindow>(windows.Current).NextButton);
+        game.Seconds(3);
+        game.Click(Assert.IsType<RewardWindow>(windows.Current).NextButton);
+        Assert.Equal(won, Runs.Gems > gems);
+        Assert.Equal(won, zone.IsComplited(zone.Levels[0]));
+        game.Seconds(3);
+        game.Click(Assert.IsType<AchievementsWindow>(windows.Current).NextButton);
+        game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);
+    });
+
+    [Fact]
+    public void The_classic_hud_slides_hints_counts_knocks_and_shows_the_speed_mission() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Preferences.SetInt("games_started", 4);
+        ClassicRun.StartEndurance(Map.MeridianAvenue);
+        game.AwaitRun();
+        var hud = Find.Require<UI>();
+        Assert.NotNull(Find.ByName(PauseMenuCopy));
+        Assert.True(Find.Require<GameMissions>().ui_speed_limit.ActiveInHierarchy);
+
+        // Without the throttle the hint comes up after two seconds, and the throttle sends it away.
+        game.Until(() => hud.TapToPlay.Owner.ActiveSelf, seconds: 4);
+        game.Hold();
+        game.Until(() => !hud.TapToPlay.Owner.ActiveSelf, seconds: 8);
+        game.Release();
+
+        // A timeout's dimming moves each side panel by its share of the slide, once settled.
+        var (left, right) = (hud.ui_left.LocalPosition.X, hud.ui_right.LocalPosition.X);
+        UI.ui_hidden = 0.21f;
+        game.Seconds(6);
+        Assert.Equal(left - 69.3f, hud.ui_left.LocalPosition.X, 0.5f);
+        Assert.Equal(right + 73.5f, hud.ui_right.LocalPosition.X, 0.5f);
+        UI.ui_hidden = 0f;
+
+        // Knocks in a row add up on one counter, which then tells the total and goes.
+        hud.StartRoutine(hud.UIDamageImpulse(Vector3.UnitX, 10f));
+        game.Seconds(0.5f);
+        hud.StartRoutine(hud.UIDamageImpulse(Vector3.UnitX, 15f));
+        game.Frames();
+        Assert.Equal(25, hud.ui_damage_impulse_current);
+        Assert.Equal("<color=#FFCC00>25</color>", hud.ui_damage_impulse_T.Text);
+        game.Seconds(1.2f);
+        Assert.StartsWith("<size=63><color=#FFFFBD>total ", hud.ui_damage_impulse_T.Text, StringComparison.Ordinal);
+        game.Seconds(1f);
+        Assert.False(hud.ui_damage_impulse.ActiveSelf);
+
+        // The run controller drives this run, so property hits show no money.
+        hud.UIDamageDealtHit(50);
+        game.Frames();
+        Assert.False(hud.ui_damage_dealt.ActiveSelf);
+
+        hud.Splash("'speed break 160' complete");
+        game.Frames(2);
+        Assert.True(hud.ui_upgrade_splash.ActiveSelf);
+        game.Seconds(3);
+        Assert.False(hud.ui_upgrade_splash.ActiveSelf);
+    });
+
+    private const string PauseMenuCopy = "UI_Pause_Menu(Clone)";
+}

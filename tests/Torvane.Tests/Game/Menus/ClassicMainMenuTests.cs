@@ -1,6 +1,6 @@
 namespace Torvane.Tests;
 
-/// <summary>The classic main menu, its options column and its endurance list, in the classic menu's own scene.</summary>
+/// <summary>The classic main menu, its options column and its endurance list, in the menu's own scene.</summary>
 public sealed class ClassicMainMenuTests
 {
     [Fact]
@@ -44,15 +44,14 @@ public sealed class ClassicMainMenuTests
     });
 
     [Fact]
-    public void An_option_flips_once_for_clicks_within_a_tenth_of_a_second_and_the_column_goes_back() => Play.Game(game =>
+    public void An_option_flips_once_for_clicks_within_a_tenth_of_a_second_and_back_closes_it() => Play.Game(game =>
     {
         game.OpenMenu();
         var main = OpenClassicMenu(game);
         game.Click("OPTIONS");
         var sound = Find.AllByType<UIPauseMenuBtn>().Single(button => button.button_name == "SOUND");
         Assert.Equal("SOUND <color=#FFCC00>ON</color>", sound.btn_name_T!.Text);
-        Assert.All(Find.AllByType<UIPauseMenuBtn>(includeInactive: true)
-            .Where(button => button.button_name is "MAIN MENU" or "BACK"), button => Assert.False(game.CanClick(button.button_name)));
+        Assert.False(game.CanClick("MAIN MENU") || game.CanClick("BACK"));
 
         game.Click("SOUND");
         game.Frames(3);

@@ -44,6 +44,25 @@ public sealed class ClassicMainMenuTests
     });
 
     [Fact]
+    public void The_endurance_record_travels_through_a_run_and_brings_the_player_back_to_the_list() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        OpenClassicMenu(game);
+        game.Click("ENDURANCE");
+        game.Click("Button_Home");
+        game.Until(() => Find.ByType<MainPanel>() is not null && SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.Seconds(1);
+        Find.Require<MainPanel>().StartGame(GameType.Normal);
+        game.AwaitRun();
+        Assert.False(Preferences.Has("MainMenuSettings"));
+
+        Find.Require<Torvane.Game.Game>().TrySetMainMenuSetting();
+        var main = OpenClassicMenu(game);
+        Assert.True(main.ui_Endurance_menu!.Require<UILevelsMenu>().MenuEnabled && !main.MenuEnabled);
+        Assert.False(Preferences.Has("MainMenuSettings"));
+    });
+
+    [Fact]
     public void An_option_flips_once_for_clicks_within_a_tenth_of_a_second_and_back_closes_it() => Play.Game(game =>
     {
         game.OpenMenu();

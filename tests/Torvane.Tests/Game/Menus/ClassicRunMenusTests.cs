@@ -35,6 +35,29 @@ public sealed class ClassicRunMenusTests
     });
 
     [Fact]
+    public void A_bound_button_leads_through_the_pause_menu_to_the_classic_menu_and_a_second_chance_binds_nothing()
+        => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.ExpectError("second chance");
+        var home = Ui.Button("HOME", ButtonStyle.Quiet).Having(new ButtonActionSetter
+        {
+            _action = ButtonActionSetter.Actions.MainMenu,
+        });
+        var again = Ui.Button("AGAIN", ButtonStyle.Quiet).At(0, -600).Having(new ButtonActionSetter
+        {
+            _action = ButtonActionSetter.Actions.SecondChance,
+        });
+        var hud = Ui.Canvas("Hud", 5, home, again).Owner.Spawn();
+        ClassicPauseMenu.Template.Instantiate(hud);
+        game.Seconds(2);
+        Assert.Contains(game.Errors, line => line.Contains("second chance"));
+
+        game.Click("HOME");
+        game.Until(() => ClassicScenes.IsMenu, seconds: 3);
+    });
+
+    [Fact]
     public void A_level_shows_its_best_as_a_share_and_opens_once_the_level_before_is_driven_far() => Play.Game(game =>
     {
         game.OpenMenu();

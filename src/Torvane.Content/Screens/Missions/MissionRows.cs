@@ -1,6 +1,9 @@
 namespace Torvane.Content.Screens.Missions;
 
-/// <summary>The rows of the missions window: an ordinary mission's, and that of a mission paid by an ad.</summary>
+/// <summary>
+/// The rows of the missions lists: an ordinary mission's, and that of a mission paid by an ad; each also in a frame
+/// that it slides into, for a list that brings its rows in one after another.
+/// </summary>
 internal static class MissionRows
 {
     public const float Width = Ui.ContentWidth - 40;
@@ -17,7 +20,13 @@ internal static class MissionRows
 
     public static Template<MissionRenderer> Ad { get; } = new("AdMissionRow", () => Row(isAd: true));
 
-    private static MissionRenderer Row(bool isAd)
+    public static Template<MissionRenderer> SlidingOrdinary { get; } =
+        new("MissionRow", () => Row(isAd: false, slides: true));
+
+    public static Template<MissionRenderer> SlidingAd { get; } =
+        new("AdMissionRow", () => Row(isAd: true, slides: true));
+
+    private static MissionRenderer Row(bool isAd, bool slides = false)
     {
         var (idle, ready) = isAd
             ? (Plates.Button(ButtonStyle.Ad), Plates.Button(ButtonStyle.Ad))
@@ -35,11 +44,12 @@ internal static class MissionRows
         var name = Ui.Text("", 62).Wrapped(800).Aligned(Anchor.Left).At(Anchor.TopLeft, TextLeft, -12)
             .Doing(label => label.MinFontSize = 44);
         var card = Ui.Clickable(Ui.Card(Width, Height, star, name, bar, collect).Named("Body"));
-        card.Clips(
+        Component host = slides ? RescueParts.Slides(card, ElementAppearance.AppearanceSide.Left) : card;
+        host.Clips(
             UiClips.New(ShowClip, UiClips.ShowSeconds).Arrive(card, 260, 0),
             UiClips.New(HideClip, 0.36f).Scale(card.Owner, 1f, 0.85f, Ease.InQuad).FadeGroup(card, 1, 0),
             UiClips.Shake(MissionRenderer.InactiveClip, collect));
-        card.Owner.Add(new MissionAnimator
+        host.Owner.Add(new MissionAnimator
         {
             Particle = TopBar.FlyingCurrency,
             ShowAnimationName = ShowClip,
@@ -49,7 +59,7 @@ internal static class MissionRows
         var parts = new MissionRowParts(star, collect.Image, [idle, ready], [Icons.Star, Icons.GoldStar], name, collect,
             barText, fill, reward.Owner, TopBar.FlyingCurrency, amount, gem.Rect);
         var row = isAd ? new AdsMissionRender { Parts = parts } : new MissionRenderer { Parts = parts };
-        return card.Owner.Add(row);
+        return host.Owner.Add(row);
     }
 
     /// <summary>A well with a fill from its left end, and the count written over both.</summary>

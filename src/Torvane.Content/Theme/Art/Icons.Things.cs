@@ -35,6 +35,9 @@ public static partial class Icons
     public static readonly Sprite Heart =
         Icon(s => s.Fill(HeartShape, Palette.RedFade).Line("M19 35Q20 22 32 22", 6, Gleam));
 
+    /// <summary>A plain heart, to be tinted by how healthy someone is.</summary>
+    public static readonly Sprite Health = Plain(s => s.Fill(HeartShape, Color.White));
+
     public static readonly Sprite Police = Icon(s => s
         .Fill("M22 78V56A28 28 0 0 1 50 28V78Z", Palette.RedFade)
         .Fill("M78 78V56A28 28 0 0 0 50 28V78Z", Palette.CyanFade)

@@ -20,6 +20,33 @@ public sealed partial class JobManager
     public static List<JobConditions> GetAllConditions() =>
         CurrentJob is { } job && _rescueJobs.TryGetValue(job, out var conditions) ? conditions : [];
 
+    /// <summary>
+    /// The conditions that this run has met: at the finish, those whose patient is alive and whose reward the current
+    /// zone has not given yet. An unfinished job meets none.
+    /// </summary>
+    public static List<JobConditions> GetCorrectConditions(bool isFinish)
+    {
+        if (!isFinish || CurrentZone is not { } zone)
+            return [];
+
+        return [.. GetAllConditions().Where((condition, index) =>
+            condition.Patient.IsAlive && zone.CanReciveReward(Level, index))];
+    }
+
+    /// <summary>
+    /// Records in the current zone that the met conditions have paid, and saves the zone at once, so that no reward is
+    /// paid twice even when the game ends before the menu saves it.
+    /// </summary>
+    public static void RewardRecived(bool isFinish)
+    {
+        if (CurrentZone is not { } zone)
+            return;
+
+        foreach (var condition in GetCorrectConditions(isFinish))
+            zone.ReciveReward(Level, GetConditionIndex(condition));
+        zone.Save();
+    }
+
     public static List<WinReward> GetRewards(IEnumerable<JobConditions> conditions) =>
         [.. conditions.SelectMany(condition => condition.Rewards)];
 

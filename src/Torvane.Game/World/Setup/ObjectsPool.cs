@@ -38,6 +38,9 @@ public sealed partial class ObjectsPool : Component
     public CarFactory CarFactory { get; private set; } = null!;
     public GameFactory GameFactory { get; private set; } = null!;
 
+    /// <summary>The windows that close a rescue job, once they are in the scene.</summary>
+    public FinalWindows? FinalWindows { get; set; }
+
     /// <summary>The scenery at the start, which moves with the world.</summary>
     public SceneObject? MissionStartExposition { get; set; }
 

@@ -1,5 +1,3 @@
-using Torvane.Content.Screens.Classic;
-
 namespace Torvane.Tests;
 
 public sealed class ClassicMissionsMenuTests

@@ -62,6 +62,24 @@ public sealed class ClassicShortRunsTests
         });
 
     [Fact]
+    public void The_blocks_open_the_missions_over_them_and_get_them_back() => Play.Engine(game =>
+    {
+        SoundRack.Cues().Spawn();
+        var canvas = Ui.Canvas("Canvas", 0).Owner.Spawn();
+        var missions = ClassicMissionsMenu.Template.Instantiate(canvas).GetInChildren<MissionsMenu>()!;
+        var blocks = ClassicLevelBlocks.Template.Instantiate(canvas).Require<UIShortRunsLevelBlocks>();
+        game.Frames();
+        blocks.Initialize([new Zone { Name = "Harbour", Levels = [new Accident()], OpenAtFirst = true }]);
+        blocks.MenuToggle(true);
+
+        blocks.OpenMissionMenu();
+        Assert.True(missions.MenuEnabled && blocks.MenuEnabled);
+        missions.Back();
+        Assert.False(missions.MenuEnabled);
+        Assert.True(blocks.MenuEnabled);
+    });
+
+    [Fact]
     public void The_blocks_refuse_to_open_before_they_are_handed_zones() => Play.Engine(game =>
     {
         game.ExpectError("no mission manager");

@@ -1,8 +1,8 @@
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>
-/// The classic menus' missions: the list of missions over the whole screen, which slides in from the right when a
-/// classic menu opens it and back out when the player goes back. Its object owns the scene's missions.
+/// The classic menus' missions: the list of the scene's missions over the whole screen, which slides in from the right
+/// when a classic menu opens it and back out when the player goes back.
 /// </summary>
 public static class ClassicMissionsMenu
 {
@@ -25,7 +25,7 @@ public static class ClassicMissionsMenu
             .Named("Slide").At(-Canvas.ScreenSize.X / 2, 0);
         var edge = Ui.Box(0, 0, slide).Named("RightEdge").At(Anchor.Right);
         var root = Ui.Screen(Template.Name, edge, Notices.AdMessage()).Owner;
-        var menu = MissionCatalogue.Owning(root).Add(new MissionsMenu
+        var menu = root.Add(new MissionsMenu
         {
             MissionScrollView = slide.Owner.Add(new UIPositionLerp()),
             MissionList = renderer,

@@ -6,10 +6,10 @@ namespace Torvane.Content.Screens.Classic;
 /// </summary>
 public static class ClassicMissionsMenu
 {
-    private const float ListHeight = 1920; // canvas units: six rows, with room to scroll
+    private const float ListHeight = 990; // canvas units: three rows, which is as many as are open at once
     private const float CardHeight = ListHeight + 120;
     private const float TitleY = -400; // canvas units from the top
-    private const float ListY = 210; // canvas units above the middle
+    private const float ListY = 260; // canvas units above the middle
 
     public static Template Template { get; } = new("ui_Missions_menu", Build);
 
@@ -18,7 +18,7 @@ public static class ClassicMissionsMenu
         var renderer = MissionRows.List(ListHeight, out var scroll);
         var back = GarageLayout.Corner("BACK", Icons.ArrowLeft, ButtonStyle.Quiet, Anchor.TopLeft).Cancels();
         var title = Ui.Title("MISSIONS").CenteredAt(Anchor.Top, 0, TitleY);
-        var card = Ui.Plate(Ui.WindowWidth, CardHeight, Ui.Box(Ui.ContentWidth, ListHeight, scroll)).At(0, -ListY);
+        var card = Ui.Plate(Ui.WindowWidth, CardHeight, Ui.Box(Ui.ContentWidth, ListHeight, scroll)).At(0, ListY);
 
         // Hung from the screen's right edge, so that the slide's way out, 1000 to the right, takes it off the screen.
         var slide = Ui.Box(Canvas.ScreenSize.X, Canvas.ScreenSize.Y, Ui.Background(), title, card, back)

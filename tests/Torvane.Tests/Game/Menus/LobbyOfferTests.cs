@@ -17,7 +17,8 @@ public sealed class LobbyOfferTests
         var shown = new List<int> { 0 };
         game.FrameRan += _ =>
         {
-            if (int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture) is var now && now != shown[^1])
+            var now = int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture);
+            if (now != shown[^1])
                 shown.Add(now);
         };
         PlayerStats.Instance.AddCurrency(7000, Currency.Regular);

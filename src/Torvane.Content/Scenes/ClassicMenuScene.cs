@@ -32,7 +32,7 @@ internal static class ClassicMenuScene
             new Camera(),
             new GameSettings(),
             new CameraMenu { GarageCamTransform = garageView, ui_main_menu = menu });
-        return [SoundRack.MenuMusic(), garageView, camera, canvas];
+        return [SoundRack.MenuMusic(), MissionCatalogue.Manager(), garageView, camera, canvas];
     }
 
     // In the scene itself, under the template's own name, where the classic screens look for it.

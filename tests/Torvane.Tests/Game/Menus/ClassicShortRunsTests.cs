@@ -65,6 +65,7 @@ public sealed class ClassicShortRunsTests
     public void The_blocks_open_the_missions_over_them_and_get_them_back() => Play.Engine(game =>
     {
         SoundRack.Cues().Spawn();
+        MissionCatalogue.Manager().Spawn();
         var canvas = Ui.Canvas("Canvas", 0).Owner.Spawn();
         var missions = ClassicMissionsMenu.Template.Instantiate(canvas).GetInChildren<MissionsMenu>()!;
         var blocks = ClassicLevelBlocks.Template.Instantiate(canvas).Require<UIShortRunsLevelBlocks>();

@@ -15,7 +15,7 @@ public sealed class ClassicShortRunsTests
         game.Frames();
 
         var (valley, neon) = (blocks._blocksButtons[0], blocks._blocksButtons[2]);
-        Assert.Equal(("MONUMENT VALLEY", "50%"), (valley._name.Text, Percent(valley)));
+        Assert.Equal(("MONUMENT VALLEY", 3, 6), (valley._name.Text, Blocks(valley, "96FFAA"), Blocks(valley, "")));
         Assert.True(valley._button.Interactable && !valley._closet.ActiveSelf);
         Assert.False(neon._button.Interactable || neon._name.Owner.ActiveSelf || neon._progress.Owner.ActiveSelf);
         Assert.True(neon._closet.ActiveSelf);
@@ -203,8 +203,9 @@ public sealed class ClassicShortRunsTests
     private static (int Gems, int Tickets) Held() =>
         (PlayerStats.Instance.RegularCurrency, PlayerStats.Instance.GoldCurrency);
 
-    private static string Percent(UIShortRunsBlockButton block) =>
-        block._progress.Owner.GetInChildren<Label>()!.Text;
+    // The zone's progress is a strip of blocks, one for each level, those of its opened levels lit.
+    private static int Blocks(UIShortRunsBlockButton block, string color) =>
+        block._progress.Owner.GetInChildren<Label>()!.Text.Split($"<color=#{color}").Length - 1;
 
     internal static (MapMenu Map, UIShortRunsLevelBlocks Blocks, UIMenu MainMenu) Menus(Playtest game)
     {

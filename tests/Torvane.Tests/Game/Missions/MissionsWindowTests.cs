@@ -157,6 +157,33 @@ public sealed class MissionsWindowTests
     });
 
     [Fact]
+    public void Of_two_ads_missions_in_view_one_is_closed_unpaid_and_an_ordinary_opening_skips_none() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Click("Missions");
+        game.Seconds(1);
+        Assert.DoesNotContain("Skipped", game.LogLines);
+        game.Click("Close");
+        game.Seconds(1);
+
+        // Everything before the second ads mission is taken but the first, so that both are open together.
+        var ads = Missions.Missions.Where(MissionListRenderer.IsAdsMission).Take(2).ToList();
+        var before = Missions.Missions.TakeWhile(mission => mission != ads[1]).Except([ads[0]]);
+        Missions.GetClosetMission().AddRange(before.Select(mission => mission.Name));
+        ComeBackToTheMenu(game);
+        var (gems, stars) = (Profile.RegularCurrency, Profile.BigMission.BigMissionProgress);
+        if (!Window.IsOpen)
+            game.Click("Missions");
+        game.Seconds(1);
+
+        Assert.Single(Shown(), name => name.Contains("free coins", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(Missions.ActiveMissions.Count, Shown().Count());
+        Assert.Single(ads, mission => Missions.GetClosetMission().Contains(mission.Name));
+        Assert.Single(game.LogLines, line => line.Contains("Skipped", StringComparison.Ordinal));
+        Assert.Equal((gems, stars), (Profile.RegularCurrency, Profile.BigMission.BigMissionProgress));
+    });
+
+    [Fact]
     public void Rows_that_find_no_slot_go_after_the_others_in_list_order_and_the_ordering_ends() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -157,7 +157,7 @@ public sealed class MissionsWindowTests
     });
 
     [Fact]
-    public void Of_two_ads_missions_in_view_one_is_closed_unpaid_and_an_ordinary_opening_skips_none() => Play.Game(game =>
+    public void Of_two_ads_missions_in_view_one_is_closed_unpaid_and_none_otherwise() => Play.Game(game =>
     {
         game.OpenMenu();
         game.Click("Missions");

@@ -9,6 +9,9 @@ public static class ClassicHud
 {
     public static Template Template { get; } = new("Canvas", Build);
 
+    private static readonly Template FadePlate =
+        new("FadePlate", () => Ui.Cover(UiGradient.Flat(Palette.Night)).Grouped(out _).Owner);
+
     private static SceneObject Build()
     {
         var money = HudPanels.Money(out var moneyLabel, out var moneyLerp);
@@ -66,6 +69,7 @@ public static class ClassicHud
             TahMetrArw = arrow.Owner,
             _uiConfigurator = new GameModeUIConfigurator { offInShortRuns = [dealt.Owner] },
         };
+        canvas.Add(new UIFadeScreen { PlateTemplate = FadePlate, SplashedText = splash.Owner });
         canvas.Add(ui._uiConfigurator!);
         canvas.Add(ui);
         mainMenu.OnClick = ui.ReturnToMainMenu;

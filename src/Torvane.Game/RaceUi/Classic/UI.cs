@@ -15,6 +15,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     private const float LeftTravel = 330f;
     private const float RightTravel = 350f;
     private const float EarningsRate = 10f;
+    private const string ClassicGarageName = "ui_Garage_menu";
 
     private int _scoreShown;
     private float _leftRest;
@@ -161,11 +162,13 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
         StartRoutine(ShowCarSpecsAndNitro());
         StartRoutine(ManeuverHideOnStart());
         StartRoutine(WatchForTheEnd());
-        Owner.Get<UIFadeScreen>()?.FadeOutDelayed(FadeOutDelay);
+        Owner.SendMessageUpwards("FadeOutDelayed", FadeOutDelay);
     }
 
     private void StartMenu()
     {
+        ui_garage_menu ??= Find.ByName(ClassicGarageName);
+        ui_garage_menu?.SetActive(true);
         foreach (var panel in (SceneObject[])[ui_left, ui_right, ui_center, ui_nitro, ui_maneuver_main])
             panel.SetActive(false);
         GetShortcuts();

@@ -51,6 +51,9 @@ public sealed class ClassicRunTests
         Assert.True(hud.isShortRuns);
         new TestDriver(game).Drive();
         game.Until(() => hud.RunEnded);
+
+        // The run controller does not count the top speed; the classic run's meter does, for the statistics.
+        Assert.True(Game.Game.Frozen.TopSpeed > 0f);
         var statistics = hud.ui_death_menu_main;
         game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
 

@@ -102,7 +102,7 @@ internal static class HudPanels
     /// <summary>The counter of the knocks taken, in the middle of the screen.</summary>
     public static UiRect Impulse(out Label value) =>
         Ui.Box(600, 160, Ui.Text("", 110).Outlined(6, Palette.Shadow).As(out value))
-            .Named("ui_damage_impulse").At(0, 520).Untouchable();
+            .Named("ui_damage_impulse").At(0, 40).Untouchable();
 
     /// <summary>The money of the classic run: its counter shows at the bottom left and drops out of view.</summary>
     public static UiRect Money(out Label value, out UIPositionLerp lerp)
@@ -124,10 +124,10 @@ internal static class HudPanels
         var dial = Ui.Icon(Plates.Ring, 200, Palette.Muted).Named("Tahometr").At(Anchor.Right, -20).With(
             Ui.Shape(Plates.Rounded(6), 84, 14, Palette.Red).Pivoted(Anchor.Right).At(Anchor.Center)
                 .Named("Arw").As(out arrow));
-        var hint = Ui.Chip(980, 260,
+        var hint = Ui.Chip(1160, 260,
                 Ui.Icon(Icons.Hand, 150).At(Anchor.Left, 40),
-                Ui.Text("HOLD TO DRIVE", 80).At(Anchor.Left, 220, 30),
-                Ui.Caption("release to tuck back in", 50).At(Anchor.Left, 220, -50),
+                Ui.Text("HOLD TO DRIVE", 76).At(Anchor.Left, 210, 30),
+                Ui.Caption("release to tuck back in", 48).At(Anchor.Left, 210, -50),
                 dial)
             .Named("TapToPlay").At(Anchor.Bottom, 0, 980).Untouchable();
         var group = hint.Owner.GetOrAdd<CanvasGroup>();

@@ -44,6 +44,7 @@ global using Torvane.Game.Garage.Showroom.Views;
 global using Torvane.Game.Garage.Upgrading;
 global using Torvane.Game.Garage.Fuel;
 global using Torvane.Game.Menus.Classic;
+global using Torvane.Game.Menus.Classic.ShortRuns;
 global using Torvane.Game.Menus.Counters;
 global using Torvane.Game.Menus.EndlessWindows;
 global using Torvane.Game.Menus.Effects;

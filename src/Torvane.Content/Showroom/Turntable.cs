@@ -22,7 +22,7 @@ internal sealed class Turntable : Component
 
     private CarRow Row => field ??= Find.Require<CarRow>();
 
-    private static Mesh Disc => field ??= BuildDisc();
+    internal static Mesh Disc => field ??= BuildDisc();
 
     public static SceneObject Build(GarageTypeSwitcher switcher)
     {

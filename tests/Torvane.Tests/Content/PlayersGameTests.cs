@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Torvane.Tests;
 
-/// <summary>The classic front-end lives in scenes of its own: none of its components reaches the player's game.</summary>
+/// <summary>The classic front-end lives in scenes of its own: none of its parts reaches the player's game.</summary>
 public sealed class PlayersGameTests
 {
     private static readonly string[] ClassicNamespaces =

@@ -29,7 +29,7 @@ public static class ClassicLevelsMenu
 
     private static SceneObject Build()
     {
-        var back = Ui.IconButton("Button_Back", Icons.ArrowLeft, size: 170)
+        var back = Ui.IconButton("Button_Back", Icons.ArrowLeft, size: 170).Cancels()
             .CenteredAt(Anchor.TopLeft, Ui.Margin + 85, -Ui.Margin - 85);
         var missions = MissionsButton(out var missionButton);
         var missionsLerp = ClassicParts.Slot(missions, MissionsSize + 60, MissionsSize + 60, out var missionsSlot);

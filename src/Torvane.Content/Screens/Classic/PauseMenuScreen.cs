@@ -33,7 +33,7 @@ public static class ClassicPauseMenu
         var titleLerp = ClassicParts.Slot(ClassicParts.Heading("PAUSED"), 1700, 500, out var titleSlot);
         var column = Ui.Box(0, 0, Buttons.Reverse().Select(Button)).Named("Buttons")
             .At(Anchor.Bottom, 0, 0);
-        var back = Ui.IconButton("Button_Back", Icons.ArrowLeft, size: 170)
+        var back = Ui.IconButton("Button_Back", Icons.ArrowLeft, size: 170).Cancels()
             .CenteredAt(Anchor.TopLeft, Ui.Margin + 85, -Ui.Margin - 85);
         back.Owner.Add(new UIPositionLerp());
         var root = Ui.Screen("UI_Pause_Menu",

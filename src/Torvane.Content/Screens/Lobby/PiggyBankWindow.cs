@@ -19,7 +19,7 @@ internal static class PiggyBankWindow
             .ToList();
         var hammer = Ui.Icon(RewardArt.Hammer, 420).Pivoted(new Vector2(0.2f, 0.2f)).At(330, 110).Hidden();
         var shards = Ui.Picture(RewardArt.Shards, 700, 240).At(0, -200).Hidden();
-        var burst = Gems("Explosion", 46, 90, new Vector2(0, 500), 1500, 2.2f).Sized(200, 200);
+        var burst = GemShowers.Burst(PigWidth * 0.5f, PigHeight * 0.5f);
         var stage = Ui.Box(1200, 900,
             Ui.Rays(1400, Palette.Pink.WithAlpha(0.35f)),
             Ui.Glow(1000, Palette.Pink.WithAlpha(0.4f)),
@@ -34,7 +34,7 @@ internal static class PiggyBankWindow
             total,
             Ui.Body("A share of every win goes into the pig. Break it, and every gem in it is yours.", 1200, 62),
             Ui.Box(1200, 230, buy, collect)).Named("PiggyBank").Hidden();
-        var rain = Gems("GemRain", 80, 80, new Vector2(0, -700), 150, 3.4f).Sized(1800, 700).At(Anchor.Top, 0, 200);
+        var rain = GemShowers.Rain();
         window.Owner.AddChild(Ui.Screen("Rain", rain).Untouchable().Owner);
 
         var store = buy.Owner.Add(new StoreButton { Good = Goods.Piggy });
@@ -123,19 +123,4 @@ internal static class PiggyBankWindow
 
     private static Clip Closing(string name, Component window, PiggyBankMenu menu) =>
         UiClips.New(name, UiClips.HideSeconds).FadeGroup(window, 1, 0).AtEnd(menu.DisableMenu);
-
-    private static UiParticles Gems(
-        string name, int burst, float size, Vector2 velocity, float scatter, float lifetime) =>
-        new SceneObject(name).With(new UiRect()).Add(new UiParticles
-        {
-            Sprite = Icons.Gem,
-            Burst = burst,
-            PlayWhenEnabled = false,
-            Lifetime = lifetime,
-            ParticleSize = new Vector2(size),
-            Velocity = velocity,
-            Scatter = scatter,
-            Gravity = new Vector2(0, -1400),
-            Spin = 4,
-        });
 }

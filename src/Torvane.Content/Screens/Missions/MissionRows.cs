@@ -26,6 +26,19 @@ internal static class MissionRows
     public static Template<MissionRenderer> SlidingAd { get; } =
         new("AdMissionRow", () => Row(isAd: true, slides: true));
 
+    /// <summary>A scrolling column of mission rows, as tall as given.</summary>
+    public static MissionListDetailedRenderer List(float height, out ScrollView scroll)
+    {
+        var list = Ui.Column(26).Named("MissionList").Aligned(Anchor.Top);
+        scroll = Ui.Scroll(Ui.ContentWidth, height, list);
+        return list.Owner.Add(new MissionListDetailedRenderer
+        {
+            MissionPrefab = Ordinary,
+            AdsMissionPrefab = Ad,
+            ScrollRect = scroll,
+        });
+    }
+
     private static MissionRenderer Row(bool isAd, bool slides = false)
     {
         var (idle, ready) = isAd

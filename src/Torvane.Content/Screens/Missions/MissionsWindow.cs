@@ -8,14 +8,7 @@ internal static class MissionsWindow
 
     public static MissionMenuWindow Build(Action close)
     {
-        var list = Ui.Column(26).Named("MissionList").Aligned(Anchor.Top);
-        var scroll = Ui.Scroll(Ui.ContentWidth, ListHeight, list);
-        var renderer = list.Owner.Add(new MissionListDetailedRenderer
-        {
-            MissionPrefab = MissionRows.Ordinary,
-            AdsMissionPrefab = MissionRows.Ad,
-            ScrollRect = scroll,
-        });
+        var renderer = MissionRows.List(ListHeight, out var scroll);
         var big = BigReward();
         var window = Ui.Window("MISSIONS", big, Ui.Box(Ui.ContentWidth, ListHeight, scroll))
             .Hidden().ClosedBy(close);

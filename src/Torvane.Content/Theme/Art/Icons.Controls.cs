@@ -120,6 +120,11 @@ public static partial class Icons
         .Line(Circle(50, 50, 37), 18, White).Around(5, s => s.Line("M50 50V29", 7, White))
         .Around(12, s => s.Cut("M50 2V10", 4)));
 
+    /// <summary>A brake disc with its calliper over the top.</summary>
+    public static readonly Sprite Brake = Plain(s => s
+        .Line(Circle(50, 56, 30), 13, White).Fill(Circle(50, 56, 9), White)
+        .Line("M18 34Q50 2 82 34", 15, White));
+
     public static readonly Sprite Flag = Plain(s => s
         .Line("M16 10V92", 9, White).Line("M18 14H88V62H18", 5, White)
         .Fill("M18 14h18v16h-18ZM53 14h18v16h-18ZM36 30h17v16h-17ZM71 30h17v16h-17ZM18 46h18v16h-18ZM53 46h18v16h-18Z",

@@ -126,13 +126,21 @@ public sealed partial class Upgrades
             up_maneuver_level.X += points;
     }
 
-    /// <summary>Takes the levels from the car's record file, if there is one. The game never writes it.</summary>
+    /// <summary>Takes the levels from the car's record file, if there is one.</summary>
     public void LoadUpgrades()
     {
         var data = new UpgradeData();
         if (DataProvider.TryLoad(ref data, Car.Name))
             SetLevels(data);
     }
+
+    /// <summary>Keeps the levels in the car's record file, as the classic garage does after each purchase.</summary>
+    public void SaveUpgrades() => DataProvider.Save(
+        new UpgradeData(
+            (int)up_handling_level.X, NitroLine.Current, (int)up_engine_level.X, (int)up_suspension_level.X,
+            (int)up_tyres_level.X, (int)up_brakes_level.X, (int)up_chassis_level.X, (int)up_fuel_level.X,
+            (int)up_maneuver_level.X),
+        Car.Name);
 
     public void ResetUpgrades() => SetLevels(new UpgradeData());
 

@@ -18,7 +18,8 @@ public sealed partial class UIGarageBtn : Component
 
     /// <summary>
     /// One block for each stage but the first: those not yet bought are dimmed, and with a preview the one at
-    /// <paramref name="offset"/> from the current stage is wrapped in the accent as well.
+    /// <paramref name="offset"/> from the current stage is drawn in the accent instead, which a dimming inside it
+    /// would hide.
     /// </summary>
     public static string StageUpdateDrawLine(Progress progress, int accent, bool preview, int offset)
     {
@@ -27,7 +28,7 @@ public sealed partial class UIGarageBtn : Component
         for (var i = 0; i <= progress.Max - 2; i++)
         {
             var block = i >= at ? $"{Dimmed}{Block}</color>" : Block;
-            line.Append(preview && i == at ? $"{AccentColor(accent)}{block}</color>" : block);
+            line.Append(preview && i == at ? $"{AccentColor(accent)}{Block}</color>" : block);
         }
 
         return line.ToString();

@@ -114,6 +114,7 @@ public sealed partial class UIMainMenu : UIMenu
         base.OnStart();
         Open();
         _cameraMenu = Find.ByType<CameraMenu>();
+        HandZonesToLevelBlocks();
         if (CheckMainMenuSettinng())
             UseMainMenuSettinng();
     }
@@ -140,6 +141,13 @@ public sealed partial class UIMainMenu : UIMenu
         ui_ShortRuns_block_level = CreateMenu(ui_ShortRuns_block_level_prefab);
         ui_Missions_menu = CreateMenu(ui_Missions_menu_prefab);
         ui_Dialog_menu = CreateMenu(ui_Dialog_menu_prefab);
+    }
+
+    // The level blocks list the zones of the short-runs map's career.
+    private void HandZonesToLevelBlocks()
+    {
+        if (ui_ShortRuns_menu?.Get<JobManager>()?.Zones is { } zones)
+            ui_ShortRuns_block_level?.Get<UIShortRunsLevelBlocks>()?.Initialize(zones);
     }
 
     private SceneObject? CreateMenu(Template? template)

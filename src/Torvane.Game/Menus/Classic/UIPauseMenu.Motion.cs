@@ -74,12 +74,14 @@ public sealed partial class UIPauseMenu
             yield break;
         }
 
+        var share = MathF.Min(1f, TimeEaseRate * GameTime.PhysicsStep);
         time_pause_timer = TimePauseSeconds;
-        while (time_pause_timer > 0f)
+        while (true)
         {
-            var share = MathF.Min(1f, TimeEaseRate * GameTime.PhysicsStep);
             GameTime.Scale += (time_scale_tgt - GameTime.Scale) * share;
             time_pause_timer -= GameTime.PhysicsStep;
+            if (time_pause_timer <= 0f)
+                break;
             yield return Wait.Frame;
         }
 

@@ -153,6 +153,9 @@ public sealed partial class UIPauseMenu : UIMenu
         else
         {
             car_control_S?.car_input_allowed = false;
+
+            // So that the pause button turns to its resume face, and the HUD makes way, while the run is paused.
+            StartRoutine(PauseButtonAnimation());
             StartRoutine(TitleToggle(true));
             StartRoutine(TimePause(true));
         }
@@ -182,7 +185,7 @@ public sealed partial class UIPauseMenu : UIMenu
     private void FindMenuObjects(SceneObject? parent)
     {
         ui_Main_Menu = Find.ByName("Canvas/UI_Main_Menu");
-        ui_Dualog_Menu = Find.ByName("Canvas/UI_Dialog_Menu(Clone)");
+        ui_Dualog_Menu = Find.ByName("Canvas")?.FindChild("UI_Dialog_Menu(Clone)");
         btn_pause = parent?.FindChild("UI_Section_Left/Pause_Button");
         btn_back = Owner.FindChild("Button_Back");
         if (btn_back?.Get<Button>() is { } back)

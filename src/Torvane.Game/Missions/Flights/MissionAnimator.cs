@@ -25,6 +25,7 @@ public sealed class MissionAnimator : Component
     };
 
     private Routine? _clip;
+    private Action? _hideEnd;
 
     public required Template<GemParticle> Particle { get; init; }
 
@@ -50,8 +51,10 @@ public sealed class MissionAnimator : Component
     public void Hide(Action? end)
     {
         UISound.Instance.Click();
-        _clip = StartRoutine(PlayClip(HideAnimationName, end, hiding: true));
+        _hideEnd = end;
+        _clip = StartRoutine(PlayClip(HideAnimationName, null, hiding: true));
     }
+
 
     public void Show(Action? end) => _clip = StartRoutine(PlayClip(ShowAnimationName, end, hiding: false));
 
@@ -82,8 +85,14 @@ public sealed class MissionAnimator : Component
         isGemsAnim = false;
     }
 
-    // A flight that its row's window cut short must not keep the menu's buttons waiting for it.
-    protected override void OnDisabled() => isGemsAnim = false;
+    // A flight that its row's window cut short must not keep the menu's buttons waiting for it; and a hide that it
+    // cut short still ends with its end action, or a collection paid in part (the star and the piggy's share of an
+    // ad) would stay unfinished.
+    protected override void OnDisabled()
+    {
+        isGemsAnim = false;
+        TakeHideEnd()?.Invoke();
+    }
 
     private IEnumerable<Wait> PlayClip(string clip, Action? end, bool hiding)
     {
@@ -109,6 +118,13 @@ public sealed class MissionAnimator : Component
             Log.Error($"{Owner.Name} has no clip \"{clip}\".");
         }
 
-        end?.Invoke();
+        (hiding ? TakeHideEnd() : end)?.Invoke();
+    }
+
+    private Action? TakeHideEnd()
+    {
+        var end = _hideEnd;
+        _hideEnd = null;
+        return end;
     }
 }

@@ -28,6 +28,9 @@ public sealed class AdsMissionRender : MissionRenderer
         base.SetComplited(mission, collect, isRead);
     }
 
+    // The lobby's message is its main panel's; a classic menu, which has no main panel, brings its own.
+    private static NoAds_Panel? AdMessage => Find.ByType<MainPanel>()?.NoAds_Panel ?? Find.ByType<NoAds_Panel>();
+
     public override Action GetAction(Action collect) => _adStart ?? collect;
 
     public override void PlaySound() => Vibration.MediumImpact();
@@ -40,14 +43,19 @@ public sealed class AdsMissionRender : MissionRenderer
             if (Animator.IsPlayingClip || menu is null || !menu.CanCollect(mission))
                 return;
 
-            Animator.Hide(() => menu.GetReward(mission));
+            // An ad started as its window was closing ends with the row out of sight, where nothing plays: the
+            // mission is taken at once, or the star and the piggy's share below would be paid without it.
+            if (Owner.ActiveInHierarchy)
+                Animator.Hide(() => menu.GetReward(mission));
+            else
+                menu.GetReward(mission);
             PlayerStats.Instance.BigMissionAddProgress();
             PiggyBank.Instance.AddCurrencyFromAd(mission.Rewards[0].Amount);
             UISound.Instance.PointAppeared();
         };
         _adStart = () =>
         {
-            if (Find.ByType<MainPanel>() is { } panel && panel.NoAds_Panel.CanShow())
+            if (AdMessage?.CanShow() == true)
                 new AdServingZorp(clickAction, Placement).Show();
         };
     }

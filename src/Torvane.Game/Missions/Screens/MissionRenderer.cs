@@ -113,7 +113,12 @@ public class MissionRenderer : Component
     public virtual void PlaySound() => UISound.Instance.PointAppeared();
 
     /// <summary>The appear clip, which the list plays for a row that has just come into view.</summary>
-    public void Animate() => Animator.Show(null);
+    public void Animate()
+    {
+        // A list redrawn behind a closed window has nothing to show.
+        if (Owner.ActiveInHierarchy)
+            Animator.Show(null);
+    }
 
     protected override void OnCreated() => Owner.Name = $"mission _ {Rng.Range(0, 100000)}";
 

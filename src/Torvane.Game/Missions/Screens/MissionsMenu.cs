@@ -104,8 +104,14 @@ public sealed class MissionsMenu : UIMenu
         base.OnStart();
 
         // Opened before its first frame: the opening has drawn it already.
-        if (!MenuEnabled)
-            MenuToggle(false);
+        if (MenuEnabled)
+            return;
+
+        MenuToggle(false);
+
+        // It begins out of sight, rather than sliding out over the menu that it lies on.
+        var slide = MissionScrollView.Owner;
+        slide.LocalPosition = new(MissionScrollView.target, slide.LocalPosition.Z);
     }
 
     protected override void OnDestroyed() => MissionList.AdsMissonClick -= RaiseAdsMissionClick;

@@ -13,7 +13,7 @@ public sealed class CubemapContainer : BehaviourSingleton<CubemapContainer>
 
     public Cubemap GetDefaultCubemap(string sceneName)
     {
-        return Has("000") ? Menu
+        return Has("000") || sceneName == ClassicScenes.MenuName ? Menu
             : Has("sunset") ? Desert
             : Has("overcast") ? City
             : Has("2077") ? Cyber

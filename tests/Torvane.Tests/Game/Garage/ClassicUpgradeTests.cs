@@ -1,8 +1,13 @@
+using static Torvane.Tests.ClassicStand;
+
 namespace Torvane.Tests;
 
-/// <summary>The price, stage blocks and bars of the classic upgrade stand.</summary>
+/// <summary>The price, stage blocks and bars of the classic upgrade stand, and what it sells.</summary>
 public sealed class ClassicUpgradeTests
 {
+    private const string Bought = "<color=#96FFAAFF>";
+    private const string Offered = "<color=#FFFFFFFF>";
+
     private const string Block = "█ ";
     private const string Dim = "<color=#E5AB91FF>█ </color>";
 
@@ -11,9 +16,9 @@ public sealed class ClassicUpgradeTests
     {
         Assert.Equal(Block + Block + Dim + Dim + Dim,
             UIGarageBtn.StageUpdateDrawLine(new Line(2, 6), accent: 0, preview: false, offset: 0));
-        Assert.Equal(Block + Block + "<color=#96FFAAFF>" + Dim + "</color>" + Dim + Dim,
+        Assert.Equal(Block + Block + "<color=#96FFAAFF>" + Block + "</color>" + Dim + Dim,
             UIGarageBtn.StageUpdateDrawLine(new Line(2, 6), accent: 3, preview: true, offset: 0));
-        Assert.Equal(Block + "<color=#E5AB91FF>" + Dim + "</color>" + Dim,
+        Assert.Equal(Block + "<color=#E5AB91FF>" + Block + "</color>" + Dim,
             UIGarageBtn.StageUpdateDrawLine(new Line(2, 4), accent: 7, preview: true, offset: -1));
         Assert.Equal("", UIGarageBtn.StageUpdateDrawLine(new Line(0, 1), accent: 0, preview: true, offset: 0));
     }
@@ -41,6 +46,170 @@ public sealed class ClassicUpgradeTests
 
             Assert.Equal(target, width, 0.01f);
         });
+
+    [Fact]
+    public void A_stage_is_bought_for_gems_once_shown_on_its_line_and_kept_by_the_car() => Play.Engine(game =>
+    {
+        var menu = Open(game, gems: 600);
+        game.Click("ENGINE");
+        game.Seconds(0.5f);
+        Assert.True(game.Shows("Engine 1") && game.Shows("GO FASTER"));
+        Assert.Equal((1f, 0f), (UICarSpecs.speed_preview, UICarSpecs.armor_preview));
+        Assert.Equal((250, 0), (menu.btn_buy.item_price, Stage(menu, "up_engine")));
+
+        game.Click("BUY");
+        var engine = LineOf(menu, "up_engine");
+        Assert.Equal((350, 1, UIBtnBuy.Purchased), (Gems, Stage(menu, "up_engine"), menu.btn_buy.button_text.Text));
+        Assert.Equal(0f, UICarSpecs.speed_preview);
+        menu.btn_buy.AttemptPurchase();
+        Assert.Equal((350, 1), (Gems, Stage(menu, "up_engine")));
+        game.Seconds(1f);
+        Assert.StartsWith(Bought + Block, engine.stage.Text);
+
+        game.Seconds(1.5f);
+        Assert.False(menu.btn_buy.Owner.ActiveSelf);
+        Assert.Equal("500", engine.price.Text);
+        Assert.True(game.CanClick("HANDLING"));
+    });
+
+    [Fact]
+    public void Too_few_gems_a_line_at_its_end_and_the_gold_offer_are_refused() => Play.Engine(game =>
+    {
+        var menu = Open(game, gems: 249);
+        var nitro = LineOf(menu, "up_nitro");
+        Assert.Equal((UIGarageBtn.MaxPrice, false), (nitro.price.Text, nitro.selectable));
+        game.Click("NITRO");
+        game.Seconds(0.5f);
+        Assert.False(game.CanClick("BUY"));
+        Assert.True(game.CanClick("ENGINE"));
+
+        game.Click("ENGINE");
+        game.Click("BUY");
+        game.Seconds(2f);
+        Assert.Equal((249, 0, UIBtnBuy.NotEnough), (Gems, Stage(menu, "up_engine"), menu.btn_buy.button_text.Text));
+        Assert.True(menu.btn_buy.Owner.ActiveSelf);
+        Assert.False(game.CanClick("BUY"));
+
+        game.Click("GOLD");
+        Assert.Equal(UIBtnBuy.GoldNotReady, menu.btn_buy.button_gold_text.Text);
+        game.Click("Cancel");
+        game.Seconds(1.5f);
+        Assert.False(menu.btn_buy.Owner.ActiveSelf);
+        Assert.Equal(249, Gems);
+    });
+
+    [Fact]
+    public void The_next_stage_of_a_chosen_line_is_offered_on_its_blocks_and_in_its_bar() => Play.Engine(game =>
+    {
+        var menu = Open(game, gems: 0);
+        game.Click("CHASSIS");
+        var chassis = LineOf(menu, "up_chassis");
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            shown.Add(chassis.stage.Text);
+            game.Frames();
+        }
+
+        Assert.Contains(shown, text => text.StartsWith(Offered));
+        Assert.Equal((1f, 0f), (UICarSpecs.armor_preview, UICarSpecs.speed_preview));
+        var specs = menu.ui_car_specs;
+        Assert.True(specs.armor_filler2.Width > specs.armor_filler.Width + 20);
+
+        game.Click("Cancel");
+        game.Seconds(1f);
+        Assert.Equal(0f, UICarSpecs.armor_preview);
+        Assert.DoesNotContain("<color=#000000FF>", chassis.stage.Text);
+        Assert.InRange(specs.armor_filler2.Width - specs.armor_filler.Width, -1f, 1f);
+    });
+
+    [Fact]
+    public void The_stand_drives_or_goes_back_as_it_was_opened_and_a_close_at_once_leaves_the_lines() =>
+        Play.Engine(game =>
+        {
+            var menu = Open(game, gems: 0);
+            menu.MenuActivate(null, null);
+            menu.StartRoutine(menu.MenuHide(fast: false, force: false));
+            game.Seconds(1f);
+            Assert.True(game.CanClick("ENGINE"));
+
+            menu.MenuActivate(null, null);
+            game.Click("Button_Play");
+            game.Seconds(1.5f);
+            Assert.Equal([Drove], Calls);
+            Assert.Equal(50, CarFuel.fuel_amount);
+
+            menu.MenuActivate(null, null);
+            game.Seconds(1f);
+            game.Press(Key.Escape);
+            game.Seconds(1f);
+            Assert.Equal([Drove, WentBack], Calls);
+            Assert.False(game.CanClick("ENGINE"));
+
+            menu.Configurate(null).MenuActivate(null, null);
+            game.Seconds(1f);
+            Assert.False(game.CanClick("Button_Play"));
+            game.Click("Missions");
+            Assert.Equal([Drove, WentBack, WentBack], Calls);
+        });
+
+    [Fact]
+    public void In_the_classic_menu_scene_the_stand_shows_its_car_in_place_of_the_backdrop_while_it_is_open() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            ClassicScenes.LoadMenu();
+            game.Until(() => ClassicScenes.IsMenu && Find.ByName("Canvas/Background") is not null);
+            var backdrop = Find.ByName("Canvas/Background")!;
+            var menu = ClassicGarageMenu.Template.Instantiate(Find.ByName("Canvas")).Require<UIGarageMenu>();
+            game.Frames(2);
+            Assert.Same(CubemapContainer.Instance!.Menu, menu.CurrentCar!.BodyRenderer.Material.Cube);
+
+            menu.MenuActivate(() => { }, () => { });
+            game.Seconds(1f);
+            Assert.False(backdrop.ActiveSelf);
+            game.Click("Back");
+            game.Seconds(1f);
+            Assert.True(backdrop.ActiveSelf);
+
+            menu.MenuActivate(null, null);
+            game.Seconds(1f);
+            game.Click("MENU");
+            game.Seconds(1f);
+            Assert.True(game.Shows("SURE?") && menu.Owner.ActiveInHierarchy);
+            game.Click("SURE?");
+            game.Until(() => menu.Owner.IsDestroyed && ClassicScenes.IsMenu);
+        });
+
+    [Fact]
+    public void A_game_killed_after_a_purchase_comes_back_with_the_gems_spent_and_the_stage_kept()
+    {
+        using var home = new TestHome();
+        using (var game = PlayProcess.StartEngine(BuyTwoAndWait, home))
+            game.WaitUntil(() => home.Has("bought.txt"), "two stages bought", seconds: 60f);
+
+        var (gems, engine, handling) = Play.AskEngine(game =>
+        {
+            var menu = Open(game, gems: Gems);
+            return (Gems, Stage(menu, "up_engine"), LineOf(menu, "up_handling").price.Text);
+        }, home.Options);
+        Assert.Equal((1000 - 250 - 250, 1, "500"), (gems, engine, handling));
+    }
+
+    private static void BuyTwoAndWait(Playtest game)
+    {
+        Open(game, gems: 1000);
+        foreach (var line in new[] { "ENGINE", "HANDLING" })
+        {
+            game.Click(line);
+            game.Click("BUY");
+            game.Seconds(2.5f);
+        }
+
+        game.Home.Write("bought.txt", "");
+        while (true)
+            game.Frames();
+    }
 
     private sealed class Line(int current, int max) : Progress(current)
     {

@@ -63,6 +63,27 @@ public sealed class ProgressWidgetTests
         Assert.Equal(("Level", "7", "145"), (description.Text, clear.Text, cell.CurrentValue));
     });
 
+    [Fact]
+    public void The_bars_fill_write_and_log_their_value_and_the_outlines_grow_with_theirs() => Play.Engine(game =>
+    {
+        var fill = Ui.Box(0, 30).At(Anchor.Left);
+        var (image, label) = (Ui.Icon(Icons.Gem), Ui.Text(""));
+        var root = Ui.Box(400, 30, fill, image, label).Owner.Spawn();
+        var width = root.Add(new ProgressBar { Fill = fill.Rect });
+        root.Add(new FillBar { Image = image }).Display(0.25f);
+        root.Add(new TextBar { Text = label }).Display(0.25f);
+        width.Display(0.25f);
+        Assert.Equal((0.25f, "0.25", 100f), (image.Fill, label.Text, fill.Width));
+        Assert.Contains("Loading: Displaying in progress bar 0.25", game.LogLines);
+        Assert.Contains("Loading: mySize 400", game.LogLines);
+
+        var (outline, outer) = (Ui.Icon(Icons.Gem), Ui.Icon(Icons.Gem));
+        var filling = root.Add(new ImageFilling { Outline = outline, Outline2 = outer });
+        filling.Value = 0.5f;
+        game.Frames();
+        Assert.Equal((5.5f, 11f), (outline.OutlineWidth, outer.OutlineWidth));
+    });
+
     private static string Blocks(int count, string color) =>
         string.Concat(Enumerable.Repeat($"<color=#{color}>█ </color>", count));
 }

@@ -95,11 +95,7 @@ public sealed class MissionsWindowTests
     [Fact]
     public void An_ads_mission_pays_after_its_ad_and_holds_a_close_just_after_its_row_is_drawn() => Play.Game(game =>
     {
-        game.OpenMenu();
-        var ads = Missions.Missions.First(MissionListRenderer.IsAdsMission);
-        foreach (var mission in Missions.Missions.TakeWhile(mission => mission != ads).ToList())
-            Missions.GetClosetMission().Add(mission.Name);
-        ComeBackToTheMenu(game);
+        var ads = OpenWithAnAdsMissionOnTop(game);
         var (gems, piggy) = (Profile.RegularCurrency, Profile.PiggyBankCurrency);
 
         game.Click("Missions");
@@ -111,9 +107,29 @@ public sealed class MissionsWindowTests
         game.Until(() => Find.AllByType<HouseCard>().Count > 0);
         game.Until(() => Missions.GetClosetMission().Contains(ads.Name), 15);
         game.Seconds(3);
-        Assert.Equal(gems + ads.Rewards[0].Amount, Profile.RegularCurrency);
-        Assert.Equal(piggy + ads.Rewards[0].Amount, Profile.PiggyBankCurrency);
-        Assert.Equal(1, Profile.BigMission.BigMissionProgress);
+        AssertPaidOnce(ads, gems, piggy);
+    });
+
+    [Fact]
+    public void An_ad_started_as_the_window_closes_still_takes_its_mission_once() => Play.Game(game =>
+    {
+        var ads = OpenWithAnAdsMissionOnTop(game);
+        var (gems, piggy) = (Profile.RegularCurrency, Profile.PiggyBankCurrency);
+
+        game.Click("Missions");
+        game.Seconds(1);
+        var collect = RowOf(ads).UpButton;
+        Window.Close();
+        collect.Invoke();
+        game.Until(() => Find.AllByType<HouseCard>().Count > 0);
+        game.Until(() => Find.AllByType<HouseCard>().Count == 0, 15);
+        game.Seconds(2);
+        Assert.Contains(ads.Name, Missions.GetClosetMission());
+        AssertPaidOnce(ads, gems, piggy);
+
+        game.Click("Missions");
+        game.Seconds(1);
+        Assert.DoesNotContain(ads.Name, Shown());
     });
 
     [Fact]
@@ -134,6 +150,24 @@ public sealed class MissionsWindowTests
         Assert.Equal(manager.OngoingMission + 2, order.Count());
         Assert.Contains("Mission: Reset Slots", game.LogLines);
     });
+
+    // The missions before the first ads mission are taken, so that its row is among the open ones.
+    private static Mission OpenWithAnAdsMissionOnTop(Playtest game)
+    {
+        game.OpenMenu();
+        var ads = Missions.Missions.First(MissionListRenderer.IsAdsMission);
+        foreach (var mission in Missions.Missions.TakeWhile(mission => mission != ads).ToList())
+            Missions.GetClosetMission().Add(mission.Name);
+        ComeBackToTheMenu(game);
+        return ads;
+    }
+
+    private static void AssertPaidOnce(Mission ads, int gems, int piggy)
+    {
+        Assert.Equal(gems + ads.Rewards[0].Amount, Profile.RegularCurrency);
+        Assert.Equal(piggy + ads.Rewards[0].Amount, Profile.PiggyBankCurrency);
+        Assert.Equal(1, Profile.BigMission.BigMissionProgress);
+    }
 
     private static SceneObject Badge => Find.Require<MainPanel>().Missions!.DoneSign;
 

@@ -126,9 +126,13 @@ public sealed class VipAndPiggyBankTests
         Assert.True(menu._pigAnimation.IsPlayingClip(PiggyBankMenu.PigBreakClip));
         game.Click("Close"); // not while the pig breaks
         Assert.True(menu.IsOpen);
+        var gemShowers = Find.Require<PiggyBankAnimatorEvents>();
+        game.Until(() => gemShowers._gemsRain.Pool.Any(gem => gem.Owner.ActiveInHierarchy), seconds: 5);
+        Assert.NotEmpty(gemShowers._gemsExplose.Pool);
 
         game.Click("CollectPig", seconds: 10);
         game.Until(() => !menu.IsOpen);
+        Assert.DoesNotContain(gemShowers._gemsRain.Pool, gem => gem.Owner.ActiveInHierarchy);
         game.Until(() => !button.Owner.ActiveInHierarchy, seconds: 10);
         Assert.Equal((gems + bank, 0), (Profile.RegularCurrency, Profile.PiggyBankCurrency));
     });

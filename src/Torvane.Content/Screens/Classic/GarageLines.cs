@@ -1,0 +1,53 @@
+namespace Torvane.Content.Screens.Classic;
+
+/// <summary>The column of upgrade lines on the classic upgrade stand.</summary>
+internal static class GarageLines
+{
+    public const float Width = 1688;
+    public const float HiddenX = -1900; // off the canvas's left edge
+    public const float TopY = -200; // the first line's middle, from the canvas's middle
+
+    private const float Height = 140;
+    private const float Gap = 14;
+    private const float PriceIconX = 560; // from the line's middle
+    private const float PriceIconChosenX = 640;
+
+    private static readonly (string Name, string Caption, Sprite Icon)[] Lines =
+    [
+        ("up_engine", "ENGINE", Icons.Speed),
+        ("up_handling", "HANDLING", Icons.Handling),
+        ("up_tyres", "TYRES", Icons.Tire),
+        ("up_brakes", "BRAKES", Icons.Brake),
+        ("up_suspension", "SUSPENSION", Icons.Wrench),
+        ("up_chassis", "CHASSIS", Icons.Armor),
+        ("up_nitro", "NITRO", Icons.Bolt),
+    ];
+
+    public static UIGarageBtn[] Build() => [.. Lines.Select((line, row) => Line(line, TopY - row * (Height + Gap)))];
+
+    private static UIGarageBtn Line((string Name, string Caption, Sprite Icon) line, float y)
+    {
+        var priceIcon = Ui.Icon(Icons.Gem, 74).At(PriceIconX, 0).Having(new UIPositionLerp());
+        var card = Ui.Card(Width, Height,
+            Ui.Icon(line.Icon, 92, Palette.Cyan).At(Anchor.Left, 34),
+            Ui.Text(line.Caption, 58).At(Anchor.TopLeft, 160, -14).As(out var caption),
+            Ui.Text("", 30).Within(1000).At(Anchor.BottomLeft, 164, 18).As(out var stage)
+                .Doing(label => label.ShadowColor = Color.Clear),
+            priceIcon,
+            Ui.Text("", 66).Within(300).At(Anchor.Right, -44, 0).As(out var price));
+        var button = Ui.Clickable(card).Named(line.Caption).At(0, y).Having(new UIPositionLerp());
+        var logic = button.Owner.Add(new UIGarageBtn
+        {
+            upgrade_name = line.Name,
+            text = caption,
+            price = price,
+            price_icon = priceIcon,
+            stage = stage,
+            icon = card,
+            pos_price_selected = PriceIconChosenX,
+            pos_price_unselected = PriceIconX,
+        });
+        button.Does(logic.Selected);
+        return logic;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Torvane.Content.Screens.Classic;
+
+/// <summary>What the short-run screens share: the docks their sliding parts rest in, and the patients' rows.</summary>
+internal static class ShortRunsParts
+{
+    /// <summary>
+    /// The short-run screens slide their parts by fixed offsets that were measured for a smaller canvas; a dock
+    /// counts its child's offsets in those units, so that a part sent off screen leaves it.
+    /// </summary>
+    public const float MenuUnits = 1.8f; // canvas units to one offset unit
+
+    public static Template<PatientRenderer> PatientRow { get; } = new("PatientRow", BuildPatientRow);
+
+    /// <summary>Holds the part, at its own size, at a point of the parent, and gives it a position lerp.</summary>
+    public static UiRect Dock(Component part, Vector2 anchor, float x, float y, out UIPositionLerp lerp)
+    {
+        var dock = Ui.Box(0, 0, part.Scaled(1 / MenuUnits).At(0, 0)).Named("Dock").At(anchor, x, y).Scaled(MenuUnits);
+        lerp = part.Owner.Add<UIPositionLerp>();
+        return dock;
+    }
+
+    /// <summary>The back button at the left and the screens' title.</summary>
+    public static UiRect TopBar(out Button back)
+    {
+        back = Ui.IconButton("Back", Icons.ArrowLeft).Cancels();
+        return Ui.Box(1688, 200, back.At(Anchor.Left),
+            Ui.Chip(900, 170, Ui.Title("SHORT RUNS", 96).Within(820)).At(0, 0)).Named("TopBar");
+    }
+
+    private static PatientRenderer BuildPatientRow()
+    {
+        var icon = Ui.Icon(Icons.Person, 76, Palette.Muted);
+        var heart = Ui.Icon(ShortRunsArt.Heart, 62);
+        var health = Ui.Text("100%", 58);
+        var row = Ui.Card(330, 120, Ui.Row(14, icon, heart, health));
+        return row.Owner.Add(new PatientRenderer
+        {
+            _emptyHealthColor = Palette.Red,
+            _fullHealthColor = Palette.Green,
+            _icon = icon,
+            _health = health,
+            _heart = heart,
+            _savedPatientSprite = Icons.Person,
+        });
+    }
+}

@@ -1,0 +1,12 @@
+namespace Torvane.Game.Garage.Classic;
+
+/// <summary>The classic HUD's tab row, as the stand's drive button reaches it: looked up when it is needed.</summary>
+public sealed class HudTabs : IClassicTabs
+{
+    private static IClassicTabs? Hud => Find.ByType<IClassicTabs>();
+
+    public void TabsMenuTabSelector(string tabName) => Hud?.TabsMenuTabSelector(tabName);
+
+    public IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible) =>
+        Hud?.TabBtnControl(buttonName, pressed, visible) ?? [];
+}

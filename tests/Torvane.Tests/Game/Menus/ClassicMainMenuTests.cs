@@ -1,0 +1,114 @@
+namespace Torvane.Tests;
+
+/// <summary>The classic main menu, its options column and its endurance list, in the menu's own scene.</summary>
+public sealed class ClassicMainMenuTests
+{
+    [Fact]
+    public void The_menu_reopens_what_the_record_names_and_forgets_the_record_at_once() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        (string? Record, bool MainOpen, bool ListOpen)[] cases =
+        [
+            (null, true, false),
+            ("""{"GameType":0,"LevelNumber":2}""", false, false),
+            ("""{"GameType":1,"LevelNumber":0}""", false, true),
+            ("""{"GameType":9,"LevelNumber":0}""", false, false),
+        ];
+        game.ExpectError("cannot reopen Endless");
+        foreach (var (record, mainOpen, listOpen) in cases)
+        {
+            if (record is not null)
+                Preferences.SetText("MainMenuSettings", record);
+            var main = OpenClassicMenu(game);
+            Assert.Equal((mainOpen, listOpen, false),
+                (main.MenuEnabled, main.ui_Endurance_menu!.Require<UILevelsMenu>().MenuEnabled,
+                Preferences.Has("MainMenuSettings")));
+        }
+    });
+
+    [Fact]
+    public void The_endurance_button_keeps_its_record_and_back_leads_to_the_menu_and_then_home() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var main = OpenClassicMenu(game);
+        game.Click("ENDURANCE");
+        game.Seconds(1);
+        Assert.Equal("""{"GameType":1,"LevelNumber":0}""", Preferences.GetText("MainMenuSettings"));
+        Assert.False(main.MenuEnabled);
+
+        game.Click("Button_Back");
+        game.Seconds(1);
+        Assert.True(main.MenuEnabled && !Preferences.Has("MainMenuSettings"));
+        game.Click("Button_Home");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
+    });
+
+    [Fact]
+    public void The_endurance_record_travels_through_a_run_and_brings_the_player_back_to_the_list() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        OpenClassicMenu(game);
+        game.Click("ENDURANCE");
+        game.Click("Button_Home");
+        game.Until(() => Find.ByType<MainPanel>() is not null && SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.Seconds(1);
+        Find.Require<MainPanel>().StartGame(GameType.Normal);
+        game.AwaitRun();
+        Assert.False(Preferences.Has("MainMenuSettings"));
+
+        Find.Require<Torvane.Game.Game>().TrySetMainMenuSetting();
+        var main = OpenClassicMenu(game);
+        Assert.True(main.ui_Endurance_menu!.Require<UILevelsMenu>().MenuEnabled && !main.MenuEnabled);
+        Assert.False(Preferences.Has("MainMenuSettings"));
+    });
+
+    [Fact]
+    public void An_option_flips_once_for_clicks_within_a_tenth_of_a_second_and_back_closes_it() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var main = OpenClassicMenu(game);
+        game.Click("OPTIONS");
+        var sound = Find.AllByType<UIPauseMenuBtn>().Single(button => button.button_name == "SOUND");
+        Assert.Equal("SOUND <color=#FFCC00>ON</color>", sound.btn_name_T!.Text);
+        Assert.False(game.CanClick("MAIN MENU") || game.CanClick("BACK"));
+
+        game.Click("SOUND");
+        game.Frames(3);
+        sound.ButtonClicked();
+        Assert.Equal((false, "SOUND <color=#FFCC00>OFF</color>"), (GameSettings.IsSoundEnabled, sound.btn_name_T.Text));
+        game.Frames(6);
+        sound.ButtonClicked();
+        Assert.True(GameSettings.IsSoundEnabled);
+
+        var view = Find.AllByType<UIPauseMenuBtn>().Single(button => button.button_name == "VIEW DISTANCE");
+        view.ButtonClicked();
+        Assert.Equal("VIEW DISTANCE <color=#FFCC00>70%</color>", view.btn_name_T!.Text);
+
+        game.Click("Button_Back");
+        game.Seconds(1.2f);
+        Assert.True(main.MenuEnabled);
+        Assert.False(sound.Owner.ActiveSelf);
+    });
+
+    [Fact]
+    public void The_reset_question_shows_and_its_no_brings_the_options_back() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        OpenClassicMenu(game);
+        game.Click("OPTIONS");
+        game.Click("RESET PROGRESS");
+        game.Until(() => game.Shows("Reset Progress?"));
+        game.Click("NO");
+        game.Seconds(1.2f);
+        Assert.False(game.Shows("Reset Progress?"));
+        Assert.True(Find.Require<UIPauseMenu>().MenuEnabled && game.CanClick("SOUND"));
+    });
+
+    private static UIMainMenu OpenClassicMenu(Playtest game)
+    {
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu && Find.ByType<UIMainMenu>() is not null);
+        game.Seconds(0.5f);
+        return Find.Require<UIMainMenu>();
+    }
+}

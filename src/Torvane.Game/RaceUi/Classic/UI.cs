@@ -15,7 +15,6 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     private const float LeftTravel = 330f;
     private const float RightTravel = 350f;
     private const float EarningsRate = 10f;
-    private const string ClassicGarageName = "ui_Garage_menu";
 
     private int _scoreShown;
     private float _leftRest;
@@ -167,7 +166,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
 
     private void StartMenu()
     {
-        ui_garage_menu ??= Find.ByName(ClassicGarageName);
+        ui_garage_menu ??= Find.ByType<UIGarageMenu>(includeInactive: true)?.Owner;
         ui_garage_menu?.SetActive(true);
         foreach (var panel in (SceneObject[])[ui_left, ui_right, ui_center, ui_nitro, ui_maneuver_main])
             panel.SetActive(false);

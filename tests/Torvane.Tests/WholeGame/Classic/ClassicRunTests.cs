@@ -123,5 +123,29 @@ public sealed class ClassicRunTests
         Assert.False(hud.ui_upgrade_splash.ActiveSelf);
     });
 
+    [Fact]
+    public void In_the_classic_menu_the_hud_is_the_tab_row_whose_garage_tab_opens_the_stand_and_drives() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            ClassicScenes.LoadMenu();
+            game.Until(() => ClassicScenes.IsMenu && Find.ByName("Canvas") is not null);
+            var stand = ClassicGarageMenu.Template.Instantiate(Find.ByName("Canvas")).Require<UIGarageMenu>();
+            var hud = ClassicHud.Template.Instantiate().Require<UI>();
+            game.Frames(2);
+            Assert.False(hud.ui_left.ActiveSelf || hud.ui_pause_menu is not null);
+
+            var drove = 0;
+            hud.OpenGarageInMenu(() => drove++, () => { });
+            game.Seconds(1f);
+            Assert.Equal(("Garage", 1f), (hud.tab_current, UI.ui_hidden));
+            Assert.True(stand.menu_activated && !hud.ui_car_specs.Owner.ActiveSelf);
+
+            // The stand's drive button turns the row to "Play", which puts the stand away, and then drives.
+            game.Click(stand.btn_play.Owner.Require<Button>());
+            game.Seconds(1.5f);
+            Assert.Equal(("Play", 1), (hud.tab_current, drove));
+        });
+
     private const string PauseMenuCopy = "UI_Pause_Menu(Clone)";
 }

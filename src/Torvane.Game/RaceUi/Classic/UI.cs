@@ -164,16 +164,15 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
         Owner.SendMessageUpwards("FadeOutDelayed", FadeOutDelay);
     }
 
+    // The tab row shows nothing of its own: what a run shows stays out of the menu.
     private void StartMenu()
     {
         ui_garage_menu ??= Find.ByType<UIGarageMenu>(includeInactive: true)?.Owner;
         ui_garage_menu?.SetActive(true);
-        foreach (var panel in (SceneObject[])[ui_left, ui_right, ui_center, ui_nitro, ui_maneuver_main])
-            panel.SetActive(false);
         GetShortcuts();
         SetDefaultValues();
-        ui_car_specs.Owner.SetActive(false);
-        ui_money.Owner.SetActive(false);
+        foreach (var part in Owner.Children.ToList())
+            part.SetActive(false);
         StartRoutine(TabBtnControl("All", false, false));
     }
 

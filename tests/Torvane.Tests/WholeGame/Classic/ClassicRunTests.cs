@@ -133,7 +133,7 @@ public sealed class ClassicRunTests
             var stand = ClassicGarageMenu.Template.Instantiate(Find.ByName("Canvas")).Require<UIGarageMenu>();
             var hud = ClassicHud.Template.Instantiate().Require<UI>();
             game.Frames(2);
-            Assert.False(hud.ui_left.ActiveSelf || hud.ui_pause_menu is not null);
+            Assert.False(hud.ui_left.ActiveInHierarchy || hud.ui_pause_menu is not null);
 
             var drove = 0;
             hud.OpenGarageInMenu(() => drove++, () => { });

@@ -38,6 +38,7 @@ public static class ClassicHud
         var ui = new UI
         {
             ui_pause_menu_prefab = ClassicPauseMenu.Template,
+            FadePlate = FadePlate,
             ui_speed_needle = needle.Owner,
             ui_scoreT = score,
             ui_speedT = speed,
@@ -68,8 +69,8 @@ public static class ClassicHud
             TapToPlay = tapToPlay,
             TahMetrArw = arrow.Owner,
             _uiConfigurator = new GameModeUIConfigurator { offInShortRuns = [dealt.Owner] },
+            RunParts = [.. canvas.Children],
         };
-        canvas.Add(new UIFadeScreen { PlateTemplate = FadePlate, SplashedText = splash.Owner });
         canvas.Add(ui._uiConfigurator!);
         canvas.Add(ui);
         mainMenu.OnClick = ui.ReturnToMainMenu;

@@ -54,7 +54,7 @@ internal static class HudStatistics
             track.At(Anchor.Bottom, 0, 20));
         current.Alignment = best.Alignment = Anchor.Left;
         best.Alignment = Anchor.Right;
-        root.Named("MileageBar").At(0, 520).Having(new UILevelProgress
+        root.Named("MileageBar").At(0, 420).Having(new UILevelProgress
         {
             progress_value_T = current,
             progress_value2_T = best,
@@ -72,7 +72,7 @@ internal static class HudStatistics
         label.Alignment = side == Anchor.Right ? Anchor.TopRight : Anchor.TopLeft;
         label.LineSpacing = 1.25f;
         label.Rect.FitWidth = label.Rect.FitHeight = false;
-        return label.Sized(700, ColumnSize * 1.25f * Lines * 1.3f).At(Anchor.Center, x, 300)
+        return label.Sized(700, ColumnSize * 1.25f * Lines * 1.3f).At(Anchor.Center, x, 240)
             .Pivoted(side == Anchor.Right ? Anchor.TopRight : Anchor.TopLeft);
     }
 }

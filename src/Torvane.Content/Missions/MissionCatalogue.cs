@@ -9,10 +9,7 @@ public static class MissionCatalogue
     private const string AdvertGoal = "ads";
 
     /// <summary>The object that owns the missions in the main menu.</summary>
-    public static SceneObject Manager() => Owning(new SceneObject("MissionManager"));
-
-    /// <summary>Gives an object the missions and their big reward to own.</summary>
-    public static SceneObject Owning(SceneObject owner) => owner.With(
+    public static SceneObject Manager() => new SceneObject("MissionManager").With(
         new MissionManager { OngoingMission = OpenAtOnce, MissionList = List() },
         new MissionBigReward { RewardsList = new([new(3, 500), new(5, 1000), new(7, 1750), new(10, 3000)]) });
 

@@ -43,6 +43,7 @@ public static class ClassicMainMenu
             ui_pause_menu_prefab = ClassicPauseMenu.Template,
             ui_ShortRuns_menu_prefab = ClassicShortRunsMenu.Template,
             ui_ShortRuns_block_level_prefab = ClassicLevelBlocks.Template,
+            ui_Missions_menu_prefab = ClassicMissionsMenu.Template,
             ui_Dialog_menu_prefab = ClassicDialogMenu.Template,
             ui_buttonShortRuns = lerps[0],
             ui_buttonEndurance = lerps[1],

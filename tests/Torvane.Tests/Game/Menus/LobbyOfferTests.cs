@@ -7,6 +7,31 @@ public sealed class LobbyOfferTests
     private static SubscribeBanner Banner => Find.ByType<SubscribeBanner>(includeInactive: true)!;
 
     [Fact]
+    public void The_gem_counter_runs_to_the_balance_in_ever_smaller_steps_and_lands_on_it() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var counter = Find.Require<CurrencyPanel>().CurrencyTXT;
+        PlayerStats.Instance.RemoveCurrency(PlayerStats.Instance.RegularCurrency, Currency.Regular);
+        game.Until(() => counter.Text == "0", seconds: 10);
+
+        var shown = new List<int> { 0 };
+        game.FrameRan += _ =>
+        {
+            var now = int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture);
+            if (now != shown[^1])
+                shown.Add(now);
+        };
+        PlayerStats.Instance.AddCurrency(7000, Currency.Regular);
+        game.Seconds(1);
+        int[] steps =
+        [
+            .. Enumerable.Repeat(1000, 2), .. Enumerable.Repeat(500, 8), .. Enumerable.Repeat(100, 5),
+            .. Enumerable.Repeat(50, 8), .. Enumerable.Repeat(10, 9), .. Enumerable.Repeat(1, 10),
+        ];
+        Assert.Equal(steps, shown.Zip(shown.Skip(1), (before, after) => after - before));
+    });
+
+    [Fact]
     public void The_vip_banner_hides_the_garage_and_holds_the_start_up_queue_until_it_is_closed() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -131,14 +131,15 @@ internal static class HudPanels
                 dial)
             .Named("TapToPlay").At(Anchor.Bottom, 0, 980).Untouchable();
         var group = hint.Owner.GetOrAdd<CanvasGroup>();
-        clips = hint.Having(new UI_Animations_Events()).Clips(
+        var events = hint.Owner.Add(new UI_Animations_Events());
+        clips = hint.Clips(
             UiClips.New("TapHere_Show", 0.35f).Pop(hint, 0.6f),
             new Clip("TapHere_Anim", 1f) { Loops = true }.Scale(hint.Owner, 1f, 1.06f, Ease.InOutSine)
                 .Between(0.5f, 1f).Scale(hint.Owner, 1.06f, 1f, Ease.InOutSine),
             new Clip("TapHere_Anim2", 1f) { Loops = true }.Fade(group, 1f, 0.6f).Between(0.5f, 1f)
                 .Fade(group, 0.6f, 1f),
             UiClips.New("TapHere_Hide", 0.3f).Fade(group, 1f, 0.3f),
-            UiClips.New("TapHere_Hide2", 0.3f).Fade(group, 0.3f, 0f).HideAtEnd(hint.Owner));
+            UiClips.New("TapHere_Hide2", 0.3f).Fade(group, 0.3f, 0f).AtEnd(() => events.AnimEvents(-1)));
         return Ui.Screen("TapToPlayHolder", hint).Untouchable();
     }
 

@@ -8,7 +8,7 @@ public sealed class ClassicRunTests
     {
         game.OpenMenu();
         UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0); // as the endurance list leaves it
-        ClassicRun.StartEndurance(Map.MonumentValley);
+        StartEndurance(Map.MonumentValley);
         game.AwaitRun();
 
         Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
@@ -25,9 +25,7 @@ public sealed class ClassicRunTests
         Assert.True(UI.allow_garage_activation);
 
         // The best distance is this scene's, and the way back reopens the endurance list.
-        var scene = SceneLoader.ActiveIndex;
-        Assert.Equal(scene, ClassicRun.SceneIndexOf(Map.MonumentValley));
-        Assert.True(ClassicRun.BestDistance(Map.MonumentValley) > 0f);
+        Assert.True(GameScoreMileage.mileage_best[SceneLoader.ActiveIndex] > 0f);
         Assert.Equal(0f, GameScoreMileage.mileage_best[LevelNames.FirstMapScene]);
         game.Click("MAIN MENU");
         game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);
@@ -41,7 +39,7 @@ public sealed class ClassicRunTests
         var jobs = new SceneObject("ClassicJobs").With(ClassicJobs.Manager()).Spawn().Require<JobManager>();
         var zone = jobs.Zones![0];
         JobManager.SetupButtons(zone);
-        ClassicRun.StartShortRun(zone.Levels[0]);
+        StartShortRun(jobs, zone.Levels[0]);
         game.AwaitRun();
 
         Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
@@ -79,7 +77,7 @@ public sealed class ClassicRunTests
     {
         game.OpenMenu();
         Preferences.SetInt("games_started", 4);
-        ClassicRun.StartEndurance(Map.MeridianAvenue);
+        StartEndurance(Map.MeridianAvenue);
         game.AwaitRun();
         var hud = Find.Require<UI>();
         Assert.NotNull(Find.ByName(PauseMenuCopy));
@@ -146,6 +144,21 @@ public sealed class ClassicRunTests
             game.Seconds(1.5f);
             Assert.Equal(("Play", 1), (hud.tab_current, drove));
         });
+
+    // As the endurance list drives its level.
+    private static void StartEndurance(Map map)
+    {
+        LevelManager.SetCurrentGameType(GameType.Endurance);
+        SceneLoader.LoadInBackground(ClassicScenes.LevelPrefix + LevelNames.SceneOf(map));
+    }
+
+    // As the short-runs map drives the job that it shows.
+    private static void StartShortRun(JobManager jobs, Accident job)
+    {
+        LevelManager.SetCurrentGameType(GameType.ShortRuns);
+        jobs.RunLevel(job);
+        SceneLoader.LoadInBackground(ClassicScenes.LevelPrefix + LevelNames.SceneOf(job.Map));
+    }
 
     private const string PauseMenuCopy = "UI_Pause_Menu(Clone)";
 }

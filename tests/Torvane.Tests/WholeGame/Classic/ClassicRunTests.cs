@@ -127,10 +127,10 @@ public sealed class ClassicRunTests
         {
             game.OpenMenu();
             ClassicScenes.LoadMenu();
-            game.Until(() => ClassicScenes.IsMenu && Find.ByName("Canvas") is not null);
-            var stand = ClassicGarageMenu.Template.Instantiate(Find.ByName("Canvas")).Require<UIGarageMenu>();
-            var hud = ClassicHud.Template.Instantiate().Require<UI>();
-            game.Frames(2);
+            game.Until(() => ClassicScenes.IsMenu && Find.ByType<UIMainMenu>() is not null);
+            game.Seconds(0.5f);
+            var stand = Find.Require<UIGarageMenu>();
+            var hud = Find.Require<UI>();
             Assert.False(hud.ui_left.ActiveInHierarchy || hud.ui_pause_menu is not null);
 
             var drove = 0;

@@ -29,9 +29,11 @@ public static class ClassicHud
             maneuver,
             HudPanels.Impulse(out var impulse).As(out var impulseRoot),
             HudPanels.TapToPlay(out var arrow, out var tapToPlay),
-            money,
             splash,
             death,
+
+            // Over the statistics, which show it counting.
+            money,
             ClassicRescueWindows.Template.Build().Require<UiRect>(),
         ]).Owner;
 

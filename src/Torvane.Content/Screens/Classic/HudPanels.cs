@@ -104,7 +104,7 @@ internal static class HudPanels
         Ui.Box(600, 160, Ui.Text("", 110).Outlined(6, Palette.Shadow).As(out value))
             .Named("ui_damage_impulse").At(0, 40).Untouchable();
 
-    /// <summary>The money of the classic run: its counter shows at the bottom left and drops out of view.</summary>
+    /// <summary>The classic money's counter at the bottom left, hidden until the statistics show it.</summary>
     public static UiRect Money(out Label value, out UIPositionLerp lerp)
     {
         var counter = Ui.Chip(460, 150,
@@ -112,7 +112,7 @@ internal static class HudPanels
             Ui.Text("0", 80).Within(330).At(Anchor.Right, -36).As(out value)).Named("Counter");
         return Holder("MoneyHolder", Anchor.BottomLeft,
             counter.Named("ui_money").At(40 + 230, 40 + 75)
-                .Having(lerp = new UIPositionLerp()).Untouchable());
+                .Having(lerp = new UIPositionLerp()).Untouchable().Hidden());
     }
 
     public static SplashedText Splash() =>

@@ -7,6 +7,17 @@ namespace Torvane.Game.Modes.Classic;
 /// </summary>
 public static class ClassicRun
 {
+    /// <summary>The classic level scene of a map.</summary>
+    public static string SceneOf(Map map) => ClassicScenes.LevelPrefix + LevelNames.SceneOf(map);
+
+    /// <summary>Drives a rescue job of the classic career, which the short-runs map has made the current level.</summary>
+    public static SceneLoad StartShortRun(Accident job)
+    {
+        LevelManager.SetCurrentGameType(GameType.ShortRuns);
+        LevelManager.SetAccidentAsCurrentStatic(job);
+        return SceneLoader.LoadInBackground(SceneOf(job.Map));
+    }
+
     /// <summary>
     /// Makes the level of the run that a classic scene of the map is about to set up current: the current rescue
     /// job when a short run was asked for on this map, or else the map's endurance level.

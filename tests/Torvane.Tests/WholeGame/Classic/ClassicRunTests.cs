@@ -149,15 +149,14 @@ public sealed class ClassicRunTests
     private static void StartEndurance(Map map)
     {
         LevelManager.SetCurrentGameType(GameType.Endurance);
-        SceneLoader.LoadInBackground(ClassicScenes.LevelPrefix + LevelNames.SceneOf(map));
+        SceneLoader.LoadInBackground(ClassicRun.SceneOf(map));
     }
 
     // As the short-runs map drives the job that it shows.
     private static void StartShortRun(JobManager jobs, Accident job)
     {
-        LevelManager.SetCurrentGameType(GameType.ShortRuns);
         jobs.RunLevel(job);
-        SceneLoader.LoadInBackground(ClassicScenes.LevelPrefix + LevelNames.SceneOf(job.Map));
+        ClassicRun.StartShortRun(job);
     }
 
     private const string PauseMenuCopy = "UI_Pause_Menu(Clone)";

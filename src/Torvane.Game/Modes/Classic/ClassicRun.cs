@@ -10,7 +10,7 @@ public static class ClassicRun
     /// <summary>The classic level scene of a map.</summary>
     public static string SceneOf(Map map) => ClassicScenes.LevelPrefix + LevelNames.SceneOf(map);
 
-    /// <summary>Drives a rescue job of the classic career, which the short-runs map has made the current level.</summary>
+    /// <summary>Drives a rescue job of the classic career, which becomes the current level.</summary>
     public static SceneLoad StartShortRun(Accident job)
     {
         LevelManager.SetCurrentGameType(GameType.ShortRuns);

@@ -17,6 +17,7 @@ internal static class MenuScene
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
         var loader = LoadingScreens.Loader();
         var customLevel = App.IsDebug ? DebugSpots.CustomLevelField() : null;
+        var vipStage = new VipStage();
         return
         [
             SoundRack.MenuMusic(),
@@ -25,7 +26,8 @@ internal static class MenuScene
             stage.Camera,
             loaderCamera,
             MainScreen.Build(
-                [screens.Root, .. DebugSpots.Lobby(customLevel)], stage.Camera, loaderCamera, loader).Owner,
+                [screens.Root, .. DebugSpots.Lobby(customLevel)], stage.Camera, loaderCamera, loader, vipStage).Owner,
+            vipStage.Root,
             loader.Owner,
             Scripts(customLevel),
             stage.Garage,

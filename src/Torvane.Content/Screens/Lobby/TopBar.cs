@@ -39,7 +39,7 @@ internal sealed class TopBar
     public static Template<GemParticle> FlyingCurrency { get; } = new("Particle", () =>
     {
         var image = Ui.Icon(Icons.Gem);
-        return image.Owner.Add(new GemParticle { Image = image, Gem = Icons.Gem, Ticket = Icons.Ticket });
+        return image.Owner.Add(new GemParticle { Image = image, sprites = [Icons.Gem, Icons.Ticket] });
     });
 
     private static Button Counter(string name, Sprite icon, float width, Action onClick, out Label count) =>

@@ -1,20 +1,19 @@
 namespace Torvane.Content.Screens.Lobby;
 
-/// <summary>The VIP offer: a short scene of the crown, what the subscription gives every day, and its terms.</summary>
+/// <summary>The VIP offer: a short scene of a VIP car on its turntable, what the subscription gives every day, and its terms.</summary>
 internal static class VipBanner
 {
     private const float SceneWidth = Ui.ContentWidth;
     private const float SceneHeight = 760;
-    private const float SceneSeconds = 3.5f;
 
     private const string Terms = "Renews every week at %PRICE% until cancelled. While you are a VIP you get "
         + "%GEMS% gems and %TICKETS% tickets a day, the VIP cars and patterns, and no ads.";
 
-    public static SubscribeBanner Build()
+    public static SubscribeBanner Build(VipStage stage)
     {
         var glows = new[] { Glow(-420, 180), Glow(430, 230), Glow(-300, -240), Glow(360, -200) };
         var window = Ui.Window("VIP",
-            Scene(glows, out var intro),
+            Scene(glows, out var picture),
             Ui.Text("", 86).Within(Ui.ContentWidth).As(out var gems),
             Ui.Text("", 86).Within(Ui.ContentWidth).As(out var tickets),
             Ui.Text("", 70, Palette.Amber).Within(Ui.ContentWidth).As(out var info),
@@ -25,7 +24,9 @@ internal static class VipBanner
         restore.Does(() => Store.Instance.RestorePurchase());
         var banner = window.Owner.Add(new SubscribeBanner
         {
-            Baner1_Scene_Action_Start = intro,
+            Baner1_Scene_Action_Start = stage.Intro,
+            RawImage = picture,
+            RttCamera = stage.Camera,
             GemsText = gems,
             TicketsText = tickets,
             SubscriptionInfo = info,
@@ -38,25 +39,13 @@ internal static class VipBanner
         return banner;
     }
 
-    // The poster stays; the sparkling layer over it, whose clip also brings the car and the crown in, plays once and
-    // is then put away.
-    private static UiRect Scene(ClipPlayer[] glows, out ClipPlayer intro)
+    // The stage's camera draws into the picture; the glows sparkle over it, and the crown says what it is for.
+    private static UiRect Scene(ClipPlayer[] glows, out Image picture)
     {
-        var crown = Ui.Icon(Icons.Crown, 420).At(0, 40);
-        var car = Ui.Icon(Icons.Car, 300, Palette.Violet).At(0, -230);
-        var poster = Ui.Box(SceneWidth, SceneHeight,
-            [Ui.Rays(1300, Palette.Violet.WithAlpha(0.4f)), Ui.Glow(900, Palette.Violet.WithAlpha(0.55f)),
-                .. glows, crown, car]);
-        var ring = Ui.Icon(Plates.Ring, 500, Palette.Pink);
-        var lively = Ui.Box(SceneWidth, SceneHeight, Ui.Sparkles(SceneWidth, SceneHeight, Palette.Violet), ring)
-            .Named("Intro");
-        intro = lively.Clips(UiClips.New(SubscribeBanner.SceneClip, SceneSeconds)
-            .Arrive(car, -900, 0).Between(0, 0.8f)
-            .Pop(crown, 0.2f).Between(0.5f, 1.4f)
-            .Scale(ring.Owner, 0.3f, 2.6f).Fade(ring, 0.8f, 0f).Between(0.9f, 1.6f)
-            .Scale(crown.Owner, 1f, 1.12f, Ease.ThereAndBack).Between(1.4f, 2.2f));
-        return Ui.Box(SceneWidth, SceneHeight, poster, Ui.Box(SceneWidth, SceneHeight, lively).Named("Scene"))
-            .Named("VipScene").Masked();
+        picture = Ui.Picture(new Sprite(VipStage.Picture()), SceneWidth, SceneWidth).Named("RawImage");
+        var crown = Ui.Icon(Icons.Crown, 200).At(0, SceneHeight / 2 - 130);
+        return Ui.Box(SceneWidth, SceneHeight,
+            [Ui.Glow(900, Palette.Violet.WithAlpha(0.55f)), picture, .. glows, crown]).Named("VipScene").Masked();
     }
 
     private static ClipPlayer Glow(float x, float y)

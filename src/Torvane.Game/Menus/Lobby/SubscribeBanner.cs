@@ -9,6 +9,7 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
     private const float SceneSeconds = 3.5f; // of game time
     private const float CloseDelay = 0.1f; // seconds of game time
     private const float GlowSpeedStep = 0.075f;
+    private const float PictureShare = 0.9f; // of the screen's width
 
     public event Action? BannerClose;
 
@@ -26,6 +27,12 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
 
     public required IReadOnlyList<ClipPlayer> Glows { get; init; }
 
+    /// <summary>The picture that shows the short scene, as its camera draws it.</summary>
+    public required Image RawImage { get; init; }
+
+    /// <summary>The short scene's own camera, which draws only into the picture.</summary>
+    public required Camera RttCamera { get; init; }
+
     public required IGood SubscriptionGood { get; init; }
 
     public required SceneObject RestoreButton { get; init; }
@@ -36,7 +43,9 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
 
     public void Show(int gemCount, int ticketCount)
     {
-        isFirstTime = false;
+        if (isFirstTime)
+            TakeOverPicture();
+
         RestoreButton.SetActive(Outside.Platform == RuntimePlatform.IPhone);
         Garage?.Owner.SetActive(false);
         Owner.SetActive(true);
@@ -61,6 +70,16 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
     {
         if (Owner.ActiveInHierarchy)
             StartRoutine(Closing());
+    }
+
+    // A copy sized to this screen, so that the scene is drawn as sharp as the banner shows it.
+    private void TakeOverPicture()
+    {
+        var side = (int)Math.Round(App.ScreenSize.Width * PictureShare, MidpointRounding.ToEven);
+        var copy = new Texture(RawImage.Sprite?.ToTexture().Name ?? "Banner scene", side, side);
+        RttCamera.Target = copy;
+        RawImage.Sprite = new Sprite(copy);
+        isFirstTime = false;
     }
 
     private static IEnumerable<Wait> HideSceneLater(SceneObject scene)

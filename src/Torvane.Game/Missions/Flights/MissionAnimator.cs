@@ -11,17 +11,16 @@ public sealed class MissionAnimator : Component
     public const string TenTicketsFlight = "tickets10";
     public const string ManyTicketsFlight = "tickets20";
 
-    private const int LaunchCoinClip = 4;
-    private const float GapGrowth = 0.25f; // physics steps per particle
-    private const float CountedShare = 0.1f; // of the counted text taken off at each particle
+    private const string GeneratorName = "GemGenerator";
 
-    private static readonly Dictionary<string, (Currency Kind, int Count)> Flights = new()
+    // The generator's code, and how many pieces it sends, by the name that callers start a flight with.
+    private static readonly Dictionary<string, (int Code, int Count)> Flights = new()
     {
-        [GemsFlight] = (Currency.Regular, 10),
-        [MissionsFlight] = (Currency.Regular, 10),
-        [OneTicketFlight] = (Currency.Gold, 1),
-        [TenTicketsFlight] = (Currency.Gold, 8),
-        [ManyTicketsFlight] = (Currency.Gold, 15),
+        [GemsFlight] = (GemParticle.GemGenerator, 10),
+        [MissionsFlight] = (GemParticle.CountingGenerator, 10),
+        [OneTicketFlight] = (GemParticle.TicketGenerator, 1),
+        [TenTicketsFlight] = (GemParticle.TicketGenerator, 8),
+        [ManyTicketsFlight] = (GemParticle.TicketGenerator, 15),
     };
 
     private Routine? _hiding;
@@ -60,30 +59,30 @@ public sealed class MissionAnimator : Component
 
     public void Show(Action? end) => StartRoutine(PlayClip(ShowAnimationName, end, hiding: false));
 
-    /// <param name="counted">A text with a whole number that counts down as the particles leave.</param>
+    /// <summary>
+    /// Sends a generator from the start to the target and waits until it has gone. A mission row's flight counts
+    /// its reward text down.
+    /// </summary>
+    /// <param name="start">A point of the canvas.</param>
     public IEnumerable<Wait> GenerateGems(
-        Vector2 start, SceneObject target, Template<GemParticle> template, string generatorName, Label? counted = null)
+        Vector2 start, SceneObject target, Template<GemParticle> template, string generatorName)
     {
-        if (MainPanel is null)
-            yield break;
-
         isGemsAnim = true;
-        var (kind, count) = Flights[generatorName];
-        _ = int.TryParse(counted?.Text, System.Globalization.CultureInfo.InvariantCulture, out var shown);
-        var step = (int)Math.Round(shown * CountedShare, MidpointRounding.ToEven);
-        var particles = new List<GemParticle>();
-        var end = Find.ByType<CurrencyFlightLayer>()?.Over(target) ?? target;
-        for (var i = 0; i < count; i++)
+        if (MainPanel is not null)
         {
-            UISound.Instance.FastCoin(LaunchCoinClip);
-            particles.Add(template.Instantiate(end).With(particle => particle.Launch(start, kind)));
-            shown = Math.Max(shown - step, 0);
-            counted?.Text = $"{shown}";
-            yield return Wait.Seconds(GameTime.PhysicsStep * i * GapGrowth);
+            var end = Find.ByType<CurrencyFlightLayer>()?.Over(target) ?? target;
+            var generator = template.Instantiate(end);
+            (generator.parentObj, generator.Target, generator.Source) = (Owner, end, template);
+            generator.Rect.CanvasPoint = start;
+            generator.Owner.Name = GeneratorName;
+            if (generator.Owner.ActiveInHierarchy)
+            {
+                var (code, count) = Flights[generatorName];
+                generator.StartGem(code, code == GemParticle.CountingGenerator ? Row?.RewardTXT : null, count);
+                yield return Wait.Until(() => generator.IsDestroyed);
+            }
         }
 
-        counted?.Text = "0";
-        yield return Wait.Until(() => particles.TrueForAll(particle => particle.IsDestroyed));
         isGemsAnim = false;
     }
 
@@ -105,7 +104,7 @@ public sealed class MissionAnimator : Component
             if (MainPanel is { } panel)
             {
                 var (start, target) = (row.GemICO.CanvasPoint, panel.CurrencyPanel.GemImg);
-                StartRoutine(GenerateGems(start, target, row.GemParticle, MissionsFlight, row.RewardTXT));
+                StartRoutine(GenerateGems(start, target, row.GemParticle, MissionsFlight));
             }
         }
 

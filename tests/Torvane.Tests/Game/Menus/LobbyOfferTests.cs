@@ -47,6 +47,11 @@ public sealed class LobbyOfferTests
         Assert.False(Find.Require<MissionMenuWindow>().IsOpen || Garage.ActiveSelf);
         Assert.True(game.Shows("3 Days Free, Then $5.99 per Week") && game.Shows("+500 Gems"));
         Assert.True(Banner.Baner1_Scene_Action_Start.Owner.Parent!.ActiveSelf);
+        var picture = Banner.RttCamera.Target!;
+        var side = (int)Math.Round(App.ScreenSize.Width * 0.9, MidpointRounding.ToEven);
+        Assert.Equal((side, side), (picture.Width, picture.Height));
+        Assert.Same(picture, Banner.RawImage.Sprite!.ToTexture());
+        Assert.True(Banner.Baner1_Scene_Action_Start.IsPlayingClip(SubscribeBanner.SceneClip));
         game.Seconds(1);
         Assert.False(Banner.Baner1_Scene_Action_Start.Owner.Parent!.ActiveSelf);
 
@@ -54,6 +59,7 @@ public sealed class LobbyOfferTests
         Assert.DoesNotContain("%", terms);
         Banner.Show(700, 20);
         Assert.Equal(terms, Banner.SubscriptionTerms.Text);
+        Assert.Same(picture, Banner.RttCamera.Target);
         game.Click("Close");
         game.Seconds(2);
         Assert.Equal(1, closes);

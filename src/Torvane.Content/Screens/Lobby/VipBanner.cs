@@ -1,6 +1,6 @@
 namespace Torvane.Content.Screens.Lobby;
 
-/// <summary>The VIP offer: a short scene of a VIP car on its turntable, what the subscription gives every day, and its terms.</summary>
+/// <summary>The VIP offer: a VIP car on its turntable, what the subscription gives every day, and its terms.</summary>
 internal static class VipBanner
 {
     private const float SceneWidth = Ui.ContentWidth;
@@ -43,7 +43,7 @@ internal static class VipBanner
     private static UiRect Scene(ClipPlayer[] glows, out Image picture)
     {
         picture = Ui.Picture(new Sprite(VipStage.Picture()), SceneWidth, SceneWidth).Named("RawImage");
-        var crown = Ui.Icon(Icons.Crown, 200).At(0, SceneHeight / 2 - 130);
+        var crown = Ui.Icon(Icons.Crown, 150).At(0, SceneHeight / 2 - 100);
         return Ui.Box(SceneWidth, SceneHeight,
             [Ui.Glow(900, Palette.Violet.WithAlpha(0.55f)), picture, .. glows, crown]).Named("VipScene").Masked();
     }

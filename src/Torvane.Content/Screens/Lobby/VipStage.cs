@@ -11,14 +11,14 @@ internal sealed class VipStage
     private const int ShowcaseCar = 20; // the top VIP car
     private const int StageLayer = 29; // no other camera or lamp draws it
     private const float ClipSeconds = 3.5f;
-    private const float CameraDistance = 10.5f; // metres
-    private const float CameraHeight = 2.6f;
+    private const float CameraDistance = 16f; // metres
+    private const float CameraHeight = 3.2f;
     private const float FieldOfView = 30f; // degrees
 
     // Far from the hall, where the menu's camera never looks and the hall's lamps never reach.
     private static readonly Vector3 Place = new(0f, -300f, 4000f);
     private static readonly Vector3 Offstage = new(-9f, 0f, 0f);
-    private static readonly Vector3 LookAt = new(0f, 0.8f, 0f);
+    private static readonly Vector3 LookAt = new(0f, 1.5f, 0f);
 
     public VipStage()
     {

@@ -9,6 +9,8 @@ namespace Torvane.Tests;
 public sealed record FirstPlayPlan(
     Aim Accept, Aim Garage, Aim Collect, Aim Start, Aim Walk, Aim Back, string Boot, string Tutorial, string Lobby)
 {
+    private const float Resting = 2f; // canvas units a control may still move in a frame
+
     /// <param name="debug">Whether the game runs with the debug switch, which adds hidden spots to the screens.</param>
     public static FirstPlayPlan Read(bool debug = false) => Play.AskGame(game =>
     {
@@ -36,9 +38,25 @@ public sealed record FirstPlayPlan(
         game.Click("GARAGE");
         var views = Find.Require<GarageTypeSwitcher>();
         game.Until(() => views.ShowsGarage);
-        var back = new Aim(Playtest.PointerPositionOf(views.LobbyButton), AimAt(game, "BACK").Settle);
+        var back = MiddleOf(game, views.LobbyButton);
         return new FirstPlayPlan(accept, garage, collect, start, walk, back, boot, tutorial, lobby);
     }, new PlayOptions { Debug = debug });
+
+    // Where a player aims, once the control has come to rest, whatever lies over it there.
+    private static Aim MiddleOf(Playtest game, Component control)
+    {
+        var from = GameTime.FrameCount;
+        Vector2 place, before;
+        do
+        {
+            before = Playtest.PointerPositionOf(control);
+            game.Frames();
+            place = Playtest.PointerPositionOf(control);
+        }
+        while (Vector2.Distance(place, before) > Resting);
+
+        return new Aim(place, (GameTime.FrameCount - from) / (float)GameTime.FramesPerSecond);
+    }
 
     private static Aim AimAt(Playtest game, string caption)
     {

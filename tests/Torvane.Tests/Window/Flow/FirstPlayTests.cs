@@ -39,10 +39,11 @@ public class FirstPlayTests
         using var game = new DesktopGame(home, ["--debug"]);
 
         PlayIntoTheLobby(game, plan);
-        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "the garage");
-        ClickUntil(game, plan.Back, () => !ShowsBack(game, plan), "the lobby, by BACK");
-        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "the garage again");
-        Until(game, () => game.PressKey("Escape"), plan.Back.Settle, () => !ShowsBack(game, plan), "the lobby, by Esc");
+        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "garage view");
+        ClickUntil(game, plan.Back, () => !ShowsBack(game, plan), "lobby view from BACK");
+        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "second garage view");
+        Until(game, () => game.PressKey("Escape"), plan.Back.Settle, () => !ShowsBack(game, plan),
+            "lobby view from Esc");
 
         Assert.Equal(0, game.Quit());
         Assert.DoesNotContain(" ERROR ", game.LogText);

@@ -21,6 +21,7 @@ public static class ClassicEndurance
             Name = RoadMaps.Of(map).Name.ToUpperInvariant(),
             Map = map,
             LevelLength = NoFinish,
+            PoliceCount = 0,
             LoadingImage = LevelDressing.Picture(map, 0f),
             Decor = MapDecor.For(map),
             DefaultTrafficSettings = traffic.Steady(Stretch.Jam),

@@ -6,7 +6,7 @@ namespace Torvane.Content.Levels;
 /// </summary>
 public static class ClassicJobs
 {
-    private const int LevelsPerZone = 6;
+    public const int LevelsPerZone = 6;
 
     private static readonly (string Name, Map Map, bool Open)[] ZoneRows =
     [

@@ -6,18 +6,23 @@ namespace Torvane.Content.Scenes;
 /// </summary>
 internal static class ClassicMenuScene
 {
-    private const int CanvasOrder = 1;
-
     private static readonly Template FadePlate =
         new("FadePlate", () => Ui.Cover(UiGradient.Flat(Palette.Night)).Grouped(out _).Owner);
 
     public static IEnumerable<SceneObject> Build()
     {
-        var menu = ClassicMainMenu.Template.Build();
-        menu.Name = ClassicMainMenu.Template.Name;
+        var menu = Placed(ClassicMainMenu.Template);
         menu.SetActive(false); // the menu camera wakes it as it starts
-        var canvas = Ui.Canvas("Canvas", CanvasOrder, Ui.Background()).Owner.WithChildren(menu)
+        var garage = Placed(ClassicGarageMenu.Template).SetActive(false);
+
+        // The classic HUD in its menu role, whose garage tab opens the stand; the menus lie on its canvas.
+        var canvas = Placed(ClassicHud.Template).WithChildren(Ui.Background().Owner, menu, garage)
             .With(new UIFadeScreen { PlateTemplate = FadePlate }, new ProgressCleaner());
+        canvas.RequireChild("Background").SiblingIndex = 0;
+
+        // The run's pause button and driving hint have nothing to do in the menu.
+        foreach (var runOnly in (string[])["UI_Section_Left/Pause_Button", "TapToPlayHolder"])
+            canvas.FindChild(runOnly)?.SetActive(false);
         var garageView = new SceneObject("Garage_Camera_Pose")
         {
             Position = new Vector3(0f, 1.6f, -4.5f),
@@ -28,5 +33,13 @@ internal static class ClassicMenuScene
             new GameSettings(),
             new CameraMenu { GarageCamTransform = garageView, ui_main_menu = menu });
         return [SoundRack.MenuMusic(), MissionCatalogue.Manager(), garageView, camera, canvas];
+    }
+
+    // In the scene itself, under the template's own name, where the classic screens look for it.
+    private static SceneObject Placed(Template template)
+    {
+        var copy = template.Build();
+        copy.Name = template.Name;
+        return copy;
     }
 }

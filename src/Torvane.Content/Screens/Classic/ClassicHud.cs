@@ -9,6 +9,9 @@ public static class ClassicHud
 {
     public static Template Template { get; } = new("Canvas", Build);
 
+    private static readonly Template FadePlate =
+        new("FadePlate", () => Ui.Cover(UiGradient.Flat(Palette.Night)).Grouped(out _).Owner);
+
     private static SceneObject Build()
     {
         var money = HudPanels.Money(out var moneyLabel, out var moneyLerp);
@@ -26,15 +29,18 @@ public static class ClassicHud
             maneuver,
             HudPanels.Impulse(out var impulse).As(out var impulseRoot),
             HudPanels.TapToPlay(out var arrow, out var tapToPlay),
-            money,
             splash,
             death,
+
+            // Over the statistics, which show it counting.
+            money,
             ClassicRescueWindows.Template.Build().Require<UiRect>(),
         ]).Owner;
 
         var ui = new UI
         {
             ui_pause_menu_prefab = ClassicPauseMenu.Template,
+            FadePlate = FadePlate,
             ui_speed_needle = needle.Owner,
             ui_scoreT = score,
             ui_speedT = speed,
@@ -65,6 +71,7 @@ public static class ClassicHud
             TapToPlay = tapToPlay,
             TahMetrArw = arrow.Owner,
             _uiConfigurator = new GameModeUIConfigurator { offInShortRuns = [dealt.Owner] },
+            RunParts = [.. canvas.Children],
         };
         canvas.Add(ui._uiConfigurator!);
         canvas.Add(ui);

@@ -102,9 +102,9 @@ internal static class HudPanels
     /// <summary>The counter of the knocks taken, in the middle of the screen.</summary>
     public static UiRect Impulse(out Label value) =>
         Ui.Box(600, 160, Ui.Text("", 110).Outlined(6, Palette.Shadow).As(out value))
-            .Named("ui_damage_impulse").At(0, 520).Untouchable();
+            .Named("ui_damage_impulse").At(0, 40).Untouchable();
 
-    /// <summary>The money of the classic run: its counter shows at the bottom left and drops out of view.</summary>
+    /// <summary>The classic money's counter at the bottom left, hidden until the statistics show it.</summary>
     public static UiRect Money(out Label value, out UIPositionLerp lerp)
     {
         var counter = Ui.Chip(460, 150,
@@ -112,7 +112,7 @@ internal static class HudPanels
             Ui.Text("0", 80).Within(330).At(Anchor.Right, -36).As(out value)).Named("Counter");
         return Holder("MoneyHolder", Anchor.BottomLeft,
             counter.Named("ui_money").At(40 + 230, 40 + 75)
-                .Having(lerp = new UIPositionLerp()).Untouchable());
+                .Having(lerp = new UIPositionLerp()).Untouchable().Hidden());
     }
 
     public static SplashedText Splash() =>
@@ -124,21 +124,22 @@ internal static class HudPanels
         var dial = Ui.Icon(Plates.Ring, 200, Palette.Muted).Named("Tahometr").At(Anchor.Right, -20).With(
             Ui.Shape(Plates.Rounded(6), 84, 14, Palette.Red).Pivoted(Anchor.Right).At(Anchor.Center)
                 .Named("Arw").As(out arrow));
-        var hint = Ui.Chip(980, 260,
+        var hint = Ui.Chip(1160, 260,
                 Ui.Icon(Icons.Hand, 150).At(Anchor.Left, 40),
-                Ui.Text("HOLD TO DRIVE", 80).At(Anchor.Left, 220, 30),
-                Ui.Caption("release to tuck back in", 50).At(Anchor.Left, 220, -50),
+                Ui.Text("HOLD TO DRIVE", 76).At(Anchor.Left, 210, 30),
+                Ui.Caption("release to tuck back in", 48).At(Anchor.Left, 210, -50),
                 dial)
             .Named("TapToPlay").At(Anchor.Bottom, 0, 980).Untouchable();
         var group = hint.Owner.GetOrAdd<CanvasGroup>();
-        clips = hint.Having(new UI_Animations_Events()).Clips(
+        var events = hint.Owner.Add(new UI_Animations_Events());
+        clips = hint.Clips(
             UiClips.New("TapHere_Show", 0.35f).Pop(hint, 0.6f),
             new Clip("TapHere_Anim", 1f) { Loops = true }.Scale(hint.Owner, 1f, 1.06f, Ease.InOutSine)
                 .Between(0.5f, 1f).Scale(hint.Owner, 1.06f, 1f, Ease.InOutSine),
             new Clip("TapHere_Anim2", 1f) { Loops = true }.Fade(group, 1f, 0.6f).Between(0.5f, 1f)
                 .Fade(group, 0.6f, 1f),
             UiClips.New("TapHere_Hide", 0.3f).Fade(group, 1f, 0.3f),
-            UiClips.New("TapHere_Hide2", 0.3f).Fade(group, 0.3f, 0f).HideAtEnd(hint.Owner));
+            UiClips.New("TapHere_Hide2", 0.3f).Fade(group, 0.3f, 0f).AtEnd(() => events.AnimEvents(-1)));
         return Ui.Screen("TapToPlayHolder", hint).Untouchable();
     }
 

@@ -56,8 +56,9 @@ public static class ClassicLevelsMenu
         var scene = SceneOf(map);
         var card = Ui.Clickable(Ui.Card(CardWidth, CardHeight,
             Ui.Icon(Icons.Road, 150).At(Anchor.Left, 60),
-            Ui.Text(name, 96).Within(780).At(Anchor.Left, 250, 40).As(out var label),
-            Ui.Caption("BEST DISTANCE", 50).At(Anchor.Left, 250, -70),
+            // The caption goes with the name, which a locked level does not show.
+            Ui.Text(name, 96).Within(780).At(Anchor.Left, 250, 40).As(out var label)
+                .With(Ui.Caption("BEST DISTANCE", 50).At(Anchor.BottomLeft, 0, -70)),
             Ui.Text("0", 120).At(Anchor.Right, -70).As(out var share),
             Ui.Icon(Icons.Lock, 170, Palette.Muted).At(0, 0).As(out var padlock)).Named(name)).At(0, y);
         var button = card.Having(new UILevelsMenuBtn
@@ -74,7 +75,7 @@ public static class ClassicLevelsMenu
         return button.Does(button.Owner.Require<UILevelsMenuBtn>().LevelSelect);
     }
 
-    private static string SceneOf(Map map) => ClassicScenes.LevelPrefix + LevelScenes.All[(int)map].Name;
+    private static string SceneOf(Map map) => ClassicScenes.LevelPrefix + LevelNames.SceneOf(map);
 
     private static Button MissionsButton(out MissionButton missionButton)
     {

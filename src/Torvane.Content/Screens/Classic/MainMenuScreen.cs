@@ -9,6 +9,7 @@ public static class ClassicMainMenu
     private const float FirstButtonY = 260;
     private const float ButtonStep = 330;
     private const float MissionsSize = 260;
+    private const float HomeSize = 190; // its window, a little larger than the button
 
     public static Template Template { get; } = new("UI_Main_Menu", Build);
 
@@ -22,11 +23,12 @@ public static class ClassicMainMenu
         var options = Ui.Button("OPTIONS", ButtonStyle.Quiet, icon: Icons.Gear).Named("Button_Options");
         var missions = Ui.IconButton("Button_Missions", Icons.List, style: ButtonStyle.Quiet, size: MissionsSize)
             .With(Ui.Caption("MISSIONS", 46).At(Anchor.Bottom, 0, -62));
-        var home = Ui.IconButton("Button_Home", Icons.Home, size: 170).Cancels()
-            .CenteredAt(Anchor.TopRight, -Ui.Margin - 85, -Ui.Margin - 85);
+        var home = Ui.IconButton("Button_Home", Icons.Home, size: 170).Cancels();
+        var homeLerp = ClassicParts.Slot(home, HomeSize, HomeSize, out var homeSlot);
+        homeSlot.CenteredAt(Anchor.TopRight, -Ui.Margin - HomeSize / 2, -Ui.Margin - HomeSize / 2);
 
         var titleLerp = ClassicParts.Slot(title, 1700, 560, out var titleSlot);
-        var menu = Ui.Screen("UI_Main_Menu", titleSlot.At(0, 1000), home);
+        var menu = Ui.Screen("UI_Main_Menu", titleSlot.At(0, 1000), homeSlot);
         var lerps = new[] { shortRuns, endurance, options }.Select((button, index) =>
         {
             var lerp = ClassicParts.Slot(
@@ -50,6 +52,7 @@ public static class ClassicMainMenu
             ui_button_options = lerps[2],
             ui_buttonMissions = missionsLerp,
             ui_title = titleLerp,
+            ui_button_home = homeLerp,
         });
         shortRuns.Does(() =>
         {

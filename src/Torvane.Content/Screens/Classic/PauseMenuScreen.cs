@@ -36,12 +36,14 @@ public static class ClassicPauseMenu
         var back = Ui.IconButton("Button_Back", Icons.ArrowLeft, size: 170).Cancels()
             .CenteredAt(Anchor.TopLeft, Ui.Margin + 85, -Ui.Margin - 85);
         back.Owner.Add(new UIPositionLerp());
+        var backdrop = Ui.Backdrop(0.6f).Untouchable().Hidden();
         var root = Ui.Screen("UI_Pause_Menu",
+            backdrop,
             titleSlot.At(0, 1150),
             Ui.Box(ButtonWidth + 40, ColumnHeight, column).Named("Column").Masked().At(0, -120),
             back).Grouped(out var group);
         group.Alpha = 0f;
-        var menu = root.Owner.Add(new UIPauseMenu { menu_title = titleLerp });
+        var menu = root.Owner.Add(new UIPauseMenu { menu_title = titleLerp, backdrop = backdrop.Owner });
         back.Does(menu.Back);
         return root.Owner;
     }

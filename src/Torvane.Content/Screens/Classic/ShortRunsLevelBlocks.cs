@@ -32,9 +32,9 @@ public static class ClassicLevelBlocks
     private static UIShortRunsBlockButton Block(ZoneLook look)
     {
         var name = Ui.Title("", 100).Within(1000).At(Anchor.TopLeft, 70, -60).Aligned(Anchor.Left);
-        var percent = Ui.Text("0%", 76, Palette.Amber).Within(470);
+        var blocks = Ui.Text("", 60).Within(470);
         // The arrow goes with the progress, which a closed zone does not show.
-        var progress = Ui.Box(520, 330, Ui.Chip(520, 140, percent).At(Anchor.Bottom),
+        var progress = Ui.Box(520, 330, Ui.Chip(520, 140, blocks).At(Anchor.Bottom),
             Ui.Icon(Icons.Play, 120).At(Anchor.TopRight, -40, 0)).At(Anchor.BottomRight, -44, 44);
         var locked = Ui.Box(600, 300, Ui.Icon(Icons.Lock, 220), Ui.Text("LOCKED", 80).At(0, -170)).At(0, 10);
         var background = Ui.Shape(ShortRunsArt.Banner(look), ShortRunsArt.BannerWidth, ShortRunsArt.BannerHeight,
@@ -44,7 +44,8 @@ public static class ClassicLevelBlocks
         {
             _name = name,
             _background = background,
-            _progress = progress.Owner.Add(new ProgressRendererPercent { Progress = percent }),
+            _progress = progress.Owner.Add(
+                new StageBarProgressRenderer { Text = blocks, FragmentsCount = ClassicJobs.LevelsPerZone }),
             _closet = locked.Owner,
             _button = button,
         });

@@ -51,6 +51,8 @@ public static class ClassicShortRunsMenu
         var info = RunInfo();
         var root = Ui.Screen(MapMenu.ObjectName,
             Dock(view, Anchor.Bottom, 0, ViewHeight / 2, out var background),
+            Ui.Shape(null, 1800, 480, Color.White).Named("TopShade").At(Anchor.Top)
+                .Tinted(new UiGradient(Palette.Night.WithAlpha(0.92f), Palette.Night.WithAlpha(0f))),
             Dock(top, Anchor.Top, 0, -170, out var backLerp),
             Dock(info.Owner.Require<UiRect>(), Anchor.Bottom, 0, 760, out var infoLerp)).Owner;
         root.Add(ClassicJobs.Manager());

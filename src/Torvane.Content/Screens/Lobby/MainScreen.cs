@@ -50,6 +50,7 @@ internal static class MainScreen
             Ui.Screen("Flights").Untouchable().Having(new CurrencyFlightLayer()),
             Ui.Cover(UiGradient.Flat(Color.Clear)).Named("Blocker").Hidden().As(out var blocker),
             LoadingScreens.Fader().As(out var fader));
+        canvas.Owner.Add(new MainMenuBlocker());
         canvas.Owner.Add(new RateUsPanelWaiter
         {
             _needToBeClosedList = [shop.Owner, settings.Owner, nameWindow.Owner, rhd.Owner, adMessage.Owner],

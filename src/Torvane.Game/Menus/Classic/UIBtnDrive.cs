@@ -62,17 +62,19 @@ public sealed class UIBtnDrive : Component
 
     private IEnumerable<Wait> DriveOff()
     {
-        Tabs.TabsMenuTabSelector("Play");
         Button.Image.Color = fuel_icon.Color = color_disabled;
         Button.Interactable = false;
         RefreshVisual(animated: true);
         Fuel.Consume();
-        if (SceneLoader.ActiveIndex != 0)
+        if (!ClassicScenes.IsMenu)
             UISound.Instance.ToGame();
 
         yield return Wait.Seconds(DriveDelaySeconds);
         StartRoutine(Tabs.TabBtnControl("All", pressed: false, visible: false));
         Button.RemoveAllListeners();
+
+        // Last: the "Play" tab puts the garage, and with it this button, away.
+        Tabs.TabsMenuTabSelector("Play");
         _driveAction?.Invoke();
     }
 

@@ -63,13 +63,16 @@ public sealed class UILevelsMenu : UIMenu
         var screen = ui_loading_screen_prefab.Instantiate(Owner.Position, Owner.Rotation, Owner.Parent);
         screen.LocalPosition = Vector3.Zero;
         screen.LocalScale = Vector3.One;
-        screen.GetInChildren<UILoadingScreen>(includeInactive: true)?.level_loaded_name = level_name;
+        var loading = screen.GetInChildren<UILoadingScreen>(includeInactive: true);
+        loading?.level_loaded_name = level_name;
+        loading?.PrintMissionStat();
         ui_loading_screen = screen;
         MenuToggle(false);
         BackgroundToggle(false);
         yield return Wait.Seconds(LoadDelay);
         LevelManager.SetCurrentGameType(GameType.Endurance);
-        SceneLoader.LoadInBackground(level_name);
+        var load = SceneLoader.LoadInBackground(level_name);
+        loading?.LevelLoadOperation = load;
     }
 
     public void OpenMissionMenu()

@@ -43,7 +43,8 @@ public sealed class UILevelsMenuBtn : Component
         list.MenuToggle(false);
         var menu = _ui_main_menu?.Get<UIMainMenu>()
             ?? throw new InvalidOperationException("The endurance list has no classic main menu to drive from.");
-        menu.OpenGarage(() => Owner.SendMessageUpwards("LevelLoad", name), () => list.MenuToggle(true));
+        // From the list's own object: by the time the player drives, this button has slid out and gone inactive.
+        menu.OpenGarage(() => list.Owner.SendMessageUpwards("LevelLoad", name), () => list.MenuToggle(true));
     }
 
     public void LoadProgressValues()

@@ -24,12 +24,21 @@ public sealed partial class UIMainMenu : UIMenu
     public required UIPositionLerp ui_buttonMissions { get; init; }
     public required UIPositionLerp ui_title { get; init; }
 
+    /// <summary>The way home to the lobby, which comes and goes with the title.</summary>
+    public UIPositionLerp? ui_button_home { get; init; }
+
     public SceneObject? ui_Endurance_menu { get; private set; }
     public SceneObject? ui_pause_menu { get; private set; }
     public SceneObject? ui_ShortRuns_menu { get; private set; }
     public SceneObject? ui_ShortRuns_block_level { get; private set; }
     public SceneObject? ui_Missions_menu { get; private set; }
     public SceneObject? ui_Dialog_menu { get; private set; }
+
+    /// <summary>The classic garage, already in the scene.</summary>
+    public SceneObject? ui_Garage_menu { get; private set; }
+
+    /// <summary>The classic HUD on the menu's canvas, with its garage tab.</summary>
+    public UI? UiMenu { get; private set; }
 
     /// <summary>The menu camera of the scene; its garage mode turns it to the garage.</summary>
     public CameraMenu? _cameraMenu { get; private set; }
@@ -61,8 +70,21 @@ public sealed partial class UIMainMenu : UIMenu
     /// <summary>Turns the camera to the garage and opens the HUD's garage tab.</summary>
     public void OpenGarage(Action? onDriveButtonClick, Action? onBackButtonClick)
     {
-        _cameraMenu?.GarageMode = true;
         Log.Info($"OpenGarage drive:{onDriveButtonClick is not null} back:{onBackButtonClick is not null}");
+        var hud = UiMenu ?? throw new InvalidOperationException("The classic menu has no HUD to open a garage in.");
+        _cameraMenu?.GarageMode = true;
+        void Back()
+        {
+            _cameraMenu?.GarageMode = false;
+            onBackButtonClick?.Invoke();
+            StartRoutine(hud.TabBtnControl("All", false, false));
+        }
+
+        hud.OpenGarageInMenu(onDriveButtonClick, Back);
+
+        // The tab shows the stand; the stand itself is told where its drive and back buttons lead.
+        if (onDriveButtonClick is not null)
+            ui_Garage_menu?.Get<UIGarageMenu>()?.MenuActivate(onDriveButtonClick, Back);
     }
 
     public void UseMainMenuSettinng()
@@ -75,10 +97,13 @@ public sealed partial class UIMainMenu : UIMenu
 
     public void TitleToggle(bool state)
     {
-        if (state)
-            ui_title.ResetTargetPosition();
-        else
-            ui_title.TargetPositionY(TitleHiddenY);
+        foreach (var element in new[] { ui_title, ui_button_home }.OfType<UIPositionLerp>())
+        {
+            if (state)
+                element.ResetTargetPosition();
+            else
+                element.TargetPositionY(TitleHiddenY);
+        }
     }
 
     public void ButtonsToggle(bool state)
@@ -114,6 +139,7 @@ public sealed partial class UIMainMenu : UIMenu
         base.OnStart();
         Open();
         _cameraMenu = Find.ByType<CameraMenu>();
+        TransferGarage();
         HandZonesToLevelBlocks();
         if (CheckMainMenuSettinng())
             UseMainMenuSettinng();
@@ -141,6 +167,30 @@ public sealed partial class UIMainMenu : UIMenu
         ui_ShortRuns_block_level = CreateMenu(ui_ShortRuns_block_level_prefab);
         ui_Missions_menu = CreateMenu(ui_Missions_menu_prefab);
         ui_Dialog_menu = CreateMenu(ui_Dialog_menu_prefab);
+    }
+
+    private void TransferGarage()
+    {
+        UiMenu = Parent.Get<UI>();
+        ui_Garage_menu = Parent.FindChild("ui_Garage_menu");
+        if (ui_Garage_menu is null)
+            return;
+
+        ui_Garage_menu.SetActive(true);
+        ui_Garage_menu.SetParent(Parent, keepWorldPose: false);
+        (ui_Garage_menu.LocalPosition, ui_Garage_menu.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        ui_Garage_menu.LocalScale = Vector3.One;
+        UiMenu?.ui_garage_menu = ui_Garage_menu;
+        StartRoutine(PutGarageAway());
+    }
+
+    // Once the garage has set itself up, it waits out of sight until the HUD's garage tab opens it.
+    private IEnumerable<Wait> PutGarageAway()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (_cameraMenu is not { GarageMode: true })
+            UiMenu?.TabsMenuTabSelector("Play");
     }
 
     // The level blocks list the zones of the short-runs map's career.

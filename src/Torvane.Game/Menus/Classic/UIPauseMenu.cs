@@ -31,6 +31,9 @@ public sealed partial class UIPauseMenu : UIMenu
 
     public required UIPositionLerp menu_title { get; init; }
 
+    /// <summary>Dims the paused run behind the column.</summary>
+    public SceneObject? backdrop { get; init; }
+
     public float button_position_hidden { get; init; } = 900f;
 
     public SceneObject? btn_pause { get; private set; }
@@ -158,6 +161,7 @@ public sealed partial class UIPauseMenu : UIMenu
             StartRoutine(PauseButtonAnimation());
             StartRoutine(TitleToggle(true));
             StartRoutine(TimePause(true));
+            backdrop?.SetActive(true);
         }
 
         StartRoutine(AllButtonsVisibility(true));
@@ -172,6 +176,7 @@ public sealed partial class UIPauseMenu : UIMenu
             StartRoutine(TimePause(false));
         }
 
+        backdrop?.SetActive(false);
         StartRoutine(TitleToggle(false));
         StartRoutine(AllButtonsVisibility(false));
     }
@@ -194,7 +199,8 @@ public sealed partial class UIPauseMenu : UIMenu
 
     private void FindPauseButton(SceneObject? parent)
     {
-        if (btn_pause is null)
+        // In the classic menu's scene the menu is its options column, whatever pause button the canvas holds.
+        if (btn_pause is null || ClassicScenes.IsMenu)
         {
             var mainMenu = parent?.FindChild("UI_Main_Menu");
             btn_pause = InMainMenu(mainMenu, "Button_Options");

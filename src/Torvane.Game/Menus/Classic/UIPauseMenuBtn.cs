@@ -118,9 +118,12 @@ public sealed class UIPauseMenuBtn : Component
                 cycle_state = OptionResolution(make_change);
                 ButtonCycle(button_name);
                 return false;
-            default:
+            case "BACK" or "RESTART" or "GARAGE" or "MAIN MENU" or "RESET PROGRESS":
                 if (make_change)
                     RunCommand();
+                break;
+            default:
+                Log.Info($"unrecognized button name: {button_name}");
                 break;
         }
 
@@ -143,7 +146,6 @@ public sealed class UIPauseMenuBtn : Component
                 menu.MenuToggle(false);
                 menu.CleanProgress();
                 break;
-            default: Log.Info($"unrecognized button name: {button_name}"); break;
         }
     }
 

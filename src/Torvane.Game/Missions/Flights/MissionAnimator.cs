@@ -24,7 +24,7 @@ public sealed class MissionAnimator : Component
         [ManyTicketsFlight] = (Currency.Gold, 15),
     };
 
-    private Routine? _clip;
+    private Routine? _hiding;
     private Action? _hideEnd;
 
     public required Template<GemParticle> Particle { get; init; }
@@ -36,8 +36,11 @@ public sealed class MissionAnimator : Component
     /// <summary>Whether a flight is under way.</summary>
     public bool isGemsAnim { get; private set; }
 
-    /// <summary>Whether the hide or the appear clip is still playing its way to its end action.</summary>
-    public bool IsPlayingClip => _clip is { IsRunning: true };
+    /// <summary>
+    /// Whether the hide clip is still playing its way to its end action. The appear clip does not count: a row
+    /// that arrives is as ready to be tapped as one that stands still.
+    /// </summary>
+    public bool IsHiding => _hiding is { IsRunning: true };
 
     private MainPanel? MainPanel => Find.ByType<MainPanel>();
 
@@ -52,11 +55,10 @@ public sealed class MissionAnimator : Component
     {
         UISound.Instance.Click();
         _hideEnd = end;
-        _clip = StartRoutine(PlayClip(HideAnimationName, null, hiding: true));
+        _hiding = StartRoutine(PlayClip(HideAnimationName, null, hiding: true));
     }
 
-
-    public void Show(Action? end) => _clip = StartRoutine(PlayClip(ShowAnimationName, end, hiding: false));
+    public void Show(Action? end) => StartRoutine(PlayClip(ShowAnimationName, end, hiding: false));
 
     /// <param name="counted">A text with a whole number that counts down as the particles leave.</param>
     public IEnumerable<Wait> GenerateGems(

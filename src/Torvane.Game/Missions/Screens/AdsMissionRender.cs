@@ -40,7 +40,7 @@ public sealed class AdsMissionRender : MissionRenderer
         var menu = Owner.GetInParents<MissionsMenu>();
         clickAction = () =>
         {
-            if (Animator.IsPlayingClip || menu is null || !menu.CanCollect(mission))
+            if (Animator.IsHiding || menu is null || !menu.CanCollect(mission))
                 return;
 
             // An ad started as its window was closing ends with the row out of sight, where nothing plays: the

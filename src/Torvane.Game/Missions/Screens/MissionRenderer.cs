@@ -143,7 +143,7 @@ public class MissionRenderer : Component
         UpButton.AddListener(collect is null ? InactiveFeedback : GetAction(collect));
 
         // A collection under way keeps its button off; a redraw must not give it a second tap.
-        UpButton.Interactable = !Animator.IsPlayingClip;
+        UpButton.Interactable = !Animator.IsHiding;
     }
 
     private void SetLook(int index)

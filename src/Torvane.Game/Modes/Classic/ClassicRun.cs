@@ -1,35 +1,14 @@
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>
-/// How the classic menus start a run. A short run drives the current rescue job of the classic career; an endurance
-/// run drives a map from its start with no finish, for the best distance of its scene. Both are driven in the map's
-/// classic level scene.
+/// Which run a classic level scene sets up. A short run drives the current rescue job of the classic career, as the
+/// short-runs map asks; an endurance run, as the endurance list asks, drives the map from its start with no finish,
+/// for the best distance of its scene.
 /// </summary>
 public static class ClassicRun
 {
     /// <summary>The classic level scene of a map.</summary>
     public static string SceneOf(Map map) => ClassicScenes.LevelPrefix + LevelNames.SceneOf(map);
-
-    /// <summary>The build index of a map's classic scene, under which its best distance is kept.</summary>
-    public static int SceneIndexOf(Map map)
-    {
-        for (var index = 0; index < SceneLoader.Count; index++)
-        {
-            if (SceneLoader.NameOf(index) == SceneOf(map))
-                return index;
-        }
-
-        throw new ArgumentException($"No classic scene drives {map}.", nameof(map));
-    }
-
-    /// <summary>The best distance of a map's endurance runs, in metres.</summary>
-    public static float BestDistance(Map map) => GameScoreMileage.mileage_best[SceneIndexOf(map)];
-
-    public static SceneLoad StartEndurance(Map map)
-    {
-        LevelManager.SetCurrentGameType(GameType.Endurance);
-        return SceneLoader.LoadInBackground(SceneOf(map));
-    }
 
     /// <summary>Drives a rescue job of the classic career, which becomes the current level.</summary>
     public static SceneLoad StartShortRun(Accident job)

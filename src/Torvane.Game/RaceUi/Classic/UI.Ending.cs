@@ -50,6 +50,10 @@ public sealed partial class UI
         carControl?.car_input_allowed = false;
         Background(true);
         yield return Wait.For(ui_death_menu_main.Run(true));
+
+        // The statistics make way for the job's windows, which fill the screen.
+        yield return Wait.For(ui_death_menu_main.Hide());
+        ui_death_menu_main.Owner.SetActive(false);
         yield return Wait.For(ShowRescueWindows(result));
     }
 

@@ -35,18 +35,24 @@ public sealed partial class UI
     {
         if (!show)
         {
-            ui_garage_menu?.SetActive(false);
+            ClassicGarage?.StartRoutine(ClassicGarage.MenuHide(fast: false, force: false));
             return;
         }
 
         Log.Info("GarageMenu");
         ui_hidden = 1f;
         death_menu_allowed = false;
-        UICarSpecsParentToGarage();
-        ui_money.Owner.SetActive(true);
-        ui_money.TargetPositionY(ui_money_pos);
+
+        // The classic garage of the menu's scene shows the car's bars and the money on its own stand.
+        if (IsRun)
+        {
+            UICarSpecsParentToGarage();
+            ui_money.Owner.SetActive(true);
+            ui_money.TargetPositionY(ui_money_pos);
+        }
+
         if (on_drive is not null)
-            ui_garage_menu?.SetActive(true);
+            ClassicGarage?.MenuActivate(on_drive, on_back);
     }
 
     public void GoalsMenu(bool show)
@@ -97,4 +103,6 @@ public sealed partial class UI
     {
         yield break;
     }
+
+    private UIGarageMenu? ClassicGarage => ui_garage_menu?.Get<UIGarageMenu>();
 }

@@ -54,6 +54,12 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     public UIBackground? ui_background { get; init; }
     public required Label ui_earnings_T { get; init; }
 
+    /// <summary>The cover that a run fades in from, unless the canvas has a fader already.</summary>
+    public Template? FadePlate { get; init; }
+
+    /// <summary>What this canvas shows only in a run; in the menu's scene they are put away.</summary>
+    public IReadOnlyList<SceneObject> RunParts { get; init; } = [];
+
     /// <summary>Switched off in runs that the run controller drives.</summary>
     public GameModeUIConfigurator? _uiConfigurator { get; init; }
 
@@ -161,17 +167,20 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
         StartRoutine(ShowCarSpecsAndNitro());
         StartRoutine(ManeuverHideOnStart());
         StartRoutine(WatchForTheEnd());
-        Owner.Get<UIFadeScreen>()?.FadeOutDelayed(FadeOutDelay);
+        if (Owner.Get<UIFadeScreen>() is null && FadePlate is { } plate)
+            Owner.Add(new UIFadeScreen { PlateTemplate = plate, SplashedText = ui_upgrade_splash });
+        Owner.SendMessageUpwards("FadeOutDelayed", FadeOutDelay);
     }
 
+    // The tab row shows nothing of its own: what a run shows stays out of the menu, whose screens share the canvas.
     private void StartMenu()
     {
-        foreach (var panel in (SceneObject[])[ui_left, ui_right, ui_center, ui_nitro, ui_maneuver_main])
-            panel.SetActive(false);
+        ui_garage_menu ??= Find.ByType<UIGarageMenu>(includeInactive: true)?.Owner;
+        ui_garage_menu?.SetActive(true);
         GetShortcuts();
         SetDefaultValues();
-        ui_car_specs.Owner.SetActive(false);
-        ui_money.Owner.SetActive(false);
+        foreach (var part in RunParts)
+            part.SetActive(false);
         StartRoutine(TabBtnControl("All", false, false));
     }
 

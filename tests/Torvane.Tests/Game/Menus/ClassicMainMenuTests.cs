@@ -49,11 +49,10 @@ public sealed class ClassicMainMenuTests
         game.OpenMenu();
         OpenClassicMenu(game);
         game.Click("ENDURANCE");
-        game.Click("Button_Home");
-        game.Until(() => Find.ByType<MainPanel>() is not null && SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.Click("MONUMENT VALLEY");
+        game.Click("Button_Play");
+        game.Until(() => ClassicScenes.IsLevel && Find.ByType<Torvane.Game.Game>() is not null);
         game.Seconds(1);
-        Find.Require<MainPanel>().StartGame(GameType.Normal);
-        game.AwaitRun();
         Assert.False(Preferences.Has("MainMenuSettings"));
 
         Find.Require<Torvane.Game.Game>().TrySetMainMenuSetting();

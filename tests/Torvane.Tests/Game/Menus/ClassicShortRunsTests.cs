@@ -15,7 +15,7 @@ public sealed class ClassicShortRunsTests
         game.Frames();
 
         var (valley, neon) = (blocks._blocksButtons[0], blocks._blocksButtons[2]);
-        Assert.Equal(("MONUMENT VALLEY", "50%"), (valley._name.Text, Percent(valley)));
+        Assert.Equal(("MONUMENT VALLEY", 3, 6), (valley._name.Text, Blocks(valley, "96FFAA"), Blocks(valley, "")));
         Assert.True(valley._button.Interactable && !valley._closet.ActiveSelf);
         Assert.False(neon._button.Interactable || neon._name.Owner.ActiveSelf || neon._progress.Owner.ActiveSelf);
         Assert.True(neon._closet.ActiveSelf);
@@ -60,6 +60,25 @@ public sealed class ClassicShortRunsTests
             Assert.False(map._contentLerp.Enabled);
             Assert.True(content.LocalPoint.Y < before.Y - 200, $"{before} {content.LocalPoint}");
         });
+
+    [Fact]
+    public void The_blocks_open_the_missions_over_them_and_get_them_back() => Play.Engine(game =>
+    {
+        SoundRack.Cues().Spawn();
+        MissionCatalogue.Manager().Spawn();
+        var canvas = Ui.Canvas("Canvas", 0).Owner.Spawn();
+        var missions = ClassicMissionsMenu.Template.Instantiate(canvas).GetInChildren<MissionsMenu>()!;
+        var blocks = ClassicLevelBlocks.Template.Instantiate(canvas).Require<UIShortRunsLevelBlocks>();
+        game.Frames();
+        blocks.Initialize([new Zone { Name = "Harbour", Levels = [new Accident()], OpenAtFirst = true }]);
+        blocks.MenuToggle(true);
+
+        blocks.OpenMissionMenu();
+        Assert.True(missions.MenuEnabled && blocks.MenuEnabled);
+        missions.Back();
+        Assert.False(missions.MenuEnabled);
+        Assert.True(blocks.MenuEnabled);
+    });
 
     [Fact]
     public void The_blocks_refuse_to_open_before_they_are_handed_zones() => Play.Engine(game =>
@@ -184,8 +203,9 @@ public sealed class ClassicShortRunsTests
     private static (int Gems, int Tickets) Held() =>
         (PlayerStats.Instance.RegularCurrency, PlayerStats.Instance.GoldCurrency);
 
-    private static string Percent(UIShortRunsBlockButton block) =>
-        block._progress.Owner.GetInChildren<Label>()!.Text;
+    // The zone's progress is a strip of blocks, one for each level, those of its opened levels lit.
+    private static int Blocks(UIShortRunsBlockButton block, string color) =>
+        block._progress.Owner.GetInChildren<Label>()!.Text.Split($"<color=#{color}").Length - 1;
 
     internal static (MapMenu Map, UIShortRunsLevelBlocks Blocks, UIMenu MainMenu) Menus(Playtest game)
     {

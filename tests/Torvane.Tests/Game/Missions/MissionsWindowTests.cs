@@ -53,6 +53,30 @@ public sealed class MissionsWindowTests
     }
 
     [Fact]
+    public void A_row_that_comes_into_view_while_another_is_collected_can_be_tapped() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        foreach (var condition in Missions.ActiveMissions.Take(2).Select(mission => mission.Conditions[0]))
+            condition.Load(condition.TargetValue);
+        ComeBackToTheMenu(game);
+        game.PassDailyBonus();
+        if (!Window.IsOpen)
+            game.Click("Missions");
+        game.Seconds(1);
+
+        // The second is taken while the row that the first made room for is still arriving.
+        var (first, second) = (Missions.ActiveMissions[0], Missions.ActiveMissions[1]);
+        game.Click(RowOf(first).UpButton);
+        game.Seconds(0.2f);
+        game.Click(RowOf(second).UpButton);
+        game.Seconds(3);
+        Assert.Contains(second.Name, Missions.GetClosetMission());
+        var shown = Find.Require<MissionsMenu>().MissionList.Rows.Where(row => row.Owner.ActiveInHierarchy).ToList();
+        Assert.Equal(Missions.ActiveMissions.Count, shown.Count);
+        Assert.All(shown, row => Assert.True(row.UpButton.Interactable, row.MissionName));
+    });
+
+    [Fact]
     public void The_big_reward_pays_its_level_once_however_fast_it_is_tapped() => Play.Game(game =>
     {
         game.OpenMenu();
@@ -130,6 +154,33 @@ public sealed class MissionsWindowTests
         game.Click("Missions");
         game.Seconds(1);
         Assert.DoesNotContain(ads.Name, Shown());
+    });
+
+    [Fact]
+    public void Of_two_ads_missions_in_view_one_is_closed_unpaid_and_none_otherwise() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Click("Missions");
+        game.Seconds(1);
+        Assert.DoesNotContain("Skipped", game.LogLines);
+        game.Click("Close");
+        game.Seconds(1);
+
+        // Everything before the second ads mission is taken but the first, so that both are open together.
+        var ads = Missions.Missions.Where(MissionListRenderer.IsAdsMission).Take(2).ToList();
+        var before = Missions.Missions.TakeWhile(mission => mission != ads[1]).Except([ads[0]]);
+        Missions.GetClosetMission().AddRange(before.Select(mission => mission.Name));
+        ComeBackToTheMenu(game);
+        var (gems, stars) = (Profile.RegularCurrency, Profile.BigMission.BigMissionProgress);
+        if (!Window.IsOpen)
+            game.Click("Missions");
+        game.Seconds(1);
+
+        Assert.Single(Shown(), name => name.Contains("free coins", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(Missions.ActiveMissions.Count, Shown().Count());
+        Assert.Single(ads, mission => Missions.GetClosetMission().Contains(mission.Name));
+        Assert.Single(game.LogLines, line => line.Contains("Skipped", StringComparison.Ordinal));
+        Assert.Equal((gems, stars), (Profile.RegularCurrency, Profile.BigMission.BigMissionProgress));
     });
 
     [Fact]

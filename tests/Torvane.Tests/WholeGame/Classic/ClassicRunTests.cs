@@ -8,7 +8,7 @@ public sealed class ClassicRunTests
     {
         game.OpenMenu();
         UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0); // as the endurance list leaves it
-        ClassicRun.StartEndurance(Map.MonumentValley);
+        StartEndurance(Map.MonumentValley);
         game.AwaitRun();
 
         Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
@@ -25,9 +25,7 @@ public sealed class ClassicRunTests
         Assert.True(UI.allow_garage_activation);
 
         // The best distance is this scene's, and the way back reopens the endurance list.
-        var scene = SceneLoader.ActiveIndex;
-        Assert.Equal(scene, ClassicRun.SceneIndexOf(Map.MonumentValley));
-        Assert.True(ClassicRun.BestDistance(Map.MonumentValley) > 0f);
+        Assert.True(GameScoreMileage.mileage_best[SceneLoader.ActiveIndex] > 0f);
         Assert.Equal(0f, GameScoreMileage.mileage_best[LevelNames.FirstMapScene]);
         game.Click("MAIN MENU");
         game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);
@@ -41,7 +39,7 @@ public sealed class ClassicRunTests
         var jobs = new SceneObject("ClassicJobs").With(ClassicJobs.Manager()).Spawn().Require<JobManager>();
         var zone = jobs.Zones![0];
         JobManager.SetupButtons(zone);
-        ClassicRun.StartShortRun(zone.Levels[0]);
+        StartShortRun(jobs, zone.Levels[0]);
         game.AwaitRun();
 
         Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
@@ -51,6 +49,9 @@ public sealed class ClassicRunTests
         Assert.True(hud.isShortRuns);
         new TestDriver(game).Drive();
         game.Until(() => hud.RunEnded);
+
+        // The run controller does not count the top speed; the classic run's meter does, for the statistics.
+        Assert.True(Game.Game.Frozen.TopSpeed > 0f);
         var statistics = hud.ui_death_menu_main;
         game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
 
@@ -76,7 +77,7 @@ public sealed class ClassicRunTests
     {
         game.OpenMenu();
         Preferences.SetInt("games_started", 4);
-        ClassicRun.StartEndurance(Map.MeridianAvenue);
+        StartEndurance(Map.MeridianAvenue);
         game.AwaitRun();
         var hud = Find.Require<UI>();
         Assert.NotNull(Find.ByName(PauseMenuCopy));
@@ -119,6 +120,44 @@ public sealed class ClassicRunTests
         game.Seconds(3);
         Assert.False(hud.ui_upgrade_splash.ActiveSelf);
     });
+
+    [Fact]
+    public void In_the_classic_menu_the_hud_is_the_tab_row_whose_garage_tab_opens_the_stand_and_drives() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            ClassicScenes.LoadMenu();
+            game.Until(() => ClassicScenes.IsMenu && Find.ByType<UIMainMenu>() is not null);
+            game.Seconds(0.5f);
+            var stand = Find.Require<UIGarageMenu>();
+            var hud = Find.Require<UI>();
+            Assert.False(hud.ui_left.ActiveInHierarchy || hud.ui_pause_menu is not null);
+
+            var drove = 0;
+            hud.OpenGarageInMenu(() => drove++, () => { });
+            game.Seconds(1f);
+            Assert.Equal(("Garage", 1f), (hud.tab_current, UI.ui_hidden));
+            Assert.True(stand.menu_activated && !hud.ui_car_specs.Owner.ActiveSelf);
+
+            // The stand's drive button turns the row to "Play", which puts the stand away, and then drives.
+            game.Click(stand.btn_play.Owner.Require<Button>());
+            game.Seconds(1.5f);
+            Assert.Equal(("Play", 1), (hud.tab_current, drove));
+        });
+
+    // As the endurance list drives its level.
+    private static void StartEndurance(Map map)
+    {
+        LevelManager.SetCurrentGameType(GameType.Endurance);
+        SceneLoader.LoadInBackground(ClassicRun.SceneOf(map));
+    }
+
+    // As the short-runs map drives the job that it shows.
+    private static void StartShortRun(JobManager jobs, Accident job)
+    {
+        jobs.RunLevel(job);
+        ClassicRun.StartShortRun(job);
+    }
 
     private const string PauseMenuCopy = "UI_Pause_Menu(Clone)";
 }

@@ -4,7 +4,7 @@ namespace Torvane.Tests;
 public sealed class ClassicShortRunsFlowTests
 {
     [Fact]
-    public void Short_runs_lead_from_a_zone_block_over_the_map_to_the_garage_and_back() => Play.Game(game =>
+    public void Short_runs_lead_from_a_zone_block_over_the_map_and_the_garage_to_the_job() => Play.Game(game =>
     {
         game.OpenMenu();
         ClassicScenes.LoadMenu();
@@ -21,11 +21,16 @@ public sealed class ClassicShortRunsFlowTests
         Assert.Same(valley.Levels[0], LevelManager.CurrentJob);
         Assert.True(game.Shows(valley.Levels[0].Name));
 
+        // The garage's way back returns to the map; its drive button drives the job in the map's classic scene.
         game.Click("DRIVE");
         Assert.False(map.MenuEnabled);
-        Assert.Contains(game.LogLines, line => line.Contains("OpenGarage drive:True", StringComparison.Ordinal));
-
-        game.Press(Key.Escape);
-        game.Seconds(1);
+        game.Click("Back");
+        game.Until(() => map.MenuEnabled);
+        game.Click("DRIVE");
+        game.Click("Button_Play");
+        game.AwaitRun();
+        Assert.Equal("classic_desert3_sunset", SceneLoader.ActiveName);
+        Assert.Equal(GameType.ShortRuns, LevelManager.GameType);
+        Assert.Equal(valley.Levels[0], LevelManager.CurrentJob);
     });
 }

@@ -244,10 +244,9 @@ public sealed class MapMenu : UIMenu
 
     private IEnumerable<Wait> DriveTo(Accident level)
     {
-        LevelManager.SetCurrentGameType(GameType.ShortRuns);
         _jobManager?.RunLevel(level);
         Owner.SendMessageUpwards("FadeIn", 1f);
         yield return Wait.Seconds(FadeSeconds);
-        SceneLoader.LoadInBackground(ClassicScenes.LevelPrefix + SceneLoader.NameOf(level.SceneIndex));
+        ClassicRun.StartShortRun(level);
     }
 }

@@ -1,0 +1,39 @@
+namespace Torvane.Tests;
+
+/// <summary>The way from the classic main menu over the endurance list and the classic garage into a run.</summary>
+public sealed class ClassicEnduranceFlowTests
+{
+    [Fact]
+    public void A_level_of_the_list_leads_over_the_garage_into_an_endurance_run_that_pauses_and_goes_back()
+        => Play.Game(game =>
+    {
+        game.OpenMenu();
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu);
+        game.Seconds(1);
+        game.Click("ENDURANCE");
+        game.Seconds(1);
+        Assert.True(game.CanClick("MONUMENT VALLEY"));
+        Assert.False(game.CanClick("MERIDIAN AVENUE")); // locked until the valley is driven far enough
+
+        game.Click("MONUMENT VALLEY");
+        game.Seconds(1);
+        Assert.True(Find.Require<CameraMenu>().GarageMode);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.False(Find.Require<CameraMenu>().GarageMode);
+        Assert.True(Find.Require<UILevelsMenu>().MenuEnabled);
+
+        game.Click("MONUMENT VALLEY");
+        game.Click("Button_Play");
+        game.Until(() => SceneLoader.ActiveName == ClassicScenes.LevelPrefix + LevelNames.SceneOf(Map.MonumentValley));
+        Assert.Equal(GameType.Endurance, LevelManager.GameType);
+        game.Seconds(3);
+
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.Equal(0f, GameTime.Scale);
+        game.Click("MAIN MENU");
+        game.Until(() => ClassicScenes.IsMenu, seconds: 5);
+    });
+}

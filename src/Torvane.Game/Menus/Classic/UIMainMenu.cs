@@ -80,10 +80,6 @@ public sealed partial class UIMainMenu : UIMenu
         }
 
         hud.OpenGarageInMenu(onDriveButtonClick, Back);
-
-        // The tab shows the stand; the stand itself is told where its drive and back buttons lead.
-        if (onDriveButtonClick is not null)
-            ui_Garage_menu?.Get<UIGarageMenu>()?.MenuActivate(onDriveButtonClick, Back);
     }
 
     public void UseMainMenuSettinng()

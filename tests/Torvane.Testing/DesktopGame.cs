@@ -21,12 +21,24 @@ public sealed partial class DesktopGame : IDisposable
     /// <param name="screen">The size of the display's one monitor, in pixels.</param>
     /// <param name="environment">Variables to set for the game; a null value removes one.</param>
     public DesktopGame(TestHome home, (int Width, int Height) screen, params (string Name, string? Value)[] environment)
+        : this(home, screen, [], environment)
+    {
+    }
+
+    /// <param name="arguments">Given to the game after its home, such as "--debug".</param>
+    public DesktopGame(TestHome home, IEnumerable<string> arguments)
+        : this(home, (1280, 1080), arguments, [])
+    {
+    }
+
+    private DesktopGame(TestHome home, (int Width, int Height) screen, IEnumerable<string> arguments,
+        (string Name, string? Value)[] environment)
     {
         Home = home;
         (_display, _displayName) = StartDisplay(screen);
 
         Process = ChildProcess.OfAssembly(
-            "Torvane.Desktop", ["--home", home.Root], [("DISPLAY", _displayName), .. environment]);
+            "Torvane.Desktop", ["--home", home.Root, .. arguments], [("DISPLAY", _displayName), .. environment]);
         var found = "";
         Process.WaitUntil(() => (found = Tool("search", "--onlyvisible", "--name", "^Torvane$")) != "", "the window");
         _window = found;
@@ -88,14 +100,22 @@ public sealed partial class DesktopGame : IDisposable
 
     public void PointAt(Vector2 position)
     {
-        var (width, height) = WindowSize;
-        var area = ScreenArea.Within(width, height);
-        var share = position / Controls.CanvasSize;
-        Tool("mousemove", "--window", _window,
-            $"{area.X + (int)(share.X * area.Width)}", $"{area.Y + (int)((1f - share.Y) * area.Height)}");
+        var (x, y) = PixelOf(position);
+        Tool("mousemove", "--window", _window, $"{x}", $"{y}");
+    }
+
+    /// <summary>The colour that the display shows at a place given in canvas units from the bottom left.</summary>
+    public (byte R, byte G, byte B) ColourAt(Vector2 position)
+    {
+        var (x, y) = PixelOf(position);
+        var place = Position().Match(Tool("getwindowgeometry", _window));
+        return TakeScreen().At(int.Parse(place.Groups[1].Value) + x, int.Parse(place.Groups[2].Value) + y);
     }
 
     public void SetSpace(bool down) => Tool(down ? "keydown" : "keyup", "space");
+
+    /// <summary>Presses and releases a key, given by its X name such as "Escape".</summary>
+    public void PressKey(string name) => Tool("key", name);
 
     /// <summary>Asks the program to end, as the system does at shutdown.</summary>
     /// <returns>The exit code.</returns>
@@ -118,6 +138,18 @@ public sealed partial class DesktopGame : IDisposable
 
     [GeneratedRegex(@"Geometry: (\d+)x(\d+)")]
     private static partial Regex Geometry();
+
+    [GeneratedRegex(@"Position: (\d+),(\d+)")]
+    private static partial Regex Position();
+
+    // In pixels from the window's top left.
+    private (int X, int Y) PixelOf(Vector2 position)
+    {
+        var (width, height) = WindowSize;
+        var area = ScreenArea.Within(width, height);
+        var share = position / Controls.CanvasSize;
+        return (area.X + (int)(share.X * area.Width), area.Y + (int)((1f - share.Y) * area.Height));
+    }
 
     private string Tool(params string[] arguments)
     {

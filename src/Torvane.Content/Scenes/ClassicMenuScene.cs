@@ -17,7 +17,7 @@ internal static class ClassicMenuScene
 
         // The classic HUD in its menu role, whose garage tab opens the stand; the menus lie on its canvas.
         var canvas = Placed(ClassicHud.Template).WithChildren(Ui.Background().Owner, menu, garage)
-            .With(new UIFadeScreen { PlateTemplate = FadePlate }, new ProgressCleaner());
+            .With(new UIFadeScreen { PlateTemplate = FadePlate }, new ProgressCleaner(), new MainMenu());
         canvas.RequireChild("Background").SiblingIndex = 0;
 
         // The run's pause button and driving hint have nothing to do in the menu.

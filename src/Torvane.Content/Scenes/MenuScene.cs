@@ -12,7 +12,7 @@ internal static class MenuScene
     {
         // While the player looks round the garage, so that the run need not wait for them.
         _ = EngineSounds.Prepare();
-        var screens = new GarageScreens();
+        var screens = new GarageScreens(DebugSpots.Lobby());
         var stage = new GarageStage(screens);
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
         var loader = LoadingScreens.Loader();
@@ -26,7 +26,7 @@ internal static class MenuScene
             stage.Camera,
             loaderCamera,
             MainScreen.Build(
-                [screens.Root, .. DebugSpots.Lobby(customLevel)], stage.Camera, loaderCamera, loader, vipStage).Owner,
+                [screens.Root, .. DebugSpots.Menu(customLevel)], stage.Camera, loaderCamera, loader, vipStage).Owner,
             vipStage.Root,
             loader.Owner,
             Scripts(customLevel),

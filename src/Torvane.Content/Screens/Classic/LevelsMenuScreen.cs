@@ -10,6 +10,8 @@ public static class ClassicLevelsMenu
     private const float CardHeight = 360;
     private const float CardStep = 440;
     private const float MissionsSize = 240;
+    private const float NameX = 250;
+    private const float NameWidth = 780;
 
     /// <summary>The career maps in their order, with the names the list shows.</summary>
     private static readonly (string Name, Map Map)[] Levels =
@@ -57,10 +59,10 @@ public static class ClassicLevelsMenu
         var card = Ui.Clickable(Ui.Card(CardWidth, CardHeight,
             Ui.Icon(Icons.Road, 150).At(Anchor.Left, 60),
             // The caption goes with the name, which a locked level does not show.
-            Ui.Text(name, 96).Within(780).At(Anchor.Left, 250, 40).As(out var label)
+            Ui.Text(name, 96).Within(NameWidth).At(Anchor.Left, NameX, 40).As(out var label)
                 .With(Ui.Caption("BEST DISTANCE", 50).At(Anchor.BottomLeft, 0, -70)),
             Ui.Text("0", 120).At(Anchor.Right, -70).As(out var share),
-            Ui.Icon(Icons.Lock, 170, Palette.Muted).At(0, 0).As(out var padlock)).Named(name)).At(0, y);
+            Locked(name).As(out var padlock)).Named(name)).At(0, y);
         var button = card.Having(new UILevelsMenuBtn
         {
             level_index = SceneLoader.IndexOf(scene),
@@ -74,6 +76,11 @@ public static class ClassicLevelsMenu
         });
         return button.Does(button.Owner.Require<UILevelsMenuBtn>().LevelSelect);
     }
+
+    // A locked card keeps the level's name, dimmed, with the padlock where the share would be.
+    private static UiRect Locked(string name) => Ui.Box(CardWidth, CardHeight,
+        Ui.Text(name, 96).Within(NameWidth).Tinted(NameColors[0]).At(Anchor.Left, NameX, 0),
+        Ui.Icon(Icons.Lock, 150, Palette.Muted).At(Anchor.Right, -80)).Named("Lock").Untouchable();
 
     private static string SceneOf(Map map) => ClassicScenes.LevelPrefix + LevelNames.SceneOf(map);
 

@@ -4,10 +4,11 @@ namespace Torvane.Content.Screens.Classic;
 public static class ClassicMainMenu
 {
     private const float ButtonWidth = 1240;
-    private const float ButtonHeight = 250;
-    private const float SlotHeight = 300;
-    private const float FirstButtonY = 260;
-    private const float ButtonStep = 330;
+    private const float ButtonHeight = 280;
+    private const float SlotHeight = 330;
+    private const float TitleY = 760;
+    private const float FirstButtonY = 40;
+    private const float ButtonStep = 400;
     private const float MissionsSize = 260;
     private const float HomeSize = 190; // its window, a little larger than the button
 
@@ -28,7 +29,7 @@ public static class ClassicMainMenu
         homeSlot.CenteredAt(Anchor.TopRight, -Ui.Margin - HomeSize / 2, -Ui.Margin - HomeSize / 2);
 
         var titleLerp = ClassicParts.Slot(title, 1700, 560, out var titleSlot);
-        var menu = Ui.Screen("UI_Main_Menu", titleSlot.At(0, 1000), homeSlot);
+        var menu = Ui.Screen("UI_Main_Menu", titleSlot.At(0, TitleY), homeSlot);
         var lerps = new[] { shortRuns, endurance, options }.Select((button, index) =>
         {
             var lerp = ClassicParts.Slot(
@@ -37,7 +38,7 @@ public static class ClassicMainMenu
             return lerp;
         }).ToArray();
         var missionsLerp = ClassicParts.Slot(missions, MissionsSize + 40, MissionsSize + 160, out var missionsSlot);
-        menu.With(missionsSlot.At(Anchor.BottomRight, -Ui.Margin, Ui.Margin + 200));
+        menu.With(missionsSlot.At(Anchor.Bottom, 0, Ui.Margin + 60));
 
         var mainMenu = menu.Owner.Add(new UIMainMenu
         {

@@ -43,7 +43,12 @@ public static class ClassicPauseMenu
             Ui.Box(ButtonWidth + 40, ColumnHeight, column).Named("Column").Masked().At(0, -120),
             back).Grouped(out var group);
         group.Alpha = 0f;
-        var menu = root.Owner.Add(new UIPauseMenu { menu_title = titleLerp, backdrop = backdrop.Owner });
+        var menu = root.Owner.Add(new UIPauseMenu
+        {
+            menu_title = titleLerp,
+            backdrop = backdrop.Owner,
+            ui_dialog_menu_prefab = ClassicDialogMenu.Template,
+        });
         back.Does(menu.Back);
         return root.Owner;
     }

@@ -11,10 +11,17 @@ internal static class DebugSpots
     /// <summary>In a run, at the top right, clear of the pause button and of the windows, which lie over it.</summary>
     public static Button Hud() => Ui.Hotspot("DebugSpot", SpotSize, SpotSize).At(Anchor.TopRight, 0, -TopBar.Height);
 
-    public static IEnumerable<Component> Lobby(TextInput? customLevel) => customLevel is null ? [] :
+    /// <summary>
+    /// In the lobby, at the top left below the bar. It belongs to the lobby's own view, which takes no pointer while
+    /// the garage shows: the garage's way back lies at the same place.
+    /// </summary>
+    public static IEnumerable<Component> Lobby() => !App.IsDebug ? [] :
     [
         Ui.Hotspot("DebugSpot", SpotSize, SpotSize, () => Find.Require<MainPanel>().ShowDebugger())
             .At(Anchor.TopLeft, 0, -TopBar.Height - 40),
-        customLevel.CenteredAt(Anchor.Left, Ui.Margin + 210, 0),
     ];
+
+    /// <summary>The level field's place in the menu, over both views.</summary>
+    public static IEnumerable<Component> Menu(TextInput? customLevel) =>
+        customLevel is null ? [] : [customLevel.CenteredAt(Anchor.Left, Ui.Margin + 210, 0)];
 }

@@ -6,7 +6,10 @@ internal sealed class GarageScreens
     private const string Showing = "Show";
     private const string Hiding = "Hide";
 
-    public GarageScreens()
+    /// <param name="lobbyExtras">
+    /// What lies over the lobby's controls and, like them, shows and takes the pointer only with the lobby.
+    /// </param>
+    public GarageScreens(IEnumerable<Component> lobbyExtras)
     {
         var toGarage = GarageButton();
         var toLobby = GarageLayout.Corner("BACK", Icons.ArrowLeft, ButtonStyle.Quiet, Anchor.TopLeft).Cancels();
@@ -14,13 +17,16 @@ internal sealed class GarageScreens
         var sideButtons = MainScreen.SideButtons();
         var (shade, guide, walk) = ButtonTutorial.Build(toGarage, sideButtons);
         var lobby = Ui.Screen("Lobby",
-            GarageLayout.CarName().As(out var name).Having(new CarNameplate { Label = name }),
-            sideButtons,
-            ModeButtons.Build(),
-            NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30),
-            shade,
-            toGarage,
-            guide);
+            [
+                GarageLayout.CarName().As(out var name).Having(new CarNameplate { Label = name }),
+                sideButtons,
+                ModeButtons.Build(),
+                NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30),
+                shade,
+                toGarage,
+                guide,
+                .. lobbyExtras,
+            ]);
         lobby.Owner.Add(walk);
         // The skins panel lies above the way back to the lobby, so that Esc closes the panel first.
         var garage = Ui.Screen("GarageView",

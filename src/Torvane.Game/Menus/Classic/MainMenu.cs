@@ -1,7 +1,30 @@
 namespace Torvane.Game.Menus.Classic;
 
-/// <summary>What a run leaves for the classic menu's next start.</summary>
-public static class MainMenu
+/// <summary>
+/// The classic menu scene's helper on its canvas: it makes the classic sub-menus under itself, and it carries what a
+/// run leaves for the menu's next start.
+/// </summary>
+public sealed class MainMenu : Component
 {
-    public static void TougleOpenGarageOnStart(bool open) => Preferences.SetInt("NeedOpenGarage", Base.Bool2Int(open));
+    private const string NeedOpenGarageKey = "NeedOpenGarage";
+
+    /// <summary>The cleaner that wipes the player's progress, taken from the menu's parents.</summary>
+    public ProgressCleaner? _progressCleaner { get; private set; }
+
+    public static void TougleOpenGarageOnStart(bool open) => Preferences.SetInt(NeedOpenGarageKey, Base.Bool2Int(open));
+
+    /// <summary>A copy of the template under this menu, lying at its origin at full size.</summary>
+    public SceneObject CreateMenu(Template template)
+    {
+        var copy = template.Instantiate(Owner);
+        (copy.LocalPosition, copy.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        copy.LocalScale = Vector3.One;
+        return copy;
+    }
+
+    protected override void OnCreated()
+    {
+        _progressCleaner = Owner.GetInParents<ProgressCleaner>();
+        GameTime.Scale = 1f;
+    }
 }

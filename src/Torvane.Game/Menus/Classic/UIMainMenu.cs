@@ -70,7 +70,6 @@ public sealed partial class UIMainMenu : UIMenu
     /// <summary>Turns the camera to the garage and opens the HUD's garage tab.</summary>
     public void OpenGarage(Action? onDriveButtonClick, Action? onBackButtonClick)
     {
-        Log.Info($"OpenGarage drive:{onDriveButtonClick is not null} back:{onBackButtonClick is not null}");
         var hud = UiMenu ?? throw new InvalidOperationException("The classic menu has no HUD to open a garage in.");
         _cameraMenu?.GarageMode = true;
         void Back()
@@ -81,10 +80,6 @@ public sealed partial class UIMainMenu : UIMenu
         }
 
         hud.OpenGarageInMenu(onDriveButtonClick, Back);
-
-        // The tab shows the stand; the stand itself is told where its drive and back buttons lead.
-        if (onDriveButtonClick is not null)
-            ui_Garage_menu?.Get<UIGarageMenu>()?.MenuActivate(onDriveButtonClick, Back);
     }
 
     public void UseMainMenuSettinng()
@@ -200,16 +195,9 @@ public sealed partial class UIMainMenu : UIMenu
             ui_ShortRuns_block_level?.Get<UIShortRunsLevelBlocks>()?.Initialize(zones);
     }
 
-    private SceneObject? CreateMenu(Template? template)
-    {
-        if (template is null)
-            return null;
-
-        var copy = template.Instantiate(Owner.Position, Owner.Rotation, Parent);
-        copy.LocalPosition = Vector3.Zero;
-        copy.LocalScale = Vector3.One;
-        return copy;
-    }
+    // The canvas's menu helper makes each copy under itself, at its origin and full size.
+    private SceneObject? CreateMenu(Template? template) =>
+        template is null ? null : Parent.Require<MainMenu>().CreateMenu(template);
 
     private IEnumerable<Wait> UseMainMenuSettinng_(MainMenuSettings? settings)
     {

@@ -31,6 +31,9 @@ public sealed partial class UIPauseMenu : UIMenu
 
     public required UIPositionLerp menu_title { get; init; }
 
+    /// <summary>The question a run's pause menu asks through; the classic main menu makes its own.</summary>
+    public Template? ui_dialog_menu_prefab { get; init; }
+
     /// <summary>Dims the paused run behind the column.</summary>
     public SceneObject? backdrop { get; init; }
 
@@ -129,6 +132,8 @@ public sealed partial class UIPauseMenu : UIMenu
         FindMenuObjects(parent);
         pause_menu_allowed = true;
         FindPauseButton(parent);
+        if (!main_menu_mode && ui_Dualog_Menu is null && parent is not null && ui_dialog_menu_prefab is { } dialog)
+            ui_Dualog_Menu = CreateDialog(dialog, parent);
         car_control_S = Find.ByName("Car_Player")?.Get<CarControl>();
         game_S = Find.ByName("MainScripts")?.Get<Game>();
         _progressCleaner ??= Owner.GetInParents<ProgressCleaner>() ?? ProgressCleaner.Instance;
@@ -222,6 +227,14 @@ public sealed partial class UIPauseMenu : UIMenu
         }
 
         btn_pause_rot_tgt = btn_pause_rot_orig;
+    }
+
+    // Over the run's pause menu, which has gone to the top of the canvas already.
+    private static SceneObject CreateDialog(Template template, SceneObject parent)
+    {
+        var copy = template.Instantiate(parent);
+        (copy.LocalPosition, copy.LocalScale) = (Vector3.Zero, Vector3.One);
+        return copy;
     }
 
     // The back button of the options column slides with the rest; in a run it stays hidden.

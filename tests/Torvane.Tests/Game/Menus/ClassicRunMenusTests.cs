@@ -35,6 +35,33 @@ public sealed class ClassicRunMenusTests
     });
 
     [Fact]
+    public void A_run_asks_about_resetting_the_progress_over_its_pause_menu_and_no_brings_the_menu_back()
+        => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var hud = Ui.Canvas("Canvas", 5, Ui.Screen("UI_Section_Left",
+            Ui.Button("II", ButtonStyle.Quiet).Named("Pause_Button"))).Owner.Spawn();
+        var menu = ClassicPauseMenu.Template.Instantiate(hud).Require<UIPauseMenu>();
+        game.Seconds(2);
+        Assert.Equal(hud.Children.Last(), menu.ui_Dualog_Menu);
+
+        game.Click("Pause_Button");
+        game.Seconds(0.5f);
+        game.Click("RESET PROGRESS");
+        game.Until(() => game.Shows("Reset Progress?"));
+        game.Click("NO");
+        game.Seconds(1.2f);
+        Assert.False(game.Shows("Reset Progress?"));
+        Assert.True(menu.MenuEnabled && game.CanClick("SOUND"));
+
+        Preferences.SetInt("classic_reset_probe", 1);
+        game.Click("RESET PROGRESS");
+        game.Until(() => game.Shows("Reset Progress?"));
+        game.Click("YES");
+        game.Until(() => !Preferences.Has("classic_reset_probe"), seconds: 2);
+    });
+
+    [Fact]
     public void A_bound_button_leads_through_the_pause_menu_to_the_classic_menu_and_a_second_chance_binds_nothing()
         => Play.Game(game =>
     {

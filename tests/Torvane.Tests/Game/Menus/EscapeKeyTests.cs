@@ -61,6 +61,29 @@ public sealed class EscapeKeyTests
         Assert.True(menu.ShopPanel.Owner.ActiveSelf);
     });
 
+    // The lobby's hidden spot lies where the garage's way back does: only the view on show may take the press.
+    [Fact]
+    public void With_the_debug_switch_a_click_at_the_middle_of_back_or_esc_leaves_the_garage() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var views = Find.Require<GarageTypeSwitcher>();
+        Action[] waysBack = [() => game.ClickOn(views.LobbyButton), () => EscapeAndWait(game)];
+        foreach (var goBack in waysBack)
+        {
+            game.Click("GARAGE");
+            game.Seconds(1);
+            Assert.True(views.ShowsGarage);
+            goBack();
+            game.Seconds(1);
+            Assert.False(views.ShowsGarage);
+        }
+
+        for (var click = 0; click < 4; click++)
+            game.Click("DebugSpot");
+        game.Seconds(0.5f);
+        Assert.True(Find.Require<DebugPanel>().IsOpen);
+    }, new PlayOptions { Debug = true });
+
     private static void EscapeAndWait(Playtest game)
     {
         game.Press(Key.Escape);

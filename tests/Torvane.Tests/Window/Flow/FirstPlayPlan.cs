@@ -4,10 +4,15 @@ namespace Torvane.Tests;
 /// A new player's first clicks, read from the game's own layout by taking the same steps headless: the real window
 /// then aims where the game itself would put each button, whatever the screens' code does with them.
 /// </summary>
+/// <param name="Walk">The lobby's way into the garage, which the walk after the tutorial points at.</param>
+/// <param name="Back">The middle of the garage's way back to the lobby, where a player aims.</param>
 public sealed record FirstPlayPlan(
-    Aim Accept, Aim Garage, Aim Collect, Aim Start, string Boot, string Tutorial, string Lobby)
+    Aim Accept, Aim Garage, Aim Collect, Aim Start, Aim Walk, Aim Back, string Boot, string Tutorial, string Lobby)
 {
-    public static FirstPlayPlan Read() => Play.AskGame(game =>
+    private const float Resting = 2f; // canvas units a control may still move in a frame
+
+    /// <param name="debug">Whether the game runs with the debug switch, which adds hidden spots to the screens.</param>
+    public static FirstPlayPlan Read(bool debug = false) => Play.AskGame(game =>
     {
         game.Frames();
         var boot = SceneLoader.ActiveName;
@@ -27,8 +32,31 @@ public sealed record FirstPlayPlan(
         var collect = AimAt(game, "Collect");
         game.Click("Collect");
         game.Until(() => !Find.Require<DailyRewardService>().IsOpen);
-        return new FirstPlayPlan(accept, garage, collect, AimAt(game, "START"), boot, tutorial, lobby);
-    });
+        var start = AimAt(game, "START");
+
+        var walk = AimAt(game, "GARAGE");
+        game.Click("GARAGE");
+        var views = Find.Require<GarageTypeSwitcher>();
+        game.Until(() => views.ShowsGarage);
+        var back = MiddleOf(game, views.LobbyButton);
+        return new FirstPlayPlan(accept, garage, collect, start, walk, back, boot, tutorial, lobby);
+    }, new PlayOptions { Debug = debug });
+
+    // Where a player aims, once the control has come to rest, whatever lies over it there.
+    private static Aim MiddleOf(Playtest game, Component control)
+    {
+        var from = GameTime.FrameCount;
+        Vector2 place, before;
+        do
+        {
+            before = Playtest.PointerPositionOf(control);
+            game.Frames();
+            place = Playtest.PointerPositionOf(control);
+        }
+        while (Vector2.Distance(place, before) > Resting);
+
+        return new Aim(place, (GameTime.FrameCount - from) / (float)GameTime.FramesPerSecond);
+    }
 
     private static Aim AimAt(Playtest game, string caption)
     {

@@ -13,6 +13,7 @@ public class FirstPlayTests
     private const int Clicks = 3;
     private const string Won = "1"; // the status of a level's report
     private const string Started = "2";
+    private const byte PlateBlue = 90; // of 255: the plate has about 140, the lobby there under 50
 
     [LinuxFact]
     public void A_new_player_accepts_the_terms_wins_the_tutorial_reaches_the_lobby_and_starts_the_first_level()
@@ -21,21 +22,45 @@ public class FirstPlayTests
         using var home = new TestHome();
         using var game = new DesktopGame(home);
 
-        game.Process.WaitUntil(() => HasShown(game, plan.Boot), "the title screen");
-        ClickUntil(game, plan.Accept, () => HasShown(game, plan.Tutorial), "the tutorial");
-        Assert.Empty(LevelEvents(home, "1", Started));
-
-        DriveTutorial(game);
-        // The report is written beside the game's own work, and may come a moment after the win window.
-        game.Process.WaitUntil(() => LevelEvents(home, "0", Won).Count > 0, "the tutorial's win report");
-        Assert.Single(LevelEvents(home, "0", Won));
-        ClickUntil(game, plan.Garage, () => HasShown(game, plan.Lobby), "the lobby");
-        ClickUntil(game, plan.Collect, () => game.LogText.Contains("Bonus count DAILY"), "the first day's bonus");
+        PlayIntoTheLobby(game, plan);
         ClickUntil(game, plan.Start, () => LevelEvents(home, "1", Started).Count > 0, "the first level");
         game.Process.WaitUntil(() => CrashState(home) == "in_game", "the first level's run");
 
         Assert.Equal(0, game.Quit());
         Assert.DoesNotContain(" ERROR ", game.LogText);
+    }
+
+    // With the debug switch the lobby has a hidden spot where the garage has its way back.
+    [LinuxFact]
+    public void With_the_debug_switch_a_new_player_walked_into_the_garage_leaves_it_by_back_and_by_esc()
+    {
+        var plan = FirstPlayPlan.Read(debug: true);
+        using var home = new TestHome();
+        using var game = new DesktopGame(home, ["--debug"]);
+
+        PlayIntoTheLobby(game, plan);
+        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "garage view");
+        ClickUntil(game, plan.Back, () => !ShowsBack(game, plan), "lobby view from BACK");
+        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "second garage view");
+        Until(game, () => game.PressKey("Escape"), plan.Back.Settle, () => !ShowsBack(game, plan),
+            "lobby view from Esc");
+
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain(" ERROR ", game.LogText);
+    }
+
+    private static void PlayIntoTheLobby(DesktopGame game, FirstPlayPlan plan)
+    {
+        game.Process.WaitUntil(() => HasShown(game, plan.Boot), "the title screen");
+        ClickUntil(game, plan.Accept, () => HasShown(game, plan.Tutorial), "the tutorial");
+        Assert.Empty(LevelEvents(game.Home, "1", Started));
+
+        DriveTutorial(game);
+        // The report is written beside the game's own work, and may come a moment after the win window.
+        game.Process.WaitUntil(() => LevelEvents(game.Home, "0", Won).Count > 0, "the tutorial's win report");
+        Assert.Single(LevelEvents(game.Home, "0", Won));
+        ClickUntil(game, plan.Garage, () => HasShown(game, plan.Lobby), "the lobby");
+        ClickUntil(game, plan.Collect, () => game.LogText.Contains("Bonus count DAILY"), "the first day's bonus");
     }
 
     // Hold to overtake and let go now and then: the tutorial waits in slow motion for each of the two.
@@ -55,18 +80,24 @@ public class FirstPlayTests
 
     /// <summary>Clicks once the screen has settled, and again while nothing comes of it on a busy machine.</summary>
     /// <exception cref="PlayFailure">The game ended, or no click brought the effect.</exception>
-    private static void ClickUntil(DesktopGame game, Aim aim, Func<bool> effect, string what)
+    private static void ClickUntil(DesktopGame game, Aim aim, Func<bool> effect, string what) =>
+        Until(game, () => game.Click(aim.Place), aim.Settle, effect, what);
+
+    private static void Until(DesktopGame game, Action press, float settle, Func<bool> effect, string what)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(aim.Settle + SettleMargin));
+        Thread.Sleep(TimeSpan.FromSeconds(settle + SettleMargin));
         for (var click = 0; click < Clicks; click++)
         {
-            game.Click(aim.Place);
+            press();
             if (game.Process.WaitFor(effect, what, ClickAnswer))
                 return;
         }
 
-        throw new PlayFailure($"{Clicks} clicks, {ClickAnswer} s apart, brought no {what}.\n{game.Process.Output}");
+        throw new PlayFailure($"{Clicks} presses, {ClickAnswer} s apart, brought no {what}.\n{game.Process.Output}");
     }
+
+    // The way back is a light plate with a white arrow; where it has gone, the dark lobby shows.
+    private static bool ShowsBack(DesktopGame game, FirstPlayPlan plan) => game.ColourAt(plan.Back.Place).B > PlateBlue;
 
     private static bool HasShown(DesktopGame game, string scene) =>
         game.LogText.Split('\n').Any(line => line.EndsWith($"On screen: {scene}", StringComparison.Ordinal));

@@ -18,6 +18,13 @@ public static class ClassicHud
         var death = HudStatistics.Build(moneyLerp.Owner, out var deathMenu, out var mainMenu);
         var splash = HudPanels.Splash();
         var maneuver = HudPanels.Maneuver(out var maneuverPanel, out var maneuverParts);
+
+        // The short-run windows size this plate to themselves.
+        var plate = Ui.Box(0, 0).Named("WindowBackground").Owner.Add<UIBackground>();
+        var lose = ClassicShortRunsWindows.Lose(plate, deathMenu);
+        var win = ClassicShortRunsWindows.Win(plate, null);
+        foreach (var frame in (UIPositionLerp[])[lose._frame, win._frame])
+            frame.Owner.GetOrAdd<ShownFade>().HideNow();
         var canvas = Ui.Canvas("Canvas", 0,
         [
             HudPanels.Left(out var left, out var score, out var best),
@@ -30,6 +37,9 @@ public static class ClassicHud
             HudPanels.Impulse(out var impulse).As(out var impulseRoot),
             HudPanels.TapToPlay(out var arrow, out var tapToPlay),
             splash,
+            plate.Owner.Require<UiRect>(),
+            win.Owner.Require<UiRect>(),
+            lose.Owner.Require<UiRect>(),
             death,
 
             // Over the statistics, which show it counting.
@@ -53,6 +63,7 @@ public static class ClassicHud
             ui_car_specs = specs.Owner.Require<UIPositionLerp>(),
             ui_car_specs_ingame_loc = specsLocator.Owner,
             ui_death_menu_main = deathMenu,
+            ui_short_runs_lose_window = lose,
             ui_earnings_T = earnings,
             ui_upgrade_splash = splash.Owner,
             ui_upgrade_splashT = splash.Owner.Require<Label>(),

@@ -49,12 +49,25 @@ public sealed partial class UI
 
         carControl?.car_input_allowed = false;
         Background(true);
-        yield return Wait.For(ui_death_menu_main.Run(true));
+        yield return Wait.For(ShowStatistics(result));
 
         // The statistics make way for the job's windows, which fill the screen.
         yield return Wait.For(ui_death_menu_main.Hide());
         ui_death_menu_main.Owner.SetActive(false);
         yield return Wait.For(ShowRescueWindows(result));
+    }
+
+    // A lost job's statistics come in the lose window, which goes on once its second chance is taken.
+    private IEnumerable<Wait> ShowStatistics(GameResult result)
+    {
+        if (result == GameResult.Win || ui_short_runs_lose_window is not { } lose)
+        {
+            yield return Wait.For(ui_death_menu_main.Run(true));
+            yield break;
+        }
+
+        yield return Wait.For(lose.Show(secondSchance: true));
+        yield return Wait.Until(() => lose.SecondChanceTaken);
     }
 
     // An untimed job keeps its whole time.

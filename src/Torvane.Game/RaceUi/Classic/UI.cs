@@ -51,6 +51,10 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     public required SceneObject ui_car_specs_ingame_loc { get; init; }
 
     public required UIDeathMenu ui_death_menu_main { get; init; }
+
+    /// <summary>Shows a lost short run's statistics with its second chance, before the job's result windows.</summary>
+    public UIShortRunsLoseWindow? ui_short_runs_lose_window { get; init; }
+
     public UIBackground? ui_background { get; init; }
     public required Label ui_earnings_T { get; init; }
 

@@ -31,6 +31,7 @@ public static class ClassicHud
             HudPanels.Right(out var right, out var earnings, out var dealt, out var dealtText),
             HudPanels.Center(out var speed, out var needle, out var mission).As(out var center),
             HudPanels.Nitro().As(out var nitro),
+            HudPanels.Patients(out var patients),
             HudPanels.CarSpecs(out var specsLocator).As(out var specs),
             specsLocator,
             maneuver,
@@ -64,6 +65,7 @@ public static class ClassicHud
             ui_car_specs_ingame_loc = specsLocator.Owner,
             ui_death_menu_main = deathMenu,
             ui_short_runs_lose_window = lose,
+            ui_patient_list = patients,
             ui_earnings_T = earnings,
             ui_upgrade_splash = splash.Owner,
             ui_upgrade_splashT = splash.Owner.Require<Label>(),
@@ -86,7 +88,7 @@ public static class ClassicHud
         };
         canvas.Add(ui._uiConfigurator!);
         canvas.Add(ui);
-        mainMenu.OnClick = ui.ReturnToMainMenu;
+        mainMenu.Owner.Add(new ButtonActionSetter { _action = ButtonActionSetter.Actions.MainMenu });
         canvas.Add(new GameMoney { ui_money_current_T = moneyLabel });
         canvas.Add(new GameMoneyRates());
         canvas.Add(new GameGoals

@@ -23,6 +23,9 @@ public static class RescueParts
     /// <summary>A patient's chip that slides up into place as it is shown.</summary>
     public static Template<PatientRenderer> SlidingPatient { get; } = new("Patient", SlidingPatientRow);
 
+    /// <summary>A patient's chip over the road in a run, which only follows the health.</summary>
+    public static Template<PatientRenderer> InRunPatient { get; } = new("Patient", InRunPatientRow);
+
     /// <summary>A frame whose content slides in from a side; it stays out of sight until it is shown.</summary>
     /// <param name="size">The content's size, for content that takes its size from its text.</param>
     public static ElementAppearance Slides(
@@ -66,6 +69,20 @@ public static class RescueParts
         return frame.Owner.Add(new ConsistentPatientRenderer
         {
             Appearance = frame,
+            _emptyHealthColor = EmptyHealth,
+            _fullHealthColor = FullHealth,
+            _icon = icon,
+            _heart = heart,
+            _health = health,
+            _savedPatientSprite = Icons.Check,
+        });
+    }
+
+    private static PatientRenderer InRunPatientRow()
+    {
+        var chip = PatientChip(out var icon, out var heart, out var health);
+        return chip.Owner.Add(new PatientRenderer
+        {
             _emptyHealthColor = EmptyHealth,
             _fullHealthColor = FullHealth,
             _icon = icon,

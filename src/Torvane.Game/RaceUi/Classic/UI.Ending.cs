@@ -11,14 +11,6 @@ public sealed partial class UI
     /// <summary>Set once the run has ended and its statistics have begun.</summary>
     public bool RunEnded { get; private set; }
 
-    /// <summary>Leaves the run for the classic menu that it was started from.</summary>
-    public void ReturnToMainMenu()
-    {
-        game_S?.TrySetMainMenuSetting();
-        if (ui_pause_menu?.SendMessage("MainMenu_") != true)
-            ClassicScenes.LoadMenu();
-    }
-
     private IEnumerable<Wait> WatchForTheEnd()
     {
         GameResult? result = null;

@@ -40,8 +40,10 @@ public static class ClassicHud
             splash,
             plate.Owner.Require<UiRect>(),
             win.Owner.Require<UiRect>(),
-            lose.Owner.Require<UiRect>(),
             death,
+
+            // Over the statistics that it shows, with its second chance.
+            lose.Owner.Require<UiRect>(),
 
             // Over the statistics, which show it counting.
             money,

@@ -32,6 +32,7 @@ public static class ClassicHud
             HudPanels.Center(out var speed, out var needle, out var mission).As(out var center),
             HudPanels.Nitro().As(out var nitro),
             HudPanels.Patients(out var patients),
+            HudPanels.Conditions(out _),
             HudPanels.CarSpecs(out var specsLocator).As(out var specs),
             specsLocator,
             maneuver,

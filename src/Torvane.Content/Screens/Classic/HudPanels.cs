@@ -42,6 +42,22 @@ internal static class HudPanels
         return Ui.Box(0, 0, pause, panel).Named("UI_Section_Left").At(Anchor.TopLeft);
     }
 
+    /// <summary>A level's winning conditions under the header "Run Conditions", waiting hidden on the canvas.</summary>
+    public static UiRect Conditions(out ConditionListRenderer list)
+    {
+        var header = Ui.Caption("Run Conditions", 64);
+        var rows = Ui.Column(16).Named("ConditionShower");
+        var card = Ui.Card(Ui.ContentWidth, 900, header.At(Anchor.Top, 0, -40), rows.At(Anchor.Top, 0, -160))
+            .Named("RunConditions");
+        list = card.Owner.Add(new ConditionListRenderer
+        {
+            _conditionsPrefab = RescueParts.ConditionRow,
+            _conditionShower = rows.Owner,
+            _listDesctition = header,
+        });
+        return card.At(0, 0).Hidden().Owner.Require<UiRect>();
+    }
+
     /// <summary>The rescue job's patients with their health, in a row under the side panels.</summary>
     public static UiRect Patients(out InGamePatientListRenderer list)
     {

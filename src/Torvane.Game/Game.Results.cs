@@ -23,6 +23,9 @@ public partial class Game
     public static float missions_earnings { get; set; }
     public static float time_alive_this_run { get; private set; }
     public static float speed_best_this_run { get; private set; }
+
+    /// <summary>The longest stretch of this run driven on one burn of nitro, in metres.</summary>
+    public static float nitro_mileage_run_best_this_run { get; private set; }
     public static int games_started { get; private set; }
     public static int games_finished { get; private set; }
     public static float time_last_played { get; private set; }
@@ -38,7 +41,11 @@ public partial class Game
 
     private static RunResults Current => new(
         GameScoreMileage.mileage_current, score, damage_taken, damage_dealt, speed_best_this_run, time_alive_this_run,
-        (int)missions_earnings);
+        (int)missions_earnings, nitro_mileage_run_best_this_run);
+
+    /// <summary>Keeps a nitro stretch of this run when it is the longest so far.</summary>
+    public static void KeepNitroRun(float metres) =>
+        nitro_mileage_run_best_this_run = MathF.Max(nitro_mileage_run_best_this_run, metres);
 
     /// <summary>Empties the tank and saves.</summary>
     public void ResetPartial()
@@ -70,6 +77,7 @@ public partial class Game
     {
         score = 0;
         missions_earnings = time_alive_this_run = speed_best_this_run = collision_count = 0f;
+        nitro_mileage_run_best_this_run = 0f;
         Frozen = FrozenBest = default;
     }
 

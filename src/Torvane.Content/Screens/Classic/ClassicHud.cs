@@ -18,19 +18,33 @@ public static class ClassicHud
         var death = HudStatistics.Build(moneyLerp.Owner, out var deathMenu, out var mainMenu);
         var splash = HudPanels.Splash();
         var maneuver = HudPanels.Maneuver(out var maneuverPanel, out var maneuverParts);
+
+        // The short-run windows size this plate to themselves.
+        var plate = Ui.Box(0, 0).Named("WindowBackground").Owner.Add<UIBackground>();
+        var lose = ClassicShortRunsWindows.Lose(plate, deathMenu);
+        var win = ClassicShortRunsWindows.Win(plate, null);
+        foreach (var frame in (UIPositionLerp[])[lose._frame, win._frame])
+            frame.Owner.GetOrAdd<ShownFade>().HideNow();
         var canvas = Ui.Canvas("Canvas", 0,
         [
             HudPanels.Left(out var left, out var score, out var best),
             HudPanels.Right(out var right, out var earnings, out var dealt, out var dealtText),
             HudPanels.Center(out var speed, out var needle, out var mission).As(out var center),
             HudPanels.Nitro().As(out var nitro),
+            HudPanels.Patients(out var patients),
+            HudPanels.Conditions(out _),
             HudPanels.CarSpecs(out var specsLocator).As(out var specs),
             specsLocator,
             maneuver,
             HudPanels.Impulse(out var impulse).As(out var impulseRoot),
             HudPanels.TapToPlay(out var arrow, out var tapToPlay),
             splash,
+            plate.Owner.Require<UiRect>(),
+            win.Owner.Require<UiRect>(),
             death,
+
+            // Over the statistics that it shows, with its second chance.
+            lose.Owner.Require<UiRect>(),
 
             // Over the statistics, which show it counting.
             money,
@@ -53,6 +67,8 @@ public static class ClassicHud
             ui_car_specs = specs.Owner.Require<UIPositionLerp>(),
             ui_car_specs_ingame_loc = specsLocator.Owner,
             ui_death_menu_main = deathMenu,
+            ui_short_runs_lose_window = lose,
+            ui_patient_list = patients,
             ui_earnings_T = earnings,
             ui_upgrade_splash = splash.Owner,
             ui_upgrade_splashT = splash.Owner.Require<Label>(),
@@ -75,7 +91,7 @@ public static class ClassicHud
         };
         canvas.Add(ui._uiConfigurator!);
         canvas.Add(ui);
-        mainMenu.OnClick = ui.ReturnToMainMenu;
+        mainMenu.Owner.Add(new ButtonActionSetter { _action = ButtonActionSetter.Actions.MainMenu });
         canvas.Add(new GameMoney { ui_money_current_T = moneyLabel });
         canvas.Add(new GameMoneyRates());
         canvas.Add(new GameGoals

@@ -14,6 +14,9 @@ internal static class HudPanels
     private const float SpecsBarWidth = 200; // the bars' own units, scaled up with the panel
     private const float SpecsScale = 1.6f;
     private const float SpecsY = 420; // over the horizon, clear of the car
+    private const float PatientsY = -(TopMargin + SideHeight + 180); // under the side panels
+    private const float PatientsScale = 0.6f;
+    private const float PatientSpacing = 24;
 
     /// <summary>The parts of the speed-break mission panel.</summary>
     internal sealed record MissionPanel(SceneObject Panel, Label Text, UIProgressBar Bar, Image Sign, Label SignText);
@@ -37,6 +40,30 @@ internal static class HudPanels
                 Ui.Text("0.0", 70, Palette.Amber).Within(SideWidth - 40).At(Anchor.Top, 0, -250).As(out best))
             .Named("ui_left").At(LeftEdge + SideWidth / 2, -TopMargin - SideHeight / 2 + 40);
         return Ui.Box(0, 0, pause, panel).Named("UI_Section_Left").At(Anchor.TopLeft);
+    }
+
+    /// <summary>A level's winning conditions under the header "Run Conditions", waiting hidden on the canvas.</summary>
+    public static UiRect Conditions(out ConditionListRenderer list)
+    {
+        var header = Ui.Caption("Run Conditions", 64);
+        var rows = Ui.Column(16).Named("ConditionShower");
+        var card = Ui.Card(Ui.ContentWidth, 900, header.At(Anchor.Top, 0, -40), rows.At(Anchor.Top, 0, -160))
+            .Named("RunConditions");
+        list = card.Owner.Add(new ConditionListRenderer
+        {
+            _conditionsPrefab = RescueParts.ConditionRow,
+            _conditionShower = rows.Owner,
+            _listDesctition = header,
+        });
+        return card.At(0, 0).Hidden().Owner.Require<UiRect>();
+    }
+
+    /// <summary>The rescue job's patients with their health, in a row under the side panels.</summary>
+    public static UiRect Patients(out InGamePatientListRenderer list)
+    {
+        var row = Ui.Row(PatientSpacing).Named("PatientList");
+        list = row.Owner.Add(new InGamePatientListRenderer { _patientPrefab = RescueParts.InRunPatient });
+        return Ui.Box(0, 0, row.Scaled(PatientsScale).At(0, 0)).Named("ui_patients").At(Anchor.Top, 0, PatientsY);
     }
 
     /// <summary>What the run has earned, and the money of the property just hit, at the top right.</summary>

@@ -9,6 +9,9 @@ public static class RescueParts
     /// <summary>Dark enough that the run's own panels underneath do not read through.</summary>
     public const float BackdropAlpha = 0.9f;
 
+    private const float ConditionWidth = 1300;
+    private const float ConditionHeight = 100;
+    private const float ConditionStartX = -1800; // off the screen's left edge until the row is shown
     private const float PatientWidth = 430;
     private const float PatientHeight = 220;
     private const float FrameRoom = 14; // canvas units around a sliding element, for its shadow and bumps
@@ -22,6 +25,12 @@ public static class RescueParts
 
     /// <summary>A patient's chip that slides up into place as it is shown.</summary>
     public static Template<PatientRenderer> SlidingPatient { get; } = new("Patient", SlidingPatientRow);
+
+    /// <summary>One row of the run-condition list, which slides in from the side when it is shown.</summary>
+    public static Template<ConditionRenderer> ConditionRow { get; } = new("Condition", ConditionLine);
+
+    /// <summary>A patient's chip over the road in a run, which only follows the health.</summary>
+    public static Template<PatientRenderer> InRunPatient { get; } = new("Patient", InRunPatientRow);
 
     /// <summary>A frame whose content slides in from a side; it stays out of sight until it is shown.</summary>
     /// <param name="size">The content's size, for content that takes its size from its text.</param>
@@ -66,6 +75,28 @@ public static class RescueParts
         return frame.Owner.Add(new ConsistentPatientRenderer
         {
             Appearance = frame,
+            _emptyHealthColor = EmptyHealth,
+            _fullHealthColor = FullHealth,
+            _icon = icon,
+            _heart = heart,
+            _health = health,
+            _savedPatientSprite = Icons.Check,
+        });
+    }
+
+    private static ConditionRenderer ConditionLine()
+    {
+        var text = Ui.Text("", 60).Within(ConditionWidth - 60);
+        var row = Ui.Box(ConditionWidth, ConditionHeight, text.At(0, 0)).Named("Condition").At(ConditionStartX, 0);
+        var lerp = row.Owner.Add(new UIPositionLerp());
+        return row.Owner.Add(new ConditionRenderer { text = text, _positionLerp = lerp });
+    }
+
+    private static PatientRenderer InRunPatientRow()
+    {
+        var chip = PatientChip(out var icon, out var heart, out var health);
+        return chip.Owner.Add(new PatientRenderer
+        {
             _emptyHealthColor = EmptyHealth,
             _fullHealthColor = FullHealth,
             _icon = icon,

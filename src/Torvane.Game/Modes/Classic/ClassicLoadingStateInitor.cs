@@ -20,6 +20,9 @@ public sealed class ClassicLoadingStateInitor : Component
         ObjectsPool.RegisterSelectedCar();
         GarageMenu.SelectedCar ??= ObjectsPool.GetCarByIndex(Owner.Require<ObjectsPool>().CarPlayerId);
         new ClassicLevelLoadingState().OnLoaded();
+
+        // The run drives with the stages bought on the classic upgrade stand.
+        Owner.Require<ObjectsPool>().CarPlayer.Get<Upgrades>()?.LoadUpgrades();
         Owner.Add<ClassicRunMeter>();
     }
 }

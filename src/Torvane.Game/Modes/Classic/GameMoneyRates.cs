@@ -36,8 +36,7 @@ public sealed class GameMoneyRates : Component
     public float coeff_missions { get; init; } = 1f;
 
     /// <summary>Converts the results of the last game over and pays them as gems.</summary>
-    /// <remarks>The runs keep no record of their nitro runs, so these earn nothing here.</remarks>
-    public void Score2Money() => Score2Money(Game.Frozen, nitroRun: 0f);
+    public void Score2Money() => Score2Money(Game.Frozen, Game.Frozen.NitroRun);
 
     /// <param name="nitroRun">The longest nitro run of the run, in metres.</param>
     public void Score2Money(RunResults run, float nitroRun)

@@ -11,14 +11,6 @@ public sealed partial class UI
     /// <summary>Set once the run has ended and its statistics have begun.</summary>
     public bool RunEnded { get; private set; }
 
-    /// <summary>Leaves the run for the classic menu that it was started from.</summary>
-    public void ReturnToMainMenu()
-    {
-        game_S?.TrySetMainMenuSetting();
-        if (ui_pause_menu?.SendMessage("MainMenu_") != true)
-            ClassicScenes.LoadMenu();
-    }
-
     private IEnumerable<Wait> WatchForTheEnd()
     {
         GameResult? result = null;
@@ -49,12 +41,25 @@ public sealed partial class UI
 
         carControl?.car_input_allowed = false;
         Background(true);
-        yield return Wait.For(ui_death_menu_main.Run(true));
+        yield return Wait.For(ShowStatistics(result));
 
         // The statistics make way for the job's windows, which fill the screen.
         yield return Wait.For(ui_death_menu_main.Hide());
         ui_death_menu_main.Owner.SetActive(false);
         yield return Wait.For(ShowRescueWindows(result));
+    }
+
+    // A lost job's statistics come in the lose window, which goes on once its second chance is taken.
+    private IEnumerable<Wait> ShowStatistics(GameResult result)
+    {
+        if (result == GameResult.Win || ui_short_runs_lose_window is not { } lose)
+        {
+            yield return Wait.For(ui_death_menu_main.Run(true));
+            yield break;
+        }
+
+        yield return Wait.For(lose.Show(secondSchance: true));
+        yield return Wait.Until(() => lose.SecondChanceTaken);
     }
 
     // An untimed job keeps its whole time.

@@ -51,7 +51,14 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     public required SceneObject ui_car_specs_ingame_loc { get; init; }
 
     public required UIDeathMenu ui_death_menu_main { get; init; }
+
+    /// <summary>Shows a lost short run's statistics with its second chance, before the job's result windows.</summary>
+    public UIShortRunsLoseWindow? ui_short_runs_lose_window { get; init; }
+
     public UIBackground? ui_background { get; init; }
+
+    /// <summary>A rescue job's patients and their health while the job is driven.</summary>
+    public InGamePatientListRenderer? ui_patient_list { get; init; }
     public required Label ui_earnings_T { get; init; }
 
     /// <summary>The cover that a run fades in from, unless the canvas has a fader already.</summary>
@@ -106,6 +113,22 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
         UIDamageDealtUpdate();
         UIEarningsUpdate();
         ManeuverUpdate();
+        PatientsUpdate();
+    }
+
+    // The rows are made once; each frame they take the patients' health as it is now.
+    private void PatientsUpdate()
+    {
+        if (ui_patient_list is not { } list || !list.Owner.ActiveInHierarchy)
+            return;
+
+        if (!isShortRuns || !IsRun)
+        {
+            list.Owner.SetActive(false);
+            return;
+        }
+
+        list.Show([.. JobManager.GetAllConditions().Select(condition => condition.Patient)]);
     }
 
     /// <summary>Caches what the HUD reads of the run and the car.</summary>
@@ -175,6 +198,8 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     // The tab row shows nothing of its own: what a run shows stays out of the menu, whose screens share the canvas.
     private void StartMenu()
     {
+        // The drive button and the specs read the tank; a home that never stored it keeps the full default.
+        CarFuel.fuel_amount = Preferences.GetInt(CarFuel.AmountKey, CarFuel.fuel_amount);
         ui_garage_menu ??= Find.ByType<UIGarageMenu>(includeInactive: true)?.Owner;
         ui_garage_menu?.SetActive(true);
         GetShortcuts();

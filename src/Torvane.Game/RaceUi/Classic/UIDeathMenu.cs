@@ -82,7 +82,7 @@ public sealed class UIDeathMenu : Component
 
         results_T.Text = Labels;
         DarkenBeaten(new RunResults(0f, Game.score, 0f, Game.damage_dealt, Game.speed_best_this_run, 0f, 0), best);
-        results_best_T.Text = BestText(best, nitroBest: 0f);
+        results_best_T.Text = BestText(best, best.NitroRun);
         earnings_T.Text = "";
         ui_money.SetActive(true);
         while (Bar.LocalPosition.Y < _rest[Bar] - 1f && !hide_death_menu)
@@ -114,6 +114,11 @@ public sealed class UIDeathMenu : Component
 
         _mainMenuButton.TargetPositionY(MainMenuButtonY);
         UI.allow_garage_activation = true;
+    }
+
+    /// <summary>The statistics take no part in a second chance; the window that offers it goes on by itself.</summary>
+    public void SecondChance()
+    {
     }
 
     public IEnumerable<Wait> Hide()

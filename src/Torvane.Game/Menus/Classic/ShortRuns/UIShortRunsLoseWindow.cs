@@ -21,8 +21,15 @@ public sealed class UIShortRunsLoseWindow : UIWindow
         yield return Wait.For(Show());
     }
 
-    /// <summary>The statistics panel has nothing to do for a second chance; the window only slides away.</summary>
-    public void SecondChance() => StartRoutine(ElementsVisibility(false));
+    /// <summary>Set once the player has taken the second chance and the window has begun to slide away.</summary>
+    public bool SecondChanceTaken { get; private set; }
+
+    public void SecondChance()
+    {
+        SecondChanceTaken = true;
+        _deathMenu.SecondChance();
+        StartRoutine(ElementsVisibility(false));
+    }
 
     protected override IEnumerable<Wait> ElementsVisibility(bool state)
     {

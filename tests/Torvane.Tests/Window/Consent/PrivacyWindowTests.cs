@@ -73,7 +73,8 @@ public sealed class PrivacyWindowTests
         });
         game.OpenMenu();
         game.Until(() => IDFAOptinUI.Instance is not null);
-        game.Until(() => game.Shows("HELP \"Torvane\" GROW")); // the session's start opens it, once the config came
+        // The session's start opens it once the config has come over the socket: wait at the pace of real time.
+        game.UntilInRealTime(() => game.Shows("HELP \"Torvane\" GROW"));
         var config = IDFAOptin.Instance.Data!.Configs[1];
         var answers = 0;
         foreach (var (type, extras, taps, answer) in Variants)

@@ -73,8 +73,9 @@ public sealed class PrivacyWindowTests
         });
         game.OpenMenu();
         game.Until(() => IDFAOptinUI.Instance is not null);
-        // The session's start opens it once the config has come over the socket: wait at the pace of real time.
-        game.UntilInRealTime(() => game.Shows("HELP \"Torvane\" GROW"));
+        // The session's start opens it only when the config came within the boot's patience, which a loaded machine
+        // can miss (the headless opt-in tests hold that rule): here each popup is opened by a won level.
+        game.UntilInRealTime(() => IDFAOptin.Instance.Data is not null);
         var config = IDFAOptin.Instance.Data!.Configs[1];
         var answers = 0;
         foreach (var (type, extras, taps, answer) in Variants)

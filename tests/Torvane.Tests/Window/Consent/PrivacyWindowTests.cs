@@ -71,11 +71,19 @@ public sealed class PrivacyWindowTests
             Game = new() { Values = { ["optin_where"] = "1" } }, // at the session's start, and after any level
             Optin = Of(1),
         });
-        game.OpenMenu();
+        // The config crosses a socket while the boot waits for it, and its deadline counts game time: boot at the
+        // pace of real time, or a busy machine lets the frames run past that deadline before the answer comes.
+        Preferences.SetInt("IsTutorial", 1);
+        Preferences.SetInt("IsTutorialGarageBt", 1);
+        game.Frames();
+        game.UntilInRealTime(() => SceneLoader.ActiveIndex != 0 || game.CanClick("Accept"));
+        if (SceneLoader.ActiveIndex == 0)
+            game.Click("Accept");
+        game.UntilInRealTime(() => SceneLoader.ActiveIndex != 0);
+        game.Seconds(1);
+        game.PassDailyBonus();
         game.Until(() => IDFAOptinUI.Instance is not null);
-        // The session's start opens it only when the config came within the boot's patience, which a loaded machine
-        // can miss (the headless opt-in tests hold that rule): here each popup is opened by a won level.
-        game.UntilInRealTime(() => IDFAOptin.Instance.Data is not null);
+        game.UntilInRealTime(() => game.Shows("HELP \"Torvane\" GROW")); // the session's start opens it
         var config = IDFAOptin.Instance.Data!.Configs[1];
         var answers = 0;
         foreach (var (type, extras, taps, answer) in Variants)

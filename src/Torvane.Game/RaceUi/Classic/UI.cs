@@ -9,6 +9,7 @@ namespace Torvane.Game.RaceUi.Classic;
 public sealed partial class UI : Component, IClassicSplash, IClassicTabs
 {
     private const float ReadoutSeconds = 0.075f; // of game time
+    private int _patientsHealthShown = -1;
     private const float NeedleSweep = 180f; // degrees
     private const float FadeOutDelay = 0.33f; // seconds
     private const float PanelEase = 1.5f; // per physics step length
@@ -116,7 +117,8 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
         PatientsUpdate();
     }
 
-    // The rows are made once; each frame they take the patients' health as it is now.
+    // The rows are made once and redrawn when a patient's health has changed. Damage only lowers it within a run, so
+    // the sum of the patients' health changes whenever one of them does.
     private void PatientsUpdate()
     {
         if (ui_patient_list is not { } list || !list.Owner.ActiveInHierarchy)
@@ -128,7 +130,15 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
             return;
         }
 
-        list.Show([.. JobManager.GetAllConditions().Select(condition => condition.Patient)]);
+        var conditions = JobManager.GetAllConditions();
+        var health = 0;
+        foreach (var condition in conditions)
+            health += condition.Patient.Health;
+        if (health == _patientsHealthShown)
+            return;
+
+        _patientsHealthShown = health;
+        list.Show([.. conditions.Select(condition => condition.Patient)]);
     }
 
     /// <summary>Caches what the HUD reads of the run and the car.</summary>

@@ -40,11 +40,12 @@ public sealed class ClassicNitroTests
         // its end and earned as the fourth line of money.
         var kept = Game.Game.nitro_mileage_run_best_this_run;
         Assert.InRange(kept, reached ? stretch - PressAndRelease : 0f, reached ? stretch : 0f);
+        game.Seconds(0.5f); // so that the blind driver's press is no second tap
         game.DriveBlindly();
         game.Until(() => hud.RunEnded);
         var statistics = hud.ui_death_menu_main;
         game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
-        Assert.Equal(Game.Game.nitro_mileage_run_best_this_run, Game.Game.Frozen.NitroRun);
+        Assert.Equal(kept, Game.Game.Frozen.NitroRun);
         var earned = (int)MathF.Pow(Game.Game.Frozen.NitroRun * 0.02f, 1.5f);
         Assert.Equal(earned, GameMoneyRates.earned_nitro_mileage);
         Assert.Equal(reached, earned > 0);

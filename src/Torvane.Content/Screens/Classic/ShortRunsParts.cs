@@ -9,6 +9,8 @@ internal static class ShortRunsParts
     /// </summary>
     public const float MenuUnits = 1.8f; // canvas units to one offset unit
 
+    private const float RowWidth = 460; // three rows side by side fit the run information
+
     public static Template<PatientRenderer> PatientRow { get; } = new("PatientRow", BuildPatientRow);
 
     /// <summary>Holds the part, at its own size, at a point of the parent, and gives it a position lerp.</summary>
@@ -30,13 +32,13 @@ internal static class ShortRunsParts
     // The run information's row also tells what saving the patient pays, or that the patient was saved already.
     private static PatientRenderer BuildPatientRow()
     {
-        var icon = Ui.Icon(Icons.Person, 76, Palette.Muted);
-        var heart = Ui.Icon(ShortRunsArt.Heart, 62);
-        var health = Ui.Text("100%", 58);
-        var rewardIcon = Ui.Icon(Icons.Gem, 52);
-        var reward = Ui.Text("0", 52, Palette.Cyan);
-        var rescued = Ui.Text("SAVED", 48, Palette.Green).Hidden();
-        var row = Ui.Card(470, 120, Ui.Row(14, icon, heart, health, rewardIcon, reward, rescued));
+        var icon = Ui.Icon(Icons.Person, 64, Palette.Muted);
+        var heart = Ui.Icon(ShortRunsArt.Heart, 52);
+        var health = Ui.Text("100%", 50);
+        var rewardIcon = Ui.Icon(Icons.Gem, 44);
+        var reward = Ui.Text("0", 48, Palette.Cyan);
+        var rescued = Ui.Text("SAVED", 44, Palette.Green).Hidden();
+        var row = Ui.Card(RowWidth, 120, Ui.Row(8, icon, heart, health, rewardIcon, reward, rescued));
         return row.Owner.Add(new DetailedPatientRenderer
         {
             _emptyHealthColor = Palette.Red,

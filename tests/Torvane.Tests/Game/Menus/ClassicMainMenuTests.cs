@@ -27,6 +27,27 @@ public sealed class ClassicMainMenuTests
     });
 
     [Fact]
+    public void Nothing_lies_over_the_main_menu_and_the_stand_shades_only_itself() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var main = OpenClassicMenu(game);
+        game.Seconds(1);
+        foreach (var button in (UIPositionLerp[])
+            [main.ui_buttonShortRuns, main.ui_buttonEndurance, main.ui_button_options, main.ui_buttonMissions])
+        {
+            Assert.Empty(Playtest.Covering(button));
+        }
+
+        var stand = Find.Require<UIGarageMenu>();
+        main.OpenGarage(() => { }, null);
+        game.Seconds(1);
+        Assert.True(stand.ui_shade!.ActiveInHierarchy);
+        main.UiMenu!.TabsMenuTabSelector("Play");
+        game.Seconds(1);
+        Assert.False(stand.ui_shade.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void The_endurance_button_keeps_its_record_and_back_leads_to_the_menu_and_then_home() => Play.Game(game =>
     {
         game.OpenMenu();

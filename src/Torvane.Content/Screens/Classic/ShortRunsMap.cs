@@ -16,6 +16,7 @@ public static class ClassicShortRunsMenu
     // Taller than the screen and standing on its bottom, so that a centred level rests above the panel, and low
     // enough that the hospital it is pulled towards stays below the top bar.
     private const float ViewHeight = 3800;
+    private const float ZoneNameRise = 170; // above the land's bottom, clear of the panel over a centred first level
     private const float MarkDistance = 110; // canvas units between the marks of a path
     private const int LandmarkCount = 60;
     private const int LandmarkSeed = 7;
@@ -100,7 +101,8 @@ public static class ClassicShortRunsMenu
             .At(HospitalStop.X, HospitalStop.Y + 40);
         var ways = Stops.Select((stop, i) => i == 0 ? null : Way(Stops[i - 1], stop)).ToList();
         var buttons = Stops.Select((stop, i) => LevelButton(stop, ways[i]?.Owner)).ToList();
-        var plate = Ui.Chip(760, 150, Ui.Text(name, 76).Within(700)).At(Anchor.Bottom, 200, 60).Named("ZoneName");
+        var plate = Ui.Chip(760, 150, Ui.Text(name, 76).Within(700)).At(Anchor.Bottom, 200, ZoneNameRise)
+            .Named("ZoneName");
         var zone = Ui.Box(ShortRunsArt.LandWidth, ShortRunsArt.LandHeight,
             [land, plate, hospital, .. ways.OfType<UiRect>(), .. buttons]).Named(name).At(0, y);
         zone.Owner.Add(new UIZone { Name = name, Buttons = buttons, Hospital = hospital });

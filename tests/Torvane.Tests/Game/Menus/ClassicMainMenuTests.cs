@@ -54,12 +54,15 @@ public sealed class ClassicMainMenuTests
         var main = OpenClassicMenu(game);
         game.Click("ENDURANCE");
         game.Seconds(1);
+        var list = main.ui_Endurance_menu!;
+        Assert.True(game.Shows("ENDURANCE") && game.CanClick("MONUMENT VALLEY"));
         Assert.Equal("""{"GameType":1,"LevelNumber":0}""", Preferences.GetText("MainMenuSettings"));
         Assert.False(main.MenuEnabled);
 
         game.Click("Button_Back");
         game.Seconds(1);
         Assert.True(main.MenuEnabled && !Preferences.Has("MainMenuSettings"));
+        Assert.DoesNotContain(ShownGraphic.All(), shown => shown.IsSeen && shown.Graphic.Owner.IsWithin(list));
         game.Click("Button_Home");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
     });

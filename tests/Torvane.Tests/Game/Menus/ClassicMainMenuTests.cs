@@ -62,7 +62,7 @@ public sealed class ClassicMainMenuTests
         game.Click("Button_Back");
         game.Seconds(1);
         Assert.True(main.MenuEnabled && !Preferences.Has("MainMenuSettings"));
-        Assert.DoesNotContain(ShownGraphic.All(), shown => shown.IsSeen && shown.Graphic.Owner.IsWithin(list));
+        Assert.False(Seen(list.Require<UILevelsMenu>()));
         game.Click("Button_Home");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
     });
@@ -91,6 +91,9 @@ public sealed class ClassicMainMenuTests
         game.OpenMenu();
         var main = OpenClassicMenu(game);
         game.Click("OPTIONS");
+        var options = Find.Require<UIPauseMenu>();
+        game.Seconds(1);
+        Assert.True(Seen(options.options_title!) && !Seen(options.menu_title));
         var sound = Find.AllByType<UIPauseMenuBtn>().Single(button => button.button_name == "SOUND");
         Assert.Equal("SOUND <color=#FFCC00>ON</color>", sound.btn_name_T!.Text);
         Assert.False(game.CanClick("MAIN MENU") || game.CanClick("BACK"));
@@ -110,7 +113,7 @@ public sealed class ClassicMainMenuTests
         game.Click("Button_Back");
         game.Seconds(1.2f);
         Assert.True(main.MenuEnabled);
-        Assert.False(sound.Owner.ActiveSelf);
+        Assert.False(sound.Owner.ActiveSelf || Seen(options.options_title!));
     });
 
     [Fact]
@@ -126,6 +129,9 @@ public sealed class ClassicMainMenuTests
         Assert.False(game.Shows("Reset Progress?"));
         Assert.True(Find.Require<UIPauseMenu>().MenuEnabled && game.CanClick("SOUND"));
     });
+
+    private static bool Seen(Component element) =>
+        ShownGraphic.All().Exists(shown => shown.IsSeen && shown.Graphic.Owner.IsWithin(element.Owner));
 
     private static UIMainMenu OpenClassicMenu(Playtest game)
     {

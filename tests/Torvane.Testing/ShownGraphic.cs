@@ -26,6 +26,7 @@ public sealed record ShownGraphic(Graphic Graphic, UiArea Clip, Color Tint)
     {
         public List<ShownGraphic> Found { get; } = [];
 
-        public void Visit(Graphic graphic, in UiState state) => Found.Add(new ShownGraphic(graphic, state.Clip, state.Tint));
+        public void Visit(Graphic graphic, in UiState state) =>
+            Found.Add(new ShownGraphic(graphic, state.Clip, state.Tint));
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class UIPauseMenu : UIMenu
 
     public required UIPositionLerp menu_title { get; init; }
 
-    /// <summary>The heading of the options column, which only the classic main menu shows, in the title's place.</summary>
+    /// <summary>The options column's heading, which only the classic main menu shows, in the title's place.</summary>
     public UIPositionLerp? options_title { get; init; }
 
     /// <summary>The question a run's pause menu asks through; the classic main menu makes its own.</summary>

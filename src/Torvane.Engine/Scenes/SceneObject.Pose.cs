@@ -6,7 +6,7 @@ public sealed partial class SceneObject
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
     private Vector3 _worldScale;
-    private static long _lastOwnPoseStamp;
+    private static int _lastOwnPoseStamp;
     private bool _poseIsStale = true;
     private int _poseVersion;
 
@@ -77,11 +77,15 @@ public sealed partial class SceneObject
     /// <summary>
     /// Rises past every earlier stamp whenever this object's own pose or parent changes, but not when an ancestor
     /// moves: what lies between a part and an object above it is unchanged while none of their stamps has risen.
+    /// Stamps wrap round, so they are told apart by <see cref="IsStampedAfter"/>.
     /// </summary>
-    internal long OwnPoseStamp { get; private set; }
+    internal int OwnPoseStamp { get; private set; }
 
     /// <summary>The latest stamp given to any object.</summary>
-    internal static long LastOwnPoseStamp => _lastOwnPoseStamp;
+    internal static int LastOwnPoseStamp => _lastOwnPoseStamp;
+
+    /// <summary>Whether this object's own pose has changed since the stamp was the latest, not long ago.</summary>
+    internal bool IsStampedAfter(int stamp) => unchecked(OwnPoseStamp - stamp) > 0;
 
     /// <summary>Changes whenever this object or an ancestor has been moved, turned, scaled or re-parented.</summary>
     public int PoseVersion => Settled()._poseVersion;
@@ -143,7 +147,7 @@ public sealed partial class SceneObject
 
     private void ChangeOwnPose()
     {
-        OwnPoseStamp = ++_lastOwnPoseStamp;
+        OwnPoseStamp = unchecked(++_lastOwnPoseStamp);
         InvalidatePose();
     }
 

@@ -11,7 +11,7 @@ public abstract class Collider : Component
     private Body? _body;
     private bool _reshaped;
     private int _poseVersion;
-    private long _placedAt;
+    private int _placedAt;
     private Vector3 _bodyScale;
     private Matrix4x4 _matrix;
     private Vector3 _scale;
@@ -107,10 +107,12 @@ public abstract class Collider : Component
             return false;
         for (var at = Owner; at != _body.Owner; at = at.Parent)
         {
-            if (at is null || at.OwnPoseStamp > _placedAt)
+            if (at is null || at.IsStampedAfter(_placedAt))
                 return false;
         }
 
+        // Kept recent, so that the stamps that wrap round are never compared across more than a step's changes.
+        _placedAt = SceneObject.LastOwnPoseStamp;
         return true;
     }
 

@@ -83,9 +83,12 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
         if (isFirstTime)
         {
             // The intro opens with the car offstage, so the picture that the window opens with need not wait for
-            // the stage: the lobby's first picture, when the offer comes with it, is sooner for it.
+            // the stage: the lobby's first picture, when the offer comes with it, is sooner for it. Until then the
+            // placeholder, which would be uploaded for nothing, is hidden.
+            RawImage.Owner.SetActive(false);
             yield return Wait.Frame;
             BuildStage();
+            RawImage.Owner.SetActive(true);
         }
 
         var scene = Baner1_Scene_Action_Start!.Owner.Parent!;

@@ -18,6 +18,9 @@ public sealed class EveryScreenClickingTests
     /// <summary>The buttons of the end windows and of the pause that lead back to the lobby.</summary>
     private static readonly string[] LobbyWays = ["GARAGE", "COLLECT", "MENU", "RESUME"];
 
+    /// <summary>The ways out of the lobby's windows, and of what comes before a run.</summary>
+    private static readonly string[] OtherWays = ["Close", "StartButton"];
+
     private static PlayerStats Profile => PlayerStats.Instance;
 
     [Theory]
@@ -107,7 +110,8 @@ public sealed class EveryScreenClickingTests
             return;
         }
 
-        var way = LobbyWays.FirstOrDefault(game.CanClick) ?? (game.CanClick("Close") ? "Close" : null);
+        // The boosters' window before a run has no way out but into the run, which is then ended.
+        var way = LobbyWays.FirstOrDefault(game.CanClick) ?? OtherWays.FirstOrDefault(game.CanClick);
         if (way is not null)
             game.Click(way);
         else if (game.CanClick("Accept")) // the terms, opened again from the settings, have no close button

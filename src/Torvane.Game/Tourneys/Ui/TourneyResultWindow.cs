@@ -118,7 +118,8 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow, IMenu
         }
 
         _garageMenu ??= Find.ByType<GarageMenu>(includeInactive: true);
-        _garageMenu?.Owner.SetActive(show >= 1);
+        // Once a start is accepted, its fade runs on the garage, and would be lost with it.
+        _garageMenu?.Owner.SetActive(show >= 1 || MainPanel.GameRun);
     }
 
     /// <summary>Opens the window on the league that the tourney window shows.</summary>

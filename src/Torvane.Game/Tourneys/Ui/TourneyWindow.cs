@@ -171,7 +171,8 @@ public sealed class TourneyWindow : Component, ITournayWindow, IMenuWindow
 
         if (show == 0)
             DrawTourneyLeague();
-        _garageMenu?.Owner.SetActive(show >= 1);
+        // Once a start is accepted, its fade runs on the garage, and would be lost with it.
+        _garageMenu?.Owner.SetActive(show >= 1 || MainPanel.GameRun);
     }
 
     public void TicketsCount(int amount, Currency currency)

@@ -28,7 +28,7 @@ public sealed class MenuClickingTests
             var clicked = new Dictionary<string, int>();
             for (var click = 0; click < Clicks; click++)
             {
-                ClickSomewhere(game, random, clicked);
+                game.ClickSomewhere(random, clicked);
                 books.Check();
                 if (MainPanel.GameRun)
                     ComeBackFromTheStart(game);
@@ -38,30 +38,6 @@ public sealed class MenuClickingTests
             CloseEverything(game);
             Assert.True(game.CanClick("Settings"));
         }, home.Options);
-    }
-
-    // On a control that has had few clicks, on any control even if covered or moving, or anywhere; often twice.
-    private static void ClickSomewhere(Playtest game, Random random, Dictionary<string, int> clicked)
-    {
-        var controls = Find.AllByType<UiControl>().ToArray();
-        random.Shuffle(controls);
-        var reachable = game.ClickableNames;
-        var target = random.Next(4) switch
-        {
-            0 => null,
-            1 => controls.FirstOrDefault(),
-            _ => controls.Where(control => reachable.Contains(control.Owner.Name))
-                .MinBy(control => clicked.GetValueOrDefault(control.Owner.Name)),
-        };
-        var place = new Vector2(random.NextSingle(), random.NextSingle()) * Controls.CanvasSize;
-        if (target is not null)
-        {
-            place = Playtest.PointerPositionOf(target);
-            clicked[target.Owner.Name] = clicked.GetValueOrDefault(target.Owner.Name) + 1;
-        }
-
-        for (var times = random.Next(1, 3); times > 0; times--)
-            game.ClickAt(place);
     }
 
     // Two rows to collect and a big reward that is one star short, so that the missions window has work to do.
@@ -160,10 +136,5 @@ public sealed class MenuClickingTests
         var items = Find.Require<DailyRewardService>()._bonusProvider.GetVipBonuses().SelectMany(group => group);
         return (items.Where(item => item.Type == BonusType.Gem).Sum(item => item.Count),
             items.Where(item => item.Type == BonusType.Ticket).Sum(item => item.Count));
-    }
-
-    private sealed class ClosedBrowser : IBrowser
-    {
-        public void Open(string address) { }
     }
 }

@@ -183,6 +183,22 @@ public sealed class TourneyScreenTests
         Assert.False(MainPanel.GameRun);
     });
 
+    // A league's tab, pressed as the window closes for its race, opens it again. Its opening must not put away the
+    // garage, on which the start's fade runs, once the start has been handed to it.
+    [Fact]
+    public void A_league_shown_again_while_the_window_s_race_starts_leaves_the_start_to_run() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", FirebaseParameters.TourneyUnlockLevel);
+        var tourney = OpenTourney(game);
+        PlayerStats.Instance.ChangeNickName("Finn");
+        tourney.ShowPlayerLeague();
+        game.Click("RACE");
+        game.Seconds(0.8f); // the start is handed to the garage after a second, and the window takes 0.36 s to open
+        tourney.ShowLeague(LeagueType.SILVER);
+        game.AwaitRun();
+        Assert.Equal(GameType.Race, LevelManager.GameType);
+    });
+
     [Fact]
     public void The_popup_keeps_the_menu_s_buttons_still_while_it_is_up() => Play.Game(game =>
     {

@@ -12,6 +12,7 @@ public class EnduranceTests
     private const long SpareBytes = 4 << 20; // room for those caches to fill a little later
     private const long SparePrivateBytes = 32 << 20; // the native heap wanders in steps of up to twenty megabytes
     private const double BytesPerVisit = 100 << 10; // steepest managed drift allowed after the warm visits
+    private const int SpareSceneObjects = 1000; // a window that greets a win may still be up; a lost level is more
 
     /// <summary>How each run in a cycle of four ends, so that every way out of a run comes round often.</summary>
     private static readonly RunEnd[] Cycle = [RunEnd.Restart, RunEnd.Menu, RunEnd.Loss, RunEnd.Win];
@@ -25,7 +26,7 @@ public class EnduranceTests
         {
             game.OpenMenuAt(Level);
             var gems = Testing.Runs.Gems;
-            var taken = new List<Holdings> { TakeStock(game) };
+            var taken = new List<Holdings> { Holdings.Count(game, SettleFrames) };
             game.Click("START");
             for (var run = 0; run < Runs; run++)
             {
@@ -36,7 +37,7 @@ public class EnduranceTests
                     continue;
                 game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
                 CloseTheMissionsIfTheyGreet(game);
-                taken.Add(TakeStock(game));
+                taken.Add(Holdings.Count(game, SettleFrames));
                 Preferences.SetInt(JobManager.ProgressKey, Level - 1); // a win moved the career on; play the same
                 game.Click("START");
             }
@@ -45,28 +46,8 @@ public class EnduranceTests
         }, PlayOptions.InWindow);
 
         Assert.True(gemsEarned > 0, "The wins paid nothing.");
-        // The first visits fill the caches; after them nothing may climb to a new height.
-        var (early, late) = (stock[..WarmVisits], stock[WarmVisits..]);
-        var peak = new Holdings(early.Max(then => then.Bytes) + SpareBytes,
-            early.Max(then => then.PrivateBytes) + SparePrivateBytes, early.Max(then => then.GpuResources),
-            early.Max(then => then.AtlasPages), early.Max(then => then.Subscribers));
-        Assert.True(late.TrueForAll(now => now.Bytes <= peak.Bytes && now.PrivateBytes <= peak.PrivateBytes
-            && now.GpuResources <= peak.GpuResources && now.AtlasPages <= peak.AtlasPages
-            && now.Subscribers <= peak.Subscribers),
-            $"Past {peak}:\n{string.Join('\n', stock)}");
-
-        // A slow leak stays under that ceiling for a long while, but shows as a steady climb.
-        var climb = Slope(late, then => then.Bytes);
-        Assert.True(climb <= BytesPerVisit, $"Climbing by {climb / 1024:F0} KB a visit:\n{string.Join('\n', stock)}");
-    }
-
-    /// <summary>The least-squares rise of a reading from one menu visit to the next.</summary>
-    private static double Slope(List<Holdings> stock, Func<Holdings, long> reading)
-    {
-        var middle = (stock.Count - 1) / 2.0;
-        var mean = stock.Average(then => (double)reading(then));
-        var rise = stock.Select((then, visit) => (visit - middle) * (reading(then) - mean)).Sum();
-        return rise / stock.Select((_, visit) => (visit - middle) * (visit - middle)).Sum();
+        Holdings.AssertFlat(stock, WarmVisits, new Holdings(SpareBytes, SparePrivateBytes, 0, 0, 0, SpareSceneObjects),
+            BytesPerVisit);
     }
 
     /// <summary>Ends a run in one of the ways a player leaves it, and tells whether that leads to the menu.</summary>
@@ -80,7 +61,7 @@ public class EnduranceTests
         }
 
         game.EndRun(end == RunEnd.Win ? GameResult.Win : GameResult.CarTrashed);
-        Draw(game, Scalar.RoundToInt(WindowSeconds * GameTime.FramesPerSecond));
+        Holdings.Draw(game, Scalar.RoundToInt(WindowSeconds * GameTime.FramesPerSecond));
         game.Click(end == RunEnd.Win ? "GARAGE" : "RESTART");
         return end == RunEnd.Win;
     }
@@ -94,18 +75,5 @@ public class EnduranceTests
 
         game.Click("Close");
         game.Seconds(1);
-    }
-
-    private static Holdings TakeStock(Playtest game)
-    {
-        Draw(game, SettleFrames);
-        return Holdings.Count(game);
-    }
-
-    private static void Draw(Playtest game, int frames)
-    {
-        game.DrawsEveryFrame = true;
-        game.Frames(frames);
-        game.DrawsEveryFrame = false;
     }
 }

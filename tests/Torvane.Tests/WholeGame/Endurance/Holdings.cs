@@ -6,10 +6,11 @@ using System.Runtime.InteropServices;
 namespace Torvane.Tests;
 
 /// <summary>
-/// What the game holds at one moment: managed memory, the process's own memory, pictures and handlers of long-lived
-/// events.
+/// What the game holds at one moment: managed memory, the process's own memory, pictures, handlers of long-lived
+/// events and the objects of the scene tree.
 /// </summary>
-public sealed record Holdings(long Bytes, long PrivateBytes, int GpuResources, int AtlasPages, int Subscribers)
+public sealed record Holdings(
+    long Bytes, long PrivateBytes, int GpuResources, int AtlasPages, int Subscribers, int SceneObjects)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -21,17 +22,63 @@ public sealed record Holdings(long Bytes, long PrivateBytes, int GpuResources, i
 
     private static readonly string[] PrivatePages = ["Private_Clean:", "Private_Dirty:"];
 
-    /// <summary>Takes stock after a full, compacting collection whose finalizers have run.</summary>
-    public static Holdings Count(Playtest game)
+    /// <summary>
+    /// Draws so many frames, so that what is shown has its pictures, and takes stock after a full, compacting
+    /// collection whose finalizers have run.
+    /// </summary>
+    public static Holdings Count(Playtest game, int drawnFrames)
     {
+        Draw(game, drawnFrames);
         Collect();
         return new(GC.GetTotalMemory(forceFullCollection: false), PrivateMemory(),
-            game.Window.Renderer.World.ResourceCount, UiAtlas.Pages.Count, Subscriptions());
+            game.Window.Renderer.World.ResourceCount, UiAtlas.Pages.Count, Subscriptions(),
+            SceneTree.Roots.Sum(root => root.SelfAndDescendants().Count()));
+    }
+
+    /// <summary>Runs frames that the window draws, as a player's screen would.</summary>
+    public static void Draw(Playtest game, int frames)
+    {
+        game.DrawsEveryFrame = true;
+        game.Frames(frames);
+        game.DrawsEveryFrame = false;
+    }
+
+    /// <summary>
+    /// Fails when a reading taken after the warm visits, which may still fill caches, climbs past the highest of them
+    /// by more than what is spare, or when the managed memory climbs steadily from one visit to the next.
+    /// </summary>
+    public static void AssertFlat(List<Holdings> stock, int warmVisits, Holdings spare, double bytesPerVisit)
+    {
+        var (early, late) = (stock[..warmVisits], stock[warmVisits..]);
+        var peak = new Holdings(early.Max(then => then.Bytes) + spare.Bytes,
+            early.Max(then => then.PrivateBytes) + spare.PrivateBytes,
+            early.Max(then => then.GpuResources) + spare.GpuResources,
+            early.Max(then => then.AtlasPages) + spare.AtlasPages,
+            early.Max(then => then.Subscribers) + spare.Subscribers,
+            early.Max(then => then.SceneObjects) + spare.SceneObjects);
+        Assert.True(late.TrueForAll(now => now.Bytes <= peak.Bytes && now.PrivateBytes <= peak.PrivateBytes
+            && now.GpuResources <= peak.GpuResources && now.AtlasPages <= peak.AtlasPages
+            && now.Subscribers <= peak.Subscribers && now.SceneObjects <= peak.SceneObjects),
+            $"Past {peak}:\n{string.Join('\n', stock)}");
+
+        // A slow leak stays under that ceiling for a long while, but shows as a steady climb.
+        var climb = Slope(late, then => then.Bytes);
+        Assert.True(climb <= bytesPerVisit, $"Climbing by {climb / 1024:F0} KB a visit:\n{string.Join('\n', stock)}");
     }
 
     public override string ToString() =>
         $"{Bytes / (double)(1 << 20):F2} MB managed, {PrivateBytes / (double)(1 << 20):F2} MB private, " +
-        $"{GpuResources} GPU resources, {AtlasPages} atlas pages, {Subscribers} subscribers";
+        $"{GpuResources} GPU resources, {AtlasPages} atlas pages, {Subscribers} subscribers, " +
+        $"{SceneObjects} scene objects";
+
+    /// <summary>The least-squares rise of a reading from one visit to the next.</summary>
+    private static double Slope(List<Holdings> stock, Func<Holdings, long> reading)
+    {
+        var middle = (stock.Count - 1) / 2.0;
+        var mean = stock.Average(then => (double)reading(then));
+        var rise = stock.Select((then, visit) => (visit - middle) * (reading(then) - mean)).Sum();
+        return rise / stock.Select((_, visit) => (visit - middle) * (visit - middle)).Sum();
+    }
 
     // Finalizers free native pictures and text surfaces; the second pass takes what they let go of.
     private static void Collect()

@@ -52,6 +52,8 @@ public static class Climb
 
     private static Result ClimbFromScratch(Playtest game)
     {
+        // The tourney's board logs this, as it is built to, for a group that holds fewer players than go up.
+        game.ExpectError("_userRecords = ");
         game.Boot();
         game.Frames(10);
         var (result, ledger) = (new Result(0, [], [], [], []), new ClimbLedger());

@@ -7,6 +7,7 @@ namespace Torvane.Benchmarks;
 public static class ClimbModes
 {
     private const float LongestEndlessDrive = 150f; // seconds of careful driving before the driver grows reckless
+    private const float LongestDrive = 200f; // the same in a run that has a finish
     private const int HeistStages = 3;
 
     private static readonly Mode[] Modes =
@@ -60,12 +61,7 @@ public static class ClimbModes
     {
         game.Click("Race");
         game.Seconds(1);
-        if (game.CanClick("SAVE"))
-        {
-            game.Click("SAVE");
-            game.Seconds(1);
-        }
-
+        NameIfAsked(game);
         if (Find.ByType<ChoseRaceTypePanel>() is { IsOpen: true })
             game.Click(kind);
         return DriveAndLeave(game);
@@ -89,13 +85,11 @@ public static class ClimbModes
     {
         game.Click("Endless");
         game.Click("Start");
+        game.Seconds(1);
+        NameIfAsked(game);
         if (!HasStarted(game))
             return false;
-        var reckless = GameTime.FrameCount + LongestEndlessDrive * GameTime.FramesPerSecond;
-        new TestDriver(game).DriveUntil(() => Game.Game.game_over || GameTime.FrameCount > reckless,
-            seconds: LongestEndlessDrive + 10);
-        if (!Game.Game.game_over)
-            game.DriveBlindly();
+        Drive(game, LongestEndlessDrive);
         Leave(game);
         return true;
     }
@@ -124,7 +118,7 @@ public static class ClimbModes
             return false;
         for (var stage = 1; stage <= HeistStages; stage++)
         {
-            new TestDriver(game).Drive();
+            Drive(game, LongestDrive);
             game.Until(() => game.CanClick("NEXT STAGE") || CanLeave(game), seconds: 30);
             if (!game.CanClick("NEXT STAGE"))
                 break;
@@ -136,13 +130,34 @@ public static class ClimbModes
         return true;
     }
 
+    /// <summary>Keeps the name that the game offers, when it asks for one before the first run of a mode.</summary>
+    private static void NameIfAsked(Playtest game)
+    {
+        if (!game.CanClick("SAVE"))
+            return;
+        game.Click("SAVE");
+        game.Seconds(1);
+    }
+
     private static bool DriveAndLeave(Playtest game)
     {
         if (!HasStarted(game))
             return false;
-        new TestDriver(game).Drive();
+        Drive(game, LongestDrive);
         Leave(game);
         return true;
+    }
+
+    /// <summary>
+    /// Drives with care for so long, and then holds on until the run is over, as a player does who has been stuck
+    /// behind the traffic, or has driven far enough on the endless road.
+    /// </summary>
+    private static void Drive(Playtest game, float seconds)
+    {
+        var reckless = GameTime.FrameCount + seconds * GameTime.FramesPerSecond;
+        new TestDriver(game).DriveUntil(() => Game.Game.game_over || GameTime.FrameCount > reckless, seconds + 10);
+        if (!Game.Game.game_over)
+            game.DriveBlindly();
     }
 
     /// <summary>Waits for a run that the menu has accepted, and for the player to have the car.</summary>

@@ -19,7 +19,8 @@ public sealed class ClimbLedger
         action();
         var (gemsAfter, ticketsAfter) = Balance;
         var (wonGems, wonTickets, times) = _sources.GetValueOrDefault(source);
-        _sources[source] = (wonGems + gemsAfter - gems, wonTickets + ticketsAfter - tickets, times + 1);
+        var moved = gemsAfter != gems || ticketsAfter != tickets;
+        _sources[source] = (wonGems + gemsAfter - gems, wonTickets + ticketsAfter - tickets, times + (moved ? 1 : 0));
     }
 
     public int Gems(string source) => _sources.GetValueOrDefault(source).Gems;
@@ -28,7 +29,7 @@ public sealed class ClimbLedger
     {
         var (gems, tickets, times) = _sources[source];
         return string.Create(CultureInfo.InvariantCulture,
-            $"earned from {source}: {gems} gems, {tickets} tickets, in {times} visits");
+            $"earned from {source}: {gems} gems, {tickets} tickets, in {times} visits that paid or cost");
     }
 
     private static (int Gems, int Tickets) Balance =>

@@ -6,13 +6,15 @@ namespace Torvane.Benchmarks;
 /// Has the test driver climb the career from an empty home through the real buttons, as a player would: after each
 /// level won it deals with the lobby, collects the missions, the daily bonus and the piggy bank, plays one run of
 /// every mode that is open, and spends only the gems that it won: on the cheapest upgrades of its car that it can
-/// afford, and, once none is, on the next car of the garage when it can afford that. Every few levels a night
-/// passes on the game's clock. A driver who never lets go tries a sample of the levels.
+/// afford, and, once none is, on the next car of the garage when it can afford that. A level lost five times in a
+/// row sends it back to the lobby before it tries again. Every few levels a night passes on the game's clock. A
+/// driver who never lets go tries a sample of the levels.
 /// </summary>
 public static class Climb
 {
     private const int TopLevel = 40;
     private const int Tries = 5;
+    private const int Rounds = 3; // of tries, with visits to the lobby between them
     private const int LevelsPerDay = 2;
     private const string CareerSource = "career levels";
     private static readonly TimeSpan Night = TimeSpan.FromHours(20);
@@ -59,11 +61,10 @@ public static class Climb
         var (result, ledger) = (new Result(0, [], [], [], []), new ClimbLedger());
         while (result.Reached < TopLevel)
         {
-            int? tries = null;
-            ledger.Book(CareerSource, () => tries = PlayUntilWon(game));
-            if (tries is null)
+            var bought = new List<string>();
+            if (PlayLevel(game, ledger, bought) is not { } tries)
                 break;
-            result.Tries.Add(tries.Value);
+            result.Tries.Add(tries);
             result = result with { Reached = JobManager.Progress };
             var gems = Runs.Gems;
             game.Click("GARAGE");
@@ -71,14 +72,10 @@ public static class Climb
             var played = result.Reached == 0 ? [] : VisitLobby(game, ledger, result.Reached);
             var won = Runs.Gems - gems;
             OpenGarage(game);
-            var bought = Shop(game);
+            bought.AddRange(Shop(game));
             if (bought.Count > 0)
                 result.Purchases.Add(result.Reached);
-            var after = result.Reached == 0 ? "tutorial" : $"level {result.Reached}";
-            result.Log.Add(string.Create(CultureInfo.InvariantCulture,
-                $"climb {after}: tries {tries}, won {won} in the lobby, left {Runs.Gems} gems and "
-                + $"{PlayerStats.Instance.GoldCurrency} tickets, played {string.Join(", ", played)}, "
-                + $"bought {string.Join(", ", bought)}"));
+            result.Log.Add(Describe(result.Reached, tries, won, played, bought));
             if (result.Reached >= TopLevel)
                 break;
             game.Click("START");
@@ -93,6 +90,13 @@ public static class Climb
 
         return result;
     }
+
+    /// <summary>One line of the log: a level won, and the visit to the lobby and the garage after it.</summary>
+    private static string Describe(int reached, int tries, int won, List<string> played, List<string> bought) =>
+        string.Create(CultureInfo.InvariantCulture,
+            $"climb {(reached == 0 ? "tutorial" : $"level {reached}")}: tries {tries}, won {won} in the lobby, "
+            + $"left {Runs.Gems} gems and {PlayerStats.Instance.GoldCurrency} tickets, "
+            + $"played {string.Join(", ", played)}, bought {string.Join(", ", bought)}");
 
     /// <summary>What a player does in the lobby between two career levels; every few levels a night passes.</summary>
     /// <returns>The modes played.</returns>
@@ -110,6 +114,35 @@ public static class Climb
         }
 
         return played;
+    }
+
+    /// <summary>
+    /// Plays the level that has been started until it is won. After a few lost tries the player goes back to the
+    /// lobby, to win and buy more before trying again.
+    /// </summary>
+    /// <param name="bought">Where to add what was bought between the tries.</param>
+    /// <returns>The tries that it took, or null when every try was lost.</returns>
+    private static int? PlayLevel(Playtest game, ClimbLedger ledger, List<string> bought)
+    {
+        for (var round = 1; ; round++)
+        {
+            int? tries = null;
+            ledger.Book(CareerSource, () => tries = PlayUntilWon(game));
+            if (tries is not null)
+                return (round - 1) * Tries + tries;
+            if (round == Rounds)
+                return null;
+
+            game.Until(() => game.CanClick("MENU") || SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 30);
+            if (game.CanClick("MENU"))
+                game.Click("MENU");
+            ClimbLobby.Settle(game, ledger);
+            VisitLobby(game, ledger, JobManager.Progress);
+            OpenGarage(game);
+            bought.AddRange(Shop(game));
+            game.Click("START");
+            ClimbModes.EnterRun(game);
+        }
     }
 
     /// <returns>The tries that it took, or null when every try was lost.</returns>

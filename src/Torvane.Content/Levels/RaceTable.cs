@@ -10,12 +10,12 @@ internal static class RaceTable
     // The traffic is light, so that the rivals meet each other as much as the cars of the road.
     public static readonly CareerRow[] Rows =
     [
-        Race("Canyon Sprint", MonumentValley, 2400, 1800, 250, Lull, Flow, Lull),
-        Race("Mesa Dash", MonumentValley, 14400, 2100, 280, Flow, Lull, Convoy),
-        Race("Avenue Drag", MeridianAvenue, 0, 1800, 250, Lull, Flow, Lull),
-        Race("Tower Run", MeridianAvenue, 9000, 2100, 280, Flow, Convoy, Lull),
-        Race("Neon Strip", City2077, 2400, 1800, 250, Lull, Flow, Lull),
-        Race("Grid Rush", City2077, 8400, 2100, 280, Flow, Lull, Convoy),
+        Race("Canyon Sprint", MonumentValley, 2400, 1800, 600, Lull, Flow, Lull),
+        Race("Mesa Dash", MonumentValley, 14400, 2100, 650, Flow, Lull, Convoy),
+        Race("Avenue Drag", MeridianAvenue, 0, 1800, 600, Lull, Flow, Lull),
+        Race("Tower Run", MeridianAvenue, 9000, 2100, 650, Flow, Convoy, Lull),
+        Race("Neon Strip", City2077, 2400, 1800, 600, Lull, Flow, Lull),
+        Race("Grid Rush", City2077, 8400, 2100, 650, Flow, Lull, Convoy),
     ];
 
     private static CareerRow Race(string name, Map map, int start, int length, int gems, params Stretch[] traffic) =>

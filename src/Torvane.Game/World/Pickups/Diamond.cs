@@ -62,7 +62,11 @@ public sealed class Diamond : TrafficUnit
         _objectsPool.Canvas.GetInChildren<GemCnt_Renderer>()?.PlusGem();
         Effect.Play();
         _disableRoutine?.Stop();
-        _disableRoutine = After(Wait.While(() => Effect.IsPlaying), () => Owner.SetActive(false));
+        _disableRoutine = null;
+
+        // What the count sets off may already have taken the gem off the road, and then no burst waits.
+        if (Owner.ActiveInHierarchy)
+            _disableRoutine = After(Wait.While(() => Effect.IsPlaying), () => Owner.SetActive(false));
         UISound.Instance.GetCoin();
         Vibration.SoftImpact();
     }

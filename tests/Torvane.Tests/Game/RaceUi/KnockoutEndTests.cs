@@ -18,7 +18,7 @@ public class KnockoutEndTests
         var shown = window.GemReward.Owner.Parent!.ActiveSelf ? int.Parse(window.GemReward.CurrencyText.Text) : 0;
 
         Assert.Equal(line, label);
-        Assert.True(window.Reward >= 375, "A race road pays at least 250 gems, and a knockout half as much again.");
+        Assert.True(window.Reward >= 900, "A race road pays at least 600 gems, and a knockout half as much again.");
         Assert.Equal(Scalar.RoundToInt(window.Reward * share), shown);
         Assert.Equal(shown, window.PlaceReward);
         Assert.Equal(result is not (GameResult.CarTrashed or GameResult.KnockFourthPlace),

@@ -153,6 +153,29 @@ public class TrafficTests
     });
 
     [Fact]
+    public void A_gem_that_its_own_collection_takes_off_the_road_goes_quietly() => Play.Game(game =>
+    {
+        game.Enter(Road() with
+        {
+            Map = Map.MeridianAvenue,
+            DefaultTrafficSettings = new(0f, 1f, 0),
+            TrafficSettings = [new(-1f, 0f, 6) { _isCoin = true, _start = 600, _spawnRateCoefficient = 2f }],
+        });
+        var gems = new HashSet<Diamond>();
+        game.Glide(1300, speed: 80, x: -2f, look: () => gems.UnionWith(Spawner.ActiveUnits.OfType<Diamond>()));
+        var gem = gems.Where(one => one.IsActiveAndEnabled).MaxBy(one => one.Owner.Position.Z)!;
+
+        // A listener of the count that takes the gem off the road, before the gem has started its burst.
+        Registry.PlayerCar.Owner.Require<CoinCounter>().CountChanged += _ => gem.Owner.SetActive(false);
+        var body = Registry.CarPlayer.Require<Body>();
+        body.Position = body.Position with { X = gem.Owner.Position.X, Z = gem.Owner.Position.Z - 8f };
+        game.Until(() => CoinCounter.TotalCount > 0, seconds: 1);
+        game.Frames(2);
+
+        Assert.False(gem.Owner.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void Traffic_stops_short_of_a_road_block() => Play.Game(game =>
     {
         game.Enter(Road(start: 6000) with

@@ -190,6 +190,7 @@ public sealed partial class PlayerStats
             _data = stored;
             BigMission = ReadBigMission(stored.MissionBigRewardUserProgress);
             Save();
+            SettleRecords();
         }
 
         if (OldRegularCurrency == 0)

@@ -1,0 +1,268 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Torvane.Tests;
+
+/// <summary>
+/// Every payment of the game, killed at each of its saves and at random moments around it: the game comes back with
+/// the whole payment and its record or with neither, and reaches its menu.
+/// </summary>
+public sealed class PaymentKillTests
+{
+    private const int RandomKills = 1;
+    private const int LatestKill = 1200; // milliseconds after the payment begins
+    private const int Launches = 4; // games at a time
+    private const string BeforeFile = "before.json";
+    private const string AfterFile = "after.json";
+
+    private const string AllBannersShown =
+        """{"CyberBanerShowed":true,"HeistBanerShowed":true,"KnocoutBanerShowed":true}""";
+
+    /// <summary>Each payment: how to come up to it, and how to make it through the screens and settle.</summary>
+    private static readonly Dictionary<string, (Action<Playtest> Reach, Action<Playtest> Pay)> Payments = new()
+    {
+        ["career level"] = (ReachCareerWin, WinAndLeave),
+        ["cyber level"] = (ReachCyberWin, WinAndLeave),
+        ["cyber map"] = (ReachCyberMap, CollectCyberMap),
+        ["heist"] = (ReachHeistLastStage, WinHeist),
+        ["knockout"] = (ReachKnockout, WinKnockout),
+        ["mission"] = (ReachMission, CollectMission),
+    };
+
+    [Fact]
+    public void A_game_killed_at_any_moment_of_a_payment_has_all_of_it_or_none_and_starts_again()
+    {
+        var faults = new ConcurrentBag<string>();
+        var rounds = Payments.Keys.Select(payment => (payment, random: new Random(payment.Length)));
+        Parallel.ForEach(rounds, new ParallelOptions { MaxDegreeOfParallelism = Launches },
+            round =>
+            {
+                foreach (var fault in Check(round.payment, round.random))
+                    faults.Add(fault);
+            });
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
+    }
+
+    /// <summary>Plays the payment whole once to learn what it pays and how many saves it makes, then kills it.</summary>
+    private static IEnumerable<string> Check(string payment, Random random)
+    {
+        var (before, after, saves) = Settled(payment);
+        // A positive save is killed as it is announced, a negative one at the end of its frame.
+        var kills = Enumerable.Range(1, saves).SelectMany(save => new[] { (save, delay: 0), (save: -save, delay: 0) })
+            .Concat(Enumerable.Range(0, RandomKills).Select(_ => (save: 0, delay: random.Next(LatestKill))));
+        foreach (var (save, delay) in kills)
+        {
+            using var home = new TestHome();
+            bool settled;
+            using (var game = PlayProcess.StartGame(play => Serve(play, payment, save), home))
+            {
+                if (save != 0)
+                    game.WaitUntil(() => game.HasExited, $"the kill at save {save} of the {payment}", seconds: 120f);
+                else
+                {
+                    game.WaitUntil(() => home.Has(BeforeFile), $"the {payment}", seconds: 120f);
+                    Thread.Sleep(delay);
+                }
+
+                settled = home.Has(AfterFile);
+            }
+
+            var found = Restart(home);
+            var moment = save switch
+            {
+                > 0 => $"at save {save} of {saves}",
+                < 0 => $"after the frame of save {-save} of {saves}",
+                _ => $"{delay} ms in",
+            };
+            if (found != before && found != after || settled && found != after)
+                yield return $"The {payment} killed {moment} came back with {found}, not {before} or {after}.";
+        }
+    }
+
+    private static (Ledger Before, Ledger After, int Saves) Settled(string payment)
+    {
+        using var home = new TestHome();
+        using (var game = PlayProcess.StartGame(play => Serve(play, payment, killAtSave: 0), home))
+            game.WaitUntil(() => home.Has(AfterFile), $"the whole {payment}", seconds: 120f);
+
+        var (before, noted) = (Read(home, BeforeFile), Read(home, AfterFile));
+        var (found, after) = (Restart(home), noted with { Saves = 0 });
+        Assert.True(found == after, $"The {payment} left {after} but came back with {found}.");
+        Assert.True(after != before, $"The {payment} changed nothing: {after}.");
+        return (before, after, noted.Saves);
+    }
+
+    /// <summary>Comes up to the payment, notes the ledger, makes it, and notes the ledger again once it settled.</summary>
+    private static void Serve(Playtest game, string payment, int killAtSave)
+    {
+        var (reach, pay) = Payments[payment];
+        reach(game);
+        Preferences.Flush();
+        var saves = 0;
+        void Saved()
+        {
+            if (++saves == killAtSave)
+                Process.GetCurrentProcess().Kill();
+            if (saves == -killAtSave)
+                game.FrameRan += _ => Process.GetCurrentProcess().Kill();
+        }
+
+        var profile = PlayerStats.Instance;
+        profile.CurrencyChanged += (_, _) => Saved();
+        profile.PiggyBankChanged += (_, _) => Saved();
+        game.Home.Write(BeforeFile, JsonSerializer.Serialize(Ledger.Now()));
+        pay(game);
+        game.Seconds(1);
+        game.Home.Write(AfterFile, JsonSerializer.Serialize(Ledger.Now() with { Saves = saves }));
+        while (true)
+            game.Seconds(1);
+    }
+
+    /// <summary>Starts the killed game again, which must reach the menu with whole files.</summary>
+    private static Ledger Restart(TestHome home)
+    {
+        var (ledger, scene) = Play.AskGame(game =>
+        {
+            game.OpenMenu();
+            game.Seconds(1);
+            return (Ledger.Now(), SceneLoader.ActiveIndex);
+        }, home.Options);
+        Assert.Equal(LevelNames.MenuScene, scene);
+        Assert.Empty(Directory.GetFiles(home.Root, "*.corrupt", SearchOption.AllDirectories));
+        return ledger;
+    }
+
+    private static Ledger Read(TestHome home, string file) => JsonSerializer.Deserialize<Ledger>(home.Read(file))!;
+
+    private static void ReachCareerWin(Playtest game)
+    {
+        game.OpenMenuAt(level: 2);
+        game.Click("START");
+        game.AwaitRun();
+    }
+
+    private static void WinAndLeave(Playtest game)
+    {
+        game.EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("GARAGE"));
+        game.Click("GARAGE");
+        AwaitMenu(game);
+    }
+
+    private static void ReachCyberWin(Playtest game)
+    {
+        OpenCyber(game, progress: 0);
+        game.Click("START");
+        game.AwaitRun();
+    }
+
+    private static void ReachCyberMap(Playtest game) => OpenCyber(game, progress: 5);
+
+    private static void CollectCyberMap(Playtest game)
+    {
+        game.Click("GET BONUS");
+        game.Until(() => game.CanClick("COLLECT"));
+        game.Click("COLLECT");
+        game.Seconds(2);
+    }
+
+    private static void OpenCyber(Playtest game, int progress)
+    {
+        Preferences.SetInt("Progress", FirebaseParameters.CyberUnlockLevel);
+        Preferences.SetInt(CyberManager.ProgressKey, progress);
+        Preferences.SetText("BannersStartupInfo", AllBannersShown);
+        BoosterShop.CanShow = false;
+        game.OpenMenu();
+        game.Click("Cyber");
+        game.Seconds(1);
+    }
+
+    private static void ReachHeistLastStage(Playtest game)
+    {
+        Preferences.SetInt("Progress", FirebaseParameters.HeistUnlockLevel);
+        Preferences.SetText("BannersStartupInfo", AllBannersShown);
+        BoosterShop.CanShow = false;
+        game.OpenMenu();
+        game.Seconds(1);
+        game.Click("Heist");
+        game.AwaitRun();
+        while (!HeistManager.IsLastStage)
+        {
+            game.EndRun(GameResult.Win);
+            game.Click("NEXT STAGE");
+            game.AwaitRun();
+        }
+    }
+
+    private static void WinHeist(Playtest game)
+    {
+        game.EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("COLLECT"));
+        game.Click("COLLECT");
+        AwaitMenu(game);
+    }
+
+    private static void ReachKnockout(Playtest game)
+    {
+        game.OpenMenuAt(16);
+        Find.Require<MainPanel>().StartGame(GameType.RaceKnockout);
+        game.AwaitRun();
+        game.Seconds(3);
+    }
+
+    private static void WinKnockout(Playtest game)
+    {
+        Find.Require<GameShortRuns>().EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("MENU"), seconds: 15);
+        game.Click("MENU");
+        AwaitMenu(game);
+    }
+
+    private static void ReachMission(Playtest game)
+    {
+        game.OpenMenu();
+        ConditionsProgress.MissionProcessEvent(new OvertakeEvent(40));
+        SceneLoader.Load("000");
+        AwaitMenu(game);
+        game.Click("Missions");
+        game.Seconds(1);
+    }
+
+    private static void CollectMission(Playtest game)
+    {
+        var list = Find.Require<MissionManager>().MissionList;
+        var first = list.ActiveMissions[0];
+        game.Click(Find.Require<MissionsMenu>().MissionList.Rows.First(row => row.MissionName == first.Name)
+            .UpButton);
+        game.Until(() => list.GetClosetMission().Contains(first.Name));
+        game.Seconds(3);
+        game.Click("Close");
+    }
+
+    private static void AwaitMenu(Playtest game)
+    {
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
+        game.Seconds(1);
+    }
+
+    /// <summary>
+    /// What the payments change: the wallet, the bank with the shares that wait for it, and the records that say what
+    /// has been paid, the missions as saved.
+    /// </summary>
+    private sealed record Ledger(
+        int Gems, int Tickets, int Banked, int Career, int Cyber, int CyberMaps, int Heists, int Missions,
+        int Stars, int Saves)
+    {
+        public static Ledger Now()
+        {
+            var profile = PlayerStats.Instance;
+            var missions = new MissionListData();
+            DataProvider.TryLoad(ref missions);
+            return new(profile.RegularCurrency, profile.GoldCurrency, profile.PiggyBankCurrency + profile.PiggyBankDue,
+                JobManager.Progress,
+                CyberManager.Progress, CyberManager.MapProgress, HeistManager.Progress, missions.ClosetMission.Count,
+                profile.BigMission.BigMissionProgress, 0);
+        }
+    }
+}

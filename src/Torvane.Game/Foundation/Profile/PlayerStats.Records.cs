@@ -11,9 +11,9 @@ public sealed partial class PlayerStats
     }
 
     /// <summary>
-    /// Carries the preferences' current values of these keys in the profile's next save. A payment made in the same
-    /// scope of <see cref="SaveTogether"/> then reaches the disk in one write with the record of what it paid, and a
-    /// game killed before <see cref="FileRecords"/> writes them to the preferences at its next start.
+    /// Carries the preferences' current values of these keys in the profile's next save, which then writes them to the
+    /// preferences' file. A payment made in the same scope of <see cref="SaveTogether"/> reaches the disk in one write
+    /// with the record of what it paid, and a game killed before the preferences have them gets them at its next start.
     /// </summary>
     public void CarryRecords(params ReadOnlySpan<string> keys)
     {
@@ -25,17 +25,6 @@ public sealed partial class PlayerStats
                 : $"{key}{RecordSeparator}{NumberMark}{Preferences.GetInt(key)}");
         }
 
-        Save();
-    }
-
-    /// <summary>Writes the carried records to the preferences' file, and then forgets them.</summary>
-    public void FileRecords()
-    {
-        if (_data.RecordsDue.Count == 0)
-            return;
-
-        Preferences.Flush();
-        _data.RecordsDue.Clear();
         Save();
     }
 
@@ -60,6 +49,17 @@ public sealed partial class PlayerStats
                 Log.Warning($"The profile's record \"{record}\" is unreadable and is dropped.");
         }
 
-        FileRecords();
+        Save();
+    }
+
+    // Once the profile holds them, the records go to their own file, and the profile forgets them.
+    private void FileRecords()
+    {
+        if (_data.RecordsDue.Count == 0)
+            return;
+
+        Preferences.Flush();
+        _data.RecordsDue.Clear();
+        DataProvider.Save(_data, "");
     }
 }

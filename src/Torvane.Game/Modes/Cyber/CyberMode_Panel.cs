@@ -220,7 +220,6 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
                 CyberManager.MapProgressKey, CarBonusPatternDataWorker.PreferenceKey);
         }
 
-        PlayerStats.Instance.FileRecords();
         _grantedTier = tier;
         yield return Wait.While(() => GetBonusPanel.IsPlaying);
         GetBonusTierReward.PlayAnimation(CyberMode_TierReward.TierRewardState.Spread);

@@ -43,7 +43,6 @@ public abstract class EndGameWindow : Component
     {
         using (PlayerStats.Instance.SaveTogether())
             TakeGuaranteedReward();
-        PlayerStats.Instance.FileRecords();
     }
 
     /// <summary>A window with a list of results orders it now, while the cars still stand as they finished.</summary>

@@ -28,6 +28,13 @@ public sealed class PaymentKillTests
         ["heist"] = (ReachHeistLastStage, WinHeist),
         ["knockout"] = (ReachKnockout, WinKnockout),
         ["mission"] = (ReachMission, CollectMission),
+        ["big reward"] = (ReachBigReward, CollectBigReward),
+        ["race"] = (ReachRace, WinRace),
+        ["endless run"] = (ReachEndless, WreckEndless),
+        ["gems for an ad"] = (ReachShop, game => WatchAdInShop(game, "FreeGems")),
+        ["tickets for gems"] = (ReachShop, BuyTicketsForGems),
+        ["car"] = (ReachGarage, BuyCar),
+        ["upgrade"] = (ReachGarage, BuyUpgrade),
     };
 
     [Fact]
@@ -47,9 +54,11 @@ public sealed class PaymentKillTests
     /// <summary>Plays the payment whole once to learn what it pays and how many saves it makes, then kills it.</summary>
     private static IEnumerable<string> Check(string payment, Random random)
     {
-        var (before, after, saves) = Settled(payment);
-        // A positive save is killed as it is announced, a negative one at the end of its frame.
-        var kills = Enumerable.Range(1, saves).SelectMany(save => new[] { (save, delay: 0), (save: -save, delay: 0) })
+        var (before, after, saves, frames) = Settled(payment);
+
+        // A positive number is a save, killed as it is announced; a negative one a frame that saved, killed at its end.
+        var kills = Enumerable.Range(1, saves).Select(save => (save, delay: 0))
+            .Concat(Enumerable.Range(1, frames).Select(frame => (save: -frame, delay: 0)))
             .Concat(Enumerable.Range(0, RandomKills).Select(_ => (save: 0, delay: random.Next(LatestKill))));
         foreach (var (save, delay) in kills)
         {
@@ -72,7 +81,7 @@ public sealed class PaymentKillTests
             var moment = save switch
             {
                 > 0 => $"at save {save} of {saves}",
-                < 0 => $"after the frame of save {-save} of {saves}",
+                < 0 => $"after saving frame {-save} of {frames}",
                 _ => $"{delay} ms in",
             };
             if (found != before && found != after || settled && found != after)
@@ -80,17 +89,17 @@ public sealed class PaymentKillTests
         }
     }
 
-    private static (Ledger Before, Ledger After, int Saves) Settled(string payment)
+    private static (Ledger Before, Ledger After, int Saves, int Frames) Settled(string payment)
     {
         using var home = new TestHome();
         using (var game = PlayProcess.StartGame(play => Serve(play, payment, killAtSave: 0), home))
             game.WaitUntil(() => home.Has(AfterFile), $"the whole {payment}", seconds: 120f);
 
         var (before, noted) = (Read(home, BeforeFile), Read(home, AfterFile));
-        var (found, after) = (Restart(home), noted with { Saves = 0 });
+        var (found, after) = (Restart(home), noted with { Saves = 0, Frames = 0 });
         Assert.True(found == after, $"The {payment} left {after} but came back with {found}.");
         Assert.True(after != before, $"The {payment} changed nothing: {after}.");
-        return (before, after, noted.Saves);
+        return (before, after, noted.Saves, noted.Frames);
     }
 
     /// <summary>Comes up to the payment, notes the ledger, makes it, and notes the ledger again once it settled.</summary>
@@ -99,13 +108,15 @@ public sealed class PaymentKillTests
         var (reach, pay) = Payments[payment];
         reach(game);
         Preferences.Flush();
-        var saves = 0;
+        var (saves, frames, frame, lastSaving) = (0, 0, 0, -1);
+        game.FrameRan += _ => frame++;
         void Saved()
         {
             if (++saves == killAtSave)
                 Process.GetCurrentProcess().Kill();
-            if (saves == -killAtSave)
+            if (frame != lastSaving && ++frames == -killAtSave)
                 game.FrameRan += _ => Process.GetCurrentProcess().Kill();
+            lastSaving = frame;
         }
 
         var profile = PlayerStats.Instance;
@@ -114,7 +125,7 @@ public sealed class PaymentKillTests
         game.Home.Write(BeforeFile, JsonSerializer.Serialize(Ledger.Now()));
         pay(game);
         game.Seconds(1);
-        game.Home.Write(AfterFile, JsonSerializer.Serialize(Ledger.Now() with { Saves = saves }));
+        game.Home.Write(AfterFile, JsonSerializer.Serialize(Ledger.Now() with { Saves = saves, Frames = frames }));
         while (true)
             game.Seconds(1);
     }
@@ -240,6 +251,99 @@ public sealed class PaymentKillTests
         game.Click("Close");
     }
 
+    private static void ReachBigReward(Playtest game)
+    {
+        game.OpenMenu();
+        for (var star = 0; star < 4; star++)
+            PlayerStats.Instance.BigMissionAddProgress();
+        game.Click("Missions");
+        game.Seconds(1);
+    }
+
+    private static void CollectBigReward(Playtest game)
+    {
+        game.Click(Find.Require<BigMissionRenderer>().ComleteButton.Require<Button>());
+        game.Seconds(2);
+        game.Click("Close");
+    }
+
+    private static void ReachRace(Playtest game)
+    {
+        game.OpenMenuAt(16);
+        Find.Require<MainPanel>().StartGame(GameType.Race);
+        game.AwaitRun();
+    }
+
+    private static void WinRace(Playtest game)
+    {
+        game.EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("GARAGE"));
+        game.Click("GARAGE");
+        AwaitMenu(game);
+    }
+
+    private static void ReachEndless(Playtest game)
+    {
+        game.OpenMenuAt(10);
+        Find.Require<MainPanel>().StartGame(GameType.Endless);
+        game.AwaitRun();
+        var coins = Find.Require<CoinCounter>();
+        for (var coin = 0; coin < 3; coin++)
+            coins.Collect();
+    }
+
+    private static void WreckEndless(Playtest game)
+    {
+        game.EndRun(GameResult.CarTrashed);
+        game.Until(() => game.CanClick("MENU"), seconds: 15);
+        game.Click("MENU");
+        AwaitMenu(game);
+    }
+
+    private static void ReachShop(Playtest game)
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(1000, Currency.Regular);
+        game.Click("Shop");
+        game.Seconds(1);
+    }
+
+    private static void WatchAdInShop(Playtest game, string offer)
+    {
+        var gems = PlayerStats.Instance.RegularCurrency;
+        game.Click(offer);
+        game.Until(() => PlayerStats.Instance.RegularCurrency != gems);
+        game.Seconds(2);
+    }
+
+    private static void BuyTicketsForGems(Playtest game)
+    {
+        game.Click("OneTicket/Row/ForGems");
+        game.Seconds(2);
+    }
+
+    private static void ReachGarage(Playtest game)
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(3500, Currency.Regular);
+        game.Click("GARAGE");
+        game.Seconds(1);
+    }
+
+    private static void BuyCar(Playtest game)
+    {
+        game.Click("VarButton_Bailiff");
+        game.Seconds(1);
+        game.Click("Buy");
+        game.Seconds(1);
+    }
+
+    private static void BuyUpgrade(Playtest game)
+    {
+        game.Click("Upgrade HANDLING");
+        game.Seconds(1);
+    }
+
     private static void AwaitMenu(Playtest game)
     {
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
@@ -252,17 +356,21 @@ public sealed class PaymentKillTests
     /// </summary>
     private sealed record Ledger(
         int Gems, int Tickets, int Banked, int Career, int Cyber, int CyberMaps, int Heists, int Missions,
-        int Stars, int Saves)
+        int Stars, int BigRewards, int Cars, int Upgrades, int Saves, int Frames)
     {
         public static Ledger Now()
         {
             var profile = PlayerStats.Instance;
             var missions = new MissionListData();
             DataProvider.TryLoad(ref missions);
+            var cars = (StoredRecord.Read<CarsData_List>(GarageData.PreferenceKey)?.carsDATA ?? [])
+                .Where(car => car is not null).ToList();
             return new(profile.RegularCurrency, profile.GoldCurrency, profile.PiggyBankCurrency + profile.PiggyBankDue,
                 JobManager.Progress,
                 CyberManager.Progress, CyberManager.MapProgress, HeistManager.Progress, missions.ClosetMission.Count,
-                profile.BigMission.BigMissionProgress, 0);
+                profile.BigMission.BigMissionProgress, profile.BigMission.BigMissionLevel,
+                cars.Count(car => car._carUnlock),
+                cars.Sum(car => car._carXP + car._carSpeedUp + car._carHandlingUp + car._carArmorUp), 0, 0);
         }
     }
 }

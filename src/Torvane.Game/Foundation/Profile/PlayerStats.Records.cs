@@ -3,6 +3,12 @@ namespace Torvane.Game.Foundation.Profile;
 // The records that a payment goes with, carried in the payment's own save until their own files hold them.
 public sealed partial class PlayerStats
 {
+    private const char RecordSeparator = '=';
+    private const char TextMark = 't';
+    private const char NumberMark = 'n';
+    private const char FileMark = 'f';
+    private const string NotText = "\0";
+
     /// <summary>The mission whose reward was paid last, saved with that reward.</summary>
     public string PaidMission
     {
@@ -19,19 +25,26 @@ public sealed partial class PlayerStats
     {
         foreach (var key in keys)
         {
-            _data.RecordsDue.RemoveAll(record => record.StartsWith(key + RecordSeparator, StringComparison.Ordinal));
-            _data.RecordsDue.Add(Preferences.GetText(key, NotText) is var text and not NotText
-                ? $"{key}{RecordSeparator}{TextMark}{text}"
-                : $"{key}{RecordSeparator}{NumberMark}{Preferences.GetInt(key)}");
+            Carry(key, Preferences.GetText(key, NotText) is var text and not NotText
+                ? $"{TextMark}{text}"
+                : $"{NumberMark}{Preferences.GetInt(key)}");
         }
 
         Save();
     }
 
-    private const char RecordSeparator = '=';
-    private const char TextMark = 't';
-    private const char NumberMark = 'n';
-    private const string NotText = "\0";
+    /// <summary>Carries a record of the saves folder in the same way, in place of its own save.</summary>
+    public void CarryRecord<T>(T data, string name = "") where T : notnull
+    {
+        Carry(Path.GetFileName(DataProvider.CratePath(data, name)), $"{FileMark}{RecordJson.Write(data)}");
+        Save();
+    }
+
+    private void Carry(string key, string value)
+    {
+        _data.RecordsDue.RemoveAll(record => record.StartsWith(key + RecordSeparator, StringComparison.Ordinal));
+        _data.RecordsDue.Add($"{key}{RecordSeparator}{value}");
+    }
 
     // A game killed between a payment's save and its records' has them still in the profile.
     private void SettleRecords()
@@ -45,18 +58,25 @@ public sealed partial class PlayerStats
                 Preferences.SetText(key, value[1..]);
             else if (value.StartsWith(NumberMark) && int.TryParse(value[1..], out var number))
                 Preferences.SetInt(key, number);
-            else
+            else if (!value.StartsWith(FileMark))
                 Log.Warning($"The profile's record \"{record}\" is unreadable and is dropped.");
         }
 
         Save();
     }
 
-    // Once the profile holds them, the records go to their own file, and the profile forgets them.
+    // Once the profile holds them, the records go to their own files, and the profile forgets them.
     private void FileRecords()
     {
         if (_data.RecordsDue.Count == 0)
             return;
+
+        foreach (var record in _data.RecordsDue)
+        {
+            var at = record.IndexOf(RecordSeparator);
+            if (at > 0 && record[at + 1] == FileMark && !ProgressCleaner.IsCleaned)
+                AtomicFile.TryWrite(Path.Combine(HomeFolder.Saves, record[..at]), record[(at + 2)..]);
+        }
 
         Preferences.Flush();
         _data.RecordsDue.Clear();

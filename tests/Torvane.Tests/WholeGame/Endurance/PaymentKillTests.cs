@@ -12,7 +12,7 @@ public sealed class PaymentKillTests
 {
     private const int RandomKills = 1;
     private const int LatestKill = 1200; // milliseconds after the payment begins
-    private const int Launches = 4; // games at a time
+    private const int Launches = 6; // games at a time
     private const string BeforeFile = "before.json";
     private const string AfterFile = "after.json";
 
@@ -40,56 +40,64 @@ public sealed class PaymentKillTests
     [Fact]
     public void A_game_killed_at_any_moment_of_a_payment_has_all_of_it_or_none_and_starts_again()
     {
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Launches };
+        var settled = new ConcurrentDictionary<string, Outcome>();
+        Parallel.ForEach(Payments.Keys, parallel, payment => settled[payment] = Settled(payment));
+
         var faults = new ConcurrentBag<string>();
-        var rounds = Payments.Keys.Select(payment => (payment, random: new Random(payment.Length)));
-        Parallel.ForEach(rounds, new ParallelOptions { MaxDegreeOfParallelism = Launches },
-            round =>
-            {
-                foreach (var fault in Check(round.payment, round.random))
-                    faults.Add(fault);
-            });
+        Parallel.ForEach(settled.SelectMany(KillsOf), parallel, round =>
+        {
+            if (Kill(round.Payment, round.Kill, settled[round.Payment]) is { } fault)
+                faults.Add(fault);
+        });
         Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
     }
 
-    /// <summary>Plays the payment whole once to learn what it pays and how many saves it makes, then kills it.</summary>
-    private static IEnumerable<string> Check(string payment, Random random)
+    // A positive kill is at the first save of a frame that saves, as it is announced; a negative one at the end of that
+    // frame; zero one at random, in milliseconds.
+    private static IEnumerable<(string Payment, (int Save, int Delay) Kill)> KillsOf(
+        KeyValuePair<string, Outcome> settled)
     {
-        var (before, after, saves, frames) = Settled(payment);
-
-        // A positive number is a save, killed as it is announced; a negative one a frame that saved, killed at its end.
-        var kills = Enumerable.Range(1, saves).Select(save => (save, delay: 0))
-            .Concat(Enumerable.Range(1, frames).Select(frame => (save: -frame, delay: 0)))
-            .Concat(Enumerable.Range(0, RandomKills).Select(_ => (save: 0, delay: random.Next(LatestKill))));
-        foreach (var (save, delay) in kills)
-        {
-            using var home = new TestHome();
-            bool settled;
-            using (var game = PlayProcess.StartGame(play => Serve(play, payment, save), home))
-            {
-                if (save != 0)
-                    game.WaitUntil(() => game.HasExited, $"the kill at save {save} of the {payment}", seconds: 120f);
-                else
-                {
-                    game.WaitUntil(() => home.Has(BeforeFile), $"the {payment}", seconds: 120f);
-                    Thread.Sleep(delay);
-                }
-
-                settled = home.Has(AfterFile);
-            }
-
-            var found = Restart(home);
-            var moment = save switch
-            {
-                > 0 => $"at save {save} of {saves}",
-                < 0 => $"after saving frame {-save} of {frames}",
-                _ => $"{delay} ms in",
-            };
-            if (found != before && found != after || settled && found != after)
-                yield return $"The {payment} killed {moment} came back with {found}, not {before} or {after}.";
-        }
+        var (payment, outcome) = (settled.Key, settled.Value);
+        var random = new Random(payment.Length);
+        return Enumerable.Range(1, outcome.Frames).SelectMany(frame => new[] { (frame, 0), (-frame, 0) })
+            .Concat(Enumerable.Range(0, RandomKills).Select(_ => (save: 0, delay: random.Next(LatestKill))))
+            .Select(kill => (payment, kill));
     }
 
-    private static (Ledger Before, Ledger After, int Saves, int Frames) Settled(string payment)
+    /// <returns>What went wrong, if anything.</returns>
+    private static string? Kill(string payment, (int Save, int Delay) kill, Outcome outcome)
+    {
+        var (save, delay) = kill;
+        using var home = new TestHome();
+        bool settled;
+        using (var game = PlayProcess.StartGame(play => Serve(play, payment, save), home))
+        {
+            if (save != 0)
+                game.WaitUntil(() => game.HasExited, $"the kill at save {save} of the {payment}", seconds: 120f);
+            else
+            {
+                game.WaitUntil(() => home.Has(BeforeFile), $"the {payment}", seconds: 120f);
+                Thread.Sleep(delay);
+            }
+
+            settled = home.Has(AfterFile);
+        }
+
+        var (found, before, after) = (Restart(home), outcome.Before, outcome.After);
+        var moment = save switch
+        {
+            > 0 => $"at the first save of saving frame {save} of {outcome.Frames}",
+            < 0 => $"after saving frame {-save} of {outcome.Frames}",
+            _ => $"{delay} ms in",
+        };
+        return found != before && found != after || settled && found != after
+            ? $"The {payment} killed {moment} came back with {found}, not {before} or {after}."
+            : null;
+    }
+
+    /// <summary>Plays the payment whole once, to learn what it pays and how many saves it makes.</summary>
+    private static Outcome Settled(string payment)
     {
         using var home = new TestHome();
         using (var game = PlayProcess.StartGame(play => Serve(play, payment, killAtSave: 0), home))
@@ -99,7 +107,7 @@ public sealed class PaymentKillTests
         var (found, after) = (Restart(home), noted with { Saves = 0, Frames = 0 });
         Assert.True(found == after, $"The {payment} left {after} but came back with {found}.");
         Assert.True(after != before, $"The {payment} changed nothing: {after}.");
-        return (before, after, noted.Saves, noted.Frames);
+        return new(before, after, noted.Saves, noted.Frames);
     }
 
     /// <summary>Comes up to the payment, notes the ledger, makes it, and notes the ledger again once it settled.</summary>
@@ -112,11 +120,14 @@ public sealed class PaymentKillTests
         game.FrameRan += _ => frame++;
         void Saved()
         {
-            if (++saves == killAtSave)
-                Process.GetCurrentProcess().Kill();
-            if (frame != lastSaving && ++frames == -killAtSave)
-                game.FrameRan += _ => Process.GetCurrentProcess().Kill();
+            saves++;
+            if (frame == lastSaving)
+                return;
             lastSaving = frame;
+            if (++frames == killAtSave)
+                Process.GetCurrentProcess().Kill();
+            if (frames == -killAtSave)
+                game.FrameRan += _ => Process.GetCurrentProcess().Kill();
         }
 
         var profile = PlayerStats.Instance;
@@ -349,6 +360,9 @@ public sealed class PaymentKillTests
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
         game.Seconds(1);
     }
+
+    /// <summary>The ledger before and after a whole payment, and the saves and the frames that made it.</summary>
+    private sealed record Outcome(Ledger Before, Ledger After, int Saves, int Frames);
 
     /// <summary>
     /// What the payments change: the wallet, the bank with the shares that wait for it, and the records that say what

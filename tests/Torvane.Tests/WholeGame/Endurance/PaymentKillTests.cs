@@ -110,7 +110,7 @@ public sealed class PaymentKillTests
         return new(before, after, noted.Saves, noted.Frames);
     }
 
-    /// <summary>Comes up to the payment, notes the ledger, makes it, and notes the ledger again once it settled.</summary>
+    /// <summary>Comes up to the payment, notes the ledger, makes it, and notes it again once it has settled.</summary>
     private static void Serve(Playtest game, string payment, int killAtSave)
     {
         var (reach, pay) = Payments[payment];

@@ -87,7 +87,11 @@ public partial class Game
         Frozen = Current;
         FrozenBest = Best with { Mileage = GameScoreMileage.BestOfScene };
         Best = RunResults.Max(Best, Frozen);
-        GameScoreMileage.BestOfScene = MathF.Max(FrozenBest.Mileage, Frozen.Mileage);
+
+        // A classic scene's best is its endurance level's, which the endurance list shows and unlocks by. A rescue
+        // job in the same scene starts down the road, where the mileage counts from the road's start.
+        if (!ClassicRun.IsShortRun)
+            GameScoreMileage.BestOfScene = MathF.Max(FrozenBest.Mileage, Frozen.Mileage);
         SaveHighScores();
     }
 

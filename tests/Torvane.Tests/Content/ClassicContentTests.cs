@@ -25,7 +25,7 @@ public sealed class ClassicContentTests
             manager.SetAccidentAsCurrent(level);
             var patients = JobManager.GetAllConditions();
             Assert.InRange(patients.Count, 1, 3);
-            Assert.True(JobManager.IsPatientRescued(patients[^1].Patient));
+            Assert.False(JobManager.IsPatientRescued(patients[^1].Patient));
             Assert.True(JobManager.GetMaxPossibleReward() > patients.Sum(job => job.Rewards.OfType<RewardMoney>()
                 .Sum(reward => reward.Amount)));
             RewardProcessor.RewardProcess(patients[0].Rewards.OfType<RewardNewJob>());

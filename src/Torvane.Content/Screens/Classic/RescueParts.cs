@@ -92,10 +92,11 @@ public static class RescueParts
         return row.Owner.Add(new ConditionRenderer { text = text, _positionLerp = lerp });
     }
 
+    // Over the road the health is outlined, to read against whatever passes behind it.
     private static PatientRenderer InRunPatientRow()
     {
         var chip = PatientChip(out var icon, out var heart, out var health);
-        return chip.Owner.Add(new PatientRenderer
+        return chip.Owner.Add(new OutlinePatientRenderer
         {
             _emptyHealthColor = EmptyHealth,
             _fullHealthColor = FullHealth,

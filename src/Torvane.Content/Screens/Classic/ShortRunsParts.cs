@@ -9,6 +9,8 @@ internal static class ShortRunsParts
     /// </summary>
     public const float MenuUnits = 1.8f; // canvas units to one offset unit
 
+    private const float RowWidth = 460; // three rows side by side fit the run information
+
     public static Template<PatientRenderer> PatientRow { get; } = new("PatientRow", BuildPatientRow);
 
     /// <summary>Holds the part, at its own size, at a point of the parent, and gives it a position lerp.</summary>
@@ -27,20 +29,27 @@ internal static class ShortRunsParts
             Ui.Chip(900, 170, Ui.Title("SHORT RUNS", 96).Within(820)).At(0, 0)).Named("TopBar");
     }
 
+    // The run information's row also tells what saving the patient pays, or that the patient was saved already.
     private static PatientRenderer BuildPatientRow()
     {
-        var icon = Ui.Icon(Icons.Person, 76, Palette.Muted);
-        var heart = Ui.Icon(ShortRunsArt.Heart, 62);
-        var health = Ui.Text("100%", 58);
-        var row = Ui.Card(330, 120, Ui.Row(14, icon, heart, health));
-        return row.Owner.Add(new PatientRenderer
+        var icon = Ui.Icon(Icons.Person, 64, Palette.Muted);
+        var heart = Ui.Icon(ShortRunsArt.Heart, 52);
+        var health = Ui.Text("100%", 50);
+        var rewardIcon = Ui.Icon(Icons.Gem, 44);
+        var reward = Ui.Text("0", 48, Palette.Cyan);
+        var rescued = Ui.Text("SAVED", 44, Palette.Green).Hidden();
+        var row = Ui.Card(RowWidth, 120, Ui.Row(8, icon, heart, health, rewardIcon, reward, rescued));
+        return row.Owner.Add(new DetailedPatientRenderer
         {
             _emptyHealthColor = Palette.Red,
             _fullHealthColor = Palette.Green,
             _icon = icon,
             _health = health,
             _heart = heart,
-            _savedPatientSprite = Icons.Person,
+            _savedPatientSprite = Icons.Check,
+            _rewardIcon = rewardIcon,
+            _reward = reward,
+            _rescued = rescued,
         });
     }
 }

@@ -51,11 +51,12 @@ public sealed class UICarSpecs : Component
 
         (control, armor) = (car.up_handling_level, car.up_chassis_level);
         fuel = new(CarFuel.fuel_amount, car.fuel_capacities[(int)car.up_fuel_level.Y]);
-        var nextFuel = car.fuel_capacities[(int)car.up_fuel_level.X];
         Fill(speed_filler, speed_filler2, speed, speed_preview);
         Fill(control_filler, control_filler2, control, control_preview);
         Fill(armor_filler, armor_filler2, armor, armor_preview);
-        Fill(fuel_filler, fuel_filler2, fuel, fuel_preview + nextFuel - fuel.X);
+
+        // The fuel's preview adds a full tank of the stage the car stands at to what is in it.
+        Fill(fuel_filler, fuel_filler2, fuel, fuel_preview + car.fuel_capacities[(int)car.up_fuel_level.X]);
     }
 
     private static void Fill(UiRect bar, UiRect previewBar, Vector2 level, float preview)

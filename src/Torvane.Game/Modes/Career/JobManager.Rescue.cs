@@ -53,9 +53,14 @@ public sealed partial class JobManager
     /// <returns>The condition's place among those of the current level, or -1.</returns>
     public static int GetConditionIndex(JobConditions condition) => GetAllConditions().IndexOf(condition);
 
-    public static bool IsPatientRescued(Patient patient) => GetAllConditions().Exists(job => job.Patient == patient)
-        ? patient.IsAlive
-        : throw new InvalidOperationException("This patient does not belong to CurrentJob");
+    /// <summary>Whether the current zone has paid for the patient already: the job counts it as rescued then.</summary>
+    public static bool IsPatientRescued(Patient patient)
+    {
+        var index = GetAllConditions().FindIndex(job => job.Patient == patient);
+        if (index < 0)
+            throw new InvalidOperationException("This patient does not belong to CurrentJob");
+        return CurrentZone?.CanReciveReward(Level, index) == false;
+    }
 
     public static int GetMaxPossibleReward()
     {

@@ -124,6 +124,22 @@ public sealed class ClassicUpgradeTests
     });
 
     [Fact]
+    public void The_fuel_bar_shows_the_tank_against_the_largest_and_its_preview_adds_a_full_tank_to_it() =>
+        Play.Engine(game =>
+        {
+            var menu = Open(game, gems: 0);
+            CarFuel.fuel_amount = 30;
+            var car = Upgrades.Player!;
+            var (full, largest) = (car.fuel_capacities[(int)car.up_fuel_level.X],
+                car.fuel_capacities[(int)car.up_fuel_level.Y]);
+            game.Seconds(2f);
+
+            var specs = menu.ui_car_specs;
+            Assert.Equal(30f / largest * 200f - 8f, specs.fuel_filler.Width, 0.5f);
+            Assert.Equal(MathF.Min((30f + full) / largest * 200f - 8f, 192f), specs.fuel_filler2.Width, 0.5f);
+        });
+
+    [Fact]
     public void The_stand_drives_or_goes_back_as_it_was_opened_and_a_close_at_once_leaves_the_lines() =>
         Play.Engine(game =>
         {

@@ -142,6 +142,34 @@ public sealed class ClassicShortRunsTests
     });
 
     [Fact]
+    public void The_panel_tells_what_saving_each_patient_pays_until_the_zone_has_paid_for_them() =>
+        Play.Engine(game =>
+        {
+            var (map, _, _) = Menus(game);
+            var zone = map._jobManager!.Zones![0];
+            zone.OpenID(1); // the second level has two patients
+            JobManager.SetupButtons(zone);
+            map.MenuToggle(true);
+            var (level, conditions) = (LevelManager.Level, JobManager.GetAllConditions());
+            Assert.Equal(2, conditions.Count);
+            zone.ReciveReward(level, conditions.Count - 1);
+            map.ShowRunInfo(level);
+            game.Frames();
+
+            var rows = map.RunInfo.Owner.Require<UIShortRunInfo>()._pacientListRenderer.Owner
+                .GetAllInChildren<DetailedPatientRenderer>(includeInactive: true).ToList();
+            Assert.Equal(conditions.Count, rows.Count);
+            foreach (var (row, condition) in rows.Zip(conditions))
+            {
+                var paid = condition == conditions[^1];
+                Assert.Equal((!paid, paid), (row._reward.Owner.ActiveSelf, row._rescued.Owner.ActiveSelf));
+                if (!paid)
+                    Assert.Equal($"{condition.Rewards.OfType<RewardMoney>().Sum(reward => reward.Amount)}",
+                        row._reward.Text);
+            }
+        });
+
+    [Fact]
     public void Won_rewards_are_paid_once_and_twice_only_when_doubled() => Play.Engine(game =>
     {
         var rewards = (WinReward[])[new RewardMoney(100), new RewardGold(2)];

@@ -15,13 +15,15 @@ public sealed class ClassicRunEndTests
             ClassicRun.StartShortRun(zone.Levels[0]);
             game.AwaitRun();
 
-            // Every patient of the job has a chip over the road that follows its health.
+            // Every patient of the job has a chip over the road that follows its health, outlined to read there.
             var hud = Find.Require<UI>();
             game.Frames(5);
             var patients = JobManager.GetAllConditions().Select(condition => condition.Patient).ToList();
             Assert.NotEmpty(patients);
             Assert.Equal(patients.Count, hud.ui_patient_list!.Owner.Children.Count);
             Assert.True(hud.ui_patient_list.Owner.ActiveInHierarchy);
+            Assert.All(hud.ui_patient_list.Owner.GetAllInChildren<PatientRenderer>(), chip =>
+                Assert.Equal((3f, Color.Black), (chip._health.OutlineWidth, chip._health.OutlineColor)));
 
             game.DriveBlindly();
             game.Until(() => hud.RunEnded);

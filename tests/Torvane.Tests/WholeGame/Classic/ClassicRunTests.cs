@@ -50,6 +50,9 @@ public sealed class ClassicRunTests
         new TestDriver(game).Drive();
         game.Until(() => hud.RunEnded);
 
+        // The scene's best is its endurance level's: the job's place down the road does not count there.
+        Assert.Equal(0f, GameScoreMileage.mileage_best[SceneLoader.ActiveIndex]);
+
         // The run controller does not count the top speed; the classic run's meter does, for the statistics.
         Assert.True(Game.Game.Frozen.TopSpeed > 0f);
         var statistics = hud.ui_death_menu_main;

@@ -33,6 +33,22 @@ public sealed class RescueJobTests
         Assert.False(fresh.IsOpen);
     });
 
+    [Fact]
+    public void A_level_list_scrolls_the_button_of_the_progress_to_the_middle_of_the_view_two_levels_up()
+    {
+        var view = Ui.Box(800, 1000).Owner;
+        var mask = new SceneObject("Mask");
+        mask.SetParent(view);
+        var list = new SceneObject("List");
+        list.SetParent(mask);
+        var content = Ui.Box(800, 3000);
+        var buttons = new[] { -500f, 200f }.Select(y => new SceneObject("Level") { LocalPosition = new(0f, y, 0f) });
+        var setter = list.Add(new LevelListPositionSetter { content = content });
+
+        setter.Set(1, [.. buttons]);
+        Assert.Equal(new Vector3(0f, -700f, 0f), content.Owner.LocalPosition);
+    }
+
     [Theory]
     [InlineData(false, false, false, false,
         "There is another accident! We need you! Rescue 2 patients and go there, quick!")]

@@ -134,8 +134,10 @@ public sealed partial class Upgrades
             SetLevels(data);
     }
 
-    /// <summary>Keeps the levels in the car's record file, as the classic garage does after each purchase.</summary>
-    /// <summary>Saves the levels through the profile, so that they reach the disk with the gems they cost.</summary>
+    /// <summary>
+    /// Keeps the levels in the car's record file, as the classic garage does after each purchase: through the profile,
+    /// so that they reach the disk with the gems they cost.
+    /// </summary>
     public void SaveUpgrades() => PlayerStats.Instance.CarryRecord(
         new UpgradeData(
             (int)up_handling_level.X, NitroLine.Current, (int)up_engine_level.X, (int)up_suspension_level.X,

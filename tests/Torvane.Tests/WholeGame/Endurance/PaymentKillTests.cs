@@ -23,6 +23,7 @@ public sealed class PaymentKillTests
     private static readonly Dictionary<string, (Action<Playtest> Reach, Action<Playtest> Pay)> Payments = new()
     {
         ["career level"] = (ReachCareerWin, WinAndLeave),
+        ["doubled career level"] = (ReachDoubledWin, Leave),
         ["cyber level"] = (ReachCyberWin, WinAndLeave),
         ["cyber map"] = (ReachCyberMap, CollectCyberMap),
         ["heist"] = (ReachHeistLastStage, WinHeist),
@@ -167,6 +168,19 @@ public sealed class PaymentKillTests
     private static void WinAndLeave(Playtest game)
     {
         game.EndRun(GameResult.Win);
+        Leave(game);
+    }
+
+    private static void ReachDoubledWin(Playtest game)
+    {
+        ReachCareerWin(game);
+        game.EndRun(GameResult.Win);
+        game.WatchAdFor("DOUBLE");
+        game.Seconds(3);
+    }
+
+    private static void Leave(Playtest game)
+    {
         game.Until(() => game.CanClick("GARAGE"));
         game.Click("GARAGE");
         AwaitMenu(game);

@@ -15,6 +15,7 @@ public sealed class PaymentKillTests
     private const int Launches = 6; // games at a time
     private const string BeforeFile = "before.json";
     private const string AfterFile = "after.json";
+    private const string ProfileFile = "saves/PlayerStatsData_.json";
 
     private const string AllBannersShown =
         """{"CyberBanerShowed":true,"HeistBanerShowed":true,"KnocoutBanerShowed":true}""";
@@ -54,14 +55,15 @@ public sealed class PaymentKillTests
         Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
     }
 
-    // A positive kill is at the first save of a frame that saves, as it is announced; a negative one at the end of that
-    // frame; zero one at random, in milliseconds.
+    // A positive kill is at the first change of the wallet in a frame, as it is announced; a negative one at the end of
+    // a frame that wrote the profile; zero one at random, in milliseconds.
     private static IEnumerable<(string Payment, (int Save, int Delay) Kill)> KillsOf(
         KeyValuePair<string, Outcome> settled)
     {
         var (payment, outcome) = (settled.Key, settled.Value);
         var random = new Random(payment.Length);
-        return Enumerable.Range(1, outcome.Frames).SelectMany(frame => new[] { (frame, 0), (-frame, 0) })
+        return Enumerable.Range(1, outcome.Saves).Select(save => (save, 0))
+            .Concat(Enumerable.Range(1, outcome.Frames).Select(frame => (-frame, 0)))
             .Concat(Enumerable.Range(0, RandomKills).Select(_ => (save: 0, delay: random.Next(LatestKill))))
             .Select(kill => (payment, kill));
     }
@@ -88,8 +90,8 @@ public sealed class PaymentKillTests
         var (found, before, after) = (Restart(home), outcome.Before, outcome.After);
         var moment = save switch
         {
-            > 0 => $"at the first save of saving frame {save} of {outcome.Frames}",
-            < 0 => $"after saving frame {-save} of {outcome.Frames}",
+            > 0 => $"at the wallet's change in frame {save} of {outcome.Saves}",
+            < 0 => $"after the profile's write in frame {-save} of {outcome.Frames}",
             _ => $"{delay} ms in",
         };
         return found != before && found != after || settled && found != after
@@ -117,29 +119,42 @@ public sealed class PaymentKillTests
         var (reach, pay) = Payments[payment];
         reach(game);
         Preferences.Flush();
-        var (saves, frames, frame, lastSaving) = (0, 0, 0, -1);
-        game.FrameRan += _ => frame++;
-        void Saved()
+        var (announced, written, frame, lastAnnounced) = (0, 0, 0, -1);
+        var profileFile = new FileInfo(game.Home.PathOf(ProfileFile));
+        var stamp = Stamp(profileFile);
+        game.FrameRan += _ =>
         {
-            saves++;
-            if (frame == lastSaving)
+            frame++;
+            if (Stamp(profileFile) is var now && now == stamp)
                 return;
-            lastSaving = frame;
-            if (++frames == killAtSave)
+            stamp = now;
+            if (++written == -killAtSave)
                 Process.GetCurrentProcess().Kill();
-            if (frames == -killAtSave)
-                game.FrameRan += _ => Process.GetCurrentProcess().Kill();
+        };
+        void Announced()
+        {
+            if (frame == lastAnnounced)
+                return;
+            lastAnnounced = frame;
+            if (++announced == killAtSave)
+                Process.GetCurrentProcess().Kill();
         }
 
         var profile = PlayerStats.Instance;
-        profile.CurrencyChanged += (_, _) => Saved();
-        profile.PiggyBankChanged += (_, _) => Saved();
+        profile.CurrencyChanged += (_, _) => Announced();
+        profile.PiggyBankChanged += (_, _) => Announced();
         game.Home.Write(BeforeFile, JsonSerializer.Serialize(Ledger.Now()));
         pay(game);
         game.Seconds(1);
-        game.Home.Write(AfterFile, JsonSerializer.Serialize(Ledger.Now() with { Saves = saves, Frames = frames }));
+        game.Home.Write(AfterFile, JsonSerializer.Serialize(Ledger.Now() with { Saves = announced, Frames = written }));
         while (true)
             game.Seconds(1);
+    }
+
+    private static (long, DateTime) Stamp(FileInfo file)
+    {
+        file.Refresh();
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (0, default);
     }
 
     /// <summary>Starts the killed game again, which must reach the menu with whole files.</summary>
@@ -375,7 +390,10 @@ public sealed class PaymentKillTests
         game.Seconds(1);
     }
 
-    /// <summary>The ledger before and after a whole payment, and the saves and the frames that made it.</summary>
+    /// <summary>
+    /// The ledger before and after a whole payment, the frames in which it changed the wallet and those in which it
+    /// wrote the profile.
+    /// </summary>
     private sealed record Outcome(Ledger Before, Ledger After, int Saves, int Frames);
 
     /// <summary>

@@ -45,6 +45,20 @@ public sealed partial class Playtest
     public static Vector2 PointerPositionOf(Component element) =>
         element.Rect.CanvasArea.Center - Canvas.ScreenArea.Min;
 
+    /// <summary>
+    /// The paths of the graphics that are seen over the middle of an element: drawn after it and outside it.
+    /// </summary>
+    public static IReadOnlyList<string> Covering(Component element)
+    {
+        var shown = ShownGraphic.All();
+        var middle = element.Rect.CanvasArea.Center;
+        var above = shown.FindLastIndex(found => found.Graphic.Owner == element.Owner) + 1;
+        return [.. shown.Skip(above)
+            .Where(found => found.IsSeen && found.Area.Intersect(found.Clip).Contains(middle)
+                && !found.Graphic.Owner.IsWithin(element.Owner))
+            .Select(found => found.Graphic.Owner.Path)];
+    }
+
     /// <summary>Texts that run past their boxes or the canvas, and controls that leave the canvas.</summary>
     public IReadOnlyList<string> ScreenProblems() =>
         [.. ShownGraphic.All().Select(shown =>

@@ -1,13 +1,16 @@
 namespace Torvane.Testing;
 
 /// <summary>A graphic that the player can see now, and what the masks above it leave of the canvas.</summary>
-public sealed record ShownGraphic(Graphic Graphic, UiArea Clip)
+public sealed record ShownGraphic(Graphic Graphic, UiArea Clip, Color Tint)
 {
     /// <summary>On the canvas, from its centre. For a label, what its lines cover.</summary>
     public UiArea Area =>
         (Graphic is Label label ? label.TextArea : Graphic.Rect.Area).Transformed(Graphic.Rect.ToCanvas);
 
     public bool IsInView => !Area.Intersect(Clip).IsEmpty;
+
+    /// <summary>Whether anything of it shows: a clear image lies over others without being seen.</summary>
+    public bool IsSeen => IsInView && Tint.A * Graphic.Color.A > 0;
 
     public bool IsMasked => Graphic.Owner.Parent?.GetInParents<Mask>() is not null;
 
@@ -23,6 +26,7 @@ public sealed record ShownGraphic(Graphic Graphic, UiArea Clip)
     {
         public List<ShownGraphic> Found { get; } = [];
 
-        public void Visit(Graphic graphic, in UiState state) => Found.Add(new ShownGraphic(graphic, state.Clip));
+        public void Visit(Graphic graphic, in UiState state) =>
+            Found.Add(new ShownGraphic(graphic, state.Clip, state.Tint));
     }
 }

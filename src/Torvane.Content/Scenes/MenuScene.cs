@@ -17,7 +17,6 @@ internal static class MenuScene
         var loaderCamera = new SceneObject("LoaderCamera").With(new Camera()).SetActive(false);
         var loader = LoadingScreens.Loader();
         var customLevel = App.IsDebug ? DebugSpots.CustomLevelField() : null;
-        var vipStage = new VipStage();
         return
         [
             SoundRack.MenuMusic(),
@@ -26,8 +25,7 @@ internal static class MenuScene
             stage.Camera,
             loaderCamera,
             MainScreen.Build(
-                [screens.Root, .. DebugSpots.Menu(customLevel)], stage.Camera, loaderCamera, loader, vipStage).Owner,
-            vipStage.Root,
+                [screens.Root, .. DebugSpots.Menu(customLevel)], stage.Camera, loaderCamera, loader).Owner,
             loader.Owner,
             Scripts(customLevel),
             stage.Garage,

@@ -37,8 +37,10 @@ public sealed partial class Body
         if (!_moved && TwinCenter == CenterOfMass)
             return;
 
+        // Each of the two places the twin's shapes in the solver's tree again; a car that drives on keeps its turn.
         TwinCenter = CenterOfMass;
-        twin.Orientation = _pose.Rotation;
+        if ((Quaternion)twin.Orientation != _pose.Rotation)
+            twin.Orientation = _pose.Rotation;
         twin.Position = _pose.Position + _pose.Rotation * TwinCenter;
         _moved = false;
     }

@@ -6,6 +6,7 @@ public sealed partial class SceneObject
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
     private Vector3 _worldScale;
+    private static int _lastOwnPoseStamp;
     private bool _poseIsStale = true;
     private int _poseVersion;
 
@@ -15,7 +16,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            InvalidatePose();
+            ChangeOwnPose();
         }
     }
 
@@ -26,7 +27,7 @@ public sealed partial class SceneObject
         set
         {
             field = value.Normalized;
-            InvalidatePose();
+            ChangeOwnPose();
         }
     } = Quaternion.Identity;
 
@@ -37,7 +38,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            InvalidatePose();
+            ChangeOwnPose();
         }
     } = Vector3.One;
 
@@ -72,6 +73,19 @@ public sealed partial class SceneObject
     public Vector3 WorldScale => Settled()._worldScale;
 
     public Matrix4x4 WorldMatrix => Settled()._worldMatrix;
+
+    /// <summary>
+    /// Rises past every earlier stamp whenever this object's own pose or parent changes, but not when an ancestor
+    /// moves: what lies between a part and an object above it is unchanged while none of their stamps has risen.
+    /// Stamps wrap round, so they are told apart by <see cref="IsStampedAfter"/>.
+    /// </summary>
+    internal int OwnPoseStamp { get; private set; }
+
+    /// <summary>The latest stamp given to any object.</summary>
+    internal static int LastOwnPoseStamp => _lastOwnPoseStamp;
+
+    /// <summary>Whether this object's own pose has changed since the stamp was the latest, not long ago.</summary>
+    internal bool IsStampedAfter(int stamp) => unchecked(OwnPoseStamp - stamp) > 0;
 
     /// <summary>Changes whenever this object or an ancestor has been moved, turned, scaled or re-parented.</summary>
     public int PoseVersion => Settled()._poseVersion;
@@ -129,6 +143,12 @@ public sealed partial class SceneObject
     {
         SetPose(position, rotation);
         LocalScale = Parent is null ? scale : Unscale(scale, Parent.WorldScale);
+    }
+
+    private void ChangeOwnPose()
+    {
+        OwnPoseStamp = unchecked(++_lastOwnPoseStamp);
+        InvalidatePose();
     }
 
     // A stale object's descendants are always stale too, so the walk can stop there.

@@ -185,7 +185,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         Parent = parent;
         _isSceneRoot = asSceneRoot;
         Siblings?.Add(this);
-        InvalidatePose();
+        ChangeOwnPose();
     }
 
     // The whole subtree's flags are settled before the first callback, which may itself change the tree.

@@ -69,6 +69,8 @@ public static class EndlessProps
         });
     }
 
+    // The line lays itself just above the ground; its paint sits a little higher, above the lane marks.
     private static Template RecordLine(string name, Color colour) => LaneMarkers.Marker(name, mesh =>
-        mesh.Panel(Vector3.Up * 0.03f, Vector3.Up, new Vector2(12f, 3f), Surface.Glowing(colour)));
+        mesh.Panel(Vector3.Up * 0.015f, Vector3.Up, new Vector2(12f, 3f), Surface.Glowing(colour)),
+        line => line.With(new OnGroundSetter(), new EndlessDecorLine()));
 }

@@ -16,10 +16,15 @@ public static class LaneMarkers
         [Marker("DragStrip", StripPiece), Marker("DragStripEnd", StripEnd), Marker("OneWay", OneWay)];
 
     /// <summary>A template that is one mesh, built when it is first needed.</summary>
-    internal static Template Marker(string name, Action<MeshBuilder> draw)
+    internal static Template Marker(string name, Action<MeshBuilder> draw, Action<SceneObject>? fit = null)
     {
         var mesh = new Lazy<Mesh>(() => new MeshBuilder().With(draw).Build(name));
-        return new Template(name, () => new SceneObject(name).With(new MeshRenderer { Mesh = mesh.Value }));
+        return new Template(name, () =>
+        {
+            var marker = new SceneObject(name).With(new MeshRenderer { Mesh = mesh.Value });
+            fit?.Invoke(marker);
+            return marker;
+        });
     }
 
     private static void StripPiece(MeshBuilder mesh) => mesh

@@ -22,6 +22,7 @@ public static class ClassicGarageMenu
         var lines = GarageLines.Build();
         var buy = GarageBuyPanel.Build();
         var specs = GarageSpecs.Build();
+        var shade = Shade();
         var (refuel, fuel) = FuelButton(root.Owner);
         var drive = DriveButton(fuel, refuel);
         var money = Ui.Counter(Icons.Gem, out var gems, 480, 160).At(900 - Ui.Margin - 240, TopY)
@@ -39,7 +40,7 @@ public static class ClassicGarageMenu
             .Named("Heading").At(0, TopY).Having(new UIPositionLerp());
 
         // The buy panel lies above the way back, so that Esc closes the panel first.
-        root.With([Shade(), .. lines, specs, drive, refuel, money, moneyPlace, heading, home, buy]);
+        root.With([shade, .. lines, specs, drive, refuel, money, moneyPlace, heading, home, buy]);
         var menu = root.Owner.Add(new UIGarageMenu
         {
             btn_all_items = lines,
@@ -51,6 +52,7 @@ public static class ClassicGarageMenu
             ui_heading = heading.Owner,
             ui_money_fake = moneyPlace.Owner,
             ui_car_specs = specs,
+            ui_shade = shade.Owner,
             _gameMoney = money.Owner.Add(new CurrencyRenderer { CurrencyText = gems }),
             _tempCar = ShownCar().Prefab!,
             Stand = carPlace,
@@ -110,6 +112,6 @@ public static class ClassicGarageMenu
 
     // The lines and the bars must stand out against the floor under the car.
     private static Image Shade() =>
-        Ui.Shape(null, 1800, 2200, Color.White).At(Anchor.Bottom)
+        Ui.Shape(null, 1800, 2200, Color.White).Named("Shade").At(Anchor.Bottom)
             .Tinted(new UiGradient(Palette.Night.WithAlpha(0f), Palette.Night.WithAlpha(0.92f)));
 }

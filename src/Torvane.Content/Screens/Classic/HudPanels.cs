@@ -8,6 +8,7 @@ internal static class HudPanels
     private const float LeftEdge = 30; // the side panels' margins, which they slide out of
     private const float RightEdge = -50;
     private const float TopMargin = 300; // below the pause button
+    private const float ResumeTurn = 90; // degrees: the pause label's "V" turns into a play sign
     private const float DialSize = 620;
     private const float NeedleLength = 250;
     private const float SpecsWidth = 720;
@@ -39,7 +40,10 @@ internal static class HudPanels
                 Ui.Caption("BEST KM/H", 44).At(Anchor.Top, 0, -204),
                 Ui.Text("0.0", 70, Palette.Amber).Within(SideWidth - 40).At(Anchor.Top, 0, -250).As(out best))
             .Named("ui_left").At(LeftEdge + SideWidth / 2, -TopMargin - SideHeight / 2 + 40);
-        return Ui.Box(0, 0, pause, panel).Named("UI_Section_Left").At(Anchor.TopLeft);
+        // Only its turn is read: the pause button takes it while the pause menu is open.
+        var turned = Ui.Box(0, 0).Named("Pause_Button_Back");
+        turned.Owner.LocalRotation = Quaternion.Euler(0, 0, ResumeTurn);
+        return Ui.Box(0, 0, pause, turned, panel).Named("UI_Section_Left").At(Anchor.TopLeft);
     }
 
     /// <summary>A level's winning conditions under the header "Run Conditions", waiting hidden on the canvas.</summary>

@@ -7,7 +7,12 @@ namespace Torvane.Content.Screens.Classic;
 internal static class HudStatistics
 {
     private const float PanelWidth = 1640;
-    private const float PanelHeight = 1800;
+    // The plate ends under its last line; the main-menu button rises to its place under the plate.
+    private const float PanelHeight = 1450;
+    private const float PanelY = 325;
+    private const float ButtonHolderY = -725;
+    private const float BarY = 245;
+    private const float ColumnsY = 65;
     private const float BarWidth = 1360;
     private const float ColumnSize = 56;
     private const float HiddenButton = -1500; // below the screen; the panel raises it to its place
@@ -27,8 +32,8 @@ internal static class HudStatistics
             Column("Values", 0, Anchor.Left).As(out var values),
             Column("Bests", 120, Anchor.Left).As(out var bests),
             Column("Earnings", PanelWidth / 2 - 90, Anchor.Right).As(out var earnings),
-            Ui.Box(0, 0, button).Named("ButtonHolder").At(0, -560))
-            .Sized(PanelWidth, PanelHeight).Named("Plate").At(0, 150);
+            Ui.Box(0, 0, button).Named("ButtonHolder").At(0, ButtonHolderY))
+            .Sized(PanelWidth, PanelHeight).Named("Plate").At(0, PanelY);
         var root = Ui.Screen("ui_death_menu", Ui.Backdrop(0.6f), plate);
         menu = root.Owner.Add(new UIDeathMenu
         {
@@ -54,7 +59,7 @@ internal static class HudStatistics
             track.At(Anchor.Bottom, 0, 20));
         current.Alignment = best.Alignment = Anchor.Left;
         best.Alignment = Anchor.Right;
-        root.Named("MileageBar").At(0, 420).Having(new UILevelProgress
+        root.Named("MileageBar").At(0, BarY).Having(new UILevelProgress
         {
             progress_value_T = current,
             progress_value2_T = best,
@@ -72,7 +77,7 @@ internal static class HudStatistics
         label.Alignment = side == Anchor.Right ? Anchor.TopRight : Anchor.TopLeft;
         label.LineSpacing = 1.25f;
         label.Rect.FitWidth = label.Rect.FitHeight = false;
-        return label.Sized(700, ColumnSize * 1.25f * Lines * 1.3f).At(Anchor.Center, x, 240)
+        return label.Sized(700, ColumnSize * 1.25f * Lines * 1.3f).At(Anchor.Center, x, ColumnsY)
             .Pivoted(side == Anchor.Right ? Anchor.TopRight : Anchor.TopLeft);
     }
 }

@@ -38,8 +38,9 @@ public static class ClassicLevelsMenu
         // Only the maps whose classic level scene is in the build.
         var levels = Levels.Where(level => SceneLoader.Contains(SceneOf(level.Map))).ToArray();
         var firstY = (levels.Length - 1) * CardStep / 2;
+        var title = ClassicParts.TitleChip("ENDURANCE").CenteredAt(Anchor.Top, 0, -Ui.Margin - 85);
         var root = Ui.Screen("UI_Endurance_Menu",
-            [back, missionsSlot.At(Anchor.BottomRight, -Ui.Margin, Ui.Margin + 200),
+            [title, back, missionsSlot.At(Anchor.BottomRight, -Ui.Margin, Ui.Margin + 200),
             .. levels.Select((level, index) => Card(level.Name, level.Map, firstY - index * CardStep))]);
         var list = root.Owner.Add(new UILevelsMenu
         {

@@ -16,4 +16,7 @@ internal static class ClassicParts
     public static UiRect Heading(string text, float size = 150) => Ui.Column(18,
         Ui.Title(text, size).Outlined(6, Palette.Shadow),
         Ui.Shape(Plates.Ribbon, 360, 18, Color.White).Tinted(Palette.AmberFade)).Named("Heading");
+
+    /// <summary>The name of a classic screen on a chip, as the top bars of the classic screens show it.</summary>
+    public static Image TitleChip(string text) => Ui.Chip(900, 170, Ui.Title(text, 96).Within(820));
 }

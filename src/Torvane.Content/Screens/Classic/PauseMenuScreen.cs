@@ -11,6 +11,7 @@ public static class ClassicPauseMenu
     private const float ButtonStep = 220;
     private const float LowestButtonY = 130; // each slides out by at least its width
     private const float ColumnHeight = 2200;
+    private const float TitleY = 1150;
 
     /// <summary>From the top: the name each button carries, whether it shows ON or OFF, and its look.</summary>
     private static readonly (string Name, bool Toggleable, ButtonStyle Style)[] Buttons =
@@ -31,6 +32,7 @@ public static class ClassicPauseMenu
     private static SceneObject Build()
     {
         var titleLerp = ClassicParts.Slot(ClassicParts.Heading("PAUSED"), 1700, 500, out var titleSlot);
+        var optionsLerp = ClassicParts.Slot(ClassicParts.Heading("OPTIONS"), 1700, 500, out var optionsSlot);
         var column = Ui.Box(0, 0, Buttons.Reverse().Select(Button)).Named("Buttons")
             .At(Anchor.Bottom, 0, 0);
         var back = Ui.IconButton("Button_Back", Icons.ArrowLeft, size: 170).Cancels()
@@ -39,13 +41,15 @@ public static class ClassicPauseMenu
         var backdrop = Ui.Backdrop(0.6f).Untouchable().Hidden();
         var root = Ui.Screen("UI_Pause_Menu",
             backdrop,
-            titleSlot.At(0, 1150),
+            titleSlot.At(0, TitleY),
+            optionsSlot.At(0, TitleY),
             Ui.Box(ButtonWidth + 40, ColumnHeight, column).Named("Column").Masked().At(0, -120),
             back).Grouped(out var group);
         group.Alpha = 0f;
         var menu = root.Owner.Add(new UIPauseMenu
         {
             menu_title = titleLerp,
+            options_title = optionsLerp,
             backdrop = backdrop.Owner,
             ui_dialog_menu_prefab = ClassicDialogMenu.Template,
         });

@@ -10,6 +10,7 @@ public static class ClassicShortRunsWindows
 {
     private const float CellWidth = 250;
     private const float CellSpacing = 30;
+    private const float SecondChanceY = -605; // under the statistics, where an endurance run has its main-menu button
 
     public static Template<RewardRenderer> RewardItem { get; } = new("RewardItem", BuildRewardItem);
 
@@ -67,7 +68,7 @@ public static class ClassicShortRunsWindows
         var again = Ui.Button("SECOND CHANCE", ButtonStyle.Ad, icon: Icons.Restart).Sized(1100, 220);
         var frame = Ui.Box(1800, 3200, Ui.Backdrop(0.4f),
             Dock(title, Anchor.Top, 0, -420, out _),
-            Dock(again, Anchor.Bottom, 0, 300, out _)).Named("Frame");
+            Dock(again, Anchor.Center, 0, SecondChanceY, out _)).Named("Frame");
         var root = Ui.Screen("UIShortRunsLoseWindow", Dock(frame, Anchor.Center, 0, 0, out var frameLerp)).Owner;
         var window = root.Add(new UIShortRunsLoseWindow
         {

@@ -8,12 +8,15 @@ namespace Torvane.Content.Screens.Classic;
 /// </summary>
 public static class ClassicShortRunsMenu
 {
-    private const float ContentWidth = 2600;
+    // As wide as the view, so that a land stays in the middle and the map never slides sideways.
+    private const float ContentWidth = 1800;
     private const float ContentHeight = 9400;
     private const float PinSize = 250;
 
-    // Taller than the screen and standing on its bottom, so that a centred level rests above the panel.
-    private const float ViewHeight = 4300;
+    // Taller than the screen and standing on its bottom, so that a centred level rests above the panel, and low
+    // enough that the hospital it is pulled towards stays below the top bar.
+    private const float ViewHeight = 3800;
+    private const float ZoneNameRise = 170; // above the land's bottom, clear of the panel over a centred first level
     private const float MarkDistance = 110; // canvas units between the marks of a path
     private const int LandmarkCount = 60;
     private const int LandmarkSeed = 7;
@@ -26,11 +29,12 @@ public static class ClassicShortRunsMenu
         ("CITY 2077", ZoneLook.Neon, 2000),
     ];
 
-    // The levels of a zone along its road, from the land's centre, and the hospital at the road's end.
+    // The levels of a zone along its road, from the land's centre, and the hospital at the road's end: close
+    // enough that the first level and the hospital fit together between the top bar and the panel.
     private static readonly Vector2[] Stops =
-        [new(-420, -700), new(260, -540), new(-330, -290), new(330, -50), new(-300, 190), new(280, 430)];
+        [new(-420, -560), new(260, -430), new(-330, -230), new(330, -40), new(-300, 150), new(280, 345)];
 
-    private static readonly Vector2 HospitalStop = new(0, 690);
+    private static readonly Vector2 HospitalStop = new(0, 550);
 
     public static Template Template { get; } = new(MapMenu.ObjectName, Build);
 
@@ -97,7 +101,8 @@ public static class ClassicShortRunsMenu
             .At(HospitalStop.X, HospitalStop.Y + 40);
         var ways = Stops.Select((stop, i) => i == 0 ? null : Way(Stops[i - 1], stop)).ToList();
         var buttons = Stops.Select((stop, i) => LevelButton(stop, ways[i]?.Owner)).ToList();
-        var plate = Ui.Chip(760, 150, Ui.Text(name, 76).Within(700)).At(Anchor.Bottom, 200, 60).Named("ZoneName");
+        var plate = Ui.Chip(760, 150, Ui.Text(name, 76).Within(700)).At(Anchor.Bottom, 200, ZoneNameRise)
+            .Named("ZoneName");
         var zone = Ui.Box(ShortRunsArt.LandWidth, ShortRunsArt.LandHeight,
             [land, plate, hospital, .. ways.OfType<UiRect>(), .. buttons]).Named(name).At(0, y);
         zone.Owner.Add(new UIZone { Name = name, Buttons = buttons, Hospital = hospital });

@@ -26,7 +26,7 @@ internal static class ShortRunsParts
     {
         back = Ui.IconButton("Back", Icons.ArrowLeft).Cancels();
         return Ui.Box(1688, 200, back.At(Anchor.Left),
-            Ui.Chip(900, 170, Ui.Title("SHORT RUNS", 96).Within(820)).At(0, 0)).Named("TopBar");
+            ClassicParts.TitleChip("SHORT RUNS").At(0, 0)).Named("TopBar");
     }
 
     // The run information's row also tells what saving the patient pays, or that the patient was saved already.

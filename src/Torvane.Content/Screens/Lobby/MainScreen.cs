@@ -11,9 +11,8 @@ internal static class MainScreen
     private static MainPanel Menu => Find.Require<MainPanel>();
 
     /// <param name="views">The lobby's and the garage's own controls, which lie under everything else.</param>
-    /// <param name="vipStage">The VIP offer's scene, which lies in the world apart from the canvas.</param>
     public static Canvas Build(IEnumerable<Component> views, SceneObject garageCamera, SceneObject loaderCamera,
-        LevelLoader loader, VipStage vipStage)
+        LevelLoader loader)
     {
         var top = new TopBar(OpenShop, () => Menu.SettingsBtn(SettingsAction.Open));
         var shop = ShopWindow.Build(out var freeGems, out var freeTicket);
@@ -38,7 +37,7 @@ internal static class MainScreen
             SettingsWindow.Build().As(out var settings),
             NameWindow.Build().As(out var nameWindow),
             RhdWindow.Build().As(out var rhd),
-            VipBanner.Build(vipStage),
+            VipBanner.Build(),
 
             // Over the settings, which a player may have opened before it opens by itself: it closes first.
             missions,

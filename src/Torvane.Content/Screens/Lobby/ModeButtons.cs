@@ -9,6 +9,7 @@ internal static class ModeButtons
 {
     private const float TileSize = 230;
     private const float BarWidth = 280;
+    private const float BarHeight = 34;
     private const float Gap = 36;
     private const float PopupWidth = 900;
 
@@ -98,7 +99,9 @@ internal static class ModeButtons
         var tile = Tile("Heist", Icons.Safe, out parts, unlockBar: false);
         Image[] highlights = [.. Enumerable.Range(0, 2)
             .Select(index => Ui.Glow(80, Palette.Pink).CenteredAt(Anchor.Left, index * BarWidth / 2, 0))];
-        parts.BarRoot.With(highlights);
+        // The highlights run further than the bar is long; they count from its left end and are cut to it.
+        parts.BarRoot.With(Ui.Box(BarWidth, BarHeight, highlights).Masked().Untouchable().Named("Sweep")
+            .At(Anchor.Left));
         var bar = parts.BarRoot.Owner.Add(new HeistProgressBar
         {
             Mask = parts.Fill,
@@ -139,7 +142,7 @@ internal static class ModeButtons
         tile.With(ticket);
         var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
 
-        var bar = Ui.Bar(BarWidth, 34, Palette.AmberFade, out var fill);
+        var bar = Ui.Bar(BarWidth, BarHeight, Palette.AmberFade, out var fill);
         var glow = Ui.Glow(120, Palette.Amber).CenteredAt(Anchor.Right, 0, 0);
         var burst = Ui.Sparkles(BarWidth, 120, Palette.Amber).At(0, 0).Hidden();
         bar.With(glow, burst);

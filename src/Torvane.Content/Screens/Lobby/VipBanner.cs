@@ -9,7 +9,7 @@ internal static class VipBanner
     private const string Terms = "Renews every week at %PRICE% until cancelled. While you are a VIP you get "
         + "%GEMS% gems and %TICKETS% tickets a day, the VIP cars and patterns, and no ads.";
 
-    public static SubscribeBanner Build(VipStage stage)
+    public static SubscribeBanner Build()
     {
         var glows = new[] { Glow(-420, 180), Glow(430, 230), Glow(-300, -240), Glow(360, -200) };
         var window = Ui.Window("VIP",
@@ -24,9 +24,8 @@ internal static class VipBanner
         restore.Does(() => Store.Instance.RestorePurchase());
         var banner = window.Owner.Add(new SubscribeBanner
         {
-            Baner1_Scene_Action_Start = stage.Intro,
+            BuildScene = BuildStage,
             RawImage = picture,
-            RttCamera = stage.Camera,
             GemsText = gems,
             TicketsText = tickets,
             SubscriptionInfo = info,
@@ -37,6 +36,14 @@ internal static class VipBanner
         });
         window.ClosedBy(banner.Close);
         return banner;
+    }
+
+    // It lies in the world apart from the canvas, and is built only for a player who is offered VIP.
+    private static (ClipPlayer, Camera) BuildStage()
+    {
+        var stage = new VipStage();
+        stage.Root.Spawn();
+        return (stage.Intro, stage.Camera);
     }
 
     // The stage's camera draws into the picture; the glows sparkle over it, and the crown says what it is for.

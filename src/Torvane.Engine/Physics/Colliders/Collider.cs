@@ -11,6 +11,8 @@ public abstract class Collider : Component
     private Body? _body;
     private bool _reshaped;
     private int _poseVersion;
+    private int _placedAt;
+    private Vector3 _bodyScale;
     private Matrix4x4 _matrix;
     private Vector3 _scale;
     private Vector3 _twinCenter;
@@ -39,7 +41,7 @@ public abstract class Collider : Component
     internal void Sync()
     {
         var stale = _reshaped || Twin is not { IsValid: true } || (_body?.TwinCenter ?? _twinCenter) != _twinCenter;
-        if (!stale && Owner.PoseVersion == _poseVersion)
+        if (!stale && (IsStillInPlaceOnBody() || Owner.PoseVersion == _poseVersion))
             return;
 
         _poseVersion = Owner.PoseVersion;
@@ -50,6 +52,8 @@ public abstract class Collider : Component
             Rebuild(body, matrix);
         else if (matrix != _matrix)
             Move(matrix);
+        if (_body is not null)
+            (_placedAt, _bodyScale) = (SceneObject.LastOwnPoseStamp, _body.Owner.WorldScale);
     }
 
     /// <summary>The upright box around the shape, in the axes of a body.</summary>
@@ -94,6 +98,23 @@ public abstract class Collider : Component
     }
 
     private protected static float AtLeastThin(float length) => MathF.Max(MathF.Abs(length), 0.001f);
+
+    // A part of a moving body has a new world pose every step, but the same place on its body, and need not be
+    // placed again while nothing between it and the body has moved and the body has kept its scale.
+    private bool IsStillInPlaceOnBody()
+    {
+        if (_body is null || _body.Owner.WorldScale != _bodyScale)
+            return false;
+        for (var at = Owner; at != _body.Owner; at = at.Parent)
+        {
+            if (at is null || at.IsStampedAfter(_placedAt))
+                return false;
+        }
+
+        // Kept recent, so that the stamps that wrap round are never compared across more than a step's changes.
+        _placedAt = SceneObject.LastOwnPoseStamp;
+        return true;
+    }
 
     private Body? FindBody()
     {

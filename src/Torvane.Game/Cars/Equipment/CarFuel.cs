@@ -51,13 +51,16 @@ public sealed class CarFuel : Component
         UpdateFuelButtonState();
     }
 
+    // A run left by its menu keeps the car's flag alive; in a scene without a run the stand is on show all the same.
+    private static bool RunUnderWay => Game.player_alive && Find.ByType<Game>() is not null;
+
     private static void Store(int amount) => Preferences.SetInt(AmountKey, fuel_amount = amount);
 
     private IEnumerable<Wait> CountDown()
     {
         while (true)
         {
-            if (!Game.player_alive)
+            if (!RunUnderWay)
                 ShowOffer(_lastRefuel + FreeAfter - App.Now);
             yield return Wait.Seconds(1f);
         }

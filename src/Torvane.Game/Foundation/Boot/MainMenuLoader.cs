@@ -17,6 +17,7 @@ public sealed class MainMenuLoader : Component
     private Routine? _load;
     private float _lerpedProgress;
     private int _sceneIndexToLoad;
+    private float _consentHandledAt = float.PositiveInfinity; // scaled seconds since launch
 
     /// <summary>The career progress at launch, against which the menu finds what has been unlocked since.</summary>
     public static int CurrentLevelsProgress { get; set; }
@@ -50,7 +51,9 @@ public sealed class MainMenuLoader : Component
 
     protected override void OnFrame()
     {
-        if (GameTime.Time > WatchdogSeconds && _loadingOperation is null && _load is not null)
+        // The consent window waits for the player as long as it takes; that wait is no stalled load.
+        var loadingFor = GameTime.Time - _consentHandledAt;
+        if (loadingFor > WatchdogSeconds && _loadingOperation is null && _load is not null)
             EmergencyLoading();
     }
 
@@ -89,6 +92,8 @@ public sealed class MainMenuLoader : Component
     {
         while (!GdprInitor.IsHandled)
             yield return Wait.Frame;
+
+        _consentHandledAt = GameTime.Time;
 
         ZorpGameConfig.Instance.GameConfigFetched += GameConfigFetched;
         ZorpInitializer.Init();

@@ -70,6 +70,7 @@ public sealed partial class UIGarageMenu
 
         UIPauseMenu.pause_menu_allowed = true;
         _backdrop?.SetActive(true);
+        ui_shade?.SetActive(false);
         Lerp(btn_fuel).TargetPositionX(FuelAwayX);
         Lerp(btn_buy.Owner).TargetPositionX(btn_buy.pos_hidden);
         MainMenuBtnVisible(false);

@@ -53,6 +53,11 @@ public sealed partial class UIGarageMenu : UIMenu
     public required SceneObject ui_money_fake { get; init; }
     public required UICarSpecs ui_car_specs { get; init; }
 
+    /// <summary>
+    /// The shade under the lines and bars. It lies over the whole canvas, so it is there only while the stand is.
+    /// </summary>
+    public SceneObject? ui_shade { get; init; }
+
     /// <summary>The gem balance that prices are paid from.</summary>
     public required CurrencyRenderer _gameMoney { get; init; }
 
@@ -237,6 +242,7 @@ public sealed partial class UIGarageMenu : UIMenu
     {
         (menu_activated, menu_activated_time) = (true, GameTime.Time);
         _backdrop?.SetActive(false);
+        ui_shade?.SetActive(true);
         UIPauseMenu.pause_menu_allowed = false;
         btn_buy.Owner.SetActive(true);
         ui_money.SetActive(true);

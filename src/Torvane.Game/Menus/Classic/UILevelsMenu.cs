@@ -27,6 +27,7 @@ public sealed class UILevelsMenu : UIMenu
     public override void MenuToggle(bool state)
     {
         MenuEnabled = state;
+        Owner.GetOrAdd<ShownFade>().Shown = state;
         if (state)
         {
             if (missionManager is { } missions)
@@ -114,8 +115,11 @@ public sealed class UILevelsMenu : UIMenu
         ui_main_menu = Find.ByName("Canvas/UI_Main_Menu");
         GameScoreMileage.LoadLevelHighScores();
         all_level_buttons = [.. Owner.GetAllInChildren<UILevelsMenuBtn>(includeInactive: true)];
-        if (IsCloseOnStart)
-            MenuToggle(false);
+        if (!IsCloseOnStart)
+            return;
+
+        MenuToggle(false);
+        Owner.GetOrAdd<ShownFade>().HideNow();
     }
 
     protected override void Open() { }

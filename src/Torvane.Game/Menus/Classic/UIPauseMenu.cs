@@ -31,6 +31,9 @@ public sealed partial class UIPauseMenu : UIMenu
 
     public required UIPositionLerp menu_title { get; init; }
 
+    /// <summary>The options column's heading, which only the classic main menu shows, in the title's place.</summary>
+    public UIPositionLerp? options_title { get; init; }
+
     /// <summary>The question a run's pause menu asks through; the classic main menu makes its own.</summary>
     public Template? ui_dialog_menu_prefab { get; init; }
 
@@ -143,6 +146,11 @@ public sealed partial class UIPauseMenu : UIMenu
         else
             btn_back?.SetActive(false);
         MenuToggle(false);
+        if (options_title is { } heading)
+        {
+            heading.Owner.SetActive(main_menu_mode);
+            heading.Owner.LocalPosition = heading.Owner.LocalPosition with { Y = TitleHiddenY };
+        }
     }
 
     protected override void OnFrame()
@@ -157,6 +165,7 @@ public sealed partial class UIPauseMenu : UIMenu
         if (main_menu_mode)
         {
             StartRoutine(TitleToggle(false));
+            options_title?.ResetTargetPosition();
         }
         else
         {
@@ -182,6 +191,7 @@ public sealed partial class UIPauseMenu : UIMenu
         }
 
         backdrop?.SetActive(false);
+        options_title?.TargetPositionY(TitleHiddenY);
         StartRoutine(TitleToggle(false));
         StartRoutine(AllButtonsVisibility(false));
     }

@@ -13,8 +13,14 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
 
     public event Action? BannerClose;
 
-    /// <summary>The short scene's intro; its object holds the scene.</summary>
-    public required ClipPlayer Baner1_Scene_Action_Start { get; init; }
+    /// <summary>
+    /// Builds the short scene the first time the banner is shown: its intro, whose object's parent holds the scene,
+    /// and the camera that draws it into the picture.
+    /// </summary>
+    public required Func<(ClipPlayer Intro, Camera Camera)> BuildScene { get; init; }
+
+    /// <summary>The short scene's intro; its object holds the scene. Null until the banner is first shown.</summary>
+    public ClipPlayer? Baner1_Scene_Action_Start { get; private set; }
 
     public required Label GemsText { get; init; }
 
@@ -30,8 +36,8 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
     /// <summary>The picture that shows the short scene, as its camera draws it.</summary>
     public required Image RawImage { get; init; }
 
-    /// <summary>The short scene's own camera, which draws only into the picture.</summary>
-    public required Camera RttCamera { get; init; }
+    /// <summary>The short scene's own camera, which draws only into the picture. Null until it is built.</summary>
+    public Camera? RttCamera { get; private set; }
 
     public required IGood SubscriptionGood { get; init; }
 
@@ -41,21 +47,18 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
 
     private GarageMenu? Garage => field ??= Find.ByType<GarageMenu>(includeInactive: true);
 
+    private Routine? _scene;
+
     public void Show(int gemCount, int ticketCount)
     {
-        if (isFirstTime)
-            TakeOverPicture();
-
         RestoreButton.SetActive(Outside.Platform == RuntimePlatform.IPhone);
         Garage?.Owner.SetActive(false);
         Owner.SetActive(true);
         foreach (var glow in Glows)
             glow.Speed = Rng.Range(5, 30) * GlowSpeedStep;
 
-        var scene = Baner1_Scene_Action_Start.Owner.Parent!;
-        scene.SetActive(true);
-        Baner1_Scene_Action_Start.Play(SceneClip);
-        StartRoutine(HideSceneLater(scene));
+        _scene?.Stop();
+        _scene = StartRoutine(PlayScene());
 
         var price = Store.Instance.GetFormattedPrice(SubscriptionGood, out var formatted) ? formatted : FallbackPrice;
         GemsText.Text = $"<color=#E68AFF>+{gemCount} Gems</color> every day";
@@ -72,21 +75,39 @@ public sealed class SubscribeBanner : Component, ISubscribeBanner
             StartRoutine(Closing());
     }
 
-    // A copy sized to this screen, so that the scene is drawn as sharp as the banner shows it.
-    private void TakeOverPicture()
+    // The scene is seen only through the banner, and its camera would go on drawing unseen.
+    protected override void OnDisabled() => Baner1_Scene_Action_Start?.Owner.Parent!.SetActive(false);
+
+    private IEnumerable<Wait> PlayScene()
     {
+        if (isFirstTime)
+        {
+            // The intro opens with the car offstage, so the picture that the window opens with need not wait for
+            // the stage: the lobby's first picture, when the offer comes with it, is sooner for it. Until then the
+            // placeholder, which would be uploaded for nothing, is hidden.
+            RawImage.Owner.SetActive(false);
+            yield return Wait.Frame;
+            BuildStage();
+            RawImage.Owner.SetActive(true);
+        }
+
+        var scene = Baner1_Scene_Action_Start!.Owner.Parent!;
+        scene.SetActive(true);
+        Baner1_Scene_Action_Start.Play(SceneClip);
+        var end = GameTime.Time + SceneSeconds;
+        yield return Wait.Until(() => GameTime.Time >= end);
+        scene.SetActive(false);
+    }
+
+    // The camera draws into a copy sized to this screen, so that the scene is as sharp as the banner shows it.
+    private void BuildStage()
+    {
+        (Baner1_Scene_Action_Start, RttCamera) = BuildScene();
         var side = (int)Math.Round(App.ScreenSize.Width * PictureShare, MidpointRounding.ToEven);
         var copy = new Texture(RawImage.Sprite?.ToTexture().Name ?? "Banner scene", side, side);
         RttCamera.Target = copy;
         RawImage.Sprite = new Sprite(copy);
         isFirstTime = false;
-    }
-
-    private static IEnumerable<Wait> HideSceneLater(SceneObject scene)
-    {
-        var end = GameTime.Time + SceneSeconds;
-        yield return Wait.Until(() => GameTime.Time >= end);
-        scene.SetActive(false);
     }
 
     private IEnumerable<Wait> Closing()

@@ -63,6 +63,33 @@ public sealed class BodyTests
     });
 
     [Fact]
+    public void A_part_that_moves_on_a_moving_body_takes_its_collider_along() => Play.Engine(game =>
+    {
+        var body = PhysicsLab.Crate(Vector3.Zero);
+        body.Velocity = Vector3.Forward * 30f;
+        var joint = body.Owner.AddChild("Joint");
+        var part = joint.AddChild("Part", Vector3.Up * 3f);
+        var collider = part.Add(new BoxCollider { Size = Vector3.One });
+        var other = new SceneObject("Other").Spawn();
+        (string Move, Action Make, float X, float Top)[] moves =
+        [
+            ("rides", () => { }, 0f, 3.5f),
+            ("part", () => part.LocalPosition = new Vector3(4f, 3f, 0f), 4f, 3.5f),
+            ("joint", () => joint.LocalPosition = Vector3.Right * 2f, 6f, 3.5f),
+            ("scale", () => body.Owner.LocalScale = new Vector3(2f), 12f, 7f),
+            ("parent", () => joint.SetParent(other, keepWorldPose: false), 6f, 3.5f),
+        ];
+        foreach (var (move, make, x, top) in moves)
+        {
+            make();
+            game.Frames(3);
+            var above = new Vector3(x, 20f, part.Position.Z);
+            Assert.True(PhysicsWorld.Raycast(above, Vector3.Down, out var hit, 30f), move);
+            Assert.Equal((collider, top), (hit.Collider, MathF.Round(hit.Point.Y, 2)));
+        }
+    });
+
+    [Fact]
     public void A_crate_comes_to_rest_far_down_a_long_road_and_sleeps_until_it_is_hit() => Play.Engine(game =>
     {
         PhysicsLab.Ground();

@@ -114,20 +114,29 @@ public sealed class BootTests
         Assert.True(Preferences.Has("CarsSettings"));
     });
 
-    [Fact]
-    public void A_configuration_that_comes_after_ten_seconds_loads_the_scene_at_once() => Play.Game(game =>
+    [Theory]
+    [InlineData(15, 0, false)]
+    [InlineData(0, 12, true)]
+    public void Only_a_configuration_that_comes_after_ten_seconds_loads_the_scene_at_once(
+        int consentSeconds, int answerSeconds, bool late) => Play.Game(game =>
     {
         var answer = new TaskCompletionSource();
         Outside.RemoteConfig = new SlowRemoteConfig { Fetch = answer.Task };
-        game.ExpectError("Load process failed");
-        game.Seconds(12);
+        if (late)
+            game.ExpectError("Load process failed");
+        game.Frames();
+        game.Until(() => game.CanClick("Accept"));
+        game.Seconds(consentSeconds);
+        game.Click("Accept");
+        game.Seconds(answerSeconds);
         Assert.Equal(0, SceneLoader.ActiveIndex);
 
         answer.SetException(new TimeoutException());
-        game.Boot();
-        Assert.Contains(game.LogLines, line => line.StartsWith("Load process failed"));
-        Assert.Single(game.LogLines, line => line == "Pull Values");
-        Assert.Equal(["entry 01_entry 1", "emergency loading emergency_loading 1"], BootSteps(game.Home));
+        game.Until(() => SceneLoader.ActiveIndex != 0);
+        string[] emergency = ["entry 01_entry 1", "emergency loading emergency_loading 1"];
+        Assert.Equal(late ? emergency : NormalSteps(1), BootSteps(game.Home));
+        Assert.Equal(late, game.LogLines.Any(line => line.StartsWith("Load process failed")));
+        Assert.Equal(late ? 1 : 2, game.LogLines.Count(line => line == "Pull Values"));
     });
 
     [Fact]

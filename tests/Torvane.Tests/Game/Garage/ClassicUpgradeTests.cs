@@ -233,4 +233,16 @@ public sealed class ClassicUpgradeTests
 
         public override UpgradeProduct CurrentProduct => throw new NotSupportedException();
     }
+
+    [Fact]
+    public void The_refuel_offer_reads_in_the_classic_menu_after_a_run_left_with_the_car_alive() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu && Find.ByType<UIMainMenu>() is not null);
+        (CarFuel.fuel_amount, Game.Game.player_alive) = (0, true);
+        Find.Require<UIMainMenu>().OpenGarage(() => { }, null);
+        game.Seconds(2);
+        Assert.True(game.Shows("REFUEL FOR FREE"));
+    });
 }

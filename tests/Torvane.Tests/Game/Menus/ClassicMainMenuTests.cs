@@ -27,18 +27,42 @@ public sealed class ClassicMainMenuTests
     });
 
     [Fact]
+    public void Nothing_lies_over_the_main_menu_and_the_stand_shades_only_itself() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var main = OpenClassicMenu(game);
+        game.Seconds(1);
+        foreach (var button in (UIPositionLerp[])
+            [main.ui_buttonShortRuns, main.ui_buttonEndurance, main.ui_button_options, main.ui_buttonMissions])
+        {
+            Assert.Empty(Playtest.Covering(button));
+        }
+
+        var stand = Find.Require<UIGarageMenu>();
+        main.OpenGarage(() => { }, null);
+        game.Seconds(1);
+        Assert.True(stand.ui_shade!.ActiveInHierarchy);
+        main.UiMenu!.TabsMenuTabSelector("Play");
+        game.Seconds(1);
+        Assert.False(stand.ui_shade.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void The_endurance_button_keeps_its_record_and_back_leads_to_the_menu_and_then_home() => Play.Game(game =>
     {
         game.OpenMenu();
         var main = OpenClassicMenu(game);
         game.Click("ENDURANCE");
         game.Seconds(1);
+        var list = main.ui_Endurance_menu!;
+        Assert.True(game.Shows("ENDURANCE") && game.CanClick("MONUMENT VALLEY"));
         Assert.Equal("""{"GameType":1,"LevelNumber":0}""", Preferences.GetText("MainMenuSettings"));
         Assert.False(main.MenuEnabled);
 
         game.Click("Button_Back");
         game.Seconds(1);
         Assert.True(main.MenuEnabled && !Preferences.Has("MainMenuSettings"));
+        Assert.False(Seen(list.Require<UILevelsMenu>()));
         game.Click("Button_Home");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene && Find.ByType<MainPanel>() is not null);
     });
@@ -67,6 +91,9 @@ public sealed class ClassicMainMenuTests
         game.OpenMenu();
         var main = OpenClassicMenu(game);
         game.Click("OPTIONS");
+        var options = Find.Require<UIPauseMenu>();
+        game.Seconds(1);
+        Assert.True(Seen(options.options_title!) && !Seen(options.menu_title));
         var sound = Find.AllByType<UIPauseMenuBtn>().Single(button => button.button_name == "SOUND");
         Assert.Equal("SOUND <color=#FFCC00>ON</color>", sound.btn_name_T!.Text);
         Assert.False(game.CanClick("MAIN MENU") || game.CanClick("BACK"));
@@ -86,7 +113,7 @@ public sealed class ClassicMainMenuTests
         game.Click("Button_Back");
         game.Seconds(1.2f);
         Assert.True(main.MenuEnabled);
-        Assert.False(sound.Owner.ActiveSelf);
+        Assert.False(sound.Owner.ActiveSelf || Seen(options.options_title!));
     });
 
     [Fact]
@@ -102,6 +129,9 @@ public sealed class ClassicMainMenuTests
         Assert.False(game.Shows("Reset Progress?"));
         Assert.True(Find.Require<UIPauseMenu>().MenuEnabled && game.CanClick("SOUND"));
     });
+
+    private static bool Seen(Component element) =>
+        ShownGraphic.All().Exists(shown => shown.IsSeen && shown.Graphic.Owner.IsWithin(element.Owner));
 
     private static UIMainMenu OpenClassicMenu(Playtest game)
     {

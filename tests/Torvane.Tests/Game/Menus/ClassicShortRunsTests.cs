@@ -119,12 +119,38 @@ public sealed class ClassicShortRunsTests
         var hospital = map._zoneRenderers[0].DisplayedZone.Hospital!.Owner.LocalPosition.XY;
         var local = perfect.Owner.LocalPosition.XY;
         var expected = -(local + map._zoneRenderers[0].Owner.LocalPosition.XY - 0.35f * (local - hospital));
-        Assert.Equal(expected, map._contentLerp.target);
+        var reach = map._scrollRect.Reach;
+        Assert.Equal(Vector2.Clamp(expected, -reach, reach), map._contentLerp.target);
 
         // A perfect level pays nothing more: its panel shows neither the reward nor the drive button.
         var info = map.RunInfo.Owner.Require<UIShortRunInfo>();
         Assert.True(info._perfect.ActiveSelf);
         Assert.False(info._run.Owner.ActiveSelf || info._reward.Owner.ActiveSelf);
+    });
+
+    [Fact]
+    public void Each_centred_level_and_its_hospital_rest_between_the_bars_on_a_map_that_fills_the_screen() =>
+        Play.Engine(game =>
+    {
+        var (map, _, _) = Menus(game);
+        var zone = map._jobManager!.Zones![0];
+        for (var level = 1; level < zone.Levels.Count; level++)
+            zone.OpenID(level);
+        map.MenuToggle(true);
+        var renderer = map._zoneRenderers[0];
+        var hospital = renderer.DisplayedZone.Hospital!;
+        var bar = map.BackButton.Owner.Rect.CanvasArea;
+        foreach (var button in renderer.DisplayedZone.Buttons)
+        {
+            button._button.Invoke();
+            game.Seconds(2);
+            var free = new UiArea(
+                map.RunInfo.Owner.Rect.CanvasArea.Max with { X = Canvas.ScreenArea.Min.X },
+                bar.Min with { X = Canvas.ScreenArea.Max.X });
+            Assert.True(map._scrollRect.Content.CanvasArea.Contains(Canvas.ScreenArea), $"level {button._level}");
+            Assert.True(free.Contains(button._icon.Rect.CanvasArea), $"level {button._level}");
+            Assert.True(hospital.Rect.CanvasArea.Max.Y <= bar.Min.Y, $"level {button._level}");
+        }
     });
 
     [Fact]

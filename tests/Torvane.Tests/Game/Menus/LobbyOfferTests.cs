@@ -40,26 +40,27 @@ public sealed class LobbyOfferTests
         Find.Require<MissionManager>().MissionList.Save();
         SceneLoader.Load("000");
         game.Frames(2);
+        Assert.Null(Banner.RttCamera);
         Banner.Show(500, 10);
         var closes = 0;
         Banner.BannerClose += () => closes++;
         game.Seconds(3);
         Assert.False(Find.Require<MissionMenuWindow>().IsOpen || Garage.ActiveSelf);
         Assert.True(game.Shows("3 Days Free, Then $5.99 per Week") && game.Shows("+500 Gems"));
-        Assert.True(Banner.Baner1_Scene_Action_Start.Owner.Parent!.ActiveSelf);
-        var picture = Banner.RttCamera.Target!;
+        Assert.True(Banner.Baner1_Scene_Action_Start!.Owner.Parent!.ActiveSelf);
+        var picture = Banner.RttCamera!.Target!;
         var side = (int)Math.Round(App.ScreenSize.Width * 0.9, MidpointRounding.ToEven);
         Assert.Equal((side, side), (picture.Width, picture.Height));
         Assert.Same(picture, Banner.RawImage.Sprite!.ToTexture());
-        Assert.True(Banner.Baner1_Scene_Action_Start.IsPlayingClip(SubscribeBanner.SceneClip));
+        Assert.True(Banner.Baner1_Scene_Action_Start!.IsPlayingClip(SubscribeBanner.SceneClip));
         game.Seconds(1);
-        Assert.False(Banner.Baner1_Scene_Action_Start.Owner.Parent!.ActiveSelf);
+        Assert.False(Banner.Baner1_Scene_Action_Start!.Owner.Parent!.ActiveSelf);
 
         var terms = Banner.SubscriptionTerms.Text;
         Assert.DoesNotContain("%", terms);
         Banner.Show(700, 20);
         Assert.Equal(terms, Banner.SubscriptionTerms.Text);
-        Assert.Same(picture, Banner.RttCamera.Target);
+        Assert.Same(picture, Banner.RttCamera!.Target);
         game.Click("Close");
         game.Seconds(2);
         Assert.Equal(1, closes);
@@ -74,7 +75,8 @@ public sealed class LobbyOfferTests
         Banner.Show(500, 10);
         game.Seconds(1);
         game.Click("Close");
-        game.Until(() => Garage.ActiveSelf);
+        game.Until(() => Garage.ActiveSelf && !Banner.Owner.ActiveSelf);
+        Assert.False(Banner.Baner1_Scene_Action_Start!.Owner.Parent!.ActiveSelf);
 
         var garage = Find.Require<GarageMenu>();
         garage.SpendFuel();

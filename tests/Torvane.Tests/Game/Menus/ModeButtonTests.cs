@@ -106,6 +106,26 @@ public class ModeButtonTests
         Assert.Equal("RACE", race.NameTXT.Text);
     });
 
+    [Fact]
+    public void The_heist_bar_keeps_its_running_highlights_inside_itself() => Play.Game(game =>
+    {
+        OpenLobby(game, career: 1, tickets: 10);
+        var animator = Find.Require<GameModeButtonBarAnimator>();
+        animator.EnableEffect();
+        var bar = animator.Owner.Rect.CanvasArea;
+        var seen = 0;
+        for (var sample = 0; sample < 30; sample++, game.Seconds(0.1f))
+        {
+            var shown = ShownGraphic.All().Where(graphic => animator.Eff.Contains(graphic.Graphic.Owner))
+                .Select(graphic => graphic.Area.Intersect(graphic.Clip)).Where(area => !area.IsEmpty).ToList();
+            seen += shown.Count;
+            Assert.All(shown, area => Assert.True(
+                area.Min.X >= bar.Min.X - 1 && area.Max.X <= bar.Max.X + 1, $"{area} leaves the bar {bar}"));
+        }
+
+        Assert.True(seen > 0);
+    });
+
     private static RaceButton OpenLobby(Playtest game, int career, int tickets, bool bannerShown = false)
     {
         Preferences.SetInt("Progress", career);

@@ -51,4 +51,20 @@ public sealed class EndlessRoadObjectTests
         cleaner.Require<EndlessGateSafeZoneCleaner>().CleanAround(gate);
         Assert.Equal(stays, roof.ActiveSelf);
     });
+
+    [Fact]
+    public void A_record_line_lies_just_above_the_road_wherever_it_is_dropped() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(EndlessRoad() with { PoliceCount = 0 });
+        var ahead = Registry.CarPlayer.Position + new Vector3(0f, 0.6f, 80f);
+        Assert.True(PhysicsWorld.Raycast(ahead + Vector3.Up, Vector3.Down, out var road, 10f, GameLayers.RoadMask,
+            hitTriggers: false));
+
+        var line = EndlessProps.PlayerDecor.Instantiate(LevelObjects.Level);
+        line.Position = ahead;
+        game.Frames(2);
+        Assert.Equal(road.Point.Y + 0.015f, line.Position.Y, 0.002f);
+    });
 }

@@ -23,6 +23,24 @@ public class HudWidgetTests
     });
 
     [Fact]
+    public void The_goal_popup_waits_under_the_bottom_edge_and_rests_above_it_while_it_shows() => Play.Game(game =>
+    {
+        game.StartLevel(1);
+        var shower = Find.Require<UIConditionProgressShower>();
+        var bottom = Canvas.ScreenArea.Min.Y;
+        float Top() => shower.Lerp.Owner.Rect.CanvasArea.Max.Y;
+        float Base() => shower.Lerp.Owner.Rect.CanvasArea.Min.Y;
+        game.Seconds(1);
+        Assert.True(Top() < bottom, $"the hidden popup's top {Top()} is above the bottom edge {bottom}");
+
+        shower.Add([new ConditionProgressResult(new OvertakeComplitionCondition(), 6, 10, false, "Overtake 10 cars")]);
+        game.Seconds(1);
+        Assert.InRange(Base(), bottom, bottom + Canvas.ScreenSize.Y / 4);
+        game.Seconds(2);
+        Assert.True(Top() < bottom, $"the popup's top {Top()} stays above the bottom edge {bottom}");
+    });
+
+    [Fact]
     public void Splashes_queue_unless_they_are_urgent() => Play.Engine(game =>
     {
         var label = Ui.Text("");

@@ -49,14 +49,18 @@ internal static class MissionWidgets
         });
     }
 
-    /// <summary>The popup of a mission goal's progress, resting above the bottom edge, eased away under it.</summary>
+    /// <summary>
+    /// The popup of a mission goal's progress, resting above the bottom edge, eased away under it. Its easing moves
+    /// its local position, so it hangs from a point on the bottom edge: there the hidden height lies off screen.
+    /// </summary>
     public static UIConditionProgressShower ConditionPopup()
     {
         var description = Ui.Text("", 58).Within(900).At(0, 40);
         var readout = Ui.Text("", 54).At(0, -44);
         var popup = Ui.Chip(1000, 200, description, readout).Untouchable().Named("ConditionProgress")
             .At(Anchor.Bottom, 0, 260);
-        return popup.Owner.Add(new UIConditionProgressShower
+        var slot = Ui.Box(0, 0, popup).Untouchable().Named("ConditionProgressSlot").At(Anchor.Bottom);
+        return slot.Owner.Add(new UIConditionProgressShower
         {
             Description = description,
             Progress = readout.Owner.Add(new StageBarProgressRenderer { Text = readout }),

@@ -157,7 +157,10 @@ public sealed class MapMenu : UIMenu
         if (parent?.FindChild(HospitalName) is { } hospital)
             p -= HospitalPull * (local - hospital.LocalPosition.XY);
 
-        _contentLerp.TargetPosition(-p.X, -p.Y);
+        // As a drag does, the centring stops where the map's edge would come into the view.
+        var reach = _scrollRect.Reach;
+        var aim = Vector2.Clamp(-p, -reach, reach);
+        _contentLerp.TargetPosition(aim.X, aim.Y);
         _contentLerp.Enabled = true;
     }
 

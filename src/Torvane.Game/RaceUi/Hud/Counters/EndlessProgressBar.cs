@@ -26,6 +26,7 @@ public sealed class EndlessProgressBar : Component
     private bool _gateShowed;
     private int _oldGateId;
     private int _curGateId;
+    private int _shownDistance = -1;
 
     public required UiRect ProgressBar { get; init; }
     public required UiRect User { get; init; }
@@ -124,7 +125,10 @@ public sealed class EndlessProgressBar : Component
         if (_haveLeaderScore)
             MoveLeader(distance, width, left, right, share);
         MoveGate(width);
-        Score[0].Text = $"{Whole(distance)}";
+
+        // A new text only when the whole metres change, rather than a string of garbage every frame.
+        if (Whole(distance) is var metres && metres != _shownDistance)
+            Score[0].Text = $"{_shownDistance = metres}";
     }
 
     private static int Whole(float score) => (int)MathF.Floor(score);

@@ -149,6 +149,23 @@ public sealed partial class PlayerStats
         PiggyBankChanged?.Invoke(amount, percent);
     }
 
+    /// <summary>The bank's shares of won runs, saved with their runs' pay until the menu deposits them.</summary>
+    public int PiggyBankDue => _data.PiggyBankDue;
+
+    public void AddPiggyBankDue(int amount)
+    {
+        _data.PiggyBankDue += amount;
+        Save();
+    }
+
+    /// <summary>Moves the shares that wait into the bank, in one save.</summary>
+    public void DepositPiggyBankDue(int percent)
+    {
+        var amount = _data.PiggyBankDue;
+        _data.PiggyBankDue = 0;
+        AddPiggyBank(amount, percent);
+    }
+
     public void PiggyBankGet() => PiggyBankChanged?.Invoke(PiggyBankOpened, 0);
 
     public void ClearPiggyBank()

@@ -116,6 +116,7 @@ public sealed partial class PlayerStats
 
         _data.MissionBigRewardUserProgress = RecordJson.Write(BigMission);
         DataProvider.Save(_data, "");
+        FileRecords();
     }
 
     /// <summary>Makes this the profile of a fresh install.</summary>
@@ -189,7 +190,7 @@ public sealed partial class PlayerStats
         {
             _data = stored;
             BigMission = ReadBigMission(stored.MissionBigRewardUserProgress);
-            Save();
+            SettleRecords();
         }
 
         if (OldRegularCurrency == 0)

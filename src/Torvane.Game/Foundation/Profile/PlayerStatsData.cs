@@ -24,4 +24,7 @@ public sealed class PlayerStatsData : ISaveData
     public bool EndlessRecordSendedSuccessful;
     public string LastGrantedTransaction = "";
     public string PaidTourneyResult = "";
+    public List<string> RecordsDue = [];
+    public string PaidMission = "";
+    public int PiggyBankDue;
 }

@@ -94,10 +94,14 @@ public sealed class UIBtnBuy : Component
             return;
         }
 
-        // The gems are saved as they are taken, and the stage that they paid for straight after.
-        profile.RemoveCurrency(item_price, Currency.Regular);
-        upgrades.Upgrade(item_id);
-        upgrades.SaveUpgrades();
+        // The gems and the stage that they paid for are saved together.
+        using (profile.SaveTogether())
+        {
+            profile.RemoveCurrency(item_price, Currency.Regular);
+            upgrades.Upgrade(item_id);
+            upgrades.SaveUpgrades();
+        }
+
         button_text.Text = Purchased;
         Disable(button_gold, price_gold, showsResult: false);
         UICarSpecs.ClearSpecsPreview();

@@ -23,12 +23,16 @@ public sealed partial class GarageMenu
     /// <param name="isReward">A prize costs nothing, whatever the car's price.</param>
     public void BuyCurrentCar(CarProps car, bool isReward = false)
     {
-        if (!isReward)
-            carOpener.WithdrawMoney(car.carCost);
-        car.isActive = true;
-        SetSelectedCar(car);
-        Owner.SetActive(true);
-        SaveRecords();
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            if (!isReward)
+                carOpener.WithdrawMoney(car.carCost);
+            car.isActive = true;
+            SetSelectedCar(car);
+            Owner.SetActive(true);
+            SaveRecords();
+        }
+
         ShowGarageMenu();
         AnalyticsEventSender.Send(new BuyCarEvent(car.carID));
         UISound.Instance.Purchased();

@@ -48,8 +48,8 @@ public sealed partial class GarageMenu
         GarageData.SaveCars(CarStorage.Cars);
         SaveSelectedCar(SelectedCar!);
 
-        // Gems reach the disk as they are spent, and so must what they bought.
-        Preferences.Flush();
+        // Gems reach the disk as they are spent, and what they bought in the same save of the profile.
+        PlayerStats.Instance.CarryRecords(GarageData.PreferenceKey, SelectedCarKey);
     }
 
     private static void ApplyRemoteList()

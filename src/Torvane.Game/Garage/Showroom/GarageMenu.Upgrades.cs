@@ -14,13 +14,16 @@ public sealed partial class GarageMenu
     public void UpgradeBtn(CarParametr? statistic, bool byAd)
     {
         var car = CarOnView;
-        if (!byAd && !TryBuyUpgrade(car, statistic))
-            return;
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            if (!byAd && !TryBuyUpgrade(car, statistic))
+                return;
 
-        UISound.Instance.Click();
-        if (byAd)
-            new AdServingZorp(() => GrantUpgradeForAd(car, statistic), UpgradePlacement).Show();
-        ShowUpgrade();
+            UISound.Instance.Click();
+            if (byAd)
+                new AdServingZorp(() => GrantUpgradeForAd(car, statistic), UpgradePlacement).Show();
+            ShowUpgrade();
+        }
     }
 
     private static void UpgradeCar(CarProps car, CarParametr? statistic)
@@ -67,6 +70,7 @@ public sealed partial class GarageMenu
 
     private void GrantUpgradeForAd(CarProps car, CarParametr? statistic)
     {
+        using var together = PlayerStats.Instance.SaveTogether();
         PiggyBank.Instance.AddCurrencyFromAd(PiggyGemsPerAd);
         if (statistic is not null)
             car.paramForAdIndex = CarProps.NoAdUpgrade;

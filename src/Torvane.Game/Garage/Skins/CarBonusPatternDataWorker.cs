@@ -3,7 +3,7 @@ namespace Torvane.Game.Garage.Skins;
 /// <summary>Remembers which bonus patterns the player has won for each car.</summary>
 public static class CarBonusPatternDataWorker
 {
-    private const string PreferenceKey = "UnlockedBonusPatterns";
+    public const string PreferenceKey = "UnlockedBonusPatterns";
     private const char Separator = '*';
 
     public static void UnlockPatternAndSaveIt(int carId, int pattern)

@@ -47,8 +47,12 @@ public sealed partial class MainPanel
 
     public void TakeDiamondsForAD()
     {
-        PlayerStats.Instance.AddCurrency(GemsForAd, Currency.Regular);
-        PlayerStats.Instance.AddPiggyBank(GemsForAd, percent: 100);
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            PlayerStats.Instance.AddCurrency(GemsForAd, Currency.Regular);
+            PlayerStats.Instance.AddPiggyBank(GemsForAd, percent: 100);
+        }
+
         ConditionsProgress.MissionProcessEvent(new CollectGemInGarageEvent(GemsForAd));
         FlyGems(DiamondsForAdOrigin);
     }

@@ -14,6 +14,7 @@ public sealed class MissionBigReward : Component
     public void GetReward()
     {
         var level = GetCurrentLevel();
+        using var together = PlayerStats.Instance.SaveTogether();
         PlayerStats.Instance.AddCurrency(level.GemsReward, Currency.Regular);
         PlayerStats.Instance.BigMissionAddLevel(level.StarsToReward);
     }

@@ -55,6 +55,22 @@ public sealed class MissionManager : Component
         IsLoaded?.Invoke();
     }
 
+    /// <summary>
+    /// Closes a mission and pays its rewards and its star in one save of the profile, which names the mission, so
+    /// that a game killed before the caller saves the list finds it closed at its next start, and paid once.
+    /// </summary>
+    public void PayMission(Mission mission)
+    {
+        var profile = PlayerStats.Instance;
+        using (profile.SaveTogether())
+        {
+            CloseMission(mission);
+            RewardProcessor.RewardProcess(mission.Rewards);
+            profile.BigMissionAddProgress();
+            profile.PaidMission = mission.Name;
+        }
+    }
+
     /// <summary>A free row, else the mission's own, else that of the mission closed last.</summary>
     /// <exception cref="NoMissionSlotExeption">There is none of the three.</exception>
     public int GetSlot(string name)
@@ -104,6 +120,7 @@ public sealed class MissionManager : Component
     {
         MissionListStatic = MissionList;
         MissionList.Load();
+        ClosePaidMission();
         MissionList.SetOngoingMissionCount(OngoingMission);
         MissionList.Sort(FirebaseParameters.MissionOrder);
         Instance = this;
@@ -111,6 +128,18 @@ public sealed class MissionManager : Component
     }
 
     protected override void OnDestroyed() => Save();
+
+    // The profile names the mission it paid last; a game killed before the list was saved left it open.
+    private void ClosePaidMission()
+    {
+        var paid = PlayerStats.Instance.PaidMission;
+        if (MissionList.Missions.FirstOrDefault(mission => mission.Name == paid) is not { } mission
+            || IsClosedMission(mission))
+            return;
+
+        CloseMission(mission);
+        MissionList.Save();
+    }
 
     private bool TryFindRow(Func<int, bool> fits, out int index)
     {

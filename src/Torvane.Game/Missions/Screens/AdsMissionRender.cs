@@ -44,12 +44,11 @@ public sealed class AdsMissionRender : MissionRenderer
                 return;
 
             // An ad started as its window was closing ends with the row out of sight, where nothing plays: the
-            // mission is taken at once, or the star and the piggy's share below would be paid without it.
+            // mission is taken at once, or the piggy's share below would be paid without it.
             if (Owner.ActiveInHierarchy)
                 Animator.Hide(() => menu.GetReward(mission));
             else
                 menu.GetReward(mission);
-            PlayerStats.Instance.BigMissionAddProgress();
             PiggyBank.Instance.AddCurrencyFromAd(mission.Rewards[0].Amount);
             UISound.Instance.PointAppeared();
         };

@@ -71,7 +71,6 @@ public class MissionRenderer : Component
 
             collect();
             PlaySound();
-            PlayerStats.Instance.BigMissionAddProgress();
         });
         SetLook(CollectableLook);
     }

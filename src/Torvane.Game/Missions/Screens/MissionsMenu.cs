@@ -58,8 +58,7 @@ public sealed class MissionsMenu : UIMenu
 
         var list = Manager.MissionList;
         list.RemoveNotUsedSlots();
-        Manager.CloseMission(mission);
-        RewardProcessor.RewardProcess(mission.Rewards);
+        Manager.PayMission(mission);
         _lastClosetIndex = MissionList.GetMissionIndex(mission);
         ShowMissions();
         MissionChanged?.Invoke();

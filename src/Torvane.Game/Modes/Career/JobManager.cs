@@ -32,9 +32,12 @@ public sealed partial class JobManager : LevelManager
 
     public static void AddProgress()
     {
-        Preferences.SetInt(ProgressKey, Progress + 1);
+        StepProgress();
         Preferences.Flush();
     }
+
+    /// <summary>Moves the career on in memory, for a caller that writes it with what the level paid.</summary>
+    public static void StepProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
 
     public static float[] GetLevelLenghts() => _levelLenghts ??= LoadTable<LevelLengths>("LevelLengths").Lenghts;
 

@@ -53,7 +53,8 @@ public sealed class Zone
     public void ReciveReward(Accident level, int rewardIndex) =>
         _patientReduced.Add(new AccidentRewardPair(level.ID, rewardIndex));
 
-    public void Save() => DataProvider.Save(new ZoneData
+    /// <summary>Saves the zone through the profile, so that its record reaches the disk with what it paid.</summary>
+    public void Save() => PlayerStats.Instance.CarryRecord(new ZoneData
     {
         _progress = Progress,
         _isOpen = IsOpen,

@@ -5,7 +5,7 @@ public sealed class CyberManager : LevelManager
 {
     public const string ProgressKey = "CyberProgress";
 
-    private const string MapProgressKey = "CyberMapProgress";
+    public const string MapProgressKey = "CyberMapProgress";
     private const string EnabledKey = "CyberEnabled";
     private const int LevelsPerMap = 5;
     private const int MaxProgress = 30;

@@ -206,15 +206,20 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
         MapMoving = null;
     }
 
-    // The map's index moves on as its bonuses are granted, and is written at once with the skins that they unlock,
-    // so that a game ended before the close cannot grant them a second time; the close only shows the taking.
+    // The map's index moves on as its bonuses are granted, and is written at once with their gems and the skins that
+    // they unlock, so that a game ended at any moment has all of them or none; the close only shows the taking.
     private IEnumerable<Wait> GrantBonuses()
     {
         var tier = CyberManager.GetMapIndex();
-        foreach (var bonus in CyberManager.GetMap(tier).WinBonus)
-            bonus.Accept(_collector);
-        CyberManager.AddMapProgress();
-        Preferences.Flush();
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            foreach (var bonus in CyberManager.GetMap(tier).WinBonus)
+                bonus.Accept(_collector);
+            CyberManager.AddMapProgress();
+            PlayerStats.Instance.CarryRecords(
+                CyberManager.MapProgressKey, CarBonusPatternDataWorker.PreferenceKey);
+        }
+
         _grantedTier = tier;
         yield return Wait.While(() => GetBonusPanel.IsPlaying);
         GetBonusTierReward.PlayAnimation(CyberMode_TierReward.TierRewardState.Spread);

@@ -7,6 +7,10 @@ public partial class GameShortRuns
     // on, and the collection then follows what the opening settled.
     private bool _isPaidRun = IsPayingStage;
 
+    /// <summary>The counters that a run's progress moves on, carried in the save of what the run paid.</summary>
+    private static readonly string[] ModeProgressKeys =
+        [JobManager.ProgressKey, CyberManager.ProgressKey, HeistManager.ProgressKey];
+
     private static bool IsPayingStage => !LevelManager.IsHeist || HeistManager.IsLastStage;
 
     /// <summary>Doubles a rescue job's rewards; of the listed ones only gems are given twice.</summary>
@@ -32,6 +36,7 @@ public partial class GameShortRuns
         if (_isPaidRun)
             Pay(reward, tickets);
         MakeProgress();
+        PlayerStats.Instance.CarryRecords(ModeProgressKeys);
         MissionManager.MissionListStatic?.Save();
     }
 
@@ -45,7 +50,7 @@ public partial class GameShortRuns
         SoundSilencer.Instance.SmoothActivateSound();
     }
 
-    protected virtual void MakeProgress() => JobManager.AddProgress();
+    protected virtual void MakeProgress() => JobManager.StepProgress();
 
     private static void Pay(int gems, int tickets)
     {

@@ -35,6 +35,16 @@ public abstract class EndGameWindow : Component
     /// <summary>Pays what the run has earned, whatever the player chooses next.</summary>
     public abstract void TakeGuaranteedReward();
 
+    /// <summary>
+    /// Pays the guaranteed reward in one save with the progress that it goes with, so that a game killed at any
+    /// moment has all of it or none; the progress then reaches its own file.
+    /// </summary>
+    public void PayGuaranteedReward()
+    {
+        using (PlayerStats.Instance.SaveTogether())
+            TakeGuaranteedReward();
+    }
+
     /// <summary>A window with a list of results orders it now, while the cars still stand as they finished.</summary>
     public virtual void SortSlots()
     {

@@ -45,8 +45,6 @@ public sealed partial class WinWindow
     {
         UISound.Instance.Click();
         SkipToFullReward();
-        if (PiggyShare.Owner.ActiveSelf)
-            PiggyBank.Instance.AddCurrencyFromGame(DoubledShare);
         CollectButton.Enabled = DoubleButton.Enabled = NextButton.Enabled = RematchButton.Enabled = false;
     }
 
@@ -59,6 +57,11 @@ public sealed partial class WinWindow
         }
 
         yield return Wait.While(() => Gems.isActive);
+
+        // The doubled share goes in the save of the doubled gems.
+        using var together = PlayerStats.Instance.SaveTogether();
+        if (PiggyShare.Owner.ActiveSelf)
+            PiggyBank.Instance.AddCurrencyFromGame(DoubledShare);
         Registry.GameShortRuns!.CollectReward(_paid.Gems, _paid.Tickets, IsDoubled);
     }
 

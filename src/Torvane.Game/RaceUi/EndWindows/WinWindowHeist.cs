@@ -78,8 +78,15 @@ public sealed class WinWindowHeist : EndGameWindow
         ShowPiggyBank();
     }
 
-    /// <summary>Pays the last stage's gems and tickets, and moves the heist on; earlier stages pay nothing.</summary>
-    public override void TakeGuaranteedReward() => Registry.GameShortRuns!.GuaranteedReward(_reward, _tickets);
+    /// <summary>
+    /// Pays the last stage's gems, tickets and the bank's share, and moves the heist on; earlier stages pay nothing.
+    /// </summary>
+    public override void TakeGuaranteedReward()
+    {
+        Registry.GameShortRuns!.GuaranteedReward(_reward, _tickets);
+        if (_isLastStage)
+            PiggyBank.Instance.AddCurrencyFromGame(PiggyShare);
+    }
 
     public override void Close() => throw new NotSupportedException("A heist's window ends with its scene.");
 
@@ -105,8 +112,8 @@ public sealed class WinWindowHeist : EndGameWindow
         if (_isLastStage)
         {
             StartRoutine(Rewarding(add: false));
-            if (PiggyBankCounter.Owner.ActiveSelf)
-                PiggyBank.Instance.AddCurrencyFromGame(IsDoubled ? PiggyShare * 2 : PiggyShare);
+            if (IsDoubled)
+                PiggyBank.Instance.AddCurrencyFromGame(PiggyShare);
         }
 
         SetEnabledToButtons(false);

@@ -46,7 +46,7 @@ public sealed partial class GamePlay_UI
         HidePanelsWhenEndGame();
         var window = WindowOfKnockout ?? WinWindow;
         window.Open(result);
-        window.TakeGuaranteedReward();
+        window.PayGuaranteedReward();
         Tutor.StopLineChangeLesson();
     }
 
@@ -60,7 +60,7 @@ public sealed partial class GamePlay_UI
         }
 
         LoseWindow.WithAds(!LevelManager.IsRace && result != GameResult.Timeout).Open(result);
-        LoseWindow.TakeGuaranteedReward();
+        LoseWindow.PayGuaranteedReward();
         if (LevelProgressBar.Exists())
             LevelProgressBar.Owner.SetActive(false);
         if (EndlessProgressBar.Exists())

@@ -1,7 +1,11 @@
+using System.Text.Json.Nodes;
+
 namespace Torvane.Tests;
 
 public sealed class ProfileTests
 {
+    private const string ProfileFile = "saves/PlayerStatsData_.json";
+
     [Fact]
     public void The_wallet_refuses_misuse_and_runs_the_ticket_timer() => Play.Engine(game =>
     {
@@ -31,6 +35,31 @@ public sealed class ProfileTests
         Assert.Equal("00:03:00", FreeTickets.Evaluate());
         Assert.True(DateStamp.TryParse(profile.FreeTicketsDate, out _));
     });
+
+    /// <summary>A game killed between a payment's save and its records' writes them at its next start, once.</summary>
+    [Fact]
+    public void Records_left_in_the_profile_by_a_killed_game_reach_their_files_at_the_next_start()
+    {
+        using var home = new TestHome();
+        const string Zone = "ZoneData_Kill.json";
+        Play.Engine(_ => PlayerStats.Instance.AddCurrency(700, Currency.Regular), home.Options);
+        var profile = JsonNode.Parse(home.Read(ProfileFile))!;
+        profile["RecordsDue"] = new JsonArray(
+            "Progress=n7", "UnlockedBonusPatterns=t{\"Data\":[]}", $"{Zone}=f{{\"_progress\":3}}", "broken");
+        home.Write(ProfileFile, profile.ToJsonString());
+
+        var (gems, progress, patterns) = Play.AskEngine(game =>
+        {
+            game.ExpectError("is unreadable and is dropped");
+            return (PlayerStats.Instance.RegularCurrency, Preferences.GetInt("Progress"),
+                Preferences.GetText("UnlockedBonusPatterns"));
+        }, home.Options);
+
+        Assert.Equal((700, 7, """{"Data":[]}"""), (gems, progress, patterns));
+        Assert.Contains("\"Progress\": 7", home.Read("preferences.json"));
+        Assert.Equal("""{"_progress":3}""", home.Read($"saves/{Zone}"));
+        Assert.Contains("\"RecordsDue\":[]", home.Read(ProfileFile));
+    }
 
     [Fact]
     public void A_reload_keeps_the_big_reward_and_the_name() => Play.Engine(_ =>

@@ -13,8 +13,8 @@ public sealed class PiggyBank
     /// <summary>The levels won since the app started.</summary>
     public int LevelsInTheRow { get; private set; }
 
-    /// <summary>The gems that wait for the menu to deposit them.</summary>
-    public int LastRoundCurrencyAdded { get; private set; }
+    /// <summary>The gems that wait for the menu to deposit them, kept by the profile through a crash.</summary>
+    public int LastRoundCurrencyAdded => PlayerStats.Instance.PiggyBankDue;
 
     /// <summary>The bank was just broken open, and its gems have still to be seen flying.</summary>
     public bool IsCollectJustNow { get; private set; }
@@ -62,7 +62,7 @@ public sealed class PiggyBank
 
     public void AddCurrencyFromGame(int gems)
     {
-        LastRoundCurrencyAdded += gems;
+        PlayerStats.Instance.AddPiggyBankDue(gems);
         MainMenuStartUp.Instance?.AddAction(StartupActionType.PiggyBankAction);
     }
 
@@ -71,8 +71,7 @@ public sealed class PiggyBank
     public void AddToPiggyBank()
     {
         // Rounded: in single precision 15 % is a hair above 15, and its ceiling would read 16.
-        PlayerStats.Instance.AddPiggyBank(LastRoundCurrencyAdded, DepositPercent);
-        LastRoundCurrencyAdded = 0;
+        PlayerStats.Instance.DepositPiggyBankDue(DepositPercent);
     }
 
     public void ConvertBankToRegular()

@@ -51,6 +51,7 @@ public sealed class ShopSlot_Ticket : PricedShopSlot
             return;
         }
 
+        using var together = PlayerStats.Instance.SaveTogether();
         PlayerStats.Instance.RemoveCurrency(gemsCost, Currency.Regular);
         AddTicket(Amount);
     }

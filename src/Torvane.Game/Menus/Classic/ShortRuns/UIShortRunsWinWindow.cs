@@ -58,9 +58,11 @@ public sealed class UIShortRunsWinWindow : UIWindow
             return;
 
         _isCollected = true;
+        using var together = PlayerStats.Instance.SaveTogether();
         RewardProcessor.RewardProcess(_winRewards);
         if (_isDoubleReward)
             RewardProcessor.RewardProcess(_winRewards);
+        JobManager.CurrentZone?.Save();
     }
 
     public void GetDoubleReward() => new AdServingZorp(CollectDoubleReward, "win_window").Show();

@@ -43,8 +43,7 @@ public sealed class AchievementsWindow : FinalWindow
         if (Manager is not { } manager || manager.IsClosedMission(mission))
             return;
 
-        manager.CloseMission(mission);
-        RewardProcessor.RewardProcess(mission.Rewards);
+        manager.PayMission(mission);
         ShowMissions(false);
         // The list slides its rows in only once; a mission that opens now would wait out of sight.
         foreach (var row in _missionListRenderer.Rows.Where(row => row.Owner.ActiveSelf))

@@ -64,6 +64,7 @@ public sealed class RescueJobReward
             return;
 
         _isCollected = true;
+        using var together = PlayerStats.Instance.SaveTogether();
         var (unconditional, rewards, perfect) = (UnconditionalReward, JobManager.GetRewards(CorrectConditions),
             PerfectReward);
         if (isDouble)
@@ -86,6 +87,7 @@ public sealed class RescueJobReward
                 zone.CompliteLevel(LevelManager.Level);
             if (IsFinish && IsPerfect)
                 zone.SetAsPerfect(LevelManager.Level);
+            zone.Save();
         }
 
         JobManager.RewardRecived(IsFinish);

@@ -1,0 +1,85 @@
+namespace Torvane.Game.Foundation.Profile;
+
+// The records that a payment goes with, carried in the payment's own save until their own files hold them.
+public sealed partial class PlayerStats
+{
+    private const char RecordSeparator = '=';
+    private const char TextMark = 't';
+    private const char NumberMark = 'n';
+    private const char FileMark = 'f';
+    private const string NotText = "\0";
+
+    /// <summary>The mission whose reward was paid last, saved with that reward.</summary>
+    public string PaidMission
+    {
+        get => _data.PaidMission;
+        set => _data.PaidMission = value;
+    }
+
+    /// <summary>
+    /// Carries the preferences' current values of these keys in the profile's next save, which then writes them to the
+    /// preferences' file. A payment made in the same scope of <see cref="SaveTogether"/> reaches the disk in one write
+    /// with the record of what it paid, and a game killed before the preferences have them gets them at its next start.
+    /// </summary>
+    public void CarryRecords(params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            Carry(key, Preferences.GetText(key, NotText) is var text and not NotText
+                ? $"{TextMark}{text}"
+                : $"{NumberMark}{Preferences.GetInt(key)}");
+        }
+
+        Save();
+    }
+
+    /// <summary>Carries a record of the saves folder in the same way, in place of its own save.</summary>
+    public void CarryRecord<T>(T data, string name = "") where T : notnull
+    {
+        Carry(Path.GetFileName(DataProvider.CratePath(data, name)), $"{FileMark}{RecordJson.Write(data)}");
+        Save();
+    }
+
+    private void Carry(string key, string value)
+    {
+        _data.RecordsDue.RemoveAll(record => record.StartsWith(key + RecordSeparator, StringComparison.Ordinal));
+        _data.RecordsDue.Add($"{key}{RecordSeparator}{value}");
+    }
+
+    // A game killed between a payment's save and its records' has them still in the profile.
+    private void SettleRecords()
+    {
+        foreach (var record in _data.RecordsDue)
+        {
+            var (key, value) = record.IndexOf(RecordSeparator) is > 0 and var at
+                ? (record[..at], record[(at + 1)..])
+                : ("", "");
+            if (value.StartsWith(TextMark))
+                Preferences.SetText(key, value[1..]);
+            else if (value.StartsWith(NumberMark) && int.TryParse(value[1..], out var number))
+                Preferences.SetInt(key, number);
+            else if (!value.StartsWith(FileMark))
+                Log.Warning($"The profile's record \"{record}\" is unreadable and is dropped.");
+        }
+
+        Save();
+    }
+
+    // Once the profile holds them, the records go to their own files, and the profile forgets them.
+    private void FileRecords()
+    {
+        if (_data.RecordsDue.Count == 0)
+            return;
+
+        foreach (var record in _data.RecordsDue)
+        {
+            var at = record.IndexOf(RecordSeparator);
+            if (at > 0 && record[at + 1] == FileMark && !ProgressCleaner.IsCleaned)
+                AtomicFile.TryWrite(Path.Combine(HomeFolder.Saves, record[..at]), record[(at + 2)..]);
+        }
+
+        Preferences.Flush();
+        _data.RecordsDue.Clear();
+        DataProvider.Save(_data, "");
+    }
+}

@@ -49,14 +49,19 @@ internal static class MissionWidgets
         });
     }
 
-    /// <summary>The popup of a mission goal's progress, resting above the bottom edge, eased away under it.</summary>
+    /// <summary>
+    /// The popup of a mission goal's progress, resting above the bottom edge, eased away under it. Its rest is the
+    /// middle of a slot that clips it, since it hides by easing a fixed way down from there, which from the canvas's
+    /// middle would leave its empty plate across the road.
+    /// </summary>
     public static UIConditionProgressShower ConditionPopup()
     {
         var description = Ui.Text("", 58).Within(900).At(0, 40);
         var readout = Ui.Text("", 54).At(0, -44);
-        var popup = Ui.Chip(1000, 200, description, readout).Untouchable().Named("ConditionProgress")
-            .At(Anchor.Bottom, 0, 260);
-        return popup.Owner.Add(new UIConditionProgressShower
+        var popup = Ui.Chip(1000, 200, description, readout).Untouchable().Named("ConditionProgress").At(0, 0);
+        var slot = Ui.Box(1000, 200, popup).Named("ConditionSlot").At(Anchor.Bottom, 0, 260)
+            .Doing(box => box.Owner.Add<Mask>());
+        return slot.Owner.Add(new UIConditionProgressShower
         {
             Description = description,
             Progress = readout.Owner.Add(new StageBarProgressRenderer { Text = readout }),

@@ -73,6 +73,16 @@ public sealed partial class DesktopGame : IDisposable
         return (server, ":" + DisplayNumber().Match(server.Output).Value);
     }
 
+    /// <summary>The window's top left on the display, in pixels.</summary>
+    private (int X, int Y) WindowPlace
+    {
+        get
+        {
+            var place = Position().Match(Tool("getwindowgeometry", _window));
+            return (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value));
+        }
+    }
+
     public void Resize(int width, int height) => Tool("windowsize", _window, $"{width}", $"{height}");
 
     /// <summary>What the display shows now.</summary>
@@ -89,6 +99,14 @@ public sealed partial class DesktopGame : IDisposable
         {
             File.Delete(file);
         }
+    }
+
+    /// <summary>Keeps a picture of the window in artifacts/screens.</summary>
+    public void Picture(string name)
+    {
+        var (width, height) = WindowSize;
+        var (x, y) = WindowPlace;
+        TakeScreen().Save(Repository.ScreenPath(name), (x, y, width, height));
     }
 
     /// <summary>Clicks a place given in canvas units from the bottom left.</summary>
@@ -108,8 +126,41 @@ public sealed partial class DesktopGame : IDisposable
     public (byte R, byte G, byte B) ColourAt(Vector2 position)
     {
         var (x, y) = PixelOf(position);
-        var place = Position().Match(Tool("getwindowgeometry", _window));
-        return TakeScreen().At(int.Parse(place.Groups[1].Value) + x, int.Parse(place.Groups[2].Value) + y);
+        var (left, top) = WindowPlace;
+        return TakeScreen().At(left + x, top + y);
+    }
+
+    /// <summary>
+    /// The mean colour of a square of pixels about a place given in canvas units from the bottom left, which the
+    /// caption of a button there does not sway as it would a single pixel.
+    /// </summary>
+    /// <param name="reach">Pixels from the middle to each side.</param>
+    public (byte R, byte G, byte B) ColourAround(Vector2 position, int reach)
+    {
+        var (x, y) = PixelOf(position);
+        var (left, top) = WindowPlace;
+        var screen = TakeScreen();
+        var pixels = (from dx in Enumerable.Range(-reach, 2 * reach + 1)
+                      from dy in Enumerable.Range(-reach, 2 * reach + 1)
+                      select screen.At(left + x + dx, top + y + dy)).ToList();
+        return (Mean(pixel => pixel.R), Mean(pixel => pixel.G), Mean(pixel => pixel.B));
+
+        byte Mean(Func<(byte R, byte G, byte B), byte> channel) => (byte)pixels.Average(pixel => channel(pixel));
+    }
+
+    /// <summary>The colours down a column of the canvas, from its bottom edge to its top, pixel by pixel.</summary>
+    /// <param name="x">In canvas units from the left.</param>
+    /// <returns>Each pixel's height in canvas units from the bottom, and its colour.</returns>
+    public List<(float Y, (byte R, byte G, byte B) Colour)> ColumnAt(float x)
+    {
+        var (width, height) = WindowSize;
+        var (left, top) = WindowPlace;
+        var area = ScreenArea.Within(width, height);
+        var screen = TakeScreen();
+        var column = left + area.X + (int)(x / Controls.CanvasSize.X * area.Width);
+        return [.. Enumerable.Range(0, area.Height).Select(row => (
+            (row + 0.5f) / area.Height * Controls.CanvasSize.Y,
+            screen.At(column, top + area.Y + area.Height - 1 - row)))];
     }
 
     public void SetSpace(bool down) => Tool(down ? "keydown" : "keyup", "space");

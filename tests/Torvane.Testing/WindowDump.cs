@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using SkiaSharp;
 
 namespace Torvane.Testing;
 
@@ -32,5 +33,23 @@ public sealed class WindowDump
     {
         var pixel = _dump.AsSpan(_start + y * _bytesPerLine + x * _bytesPerPixel, 3);
         return _littleEndian ? (pixel[2], pixel[1], pixel[0]) : (pixel[0], pixel[1], pixel[2]);
+    }
+
+    /// <summary>Writes a part of the picture as a PNG file.</summary>
+    /// <param name="area">In pixels from the top left.</param>
+    public void Save(string path, (int X, int Y, int Width, int Height) area)
+    {
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var y = 0; y < area.Height; y++)
+        {
+            for (var x = 0; x < area.Width; x++)
+            {
+                var (r, g, b) = At(area.X + x, area.Y + y);
+                bitmap.SetPixel(x, y, new SKColor(r, g, b));
+            }
+        }
+
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 }

@@ -6,6 +6,10 @@ internal static class MainScreen
     private const string MissionsButtonName = "Missions";
     private const string MissionsBadgeName = "DoneMissionsSign";
 
+    // Canvas units between the side buttons, whose captions hang under their plates: room for a caption to clear the
+    // next plate when all six show, the piggy bank's among them.
+    private const float SideGap = 72;
+
     private static readonly ButtonStyle MissionsIdle = ButtonStyle.Premium;
 
     private static MainPanel Menu => Find.Require<MainPanel>();
@@ -79,7 +83,7 @@ internal static class MainScreen
     /// <summary>The lobby's column of side buttons, under the top bar at the right.</summary>
     public static UiRect SideButtons()
     {
-        var column = Ui.Column(44,
+        var column = Ui.Column(SideGap,
                 SideButton("Shop", "SHOP", Icons.Cart, ButtonStyle.Buy, () => OpenShop(isTicketShop: false)),
                 SideButton(MissionsButtonName, "MISSIONS", Icons.List, MissionsIdle,
                         () => Menu.MenuButton(MainPanel.MissionsButtonIndex))

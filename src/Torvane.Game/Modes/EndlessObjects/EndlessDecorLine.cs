@@ -1,6 +1,6 @@
 namespace Torvane.Game.Modes.EndlessObjects;
 
-/// <summary>A flat line painted on the endless road, such as the mark of a record, laid just above the ground.</summary>
+/// <summary>A flat line painted on the endless road, such as a record's mark, laid just above the ground.</summary>
 public sealed class EndlessDecorLine : Component
 {
     private const float HeightAboveGround = 0.015f; // metres: clear of the road without floating

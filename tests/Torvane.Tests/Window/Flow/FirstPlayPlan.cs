@@ -16,25 +16,25 @@ public sealed record FirstPlayPlan(
     {
         game.Frames();
         var boot = SceneLoader.ActiveName;
-        var accept = AimAt(game, "Accept");
+        var accept = Aim.At(game, "Accept");
         game.Click("Accept");
         game.Until(() => SceneLoader.ActiveIndex != 0);
         var tutorial = SceneLoader.ActiveName;
 
         new TestDriver(game).Drive();
         Assert.True(Game.Game.Victory, "The test driver lost the tutorial.");
-        var garage = AimAt(game, "GARAGE");
+        var garage = Aim.At(game, "GARAGE");
         game.Click("GARAGE");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
         var lobby = SceneLoader.ActiveName;
 
         // The first day's bonus opens over the lobby.
-        var collect = AimAt(game, "Collect");
+        var collect = Aim.At(game, "Collect");
         game.Click("Collect");
         game.Until(() => !Find.Require<DailyRewardService>().IsOpen);
-        var start = AimAt(game, "START");
+        var start = Aim.At(game, "START");
 
-        var walk = AimAt(game, "GARAGE");
+        var walk = Aim.At(game, "GARAGE");
         game.Click("GARAGE");
         var views = Find.Require<GarageTypeSwitcher>();
         game.Until(() => views.ShowsGarage);
@@ -55,13 +55,6 @@ public sealed record FirstPlayPlan(
         }
         while (Vector2.Distance(place, before) > Resting);
 
-        return new Aim(place, (GameTime.FrameCount - from) / (float)GameTime.FramesPerSecond);
-    }
-
-    private static Aim AimAt(Playtest game, string caption)
-    {
-        var from = GameTime.FrameCount;
-        var place = game.PlaceOf(caption, seconds: 30f);
         return new Aim(place, (GameTime.FrameCount - from) / (float)GameTime.FramesPerSecond);
     }
 }

@@ -8,9 +8,6 @@ public class FirstPlayTests
     private const float HoldSeconds = 3f;
     private const float ReleaseSeconds = 0.25f;
     private const float LongestTutorial = 300f; // real seconds; a player who keeps going needs about 80
-    private const float SettleMargin = 0.5f; // seconds
-    private const float ClickAnswer = 15f; // seconds within which a click must have shown its effect
-    private const int Clicks = 3;
     private const string Won = "1"; // the status of a level's report
     private const string Started = "2";
     private const byte PlateBlue = 90; // of 255: the plate has about 140, the lobby there under 50
@@ -23,8 +20,8 @@ public class FirstPlayTests
         using var game = new DesktopGame(home);
 
         PlayIntoTheLobby(game, plan);
-        ClickUntil(game, plan.Start, () => LevelEvents(home, "1", Started).Count > 0, "the first level");
-        game.Process.WaitUntil(() => CrashState(home) == "in_game", "the first level's run");
+        game.ClickUntil(plan.Start, () => LevelEvents(home, "1", Started).Count > 0, "the first level");
+        game.Process.WaitUntil(() => home.CrashState() == "in_game", "the first level's run");
 
         Assert.Equal(0, game.Quit());
         Assert.DoesNotContain(" ERROR ", game.LogText);
@@ -39,10 +36,10 @@ public class FirstPlayTests
         using var game = new DesktopGame(home, ["--debug"]);
 
         PlayIntoTheLobby(game, plan);
-        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "garage view");
-        ClickUntil(game, plan.Back, () => !ShowsBack(game, plan), "lobby view from BACK");
-        ClickUntil(game, plan.Walk, () => ShowsBack(game, plan), "second garage view");
-        Until(game, () => game.PressKey("Escape"), plan.Back.Settle, () => !ShowsBack(game, plan),
+        game.ClickUntil(plan.Walk, () => ShowsBack(game, plan), "garage view");
+        game.ClickUntil(plan.Back, () => !ShowsBack(game, plan), "lobby view from BACK");
+        game.ClickUntil(plan.Walk, () => ShowsBack(game, plan), "second garage view");
+        game.Until(() => game.PressKey("Escape"), plan.Back.Settle, () => !ShowsBack(game, plan),
             "lobby view from Esc");
 
         Assert.Equal(0, game.Quit());
@@ -51,23 +48,23 @@ public class FirstPlayTests
 
     private static void PlayIntoTheLobby(DesktopGame game, FirstPlayPlan plan)
     {
-        game.Process.WaitUntil(() => HasShown(game, plan.Boot), "the title screen");
-        ClickUntil(game, plan.Accept, () => HasShown(game, plan.Tutorial), "the tutorial");
+        game.Process.WaitUntil(() => game.HasShown(plan.Boot), "the title screen");
+        game.ClickUntil(plan.Accept, () => game.HasShown(plan.Tutorial), "the tutorial");
         Assert.Empty(LevelEvents(game.Home, "1", Started));
 
         DriveTutorial(game);
         // The report is written beside the game's own work, and may come a moment after the win window.
         game.Process.WaitUntil(() => LevelEvents(game.Home, "0", Won).Count > 0, "the tutorial's win report");
         Assert.Single(LevelEvents(game.Home, "0", Won));
-        ClickUntil(game, plan.Garage, () => HasShown(game, plan.Lobby), "the lobby");
-        ClickUntil(game, plan.Collect, () => game.LogText.Contains("Bonus count DAILY"), "the first day's bonus");
+        game.ClickUntil(plan.Garage, () => game.HasShown(plan.Lobby), "the lobby");
+        game.ClickUntil(plan.Collect, () => game.LogText.Contains("Bonus count DAILY"), "the first day's bonus");
     }
 
     // Hold to overtake and let go now and then: the tutorial waits in slow motion for each of the two.
     private static void DriveTutorial(DesktopGame game)
     {
         var clock = Stopwatch.StartNew();
-        while (CrashState(game.Home) != "win_window")
+        while (game.Home.CrashState() != "win_window")
         {
             if (game.Process.HasExited || clock.Elapsed.TotalSeconds > LongestTutorial)
                 throw new PlayFailure($"The tutorial was not won within {LongestTutorial} s.\n{game.Process.Output}");
@@ -78,32 +75,8 @@ public class FirstPlayTests
         }
     }
 
-    /// <summary>Clicks once the screen has settled, and again while nothing comes of it on a busy machine.</summary>
-    /// <exception cref="PlayFailure">The game ended, or no click brought the effect.</exception>
-    private static void ClickUntil(DesktopGame game, Aim aim, Func<bool> effect, string what) =>
-        Until(game, () => game.Click(aim.Place), aim.Settle, effect, what);
-
-    private static void Until(DesktopGame game, Action press, float settle, Func<bool> effect, string what)
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(settle + SettleMargin));
-        for (var click = 0; click < Clicks; click++)
-        {
-            press();
-            if (game.Process.WaitFor(effect, what, ClickAnswer))
-                return;
-        }
-
-        throw new PlayFailure($"{Clicks} presses, {ClickAnswer} s apart, brought no {what}.\n{game.Process.Output}");
-    }
-
     // The way back is a light plate with a white arrow; where it has gone, the dark lobby shows.
     private static bool ShowsBack(DesktopGame game, FirstPlayPlan plan) => game.ColourAt(plan.Back.Place).B > PlateBlue;
-
-    private static bool HasShown(DesktopGame game, string scene) =>
-        game.LogText.Split('\n').Any(line => line.EndsWith($"On screen: {scene}", StringComparison.Ordinal));
-
-    private static string? CrashState(TestHome home) =>
-        Report.Of(home, "crashes", "custom_key").LastOrDefault(key => key.Parameters.Contains("\"state\""))?["state"];
 
     private static List<Report> LevelEvents(TestHome home, string level, string status) =>
         [.. Report.Of(home, name: "level_event")

@@ -21,6 +21,7 @@ public sealed class LobbyPictures
         PlayerStats.Instance.AddPiggyBank(1240, 100);
         game.Seconds(1);
         Picture("main");
+        AssertSideCaptionsClearTheNextPlate();
 
         game.Click("Settings");
         game.Click("VIBRATION");
@@ -62,6 +63,24 @@ public sealed class LobbyPictures
         game.CheckScreen();
         Assert.InRange(Brightness(game.Screenshot("lobby-terms"), sound), 0f, lit * 0.4f);
     }, PlayOptions.InWindow);
+
+    // Each side button's caption hangs under its plate, and must stay clear of the plate of the button below.
+    private static void AssertSideCaptionsClearTheNextPlate()
+    {
+        var buttons = ShownGraphic.All()
+            .Where(shown => shown.Graphic.Owner.Path.Contains("/SideButtons/", StringComparison.Ordinal))
+            .GroupBy(shown => shown.Graphic.Owner.Path.Split("/SideButtons/")[1].Split('/')[0])
+            .Select(parts => (
+                Name: parts.Key,
+                PlateTop: parts.Where(shown => shown.Graphic.Owner.Get<UiControl>() is not null)
+                    .Max(shown => shown.Area.Max.Y),
+                CaptionFoot: parts.Where(shown => shown.Graphic is Label { Text.Length: > 0 })
+                    .Min(shown => shown.Area.Min.Y)))
+            .OrderByDescending(button => button.PlateTop).ToList();
+        Assert.Equal(6, buttons.Count);
+        foreach (var (above, below) in buttons.Zip(buttons.Skip(1)))
+            Assert.True(above.CaptionFoot > below.PlateTop, $"The caption of {above.Name} overlaps {below.Name}.");
+    }
 
     // The mean over a patch, which a window that settles a few pixels away from the first picture does not upset.
     private static float Brightness(string picture, Vector2 place)

@@ -18,6 +18,7 @@ public class HeistAndCyberPictures
         game.Hold();
         game.Seconds(3);
         game.CheckScreen("heist-safe");
+        AssertTheBarClearsTheCounters();
         game.Release();
         game.EndRun(GameResult.Win);
         game.Seconds(2);
@@ -52,6 +53,18 @@ public class HeistAndCyberPictures
         game.Seconds(3);
         game.CheckScreen("cyber-panel-tier-2");
     }, PlayOptions.InWindow);
+
+    // The run's bar at the top, on its plate, and the counters of the safe's gems and tickets at the right edge.
+    private static void AssertTheBarClearsTheCounters()
+    {
+        var shown = ShownGraphic.All();
+        var plate = shown.Single(one => one.Graphic.Owner is { Name: "Plate", Parent.Name: "LevelProgressBar" }).Area;
+        foreach (var counter in new[] { "GemTakePanel", "TicketTakePanel" })
+        {
+            var area = shown.Single(one => one.Graphic.Owner.Name == counter).Area;
+            Assert.True(plate.Intersect(area).IsEmpty, $"The bar's plate {plate} meets the {counter} {area}.");
+        }
+    }
 
     private const string AllBannersShown =
         """{"CyberBanerShowed":true,"HeistBanerShowed":true,"KnocoutBanerShowed":true}""";

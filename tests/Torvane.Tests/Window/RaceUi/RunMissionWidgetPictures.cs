@@ -18,10 +18,16 @@ public class RunMissionWidgetPictures
         Assert.Equal(Vector3.Zero, toast.InfoObject.Owner.LocalPosition);
         game.CheckScreen("race-mission-toast");
 
+        // Put away, the popup's plate lies under the bottom edge; shown, it rests wholly above it.
         var popup = Find.Require<UIConditionProgressShower>();
+        Assert.Null(ShownPlate());
         popup.Add([new ConditionProgressResult(new OvertakeComplitionCondition(), 6, 10, false, "Overtake 10 cars")]);
         game.Seconds(1);
+        Assert.InRange(ShownPlate()!.Area.Min.Y, Canvas.ScreenArea.Min.Y, Canvas.ScreenArea.Center.Y);
         game.CheckScreen("race-goal-popup");
+        popup.Close();
+        game.Seconds(1);
+        Assert.Null(ShownPlate());
 
         Find.Require<GameShortRuns>().EndRun(GameResult.Win);
         var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;
@@ -32,4 +38,7 @@ public class RunMissionWidgetPictures
         Assert.Equal(window.TourneyScore.ToString(), cup.CurrencyText.Text);
         game.CheckScreen("race-knockout-end-cup");
     }, PlayOptions.InWindow);
+
+    private static ShownGraphic? ShownPlate() => ShownGraphic.All()
+        .SingleOrDefault(shown => shown is { Graphic.Owner.Name: "ConditionProgress", IsInView: true });
 }

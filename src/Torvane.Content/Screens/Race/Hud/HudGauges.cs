@@ -3,7 +3,10 @@ namespace Torvane.Content.Screens.Race.Hud;
 /// <summary>The bars and numbers along the edges of the HUD.</summary>
 internal static class HudGauges
 {
-    private const float TrackWidth = 880;
+    // The bar and its plate sit a little left of the middle, between the pause button and the counters of gems and
+    // tickets at the right edge, which a heist and a career run show beside it.
+    private const float TrackWidth = 760;
+    private const float TrackShift = 50; // canvas units left of the middle
     private const float TrackHeight = 56;
     private const int RivalMarkers = 3;
     private const float CounterHeight = 160;
@@ -37,7 +40,7 @@ internal static class HudGauges
                 .Having(new RunTitle()),
             track,
             Ui.Icon(Icons.Flag, 84).Outlined(4, Palette.Shadow).At(Anchor.BottomRight, -4, 68));
-        return root.Named("LevelProgressBar").At(Anchor.Top, 0, -Ui.Margin).Owner.Add(new LevelProgressBar
+        return root.Named("LevelProgressBar").At(Anchor.Top, -TrackShift, -Ui.Margin).Owner.Add(new LevelProgressBar
         {
             PlayerMarker = player,
             RivalMarkers = rivals,

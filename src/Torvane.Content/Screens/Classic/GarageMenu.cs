@@ -8,7 +8,7 @@ public static class ClassicGarageMenu
 {
     private const float TopY = 1390; // the top bar's middle, from the canvas's middle
     private const float DriveY = -1430;
-    private const float DriveX = -290;
+    private const float DriveBesideFuelX = -290; // the drive button's middle while the refuel offer stands by it
     private const float FuelX = 250; // the refuel button's left edge when it is offered
     private const float MissionsX = 130;
     private const float NameY = 1160;
@@ -81,7 +81,7 @@ public static class ClassicGarageMenu
         litres.ShadowColor = Color.Clear;
         var button = Ui.Clickable(Ui.Shape(Plates.Button(ButtonStyle.Primary), 980, 250, Color.White)
                 .With(caption, icon, litres))
-            .Named("Button_Play").At(DriveX, DriveY).Having(new UIPositionLerp());
+            .Named("Button_Play").At(0, DriveY).Having(new UIPositionLerp());
         return button.Owner.Add(new UIBtnDrive
         {
             Fuel = fuel,
@@ -90,6 +90,7 @@ public static class ClassicGarageMenu
             fuel_icon = icon,
             fuel_value = litres,
             btn_refuel = refuel.Owner,
+            x_beside_refuel = DriveBesideFuelX,
             color_default = Color.White,
             color_disabled = Color.Hex(0x8088AA),
             color_no_fuel = Color.Hex(0xFF8A8A),

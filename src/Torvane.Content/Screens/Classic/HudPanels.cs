@@ -19,6 +19,11 @@ internal static class HudPanels
     private const float PatientsScale = 0.6f;
     private const float PatientSpacing = 24;
 
+    // The mission's units and tally are written in a fixed small size; the line is drawn in a size near that one and
+    // scaled up, so that they read at about two thirds of the figures rather than as dots beside them.
+    private const float MissionTextSize = 40;
+    private const float MissionTextScale = 1.6f;
+
     /// <summary>The parts of the speed-break mission panel.</summary>
     internal sealed record MissionPanel(SceneObject Panel, Label Text, UIProgressBar Bar, Image Sign, Label SignText);
 
@@ -199,7 +204,8 @@ internal static class HudPanels
             Ui.Text("160", 70).As(out var signText));
         var panel = Ui.Chip(820, 230,
                 sign.At(Anchor.Left, 20),
-                Ui.Text("", 64).Within(560).At(Anchor.Left, 230, 36).As(out var text),
+                Ui.Text("", MissionTextSize).Within(560 / MissionTextScale).Scaled(MissionTextScale)
+                    .At(Anchor.Left, 230, 36).As(out var text),
                 track.At(Anchor.Left, 230, -50))
             .Named("ui_speed_limit").At(Anchor.Top, 0, -TopMargin);
         parts = MissionParts(ring, signText, text, bar, panel);

@@ -15,6 +15,10 @@ internal static class HudStatistics
     private const float ColumnsY = 65;
     private const float BarWidth = 1360;
     private const float ColumnSize = 56;
+
+    // The left edges of this run's figures and of the bests, between the labels and the earnings.
+    private const float ValuesX = -90;
+    private const float BestsX = 250;
     private const float HiddenButton = -1500; // below the screen; the panel raises it to its place
     private const int Lines = 9;
 
@@ -29,8 +33,8 @@ internal static class HudStatistics
             Ui.Caption("RUN STATISTICS", 56).At(Anchor.Top, 0, -200),
             bar,
             Column("Labels", -PanelWidth / 2 + 90, Anchor.Left).As(out var labels),
-            Column("Values", 0, Anchor.Left).As(out var values),
-            Column("Bests", 120, Anchor.Left).As(out var bests),
+            Column("Values", ValuesX, Anchor.Left).As(out var values),
+            Column("Bests", BestsX, Anchor.Left).As(out var bests),
             Column("Earnings", PanelWidth / 2 - 90, Anchor.Right).As(out var earnings),
             Ui.Box(0, 0, button).Named("ButtonHolder").At(0, ButtonHolderY))
             .Sized(PanelWidth, PanelHeight).Named("Plate").At(0, PanelY);
@@ -40,6 +44,7 @@ internal static class HudStatistics
             mileage_progress_bar = bar.Owner.Require<UILevelProgress>(),
             results_T = labels,
             results_values = values.Owner,
+            results_values_T = values,
             results_best_T = bests,
             earnings_T = earnings,
             ui_money = money,

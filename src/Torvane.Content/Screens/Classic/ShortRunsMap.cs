@@ -17,6 +17,8 @@ public static class ClassicShortRunsMenu
     // enough that the hospital it is pulled towards stays below the top bar.
     private const float ViewHeight = 3800;
     private const float ZoneNameRise = 170; // above the land's bottom, clear of the panel over a centred first level
+    private const float BandHeight = 330; // from the top of the screen to just under the header
+    private const float FadeHeight = 170;
     private const float MarkDistance = 110; // canvas units between the marks of a path
     private const int LandmarkCount = 60;
     private const int LandmarkSeed = 7;
@@ -55,8 +57,7 @@ public static class ClassicShortRunsMenu
         var info = RunInfo();
         var root = Ui.Screen(MapMenu.ObjectName,
             Dock(view, Anchor.Bottom, 0, ViewHeight / 2, out var background),
-            Ui.Shape(null, 1800, 480, Color.White).Named("TopShade").At(Anchor.Top)
-                .Tinted(new UiGradient(Palette.Night.WithAlpha(0.92f), Palette.Night.WithAlpha(0f))),
+            TopShade(),
             Dock(top, Anchor.Top, 0, -170, out var backLerp),
             Dock(info.Owner.Require<UiRect>(), Anchor.Bottom, 0, 760, out var infoLerp)).Owner;
         root.Add(ClassicJobs.Manager());
@@ -75,6 +76,14 @@ public static class ClassicShortRunsMenu
         back.Does(map.Back);
         return root;
     }
+
+    // The header stands on a solid band, so that the land of the next zone, which comes up under the top of the view
+    // while a high level is centred, is never seen beside it; under the band the map fades in.
+    private static UiRect TopShade() => Ui.Box(1800, BandHeight + FadeHeight,
+            Ui.Shape(null, 1800, BandHeight, Palette.Night).At(Anchor.Top),
+            Ui.Shape(null, 1800, FadeHeight, Color.White).At(Anchor.Bottom)
+                .Tinted(new UiGradient(Palette.Night, Palette.Night.WithAlpha(0f))))
+        .Named("TopShade").At(Anchor.Top).Untouchable();
 
     // Faint rings and dots across the whole map, so that its open ground reads as land seen from above.
     private static IEnumerable<Image> Landmarks()

@@ -41,6 +41,7 @@ public sealed class CarFuel : Component
         var offered = fuel_amount <= LowFuel;
         RefuelButton.Require<UIPositionLerp>().TargetPositionX(offered ? OfferedX : PutAwayX);
         RefuelButton.Require<Button>().Interactable = offered;
+        garage!.FindChild("Button_Play")?.Get<UIBtnDrive>()?.StandBesideRefuel(offered);
     }
 
     protected override void OnStart()

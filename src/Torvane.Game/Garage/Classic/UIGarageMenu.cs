@@ -251,8 +251,10 @@ public sealed partial class UIGarageMenu : UIMenu
         MainMenuBtnVisible(true);
         UICarSpecs.freeze_update = false;
         GameMoney.ui_money_freeze_update = false;
-        if (CarFuel.fuel_amount < LowFuel)
+        var refuelOffered = CarFuel.fuel_amount < LowFuel;
+        if (refuelOffered)
             Lerp(btn_fuel.SetActive(true)).TargetPositionX(FuelHomeX);
+        btn_play.StandBesideRefuel(refuelOffered);
         if (btn_play.Owner.ActiveInHierarchy)
             btn_play.RefreshVisual(); // the tank may have changed since the stand was last open
 

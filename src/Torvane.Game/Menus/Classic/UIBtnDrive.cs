@@ -31,6 +31,9 @@ public sealed class UIBtnDrive : Component
     public required Color color_disabled { get; init; }
     public required Color color_no_fuel { get; init; }
 
+    /// <summary>Where the button stands while the refuel offer is beside it; otherwise it stands at its home.</summary>
+    public float x_beside_refuel { get; init; }
+
     private Button Button => Owner.Require<Button>();
 
     public void SetButtonActon(Action action) => _driveAction = action;
@@ -48,6 +51,13 @@ public sealed class UIBtnDrive : Component
             _refusal = StartRoutine(AskForFuel());
 
         UISound.Instance.ClickDisabled();
+    }
+
+    /// <summary>Makes room for the refuel offer, or goes back to the middle once the offer is away.</summary>
+    public void StandBesideRefuel(bool offered)
+    {
+        var lerp = Owner.Require<UIPositionLerp>();
+        lerp.TargetPositionX(offered ? x_beside_refuel : lerp.target_default.X);
     }
 
     public void RefreshVisual(bool animated = false) => StartRoutine(Refresh(animated));

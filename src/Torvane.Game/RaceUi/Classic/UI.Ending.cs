@@ -32,6 +32,9 @@ public sealed partial class UI
     private IEnumerable<Wait> EndRun(GameResult result)
     {
         RunEnded = true;
+
+        // The mission belongs to the drive; the end windows come up over the screen without it.
+        Owner.GetInChildren<GameMissions>()?.ui_speed_limit.SetActive(false);
         Owner.GetInChildren<GameMoneyRates>()?.Score2Money();
         if (ClassicRun.IsEndurance)
         {

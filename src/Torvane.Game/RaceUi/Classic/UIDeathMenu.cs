@@ -23,6 +23,9 @@ public sealed class UIDeathMenu : Component
     public required UILevelProgress mileage_progress_bar { get; init; }
     public required Label results_T { get; init; }
     public required SceneObject results_values { get; init; }
+
+    /// <summary>This run's figures, beside the labels.</summary>
+    public Label? results_values_T { get; init; }
     public required Label results_best_T { get; init; }
     public required Label earnings_T { get; init; }
     public required SceneObject ui_money { get; init; }
@@ -52,6 +55,19 @@ public sealed class UIDeathMenu : Component
         $"{text_color_nitro_mileage_best}{F1(nitroBest)}<size=33> m</size></color>\n" +
         $"{text_color_speed_best}{F1(best.TopSpeed * Game.SPEED_UNIT)}<size=33> km/h</size></color>\n";
 
+    /// <summary>
+    /// This run's figures, line for line beside the labels: the mileage, overtakes, property damage, longest nitro
+    /// run, top speed, the missions complete so far and, after a gap, the time alive in minutes and seconds.
+    /// </summary>
+    public static string ValuesText(RunResults run, int missionsComplete)
+    {
+        var time = TimeSpan.FromSeconds(MathF.Max(run.TimeAlive, 0f));
+        return $"{Scalar.RoundToInt(run.Mileage)}<size=33> m</size>\n{run.Score}\n" +
+            $"{Scalar.RoundToInt(run.DamageDealt)}\n{F1(run.NitroRun)}<size=33> m</size>\n" +
+            $"{F1(run.TopSpeed * Game.SPEED_UNIT)}<size=33> km/h</size>\n{missionsComplete}\n\n" +
+            $"{(int)time.TotalMinutes}:{time.Seconds:00}\n";
+    }
+
     /// <summary>Dims each best that this run beat; a dimmed one stays so for the life of the panel.</summary>
     public void DarkenBeaten(RunResults run, RunResults best)
     {
@@ -76,11 +92,16 @@ public sealed class UIDeathMenu : Component
             yield return Wait.PhysicsStep;
         }
 
-        StartRoutine(mileage_progress_bar.ProgressBarLerp(GameScoreMileage.mileage_current, 2f, best.Mileage));
+        var mileage = GameScoreMileage.mileage_current;
+        StartRoutine(mileage_progress_bar.ProgressBarLerp(mileage, 2f, best.Mileage));
         UISound.Instance?.Swipe();
         yield return Wait.Seconds(1f);
 
         results_T.Text = Labels;
+
+        // The mileage is the one that the bar counts up to; the car may roll on a little after the run is booked.
+        var run = Game.Frozen with { Mileage = mileage };
+        results_values_T?.Text = ValuesText(run, GameMissions.mission_speed_completed);
         DarkenBeaten(new RunResults(0f, Game.score, 0f, Game.damage_dealt, Game.speed_best_this_run, 0f, 0), best);
         results_best_T.Text = BestText(best, best.NitroRun);
         earnings_T.Text = "";

@@ -235,6 +235,28 @@ public sealed class ClassicUpgradeTests
     }
 
     [Fact]
+    public void The_drive_button_stands_in_the_middle_unless_the_refuel_offer_stands_beside_it() =>
+        Play.Engine(game =>
+        {
+            CarFuel.fuel_amount = 5;
+            var menu = Open(game, gems: 0);
+            var (drive, refuel) = (menu.btn_play.Owner, menu.btn_fuel);
+            Assert.True(refuel.ActiveSelf);
+            Assert.True(drive.LocalPosition.X < -200f, $"{drive.LocalPosition.X}");
+
+            game.Click("Button_Fuel");
+            game.Seconds(1.5f);
+            Assert.Equal(0f, drive.LocalPosition.X, 1f);
+
+            menu.StartRoutine(menu.MenuHide(fast: true, force: true));
+            game.Seconds(1f);
+            menu.MenuActivate(null, null);
+            game.Seconds(1.5f);
+            Assert.False(refuel.ActiveSelf);
+            Assert.Equal(0f, drive.LocalPosition.X, 1f);
+        });
+
+    [Fact]
     public void The_refuel_offer_reads_in_the_classic_menu_after_a_run_left_with_the_car_alive() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -39,6 +39,20 @@ public sealed class ClassicStatisticsTests
             UIDeathMenu.BestLine(1234.6f, UIDeathMenu.text_color_darkened));
     });
 
+    [Theory]
+    [InlineData(1207.4f, 83.5f, 3, "1207<size=33> m</size>\n10\n342\n12.3<size=33> m</size>\n" +
+        "255.0<size=33> km/h</size>\n3\n\n1:23\n")]
+    [InlineData(0f, 0f, 0, "0<size=33> m</size>\n10\n342\n12.3<size=33> m</size>\n" +
+        "255.0<size=33> km/h</size>\n0\n\n0:00\n")]
+    public void This_runs_figures_stand_line_for_line_beside_the_labels(float mileage, float seconds, int missions,
+        string expected)
+    {
+        var run = new RunResults(mileage, 10, 0f, 341.6f, 100f, seconds, 0, NitroRun: 12.34f);
+        var text = UIDeathMenu.ValuesText(run, missions);
+        Assert.Equal(expected, text);
+        Assert.Equal(UIDeathMenu.Labels.Split('\n').Length, text.Split('\n').Length);
+    }
+
     private static (UIDeathMenu Panel, UILevelProgress Bar) Panel()
     {
         Label Text(string name) => new SceneObject(name).Spawn().Add(new Label());

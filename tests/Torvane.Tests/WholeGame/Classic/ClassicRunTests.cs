@@ -8,6 +8,7 @@ public sealed class ClassicRunTests
     {
         game.OpenMenu();
         UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0); // as the endurance list leaves it
+        Preferences.SetInt("games_started", 4);
         StartEndurance(Map.MonumentValley);
         game.AwaitRun();
 
@@ -16,11 +17,22 @@ public sealed class ClassicRunTests
         Assert.Equal(GameType.Endurance, LevelManager.GameType);
         Assert.Null(Find.ByType<GamePlay_UI>());
         var hud = Find.Require<UI>();
+        var mission = Find.Require<GameMissions>().ui_speed_limit;
+        Assert.True(mission.ActiveInHierarchy);
         game.DriveBlindly();
         game.Until(() => hud.RunEnded);
+        Assert.False(mission.ActiveInHierarchy); // it would show behind the end windows
         var statistics = hud.ui_death_menu_main;
         game.Until(() => statistics.earnings_T.Text.Contains("MONEY EARNED", StringComparison.Ordinal), seconds: 20);
         Assert.Contains("MILEAGE:", statistics.results_T.Text, StringComparison.Ordinal);
+
+        // Beside the labels, this run's figures: the mileage that the bar counted up to, and the time alive.
+        var values = statistics.results_values_T!.Text;
+        var bar = statistics.mileage_progress_bar.progress_value_T.Text;
+        Assert.StartsWith(bar.Split(' ')[1] + "<size=33> m", values, StringComparison.Ordinal);
+        var time = TimeSpan.FromSeconds(Game.Game.Frozen.TimeAlive);
+        Assert.EndsWith($"\n\n{(int)time.TotalMinutes}:{time.Seconds:00}\n", values, StringComparison.Ordinal);
+        Assert.True(Game.Game.Frozen.TimeAlive > 1f);
         game.Seconds(2);
         Assert.True(UI.allow_garage_activation);
 
@@ -85,6 +97,11 @@ public sealed class ClassicRunTests
         var hud = Find.Require<UI>();
         Assert.NotNull(Find.ByName(PauseMenuCopy));
         Assert.True(Find.Require<GameMissions>().ui_speed_limit.ActiveInHierarchy);
+
+        // The units and the tally are written in a fixed small size, which must read beside the figures.
+        var mission = Find.Require<GameMissions>().ui_speed_limit_text_T;
+        Assert.InRange(25f / mission.FontSize, 0.55f, 1f);
+        Assert.True(mission.FontSize * mission.Owner.LocalScale.X >= 60f);
 
         // Without the throttle the hint comes up after two seconds, and the throttle sends it away.
         game.Until(() => hud.TapToPlay.Owner.ActiveSelf, seconds: 4);

@@ -35,6 +35,17 @@ public sealed class AdsMissionRender : MissionRenderer
 
     public override void PlaySound() => Vibration.MediumImpact();
 
+    // The piggy's share of the ad is saved with the mission that it pays for, so that a game killed in between can
+    // neither keep the share with the mission open nor pay the share again for a second ad.
+    private static void Pay(MissionsMenu menu, Mission mission)
+    {
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            menu.GetReward(mission);
+            PiggyBank.Instance.AddCurrencyFromAd(mission.Rewards[0].Amount);
+        }
+    }
+
     private void Prepare(Mission mission)
     {
         var menu = Owner.GetInParents<MissionsMenu>();
@@ -44,12 +55,11 @@ public sealed class AdsMissionRender : MissionRenderer
                 return;
 
             // An ad started as its window was closing ends with the row out of sight, where nothing plays: the
-            // mission is taken at once, or the piggy's share below would be paid without it.
+            // mission is taken at once.
             if (Owner.ActiveInHierarchy)
-                Animator.Hide(() => menu.GetReward(mission));
+                Animator.Hide(() => Pay(menu, mission));
             else
-                menu.GetReward(mission);
-            PiggyBank.Instance.AddCurrencyFromAd(mission.Rewards[0].Amount);
+                Pay(menu, mission);
             UISound.Instance.PointAppeared();
         };
         _adStart = () =>

@@ -129,7 +129,10 @@ public sealed class MissionsWindowTests
         Assert.Contains(ads.Description, game.Texts);
         game.Click(RowOf(ads).UpButton);
         game.Until(() => Find.AllByType<HouseCard>().Count > 0);
-        game.Until(() => Missions.GetClosetMission().Contains(ads.Name), 15);
+        // The piggy's share and the mission are paid in the same frame, so one save holds both.
+        bool Closed() => Missions.GetClosetMission().Contains(ads.Name);
+        game.Until(() => Closed() || Profile.PiggyBankCurrency != piggy, 15);
+        Assert.Equal((true, true), (Closed(), Profile.PiggyBankCurrency != piggy));
         game.Seconds(3);
         AssertPaidOnce(ads, gems, piggy);
     });

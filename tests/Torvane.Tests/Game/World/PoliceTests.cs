@@ -9,7 +9,7 @@ public class PoliceTests
     [InlineData("police_version", 2, 0, 2)]
     [InlineData("advanced_police_enabled", true, 0, 1)]
     [InlineData("advanced_police_enabled", true, 8, 2)] // the third police level sends the clever police
-    public void APoliceCarWaitsThenChasesAndRams(string key, object value, int levelId, int version)
+    public void A_police_car_waits_then_chases_and_rams(string key, object value, int levelId, int version)
     {
         using var home = new TestHome().WithRemoteValues((key, value));
         Play.Game(game =>

@@ -10,7 +10,7 @@ public class RoadTests
     [InlineData(Map.MeridianAvenue, 4500)]
     [InlineData(Map.City2077, 8350)]
     [InlineData(Map.City2077, 30_000)]
-    public void TheRoadIsWholeAndItsTrafficSoundFromAnyStart(Map map, int start) => Play.Game(game =>
+    public void The_road_is_whole_and_its_traffic_sound_from_any_start(Map map, int start) => Play.Game(game =>
     {
         game.Enter(Road(map, start, length: 6000));
         Assert.InRange(Registry.CarPlayer.Position.Z, -5f, 150f);

@@ -2,6 +2,9 @@ using System.Text.Json;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// Records, preferences and logs on disk: their fields, bad or cut-off files, and saves that a kill leaves whole.
+/// </summary>
 public class StorageTests
 {
     [Fact]

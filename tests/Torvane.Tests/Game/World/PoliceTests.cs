@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The police: waiting, chasing and ramming, their waves, and traffic that brakes for them.</summary>
 public class PoliceTests
 {
     [Theory]

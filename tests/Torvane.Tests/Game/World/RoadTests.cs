@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The road: whole from any start, the endless road's cleanup, cars stuck on a barrier, and decor.</summary>
 public class RoadTests
 {
     [Theory]

@@ -210,10 +210,7 @@ internal static partial class OptinCanvas
                 Desc(SmallCardText, 50).As(out var desc)).At(Anchor.Top, 0, -50),
             Ui.Button("", ButtonStyle.Primary).Sized(800, 170).At(Anchor.Bottom, 0, 200).As(out var yes),
             Ui.Button("", ButtonStyle.Quiet).Sized(800, 150).At(Anchor.Bottom, 0, 36).As(out var no));
-        yes.With(Ui.Icon(OptinArt.Happy, 90).As(out var emojiYes));
-        no.With(Ui.Icon(OptinArt.Pensive, 90).As(out var emojiNo));
-        foreach (var emoji in (Image[])[emojiYes, emojiNo])
-            emoji.Rect.IgnoreLayout = true;
+        var (emojiYes, emojiNo) = Emojis(yes, no);
         var popup = Popup("OptinType10", card, group => new IDFAOptinPopupType6
         {
             CanvasGroup = group,

@@ -54,10 +54,7 @@ internal static partial class OptinCanvas
     private static IDFAOptinPopupType10 Type10()
     {
         var card = VideoCard(out var title, out var desc, out var logo, out var yes, out var no);
-        yes.With(Ui.Icon(OptinArt.Happy, 90).As(out var emojiYes));
-        no.With(Ui.Icon(OptinArt.Pensive, 90).As(out var emojiNo));
-        foreach (var emoji in (Image[])[emojiYes, emojiNo])
-            emoji.Rect.IgnoreLayout = true;
+        var (emojiYes, emojiNo) = Emojis(yes, no);
         var popup = Popup("OptinType14", card, group => new IDFAOptinPopupType10
         {
             CanvasGroup = group,

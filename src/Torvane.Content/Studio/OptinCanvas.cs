@@ -59,6 +59,16 @@ internal static partial class OptinCanvas
     private static Button Answer(string name, ButtonStyle style, float width = CardWidth - 200) =>
         Ui.Button(name, style).Sized(width, 200);
 
+    /// <summary>A happy face on the yes button and a pensive one on the no, both outside the buttons' layout.</summary>
+    private static (Image Yes, Image No) Emojis(Button yes, Button no)
+    {
+        yes.With(Ui.Icon(OptinArt.Happy, 90).As(out var emojiYes));
+        no.With(Ui.Icon(OptinArt.Pensive, 90).As(out var emojiNo));
+        foreach (var emoji in (Image[])[emojiYes, emojiNo])
+            emoji.Rect.IgnoreLayout = true;
+        return (emojiYes, emojiNo);
+    }
+
     /// <summary>Confetti for a yes, and a burst of faces whose picture the popup chooses.</summary>
     private static (UiParticles Confetti, UiParticles Emoji) Bursts() => (
         Burst("Confetti", Sketch.Picture(46, 26, s => s.Fill(Sketch.Slab(2, 2, 42, 22, 4), Color.White)), 46,

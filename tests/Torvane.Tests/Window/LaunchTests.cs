@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Torvane.Tests;
 
+/// <summary>Launching the real program: its window, its home, a second copy, and what stops a start.</summary>
 public class LaunchTests
 {
     [LinuxFact]

@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The car models: their size and triangle budgets, their doors, and what the catalogue hands the garage.
+/// </summary>
 public sealed class CarModelTests
 {
     [Fact]

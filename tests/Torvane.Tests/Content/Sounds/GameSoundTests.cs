@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The game's made sounds: audible without clipping, silent at their ends, and loops that join cleanly.
+/// </summary>
 public sealed class GameSoundTests
 {
     private static readonly Type[] Banks =

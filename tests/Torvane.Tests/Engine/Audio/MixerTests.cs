@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The mixer: many voices without clipping, pitch and loops, and silence without a click.</summary>
 public sealed class MixerTests
 {
     [Fact]

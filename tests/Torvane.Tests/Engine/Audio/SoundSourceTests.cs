@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// Sound sources: their clocks without speakers, their volume, mute and place, and the spectrum they report.
+/// </summary>
 public sealed class SoundSourceTests
 {
     [Fact]

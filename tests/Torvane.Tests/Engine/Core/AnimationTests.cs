@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Clips, loops, animators and sequences, in a pause and over the lives of their objects.</summary>
 public class AnimationTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>When components are called: as they come in, and on focus, pause and quit.</summary>
 public class CallbackTests
 {
     [Theory]

@@ -2,6 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// The order of a frame's parts, its physics steps, the time scale, and a frame that allocates nothing.
+/// </summary>
 public class FrameTests
 {
     [Fact]

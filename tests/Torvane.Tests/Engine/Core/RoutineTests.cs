@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Routines and their waits, awaits back on the main thread, holds, and taps read between frames.</summary>
 public class RoutineTests
 {
     [Fact]

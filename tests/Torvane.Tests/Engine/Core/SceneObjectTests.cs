@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Scene objects: copies, errors in callbacks, scene loads, finding, and poses in the world.</summary>
 public class SceneObjectTests
 {
     [Fact]

@@ -2,6 +2,9 @@ using System.Text.Json;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// Records, preferences and logs on disk: their fields, bad or cut-off files, and saves that a kill leaves whole.
+/// </summary>
 public class StorageTests
 {
     [Fact]
@@ -40,7 +43,7 @@ public class StorageTests
     [InlineData("""{"Id":5,"Na""")]
     [InlineData("""{"Id":5,"Laps":3}""")]
     [InlineData("""{"Id":5,"Laps":[99999999999]}""")]
-    public void ATextThatDoesNotFitIsRefusedWhole(string json)
+    public void A_text_that_does_not_fit_is_refused_whole(string json)
     {
         var result = new Result();
         Assert.ThrowsAny<JsonException>(() => RecordJson.Overwrite(json, result));

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Bodies: forces and drag over a step, slow motion, moving parts, sleep, and joints.</summary>
 public sealed class BodyTests
 {
     [Fact]

@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// Contacts and triggers: a crash reported in full, layers and scale, fast bodies, and queries in the same frame.
+/// </summary>
 public sealed class ContactTests
 {
     private static readonly Vector3 CarSize = new(2.5f, 1.4f, 6f);

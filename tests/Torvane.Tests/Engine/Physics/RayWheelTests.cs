@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Ray wheels: holding and changing lanes at every speed and mass, rolling and braking.</summary>
 public sealed class RayWheelTests
 {
     // The most time, in seconds, that a car may take to come 2.8 across into the other lane.

@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// UI clips and tweens: every kind of value, scaled or real time, delays, and an animator at speed zero.
+/// </summary>
 public class ClipTests
 {
     [Fact]

@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// Layouts, rich text, the screen check for overflow and stray controls, and batching of running numbers.
+/// </summary>
 public class LayoutTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>What the UI paints: rectangles and their anchors, fills and masks, button states, and particles.</summary>
 public class PaintingTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The pointer: what a click hits, presses, drags and wheels, typing and links, and Esc.</summary>
 public class PointerTests
 {
     [Fact]

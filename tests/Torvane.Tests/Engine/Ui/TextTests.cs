@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Text layout: alignment, wrapping, shrinking and spacing, and right-to-left text with its links.</summary>
 public class TextTests
 {
     [Fact]

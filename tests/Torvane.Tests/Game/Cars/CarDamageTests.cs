@@ -2,6 +2,9 @@ using static Torvane.Tests.TestTrack;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// Car damage: hit points, the engine's stages, lost wheels and axles, the damage panel and the bonnet.
+/// </summary>
 public sealed class CarDamageTests
 {
     private const int DoorCar = 6;

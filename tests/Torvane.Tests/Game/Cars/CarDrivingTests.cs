@@ -2,6 +2,9 @@ using static Torvane.Tests.TestTrack;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// Driving: top speeds and gears, lane changes, nitro, traffic and streaks, trailers, and the debug launch.
+/// </summary>
 public sealed class CarDrivingTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The refuel button of a run, offered when the tank is low.</summary>
 public sealed class CarFuelTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Torvane.Tests.TestTrack;
 
 namespace Torvane.Tests;
 
+/// <summary>The engine's sound by speed and gear, and computer cars heard less with distance.</summary>
 public sealed class CarSoundTests
 {
     private static SoundSource[] Sources(SceneObject car) => [.. car.RequireChild("Sound").GetAll<SoundSource>()];

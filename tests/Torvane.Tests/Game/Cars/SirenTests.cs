@@ -3,6 +3,7 @@ using static Torvane.Tests.TestTrack;
 
 namespace Torvane.Tests;
 
+/// <summary>Police light bars and sirens.</summary>
 public sealed class SirenTests
 {
     private const int LightBarCar = 7;

@@ -2,6 +2,7 @@ using static Torvane.Tests.TestTrack;
 
 namespace Torvane.Tests;
 
+/// <summary>Upgrade levels held to their table, and the classic lines that move together.</summary>
 public sealed class UpgradesTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The debug panel's options and what each one changes.</summary>
 public sealed class DebugOptionTests
 {
     private const CarEnemySpawner.TrafficMode WrongWay = CarEnemySpawner.TrafficMode.WrongWay;

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 
 namespace Torvane.Tests;
 
+/// <summary>The network clock: answers refused or kept, and the device clock when there is no host.</summary>
 public sealed class NetworkTimeTests
 {
     private static readonly DateTime ServerTime = new(2019, 2, 2, 11, 39, 44, DateTimeKind.Utc);

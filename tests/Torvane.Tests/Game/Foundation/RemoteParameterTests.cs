@@ -2,6 +2,7 @@ using static Torvane.Game.Foundation.Remote.FirebaseParameters;
 
 namespace Torvane.Tests;
 
+/// <summary>Remote parameters: defaults, conversions, the catalogue's keys and order, and bad values.</summary>
 public sealed class RemoteParameterTests
 {
     /// <summary>Fetches these values over the defaults, and pulls.</summary>

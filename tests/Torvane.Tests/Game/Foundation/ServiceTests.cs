@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The game's small services: resolution, acceleration, frame rate, cues and haptics, and graphics settings.
+/// </summary>
 public sealed class ServiceTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The shared widget helpers and the popup queue.</summary>
 public sealed class WidgetTests
 {
     [Fact]

@@ -2,6 +2,9 @@ using static Torvane.Game.Garage.Catalogue.GarageCarUpgrades_calculating;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// A car's saved record: upgrade prices, the single upgrade button, what survives a load, and the starter car.
+/// </summary>
 public class CarRecordTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Torvane.Tests.GarageVisit;
 
 namespace Torvane.Tests;
 
+/// <summary>Fuel: spent by a start, refilled by the clock or an ad, and caught up after an absence.</summary>
 public sealed class FuelTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The lobby's card of the next car to buy.</summary>
 public sealed class NextCarCardTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The piggy bank's share of the wins.</summary>
 public class PiggyBankTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Torvane.Tests.GarageVisit;
 
 namespace Torvane.Tests;
 
+/// <summary>The showroom: buying, upgrading and painting over a restart, swipes, the row, and its cameras.</summary>
 public sealed class ShowroomTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Torvane.Tests.GarageVisit;
 
 namespace Torvane.Tests;
 
+/// <summary>Paint patterns: tried on, unlocked by the VIP state or as rewards, and the panel's closing.</summary>
 public sealed class SkinTests
 {
     private const int VipPattern = 5;

@@ -2,6 +2,9 @@ using static Torvane.Tests.GarageVisit;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// Selling a statistic's upgrades for gems or an ad, the single button, and the unpaid reward's badge.
+/// </summary>
 public sealed class UpgradeSaleTests
 {
     [Fact]

@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// Esc in the menus: what it closes, what it leaves alone, and the debug click that leaves the garage.
+/// </summary>
 public sealed class EscapeKeyTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The shower of gems that a reward pours into the counter.</summary>
 public sealed class GemShowerTests
 {
     [Theory]

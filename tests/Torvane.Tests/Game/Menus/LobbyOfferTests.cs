@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The lobby's counters and offers: the gem counter, the VIP banner, the fuel timer and the side offers.
+/// </summary>
 public sealed class LobbyOfferTests
 {
     private static SceneObject Garage => Find.ByType<GarageMenu>(includeInactive: true)!.Owner;

@@ -2,6 +2,9 @@ using static Torvane.Game.Menus.StartUp.StartupActionType;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// The lobby's main panel: settings, paid starts, the way to the next level, banners and the start-up queue.
+/// </summary>
 public sealed class MainPanelTests
 {
     private static PlayerStats Profile => PlayerStats.Instance;

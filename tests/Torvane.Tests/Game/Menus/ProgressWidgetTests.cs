@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The progress bars and reward cells of the menus.</summary>
 public sealed class ProgressWidgetTests
 {
     [Fact]

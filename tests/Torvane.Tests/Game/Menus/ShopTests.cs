@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The shop and the store: tickets for gems or an ad, purchases granted once, and failed purchases.</summary>
 public sealed class ShopTests
 {
     private static PlayerStats Profile => PlayerStats.Instance;

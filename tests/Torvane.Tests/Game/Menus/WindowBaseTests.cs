@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The bases of menus and windows, and a notice shown again while it stays.</summary>
 public sealed class WindowBaseTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The classic front-end's missions menu and the ways back from it.</summary>
 public sealed class ClassicMissionsMenuTests
 {
     private static PlayerStats Profile => PlayerStats.Instance;

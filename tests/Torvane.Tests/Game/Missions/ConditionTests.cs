@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Mission conditions: goals moved by events, deadlines, and filters by mode.</summary>
 public class ConditionTests
 {
     [Theory]

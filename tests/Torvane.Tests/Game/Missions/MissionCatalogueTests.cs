@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The catalogue of missions: names, goals, rewards and the order they are built in.</summary>
 public class MissionCatalogueTests
 {
     private const int Second = 1000; // timed goals count milliseconds

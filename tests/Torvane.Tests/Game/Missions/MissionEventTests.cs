@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>How the events of a run reach the open missions.</summary>
 public class MissionEventTests
 {
     private const string SavedMissions = "saves/MissionListData_.json";

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The list of missions: closed ones, a remote order, a restart, and the big reward.</summary>
 public class MissionListTests
 {
     [Fact]

@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The missions' smaller panels: the toast, the info, the condition popup, the debug text and the badge.
+/// </summary>
 public sealed class MissionPanelsTests
 {
     [Fact]

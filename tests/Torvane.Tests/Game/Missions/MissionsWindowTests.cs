@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The lobby's missions window: collecting once, the big reward, opening after a run, and ads missions.
+/// </summary>
 public sealed class MissionsWindowTests
 {
     private static PlayerStats Profile => PlayerStats.Instance;

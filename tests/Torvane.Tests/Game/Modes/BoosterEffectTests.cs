@@ -2,6 +2,7 @@ using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Tests;
 
+/// <summary>Boosters in a run: the shop's clock, ads, and how long a booster works.</summary>
 public class BoosterEffectTests
 {
     [Fact]

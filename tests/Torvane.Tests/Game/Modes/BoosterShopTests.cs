@@ -2,6 +2,7 @@ using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Tests;
 
+/// <summary>The booster shop: unlocks by level, the free first use, and its prices.</summary>
 public class BoosterShopTests
 {
     [Fact]

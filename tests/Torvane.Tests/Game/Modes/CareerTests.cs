@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The career's levels: their mix, their order and numbering, remote swaps, later loops and distances.
+/// </summary>
 public class CareerTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>What a near miss pays.</summary>
 public class NearMissTests
 {
     [Theory]

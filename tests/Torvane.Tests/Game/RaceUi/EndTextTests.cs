@@ -2,6 +2,7 @@ using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
 
+/// <summary>The end window's text for each way a run ends.</summary>
 public class EndTextTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The heist's strip of stages.</summary>
 public sealed class HeistStageStripTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The HUD's widgets: counters, health, popups, splashes, the countdown and the police glow.</summary>
 public class HudWidgetTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The loading screens: knockout rivals, the career's badges, and the trial car's offer.</summary>
 public class LoadingTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
 
+/// <summary>The lose window: continuing, its countdown, timeouts, and skipping a level.</summary>
 public class LoseWindowTests
 {
     [Fact]

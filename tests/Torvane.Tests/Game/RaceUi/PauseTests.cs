@@ -2,6 +2,7 @@ using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
 
+/// <summary>The pause window, and a run that ends while time slows.</summary>
 public class PauseTests
 {
     [Fact]

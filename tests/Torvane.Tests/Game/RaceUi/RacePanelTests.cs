@@ -2,6 +2,9 @@ using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// The race and knockout panels: waiting for the connection, the pause, rematches and a long absence.
+/// </summary>
 public class RacePanelTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The first run's tutorial.</summary>
 public class TutorialTests
 {
     [Fact]

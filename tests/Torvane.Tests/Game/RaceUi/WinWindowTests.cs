@@ -3,6 +3,7 @@ using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
 
+/// <summary>The win window: doubling, counting, hurried clicks, and the piggy bank's share.</summary>
 public class WinWindowTests
 {
     [Theory]

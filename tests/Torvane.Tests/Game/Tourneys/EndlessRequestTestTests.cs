@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Torvane.Tests;
 
+/// <summary>The debug panel's request test of the endless board.</summary>
 public sealed class EndlessRequestTestTests
 {
     [Fact]

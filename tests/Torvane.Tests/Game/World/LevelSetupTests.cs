@@ -2,6 +2,9 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// How levels set up their world: knockout rivals and gates, heist trailers and police, try-out cars, lanes.
+/// </summary>
 public class LevelSetupTests
 {
     [Fact]

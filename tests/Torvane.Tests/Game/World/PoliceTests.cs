@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The police: waiting, chasing and ramming, their waves, and traffic that brakes for them.</summary>
 public class PoliceTests
 {
     [Theory]
@@ -9,7 +10,7 @@ public class PoliceTests
     [InlineData("police_version", 2, 0, 2)]
     [InlineData("advanced_police_enabled", true, 0, 1)]
     [InlineData("advanced_police_enabled", true, 8, 2)] // the third police level sends the clever police
-    public void APoliceCarWaitsThenChasesAndRams(string key, object value, int levelId, int version)
+    public void A_police_car_waits_then_chases_and_rams(string key, object value, int levelId, int version)
     {
         using var home = new TestHome().WithRemoteValues((key, value));
         Play.Game(game =>

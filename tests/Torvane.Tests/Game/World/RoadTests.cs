@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The road: whole from any start, the endless road's cleanup, cars stuck on a barrier, and decor.</summary>
 public class RoadTests
 {
     [Theory]
@@ -10,7 +11,7 @@ public class RoadTests
     [InlineData(Map.MeridianAvenue, 4500)]
     [InlineData(Map.City2077, 8350)]
     [InlineData(Map.City2077, 30_000)]
-    public void TheRoadIsWholeAndItsTrafficSoundFromAnyStart(Map map, int start) => Play.Game(game =>
+    public void The_road_is_whole_and_its_traffic_sound_from_any_start(Map map, int start) => Play.Game(game =>
     {
         game.Enter(Road(map, start, length: 6000));
         Assert.InRange(Registry.CarPlayer.Position.Z, -5f, 150f);

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The consent flow: when the window shows, answers, failing providers and stored dates.</summary>
 public class ConsentFlowTests
 {
     [Fact]

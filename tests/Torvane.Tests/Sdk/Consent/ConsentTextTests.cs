@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The consent window's texts: languages, scripts and the system's version.</summary>
 public class ConsentTextTests
 {
     [Theory]

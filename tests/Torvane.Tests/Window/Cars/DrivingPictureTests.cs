@@ -3,6 +3,9 @@ using static Torvane.Tests.TestTrack;
 
 namespace Torvane.Tests;
 
+/// <summary>
+/// Pictures of driving: effects, cinematic views, police, the monster truck, and a race's start and win.
+/// </summary>
 public sealed class DrivingPictureTests
 {
     private const int DoorCar = 6;

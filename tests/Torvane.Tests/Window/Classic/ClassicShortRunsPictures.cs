@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the classic short runs' zone blocks, map and win window.</summary>
 public sealed class ClassicShortRunsPictures
 {
     [Fact]

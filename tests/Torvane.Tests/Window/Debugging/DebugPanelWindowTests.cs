@@ -4,6 +4,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The debug panel in the real window, with and without the debug switch.</summary>
 public sealed class DebugPanelWindowTests
 {
     private static int ShownGems => int.Parse(

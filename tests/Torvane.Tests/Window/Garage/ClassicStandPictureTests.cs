@@ -2,6 +2,7 @@ using static Torvane.Tests.ClassicStand;
 
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the classic garage's upgrade stand and refuel offer.</summary>
 public sealed class ClassicStandPictureTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the garage's views, fuel, the single upgrade button and painted cars.</summary>
 public sealed class GaragePictureTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the missions window and the VIP banner.</summary>
 public sealed class MissionsPictures
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the run's screens: loading, the HUD, crashes, the end windows and the endless run.</summary>
 public class RaceScreenPictureTests
 {
     [Fact]

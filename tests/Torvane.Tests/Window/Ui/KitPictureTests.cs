@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the widget kit's screens, windows and icons.</summary>
 public class KitPictureTests
 {
     [Theory]

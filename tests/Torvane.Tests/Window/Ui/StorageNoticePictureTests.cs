@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>The picture of the notice of damaged saves.</summary>
 public class StorageNoticePictureTests
 {
     [LinuxFact]

@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>Pictures of every map in heavy traffic.</summary>
 public class TrafficPictureTests
 {
     private const int TriangleBudget = 60_000;

@@ -1,4 +1,4 @@
-namespace Torvane.Content.Screens.Boosters;
+namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The HUD's countdown of timed runs.</summary>
 public static class TimerDisplay

@@ -31,7 +31,7 @@ public sealed class TestDriver(Playtest game)
         for (var frame = 0; !done(); frame += FramesPerDecision)
         {
             if (frame > seconds * GameTime.FramesPerSecond)
-                throw new PlayFailure($"The drive had not ended after {seconds} s, at {_place} and {_speed} m/s.");
+                throw new PlayFailure($"The drive had not ended after {seconds} s, {Stall()}.");
             Look();
             Press(ShouldHold());
             game.Frames(FramesPerDecision);
@@ -72,6 +72,24 @@ public sealed class TestDriver(Playtest game)
         var ahead = thing.Position.Z - _place.Z;
         if (ahead > -halfLength - Margin && ahead < Sight && MathF.Abs(thing.Position.X) < GameShortRuns.RoadWidth)
             _road.Add(new Sighting(thing.Position.X < 0f, ahead, speed, halfLength + Margin, isGem));
+    }
+
+    /// <summary>Where the car was held, and by what state of the run, when a drive has not ended.</summary>
+    private string Stall()
+    {
+        var registry = ObjectsPool.InScene();
+        var run = registry.Owner.Get<Game.Game>();
+
+        // The police are no traffic and the driver does not look out for them, so they are reported apart.
+        var police = registry.CarFactory.Police.Select(car =>
+            $"({car.Owner.Position.X:0.0}, {car.Owner.Position.Z - _place.Z:0} m ahead, {car.speed:0} m/s"
+            + (car.ai_waitToPlayer ? ", waiting)" : ")"));
+        var ahead = _road.MinBy(thing => MathF.Abs(thing.Ahead)) is { } near
+            ? $"{near.Ahead:0} m ahead on the {(near.IsLeft ? "left" : "right")} at {near.Speed:0} m/s"
+            : "nothing";
+        return $"at {_place} and {_speed} m/s, holding {_isHolding}, time scale {GameTime.Scale}, control "
+            + $"{Game.Game.control_allowed}, alive {Game.Game.player_alive}, ending {run?.pre_game_over}; "
+            + $"nearest seen {ahead}; police {string.Join(" ", police)}";
     }
 
     private bool ShouldHold()

@@ -8,7 +8,7 @@ public sealed class CarFuel : Component
 
     private const int LowFuel = 20;
     private const float OfferedX = 250f;
-    private const float PutAwayX = 650f;
+    private const float PutAwayX = 1000f; // the card's left edge, past the canvas's right edge at 900
 
     private static readonly TimeSpan FreeAfter = TimeSpan.FromMinutes(60);
     private static readonly DateTime LongAgo = new(1982, 12, 10, 7, 20, 7);

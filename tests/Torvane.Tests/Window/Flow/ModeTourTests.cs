@@ -9,6 +9,8 @@ public class ModeTourTests
     private const float LongestRun = 200f; // real seconds from the start of a run to its end window
     private const float RunPicture = 3f; // real seconds into a run
     private const float LoadingIn = 1.5f; // real seconds for a loading screen to come in after its fade
+    // Where boosters are sold the loading screen's missions hide after a second for the shop: picture it before.
+    private const float LoadingBeforeBoosters = 0.6f;
     private const float WindowIn = 1.5f; // real seconds for a window to come in
     private const float Return = 3.5f; // real seconds for the lobby to come in, and what opens by itself over it
     private const float Hover = 0.5f; // real seconds for a control to answer the pointer coming over it
@@ -83,7 +85,7 @@ public class ModeTourTests
     private static string PlayToTheEnd(DesktopGame game, Aim? boosters, TourStep step)
     {
         var picture = step.Picture!;
-        Thread.Sleep(TimeSpan.FromSeconds(LoadingIn));
+        Thread.Sleep(TimeSpan.FromSeconds(boosters is null ? LoadingIn : LoadingBeforeBoosters));
         game.Picture($"{picture}-loading");
         StartDriving(game, boosters, picture, step.Holds);
         Thread.Sleep(TimeSpan.FromSeconds(RunPicture));

@@ -31,6 +31,8 @@ public sealed class ClassicStandPictureTests
         game.Click("Button_Fuel");
         game.Seconds(1f);
         Assert.Equal(60, CarFuel.fuel_amount);
+        Keep(game, "classic-stand-refuelled");
+        Assert.False(game.Shows("BUY"), "the put-away refuel offer still peeks in at the edge");
     }, PlayOptions.InWindow);
 
     private static void Keep(Playtest game, string name)

@@ -5,6 +5,7 @@ internal static class MissionWidgets
 {
     private const int Rows = 3;
     private const float RowWidth = 1560;
+    private const float StartListTop = 1040; // canvas units down from the top, below the police radar's corner
     private const float Offscreen = 750; // the toast's start and end, left and right of its place
     private const float ToastWidth = 720;
 
@@ -71,7 +72,7 @@ internal static class MissionWidgets
     /// <summary>The list that a run starts with.</summary>
     public static LoadingScreenMissions StartList()
     {
-        var list = Column(out var rows).At(Anchor.Top, 0, -560).Untouchable();
+        var list = Column(out var rows).At(Anchor.Top, 0, -StartListTop).Untouchable();
         var clips = list.Clips(UiClips.FadeOut("GamePlaye_MissionsList_hide", list, 0.4f));
         return list.Owner.Add(new LoadingScreenMissions { MissionInfo = rows, Clips = clips });
     }

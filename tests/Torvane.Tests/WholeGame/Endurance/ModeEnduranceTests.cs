@@ -6,18 +6,22 @@ namespace Torvane.Tests;
 /// </summary>
 public class ModeEnduranceTests
 {
-    private const int Cycles = 10; // each a visit to every mode, of two runs
-    // Races draw their roads, rivals and paints at random, so the caches of what has been met fill over more visits
-    // than a single career level needs.
+    // Each a visit to every mode, of two runs. The endings come round every three visits, and the memory left after a
+    // visit swings by a few megabytes with them, so the visits after the warm ones are whole rounds of endings.
+    private const int Cycles = 13;
+    // Races draw their roads and rivals at random, so the caches of what has been met fill over more visits than a
+    // single career level needs. Paint patterns are painted up front, as they would otherwise fill for many more.
     private const int WarmCycles = 5;
     private const float DrivingSeconds = 0.75f;
     private const int WindowFrames = 8; // drawn with an end window open, so that its pictures are made
     private const int SettleFrames = 20;
     private const int TicketsPerCycle = 20;
-    private const long SpareBytes = 8 << 20; // a scene kept by mistake holds tens of megabytes
+    private const long SpareBytes = 4 << 20; // a scene kept by mistake holds tens of megabytes
     private const long SparePrivateBytes = 32 << 20; // the native heap wanders in steps of up to twenty megabytes
     private const int SpareSceneObjects = 20; // the lobby's pop-ups come and go with the day's offers
-    private const double BytesPerCycle = 2 << 20; // steepest managed drift allowed after the warm visits
+    // Steepest managed drift allowed after the warm visits: the test's own log of the game's lines grows by about
+    // a hundred kilobytes a visit, and the swing with the endings leaves some noise.
+    private const double BytesPerCycle = 512 << 10;
     private const string RevivedLine = "ContinueGameAfterDead";
 
     /// <summary>The way into each mode's run from the lobby, one button after another.</summary>
@@ -57,6 +61,7 @@ public class ModeEnduranceTests
         var (stock, runs, revives) = Play.AskGame(game =>
         {
             EveryMode.OpenLobby(game);
+            PaintEveryPattern();
             var taken = new List<Holdings> { Holdings.Count(game, SettleFrames) };
             var played = Modes.ToDictionary(mode => mode.Mode, _ => 0);
             for (var cycle = 0; cycle < Cycles; cycle++)
@@ -85,6 +90,20 @@ public class ModeEnduranceTests
         Assert.True(revives >= Cycles, $"Only {revives} revives");
         Holdings.AssertFlat(stock, WarmCycles,
             new Holdings(SpareBytes, SparePrivateBytes, 0, 0, 0, SpareSceneObjects), BytesPerCycle);
+    }
+
+    /// <summary>
+    /// Paints every car's patterns and their swatches. Each pattern keeps its picture, a megabyte, once it is first
+    /// drawn, and rivals wear patterns at random: left to the runs, these 17 megabytes fill over dozens of visits and
+    /// would pass for a slow leak.
+    /// </summary>
+    private static void PaintEveryPattern()
+    {
+        foreach (var pattern in CarStorage.Cars.SelectMany(car => car.CarSkin.Patterns))
+        {
+            _ = pattern.Material.Texture?.Pixels;
+            _ = pattern.PatternICO?.Pixels;
+        }
     }
 
     /// <summary>Plays two runs of a mode, or more when a revive or a heist's next stage adds one.</summary>

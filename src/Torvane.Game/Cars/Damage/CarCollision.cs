@@ -65,6 +65,10 @@ public sealed class CarCollision : Component
 
     protected override void OnStart() => ScratchToggle(false, default);
 
+    // Sparks hang under the car that lit them last, so they go with it; the list lets go of them at once rather than
+    // keeping a finished run's effects until the next crash.
+    protected override void OnDestroyed() => Sparks.RemoveAll(spark => spark.Car == this);
+
     protected override void OnLateFrame()
     {
         // What lived two seconds and was then destroyed is now put out at that time.

@@ -78,6 +78,7 @@ public static class RaceHud
             TryNewCarPanel_prefub = HudNotices.TrialCar,
             RadarTemplate = PoliceWidgets.Radar,
             UnderPanelsField = underPanels.Owner,
+            DamageChip = damage,
             WinWindow = win,
             LoseWindow = lose,
             PauseButton = pauseButton.Owner,

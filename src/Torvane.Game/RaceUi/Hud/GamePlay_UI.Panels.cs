@@ -17,6 +17,9 @@ public sealed partial class GamePlay_UI
     public required Template<GamePlayRadar> RadarTemplate { get; init; }
     public required SceneObject UnderPanelsField { get; init; }
 
+    /// <summary>The car's damage chip, which leaves the screen while a window covers the run.</summary>
+    public required CarDamageRenderer DamageChip { get; init; }
+
     /// <summary>Takes the place of the level's bar in endless runs.</summary>
     public EndlessProgressBar? EndlessProgressBar { get; init; }
 
@@ -116,6 +119,14 @@ public sealed partial class GamePlay_UI
         GemTakePanel.Owner.SetActive(CollectsGems);
         TicketTakePanel.Owner.SetActive(LevelManager.Level.UseTrailer);
     }
+
+    /// <summary>
+    /// A badly hurt car keeps its chip in view, where the veil of a window over the run would only dim it.
+    /// </summary>
+    private void KeepDamageChipOffWindows() => DamageChip.Owner.SetActive(!WindowCoversRun());
+
+    private bool WindowCoversRun() => IsPausePanelShown || BoosterShop.Owner.ActiveSelf
+        || WinWindow.Owner.ActiveSelf || LoseWindow.Owner.ActiveSelf || KnockOutEndWindow?.Owner.ActiveSelf == true;
 
     private void ShowLoot(Safe safe) =>
         (GemTakePanel.GemsCnt, TicketTakePanel.GemsCnt) = (safe.CurrentGems, safe.TicketCount);

@@ -87,6 +87,7 @@ public sealed partial class GamePlay_UI
     {
         if (Controls.Cancel.WentDown && (IsPausePanelShown || CanPause()))
             Button_Click(HudButton.Pause);
+        KeepDamageChipOffWindows();
     }
 
     protected override void OnAppPause(bool paused)

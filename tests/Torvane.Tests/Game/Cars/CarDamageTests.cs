@@ -134,6 +134,30 @@ public sealed class CarDamageTests
     });
 
     [Fact]
+    public void The_damage_panel_of_a_badly_hurt_car_leaves_the_screen_while_a_window_covers_the_run() =>
+        Play.Game(game =>
+        {
+            game.TakeOut();
+            var chip = Find.Require<CanvasElementHolder>().CarDamageRenderer.Owner;
+            Damage.Damage(Vector3.Forward, 120f);
+            game.Seconds(4f);
+            Assert.True(chip.ActiveInHierarchy);
+
+            game.Click("Pause");
+            game.Seconds(1f);
+            Assert.False(chip.ActiveInHierarchy);
+            game.Click("RESUME");
+            game.Seconds(1f);
+            Assert.True(chip.ActiveInHierarchy);
+
+            game.EndRun(GameResult.CarTrashed);
+            Assert.False(chip.ActiveInHierarchy);
+            game.WatchAdFor("CONTINUE");
+            game.Until(() => Game.Game.player_alive && Game.Game.control_allowed, seconds: 5f);
+            Assert.True(chip.ActiveInHierarchy);
+        });
+
+    [Fact]
     public void A_bonnet_springs_open_is_torn_off_and_comes_back_with_a_repair() => Play.Game(game =>
     {
         game.TakeOut(DoorCar);

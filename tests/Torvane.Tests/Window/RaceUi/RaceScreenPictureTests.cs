@@ -142,6 +142,7 @@ public class RaceScreenPictureTests
         game.EndRun(GameResult.CarTrashed);
         game.Seconds(3);
         game.CheckScreen("endless-end");
-        Assert.False(Hud.PauseButton.ActiveInHierarchy || Hud.EndlessProgressBar!.Owner.ActiveSelf);
+        Assert.False(Hud.PauseButton.ActiveInHierarchy || Hud.EndlessProgressBar!.Owner.ActiveSelf
+            || Hud.DamageChip.Owner.ActiveInHierarchy);
     }, PlayOptions.InWindow);
 }

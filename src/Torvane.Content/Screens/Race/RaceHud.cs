@@ -12,6 +12,8 @@ public static class RaceHud
         var splash = HudNotices.Splash();
         var banner = MissionWidgets.Banner();
         Button[] debugSpot = App.IsDebug ? [DebugSpots.Hud()] : [];
+        var gems = HudGauges.Gems();
+        var tickets = HudGauges.Tickets();
         var canvas = Ui.Canvas("Canvas", 0,
         [
             HudNotices.FilmLines().As(out var filmLines),
@@ -20,12 +22,12 @@ public static class RaceHud
             Ui.Screen("UnderPanels").As(out var underPanels),
             pauseButton,
             .. debugSpot,
-            HudGauges.Progress().As(out var progress),
+            HudGauges.Progress(gems.Owner, tickets.Owner).As(out var progress),
             HudGauges.Mileage().As(out var mileage),
             HudGauges.EndlessBar(banner).As(out var endlessBar),
             HudGauges.Health().As(out var health),
-            HudGauges.Gems().As(out var gems),
-            HudGauges.Tickets().As(out var tickets),
+            gems,
+            tickets,
             HudGauges.Damage().As(out var damage),
             TimerDisplay.Build(cyber: true).At(Anchor.Top, 0, -300).As(out var cyberTimer),
             TimerDisplay.Build(cyber: false).At(Anchor.Top, 0, -300).As(out var bombTimer),

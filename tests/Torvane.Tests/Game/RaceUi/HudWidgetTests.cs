@@ -23,6 +23,19 @@ public class HudWidgetTests
         Assert.Equal((6 / 13f, 0, bar.colors.Middle), (bar.HP_fill.Fill, bar.dmgHP_fill.Fill, bar.HP_fill.Color));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_runs_bar_keeps_to_the_middle_unless_a_counter_shows_at_the_right(bool gemRun) =>
+        Play.Game(game =>
+        {
+            game.StartLevel(gemRun ? Endings.FirstLevel(level => level.LevelType == LevelType.Bonus) : 1);
+            game.Seconds(1);
+            var bar = Endings.Hud.LevelProgressBar;
+            Assert.Equal(gemRun, Endings.Hud.GemTakePanel.Owner.ActiveSelf);
+            Assert.Equal(gemRun ? -bar.CounterRoom : 0, bar.Owner.Rect.CanvasArea.Center.X, 0.5f);
+        });
+
     [Fact]
     public void The_goal_popup_waits_under_the_bottom_edge_and_rests_above_it_while_it_shows() => Play.Game(game =>
     {

@@ -3,8 +3,8 @@ namespace Torvane.Content.Screens.Race.Hud;
 /// <summary>The bars and numbers along the edges of the HUD.</summary>
 internal static class HudGauges
 {
-    // The bar and its plate sit a little left of the middle, between the pause button and the counters of gems and
-    // tickets at the right edge, which a heist and a career run show beside it.
+    // The bar and its plate sit in the middle, and a little left of it while the counters of gems and tickets show at
+    // the right edge, as in a heist or a gem run, so that it keeps clear of both them and the pause button.
     private const float TrackWidth = 760;
     private const float TrackShift = 50; // canvas units left of the middle
     private const float TrackHeight = 56;
@@ -27,7 +27,7 @@ internal static class HudGauges
         return gem.With(new ClipPlayer(hop) { PlayOnEnable = true });
     });
 
-    public static LevelProgressBar Progress()
+    public static LevelProgressBar Progress(params IReadOnlyList<SceneObject> counters)
     {
         var track = Ui.Bar(TrackWidth, TrackHeight, Palette.AmberFade, out var fill).CenteredAt(Anchor.Bottom, 0, 44);
         ProgressMarker[] rivals = [.. Enumerable.Range(0, RivalMarkers).Select(_ => Marker(Palette.Red, 60))];
@@ -40,7 +40,7 @@ internal static class HudGauges
                 .Having(new RunTitle()),
             track,
             Ui.Icon(Icons.Flag, 84).Outlined(4, Palette.Shadow).At(Anchor.BottomRight, -4, 68));
-        return root.Named("LevelProgressBar").At(Anchor.Top, -TrackShift, -Ui.Margin).Owner.Add(new LevelProgressBar
+        return root.Named("LevelProgressBar").At(Anchor.Top, 0, -Ui.Margin).Owner.Add(new LevelProgressBar
         {
             PlayerMarker = player,
             RivalMarkers = rivals,
@@ -48,6 +48,8 @@ internal static class HudGauges
             RivalSprite = Plates.Disc,
             KnockoutSprite = Icons.Car,
             GatePrefub = GateMark,
+            Counters = counters,
+            CounterRoom = TrackShift,
         });
     }
 

@@ -22,6 +22,12 @@ public sealed class LevelProgressBar : Component
     public required Sprite KnockoutSprite { get; init; }
     public required Template GatePrefub { get; init; }
 
+    /// <summary>The counters at the right edge of the HUD, which the bar clears while one of them shows.</summary>
+    public required IReadOnlyList<SceneObject> Counters { get; init; }
+
+    /// <summary>How far left of the middle the bar moves to clear the counters, in canvas units.</summary>
+    public required float CounterRoom { get; init; }
+
     public bool CanUse { get; private set; }
 
     public void StartProgressBar(ObjectsPool registry)
@@ -62,6 +68,7 @@ public sealed class LevelProgressBar : Component
 
     protected override void OnFrame()
     {
+        KeepClearOfCounters();
         if (!CanUse)
             return;
         ProgressFiller.Fill = 1 - GameModeRallyGate.Progress;
@@ -74,6 +81,19 @@ public sealed class LevelProgressBar : Component
             var remaining = (goal - car.Owner.Position.Z) / GameModeRallyGate.CHECKPOINT_LENGTH;
             RivalMarkers[i].Rect.LocalPoint = GetLocalPosition(1 - Scalar.Clamp01(remaining));
         }
+    }
+
+    /// <summary>A mode shows its counters when it needs them, a heist only once its safe is set up.</summary>
+    private void KeepClearOfCounters()
+    {
+        var shift = 0f;
+        for (var i = 0; i < Counters.Count; i++)
+        {
+            if (Counters[i].ActiveSelf)
+                shift = -CounterRoom;
+        }
+
+        Owner.Rect.AnchoredPosition = Owner.Rect.AnchoredPosition with { X = shift };
     }
 
     private IEnumerable<Wait> SetUpRivals(ObjectsPool registry)

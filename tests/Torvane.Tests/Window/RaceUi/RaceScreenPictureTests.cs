@@ -139,6 +139,10 @@ public class RaceScreenPictureTests
         game.CheckScreen("endless-start");
         game.Glide(3400, 60);
         game.CheckScreen("endless-bar");
+        // An engine hurt this badly keeps the damage chip in view, until the end window covers the run.
+        Driving.Registry.PlayerCar.Owner.Require<CarDamage>().Damage(Vector3.Forward, 120f);
+        game.Seconds(1);
+        Assert.True(Hud.DamageChip.Owner.ActiveInHierarchy);
         game.EndRun(GameResult.CarTrashed);
         game.Seconds(3);
         game.CheckScreen("endless-end");

@@ -17,12 +17,15 @@ public class LoseWindowTests
         game.Seconds(2);
         Assert.Equal(2, CountdownShown(window).Count);
         Assert.True(CountdownShown(window).All(bar => bar.Fill < fillAtFirst));
+        AssertStandsInTheMiddle(window);
         game.WatchAdFor("CONTINUE");
         game.Until(() => Game.Game.player_alive && Game.Game.control_allowed, seconds: 5);
         Assert.True(Hud.HealthBar.ActiveSelf && game.Shows("LEVEL 1") && !game.Shows("TRASHED !"));
         Assert.True(game.CanClick("Pause"));
 
         game.EndRun(GameResult.CarTrashed);
+        game.Seconds(2);
+        AssertStandsInTheMiddle(window);
         Assert.Empty(CountdownShown(window));
         game.Seconds(15);
         Assert.False(game.CanClick("CONTINUE"));
@@ -54,6 +57,7 @@ public class LoseWindowTests
         game.Seconds(12);
         Assert.True(game.Shows("SMASHED UP") && game.CanClick("RESTART"));
         Assert.Empty(CountdownShown((LoseWindow)Hud.LoseWindow));
+        AssertStandsInTheMiddle(Hud.LoseWindow);
     });
 
     [Fact]
@@ -96,6 +100,19 @@ public class LoseWindowTests
         game.WatchAdFor("CONTINUE");
         Assert.Equal(("SKIP", new Vector2(-15, 15)), (label.Text, label.Rect.AnchoredPosition));
     });
+
+    /// <summary>
+    /// The title and what the window offers under it leave as much of the veil free above them as below, whichever
+    /// of its parts a loss shows.
+    /// </summary>
+    private static void AssertStandsInTheMiddle(EndGameWindow window)
+    {
+        var shown = ShownGraphic.All().Where(one => one.IsSeen && one.Graphic.Owner.IsWithin(window.Owner)
+            && one.Graphic.Owner.Name is not ("Backdrop" or "Glow")).Select(one => one.Area).ToList();
+        var (top, bottom) = (shown.Max(area => area.Max.Y), shown.Min(area => area.Min.Y));
+        var screen = Canvas.ScreenArea;
+        Assert.Equal(screen.Max.Y - top, bottom - screen.Min.Y, 80f);
+    }
 
     /// <summary>The countdown's bars that the player can see.</summary>
     private static List<Image> CountdownShown(LoseWindow window) =>

@@ -3,11 +3,11 @@ namespace Torvane.Content.Screens.Race.Endings;
 /// <summary>The window of a lost run.</summary>
 internal static class LoseScreen
 {
-    private const float BodyTop = 980; // canvas units under the canvas's top edge
+    private const float TitleGap = 250; // canvas units between the title and what follows it
 
     public static LoseWindow Build()
     {
-        var title = EndingParts.Title(Ui.Headline("TRASHED !", 236).Tinted(Palette.RedFade), out var lines).At(0, 1080);
+        var title = EndingParts.Title(Ui.Headline("TRASHED !", 236).Tinted(Palette.RedFade), out var lines);
         var offer = Ui.Column(56,
             Countdown(out var ring),
             EndingParts.AdButton("CONTINUE", ButtonStyle.Ad).As(out var paid),
@@ -17,10 +17,11 @@ internal static class LoseScreen
             Ui.Button("RESTART", ButtonStyle.Primary, icon: Icons.Restart).As(out var restart),
             Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(820, 190).As(out var menu),
             Ui.Bar(500, 28, Palette.SlateFade, out var timeLeft).As(out var timeBar));
-        // Hung from under the title, so that a loss with no hint and no second chance leaves no hole in the middle.
-        var body = Ui.Column(64, Hint().As(out var hint), offer, buttons).At(Anchor.Top, 0, -BodyTop);
-        var root = Ui.Screen("LoseWindow",
-            Ui.Backdrop(0.78f), Ui.Glow(2400, Palette.Red.WithAlpha(0.3f)).At(0, 1080), title, body).Hidden();
+        // The title and all under it stand in the middle as one, so that a loss with no hint and no second chance
+        // leaves no hole in the window, and the glow keeps behind the title wherever that comes to stand.
+        title.With(Ui.Glow(2400, Palette.Red.WithAlpha(0.3f)).At(0, 0).Doing(glow => glow.Owner.SiblingIndex = 0));
+        var body = Ui.Column(TitleGap, title, Ui.Column(64, Hint().As(out var hint), offer, buttons)).Named("Body");
+        var root = Ui.Screen("LoseWindow", Ui.Backdrop(0.78f), body).Hidden();
         lines[0].Text = "CAR";
 
         var window = root.Owner.Add(new LoseWindow

@@ -151,6 +151,9 @@ public sealed class TourneyButton : GameMode_Button
     protected override void OnStart()
     {
         base.OnStart();
+        // It is placed unlocked so as to follow the tourney's loading, which does not come for a locked tourney.
+        if (CanUse == ButtonState.Locked)
+            Loading.SetActive(false);
         if (Tourney is { } tourney)
             tourney.TourneyReseted += DrawPlayerLeague;
     }

@@ -165,6 +165,16 @@ public sealed class TourneyScreenTests
     });
 
     [Fact]
+    public void A_locked_tourney_button_does_not_show_itself_loading() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Seconds(1);
+        var button = Find.Require<TourneyButton>();
+        Assert.Equal(GameMode_Button.ButtonState.Locked, button.CanUse);
+        Assert.False(button.Loading.ActiveSelf);
+    });
+
+    [Fact]
     public void Without_tickets_the_window_s_race_closes_it_and_opens_the_ticket_shop() => Play.Game(game =>
     {
         var tourney = OpenTourney(game);

@@ -165,13 +165,14 @@ public sealed class TourneyScreenTests
     });
 
     [Fact]
-    public void A_locked_tourney_button_does_not_show_itself_loading() => Play.Game(game =>
+    public void A_locked_tourney_button_shows_the_way_to_its_unlock_and_no_loading() => Play.Game(game =>
     {
-        game.OpenMenu();
-        game.Seconds(1);
+        game.OpenMenuAt(16);
+        game.Seconds(3);
         var button = Find.Require<TourneyButton>();
         Assert.Equal(GameMode_Button.ButtonState.Locked, button.CanUse);
         Assert.False(button.Loading.ActiveSelf);
+        Assert.Equal(15f / 20f, button.ProgressBar!.ProgressRect.Fill, 3);
     });
 
     [Fact]

@@ -102,8 +102,10 @@ internal static class AvenueDistricts
                 tract, place.Moved(-place.Side() * 3.5f, 0f, 19f), tract.Pick(Autumn), tract.Range(0.9f, 1.2f));
         }
         Buildings.BackRow(tract, 75f, (90f, 170f), Stone, () => Furniture.Chalk);
-        Furniture.Billboard(tract, new Vector3(tract.Pick(-20f, 20f), 0f, -23f), tract.Pick(Landmarks.Brights),
-            tract.Pick("GO FASTER", "CITY RADIO", "FRESH BREW"));
+        // Within the line of the towers, which from afar would hide whatever stood out past it; its legs stand in
+        // a gap between the planters.
+        Furniture.Billboard(tract, new Vector3(tract.Pick(-14f, 14f), 0f, -20f), tract.Pick(Landmarks.Brights),
+            tract.Pick("GO FASTER", "CITY RADIO", "FRESH BREW"), width: 10f);
     }
 
     private static void Terraces(Tract tract)

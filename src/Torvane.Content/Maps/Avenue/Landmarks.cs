@@ -54,7 +54,17 @@ internal static class Landmarks
         }
         foreach (var side in Tract.Sides)
             tract.Scenery.Post(new Vector3(side * 4f, 19f, 0f), 8f, 0.2f, Furniture.DarkSteel);
-        tract.Scenery.Box(new Vector3(0f, 18f, 0f), new Vector3(12f, 3f, 3f), Brights[2]);
+        HangingContainer(tract, new Vector3(0f, 16.6f, 0f), Brights[2]);
+    }
+
+    // Ribbed on the side that the road sees, so that it reads as a box of freight and not as a blank sign.
+    private static void HangingContainer(Tract tract, Vector3 foot, Color paint)
+    {
+        const float Length = 12f, Height = 2.8f, Depth = 3f, RibStep = 1.1f;
+        tract.Scenery.Block(foot, new Vector3(Length, Height, Depth), paint);
+        for (var x = -Length / 2f + RibStep; x < Length / 2f - RibStep / 2f; x += RibStep)
+            tract.Scenery.Panel(foot.Moved(x, Height / 2f, -Depth / 2f - 0.05f), Vector3.Back,
+                new Vector2(0.45f, Height - 0.4f), paint.Shade(0.78f));
     }
 
     public static void TowerCrane(Tract tract, Vector3 foot)

@@ -5,6 +5,7 @@ internal static class Furniture
 {
     /// <summary>The chase camera never rises this high, so what spans the road above it needs no ceiling.</summary>
     public const float Headroom = 14f;
+    private const float BillboardLegSpread = 4f / 13f; // of the board's width, from its middle to each leg
 
     public static readonly Color Steel = Color.Hex(0xC9CBDA);
     public static readonly Color DarkSteel = Color.Hex(0x4B4E66);
@@ -61,11 +62,12 @@ internal static class Furniture
         tract.Write(text, centre.Moved(0, 0, -0.9f), size * new Vector2(0.92f, 1.05f), ink);
     }
 
-    public static void Billboard(Tract tract, Vector3 foot, Color face, string text)
+    /// <param name="width">Of the board, in metres; its legs stand under its middle part.</param>
+    public static void Billboard(Tract tract, Vector3 foot, Color face, string text, float width = 13f)
     {
         foreach (var side in Tract.Sides)
-            tract.Scenery.Post(foot.Moved(side * 4f, 0, 0.6f), 11f, 0.5f, DarkSteel);
-        Board(tract, foot.Raised(13.5f), new Vector2(13f, 5.5f), new Surface(face, Glow: 0.6f), Chalk, text, Chalk);
+            tract.Scenery.Post(foot.Moved(side * width * BillboardLegSpread, 0, 0.6f), 11f, 0.5f, DarkSteel);
+        Board(tract, foot.Raised(13.5f), new Vector2(width, 5.5f), new Surface(face, Glow: 0.6f), Chalk, text, Chalk);
     }
 
     /// <summary>A lattice beam on two legs across the road.</summary>

@@ -5,6 +5,11 @@ internal static class NeonDistricts
 {
     private const float LampSpacing = 30f;
     private const float Frontage = 16f; // from the centre line to the nearest walls
+    private const float BlockSpacing = 40f; // metres along the road between the core's tower blocks
+
+    // Only the middle block of a tract's side hangs a sign over the pavement: the signs of blocks next to each other
+    // line up in depth, and the nearer would hide half of the farther's word.
+    private const int BlocksPerSide = (int)(Tract.Length / BlockSpacing);
 
     private static readonly Color[] Walls = Tones.Of(0x2E2A5E, 0x3B2A66, 0x23305E, 0x40306E, 0x232046);
     private static readonly string[] Brands = ["NOODLES", "ARCADE", "SYNTH", "HOTEL", "NITRO", "24/7", "KARAOKE",
@@ -82,7 +87,7 @@ internal static class NeonDistricts
 
     private static void Megablocks(Tract tract)
     {
-        foreach (var place in Tract.BothSides(Frontage, 40f))
+        foreach (var (index, place) in Tract.BothSides(Frontage, BlockSpacing).Index())
         {
             var side = place.Side();
             var size = new Vector3(tract.Range(20f, 28f), tract.Range(45f, 130f), tract.Range(22f, 30f));
@@ -91,7 +96,7 @@ internal static class NeonDistricts
             var corner = foot.Moved(-side * size.X / 2f, 0f, -size.Z / 2f);
             Buildings.Tower(tract, foot, size, tract.Pick(Walls), tube);
             tract.Scenery.Post(corner, size.Y * 0.45f, 0.5f, tube);
-            if (tract.Chance(0.5f))
+            if (index % BlocksPerSide == BlocksPerSide / 2)
                 Lights.Sign(tract, corner with { X = side * 13f, Y = tract.Range(16f, 30f) }, new Vector2(13f, 5f),
                     tract.Pick(Brands));
             else

@@ -89,7 +89,7 @@ internal static class ModeButtons
         var popups = Ui.Box(PopupWidth, 220, [.. new[] { parts, endlessParts, cyberParts, heistParts }
                 .Select(tile => tile.Popup.Rect.CenteredAt(Anchor.Center))])
             .Named("ModePopups").CenteredAt(Anchor.Top, 0, -TopBar.Height - 920).Untouchable();
-        var tourney = TourneyButtonTile.Build().CenteredAt(Anchor.Bottom, 0, GarageLayout.Cars + 460);
+        var tourney = TourneyButtonTile.Build().CenteredAt(Anchor.Bottom, 0, GarageLayout.Cars + 490);
         return Ui.Screen("ModeButtons", row, popups, tourney);
     }
 
@@ -142,20 +142,29 @@ internal static class ModeButtons
         tile.With(ticket);
         var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
 
+        var (bar, fill, progress) = UnlockBar(follows: unlockBar);
+        parts = new Parts(Ui.Text(name.ToUpperInvariant(), 60).Outlined(6).Within(BarWidth), ticket.Owner,
+            progress, bar, fill, popup.Owner, popupText, popupIcon, clips);
+        return tile;
+    }
+
+    /// <summary>
+    /// The bar under a mode's tile; unless another part drives it, it follows the career towards the mode's unlock,
+    /// glowing at its end and bursting as the mode opens.
+    /// </summary>
+    public static (Image Bar, Image Fill, GameMode_Button_ProgressBar? Progress) UnlockBar(bool follows = true)
+    {
         var bar = Ui.Bar(BarWidth, BarHeight, Palette.AmberFade, out var fill);
         var glow = Ui.Glow(120, Palette.Amber).CenteredAt(Anchor.Right, 0, 0);
         var burst = Ui.Sparkles(BarWidth, 120, Palette.Amber).At(0, 0).Hidden();
         bar.With(glow, burst);
-        var progress = unlockBar ? bar.Owner.Add(new GameMode_Button_ProgressBar
+        var progress = follows ? bar.Owner.Add(new GameMode_Button_ProgressBar
         {
             EndBarGlow = glow,
             ProgressRect = fill,
             UnlockEffect = burst.Owner,
         }) : null;
-
-        parts = new Parts(Ui.Text(name.ToUpperInvariant(), 60).Outlined(6).Within(BarWidth), ticket.Owner,
-            progress, bar, fill, popup.Owner, popupText, popupIcon, clips);
-        return tile;
+        return (bar, fill, progress);
     }
 
     /// <summary>What the tile of a mode is built with besides its button.</summary>

@@ -24,7 +24,8 @@ internal sealed class VipStage
     {
         var car = new SceneObject("VipCar").WithChildren(CarLooks.Build(CarModels.Of(ShowcaseCar)));
         var disc = Hall.Part(Turntable.Disc, Material.Additive(), Turntable.MarkBias);
-        var action = new SceneObject("Banner1_Scene_Action_Start").WithChildren(disc, car);
+        var action = new SceneObject("Banner1_Scene_Action_Start").WithChildren(Hall.Part(Backdrop, Material.Default),
+            disc, car);
         Intro = action.Add(new ClipPlayer(new Clip(SubscribeBanner.SceneClip, ClipSeconds)
             .Move(car, Offstage, Vector3.Zero).Between(0f, 1.4f)
             .Turn(car, new Vector3(0f, 90f, 0f), new Vector3(0f, 215f, 0f)).Between(0.4f, 3.5f)
@@ -54,6 +55,24 @@ internal sealed class VipStage
     public Camera Camera { get; }
 
     public static Texture Picture() => new("VipScene", PictureSide, PictureSide);
+
+    // A wall behind the turntable that glows violet low down and fades into the night above, with a horizon of
+    // neon and two tubes, so that the car stands in a lit room rather than against the void.
+    private static Mesh Backdrop => field ??= BuildBackdrop();
+
+    private static Mesh BuildBackdrop()
+    {
+        const float Z = 9f, Half = 9f, Bottom = -7f, Top = 9f;
+        Surface low = Surface.Glowing(Color.Hex(0x4A2C8C)), high = Surface.Glowing(Color.Hex(0x0D0F2B));
+        Surface horizon = Surface.Glowing(Color.Hex(0xFF4FB8)), tube = Surface.Glowing(Color.Hex(0x6FE6FF));
+        var mesh = new MeshBuilder().Face(
+            [low, low, high, high], Vector3.Back,
+            [new(-Half, Bottom, Z), new(Half, Bottom, Z), new(Half, Top, Z), new(-Half, Top, Z)]);
+        mesh.Box(new Vector3(0f, 0f, Z - 0.1f), new Vector3(Half * 2f, 0.08f, 0.1f), horizon);
+        foreach (var x in (ReadOnlySpan<float>)[-5.5f, 5.5f])
+            mesh.Box(new Vector3(x, 3.5f, Z - 0.1f), new Vector3(0.12f, 7f, 0.1f), tube);
+        return mesh.Build("vip_backdrop");
+    }
 
     private static SceneObject Lamp(string name, Vector3 at, Color color, float intensity) =>
         new SceneObject(name) { LocalPosition = at }.With(new Light

@@ -6,6 +6,11 @@ internal static class FuelGauges
     private const float Width = 760;
     private const float Height = 130;
 
+    // From the canvas's top to the gauge's: under the car's name in the garage, and in the lobby under the row of
+    // mode buttons, which lies where the garage has its gauge.
+    private const float GarageTop = GarageLayout.Heading - 130;
+    private const float LobbyTop = -1050;
+
     public static FuelIndicator Large()
     {
         var info = Ui.Chip(560, 110,
@@ -22,7 +27,7 @@ internal static class FuelGauges
             .At(Anchor.Right, Height + 20);
 
         var root = Ui.Box(Width, Height, info, chip, refill).Named("Fuel")
-            .At(Anchor.Top, 0, GarageLayout.Heading - 130);
+            .At(Anchor.Top, 0, GarageTop);
         root.Clips(
             UiClips.SlideIn(FuelIndicator.ShowInfoClip, info, 0, 60).SetActive(info.Owner, true),
             UiClips.FadeOut(FuelIndicator.HideInfoClip, info),
@@ -40,6 +45,10 @@ internal static class FuelGauges
         refill.Does(gauge.RefuelForAD_Button);
         return gauge;
     }
+
+    /// <summary>Moves the selected car's gauge to where it is seen in the lobby or in the garage.</summary>
+    public static void Place(FuelIndicator gauge, bool inLobby) =>
+        gauge.Owner.Require<UiRect>().AnchoredPosition = new Vector2(0, inLobby ? LobbyTop : GarageTop);
 
     public static FuelIndicator Small() => Ui.Row(14,
             Ui.Icon(Icons.Fuel, 44),

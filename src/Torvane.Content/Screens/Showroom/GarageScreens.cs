@@ -37,7 +37,7 @@ internal sealed class GarageScreens
         Switcher = Root.Owner.Add(new GarageTypeSwitcher
         {
             UnlockPanel = unlock,
-            LobbyAnimator = Animate(lobby, startsShown: true, NextCar.Opener.Owner.SetActive),
+            LobbyAnimator = Animate(lobby, startsShown: true, ShowLobbyParts),
             GarageAnimator = Animate(garage, startsShown: false),
             GarageButton = toGarage,
             LobbyButton = toLobby,
@@ -62,6 +62,12 @@ internal sealed class GarageScreens
     public RunButton Start { get; } = StartButton.Build();
 
     public FuelIndicator Fuel { get; } = FuelGauges.Large();
+
+    private SceneObject ShowLobbyParts(bool shown)
+    {
+        FuelGauges.Place(Fuel, inLobby: shown);
+        return NextCar.Opener.Owner.SetActive(shown);
+    }
 
     // The neon must not shine through the lettering.
     private static UiRect Shades()

@@ -38,6 +38,7 @@ internal static class TourneyButtonTile
         tile.Image.With(stars, cup, field, arrow, loading, popup);
         var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
         var caption = Ui.Text("TOURNEY", 60).Outlined(6).Within(Width);
+        var (bar, _, progress) = ModeButtons.UnlockBar();
 
         var button = tile.Owner.Add(new TourneyButton
         {
@@ -50,6 +51,7 @@ internal static class TourneyButtonTile
             PopupTXT = popupText,
             PopubICO = popupIcon,
             Animation = clips,
+            ProgressBar = progress,
             CupSprites = [.. TourneyArt.Cups.Reverse(), TourneyArt.ArrowUp, TourneyArt.ArrowDown, TourneyArt.GreyCup],
             CupImage = cup,
             NumField = field,
@@ -60,6 +62,6 @@ internal static class TourneyButtonTile
             Loading = loading.Owner,
         });
         tile.Does(button.TourneyButtonClick);
-        return Ui.Column(10, tile, caption).Named("TourneyMode");
+        return Ui.Column(10, tile, caption, bar).Named("TourneyMode");
     }
 }

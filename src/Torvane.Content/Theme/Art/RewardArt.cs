@@ -39,9 +39,18 @@ public static class RewardArt
 
     /// <summary>What is left of a broken pig, 600 by 200.</summary>
     public static readonly Sprite Shards = Picture(600, 200, s => s
-        .Fill("M40 190L90 120L150 150L130 196Z", PigDeep).Fill("M170 196L210 110L290 140L270 196Z", PigBody)
-        .Fill("M300 196L340 90L420 130L400 196Z", PigPink).Fill("M430 190L470 140L560 170L540 196Z", PigDeep)
-        .Fill("M250 120L280 60L330 80L300 130Z", PigBody).Fill(Circle(380, 60, 14), PigDark));
+        .Line("M34 168Q8 150 22 124Q40 104 52 130", 12, PigDeep)
+        .Fill("M44 196Q52 124 130 106L160 150L124 196Z", PigBody)
+        .Fill("M132 196L170 126L236 112L258 196Z", PigDeep)
+        .Fill("M232 196Q240 104 330 88Q392 86 420 124L372 196Z", PigBody)
+        .Line("M276 124Q318 108 360 118", 14, PigDark)
+        .Fill(Circle(394, 142, 13), Palette.Ink).Fill(Circle(398, 137, 5), Color.White)
+        .Fill(Slab(428, 118, 92, 78, 32), PigPink)
+        .Fill(Oval(458, 158, 8, 16) + Oval(490, 158, 8, 16), PigDark)
+        .Fill("M530 196L556 122L592 192Z", PigDeep)
+        .Fill("M176 92L200 70L212 98Z", PigPink).Fill("M418 70L442 50L456 80Z", PigDeep)
+        .Line("M80 156Q92 130 120 122", 8, Color.White.WithAlpha(0.5f))
+        .Line("M262 146Q276 118 306 108", 8, Color.White.WithAlpha(0.5f)));
 
     /// <summary>A hammer, its head up and to the right, 100 units square.</summary>
     public static readonly Sprite Hammer = Icon(s => s

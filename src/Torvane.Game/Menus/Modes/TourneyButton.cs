@@ -29,10 +29,13 @@ public sealed class TourneyButton : GameMode_Button
     public required SceneObject Stars { get; init; }
     public required SceneObject Loading { get; init; }
 
-    /// <summary>Bronze, silver, gold, the button while nothing is loaded, the button when loaded.</summary>
+    /// <summary>
+    /// Bronze, silver, gold, the button while nothing is loaded, the button when loaded. The unloaded button is a
+    /// plain navy plate, on which the grey cup still shows.
+    /// </summary>
     public IReadOnlyList<Color> LigueColor { get; init; } =
     [
-        Color.Hex(0xFF965A), Color.Hex(0xB4C3CD), Color.Hex(0xFAD23C), Color.Hex(0x737373), Color.Hex(0x1E64C8),
+        Color.Hex(0xFF965A), Color.Hex(0xB4C3CD), Color.Hex(0xFAD23C), Color.Hex(0x3A4278), Color.Hex(0x1E64C8),
     ];
 
     /// <summary>The player's tourney state last drawn.</summary>
@@ -148,6 +151,9 @@ public sealed class TourneyButton : GameMode_Button
     protected override void OnStart()
     {
         base.OnStart();
+        // It is placed unlocked so as to follow the tourney's loading, which does not come for a locked tourney.
+        if (CanUse == ButtonState.Locked)
+            Loading.SetActive(false);
         if (Tourney is { } tourney)
             tourney.TourneyReseted += DrawPlayerLeague;
     }

@@ -165,6 +165,17 @@ public sealed class TourneyScreenTests
     });
 
     [Fact]
+    public void A_locked_tourney_button_shows_the_way_to_its_unlock_and_no_loading() => Play.Game(game =>
+    {
+        game.OpenMenuAt(16);
+        game.Seconds(3);
+        var button = Find.Require<TourneyButton>();
+        Assert.Equal(GameMode_Button.ButtonState.Locked, button.CanUse);
+        Assert.False(button.Loading.ActiveSelf);
+        Assert.Equal(15f / 20f, button.ProgressBar!.ProgressRect.Fill, 3);
+    });
+
+    [Fact]
     public void Without_tickets_the_window_s_race_closes_it_and_opens_the_ticket_shop() => Play.Game(game =>
     {
         var tourney = OpenTourney(game);

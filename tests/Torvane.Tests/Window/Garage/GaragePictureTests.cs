@@ -42,9 +42,11 @@ public sealed class GaragePictureTests
             Find.Require<GarageMenu>().ChangeCurrentCarFuel(-3);
             game.Click("FuelBar");
             Keep(game, "lobby-fuel");
+            Assert.False(Overlaps("FuelArea", "ModeRow"), "the fuel gauge lies over the mode buttons");
             game.Click("GARAGE");
             game.Click("Upgrade");
             Keep(game, "garage-single-upgrade");
+            Assert.False(Overlaps("FuelArea", "CarName"), "the fuel gauge lies over the car's name");
             Find.Require<GarageMenu>().ChangeCurrentCarFuel(-7);
             game.Click("NO FUEL");
             game.Seconds(1);
@@ -82,6 +84,12 @@ public sealed class GaragePictureTests
         Assert.NotEqual(car.carICO!.Pixels, shown.Pixels);
         Assert.Equal(expected.Pixels, shown.Pixels);
     }
+
+    private static bool Overlaps(string one, string other) =>
+        AreasOf(one).Any(area => AreasOf(other).Any(near => !area.Intersect(near).IsEmpty));
+
+    private static IEnumerable<UiArea> AreasOf(string name) =>
+        Find.AllByType<UiRect>().Where(rect => rect.Owner.Name == name).Select(rect => rect.CanvasArea);
 
     private static void Keep(Playtest game, string name)
     {

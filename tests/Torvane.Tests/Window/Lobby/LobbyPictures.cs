@@ -112,6 +112,8 @@ public sealed class LobbyPictures
         game.Click("Endless");
         var window = Find.ByType<EndlessWindow>(includeInactive: true)!;
         game.UntilInRealTime(() => window.PlayerPlace.Text != "--", seconds: 30);
+        // The rows wear placeholders until the players' names come; the picture is of the list that a player reads.
+        game.UntilInRealTime(() => !game.Shows("Loading name..."), seconds: 30);
         game.Seconds(1);
         game.CheckScreen("lobby-endless-window");
         game.Click("Close");

@@ -38,6 +38,8 @@ public sealed class MissionsPictures
         game.Click("Close");
         game.Seconds(1);
 
+        // The banner's own camera draws only while frames are drawn, as they always are in play.
+        game.DrawsEveryFrame = true;
         Find.ByType<SubscribeBanner>(includeInactive: true)!.Show(500, 10);
         game.Seconds(1);
         game.CheckScreen("lobby-vip-banner-scene");

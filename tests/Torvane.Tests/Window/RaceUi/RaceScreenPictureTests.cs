@@ -110,8 +110,11 @@ public class RaceScreenPictureTests
         game.OpenMenu();
         LevelManager.SetAccidentAsCurrentStatic(Find.Require<JobManager>().GetLevel(0) with { TimeOnStart = 95 });
         LevelManager.GameType = GameType.RaceKnockout;
+        // A race asks for a name before it starts, so its first slot is never blank.
+        PlayerStats.Instance.ChangeNickName("Finn");
         var loader = Find.Require<LevelLoader>();
         Show(loader.Race_loader, "knockout");
+        Assert.True(game.Shows("Finn"));
         Show(loader.HeistLoader, "heist");
         Show(loader.Endless_loader, "endless");
         Show(loader.Cyber_loader, "cyber");

@@ -31,6 +31,9 @@ public sealed class BoosterBonusVisual : Component
         StartRoutine(BoosterUIVisualAnimator(duration));
     }
 
+    /// <summary>Takes the badge off the screen before its bar has run down.</summary>
+    public void Deactivate() => Owner.SetActive(false);
+
     // On the physics step, so that the bar ends with the push itself.
     private IEnumerable<Wait> BoosterUIVisualAnimator(int duration)
     {

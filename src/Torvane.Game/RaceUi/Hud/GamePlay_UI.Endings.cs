@@ -47,6 +47,10 @@ public sealed partial class GamePlay_UI
         var window = WindowOfKnockout ?? WinWindow;
         window.Open(result);
         window.PayGuaranteedReward();
+
+        // A heist's stage window keeps the run's panels, the safe's counters among them.
+        if (!LevelManager.IsHeist)
+            HideRunReadouts();
         Tutor.StopLineChangeLesson();
     }
 
@@ -61,10 +65,23 @@ public sealed partial class GamePlay_UI
 
         LoseWindow.WithAds(!LevelManager.IsRace && result != GameResult.Timeout).Open(result);
         LoseWindow.PayGuaranteedReward();
+        HideRunReadouts();
+    }
+
+    /// <summary>
+    /// The bars and counters of the run leave with it: the endless window, unlike the others, hides none of them
+    /// itself, and the veil of any end window would only dim them.
+    /// </summary>
+    private void HideRunReadouts()
+    {
+        HealthBar.SetActive(false);
+        GemTakePanel.Owner.SetActive(false);
         if (LevelProgressBar.Exists())
             LevelProgressBar.Owner.SetActive(false);
         if (EndlessProgressBar.Exists())
             EndlessProgressBar.Owner.SetActive(false);
+        if (EndlessMileage.Exists())
+            EndlessMileage.SetActive(false);
     }
 
     private void HidePanelsWhenEndGame()
@@ -72,6 +89,10 @@ public sealed partial class GamePlay_UI
         Game.control_allowed = false;
         HideRespawnPanel();
         PauseButton.SetActive(false);
+
+        // The badge of a drag race's launch runs on for seconds after the start, over whatever opens.
+        if (RaceStartupMinigame?.BoosterBonusVisual is { } badge && badge.Exists())
+            badge.Deactivate();
 
         // The names over the cars stand in the road, where the window's veil would only dim them.
         foreach (var label in Find.AllByType<Rival_gameUI>())

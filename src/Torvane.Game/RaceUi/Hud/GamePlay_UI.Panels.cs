@@ -68,6 +68,8 @@ public sealed partial class GamePlay_UI
             LevelProgressBar.Owner.SetActive(true);
         if (EndlessProgressBar.Exists())
             EndlessProgressBar.Owner.SetActive(true);
+        if (EndlessMileage.Exists())
+            EndlessMileage.SetActive(true);
         if (LevelManager.Level.LevelType == LevelType.Time)
             _currentTimerRenderer?.Owner.SetActive(true);
         ShowRunCounters();

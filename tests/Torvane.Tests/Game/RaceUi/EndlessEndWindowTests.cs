@@ -46,6 +46,24 @@ public sealed class EndlessEndWindowTests
             Assert.Contains(game.LogLines, line => line.Contains("endless_revive", StringComparison.Ordinal));
         });
 
+    [Fact]
+    public void The_runs_bars_and_counters_leave_under_the_window_and_come_back_with_a_revive() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        SceneObject[] readouts =
+            [Hud.HealthBar, Hud.GemTakePanel.Owner, Hud.EndlessMileage!, Hud.EndlessProgressBar!.Owner];
+        Assert.All(readouts, readout => Assert.True(readout.ActiveInHierarchy, readout.Name));
+
+        game.EndRun(GameResult.CarTrashed);
+        Assert.All(readouts, readout => Assert.False(readout.ActiveInHierarchy, readout.Name));
+        game.Seconds(3);
+        game.WatchAdFor("CONTINUE");
+        game.Until(() => !Hud.LoseWindow.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+        Assert.All(readouts, readout => Assert.True(readout.ActiveInHierarchy, readout.Name));
+    });
+
     private static void Collect(CoinCounter counter, int gems)
     {
         for (var i = 0; i < gems; i++)

@@ -27,6 +27,8 @@ public class RacePanelTests
         Assert.True(game.Shows("YOU LOST TO") && game.Shows(ObjectsPool.RivalsList[0].Name));
         game.Seconds(1);
         game.CheckScreen("race-lost-to");
+        var badge = Hud.RaceStartupMinigame!.BoosterBonusVisual;
+        Assert.False(badge.Exists() && badge.Owner.ActiveInHierarchy, "The launch's badge shows through the window");
     }, PlayOptions.InWindow);
 
     [Fact]

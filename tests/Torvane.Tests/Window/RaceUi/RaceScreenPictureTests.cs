@@ -27,6 +27,7 @@ public class RaceScreenPictureTests
         game.EndRun(GameResult.Win);
         game.Seconds(5);
         game.CheckScreen("race-win");
+        Assert.False(Hud.LevelProgressBar.Owner.ActiveInHierarchy);
     }, PlayOptions.InWindow);
 
     [Fact]
@@ -150,6 +151,7 @@ public class RaceScreenPictureTests
         game.Seconds(3);
         game.CheckScreen("endless-end");
         Assert.False(Hud.PauseButton.ActiveInHierarchy || Hud.EndlessProgressBar!.Owner.ActiveSelf
-            || Hud.DamageChip.Owner.ActiveInHierarchy);
+            || Hud.DamageChip.Owner.ActiveInHierarchy || Hud.HealthBar.ActiveInHierarchy
+            || Hud.GemTakePanel.Owner.ActiveInHierarchy || Hud.EndlessMileage!.ActiveInHierarchy);
     }, PlayOptions.InWindow);
 }

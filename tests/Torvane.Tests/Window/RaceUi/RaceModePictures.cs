@@ -68,6 +68,9 @@ public class RaceModePictures
         game.AwaitRun();
         game.Seconds(6);
         game.CheckScreen("race-knockout");
+        // Last at the start, the player's place comes in with its alarm, which must not leave it half grown.
+        var place = Find.Require<KnockoutInfoPanel>();
+        Assert.Equal((Vector3.One, 1f), (place.Owner.LocalScale, place.Owner.Require<CanvasGroup>().Alpha));
         game.DriveBlindly();
         game.Seconds(4);
         game.CheckScreen("race-knockout-end");

@@ -7,6 +7,7 @@ public sealed class ScrollView : Component, IDragHandler
     private const float Friction = 4.5f; // per second
     private const float RestingSpeed = 12; // canvas units per second
     private const float SpeedSmoothing = 0.4f;
+    private const float ShortestThumb = 48; // canvas units: a long list's thumb would otherwise dwindle to a speck
 
     private float _offset;
     private float _reportedOffset;
@@ -93,7 +94,8 @@ public sealed class ScrollView : Component, IDragHandler
         if (Thumb is null)
             return;
         Thumb.Owner.SetActive(Range > 0);
-        var share = this.Rect.Height / (this.Rect.Height + Range);
+        var track = Thumb.Owner.Parent?.Rect.Height ?? this.Rect.Height;
+        var share = Math.Max(this.Rect.Height / (this.Rect.Height + Range), Math.Min(ShortestThumb / track, 1));
         var bottom = Value * (1 - share);
         (Thumb.AnchorMin, Thumb.AnchorMax) = (new Vector2(0, bottom), new Vector2(1, bottom + share));
     }

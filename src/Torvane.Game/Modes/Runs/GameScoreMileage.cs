@@ -55,4 +55,7 @@ public sealed class GameScoreMileage : Component
     internal static string KeyOf(int scene) => $"mileage_best_{scene}";
 
     protected override void OnFrame() => UpdateMileage();
+
+    // The next level's distance readout comes on before that level's set-up: it must not show this run's distance.
+    protected override void OnDestroyed() => mileage_current = 0f;
 }

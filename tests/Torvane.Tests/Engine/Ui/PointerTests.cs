@@ -90,6 +90,24 @@ public class PointerTests
         Assert.Equal(1, clicks);
     });
 
+    [Theory]
+    [InlineData(1500, 968 * 1000 / 1500f)] // canvas units: the thumb is the view's share of the content
+    [InlineData(1_000_000, 48)] // canvas units: a board of thousands keeps a thumb that can be seen
+    public void The_scroll_thumb_shows_the_view_s_share_of_its_content_and_rides_the_whole_track(
+        float content, float thumb) => Play.Engine(game =>
+    {
+        var scroll = Ui.Scroll(1400, 1000, Ui.Box(1400, content));
+        Ui.Canvas("Canvas", 0, scroll).Owner.Spawn();
+        game.Frames();
+        var (bar, track) = (scroll.Thumb!, scroll.Thumb!.Owner.Parent!.Rect);
+        Assert.Equal(thumb, bar.Height, 0.5f);
+        Assert.Equal(track.CanvasArea.Max.Y, bar.CanvasArea.Max.Y, 0.5f);
+
+        scroll.Value = 0;
+        game.Frames();
+        Assert.Equal(track.CanvasArea.Min.Y, bar.CanvasArea.Min.Y, 0.5f);
+    });
+
     [Fact]
     public void Typing_toggles_and_links_report_what_the_player_did() => Play.Engine(game =>
     {

@@ -37,6 +37,24 @@ public class HudWidgetTests
         });
 
     [Fact]
+    public void The_distance_readout_of_an_endless_run_starts_at_nought_whatever_the_run_before_reached() =>
+        Play.Game(game =>
+        {
+            game.Enter(Driving.Road());
+            game.Glide(800, 50);
+            LevelManager.GameType = GameType.Endless;
+            LevelManager.CurrentJob = Driving.EndlessRoad();
+            LevelManager.IsEndless = true;
+            SceneLoader.Load(LevelManager.CurrentJob.SceneIndex);
+            game.Until(() => Find.ByType<GameScoreMileageUI>() is { Enabled: true });
+            var readout = Find.Require<GameScoreMileageUI>().Owner.Require<Label>();
+            var shown = new List<string>();
+            for (var frame = 0; frame < 30; frame++, game.Frames())
+                shown.Add(readout.Text);
+            Assert.All(shown, text => Assert.StartsWith("000 000", text));
+        });
+
+    [Fact]
     public void The_goal_popup_waits_under_the_bottom_edge_and_rests_above_it_while_it_shows() => Play.Game(game =>
     {
         game.StartLevel(1);

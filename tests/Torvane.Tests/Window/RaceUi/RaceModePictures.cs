@@ -29,8 +29,13 @@ public class RaceModePictures
         game.Seconds(0.6f);
         game.CheckScreen("race-launch-revving");
         game.Until(() => !Game.Game.shortRunsStartDelay, seconds: 10);
-        game.Frames(3);
+        game.Seconds(0.6f);
         game.CheckScreen("race-launch-verdict");
+        // The badge's flash, in the badge's own colour, pulses under its flame and figure rather than over them.
+        var badge = Find.ByType<BoosterBonusVisual>(includeInactive: true)!;
+        var flash = badge.Flash.Owner;
+        Assert.All<Component>([badge.Fire, badge.Text], drawn =>
+            Assert.True(drawn.Owner.Parent == flash.Parent && drawn.Owner.SiblingIndex > flash.SiblingIndex));
         game.Until(() => Game.Game.game_over, seconds: 180);
         game.Release();
         game.Seconds(4);
@@ -63,6 +68,9 @@ public class RaceModePictures
         game.AwaitRun();
         game.Seconds(6);
         game.CheckScreen("race-knockout");
+        // Last at the start, the player's place comes in with its alarm, which must not leave it half grown.
+        var place = Find.Require<KnockoutInfoPanel>();
+        Assert.Equal((Vector3.One, 1f), (place.Owner.LocalScale, place.Owner.Require<CanvasGroup>().Alpha));
         game.DriveBlindly();
         game.Seconds(4);
         game.CheckScreen("race-knockout-end");

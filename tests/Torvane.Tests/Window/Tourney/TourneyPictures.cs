@@ -13,6 +13,8 @@ public sealed class TourneyPictures
         game.OpenMenuAt(21);
         var tourney = Find.Require<Tourney>();
         game.Until(() => SocialService.Instance.IsAuthenticated, 30);
+        // A player has been asked for a name by the first race, which comes before any tourney points.
+        PlayerStats.Instance.ChangeNickName("Ace");
         game.Seconds(1);
         var button = Find.Require<TourneyButton>();
         Assert.Equal("TOURNEY", button.Label.Text);
@@ -56,6 +58,7 @@ public sealed class TourneyPictures
         Assert.Equal(TourneyScoresScroll.TransferUp, records[tourney.Leagues.BronzeLeague.UpRank].Name);
         Assert.DoesNotContain(records, record => record.Name == TourneyScoresScroll.TransferDown);
         Assert.True(game.Shows($"{player.Rank}"));
+        Assert.Equal("Ace", player.Name);
         // The rivals' names come a moment after their rows.
         game.Until(() => !game.Shows("Loading name"), 30);
         game.CheckScreen("tourney-board");

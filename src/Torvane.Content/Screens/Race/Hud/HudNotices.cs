@@ -89,7 +89,8 @@ internal static class HudNotices
                 alarmClip),
         });
 
-        Clip Shown(string name, float seconds) => UiClips.New(name, seconds).Fade(group, 1, 1).Scale(chip.Owner, 1, 1);
+        // The alarm can cut the show's pop short as the panel comes in: whatever plays next stands it at full size.
+        Clip Shown(string name, float seconds) => UiClips.New(name, seconds).Fade(group, 1, 1).Scale(root.Owner, 1, 1);
     }
 
     /// <summary>The dark bands above and below a heist, as in a film.</summary>

@@ -88,12 +88,14 @@ internal static class LaunchGauge
 
     private static BoosterBonusVisual Badge()
     {
+        // The flash pulses under the flame and the figure, which wear its colour and would fade into it; the bar takes
+        // the colour of the push from a pale tint.
         var badge = Ui.Chip(520, 200,
                 Ui.Glow(420, Color.White).As(out var glow),
+                Ui.Shape(Plates.Halo, 0, 0, Color.White.WithAlpha(0.5f)).Stretched().As(out var flash),
                 Ui.Icon(Icons.Flame, 120).At(-170, 10).As(out var fire),
                 Ui.Headline("", 110).At(50, 20).As(out var text),
-                Ui.Bar(360, 22, Palette.SlateFade, out var filler).At(50, -60),
-                Ui.Shape(Plates.Halo, 0, 0, Color.White.WithAlpha(0.5f)).Stretched().As(out var flash))
+                Ui.Bar(360, 22, Palette.SilverFade, out var filler).At(50, -60))
             .Named("BoosterBadge").Grouped(out _).Hidden();
         Ui.Box(0, 0, badge).Named("BoosterBonus").At(Anchor.Top, 0, -560);
         var clips = badge.Clips(

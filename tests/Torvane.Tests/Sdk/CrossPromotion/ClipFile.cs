@@ -18,7 +18,7 @@ internal static class ClipFile
     public static byte[] Gif(int width, int height, params int[] frameColors) =>
         Encode(width, height, frameColors.Select(color => (Func<int, int, int>)((_, _) => color)));
 
-    /// <summary>A clip that looks like a game's trailer: a car that drives under clouds drifting across a sky.</summary>
+    /// <summary>A clip in the way of a trailer: a car that drives under clouds drifting across the sky.</summary>
     public static byte[] Clouds(int width, int height, int frames) =>
         Encode(width, height, Enumerable.Range(0, frames).Select(frame =>
             (Func<int, int, int>)((x, y) => CloudsPixel(x / (float)width, y / (float)height, frame / (float)frames))));

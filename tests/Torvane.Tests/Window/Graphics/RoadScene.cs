@@ -51,7 +51,8 @@ internal static class RoadScene
         return camera.Add(new Camera { FieldOfView = 52f, FarPlane = 1000f });
     }
 
-    private static void Show(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh }).Spawn();
+    private static void Show(string name, Mesh mesh) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = mesh }).Spawn();
 
     private static Mesh Road()
     {

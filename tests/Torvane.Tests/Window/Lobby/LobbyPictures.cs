@@ -152,5 +152,10 @@ public sealed class LobbyPictures
         game.Seconds(3);
         Assert.True(ObjectsPool.InScene().gamePlay_UI.TimerRegistered);
         game.CheckScreen("endless-after-gate");
+        // The player's marker runs along the bar's left half, over the countdown's corner: it must pass above it.
+        var (bar, hud) = (Find.Require<EndlessProgressBar>(), ObjectsPool.InScene().gamePlay_UI);
+        var timer = hud.BombTimerRenderer.Rect.CanvasArea;
+        foreach (var marker in (UiArea[])[bar.User.CanvasArea, bar.Score[0].Rect.CanvasArea])
+            Assert.True(timer.Max.Y <= marker.Min.Y, $"The countdown {timer} reaches the player's marker {marker}.");
     }, PlayOptions.InWindow);
 }

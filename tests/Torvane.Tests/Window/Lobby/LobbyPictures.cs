@@ -146,6 +146,7 @@ public sealed class LobbyPictures
         var ghost = Find.AllByType<EndlessInfo>().MinBy(info => info.Owner.Position.Z)!;
         game.Glide(ghost.Owner.Position.Z - player.Position.Z - 28, 50, x: 0);
         game.CheckScreen("endless-ghost");
+        AssertOnScreen(ghost);
         var odometer = player.Require<Odometr>();
         game.Glide(4930 - odometer.Distance, 60, x: 0);
         game.CheckScreen("endless-gate");
@@ -158,4 +159,16 @@ public sealed class LobbyPictures
         foreach (var marker in (UiArea[])[bar.User.CanvasArea, bar.Score[0].Rect.CanvasArea])
             Assert.True(timer.Max.Y <= marker.Min.Y, $"The countdown {timer} reaches the player's marker {marker}.");
     }, PlayOptions.InWindow);
+
+    /// <summary>Fails when a ghost's label runs past the side of the screen.</summary>
+    /// <remarks>A world canvas lies in its object's plane, one canvas unit per local unit.</remarks>
+    private static void AssertOnScreen(EndlessInfo label)
+    {
+        var (area, canvas) = (label.Body!.CanvasArea, label.Body.Owner.GetInParents<Canvas>()!.Owner);
+        foreach (var corner in (Vector2[])[area.Min, area.Max])
+        {
+            var seen = Camera.Main!.WorldToViewport(canvas.TransformPoint(new Vector3(corner, 0f)));
+            Assert.True(seen.X is >= 0f and <= 1f, $"The label of {label.Name.Text} leaves the screen at {seen}.");
+        }
+    }
 }

@@ -136,6 +136,8 @@ public sealed class LobbyPictures
         game.AwaitRun();
         Assert.Equal((GameType.Endless, tickets - 1), (LevelManager.GameType, PlayerStats.Instance.GoldCurrency));
 
+        game.Until(() => Find.ByType<BoosterShop>() is { IsOpen: true });
+        game.Seconds(1);
         game.CheckScreen("endless-boosters");
         game.Click("Start");
         game.Until(() => Torvane.Game.Game.control_allowed);

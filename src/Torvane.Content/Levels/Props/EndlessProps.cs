@@ -66,6 +66,7 @@ public static class EndlessProps
             Flag = flag,
             PlayerIcon = Icons.Person,
             Group = group,
+            Body = column,
         });
     }
 

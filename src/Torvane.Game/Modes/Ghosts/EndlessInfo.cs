@@ -15,6 +15,12 @@ public sealed class EndlessInfo : Component
     public required Sprite PlayerIcon { get; init; }
     public required CanvasGroup Group { get; init; }
 
+    /// <summary>
+    /// The texts and the flag, which lean from the ghost towards the road: a ghost stands beside the road, near the
+    /// edge of the screen, where a label centred on it would be cut off as the player comes near.
+    /// </summary>
+    public UiRect? Body { get; init; }
+
     public void Show(LeaderboardData row, GhostStyle style)
     {
         (Name.Text, Distance.Text, Rank.Text) = (row.Name, $"{row.Score}m", $"#{row.Rank} Rank");
@@ -32,5 +38,10 @@ public sealed class EndlessInfo : Component
         var ahead = Owner.Position.Z - camera.Owner.Position.Z;
         Group.Alpha = Scalar.InverseLerp(InvisibleFrom, FullyVisibleWithin, ahead);
         Rival_gameUI.Face(Owner, camera.Owner, _scale, camera.Mirrored ? -1 : 1);
+        if (Body is { } body)
+        {
+            var side = MathF.Sign(Owner.Position.X - camera.Owner.Position.X) * (camera.Mirrored ? -1 : 1);
+            body.LocalPoint = body.LocalPoint with { X = -side * body.Width / 2f };
+        }
     }
 }

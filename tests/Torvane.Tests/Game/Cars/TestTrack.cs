@@ -43,6 +43,10 @@ internal static class TestTrack
 
         ObjectsPool.RivalsList.Clear();
         ObjectsPool.RivalsList.AddRange(RaceMode_EnemyList.Load().enemy.TakeLast(rivals));
+
+        // As the loading screen's draw does: a rival's name is written in the colour of its slot.
+        for (var slot = 0; slot < rivals; slot++)
+            ObjectsPool.RivalsList[slot].SetColor(slot);
         (LevelManager.IsRace, RaceManager.IsKnockout) = (true, rivals > 1);
         LevelManager.GameType = rivals > 1 ? GameType.RaceKnockout : GameType.Race;
         LevelManager.CurrentJob = road;

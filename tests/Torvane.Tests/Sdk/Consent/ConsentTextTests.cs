@@ -64,6 +64,8 @@ public class ConsentTextTests
             ("terms_link", "https://example.com/terms"), ("privacy_link", "https://example.com/privacy"));
         Play.Engine(game =>
         {
+            // In the game the window opens over the boot screen; here the theme's backdrop stands in for it.
+            Ui.Canvas("Backdrop", -1, Ui.Background()).Owner.Spawn();
             foreach (var language in (string?[])[null, "en", "de", "ar", "hi", "th"])
             {
                 var window = UserConsentManager.Instance.ShowGdprUnityUI(fromSettings: true, language);

@@ -7,6 +7,7 @@ public sealed class CarSheetTests
 {
     private const int TileWidth = 400;
     private const int TileHeight = 250;
+    private const byte Faint = 64; // alpha below which a pixel counts as empty
 
     private static readonly Vector3 FrontQuarter = new(-1.5f, 0.6f, 1.5f);
     private static readonly Vector3 Behind = new(0.55f, 0.75f, -1.9f);
@@ -22,7 +23,8 @@ public sealed class CarSheetTests
 
         SaveSheet(game, "cars-front", models.Select(model => Picture(model, FrontQuarter)));
         SaveSheet(game, "cars-behind", models.Select(model => Picture(model, Behind)));
-        SaveSheet(game, "cars-flipped", models.Select(model => Picture(model, HighBehind, onItsRoof: true)));
+        var upturned = models.Select(model => Picture(model, HighBehind, onItsRoof: true));
+        SaveSheet(game, "cars-flipped", upturned, framed: true);
         SaveSheet(game, "car-icons", [.. cars.Select(car => car.carICO!)]);
         SaveSheet(game, "car-patterns", patterns.Select(skin => CarPortraits.Icon(skin.carID, skin.pattern.Material)));
         SaveSheet(game, "car-swatches", patterns.Select(skin => skin.pattern.PatternICO!));
@@ -41,7 +43,13 @@ public sealed class CarSheetTests
 
     private static Texture Picture(CarModel model, Vector3 direction, bool onItsRoof = false)
     {
-        var middle = model.Bounds.Center with { Y = model.Bounds.Max.Y * 0.42f };
+        // Seen from above, the whole length of an upturned car stands up the tile, and its nearer end looms larger:
+        // the camera keeps further off and aims a little behind the middle.
+        var (bounds, size) = (model.Bounds, MathF.Max(model.Bounds.Size.Z, model.Bounds.Max.Y * 2.5f));
+        var middle = onItsRoof
+            ? bounds.Center with { Y = bounds.Max.Y * 0.5f, Z = bounds.Center.Z - 0.1f * bounds.Size.Z }
+            : bounds.Center with { Y = bounds.Max.Y * 0.42f };
+        var distance = size * (onItsRoof ? 1.5f : 1f);
         var roll = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, onItsRoof ? MathF.PI : 0f);
         return new Photo
         {
@@ -53,13 +61,13 @@ public sealed class CarSheetTests
                 car.SetPose(Vector3.UnitY * (onItsRoof ? model.Bounds.Max.Y : 0f), roll);
                 return car;
             },
-            From = middle + direction * MathF.Max(model.Bounds.Size.Z, model.Bounds.Max.Y * 2.5f),
+            From = middle + direction * distance,
             LookAt = middle,
             FieldOfView = 20f,
         }.Take(TileWidth, TileHeight);
     }
 
-    private static void SaveSheet(Playtest game, string name, IEnumerable<Texture> pictures)
+    private static void SaveSheet(Playtest game, string name, IEnumerable<Texture> pictures, bool framed = false)
     {
         const int Columns = 5;
         var tiles = pictures.ToList();
@@ -80,5 +88,20 @@ public sealed class CarSheetTests
 
         using var png = sheet.Snapshot().Encode();
         File.WriteAllBytes(Repository.ScreenPath(name), png.ToArray());
+        if (framed)
+            AssertFramed(name, tiles);
+    }
+
+    /// <summary>Fails when a model's picture runs into the top or the bottom of its tile.</summary>
+    /// <remarks>The soft edge of a contact shadow may reach the tile's edge; the model itself may not.</remarks>
+    private static void AssertFramed(string name, IReadOnlyList<Texture> tiles)
+    {
+        foreach (var (index, tile) in tiles.Index())
+        {
+            var pixels = tile.Pixels;
+            bool IsClear(int start) => Enumerable.Range(0, tile.Width).All(x => pixels[start + x * 4 + 3] < Faint);
+            Assert.True(IsClear(0) && IsClear(pixels.Length - tile.Width * 4),
+                $"The picture {index} of {name} is cut off at its tile's edge.");
+        }
     }
 }

@@ -107,6 +107,8 @@ public sealed class DrivingPictureTests
         game.Hold();
         game.Until(() => Control.CarSteer.Odometr.Distance > 120f, seconds: 20f);
         game.Screenshot("driving-race");
+        var name = Find.Require<Rival_gameUI>().PlayerNameTEXT;
+        Assert.True(name.Text.Length > 0 && name.Color.A == 1f, "The rival's name cannot be read.");
         Assert.True(Registry.MainCamera.Position.Z < PlayerBody.Position.Z - 10f);
 
         LevelManager.IsRace = false;

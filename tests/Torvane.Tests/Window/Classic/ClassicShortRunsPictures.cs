@@ -7,7 +7,8 @@ public sealed class ClassicShortRunsPictures
     public void The_zone_blocks_the_map_and_the_win_window_fit_the_screen() => Play.Engine(game =>
     {
         var (map, blocks, _) = ClassicShortRunsTests.Menus(game);
-        Ui.Background().Owner.Spawn().SiblingIndex = 0;
+        // The classic menu's canvas draws the screens over its backdrop, as the classic scene lays them out.
+        blocks.Owner.Parent!.AddChild(Ui.Background().Owner).SiblingIndex = 0;
         var valley = map._jobManager!.Zones![0];
         foreach (var id in (int[])[1, 2, 3])
             valley.OpenID(id);

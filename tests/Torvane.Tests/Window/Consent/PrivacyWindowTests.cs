@@ -122,7 +122,7 @@ public sealed class PrivacyWindowTests
             GameId = "g7", Url = "https://cdn.example/clip.gif", Text = "DRIFT THROUGH THE CLOUDS",
             ButtonText = "PLAY FREE", AndroidBundleId = "com.quorlin.g7",
         }]);
-        promo.OnVideoDownloadComplete(ClipFile.Gif(320, 180, 0, 1, 2, 3));
+        promo.OnVideoDownloadComplete(ClipFile.Clouds(320, 180, frames: 8));
         Preferences.SetText(Constants.CrossPromotionData, JsonSerializer.Serialize(promo.Game));
         CrossPromotionPanel.Instance.Show();
         game.Seconds(1);

@@ -138,6 +138,8 @@ public sealed class LobbyPictures
         game.AwaitRun();
         Assert.Equal((GameType.Endless, tickets - 1), (LevelManager.GameType, PlayerStats.Instance.GoldCurrency));
 
+        game.Until(() => Find.ByType<BoosterShop>() is { IsOpen: true });
+        game.Seconds(1);
         game.CheckScreen("endless-boosters");
         game.Click("Start");
         game.Until(() => Torvane.Game.Game.control_allowed);
@@ -148,11 +150,29 @@ public sealed class LobbyPictures
         var ghost = Find.AllByType<EndlessInfo>().MinBy(info => info.Owner.Position.Z)!;
         game.Glide(ghost.Owner.Position.Z - player.Position.Z - 28, 50, x: 0);
         game.CheckScreen("endless-ghost");
+        AssertOnScreen(ghost);
         var odometer = player.Require<Odometr>();
         game.Glide(4930 - odometer.Distance, 60, x: 0);
         game.CheckScreen("endless-gate");
         game.Seconds(3);
         Assert.True(ObjectsPool.InScene().gamePlay_UI.TimerRegistered);
         game.CheckScreen("endless-after-gate");
+        // The player's marker runs along the bar's left half, over the countdown's corner: it must pass above it.
+        var (bar, hud) = (Find.Require<EndlessProgressBar>(), ObjectsPool.InScene().gamePlay_UI);
+        var timer = hud.BombTimerRenderer.Rect.CanvasArea;
+        foreach (var marker in (UiArea[])[bar.User.CanvasArea, bar.Score[0].Rect.CanvasArea])
+            Assert.True(timer.Max.Y <= marker.Min.Y, $"The countdown {timer} reaches the player's marker {marker}.");
     }, PlayOptions.InWindow);
+
+    /// <summary>Fails when a ghost's label runs past the side of the screen.</summary>
+    /// <remarks>A world canvas lies in its object's plane, one canvas unit per local unit.</remarks>
+    private static void AssertOnScreen(EndlessInfo label)
+    {
+        var (area, canvas) = (label.Body!.CanvasArea, label.Body.Owner.GetInParents<Canvas>()!.Owner);
+        foreach (var corner in (Vector2[])[area.Min, area.Max])
+        {
+            var seen = Camera.Main!.WorldToViewport(canvas.TransformPoint(new Vector3(corner, 0f)));
+            Assert.True(seen.X is >= 0f and <= 1f, $"The label of {label.Name.Text} leaves the screen at {seen}.");
+        }
+    }
 }

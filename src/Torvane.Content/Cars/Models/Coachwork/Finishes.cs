@@ -6,6 +6,7 @@ internal static class Finishes
     public static readonly Surface Paint = Surface.Paint;
     public static readonly Surface Accent = Surface.SecondPaint;
     public static readonly Surface Seam = Surface.Paint.Shade(0.45f);
+    public static readonly Surface PanelBack = Surface.Paint.Shade(0.7f);
     public static readonly Surface Glass = new(Color.Hex(0x35507E), Gloss: 0.8f);
     public static readonly Surface Hollow = Color.Hex(0x0B0B13);
     public static readonly Surface Plastic = Color.Hex(0x24242F);

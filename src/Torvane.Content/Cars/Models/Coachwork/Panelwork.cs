@@ -110,13 +110,14 @@ internal static class Panelwork
         car.Doors.Add(Hang(car, name + "R", new MeshBuilder().Add(panel), hinge, -Vector3.UnitY));
     }
 
-    // A loose panel is seen from both sides, so it gets a dark back.
+    // A loose panel is seen from both sides, so it gets a back in a deep shade of its paint: a plain dark back
+    // reads as a hole once the panel is off the car.
     private static Mesh CutPanel(Coach car, Stencil stencil)
     {
         var outside = car.Shell.Cut(stencil, Plastic);
         var inside = outside.Where(facet => facet.Surface == Paint)
             .Select(facet =>
-                facet.Moved(stencil.View.Outward * -0.03f) with { Normal = -facet.Normal, Surface = Plastic });
+                facet.Moved(stencil.View.Outward * -0.03f) with { Normal = -facet.Normal, Surface = PanelBack });
         return car.Finish(outside.Concat(inside));
     }
 

@@ -9,6 +9,10 @@ internal static class LaunchGauge
     // The zones run round the outside of the dial, so that its lit part never covers them.
     private const float ZoneSize = DialSize + 170;
 
+    // Low enough that the dial stays under the cars that the start's side view shows on the line, and the hint stays
+    // over the health bar.
+    private const float Lift = 410; // canvas units from the bottom
+
     public static RaceStartupMinigame Build()
     {
         var tachometer = Tachometer(out var root);
@@ -51,7 +55,7 @@ internal static class LaunchGauge
                 Ui.Icon(Icons.Sparkle, 110).At(380, 0))
             .Named("Result");
         var result = verdict.Clips(UiClips.New(RaceStartupTachometer.GetItClip, 0.5f).Pop(verdict, 1.6f));
-        root = Ui.Column(20, verdict, dial, reading, hint).Named("Tachometer").At(Anchor.Bottom, 0, 620)
+        root = Ui.Column(20, verdict, dial, reading, hint).Named("Tachometer").At(Anchor.Bottom, 0, Lift)
             .Grouped(out _).Hidden();
 
         var sounds = root.Owner.Add(new RaceMinigameSounds

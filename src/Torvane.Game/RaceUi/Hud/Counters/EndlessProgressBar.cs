@@ -61,11 +61,14 @@ public sealed class EndlessProgressBar : Component
 
     /// <summary>
     /// Puts the countdown that the first gate starts below the bar, where it would cover the bar's left end, and the
-    /// mission banner below the countdown.
+    /// mission banner below the countdown. The player's marker and its distance hang under the left half of the bar,
+    /// where the countdown stands, so the countdown goes below them too.
     /// </summary>
     public void MakeRoomFor(UiRect countdown)
     {
-        Lower(countdown, ProgressBar.CanvasArea.Min.Y - Gap);
+        var lowest = Math.Min(ProgressBar.CanvasArea.Min.Y,
+            Math.Min(User.CanvasArea.Min.Y, Score[0].Rect.CanvasArea.Min.Y));
+        Lower(countdown, lowest - Gap);
         if (TrackedMission.Exists())
             Lower(TrackedMission.Rect, countdown.CanvasArea.Min.Y - Gap);
     }

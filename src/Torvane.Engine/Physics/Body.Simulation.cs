@@ -37,10 +37,10 @@ public sealed partial class Body
         if (!_moved && TwinCenter == CenterOfMass)
             return;
 
-        // Each of the two places the twin's shapes in the solver's tree again; a car that drives on keeps its turn.
+        // Each write of the twin's pose places its shapes in the solver's tree again, so the turn goes straight into
+        // its data and the move that follows places them once for both.
         TwinCenter = CenterOfMass;
-        if ((Quaternion)twin.Orientation != _pose.Rotation)
-            twin.Orientation = _pose.Rotation;
+        twin.Data.Orientation = _pose.Rotation;
         twin.Position = _pose.Position + _pose.Rotation * TwinCenter;
         _moved = false;
     }

@@ -13,6 +13,7 @@ public static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
         GameLoop.Launch(game, options);
+        StartupCompilation.Begin();
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         var input = new WindowInput();
@@ -41,8 +42,12 @@ public static class DesktopHost
         return () =>
         {
             window.Draw();
-            if (shown != SceneLoader.ActiveName)
-                Log.Info($"On screen: {shown = SceneLoader.ActiveName}");
+            if (shown == SceneLoader.ActiveName)
+                return;
+            // Before the line: whoever watches the log for it may end the game the moment that it appears.
+            if (SceneLoader.ActiveIndex != 0)
+                StartupCompilation.End();
+            Log.Info($"On screen: {shown = SceneLoader.ActiveName}");
         };
     }
 

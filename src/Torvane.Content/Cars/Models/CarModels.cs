@@ -23,11 +23,11 @@ public static class CarModels
     /// Starts building every model on another thread. The garage stands them all in a row when the menu opens, and
     /// would otherwise loft them one after another on the main thread. A model that is asked for meanwhile is waited
     /// for, or built by the asker if its turn has not come. One thread leaves the cores to the boot. The traffic
-    /// comes last, for the first run.
+    /// comes first: the career's levels, which the boot scene lists, hold some of it.
     /// </summary>
     public static void BuildAhead() => Task.Run(() =>
     {
-        Array.ForEach(Built, model => _ = model.Value);
         _ = TrafficModels.All;
+        Array.ForEach(Built, model => _ = model.Value);
     });
 }

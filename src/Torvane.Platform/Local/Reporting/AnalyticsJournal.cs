@@ -26,16 +26,7 @@ public static class AnalyticsJournal
         var values = new Dictionary<string, object>();
         foreach (var parameter in parameters ?? [])
             values[parameter.Name] = parameter.Value;
-        Append(service, name, json =>
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                json.WritePropertyName(key);
-                WriteValue(json, value);
-            }
-            json.WriteEndObject();
-        });
+        Append(service, name, json => ParameterJson.Write(json, values, Format));
     }
 
     public static void WriteJson(string service, string name, string parametersJson)
@@ -61,25 +52,6 @@ public static class AnalyticsJournal
             json.WriteEndObject();
         }
         File.AppendLine(Encoding.UTF8.GetString(line.WrittenSpan));
-    }
-
-    private static void WriteValue(Utf8JsonWriter json, object value)
-    {
-        switch (value)
-        {
-            case string text:
-                json.WriteStringValue(text);
-                break;
-            case long whole:
-                json.WriteNumberValue(whole);
-                break;
-            case double number when double.IsFinite(number):
-                json.WriteNumberValue(number);
-                break;
-            default:
-                JsonSerializer.Serialize(json, value, value.GetType(), Format);
-                break;
-        }
     }
 
     private static BoundedFile Open()

@@ -12,8 +12,7 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
-        GameLoop.Launch(game, options);
-        StartupCompilation.Begin();
+        GameLoop.Launch(game, options with { HomeTaken = StartupCompilation.Begin });
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         var input = new WindowInput();

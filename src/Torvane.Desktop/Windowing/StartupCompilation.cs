@@ -14,7 +14,7 @@ internal static class StartupCompilation
     private static bool _noting;
 
     /// <summary>Plays the last launch's note, if there is one, and starts a new one.</summary>
-    /// <remarks>Only once the home folder is this game's alone: a second game that is turned away leaves it be.</remarks>
+    /// <remarks>Only once the home folder is this game's, so that a second game turned away leaves it be.</remarks>
     public static void Begin()
     {
         ProfileOptimization.SetProfileRoot(HomeFolder.Cache);

@@ -28,16 +28,18 @@ internal static class LevelScenes
         RoadMaps.Endless, LevelRoads.Ring(RoadMaps.Endless), TrafficMixes.City, Player, Map.Endless));
 
     /// <summary>The maps of the career, each set up with the given kit, under its map's scene name.</summary>
+    /// <remarks>A mix's cars are modelled when its scene is first built, not when the game lists its scenes.</remarks>
     public static IEnumerable<SceneDefinition> Careers(Kit kit, string prefix = "") =>
     [
-        Career(Map.MonumentValley, TrafficMixes.Desert, kit, prefix),
-        Career(Map.MeridianAvenue, TrafficMixes.City, kit, prefix),
-        Career(Map.City2077, TrafficMixes.Night, kit, prefix, night: true),
+        Career(Map.MonumentValley, () => TrafficMixes.Desert, kit, prefix),
+        Career(Map.MeridianAvenue, () => TrafficMixes.City, kit, prefix),
+        Career(Map.City2077, () => TrafficMixes.Night, kit, prefix, night: true),
     ];
 
-    private static SceneDefinition Career(Map map, TrafficAsset traffic, Kit kit, string prefix, bool night = false) =>
+    private static SceneDefinition Career(
+        Map map, Func<TrafficAsset> traffic, Kit kit, string prefix, bool night = false) =>
         new(prefix + LevelNames.SceneOf(map),
-            () => Build(RoadMaps.Of(map), LevelRoads.Straight(RoadMaps.Of(map)), traffic, kit, map, night));
+            () => Build(RoadMaps.Of(map), LevelRoads.Straight(RoadMaps.Of(map)), traffic(), kit, map, night));
 
     // The tutorial's road is the valley's, and its level comes from its own loader.
     private static IEnumerable<SceneObject> BuildTutorial() =>

@@ -12,7 +12,7 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
-        GameLoop.Launch(game, options);
+        GameLoop.Launch(game, options with { HomeTaken = StartupCompilation.Begin });
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         var input = new WindowInput();
@@ -41,8 +41,12 @@ public static class DesktopHost
         return () =>
         {
             window.Draw();
-            if (shown != SceneLoader.ActiveName)
-                Log.Info($"On screen: {shown = SceneLoader.ActiveName}");
+            if (shown == SceneLoader.ActiveName)
+                return;
+            // Before the line: whoever watches the log for it may end the game the moment that it appears.
+            if (SceneLoader.ActiveIndex != 0)
+                StartupCompilation.End();
+            Log.Info($"On screen: {shown = SceneLoader.ActiveName}");
         };
     }
 

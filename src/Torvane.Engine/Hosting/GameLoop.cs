@@ -24,6 +24,7 @@ public static class GameLoop
         MainThread.Claim();
 
         HomeFolder.Open(options.Home);
+        options.HomeTaken?.Invoke();
         Log.Open(Path.Combine(HomeFolder.Logs, "torvane.log"));
         HomeFolder.SweepEmptyCopies();
         UserSettings.Load();

@@ -22,7 +22,12 @@ public static class CarModels
     /// <summary>
     /// Starts building every model on another thread. The garage stands them all in a row when the menu opens, and
     /// would otherwise loft them one after another on the main thread. A model that is asked for meanwhile is waited
-    /// for, or built by the asker if its turn has not come. One thread leaves the cores to the boot.
+    /// for, or built by the asker if its turn has not come. One thread leaves the cores to the boot. The traffic
+    /// comes first: the career's levels, which the boot scene lists, hold some of it.
     /// </summary>
-    public static void BuildAhead() => Task.Run(() => Array.ForEach(Built, model => _ = model.Value));
+    public static void BuildAhead() => Task.Run(() =>
+    {
+        _ = TrafficModels.All;
+        Array.ForEach(Built, model => _ = model.Value);
+    });
 }

@@ -1,37 +1,42 @@
 namespace Torvane.Content.Cars.Models;
 
-/// <summary>The models of everything else on the road. Each is built when it is first asked for.</summary>
+/// <summary>
+/// The models of everything else on the road. Each is built when it is first asked for, once, on whichever thread
+/// asks first: the boot builds them ahead on another (see <see cref="CarModels.BuildAhead"/>).
+/// </summary>
 public static class TrafficModels
 {
-    public static CarModel Saloon => field ??= Build(LightTraffic.Saloon);
+    private static readonly Lock Building = new();
 
-    public static CarModel Hatchback => field ??= Build(LightTraffic.Hatchback);
+    public static CarModel Saloon => Once(ref field, () => LightTraffic.Saloon);
 
-    public static CarModel Estate => field ??= Build(LightTraffic.Estate);
+    public static CarModel Hatchback => Once(ref field, () => LightTraffic.Hatchback);
 
-    public static CarModel Coupe => field ??= Build(LightTraffic.Coupe);
+    public static CarModel Estate => Once(ref field, () => LightTraffic.Estate);
 
-    public static CarModel Taxi => field ??= Build(LightTraffic.Taxi);
+    public static CarModel Coupe => Once(ref field, () => LightTraffic.Coupe);
 
-    public static CarModel Police => field ??= Build(LightTraffic.Police);
+    public static CarModel Taxi => Once(ref field, () => LightTraffic.Taxi);
 
-    public static CarModel Jeep => field ??= Build(LightTraffic.Jeep);
+    public static CarModel Police => Once(ref field, () => LightTraffic.Police);
 
-    public static CarModel Pickup => field ??= Build(LightTraffic.Pickup);
+    public static CarModel Jeep => Once(ref field, () => LightTraffic.Jeep);
 
-    public static CarModel Van => field ??= Build(HeavyTraffic.Van);
+    public static CarModel Pickup => Once(ref field, () => LightTraffic.Pickup);
 
-    public static CarModel Ambulance => field ??= Build(HeavyTraffic.Ambulance);
+    public static CarModel Van => Once(ref field, () => HeavyTraffic.Van);
 
-    public static CarModel Bus => field ??= Build(HeavyTraffic.Bus);
+    public static CarModel Ambulance => Once(ref field, () => HeavyTraffic.Ambulance);
 
-    public static CarModel SchoolBus => field ??= Build(HeavyTraffic.SchoolBus);
+    public static CarModel Bus => Once(ref field, () => HeavyTraffic.Bus);
 
-    public static CarModel Lorry => field ??= Build(HeavyTraffic.Lorry);
+    public static CarModel SchoolBus => Once(ref field, () => HeavyTraffic.SchoolBus);
 
-    public static CarModel Tanker => field ??= Build(HeavyTraffic.Tanker);
+    public static CarModel Lorry => Once(ref field, () => HeavyTraffic.Lorry);
 
-    public static CarModel BigTruck => field ??= Build(HeavyTraffic.BigTruck);
+    public static CarModel Tanker => Once(ref field, () => HeavyTraffic.Tanker);
+
+    public static CarModel BigTruck => Once(ref field, () => HeavyTraffic.BigTruck);
 
     public static IReadOnlyList<CarModel> All =>
     [
@@ -42,5 +47,12 @@ public static class TrafficModels
     /// <summary>The heist's trailer with its safe. The tow hitch is above the origin, the rest behind it.</summary>
     public static CarModel HeistTrailer => field ??= Coach.Build(SafeTrailer.Plan, Detail.Fine);
 
-    private static CarModel Build(BodyPlan plan) => Coach.Build(plan, Detail.Plain);
+    // A model that another thread is building is waited for, so that every asker gets the same one.
+    private static CarModel Once(ref CarModel? model, Func<BodyPlan> plan)
+    {
+        if (Volatile.Read(ref model) is { } built)
+            return built;
+        lock (Building)
+            return model ??= Coach.Build(plan(), Detail.Plain);
+    }
 }

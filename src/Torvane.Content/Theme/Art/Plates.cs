@@ -54,9 +54,12 @@ public static class Plates
     /// <summary>The white edge of a plate with round corners.</summary>
     public static Sprite Outline(float radius, float line)
     {
+        if (Shapes.TryGetValue((radius, line), out var known))
+            return known;
+
         var side = radius * 2 + 16;
         var shape = Slab(line / 2, line / 2, side - line, side - line, radius - line / 2);
-        return Shapes.TryGetValue((radius, line), out var known) ? known : Shapes[(radius, line)] = new Sprite(
+        return Shapes[(radius, line)] = new Sprite(
             side, side, canvas => _ = line > 0
                 ? new Sketch(canvas).Line(shape, line, Color.White)
                 : new Sketch(canvas).Fill(shape, Color.White))

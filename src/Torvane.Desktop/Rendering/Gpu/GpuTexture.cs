@@ -25,10 +25,11 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
     {
         Dispose();
         _version = source.Version;
-        fixed (byte* pixels = source.Pixels)
-            _id = Rlgl.LoadTexture(pixels, source.Width, source.Height, Gl.Rgba, 1);
-        int levels;
-        Rlgl.GenTextureMipmaps(_id, source.Width, source.Height, Gl.Rgba, &levels);
+        using (var chain = MipChain.Of(source.Pixels, source.Width, source.Height))
+        {
+            fixed (byte* levels = chain.Levels)
+                _id = Rlgl.LoadTexture(levels, source.Width, source.Height, Gl.Rgba, chain.Count);
+        }
         Gl.SetSampling(_id, source.Repeats, mipmapped: true);
     }
 }

@@ -75,7 +75,7 @@ public sealed class AppMetricaAnalytic
     ];
 
     private static void Report(string name, params (string, object)[] parameters) =>
-        Outside.SecondAnalytics.ReportEvent(name, JsonSerializer.Serialize(parameters.ToDictionary()));
+        Outside.SecondAnalytics.ReportEvent(name, ParameterJson.Of(parameters.ToDictionary()));
 
     private static void ReportAtOnce(string name, params (string, object)[] parameters)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -7,11 +9,15 @@ namespace Torvane.Platform.Local.Reporting;
 /// <summary>logs/analytics.jsonl: one line for everything that would have gone to a reporting service.</summary>
 public static class AnalyticsJournal
 {
+    // The line is written by hand: the serializer would first spend some 40 ms on the shape of an envelope, at the
+    // first report of every launch, which comes before the first picture.
     private static readonly JsonSerializerOptions Format = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
+
+    private static readonly JsonWriterOptions Writing = new() { Encoder = Format.Encoder };
 
     private static BoundedFile File => field ??= Open();
 
@@ -20,17 +26,33 @@ public static class AnalyticsJournal
         var values = new Dictionary<string, object>();
         foreach (var parameter in parameters ?? [])
             values[parameter.Name] = parameter.Value;
-        Append(service, name, values);
+        Append(service, name, json => ParameterJson.Write(json, values, Format));
     }
 
-    public static void WriteJson(string service, string name, string parametersJson) =>
-        Append(service, name, JsonSerializer.Deserialize<JsonElement>(parametersJson));
+    public static void WriteJson(string service, string name, string parametersJson)
+    {
+        using var parameters = JsonDocument.Parse(parametersJson);
+        Append(service, name, parameters.RootElement.WriteTo);
+    }
 
     public static IEnumerable<AnalyticsParameter> Texts(IReadOnlyDictionary<string, string> values) =>
         values.Select(entry => new AnalyticsParameter(entry.Key, entry.Value));
 
-    private static void Append(string service, string name, object parameters) =>
-        File.AppendLine(JsonSerializer.Serialize(new { time = App.UtcNow, service, name, parameters }, Format));
+    private static void Append(string service, string name, Action<Utf8JsonWriter> writeParameters)
+    {
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line, Writing))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", App.UtcNow);
+            json.WriteString("service", service);
+            json.WriteString("name", name);
+            json.WritePropertyName("parameters");
+            writeParameters(json);
+            json.WriteEndObject();
+        }
+        File.AppendLine(Encoding.UTF8.GetString(line.WrittenSpan));
+    }
 
     private static BoundedFile Open()
     {

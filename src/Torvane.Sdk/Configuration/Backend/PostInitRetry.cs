@@ -16,7 +16,23 @@ internal sealed class PostInitRetry
 
     private readonly CancellationTokenSource _cancellation = new();
 
-    private readonly ResiliencePipeline _pipeline = new ResiliencePipelineBuilder { TimeProvider = App.Clock }
+    // Made at the first report, not with the SDK at launch: checking the options takes the builder some 20 ms.
+    private readonly Lazy<ResiliencePipeline> _pipeline = new(BuildPipeline);
+
+    /// <param name="attempt">Makes one call, which must end when the token that it is given is cancelled.</param>
+    public async Task PostInitWithRetry(Func<CancellationToken, Task> attempt)
+    {
+        var report = _pipeline.Value.ExecuteAsync(async _ =>
+        {
+            using var deadline = BackendChannel.Deadline(AttemptDeadline);
+            await attempt(deadline.Token);
+        }, _cancellation.Token);
+        await report.AsTask().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    public void Stop() => _cancellation.Cancel();
+
+    private static ResiliencePipeline BuildPipeline() => new ResiliencePipelineBuilder { TimeProvider = App.Clock }
         .AddRetry(new RetryStrategyOptions
         {
             MaxRetryAttempts = int.MaxValue,
@@ -34,19 +50,6 @@ internal sealed class PostInitRetry
             OnHalfOpened = _ => Warn("RPC: Half-open: Next call decides if we continue", "Init"),
         })
         .Build();
-
-    /// <param name="attempt">Makes one call, which must end when the token that it is given is cancelled.</param>
-    public async Task PostInitWithRetry(Func<CancellationToken, Task> attempt)
-    {
-        var report = _pipeline.ExecuteAsync(async _ =>
-        {
-            using var deadline = BackendChannel.Deadline(AttemptDeadline);
-            await attempt(deadline.Token);
-        }, _cancellation.Token);
-        await report.AsTask().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-    }
-
-    public void Stop() => _cancellation.Cancel();
 
     private static string Describe(Exception? error, int retryCount) =>
         $"[{Environment.CurrentManagedThreadId}] RPC: Exception: " + (error is RpcException rpc

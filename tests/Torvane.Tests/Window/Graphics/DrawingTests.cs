@@ -65,6 +65,27 @@ public sealed class DrawingTests
     }, PlayOptions.InWindow);
 
     [Fact]
+    public void A_pattern_seen_from_afar_takes_its_mean_colour() => Play.Engine(game =>
+    {
+        const int Side = 64; // pixels, one per square
+        AddCamera(Vector3.Zero);
+        var checker = Texture.Paint("Checker", Side, Side, place =>
+            ((int)(place.X * Side) + (int)(place.Y * Side)) % 2 == 0 ? Red : Green);
+        var mean = Texture.Paint("Mean", Side, Side, _ => new Color(0.5f, 0.5f, 0f));
+        var (patterned, plain) = (new Vector3(-3f, 0f, 120f), new Vector3(3f, 0f, 120f));
+        foreach (var (place, pattern) in (ReadOnlySpan<(Vector3, Texture)>)[(patterned, checker), (plain, mean)])
+        {
+            var block = Block(place, Surface.Glowing(Color.White)).Spawn().Require<MeshRenderer>();
+            block.Material = new Material { Texture = pattern };
+        }
+        game.Frames();
+
+        var seen = Seen(patterned - Vector3.UnitZ);
+        AssertNear(Seen(plain - Vector3.UnitZ), seen);
+        Assert.True(seen.R > 0.4f && seen.G > 0.4f, $"{seen} is not the pattern's mean");
+    }, PlayOptions.InWindow);
+
+    [Fact]
     public void Photos_and_cameras_fill_textures_and_leaving_the_scene_frees_the_card() => Play.Engine(game =>
     {
         var high = new Vector3(0f, 1.5f, 10f);

@@ -102,11 +102,14 @@ public sealed partial class DesktopGame : IDisposable
     }
 
     /// <summary>Keeps a picture of the window in artifacts/screens.</summary>
-    public void Picture(string name)
+    public void Picture(string name) => Picture(name, TakeScreen());
+
+    /// <summary>Keeps the window's part of a screen taken earlier in artifacts/screens.</summary>
+    public void Picture(string name, WindowDump screen)
     {
         var (width, height) = WindowSize;
         var (x, y) = WindowPlace;
-        TakeScreen().Save(Repository.ScreenPath(name), (x, y, width, height));
+        screen.Save(Repository.ScreenPath(name), (x, y, width, height));
     }
 
     /// <summary>Clicks a place given in canvas units from the bottom left.</summary>

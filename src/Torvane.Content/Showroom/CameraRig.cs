@@ -27,7 +27,7 @@ internal static class CameraRig
             LookAt = pivot,
             CameraPoint = point,
             Orbit = Swing,
-            LobbyOffset = new(LookAtOffset: new(0f, 0.5f, 0f), CameraOffset: new(-13.2f, 3.5f, 0f)),
+            LobbyOffset = new(LookAtOffset: new(-0.6f, 0.5f, 0f), CameraOffset: new(-15.2f, 4f, 0f)),
             GarageOffset = new(new(0f, -1.5f, 0f), new(-15.5f, 6.2f, 4.4f)),
             SkinModeOffset = new(new(0f, -0.7f, 0f), new(-13.4f, 4.8f, 4.4f)),
         };

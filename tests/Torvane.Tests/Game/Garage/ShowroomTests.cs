@@ -142,4 +142,38 @@ public sealed class ShowroomTests
             game.Swipe(300);
         }
     });
+
+    [Fact]
+    public void In_the_lobby_the_turning_car_stands_clear_of_the_side_buttons() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Seconds(3);
+        var buttons = ShownGraphic.All().Where(shown => shown is { IsSeen: true, Graphic.Owner.Name: not "Glow" }
+            && shown.Graphic.Owner.Path.Contains("/SideButtons/", StringComparison.Ordinal))
+            .Min(shown => shown.Area.Min.X);
+        var car = Find.Require<CarRow>().Of(GarageMenu.SelectedCar)!.Owner;
+
+        // A whole turn of the disc, so that the nose is seen at its nearest to the buttons.
+        const float turn = 360f / 11f, step = 0.5f; // seconds; the disc turns 11 degrees a second
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        for (var waited = 0f; waited < turn; waited += step)
+        {
+            game.Seconds(step);
+            rightmost = Math.Max(rightmost, EdgeOnCanvas(car, 1));
+            leftmost = Math.Min(leftmost, -EdgeOnCanvas(car, -1));
+        }
+
+        Assert.True(rightmost < buttons, $"The car reaches {rightmost} on the canvas, the side buttons {buttons}");
+        Assert.True(leftmost > Canvas.ScreenArea.Min.X, $"The car leaves the screen at {leftmost}");
+    });
+
+    /// <summary>
+    /// How far the car reaches to the right (side 1) or to the left (side -1) of the canvas's centre, as the lobby's
+    /// camera sees it; its shadow is not counted.
+    /// </summary>
+    private static float EdgeOnCanvas(SceneObject car, float side) => car.GetAllInChildren<MeshRenderer>()
+        .Where(part => !part.Owner.Name.StartsWith("Shadow", StringComparison.Ordinal))
+        .SelectMany(part => part.Mesh!.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position,
+            part.Owner.WorldMatrix)))
+        .Max(point => side * (Camera.Main!.WorldToViewport(point).X - 0.5f) * Canvas.ScreenSize.X);
 }

@@ -1,6 +1,8 @@
 namespace Torvane.Tests;
 
-/// <summary>The knockout's end window: what each place shows, and that leaving pays exactly that, once.</summary>
+/// <summary>
+/// The knockout's end window: what each place shows, where, and that leaving pays exactly that, once.
+/// </summary>
 public class KnockoutEndTests
 {
     [Theory]
@@ -23,6 +25,7 @@ public class KnockoutEndTests
         Assert.Equal(shown, window.PlaceReward);
         Assert.Equal(result is not (GameResult.CarTrashed or GameResult.KnockFourthPlace),
             window.TourneyBonus.Owner.Parent!.ActiveSelf);
+        LoseWindowTests.AssertStandsInTheMiddle(window);
         game.Click("MENU");
         game.Click("MENU");
         game.Until(() => SceneLoader.ActiveIndex == 1 && Find.ByType<MainPanel>() is not null, seconds: 10);

@@ -105,10 +105,10 @@ public class LoseWindowTests
     /// The title and what the window offers under it leave as much of the veil free above them as below, whichever
     /// of its parts a loss shows.
     /// </summary>
-    private static void AssertStandsInTheMiddle(EndGameWindow window)
+    internal static void AssertStandsInTheMiddle(EndGameWindow window)
     {
         var shown = ShownGraphic.All().Where(one => one.IsSeen && one.Graphic.Owner.IsWithin(window.Owner)
-            && one.Graphic.Owner.Name is not ("Backdrop" or "Glow")).Select(one => one.Area).ToList();
+            && one.Graphic.Owner.Name is not ("Backdrop" or "Glow" or "Rays")).Select(one => one.Area).ToList();
         var (top, bottom) = (shown.Max(area => area.Max.Y), shown.Min(area => area.Min.Y));
         var screen = Canvas.ScreenArea;
         Assert.Equal(screen.Max.Y - top, bottom - screen.Min.Y, 80f);

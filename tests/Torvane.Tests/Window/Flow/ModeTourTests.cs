@@ -8,9 +8,7 @@ public class ModeTourTests
 {
     private const float LongestRun = 200f; // real seconds from the start of a run to its end window
     private const float RunPicture = 3f; // real seconds into a run
-    private const float LoadingIn = 1.5f; // real seconds for a loading screen to come in after its fade
-    // Where boosters are sold the loading screen's missions hide after a second for the shop: picture it before.
-    private const float LoadingBeforeBoosters = 0.6f;
+    private const float LongestLoad = 60f; // real seconds from a run's start in the lobby to its scene on screen
     private const float WindowIn = 1.5f; // real seconds for a window to come in
     private const float Return = 3.5f; // real seconds for the lobby to come in, and what opens by itself over it
     private const float Hover = 0.5f; // real seconds for a control to answer the pointer coming over it
@@ -49,7 +47,7 @@ public class ModeTourTests
     private void Take(DesktopGame game, ModeTourPlan plan, int index, TourStep step)
     {
         var (aim, what) = (plan.Aims[index], $"an effect of \"{step.Control}\" ({step.Effect})");
-        var lobbies = game.TimesShown(Lobby);
+        var (lobbies, scenes) = (game.TimesShown(Lobby), RunScenesShown(game));
         if (step.Effect == TourEffect.Leaves)
             ClickAway(game, aim, what);
         else if (step.Effect == TourEffect.Returns && _lastEnd != Collected) // the haul's window has led back
@@ -66,7 +64,7 @@ public class ModeTourTests
 
         if (step.Effect == TourEffect.Runs)
         {
-            _lastEnd = PlayToTheEnd(game, plan.Boosters.GetValueOrDefault(index), step);
+            _lastEnd = PlayToTheEnd(game, scenes, plan.Boosters.GetValueOrDefault(index), step);
             if (_lastEnd == HeistStageWon)
                 _lastEnd = PlayOnFromAWonStage(game, plan.HeistWon, step);
         }
@@ -82,11 +80,11 @@ public class ModeTourTests
 
     /// <summary>The run's loading screen, its boosters if it has them, the road, and the end window.</summary>
     /// <returns>The end window's state, as the crash reports have it.</returns>
-    private static string PlayToTheEnd(DesktopGame game, Aim? boosters, TourStep step)
+    /// <param name="scenes">The scenes other than the lobby that had come on screen before the run's start.</param>
+    private static string PlayToTheEnd(DesktopGame game, int scenes, Aim? boosters, TourStep step)
     {
         var picture = step.Picture!;
-        Thread.Sleep(TimeSpan.FromSeconds(boosters is null ? LoadingIn : LoadingBeforeBoosters));
-        game.Picture($"{picture}-loading");
+        PictureTheLoading(game, scenes, picture);
         StartDriving(game, boosters, picture, step.Holds);
         Thread.Sleep(TimeSpan.FromSeconds(RunPicture));
         game.Picture($"{picture}-road");
@@ -98,6 +96,31 @@ public class ModeTourTests
         game.Picture($"{picture}-end");
         return end!;
     }
+
+    /// <summary>
+    /// Keeps the last frame shown before the run's scene comes on screen: the loading screen at its fullest, however
+    /// fast or slow the level loads.
+    /// </summary>
+    private static void PictureTheLoading(DesktopGame game, int scenes, string picture)
+    {
+        WindowDump? last = null;
+        game.Process.WaitUntil(() =>
+        {
+            var screen = game.TakeScreen();
+            if (RunScenesShown(game) > scenes)
+                return true;
+            last = screen;
+            return false;
+        }, $"the scene of {picture}", LongestLoad);
+        if (last is null)
+            throw new PlayFailure($"The run of {picture} came on screen before its loading screen could be seen.");
+        game.Picture($"{picture}-loading", last);
+    }
+
+    /// <summary>How many times the log has told that a scene other than the lobby came on screen.</summary>
+    private static int RunScenesShown(DesktopGame game) => game.LogText.Split('\n').Count(line =>
+        line.Contains("On screen: ", StringComparison.Ordinal)
+        && !line.EndsWith($"On screen: {Lobby}", StringComparison.Ordinal));
 
     private static void StartDriving(DesktopGame game, Aim? boosters, string picture, bool holds)
     {
@@ -118,8 +141,9 @@ public class ModeTourTests
         var end = HeistStageWon;
         for (var stage = 2; end == HeistStageWon && stage <= HeistWayBack.Stages; stage++)
         {
+            var scenes = RunScenesShown(game);
             game.ClickUntil(way.Next, () => IsRunning(game), $"the heist's stage {stage}");
-            end = PlayToTheEnd(game, way.Boosters, step with { Picture = $"{step.Picture}-stage-{stage}" });
+            end = PlayToTheEnd(game, scenes, way.Boosters, step with { Picture = $"{step.Picture}-stage-{stage}" });
         }
 
         if (end != HeistStageWon)

@@ -5,13 +5,15 @@ internal static class KnockoutScreen
 {
     private const float PanelWidth = 1460;
     private const int Rows = 4;
+    private const float PartsGap = 130; // canvas units between the band, the lines and the buttons
 
     public static KnockOutEndWindow Build()
     {
-        var band = Ui.Shape(Plates.Rounded(60), 1700, 470, Color.White).At(0, 1000);
+        var band = Ui.Shape(Plates.Rounded(60), 1700, 470, Color.White).At(0, 0);
         var title = Ui.Column(0,
             Ui.Headline("", 200).Within(1600).As(out var heading),
-            Ui.Title("", 120).Within(1600).As(out var place)).Named("Title").At(0, 1000);
+            Ui.Title("", 120).Within(1600).As(out var place)).Named("Title").At(0, 0);
+        var rays = Ui.Rays(2300, Palette.Amber.WithAlpha(0.25f)).At(0, 0);
         // Each line on a chip of its own, so that a place that earns nothing leaves no empty plate.
         var earnings = Ui.Column(14,
             Line("Gems", Icons.Gem, out var gems),
@@ -19,16 +21,18 @@ internal static class KnockoutScreen
                 out var tourney, iconSize: 104)).Named("Tourney points"),
             Line("Piggy bank", Icons.Piggy, out var piggy, Ui.Text("", 70, Palette.Pink).As(out var percent)));
         var field = Ui.Column(14, [.. Enumerable.Range(0, Rows).Select(_ => Row())]).Named("Field");
-        var body = Ui.Column(40, earnings, field).At(0, 40);
+        var body = Ui.Column(40, earnings, field);
         var buttons = Ui.Column(36,
             EndingParts.AdButton("DOUBLE", ButtonStyle.Ad).As(out var doubling),
             Ui.Button("NEW RACE", ButtonStyle.Primary, icon: Icons.Flag).As(out var newRace),
             Ui.Button("RESTART", ButtonStyle.Primary, icon: Icons.Restart).As(out var restart),
             Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(820, 190).As(out var menu)
-                .With(Ui.Badge().As(out var badge))).At(Anchor.Bottom, 0, 180);
-        var root = Ui.Screen("KnockOutEndWindow",
-            Ui.Backdrop(0.8f), Ui.Rays(2300, Palette.Amber.WithAlpha(0.25f)).At(0, 1000).As(out var rays),
-            band, title, body, buttons).Hidden();
+                .With(Ui.Badge().As(out var badge)));
+        // The band, the lines and the buttons stand in the middle as one, so that a loss, which shows fewer of them
+        // than a win, leaves no hole between the field and the buttons.
+        var top = Ui.Box(band.Rect.Width, band.Rect.Height, rays, band, title).Named("Heading");
+        var root = Ui.Screen("KnockOutEndWindow", Ui.Backdrop(0.8f),
+            Ui.Column(PartsGap, top, body, buttons).Named("Body")).Hidden();
         var show = UiClips.New("KnockOuntEndPanel_Defeat", 0.8f)
             .Between(0, 0.25f).FadeGroup(root, 0, 1)
             .Between(0.05f, 0.5f).Pop(title)

@@ -63,15 +63,15 @@ internal sealed class EffectsPass(GpuStore store) : IDisposable
 
     private RenderTarget Glow(RenderTarget scene, Bloom bloom)
     {
-        var glow = store.Target(scene.Width / GlowShrink, scene.Height / GlowShrink, copy: 2);
-        var spare = store.Target(glow.Width, glow.Height, copy: 3);
-        _bright.Use().Set("texel", glow.Texel / 4f);
+        var bright = store.Target(scene.Width / GlowShrink, scene.Height / GlowShrink, copy: 2);
+        var glow = store.Target(bright.Width, bright.Height, copy: 3);
+        _bright.Use().Set("texel", bright.Texel / 4f);
         _bright.Set("threshold", bloom.Threshold);
-        Filter(_bright, scene, glow);
-        _blur.Use().Set("stride", glow.Texel * Vector2.UnitX);
-        Filter(_blur, glow, spare);
-        _blur.Set("stride", glow.Texel * Vector2.UnitY);
-        Filter(_blur, spare, glow);
+        Filter(_bright, scene, bright);
+
+        // One pass, not one for each axis: each pass is a round of waiting before the next one may read it.
+        _blur.Use().Set("texel", bright.Texel);
+        Filter(_blur, bright, glow);
         return glow;
     }
 

@@ -16,6 +16,7 @@ public sealed class UIDeathMenu : Component
     private const float Hidden = -600f;
     private const float MainMenuButtonY = -204.9999f;
     private const float EaseRate = 10f;
+    private const float BarFillSeconds = 2f;
 
     // The resting height of each panel, and of the money counter.
     private readonly Dictionary<SceneObject, float> _rest = [];
@@ -93,7 +94,7 @@ public sealed class UIDeathMenu : Component
         }
 
         var mileage = GameScoreMileage.mileage_current;
-        StartRoutine(mileage_progress_bar.ProgressBarLerp(mileage, 2f, best.Mileage));
+        StartRoutine(mileage_progress_bar.ProgressBarLerp(mileage, BarFillSeconds, best.Mileage));
         UISound.Instance?.Swipe();
         yield return Wait.Seconds(1f);
 

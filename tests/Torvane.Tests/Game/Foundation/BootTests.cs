@@ -1,5 +1,8 @@
 namespace Torvane.Tests;
 
+/// <summary>
+/// The boot: the remote configuration before the SDK, a failed start of it, and old installs migrated.
+/// </summary>
 public sealed class BootTests
 {
     private const string ProfileFile = "saves/PlayerStatsData_.json";

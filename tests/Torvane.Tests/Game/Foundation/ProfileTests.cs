@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Torvane.Tests;
 
+/// <summary>The profile: its wallet, the records a killed game left in it, reloads, save names and a wipe.</summary>
 public sealed class ProfileTests
 {
     private const string ProfileFile = "saves/PlayerStatsData_.json";

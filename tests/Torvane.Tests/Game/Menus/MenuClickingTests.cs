@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>Fast random clicks over the lobby: no negative balance, no gain unpaid for, no blocked menu.</summary>
 public sealed class MenuClickingTests
 {
     private const int Clicks = 1200;

@@ -2,6 +2,7 @@ using static Torvane.Tests.Driving;
 
 namespace Torvane.Tests;
 
+/// <summary>The traffic: overtakes, oncoming cars, lanes, schedules of cars and gems, blocks and triggers.</summary>
 public class TrafficTests
 {
     [Fact]

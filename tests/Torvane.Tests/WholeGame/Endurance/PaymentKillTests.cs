@@ -31,7 +31,7 @@ public sealed class PaymentKillTests
         ["knockout"] = (ReachKnockout, WinKnockout),
         ["mission"] = (ReachMission, CollectMission),
         ["big reward"] = (ReachBigReward, CollectBigReward),
-        ["race"] = (ReachRace, WinRace),
+        ["race"] = (ReachRace, WinAndLeave),
         ["endless run"] = (ReachEndless, WreckEndless),
         ["gems for an ad"] = (ReachShop, game => WatchAdInShop(game, "FreeGems")),
         ["tickets for gems"] = (ReachShop, BuyTicketsForGems),
@@ -194,10 +194,13 @@ public sealed class PaymentKillTests
         game.Seconds(3);
     }
 
-    private static void Leave(Playtest game)
+    private static void Leave(Playtest game) => LeaveBy(game, "GARAGE");
+
+    // The end window's way back to the lobby, once it shows.
+    private static void LeaveBy(Playtest game, string button, float seconds = 30f)
     {
-        game.Until(() => game.CanClick("GARAGE"));
-        game.Click("GARAGE");
+        game.Until(() => game.CanClick(button), seconds);
+        game.Click(button);
         AwaitMenu(game);
     }
 
@@ -249,9 +252,7 @@ public sealed class PaymentKillTests
     private static void WinHeist(Playtest game)
     {
         game.EndRun(GameResult.Win);
-        game.Until(() => game.CanClick("COLLECT"));
-        game.Click("COLLECT");
-        AwaitMenu(game);
+        LeaveBy(game, "COLLECT");
     }
 
     private static void ReachKnockout(Playtest game)
@@ -265,9 +266,7 @@ public sealed class PaymentKillTests
     private static void WinKnockout(Playtest game)
     {
         Find.Require<GameShortRuns>().EndRun(GameResult.Win);
-        game.Until(() => game.CanClick("MENU"), seconds: 15);
-        game.Click("MENU");
-        AwaitMenu(game);
+        LeaveBy(game, "MENU", seconds: 15);
     }
 
     private static void ReachMission(Playtest game)
@@ -314,14 +313,6 @@ public sealed class PaymentKillTests
         game.AwaitRun();
     }
 
-    private static void WinRace(Playtest game)
-    {
-        game.EndRun(GameResult.Win);
-        game.Until(() => game.CanClick("GARAGE"));
-        game.Click("GARAGE");
-        AwaitMenu(game);
-    }
-
     private static void ReachEndless(Playtest game)
     {
         game.OpenMenuAt(10);
@@ -335,9 +326,7 @@ public sealed class PaymentKillTests
     private static void WreckEndless(Playtest game)
     {
         game.EndRun(GameResult.CarTrashed);
-        game.Until(() => game.CanClick("MENU"), seconds: 15);
-        game.Click("MENU");
-        AwaitMenu(game);
+        LeaveBy(game, "MENU", seconds: 15);
     }
 
     private static void ReachShop(Playtest game)

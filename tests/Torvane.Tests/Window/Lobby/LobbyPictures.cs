@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Torvane.Tests;
 
+/// <summary>Pictures of the lobby: its windows on the screen, their dimming, the endless window and run.</summary>
 public sealed class LobbyPictures
 {
     [Fact]

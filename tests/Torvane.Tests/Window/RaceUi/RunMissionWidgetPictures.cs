@@ -1,5 +1,6 @@
 namespace Torvane.Tests;
 
+/// <summary>A run's mission widgets: the toast, the goal popup and the league cup at a knockout's end.</summary>
 public class RunMissionWidgetPictures
 {
     [Fact]

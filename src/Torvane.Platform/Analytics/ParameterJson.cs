@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text;
 using System.Text.Json;
 
 namespace Torvane.Platform.Analytics;
@@ -11,12 +9,14 @@ namespace Torvane.Platform.Analytics;
 /// </summary>
 public static class ParameterJson
 {
+    [ThreadStatic]
+    private static ReusedJsonWriter? writer;
+
     public static string Of(IEnumerable<KeyValuePair<string, object>> parameters)
     {
-        var text = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(text))
-            Write(json, parameters, JsonSerializerOptions.Default);
-        return Encoding.UTF8.GetString(text.WrittenSpan);
+        writer ??= new ReusedJsonWriter(default);
+        Write(writer.Start(), parameters, JsonSerializerOptions.Default);
+        return writer.Finish();
     }
 
     /// <param name="options">For what is neither a text nor a finite number; the writer has their encoder.</param>
@@ -24,12 +24,24 @@ public static class ParameterJson
         Utf8JsonWriter json, IEnumerable<KeyValuePair<string, object>> parameters, JsonSerializerOptions options)
     {
         json.WriteStartObject();
-        foreach (var (name, value) in parameters)
+        // A dictionary is walked with its own enumerator, which reports in a run need not box.
+        if (parameters is Dictionary<string, object> dictionary)
         {
-            json.WritePropertyName(name);
-            WriteValue(json, value, options);
+            foreach (var (name, value) in dictionary)
+                WriteProperty(json, name, value, options);
+        }
+        else
+        {
+            foreach (var (name, value) in parameters)
+                WriteProperty(json, name, value, options);
         }
         json.WriteEndObject();
+    }
+
+    private static void WriteProperty(Utf8JsonWriter json, string name, object value, JsonSerializerOptions options)
+    {
+        json.WritePropertyName(name);
+        WriteValue(json, value, options);
     }
 
     private static void WriteValue(Utf8JsonWriter json, object value, JsonSerializerOptions options)

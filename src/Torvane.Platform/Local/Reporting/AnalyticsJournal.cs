@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -19,6 +17,9 @@ public static class AnalyticsJournal
 
     private static readonly JsonWriterOptions Writing = new() { Encoder = Format.Encoder };
 
+    [ThreadStatic]
+    private static ReusedJsonWriter? writer;
+
     private static BoundedFile File => field ??= Open();
 
     public static void Write(string service, string name, IEnumerable<AnalyticsParameter>? parameters = null)
@@ -26,32 +27,39 @@ public static class AnalyticsJournal
         var values = new Dictionary<string, object>();
         foreach (var parameter in parameters ?? [])
             values[parameter.Name] = parameter.Value;
-        Append(service, name, json => ParameterJson.Write(json, values, Format));
+        var json = Begin(service, name);
+        ParameterJson.Write(json, values, Format);
+        End(json);
     }
 
     public static void WriteJson(string service, string name, string parametersJson)
     {
         using var parameters = JsonDocument.Parse(parametersJson);
-        Append(service, name, parameters.RootElement.WriteTo);
+        var json = Begin(service, name);
+        parameters.RootElement.WriteTo(json);
+        End(json);
     }
 
     public static IEnumerable<AnalyticsParameter> Texts(IReadOnlyDictionary<string, string> values) =>
         values.Select(entry => new AnalyticsParameter(entry.Key, entry.Value));
 
-    private static void Append(string service, string name, Action<Utf8JsonWriter> writeParameters)
+    /// <summary>Starts a line, up to where its parameters go.</summary>
+    private static Utf8JsonWriter Begin(string service, string name)
     {
-        var line = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(line, Writing))
-        {
-            json.WriteStartObject();
-            json.WriteString("time", App.UtcNow);
-            json.WriteString("service", service);
-            json.WriteString("name", name);
-            json.WritePropertyName("parameters");
-            writeParameters(json);
-            json.WriteEndObject();
-        }
-        File.AppendLine(Encoding.UTF8.GetString(line.WrittenSpan));
+        writer ??= new ReusedJsonWriter(Writing);
+        var json = writer.Start();
+        json.WriteStartObject();
+        json.WriteString("time", App.UtcNow);
+        json.WriteString("service", service);
+        json.WriteString("name", name);
+        json.WritePropertyName("parameters");
+        return json;
+    }
+
+    private static void End(Utf8JsonWriter json)
+    {
+        json.WriteEndObject();
+        File.AppendLine(writer!.Finish());
     }
 
     private static BoundedFile Open()

@@ -74,7 +74,7 @@ public sealed partial class PlayerStats
         foreach (var record in _data.RecordsDue)
         {
             var at = record.IndexOf(RecordSeparator);
-            if (at > 0 && record[at + 1] == FileMark && !ProgressCleaner.IsCleaned)
+            if (at > 0 && at + 1 < record.Length && record[at + 1] == FileMark && !ProgressCleaner.IsCleaned)
                 AtomicFile.TryWrite(Path.Combine(HomeFolder.Saves, record[..at]), record[(at + 2)..]);
         }
 

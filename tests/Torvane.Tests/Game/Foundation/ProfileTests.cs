@@ -46,7 +46,7 @@ public sealed class ProfileTests
         Play.Engine(_ => PlayerStats.Instance.AddCurrency(700, Currency.Regular), home.Options);
         var profile = JsonNode.Parse(home.Read(ProfileFile))!;
         profile["RecordsDue"] = new JsonArray(
-            "Progress=n7", "UnlockedBonusPatterns=t{\"Data\":[]}", $"{Zone}=f{{\"_progress\":3}}", "broken");
+            "Progress=n7", "UnlockedBonusPatterns=t{\"Data\":[]}", $"{Zone}=f{{\"_progress\":3}}", "broken", "Cut=");
         home.Write(ProfileFile, profile.ToJsonString());
 
         var (gems, progress, patterns) = Play.AskEngine(game =>

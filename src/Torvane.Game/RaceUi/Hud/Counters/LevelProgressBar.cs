@@ -87,13 +87,16 @@ public sealed class LevelProgressBar : Component
     private void KeepClearOfCounters()
     {
         var shift = 0f;
-        for (var i = 0; i < Counters.Count; i++)
+        for (var i = 0; i < Counters.Count && shift == 0; i++)
         {
             if (Counters[i].ActiveSelf)
                 shift = -CounterRoom;
         }
 
-        Owner.Rect.AnchoredPosition = Owner.Rect.AnchoredPosition with { X = shift };
+        // Only a change moves the bar: a move would have the canvas lay the bar out again.
+        var rect = Owner.Rect;
+        if (rect.AnchoredPosition.X != shift)
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = shift };
     }
 
     private IEnumerable<Wait> SetUpRivals(ObjectsPool registry)

@@ -5,6 +5,7 @@ public static class StorageTrouble
 {
     private static readonly Lock Gate = new();
     private static readonly List<string> Untold = [];
+    private static readonly HashSet<string> OutOfRangeTold = [];
     private static bool _unwritableTold;
 
     /// <summary>Whether something waits to be told; cheap enough to ask on every frame.</summary>
@@ -36,6 +37,22 @@ public static class StorageTrouble
             Untold.Add(keptAs is null
                 ? $"{name} cannot be read, nor set aside, in\n{folder}"
                 : $"{name} could not be read. It is kept as {Path.GetFileName(keptAs)} in\n{folder}");
+        }
+    }
+
+    /// <summary>
+    /// Logs that a saved value was out of its range and was clamped or dropped, and tells the player once for each
+    /// file, as a file set aside is told.
+    /// </summary>
+    public static void OutOfRange(string path, string what)
+    {
+        var name = Path.GetFileName(path);
+        Log.Warning($"{name} holds a value out of its range: {what}.");
+        lock (Gate)
+        {
+            if (OutOfRangeTold.Add(path))
+                Untold.Add($"{name} held values that cannot be right, which were corrected, in\n"
+                    + Path.GetDirectoryName(path));
         }
     }
 

@@ -1,0 +1,27 @@
+namespace Torvane.Game.Foundation.Persistence;
+
+/// <summary>
+/// Brings a value read from a save or a remote answer into its range, telling the player once for each file that
+/// something was corrected, as a file set aside is told.
+/// </summary>
+public static class SavedRange
+{
+    public static int Clamp(string path, string field, int value, int min, int max)
+    {
+        if (value >= min && value <= max)
+            return value;
+        var clamped = Math.Clamp(value, min, max);
+        StorageTrouble.OutOfRange(path, $"{field} {value}, taken as {clamped}");
+        return clamped;
+    }
+
+    /// <summary>Not a number counts as the lowest value.</summary>
+    public static float Clamp(string path, string field, float value, float min, float max)
+    {
+        if (value >= min && value <= max)
+            return value;
+        var clamped = float.IsNaN(value) ? min : Math.Clamp(value, min, max);
+        StorageTrouble.OutOfRange(path, $"{field} {value}, taken as {clamped}");
+        return clamped;
+    }
+}

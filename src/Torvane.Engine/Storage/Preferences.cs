@@ -9,7 +9,7 @@ public static class Preferences
     private static readonly Dictionary<string, object> Values = [];
     private static bool _hasChanges;
 
-    private static string FilePath => Path.Combine(HomeFolder.Root, "preferences.json");
+    public static string FilePath => Path.Combine(HomeFolder.Root, "preferences.json");
 
     public static bool Has(string key) => Get(key) is not null;
 

@@ -25,16 +25,8 @@ public sealed class ZorpCrossPromo : AutoSingletonMono<ZorpCrossPromo>
     /// The game's video file, or none when the offer's id or address would name a file elsewhere: they come from
     /// outside, and the file is written, played and deleted.
     /// </summary>
-    public string? VideoPathOf(GetCrossPromotionResponse game)
-    {
-        var name = game.GameId + ExtensionOf(game.Url);
-        var isPlain = name != "" && name != "." && name != ".." && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
-            && name.IndexOfAny(['/', '\\', ':']) < 0 && name.Trim() == name && !name.EndsWith('.');
-        if (!isPlain)
-            return null;
-        var path = Path.GetFullPath(Path.Combine(_basePath, name));
-        return Path.GetDirectoryName(path) == Path.GetFullPath(_basePath) ? path : null;
-    }
+    public string? VideoPathOf(GetCrossPromotionResponse game) =>
+        FolderFile.PathIn(_basePath, game.GameId + ExtensionOf(game.Url));
 
     public void Init()
     {

@@ -38,7 +38,7 @@ public sealed class MainMenuLoader : Component
     protected override void OnStart()
     {
         ShowProgress(0f);
-        CurrentLevelsProgress = Preferences.GetInt(JobManager.ProgressKey);
+        CurrentLevelsProgress = JobManager.Progress;
         PlayerStats.Instance.isFirstLaunch = _isFirstLaunch = CountLaunch() == 1;
         if (_isFirstLaunch)
             StartAdsFreeTime();

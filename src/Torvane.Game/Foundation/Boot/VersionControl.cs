@@ -34,9 +34,11 @@ public sealed class VersionControl : Component
         UpdateOldBuild();
     }
 
+    // The cars live in the preferences and the rest in the profile; lost preferences cost the cars alone.
     private static void SetUpFreshInstall()
     {
-        PlayerStats.Instance.SetDefaults();
+        if (!PlayerStats.Instance.IsStored)
+            PlayerStats.Instance.SetDefaults();
         GarageData.CarDefaults();
         Base.SetFlag(RaceEnabledKey, false);
         PlayerStats.Instance.SetUpgradesMode(

@@ -57,7 +57,7 @@ public sealed partial class PlayerStats
             if (value.StartsWith(TextMark))
                 Preferences.SetText(key, value[1..]);
             else if (value.StartsWith(NumberMark) && int.TryParse(value[1..], out var number))
-                Preferences.SetInt(key, number);
+                SettleCount(key, number);
             else if (!value.StartsWith(FileMark))
                 Log.Warning($"The profile's record \"{record}\" is unreadable and is dropped.");
         }
@@ -75,11 +75,29 @@ public sealed partial class PlayerStats
         {
             var at = record.IndexOf(RecordSeparator);
             if (at > 0 && at + 1 < record.Length && record[at + 1] == FileMark && !ProgressCleaner.IsCleaned)
-                AtomicFile.TryWrite(Path.Combine(HomeFolder.Saves, record[..at]), record[(at + 2)..]);
+                FileRecord(record[..at], record[(at + 2)..]);
         }
 
         Preferences.Flush();
         _data.RecordsDue.Clear();
         DataProvider.Save(_data, "");
+    }
+
+    // Every counter that a record carries counts up from 0; a negative one leaves the counter as it stands.
+    private static void SettleCount(string key, int count)
+    {
+        if (count >= 0)
+            Preferences.SetInt(key, count);
+        else
+            StorageTrouble.OutOfRange(ProfilePath, $"the record of {key} is {count}, and is dropped");
+    }
+
+    // The name comes from the file itself, so it is held to the saves folder.
+    private static void FileRecord(string name, string json)
+    {
+        if (FolderFile.PathIn(HomeFolder.Saves, name) is { } path)
+            AtomicFile.TryWrite(path, json);
+        else
+            StorageTrouble.OutOfRange(ProfilePath, $"a record names the file \"{name}\" outside the saves folder");
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class PlayerStats
     public void AddCurrency(int amount, Currency currency)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        SetBalance(currency, (int)Math.Min((long)Balance(currency) + amount, int.MaxValue));
+        SetBalance(currency, Raised(Balance(currency), amount));
         Commit(currency, amount);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class PlayerStats
         _data.PaidTourneyResult = resultKey;
         (int Amount, Currency Currency)[] payments = [(gems, Currency.Regular), (tickets, Currency.Gold)];
         foreach (var (amount, currency) in payments)
-            SetBalance(currency, (int)Math.Min((long)Balance(currency) + amount, int.MaxValue));
+            SetBalance(currency, Raised(Balance(currency), amount));
         Save();
         foreach (var (amount, currency) in payments)
         {
@@ -144,7 +144,7 @@ public sealed partial class PlayerStats
 
     public void AddPiggyBank(int amount, int percent)
     {
-        PiggyBankCurrency += amount;
+        PiggyBankCurrency = Raised(PiggyBankCurrency, amount);
         Save();
         PiggyBankChanged?.Invoke(amount, percent);
     }
@@ -154,7 +154,7 @@ public sealed partial class PlayerStats
 
     public void AddPiggyBankDue(int amount)
     {
-        _data.PiggyBankDue += amount;
+        _data.PiggyBankDue = Raised(_data.PiggyBankDue, amount);
         Save();
     }
 
@@ -177,7 +177,7 @@ public sealed partial class PlayerStats
 
     public void ChangePiggyBankToGems()
     {
-        RegularCurrency += PiggyBankCurrency;
+        RegularCurrency = Raised(RegularCurrency, PiggyBankCurrency);
         PiggyBankCurrency = 0;
         Save();
     }

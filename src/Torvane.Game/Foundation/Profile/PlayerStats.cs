@@ -37,6 +37,9 @@ public sealed partial class PlayerStats
 
     public bool isFirstLaunch { get; set; }
 
+    /// <summary>Whether the profile was read from its file, rather than begun afresh for a new install.</summary>
+    public bool IsStored { get; private set; }
+
     public int Experience => _data.Experience;
 
     public string NickName => _data.PlayerNickName;
@@ -139,7 +142,7 @@ public sealed partial class PlayerStats
         Save();
     }
 
-    public void AddScore(int amount) => _data.TotalScore += amount;
+    public void AddScore(int amount) => _data.TotalScore = Raised(_data.TotalScore, amount);
 
     public void ResetScore() => _data.TotalScore = 0;
 
@@ -186,10 +189,12 @@ public sealed partial class PlayerStats
     private void Load()
     {
         var stored = new PlayerStatsData();
-        if (DataProvider.TryLoad(ref stored, ""))
+        IsStored = DataProvider.TryLoad(ref stored, "");
+        if (IsStored)
         {
             _data = stored;
             BigMission = ReadBigMission(stored.MissionBigRewardUserProgress);
+            ClampCounts();
             SettleRecords();
         }
 

@@ -5,6 +5,9 @@ public sealed partial class JobManager : LevelManager
 {
     public const string ProgressKey = "Progress";
 
+    /// <summary>The most levels the career counts: more than anyone plays, and far from an int's end.</summary>
+    public const int MaxProgress = 10_000_000;
+
     private static float[]? _levelLenghts;
     private static int[]? _bonusRewards;
 
@@ -16,8 +19,19 @@ public sealed partial class JobManager : LevelManager
     /// <summary>The zone chosen on the short-runs map.</summary>
     public static Zone? CurrentZone { get; private set; }
 
-    /// <summary>The number of career levels won or skipped.</summary>
-    public static int Progress => Preferences.GetInt(ProgressKey);
+    /// <summary>The number of career levels won or skipped, 0 to <see cref="MaxProgress"/>.</summary>
+    public static int Progress
+    {
+        get
+        {
+            // The preferences are the player's to edit; a count out of range is corrected there, and told once.
+            var stored = Preferences.GetInt(ProgressKey);
+            var progress = SavedRange.Clamp(Preferences.FilePath, ProgressKey, stored, 0, MaxProgress);
+            if (progress != stored)
+                Preferences.SetInt(ProgressKey, progress);
+            return progress;
+        }
+    }
 
     /// <summary>How many times the whole list has been passed.</summary>
     public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
@@ -37,7 +51,7 @@ public sealed partial class JobManager : LevelManager
     }
 
     /// <summary>Moves the career on in memory, for a caller that writes it with what the level paid.</summary>
-    public static void StepProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
+    public static void StepProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, MaxProgress));
 
     public static float[] GetLevelLenghts() => _levelLenghts ??= LoadTable<LevelLengths>("LevelLengths").Lenghts;
 
@@ -48,7 +62,7 @@ public sealed partial class JobManager : LevelManager
     public override Accident GetLevel()
     {
         LastPlayed = GameType.Normal;
-        return GetLevel(Math.Max(Progress, 0) % TotalLevels);
+        return GetLevel(Progress % TotalLevels);
     }
 
     public Accident GetLevel(int index) => Levels[index];

@@ -149,13 +149,23 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
     private void Unlock(int day)
     {
         Misseds.RemoveAll(missed => missed == day);
+
+        // Listed as unlocked on any day, not only the last: the next show draws it from this list, where the days
+        // still skipped would list it as missed again.
+        AddUnlocked(day);
         if (_dailyPresenters.FirstOrDefault(presenter => presenter._number == day) is { } presenter)
             presenter.Render(BonusState.Available);
 
-        // A watched ad is kept at once, not only with the next collection.
+        // A watched ad is kept at once, in one save, not only with the next collection.
         DailyBonusMissedsSingleton.Instance.Write();
         DailyBonusAvaliablesSingleton.Instance.Save();
         PlayerStats.Instance.DailyRewardSave();
+    }
+
+    private static void AddUnlocked(int day)
+    {
+        if (!Unlocked.Contains(day))
+            Unlocked.Add(day);
     }
 
     private void Unregister()
@@ -177,7 +187,7 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
             return;
 
         if (presenter is { LastState: BonusState.Missed, CurrentState: BonusState.Available })
-            Unlocked.Add(presenter._number);
+            AddUnlocked(presenter._number);
         if (Misseds.Count == 0 && _dailyInfo.IsRewardDailyAllow)
             _variant?.Available(_dailyPresenters[^1]);
         _txtBtnCollect.Text = Misseds.Count == 0 ? CollectCaption : UnlockCaption;

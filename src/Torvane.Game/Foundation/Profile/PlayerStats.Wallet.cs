@@ -144,7 +144,7 @@ public sealed partial class PlayerStats
 
     public void AddPiggyBank(int amount, int percent)
     {
-        PiggyBankCurrency += amount;
+        PiggyBankCurrency = SaturatedSum(PiggyBankCurrency, amount);
         Save();
         PiggyBankChanged?.Invoke(amount, percent);
     }
@@ -154,7 +154,7 @@ public sealed partial class PlayerStats
 
     public void AddPiggyBankDue(int amount)
     {
-        _data.PiggyBankDue += amount;
+        _data.PiggyBankDue = SaturatedSum(_data.PiggyBankDue, amount);
         Save();
     }
 
@@ -181,6 +181,9 @@ public sealed partial class PlayerStats
         PiggyBankCurrency = 0;
         Save();
     }
+
+    // A full bank stays full: it never wraps round to a debt.
+    private static int SaturatedSum(int held, int amount) => (int)Math.Clamp((long)held + amount, 0, int.MaxValue);
 
     private int Balance(Currency currency) => currency switch
     {

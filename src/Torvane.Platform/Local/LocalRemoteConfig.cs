@@ -6,7 +6,7 @@ namespace Torvane.Platform.Local;
 /// <summary>Serves remote values from the home folder's remote-config.json, a flat object read at each fetch.</summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
-    private const string FileName = "remote-config.json";
+    public const string FileName = "remote-config.json";
 
     private readonly Dictionary<string, string> _defaults = [];
     private Dictionary<string, JsonElement> _fetched = [];

@@ -43,6 +43,7 @@ internal static class DailyBonusWindow
             _dailyPresenters = slots,
             _txtDay = dayTitle,
             _txtBtnCollect = collect.Caption,
+            _btnCollect = collect,
             _noAdsMessage = adMessage,
         });
         foreach (var slot in slots)
@@ -183,6 +184,10 @@ internal static class DailyBonusWindow
             Ui.Shape(Plates.Rounded(40), 0, 0, Palette.Night.WithAlpha(0.55f)).Stretched(),
             Ui.Shape(Plates.Disc, 150, 150, Color.White).Tinted(Palette.GreenFade)
                 .With(Ui.Icon(Icons.Check, 96)).As(out var check)).Named("Collected");
+
+        // The wide last tile is low: its check stands beside the gifts, clear of the day's title.
+        if (isLast)
+            check.At(Anchor.Right, -90, -30);
         var missed = Ui.Box(width, height,
             Ui.Shape(Plates.Rounded(40), 0, 0, Palette.Night.WithAlpha(0.5f)).Stretched(),
             Ui.Shape(Plates.Outline(40, 8), 0, 0, Palette.Red).Stretched(),

@@ -9,6 +9,7 @@ public sealed class UtcDateProvider : IDateProvider
     private DateTime? _lastNetworkTime;
     private DateTime _lastFailedAttempt;
     private long _lastNetworkTimestamp;
+    private Task<(DateTime Time, long Timestamp)>? _question;
 
     public static UtcDateProvider Instance { get; } = new();
 
@@ -16,36 +17,52 @@ public sealed class UtcDateProvider : IDateProvider
 
     private static string Host => UserSettings.GetText("time_server_host", "");
 
-    /// <summary>Asks the time server once. Blocks for at most 0.6 s, and throws when it gets no good answer.</summary>
-    public static DateTime GetNetworkTime() =>
-        SntpClient.Ask(Host, UserSettings.GetInt("time_server_port", SntpClient.StandardPort));
+    private static int Port => UserSettings.GetInt("time_server_port", SntpClient.StandardPort);
 
-    /// <summary>The network time where it can be had, and otherwise the device's.</summary>
+    /// <summary>Asks the time server once. Blocks for at most 0.6 s, and throws when it gets no good answer.</summary>
+    public static DateTime GetNetworkTime() => SntpClient.Ask(Host, Port);
+
+    /// <summary>
+    /// The network time where it has been had, and otherwise the device's. Never waits for the server: the question
+    /// goes out on a worker, and its answer serves from the first read after it came.
+    /// </summary>
     public DateTime GetUtcDateTime()
     {
+        TakeAnswer();
         var elapsed = App.Clock.GetElapsedTime(_lastNetworkTimestamp);
         if (_lastNetworkTime is { } cached && elapsed < CacheLifetime)
             return cached + elapsed;
 
-        var mayAsk = Host != "" && Outside.Network.IsConnected && _lastFailedAttempt + PauseAfterFailure <= App.UtcNow;
-        _lastNetworkTime = mayAsk ? TryGetNetworkTime() : null;
-        return _lastNetworkTime ?? App.UtcNow;
+        _lastNetworkTime = null;
+        if (_question is null && Host != "" && Outside.Network.IsConnected
+            && _lastFailedAttempt + PauseAfterFailure <= App.UtcNow)
+            Ask(Host, Port);
+        return App.UtcNow;
     }
 
-    private DateTime? TryGetNetworkTime()
+    // The settings are read here, on the main thread; the worker only talks to the server, within the client's
+    // bounds of 48 bytes and 0.3 s for each of the look-up and the answer.
+    private void Ask(string host, int port) => _question = Task.Run(() =>
     {
-        try
+        var time = SntpClient.Ask(host, port);
+        return (time, App.Clock.GetTimestamp());
+    });
+
+    private void TakeAnswer()
+    {
+        if (_question is not { IsCompleted: true } question)
+            return;
+
+        _question = null;
+        if (question.IsCompletedSuccessfully)
         {
-            var time = GetNetworkTime();
-            Log.Info($"UTC Provider: internet date: {DateStamp.Format(time)}");
-            _lastNetworkTimestamp = App.Clock.GetTimestamp();
-            return time;
+            (_lastNetworkTime, _lastNetworkTimestamp) = question.Result;
+            Log.Info($"UTC Provider: internet date: {DateStamp.Format(question.Result.Time)}");
+            return;
         }
-        catch (Exception error)
-        {
-            Log.Warning($"UTC Provider: failed to acquire date: {error.Message}");
-            _lastFailedAttempt = App.UtcNow;
-            return null;
-        }
+
+        var error = question.Exception?.GetBaseException();
+        Log.Warning($"UTC Provider: failed to acquire date: {error?.Message}");
+        _lastFailedAttempt = App.UtcNow;
     }
 }

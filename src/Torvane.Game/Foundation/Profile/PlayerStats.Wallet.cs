@@ -182,6 +182,7 @@ public sealed partial class PlayerStats
         Save();
     }
 
+    // A full bank stays full: it never wraps round to a debt.
     private int Balance(Currency currency) => currency switch
     {
         Currency.Regular => RegularCurrency,

@@ -9,5 +9,6 @@ public abstract class CountedBonus : SubscriptionBonus
 
     public override int Count => _loadedCount ?? DesignerCount;
 
-    public void SetLoadedCount(int count) => _loadedCount = count;
+    /// <summary>Overrides the amount with one from remote configuration, kept within what a reward may pay.</summary>
+    public void SetLoadedCount(int count) => _loadedCount = RemoteCount.Clamp($"{PetName} count", count);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -6,6 +7,8 @@ namespace Torvane.Tests;
 /// <summary>The network clock: answers refused or kept, and the device clock when there is no host.</summary>
 public sealed class NetworkTimeTests
 {
+    private const int ReadMilliseconds = 150; // a read that waited for the server would take its 300 ms time-out
+
     private static readonly DateTime ServerTime = new(2019, 2, 2, 11, 39, 44, DateTimeKind.Utc);
 
     [Theory]
@@ -31,18 +34,39 @@ public sealed class NetworkTimeTests
             var time = UtcDateProvider.Instance;
             int Failures() => game.LogLines.Count(line => line.StartsWith("UTC Provider: failed"));
 
-            Assert.Equal(ServerTime, time.Date);
+            // The device's clock serves until the answer has come.
+            Assert.Equal(App.UtcNow, time.Date);
+            game.UntilInRealTime(() => time.Date.Year == ServerTime.Year);
+            var answered = time.Date;
+            Assert.InRange(answered - ServerTime, TimeSpan.Zero, TimeSpan.FromSeconds(5));
             game.Clock.Advance(TimeSpan.FromMinutes(59));
-            Assert.Equal(ServerTime.AddMinutes(59), time.Date);
+            Assert.Equal(answered.AddMinutes(59), time.Date);
 
             foreach (var (seconds, failures) in new[] { (120, 1), (59, 1), (1, 2) })
             {
                 game.Clock.Advance(TimeSpan.FromSeconds(seconds));
                 Assert.Equal(App.UtcNow, time.Date);
-                Assert.Equal(failures, Failures());
+                game.UntilInRealTime(() => time.Date == App.UtcNow && Failures() == failures);
             }
         }, home.Options);
         Assert.Equal([27, .. new byte[47]], server.LastRequest);
+        Assert.Equal(3, server.Requests);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_holds_up_no_read()
+    {
+        using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 0 };
+        using var home = new TestHome().WithSettings(
+            ("time_server_host", "127.0.0.1"), ("time_server_port", server.Port));
+        Play.Engine(game =>
+        {
+            var clock = Stopwatch.StartNew();
+            Assert.Equal(App.UtcNow, UtcDateProvider.Instance.Date);
+            Assert.InRange(clock.ElapsedMilliseconds, 0, ReadMilliseconds);
+            game.UntilInRealTime(() => UtcDateProvider.Instance.Date == App.UtcNow
+                && game.LogLines.Any(line => line.StartsWith("UTC Provider: failed")));
+        }, home.Options);
     }
 
     [Fact]
@@ -69,6 +93,8 @@ public sealed class NetworkTimeTests
 
         public byte[] LastRequest { get; private set; } = [];
 
+        public int Requests { get; private set; }
+
         public int Port => ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
 
         public void Dispose() => _socket.Dispose();
@@ -80,6 +106,7 @@ public sealed class NetworkTimeTests
                 for (IPEndPoint? client = null; ;)
                 {
                     LastRequest = _socket.Receive(ref client);
+                    Requests++;
                     if (AnswersLeft-- > 0)
                         _socket.Send(Answer, client);
                 }

@@ -21,10 +21,36 @@ public class PiggyBankTests
             Note(150, 200, 340, 400);
             (FirebaseParameters.PiggyBankPercentUp, FirebaseParameters.PiggyBankMaxPercent) = (30, 50);
             Note(150, 151);
+            (FirebaseParameters.PiggyBankPercentUp, FirebaseParameters.PiggyBankMaxPercent) = (10, 100);
+            Note(100);
+            Enumerable.Range(0, 3).ToList().ForEach(_ => bank.StartNewLevel());
+            Note(360, int.MaxValue);
             return seen;
         });
 
-        // 0.15 is a hair above itself in single precision: a deposit tells 16, and 15 % of 200 pays 31.
-        Assert.Equal([5, 5, 8, 5, 5, 8, 15, 16, 23, 31, 52, 61, 50, 50, 75, 76], shares);
+        // 0.15 is a hair above itself in single precision, yet a deposit tells 15 and 15 % of 200 pays 30.
+        Assert.Equal(
+            [5, 5, 8, 5, 5, 8, 15, 15, 23, 30, 51, 60, 50, 50, 75, 76, 30, 30, 30, 60, 60, 216, 1288490240], shares);
     }
+
+    [Fact]
+    public void A_full_bank_and_a_full_share_stay_full_and_pay_out_whole() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var profile = PlayerStats.Instance;
+        profile.PiggyBankCurrency = 2_000_000_000;
+        profile.RegularCurrency = 0;
+        PiggyBank.Instance.AddCurrencyFromGame(2_000_000_000);
+        PiggyBank.Instance.AddCurrencyFromGame(2_000_000_000);
+        PiggyBank.Instance.AddToPiggyBank();
+        Assert.Equal((PlayerStats.CountCeiling, 0), (profile.PiggyBankCurrency, profile.PiggyBankDue));
+        PiggyBank.Instance.ConvertBankToRegular();
+        Assert.Equal((PlayerStats.CountCeiling, 0), (profile.RegularCurrency, profile.PiggyBankCurrency));
+
+        // A debt read from a spoiled save pays nothing, and is told.
+        profile.PiggyBankCurrency = -5;
+        PiggyBank.Instance.ConvertBankToRegular();
+        Assert.Equal((PlayerStats.CountCeiling, 0, true),
+            (profile.RegularCurrency, profile.PiggyBankCurrency, StorageTrouble.HasUntold));
+    });
 }

@@ -29,6 +29,16 @@ public sealed class RewardPictures
         game.Click("Collect");
         game.Until(() => !service.IsOpen);
 
+        // Day 7 collected: the week stands checked, and there is nothing to collect.
+        (profile.DailySequence, profile.DayMisseds) = (1, []);
+        profile.UpdateRewardDailyTime(App.UtcNow);
+        game.Click("Rewards");
+        game.Seconds(1);
+        game.CheckScreen("bonus-week-collected");
+        Assert.False(game.CanClick("Collect"));
+        game.Press(Key.Escape);
+        game.Until(() => !service.IsOpen);
+
         profile.AddPiggyBank(820, percent: 100);
         game.Seconds(5);
         game.CheckScreen("lobby-piggy");

@@ -41,9 +41,13 @@ public sealed class BonusProvider : Component, IBonusProvider
             case BonusType.Nothing:
                 return new NullableBonus { PetName = "Nothing" };
             case BonusType.Gem:
-                return new GemBonus { PetName = "Gem", DesignerCount = item._count };
+                return new GemBonus { PetName = "Gem", DesignerCount = RemoteCount.Clamp("daily gems", item._count) };
             case BonusType.Ticket:
-                return new TicketBonus { PetName = "Ticket", DesignerCount = item._count };
+                return new TicketBonus
+                {
+                    PetName = "Ticket",
+                    DesignerCount = RemoteCount.Clamp("daily tickets", item._count),
+                };
             default:
                 Log.Warning($"Daily: a table item of kind {item._type} names nothing to grant and is left out");
                 return null;

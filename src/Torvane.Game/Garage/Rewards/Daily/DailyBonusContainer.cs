@@ -26,6 +26,9 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
 
     public required Label _txtBtnCollect { get; init; }
 
+    /// <summary>The collect button, which is lit only while a press would collect something.</summary>
+    public Button? _btnCollect { get; init; }
+
     public required NoAds_Panel _noAdsMessage { get; init; }
 
     public IDailyBonusVariant? Variant => _variant;
@@ -90,6 +93,7 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
         _dailyInfo = _variant.Collect();
         var day = _dailyInfo.DaysMissed + _dailyInfo.DayNumber;
         _txtDay.Text = dailyInfo.IsRewardDailyAllow ? $"Day  {day}" : $"Next  Day  {day}";
+        ShowCollect();
     }
 
     public void Clear()
@@ -98,7 +102,7 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
 
     public bool Collect(ISubscriptionBonusVisitor visitor, DailyInfo dailyInfo)
     {
-        if (IsLastDay(_dailyInfo) && Misseds.Count > 0 && _dailyInfo.IsRewardDailyAllow)
+        if (IsRefused(_dailyInfo))
             return false;
 
         var (gems, tickets, granted) = (0, 0, 0);
@@ -140,6 +144,23 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
 
     private static bool IsLastDay(DailyInfo info) => info.DaysMissed + info.DayNumber == DailyPresenter.LastDay;
 
+    // The last day waits for every missed day to be unlocked.
+    private static bool IsRefused(DailyInfo info) =>
+        IsLastDay(info) && Misseds.Count > 0 && info.IsRewardDailyAllow;
+
+    // The caption asks for unlocks only while they hold the collection back, and the button is lit only while a press
+    // would collect something.
+    private void ShowCollect()
+    {
+        var isRefused = IsRefused(_dailyInfo);
+        _txtBtnCollect.Text = isRefused ? UnlockCaption : CollectCaption;
+        if (_btnCollect is null)
+            return;
+
+        var isDailyDue = !isRefused && _dailyPresenters.Any(slot => slot.CurrentState == BonusState.Available);
+        _btnCollect.Interactable = isDailyDue || (VIP.Instance.IsEnabled && _dailyInfo.IsRewardVipAllow);
+    }
+
     private IDailyBonusVariant Logged(IDailyBonusVariant variant, string name)
     {
         Log.Info($"Daily Bonuses Variant: {name}");
@@ -149,13 +170,24 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
     private void Unlock(int day)
     {
         Misseds.RemoveAll(missed => missed == day);
+
+        // Listed as unlocked on any day, not only the last: the next show draws it from this list, where the days
+        // still skipped would list it as missed again.
+        AddUnlocked(day);
         if (_dailyPresenters.FirstOrDefault(presenter => presenter._number == day) is { } presenter)
             presenter.Render(BonusState.Available);
+        ShowCollect();
 
-        // A watched ad is kept at once, not only with the next collection.
+        // A watched ad is kept at once, in one save, not only with the next collection.
         DailyBonusMissedsSingleton.Instance.Write();
         DailyBonusAvaliablesSingleton.Instance.Save();
         PlayerStats.Instance.DailyRewardSave();
+    }
+
+    private static void AddUnlocked(int day)
+    {
+        if (!Unlocked.Contains(day))
+            Unlocked.Add(day);
     }
 
     private void Unregister()
@@ -177,9 +209,9 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
             return;
 
         if (presenter is { LastState: BonusState.Missed, CurrentState: BonusState.Available })
-            Unlocked.Add(presenter._number);
+            AddUnlocked(presenter._number);
         if (Misseds.Count == 0 && _dailyInfo.IsRewardDailyAllow)
             _variant?.Available(_dailyPresenters[^1]);
-        _txtBtnCollect.Text = Misseds.Count == 0 ? CollectCaption : UnlockCaption;
+        ShowCollect();
     }
 }

@@ -29,7 +29,9 @@ public sealed class DailyBonusWatchAdVariant : DailyBonusVariant
             return CollectedView(day);
         if (day < today + missed)
         {
-            Misseds.Add(day);
+            // Drawn again at every show: a day already listed is not listed twice.
+            if (!Misseds.Contains(day))
+                Misseds.Add(day);
             return BonusState.Missed;
         }
 

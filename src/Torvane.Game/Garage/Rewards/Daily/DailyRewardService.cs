@@ -12,6 +12,9 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     private const int MostMissedDays = 365;
 
+    // A clock a day or more behind a stamp is not a slow clock: the stamp cannot be right.
+    private static readonly TimeSpan MostClockDifference = TimeSpan.FromDays(1);
+
     private static bool _isShowed;
 
     private readonly IDateProvider _cuttentDate = UtcDateProvider.Instance;
@@ -42,6 +45,9 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     public DailyInfo dailyInfo { get; private set; }
 
+    /// <summary>When <see cref="dailyInfo"/> was read: what it lets collect is stamped with this time.</summary>
+    private DateTime _dailyInfoTime;
+
     public bool IsOpen => _bonusPivot.ActiveSelf;
 
     public bool IsBannerAllow => !VIP.Instance.IsEnabled;
@@ -59,28 +65,19 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     }
 
     /// <summary>The rules read now.</summary>
-    public DailyInfo DailyInfo()
-    {
-        var missed = _dailyRewardPolicy.DaysInterval(_cuttentDate, _lastColletDailyDate);
-        return new DailyInfo(
-            missed > MostMissedDays ? 0 : missed,
-            _sequence.Days,
-            _dailyRewardPolicy.IsRewardAvailable(_cuttentDate, _lastColletDailyDate),
-            _dailyRewardPolicy.IsRewardAvailable(_cuttentDate, _lastColletVipDate),
-            _dailyRewardPolicy.IsRewardRecivedYesterday(_cuttentDate, _lastColletDailyDate));
-    }
+    public DailyInfo DailyInfo() => DailyInfo(NowAndNoLaterStamps());
 
     public void TryShowBonus()
     {
         Open();
         _isShowed = true;
         UISound.Instance.Click();
-        dailyInfo = DailyInfo();
+        Evaluate();
         _bonusWindow.Initialize();
         if (_bonusWindow.IsReset(dailyInfo))
         {
             ResetProgress();
-            dailyInfo = DailyInfo();
+            Evaluate();
         }
 
         _dailyServiceAnimator.Play(OpenClip);
@@ -97,7 +94,9 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
         using (profile.SaveTogether())
         {
             var (vip, daily) = _bonusWindow.Collect(dailyInfo);
-            var now = _cuttentDate.Date;
+
+            // The day that was shown is the day collected, though the turn of the day came while the window was open.
+            var now = _dailyInfoTime;
             if (vip)
                 profile.UpdateRewardVipTime(now);
             if (daily && dailyInfo.IsRewardDailyAllow)
@@ -111,7 +110,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
             profile.DailyRewardSave();
         }
 
-        dailyInfo = DailyInfo();
+        Evaluate();
         SetTitle();
         Close();
     }
@@ -152,7 +151,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     // Before the automatic level loader, which clears the pass-through request when it starts.
     protected override void OnStart()
     {
-        dailyInfo = DailyInfo();
+        Evaluate();
         if (AutoMainLevelLoader.SkipGarage || (AutoStageLoader.HeistStarted() && !AutoStageLoader.HeistFinished()))
             return;
 
@@ -165,6 +164,52 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     {
         if (OnSetTime is not null)
             OnSetTime(_dailyRewardPolicy.TimeLeft(_cuttentDate.Date));
+    }
+
+    private void Evaluate()
+    {
+        _dailyInfoTime = NowAndNoLaterStamps();
+        dailyInfo = DailyInfo(_dailyInfoTime);
+    }
+
+    private DailyInfo DailyInfo(DateTime time)
+    {
+        var now = new FixedDateProvider(time);
+        var missed = _dailyRewardPolicy.DaysInterval(now, _lastColletDailyDate);
+        return new DailyInfo(
+            missed > MostMissedDays ? 0 : missed,
+            _sequence.Days,
+            _dailyRewardPolicy.IsRewardAvailable(now, _lastColletDailyDate),
+            _dailyRewardPolicy.IsRewardAvailable(now, _lastColletVipDate),
+            _dailyRewardPolicy.IsRewardRecivedYesterday(now, _lastColletDailyDate));
+    }
+
+    /// <summary>
+    /// Now, with a collection stamp later than now taken as now and kept so: a clock that was ahead, a time server's
+    /// or the device's, must not shut the bonus until the clock comes round to it.
+    /// </summary>
+    private DateTime NowAndNoLaterStamps()
+    {
+        var now = _cuttentDate.Date;
+        var profile = PlayerStats.Instance;
+        if (IsLater(_lastColletDailyDate.Date, now, "RewardDailyCollectedTime"))
+            profile.UpdateRewardDailyTime(now);
+        if (IsLater(_lastColletVipDate.Date, now, "RewardVipCollectedTime"))
+            profile.UpdateRewardVipTime(now);
+        return now;
+    }
+
+    private static bool IsLater(DateTime stamp, DateTime now, string field)
+    {
+        if (stamp <= now)
+            return false;
+
+        var what = $"{field} {DateStamp.Format(stamp)}, taken as {DateStamp.Format(now)}";
+        if (stamp - now < MostClockDifference)
+            Log.Warning($"Daily: a stamp later than the clock: {what}");
+        else
+            StorageTrouble.OutOfRange(DataProvider.CratePath(new PlayerStatsData()), what);
+        return true;
     }
 
     private void SetTitle()

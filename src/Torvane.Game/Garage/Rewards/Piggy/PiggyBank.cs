@@ -5,6 +5,7 @@ public sealed class PiggyBank
 {
     private const float MinShare = 0.05f;
     private const float Percent = 0.01f;
+    private const int ProductDecimals = 3; // single precision puts 30 % of 100 a hair above 30
 
     private PlayerStats? _watched;
 
@@ -33,16 +34,14 @@ public sealed class PiggyBank
     /// <summary>The share as the whole percent that the windows show.</summary>
     public int RewardPercent => Scalar.RoundToInt(RewardMult * 100f);
 
-    /// <summary>
-    /// The percent that a deposit is told with: the ceiling of the share in single precision, so 0.15 tells 16.
-    /// </summary>
-    public int DepositPercent => (int)MathF.Ceiling(RewardMult * 100f);
+    /// <summary>The percent that a deposit is told with: the share's percent, rounded up.</summary>
+    public int DepositPercent => RoundedUp(RewardMult * 100.0);
 
     /// <summary>
-    /// The bank's share of a reward, rounded up in single precision: 15 % of 200 is a hair above 30 and pays 31, and
-    /// the windows count to what this gives.
+    /// The bank's share of a reward, rounded up: 5 % of 150 pays 8. The product is rounded to a thousandth first, so
+    /// that 30 % of 100, a hair above 30 in single precision, pays 30.
     /// </summary>
-    public int GetConvertedReward(int reward) => (int)MathF.Ceiling(RewardMult * reward);
+    public int GetConvertedReward(int reward) => RoundedUp((double)RewardMult * reward);
 
     /// <summary>Shows the menu's piggy button at every change of a bank that holds gems, from now on.</summary>
     public void StartButtonRule()
@@ -77,12 +76,16 @@ public sealed class PiggyBank
     public void ConvertBankToRegular()
     {
         var profile = PlayerStats.Instance;
-        var gems = profile.PiggyBankCurrency;
+        var path = DataProvider.CratePath(new PlayerStatsData());
+        var gems = SavedRange.Clamp(path, "PiggyBankCurrency", profile.PiggyBankCurrency, 0, PlayerStats.CountCeiling);
         ConditionsProgress.MissionProcessEvent(new CollectGemInGarageEvent(gems));
         profile.PiggyBankCurrency = 0; // emptied in the save that pays out, so that no crash between pays twice
         profile.AddCurrency(gems, Currency.Regular);
         profile.ClearPiggyBank();
     }
+
+    private static int RoundedUp(double amount) =>
+        (int)Math.Clamp(Math.Ceiling(Math.Round(amount, ProductDecimals)), 0, int.MaxValue);
 
     private static void ShowButton()
     {

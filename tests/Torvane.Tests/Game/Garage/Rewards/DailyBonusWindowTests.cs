@@ -86,7 +86,8 @@ public sealed class DailyBonusWindowTests
         game.Seconds(0.5f);
         Assert.True(game.Shows(DailyBonusWatchAdVariant.LoseProgressNotice));
         Assert.Equal(DailyBonusContainer.UnlockCaption, Grid._txtBtnCollect.Text);
-        game.Click("Collect");
+        Assert.False(game.CanClick("Collect"));
+        Service.Collect();
         Assert.Equal((before, 7), (Wallet, Profile.DailySequence));
 
         Service.TryShowBonus();
@@ -101,6 +102,74 @@ public sealed class DailyBonusWindowTests
 
         Service.TryShowBonus();
         Assert.Equal(("CCCCCCC", "Next  Day  1", "REWARDS"), (States, Grid._txtDay.Text, title.Text));
+    });
+
+    [Fact]
+    public void A_day_unlocked_by_ad_stays_unlocked_through_a_reopen_and_a_relaunch()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Collected(daysAgo: 3, day: 3); // days 3 and 4 missed
+            Service.TryShowBonus();
+            WatchAdToUnlock(game, 3);
+            Assert.Equal("CCAMANN", States);
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                game.Seconds(0.5f);
+                game.Press(Key.Escape);
+                game.Until(() => !Service.IsOpen);
+                Service.TryShowBonus();
+                Assert.Equal(("CCAMANN", "4"), (States, Days(Profile.DayMisseds)));
+            }
+        }, home.Options);
+
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Service.TryShowBonus();
+            Assert.Equal(("CCAMANN", "4", "3"), (States, Days(Profile.DayMisseds), Days(Profile.DayAvaliables)));
+            var before = Wallet;
+            game.Click("Collect");
+            Assert.Equal(((before.Gems, before.Tickets + 3 + 8), 6), (Wallet, Profile.DailySequence));
+        }, home.Options);
+    }
+
+    [Theory]
+    [InlineData(2, false)] // a time server that ran ahead by hours
+    [InlineData(2600, true)] // years ahead
+    [InlineData(70_000_000, true)] // the last day of the calendar
+    public void A_stamp_later_than_the_clock_counts_as_now(int hoursAhead, bool isTold) => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var ahead = App.UtcNow.AddHours(Math.Min(hoursAhead, (DateTime.MaxValue - App.UtcNow).TotalHours - 1));
+        Profile.UpdateRewardDailyTime(ahead);
+        Profile.UpdateRewardVipTime(ahead);
+        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
+        Assert.True(Profile.TryGetRewardDailyTime(out var stamp));
+        Assert.Equal(App.UtcNow, stamp, TimeSpan.FromSeconds(1));
+        Assert.Equal(isTold, StorageTrouble.HasUntold);
+
+        game.Clock.Advance(App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour) - App.UtcNow);
+        game.Frames();
+        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, IsRewardVipAllow: true });
+    });
+
+    [Fact]
+    public void A_day_shown_before_the_turn_and_collected_after_it_leaves_the_next_day_due() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Collected(daysAgo: 1, day: 2);
+        var beforeTurn = App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour).AddMinutes(-1);
+        game.Clock.Advance(beforeTurn - App.UtcNow);
+        Service.TryShowBonus();
+        Assert.Equal("CANNNNN", States);
+        game.Clock.Advance(TimeSpan.FromSeconds(91));
+        game.Click("Collect");
+        Assert.True(Profile.TryGetRewardDailyTime(out var stamp));
+        Assert.InRange(stamp, beforeTurn, beforeTurn.AddSeconds(2));
+        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, DayNumber: 3, DaysMissed: 0 });
     });
 
     [Fact]
@@ -183,6 +252,8 @@ public sealed class DailyBonusWindowTests
         DailyBonusAvaliablesSingleton.Instance.Reset();
         Profile.DailyRewardSave();
     }
+
+    private static string Days(IEnumerable<int> days) => string.Join(",", days);
 
     private static void WatchAdToUnlock(Playtest game, int day)
     {

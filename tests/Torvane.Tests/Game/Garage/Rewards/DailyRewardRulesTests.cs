@@ -69,6 +69,25 @@ public sealed class DailyRewardRulesTests
         Assert.All(groups.Skip(1), Assert.Empty);
     }
 
+    [Fact]
+    public void Remote_amounts_below_nothing_or_past_a_million_are_brought_into_range_and_told() => Play.Engine(_ =>
+    {
+        DailyRewardItem Item(BonusType type, int count) => new() { _type = type, _count = count };
+        var groups = BonusProvider.Parse(new DailyRewardList
+        {
+            _rewards = [new() { _items = [Item(BonusType.Gem, -26_720), Item(BonusType.Ticket, int.MaxValue)] }],
+        });
+        Assert.Equal([0, RemoteCount.MostPerReward], groups[0].Select(item => item.Count));
+        Assert.True(StorageTrouble.HasUntold);
+
+        var loaded = new GemBonus { DesignerCount = 500 };
+        foreach (var (count, expected) in new[] { (-1, 0), (0, 0), (25_000, 25_000), (int.MaxValue, 1_000_000) })
+        {
+            loaded.SetLoadedCount(count);
+            Assert.Equal(expected, loaded.Count);
+        }
+    });
+
     private static string Describe(DailyRewardList table) => string.Join(" | ",
         table._rewards.Select(day => string.Join(" ", day._items.Select(item => $"{item._type}:{item._count}"))));
 

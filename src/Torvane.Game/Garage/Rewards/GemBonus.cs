@@ -1,7 +1,7 @@
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A reward of gems.</summary>
-public sealed class GemBonus : CountedBonus
+public class GemBonus : CountedBonus
 {
     public override BonusType Type => BonusType.Gem;
 

@@ -125,6 +125,24 @@ public sealed class AdServingTests
         game.Until(() => !AdsFreePolicy.Instance.AdsFree, seconds: 0.2f);
     });
 
+    [Fact]
+    public void The_daily_bonus_draws_a_counted_button_as_the_ads_watched_of_those_asked() => Play.Engine(game =>
+    {
+        game.StartSdk();
+        var label = Ui.Text("");
+        var button = new SceneObject("Counted").Spawn().Add(new CountedRewadAdsButton
+        {
+            CountedDrawer = new DailyBonusCounterButtonDrawer { Label = label },
+            TargerCount = 3,
+            CounterName = "daily",
+        });
+        game.Seconds(0.1f);
+        Assert.Equal("0/3", label.Text);
+        button.Increment();
+        game.Seconds(6);
+        Assert.Equal("1/3", label.Text);
+    });
+
     private static IEnumerable<string> AdEvents(Playtest game) =>
         game.Reports(service: "second_analytics").Select(report => $"{report.Name} {report["result"]}");
 }

@@ -138,6 +138,16 @@ public sealed class VipAndPiggyBankTests
     });
 
     [Fact]
+    public void A_configurable_gem_reward_pays_and_reads_as_gems() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var before = Profile.RegularCurrency;
+        var reward = new GemBonusConfiguravle { DesignerCount = 2500 };
+        reward.Accept(new SubscriptionBonusCollector(garage: null));
+        Assert.Equal((BonusType.Gem, before + 2500), (reward.Type, Profile.RegularCurrency));
+    });
+
+    [Fact]
     public void The_button_counts_in_ever_smaller_steps_and_counts_write_short()
     {
         var steps = new List<int>();

@@ -153,7 +153,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     protected override void OnStart()
     {
         dailyInfo = DailyInfo();
-        if (AutoMainLevelLoader.SkipGarage || (AutoStageLoader.HeistStarted() && !AutoStageLoader.HeistFinished()))
+        if (AutoMainLevelLoader.SkipGarage || AutoStageLoader.WillStart())
             return;
 
         SetTitle();

@@ -107,7 +107,7 @@ public sealed class Rival_gameUI : Component
         rect.LocalPoint = Vector2.Lerp(rect.LocalPoint, _badgeTarget, BadgeFollow);
     }
 
-    /// <summary>Rivals side by side in a lane would have their badges drawn over each other: this one goes above.</summary>
+    /// <summary>Rivals in one lane would have their badges drawn over each other: this one goes above.</summary>
     private Vector2 StandClear(Vector2 target, Vector2 size)
     {
         foreach (var other in Badges)

@@ -11,6 +11,9 @@ public static class TrailerTemplate
     private const float GemScale = 0.34f;
     private const float GemSpacing = 0.4f; // metres
     private const float GemsPerSecond = 40f; // of the spray
+    private const float LooseGemLife = 2.5f; // seconds
+    private const float LooseGemMass = 0.3f; // kilograms
+    private const float LooseGemRadius = 0.15f; // metres
 
     private static readonly Color GemLight = Color.Hex(0xFFD86B);
 
@@ -30,6 +33,18 @@ public static class TrailerTemplate
         Gravity = 12f,
         Palette = [Color.Hex(0xB5F6FF), Color.Hex(0x35D0F5), Color.Hex(0x148FE0)],
     };
+
+    /// <summary>A stone thrown out of the safe as it loses gems; it bounces off the road and is gone.</summary>
+    private static readonly Template LooseGem = new("HeistLooseGem", () =>
+    {
+        var gem = new SceneObject("HeistLooseGem") { Layer = GameLayers.Harmless };
+        gem.AddChild("Stone", Vector3.Zero).With(new MeshRenderer { Mesh = RoadGem.Stone }).LocalScale =
+            new Vector3(GemScale);
+        return gem.With(
+            new Body { Mass = LooseGemMass, Bounciness = 0.4f },
+            new SphereCollider { Radius = LooseGemRadius },
+            new TimedDestroyer { Delay = LooseGemLife });
+    });
 
     public static Template Heist { get; } = new("Car_Trailer", () => Build(TrafficModels.HeistTrailer));
 
@@ -68,7 +83,12 @@ public static class TrailerTemplate
             new LossGemsVisualizer
             {
                 Safe = safe,
-                Generator = trailer.Add(new GemGeneratorRigidbody { GemPFX = spray }),
+                Generator = trailer.Add(new GemGeneratorRigidbody
+                {
+                    GemPFX = spray,
+                    GemPrefab = LooseGem,
+                    SpawnPoint = sprayPoint,
+                }),
             },
             new SafeImpactVisualizer { Safe = safe });
 

@@ -34,9 +34,11 @@ public static class RaceProps
         text.Outlined(4, Palette.Ink).RichText = false;
         var badge = Ui.Icon(Icons.ArrowDown, 120).Named("RivalDistance")
             .With(Ui.Text("0m", 70).At(0, 110).As(out var distance));
-        return new SceneObject("Rival_gameUI").WithChildren(Ui.WorldCanvas("Canvas", 0.7f, name, badge).Owner)
+        var canvas = Ui.WorldCanvas("Canvas", 0.7f, name, badge).Owner;
+        return new SceneObject("Rival_gameUI").WithChildren(canvas)
             .Add(new Rival_gameUI
             {
+                Plate = canvas,
                 FlagIMG = flag,
                 PlayerNameTEXT = text,
                 RivalDistance = badge,

@@ -13,9 +13,14 @@ public sealed class AutoStageLoader : Component
         return HeistManager.CurrentStage > 0;
     }
 
+    /// <summary>Whether the menu that opens now goes straight on to a heist stage.</summary>
+    public static bool WillStart() => HeistManager.NewHeistRequested || (!HeistFinished() && HeistStarted());
+
     protected override void OnStart()
     {
-        if (!HeistFinished() && HeistStarted())
+        var willStart = WillStart();
+        HeistManager.NewHeistRequested = false;
+        if (willStart)
             AutoStart.Run(GameType.Heist);
     }
 }

@@ -16,6 +16,9 @@ public sealed class HeistManager : LevelManager
     /// <summary>The gems left in the safe after the last stage, if one was played.</summary>
     public static int? SavedGems { get; set; }
 
+    /// <summary>A new heist, paid for from the last stage's window, that the menu is to start as it opens.</summary>
+    public static bool NewHeistRequested { get; set; }
+
     /// <summary>The car taken for the whole heist.</summary>
     public static CarProps? Car { get; private set; }
 

@@ -10,16 +10,25 @@ public sealed class Rival_gameUI : Component
     private const float LaneSpread = 2.75f; // metres
     private const float BadgeLift = 330f; // canvas units: above the health bar along the foot of the HUD
     private const float BadgeFollow = 2.5f * GameTime.PhysicsStep;
+    private const float BadgeGap = 16f; // canvas units between two badges that would cover each other
+    private const float NearestView = 6f; // metres: a name closer to the camera would fill the screen
+
+    // The badges on the HUD, in the order their rivals joined: each stands clear of those before it.
+    private static readonly List<Rival_gameUI> Badges = [];
 
     private static readonly Vector3 LabelShift = new(0.25f, 0.025f, -0.01f);
 
     private ObjectsPool _registry = null!;
     private int _shownDistance = -1;
+    private Vector2 _badgeTarget;
 
     public required Image FlagIMG { get; init; }
     public required Label PlayerNameTEXT { get; init; }
     public required Image RivalDistance { get; init; }
     public required Label rivalDistanceTXT { get; init; }
+
+    /// <summary>What is drawn of the name over the car.</summary>
+    public required SceneObject Plate { get; init; }
 
     /// <summary>-1 on a mirrored road, so that the name still reads.</summary>
     public int xScaleFactor { get; set; } = 1;
@@ -63,12 +72,21 @@ public sealed class Rival_gameUI : Component
         label.Rotation = camera.Rotation;
     }
 
-    protected override void OnCreated() => _registry = Find.Require<ObjectsPool>();
+    protected override void OnCreated()
+    {
+        _registry = Find.Require<ObjectsPool>();
+        Badges.Add(this);
+    }
+
+    protected override void OnDestroyed() => Badges.Remove(this);
 
     protected override void OnLateFrame()
     {
         var camera = _registry.MainCamera;
         Face(Owner, camera, 1f, xScaleFactor);
+
+        // A camera that swings past a car, as the start's does, would otherwise fly through its name.
+        Plate.SetActive(Vector3.Distance(Owner.Position, camera.Position) >= NearestView);
         if (RivalDistance.Exists())
             UpdateBadge(camera.Position.Y);
     }
@@ -85,6 +103,24 @@ public sealed class Rival_gameUI : Component
         var half = Canvas.ScreenSize / 2f;
         var x = Owner.Position.X / LaneSpread * half.X * xScaleFactor / (0.25f * cameraHeight);
         var rect = RivalDistance.Rect;
-        rect.LocalPoint = Vector2.Lerp(rect.LocalPoint, new Vector2(x, BadgeLift - half.Y), BadgeFollow);
+        _badgeTarget = StandClear(new Vector2(x, BadgeLift - half.Y), rect.Size);
+        rect.LocalPoint = Vector2.Lerp(rect.LocalPoint, _badgeTarget, BadgeFollow);
+    }
+
+    /// <summary>Rivals in one lane would have their badges drawn over each other: this one goes above.</summary>
+    private Vector2 StandClear(Vector2 target, Vector2 size)
+    {
+        foreach (var other in Badges)
+        {
+            if (other == this)
+                break;
+            if (!other.RivalDistance.Exists() || !other.RivalDistance.Owner.ActiveSelf)
+                continue;
+            var apart = Vector2.Abs(other._badgeTarget - target);
+            if (apart.X < size.X + BadgeGap && apart.Y < size.Y + BadgeGap)
+                target.Y = other._badgeTarget.Y + size.Y + BadgeGap;
+        }
+
+        return target;
     }
 }

@@ -6,6 +6,7 @@ public partial class GameShortRuns
     // A heist pays only for its last stage. It is settled as the window opens, because that payment moves the stage
     // on, and the collection then follows what the opening settled.
     private bool _isPaidRun = IsPayingStage;
+    private bool _isDoublePaid;
 
     /// <summary>The counters that a run's progress moves on, carried in the save of what the run paid.</summary>
     private static readonly string[] ModeProgressKeys =
@@ -40,12 +41,29 @@ public partial class GameShortRuns
         MissionManager.MissionListStatic?.Save();
     }
 
-    /// <summary>Closes the run's books as the window is left, paying once more if the reward was doubled.</summary>
+    /// <summary>
+    /// Pays the reward once more as soon as an ad has doubled it, for the window shows it doubled from then on; the
+    /// collection at the way out then pays nothing more.
+    /// </summary>
+    public void PayDoubledReward(int reward, int tickets)
+    {
+        if (_isDoublePaid)
+            return;
+        _isDoublePaid = true;
+        if (_isPaidRun)
+            Pay(reward, tickets);
+    }
+
+    /// <summary>
+    /// Closes the run's books as the window is left, paying once more if the reward was doubled and that is not paid.
+    /// </summary>
     public void CollectReward(int reward, int tickets, bool isDouble)
     {
         CreateFinishGameEvent();
+        var owed = isDouble && !_isDoublePaid;
+        _isDoublePaid |= isDouble;
         if (_isPaidRun)
-            Pay(isDouble ? reward : 0, isDouble ? tickets : 0);
+            Pay(owed ? reward : 0, owed ? tickets : 0);
         MissionManager.MissionListStatic?.Save();
         SoundSilencer.Instance.SmoothActivateSound();
     }

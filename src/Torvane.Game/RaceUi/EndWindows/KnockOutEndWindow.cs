@@ -87,7 +87,15 @@ public sealed class KnockOutEndWindow : EndGameWindow
         BuildPanel(IsWin);
         Animation.Play(ShowClip);
         EventsInGarage.SetActive(GarageChecker.CanDoSomething(PlaceReward));
-        TryAddTourneyScore();
+
+        // What the window shows is paid as it shows it: a game closed here keeps the place's gems and points.
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            TryAddTourneyScore();
+            if (!IsWin && ShowsGems && PlaceReward > 0)
+                Registry.GameShortRuns!.GuaranteedReward(PlaceReward, 0);
+        }
+
         SendGameEvent(result, Registry.CarPlayer.Require<Odometr>());
     }
 
@@ -189,22 +197,13 @@ public sealed class KnockOutEndWindow : EndGameWindow
         Owner.SetActive(false);
     }
 
-    /// <summary>Closes the books once: the doubled part of a win, or the share of a second or third place.</summary>
+    /// <summary>Closes the books once; what the window showed has been paid already.</summary>
     private void Collect()
     {
         if (_isCollected)
             return;
         _isCollected = true;
-        var run = Registry.GameShortRuns!;
-        if (IsWin)
-        {
-            run.CollectReward(Reward, 0, _isDoubled);
-            return;
-        }
-
-        if (ShowsGems && PlaceReward > 0)
-            run.GuaranteedReward(PlaceReward, 0);
-        run.CollectReward(PlaceReward, 0, isDouble: false);
+        Registry.GameShortRuns!.CollectReward(PlaceReward, 0, IsWin && _isDoubled);
     }
 
     private void Double()
@@ -214,12 +213,19 @@ public sealed class KnockOutEndWindow : EndGameWindow
         UISound.Instance.Click();
         _isDoubled = true;
         (DoubleButton.Interactable, DoubleButton.Caption.Color) = (false, SpentCaption);
+        var share = PiggyBank.Instance.GetConvertedReward(Reward);
+
+        // The doubled gems and the bank's doubled share are paid as they show, in one save.
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            Registry.GameShortRuns!.PayDoubledReward(Reward, 0);
+            if (ShowsPiggy)
+                PiggyBank.Instance.AddCurrencyFromGame(share);
+        }
+
         Count(GemReward, Reward, 2 * Reward);
         if (ShowsPiggy)
-        {
-            var share = PiggyBank.Instance.GetConvertedReward(Reward);
             Count(PiggyBankCounter, share, 2 * share);
-        }
 
         StartRoutine(WaitForCollect(null, clear: false));
         EventsInGarage.SetActive(GarageChecker.CanDoSomething(2 * Reward));
@@ -245,12 +251,6 @@ public sealed class KnockOutEndWindow : EndGameWindow
 
         yield return Wait.While(() => TourneyBonus.isActive || GemReward.isActive);
         yield return Wait.RealSeconds(BeforeLeaving);
-        if (ShowsPiggy && _isDoubled)
-        {
-            var half = Scalar.RoundToInt(Reward * 0.5f);
-            PiggyBank.Instance.AddCurrencyFromGame(PiggyBank.Instance.GetConvertedReward(half));
-        }
-
         action?.Invoke();
         if (!clear)
             _canUseButtons = true;

@@ -108,6 +108,15 @@ public sealed partial class WinWindow
         ResetDoubleCaption();
         (DoubleButton.Interactable, DoubleButton.Caption.Color) = (false, SpentCaption);
         ShowGarageBadge(Reward * 2);
+
+        // The doubled gems, tickets and bank's share are paid as they show, in one save.
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            if (PiggyShare.Owner.ActiveSelf)
+                PiggyBank.Instance.AddCurrencyFromGame(DoubledShare);
+            Registry.GameShortRuns!.PayDoubledReward(_paid.Gems, _paid.Tickets);
+        }
+
         Count(Gems, _paid.Gems, _paid.Gems * 2);
         Count(PiggyShare, _paid.Share, _paid.Share + DoubledShare);
         Count(Tickets, _paid.Tickets, _paid.Tickets * 2);

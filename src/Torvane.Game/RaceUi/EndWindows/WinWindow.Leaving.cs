@@ -58,10 +58,7 @@ public sealed partial class WinWindow
 
         yield return Wait.While(() => Gems.isActive);
 
-        // The doubled share goes in the save of the doubled gems.
-        using var together = PlayerStats.Instance.SaveTogether();
-        if (PiggyShare.Owner.ActiveSelf)
-            PiggyBank.Instance.AddCurrencyFromGame(DoubledShare);
+        // A doubling was paid as it showed; this only closes the books.
         Registry.GameShortRuns!.CollectReward(_paid.Gems, _paid.Tickets, IsDoubled);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class WinWindow : EndGameWindow
     private int Earned => _earnedAtOpening ?? LevelManager.Level.Reward + OvertakeCounter.TotalReward
         + CoinCounter.TotalReward + NearMiss_reward.TotalReward;
 
-    /// <summary>The bank's second share, paid when a doubled reward is collected: of the gems then on show.</summary>
+    /// <summary>The bank's second share, paid when the reward is doubled: of the gems then on show.</summary>
     private int DoubledShare => IsDoubled && PiggyBankIsActive ? PiggyBank.Instance.GetConvertedReward(Reward) : 0;
 
     public override void Open(GameResult result)

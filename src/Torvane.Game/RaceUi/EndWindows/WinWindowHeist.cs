@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed class WinWindowHeist : EndGameWindow
     private int _reward;
     private int _tickets;
     private bool _doubleLock;
+    private bool _restartLock;
 
     public required CurrencyRenderer Reward { get; init; }
     public required CurrencyRenderer Tickets { get; init; }
@@ -31,6 +34,9 @@ public sealed class WinWindowHeist : EndGameWindow
     /// <summary>Plays the stage again from its start; only after the second stage.</summary>
     public required Button RestartButton { get; init; }
     public required Button NextStageButton { get; init; }
+
+    /// <summary>Starts the next heist from the last stage, on the lobby button's ticket and cooldown.</summary>
+    public required Button RestartButtonLastStage { get; init; }
 
     /// <summary>The first and the second line of the title.</summary>
     public required IReadOnlyList<Label> WinLabel { get; init; }
@@ -50,7 +56,8 @@ public sealed class WinWindowHeist : EndGameWindow
 
     private int PiggyShare => PiggyBank.Instance.GetConvertedReward(_reward);
 
-    private IEnumerable<Button> AllButtons => [RestartButton, CollectButton, DoubleButton, NextStageButton];
+    private IEnumerable<Button> AllButtons =>
+        [RestartButton, CollectButton, DoubleButton, NextStageButton, RestartButtonLastStage];
 
     public override void Open(GameResult result)
     {
@@ -61,6 +68,7 @@ public sealed class WinWindowHeist : EndGameWindow
         Registry.EndGame();
         CollectButton.Owner.SetActive(_isLastStage);
         DoubleButton.Owner.SetActive(_isLastStage);
+        RestartButtonLastStage.Owner.SetActive(_isLastStage);
         RestartButton.Owner.SetActive(HeistManager.CurrentStage == 1);
         NextStageButton.Owner.SetActive(!_isLastStage);
         foreach (var label in PlusLables)
@@ -110,12 +118,7 @@ public sealed class WinWindowHeist : EndGameWindow
     {
         UISound.Instance.Click();
         if (_isLastStage)
-        {
             StartRoutine(Rewarding(add: false));
-            if (IsDoubled)
-                PiggyBank.Instance.AddCurrencyFromGame(PiggyShare);
-        }
-
         SetEnabledToButtons(false);
         StartRoutine(GoToMenu());
     }
@@ -134,6 +137,54 @@ public sealed class WinWindowHeist : EndGameWindow
         SetEnabledToButtons(false);
         (HeistManager.CurrentStage, HeistManager.SavedGems) = (_stage, _gemsAtStageStart);
         Restart();
+    }
+
+    /// <summary>
+    /// The last stage's own restart: the heist just won is paid and over, so it begins the next heist, for a ticket
+    /// and only once the cooldown since the last start has run out, as the lobby's button would.
+    /// </summary>
+    public void RestartLastStage()
+    {
+        if (_restartLock)
+            return;
+        UISound.Instance.Click();
+        var now = new FakeDateProvider(new CurrentDateProvider()).Date;
+        var left = HeistLocker.HeistDelayEndDate - now;
+        var refusal = left > TimeSpan.Zero ? PlanningText(left)
+            : !PlayerStats.Instance.IsEnough(1, Currency.Gold) ? "NO TICKETS" : null;
+        if (refusal is not null)
+        {
+            RestartButtonLastStage.Owner.Require<ClipPlayer>().Play(NoAdClip);
+            StartRoutine(ShowRefusal(refusal));
+            return;
+        }
+
+        SetEnabledToButtons(false);
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            PlayerStats.Instance.RemoveCurrency(1, Currency.Gold);
+            PlayerStats.Instance.SetLastHeistStartedDate(now.ToString(CultureInfo.InvariantCulture));
+        }
+
+        AnalyticsEventSender.Send(new HeistStartedEvent());
+        HeistManager.NewHeistRequested = true;
+        StartRoutine(Rewarding(add: false));
+        StartRoutine(GoToMenu());
+    }
+
+    private static string PlanningText(TimeSpan left) => left.TotalMinutes >= 1
+        ? $"PLANNING\n{(int)left.TotalMinutes} MIN"
+        : $"PLANNING\n{left.Seconds} SEC";
+
+    private IEnumerable<Wait> ShowRefusal(string text)
+    {
+        _restartLock = true;
+        var caption = RestartButtonLastStage.Caption;
+        var former = caption.Text;
+        (caption.Text, RestartButtonLastStage.Enabled) = (text, false);
+        yield return Wait.Seconds(NoAdSeconds);
+        (caption.Text, RestartButtonLastStage.Enabled) = (former, true);
+        _restartLock = false;
     }
 
     private void SetWinText() => (WinLabel[0].Text, WinLabel[1].Text) = _isLastStage
@@ -181,6 +232,15 @@ public sealed class WinWindowHeist : EndGameWindow
         UISound.Instance.Click();
         IsDoubled = true;
         (DoubleButton.Interactable, DoubleButton.Caption.Color) = (false, SpentCaption);
+
+        // The doubled gems, tickets and the bank's doubled share are paid as they show, in one save.
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            Registry.GameShortRuns!.PayDoubledReward(_reward, _tickets);
+            if (PiggyBankCounter.Owner.ActiveSelf)
+                PiggyBank.Instance.AddCurrencyFromGame(PiggyShare);
+        }
+
         Count(Reward, _reward, _reward * 2);
         Count(Tickets, _tickets, _tickets * 2);
         if (PiggyBankCounter.Owner.ActiveSelf)

@@ -11,10 +11,10 @@ public class KnockoutEndTests
     [InlineData(GameResult.KnockThirdPlace, "3<size=150>th</size> PLACE", 0.2f)]
     [InlineData(GameResult.KnockFourthPlace, "4<size=150>th</size> PLACE", 0f)]
     [InlineData(GameResult.CarTrashed, "CAR TRASHED", 0f)]
-    public void Each_place_is_paid_the_gems_that_it_shows_once_however_fast_the_menu_is_clicked(
+    public void Each_place_is_paid_the_gems_that_it_shows_as_it_shows_them_and_once_however_fast_the_menu_is_clicked(
         GameResult result, string line, float share) => Play.Game(game =>
     {
-        var window = EndKnockout(game, result);
+        var window = EndKnockout(game, result, out var before);
         var gems = Runs.Gems;
         var label = window.LooseLabel[result == GameResult.Win ? 0 : 1].Text;
         var shown = window.GemReward.Owner.Parent!.ActiveSelf ? int.Parse(window.GemReward.CurrencyText.Text) : 0;
@@ -30,9 +30,8 @@ public class KnockoutEndTests
         game.Click("MENU");
         game.Until(() => SceneLoader.ActiveIndex == 1 && Find.ByType<MainPanel>() is not null, seconds: 10);
 
-        // A win was paid as the window opened; the others at the way out.
-        var paidBefore = result == GameResult.Win ? shown : 0;
-        Assert.Equal(shown - paidBefore, Runs.Gems - gems);
+        // Every place was paid as the window opened, and the way out pays nothing more.
+        Assert.Equal((shown, 0), (gems - before, Runs.Gems - gems));
     });
 
     [Theory]
@@ -40,17 +39,22 @@ public class KnockoutEndTests
     [InlineData("MENU")]
     public void A_doubled_win_is_paid_twice_whichever_way_it_is_left(string way) => Play.Game(game =>
     {
-        var window = EndKnockout(game, GameResult.Win);
-        var (gems, reward) = (Runs.Gems, window.Reward);
+        var window = EndKnockout(game, GameResult.Win, out _);
+        var (gems, reward, banked) = (Runs.Gems, window.Reward, Banked);
+        var share = PiggyBank.Instance.GetConvertedReward(reward);
 
         game.WatchAdFor("DOUBLE");
+
+        // Paid as the ad ends, the bank's doubled share with it, while the window still stands.
+        Assert.Equal((reward, share), (Runs.Gems - gems, Banked - banked));
         game.Until(() => window.GemReward.CurrencyText.Text == $"{2 * reward}", seconds: 10);
         game.Seconds(3);
         game.Click(way);
         game.Until(() => !window.Exists() || game.Shows("Finding"), seconds: 10);
 
-        // The first share was paid as the window opened.
+        // The first share was paid as the window opened, and no way out pays the doubling again.
         Assert.Equal(reward, Runs.Gems - gems);
+        Assert.Equal(share, Banked - banked);
     });
 
     [Fact]
@@ -66,13 +70,17 @@ public class KnockoutEndTests
             Assert.Equal(expected, KnockoutGame.GetSortetByDistancePlayerList());
         });
 
-    private static KnockOutEndWindow EndKnockout(Playtest game, GameResult result)
+    // The bank's gems with the shares that wait for the menu to deposit them.
+    private static int Banked => PlayerStats.Instance.PiggyBankDue + PlayerStats.Instance.PiggyBankCurrency;
+
+    private static KnockOutEndWindow EndKnockout(Playtest game, GameResult result, out int gems)
     {
         game.OpenMenuAt(16);
         PlayerStats.Instance.ChangeNickName("Ace");
         Find.Require<MainPanel>().StartGame(GameType.RaceKnockout);
         game.AwaitRun();
         game.Seconds(3);
+        gems = Runs.Gems;
         Find.Require<GameShortRuns>().EndRun(result);
         var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;
         game.Until(() => window.Owner.ActiveSelf, seconds: 10);

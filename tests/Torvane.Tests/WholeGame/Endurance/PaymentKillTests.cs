@@ -24,11 +24,14 @@ public sealed class PaymentKillTests
     private static readonly Dictionary<string, (Action<Playtest> Reach, Action<Playtest> Pay)> Payments = new()
     {
         ["career level"] = (ReachCareerWin, WinAndLeave),
-        ["doubled career level"] = (ReachDoubledWin, Leave),
+        ["doubled career level"] = (ReachCareerWindow, WatchAdToDouble),
         ["cyber level"] = (ReachCyberWin, WinAndLeave),
         ["cyber map"] = (ReachCyberMap, CollectCyberMap),
         ["heist"] = (ReachHeistLastStage, WinHeist),
+        ["doubled heist"] = (ReachHeistWindow, WatchAdToDouble),
         ["knockout"] = (ReachKnockout, WinKnockout),
+        ["doubled knockout"] = (ReachKnockoutWindow, WatchAdToDouble),
+        ["knockout second place"] = (ReachKnockout, game => EndKnockout(game, GameResult.KnockSecondPlace)),
         ["mission"] = (ReachMission, CollectMission),
         ["big reward"] = (ReachBigReward, CollectBigReward),
         ["race"] = (ReachRace, WinAndLeave),
@@ -186,10 +189,16 @@ public sealed class PaymentKillTests
         Leave(game);
     }
 
-    private static void ReachDoubledWin(Playtest game)
+    private static void ReachCareerWindow(Playtest game)
     {
         ReachCareerWin(game);
         game.EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("DOUBLE"), 30f);
+    }
+
+    // A doubling is paid as the ad ends, while the window still stands.
+    private static void WatchAdToDouble(Playtest game)
+    {
         game.WatchAdFor("DOUBLE");
         game.Seconds(3);
     }
@@ -249,6 +258,13 @@ public sealed class PaymentKillTests
         }
     }
 
+    private static void ReachHeistWindow(Playtest game)
+    {
+        ReachHeistLastStage(game);
+        game.EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("DOUBLE"), 30f);
+    }
+
     private static void WinHeist(Playtest game)
     {
         game.EndRun(GameResult.Win);
@@ -267,6 +283,21 @@ public sealed class PaymentKillTests
     {
         Find.Require<GameShortRuns>().EndRun(GameResult.Win);
         LeaveBy(game, "MENU", seconds: 15);
+    }
+
+    private static void ReachKnockoutWindow(Playtest game)
+    {
+        ReachKnockout(game);
+        Find.Require<GameShortRuns>().EndRun(GameResult.Win);
+        game.Until(() => game.CanClick("DOUBLE"), 30f);
+    }
+
+    // A place paid as its window opens, with no button pressed.
+    private static void EndKnockout(Playtest game, GameResult place)
+    {
+        Find.Require<GameShortRuns>().EndRun(place);
+        game.Until(() => Find.ByType<KnockOutEndWindow>() is { Owner.ActiveSelf: true }, 15f);
+        game.Seconds(3);
     }
 
     private static void ReachMission(Playtest game)

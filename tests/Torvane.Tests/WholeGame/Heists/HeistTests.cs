@@ -57,6 +57,53 @@ public class HeistTests
         });
 
     [Fact]
+    public void The_last_stage_starts_the_next_heist_only_after_the_cooldown_for_a_ticket_and_pays_no_stage_twice() =>
+        Play.Game(game =>
+        {
+            OpenLobby(game);
+            StartHeist(game);
+            while (!HeistManager.IsLastStage)
+            {
+                game.EndRun(GameResult.Win);
+                game.Click("NEXT STAGE");
+                game.AwaitRun();
+            }
+
+            game.EndRun(GameResult.Win);
+            game.Until(() => game.CanClick("NEW HEIST"));
+            var (gems, tickets) = (Runs.Gems, Profile.GoldCurrency);
+            game.Click("NEW HEIST");
+            game.Seconds(0.5f);
+            Assert.True(game.Shows("PLANNING"));
+            Assert.Equal((gems, tickets, 1), (Runs.Gems, Profile.GoldCurrency, HeistManager.Progress));
+
+            game.Clock.Advance(TimeSpan.FromMinutes(FirebaseParameters.HeistCooldownMinutes));
+            game.Seconds(3);
+            game.Click("NEW HEIST");
+            game.AwaitRun();
+            Assert.NotNull(Find.ByType<HeistGame>());
+            Assert.Equal((gems, tickets - 1), (Runs.Gems, Profile.GoldCurrency));
+            Assert.Equal((0, 1), (HeistManager.CurrentStage, HeistManager.Progress));
+        });
+
+    [Fact]
+    public void A_safe_that_loses_gems_throws_a_stone_for_every_five_gems_and_each_stone_is_gone_soon_after() =>
+        Play.Game(game =>
+        {
+            OpenLobby(game);
+            StartHeist(game);
+            static int Stones() => Find.AllByType<TimedDestroyer>().Count;
+
+            Find.Require<Safe>().OnReceiveImpact(3600f);
+            game.Seconds(0.1f);
+            Assert.Equal(1, Stones());
+            game.Seconds(1.1f);
+            Assert.Equal(5, Stones());
+            game.Seconds(4f);
+            Assert.Equal(0, Stones());
+        });
+
+    [Fact]
     public void A_heist_lost_in_its_second_stage_leaves_the_menu_ready_for_the_next_heist_after_the_cooldown() =>
         Play.Game(game =>
         {

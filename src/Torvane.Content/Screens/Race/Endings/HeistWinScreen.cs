@@ -22,9 +22,11 @@ internal static class HeistWinScreen
             EndingParts.AdButton("DOUBLE", ButtonStyle.Ad).As(out var doubling),
             Ui.Button("NEXT STAGE", ButtonStyle.Primary, icon: Icons.ArrowRight).As(out var next),
             Ui.Button("COLLECT", ButtonStyle.Primary).As(out var collect),
-            Ui.Button("REPLAY STAGE", ButtonStyle.Quiet, icon: Icons.Restart).Sized(820, 190).As(out var restart))
+            Ui.Button("REPLAY STAGE", ButtonStyle.Quiet, icon: Icons.Restart).Sized(820, 190).As(out var restart),
+            Ui.Button("NEW HEIST", ButtonStyle.Quiet, icon: Icons.Restart).Sized(820, 190).As(out var newHeist))
             .At(Anchor.Bottom, 0, 220);
         doubling.Caption.MaxHeight = CaptionHeight;
+        newHeist.Clips(UiClips.Shake("ContinueBtn_noAds", newHeist));
         var root = Ui.Screen("WinWindowHeist",
             Ui.Backdrop(0.78f), Ui.Rays(2300, Palette.Amber.WithAlpha(0.3f)).At(0, 900), Ui.Confetti(),
             title, panel, buttons);
@@ -39,6 +41,7 @@ internal static class HeistWinScreen
             CollectButton = collect,
             RestartButton = restart,
             NextStageButton = next,
+            RestartButtonLastStage = newHeist,
             WinLabel = lines,
             PiggyMultTxt = percent,
         });
@@ -46,6 +49,7 @@ internal static class HeistWinScreen
         next.Does(window.NextStage);
         collect.Does(window.Collect);
         restart.Does(window.RestartStage);
+        newHeist.Does(window.RestartLastStage);
         return window;
     }
 

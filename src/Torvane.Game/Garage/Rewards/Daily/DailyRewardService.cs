@@ -152,7 +152,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     protected override void OnStart()
     {
         Evaluate();
-        if (AutoMainLevelLoader.SkipGarage || (AutoStageLoader.HeistStarted() && !AutoStageLoader.HeistFinished()))
+        if (AutoMainLevelLoader.SkipGarage || AutoStageLoader.WillStart())
             return;
 
         SetTitle();

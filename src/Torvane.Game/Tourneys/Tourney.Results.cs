@@ -116,8 +116,15 @@ public sealed partial class Tourney
 
         // Nothing came: give the menu back with the day unswitched, so that the result can be asked for again.
         Log.Info("Tourney: result timed out");
+        GiveBackUnsettled();
+    }
+
+    /// <summary>Leaves the finished day unswitched, its points kept, for a later press to settle.</summary>
+    private void GiveBackUnsettled()
+    {
         IsNeedShowRewardWindow = false;
         _resultRequest++;
+        StopResultTimeout();
         if (ResultWindow is null)
             TourneyEnter();
         else
@@ -141,8 +148,24 @@ public sealed partial class Tourney
                 return;
             }
 
-            Log.Info("Try end: force end");
-            ForceEnd();
+            // An empty answer is also what a failed connection check gives: the day is ended only when the
+            // connection is there and the result still cannot be had.
+            var request = _resultRequest;
+            InternetConnectionTester.Test(isOnline =>
+            {
+                if (request != _resultRequest || MainPanel.GameRun)
+                    return;
+                if (isOnline)
+                {
+                    Log.Info("Try end: force end");
+                    ForceEnd();
+                }
+                else
+                {
+                    Log.Info("Try end: no connection, the day waits for its result");
+                    GiveBackUnsettled();
+                }
+            });
             return;
         }
 

@@ -61,36 +61,43 @@ public sealed partial class Tourney
         if (_tourneyProgress.PendingResult is not { } pending)
             return false;
 
+        var paid = pending.Rewards.Select(Payable).OfType<PendingReward>().ToList();
         var collector = new SubscriptionBonusCollector(Find.ByType<GarageMenu>(includeInactive: true));
-        foreach (var item in pending.Rewards)
-            OwnedPrize(item)?.Accept(collector);
+        foreach (var item in paid)
+            Prize(item)?.Accept(collector);
         // The garage keeps cars and skins in the preferences, written now so that they outlast a kill.
         Preferences.Flush();
-        PlayerStats.Instance.PayTourneyReward(
-            pending.Key, Total(pending, BonusType.Gem), Total(pending, BonusType.Ticket));
+        PlayerStats.Instance.PayTourneyReward(pending.Key, Total(paid, BonusType.Gem), Total(paid, BonusType.Ticket));
         _tourneyProgress.PendingResult = null;
         _tourneyProgress.Save();
         return true;
     }
 
-    private static int Total(PendingTourneyResult pending, BonusType type) =>
-        pending.Rewards.Where(item => item.Type == type).Sum(item => item.Count);
+    private static int Total(List<PendingReward> paid, BonusType type) =>
+        (int)Math.Min(paid.Where(item => item.Type == type).Sum(item => (long)item.Count), int.MaxValue);
 
-    /// <summary>The car or skin of an item that the player does not own yet; null for anything else.</summary>
-    private static SubscriptionBonus? OwnedPrize(PendingReward item)
+    /// <summary>The item, or what its choice falls back to when the player has come to own it; null for none.</summary>
+    private static PendingReward? Payable(PendingReward item) =>
+        ((PendingReward[])[item, .. item.Otherwise]).FirstOrDefault(choice => !IsOwned(choice));
+
+    private static bool IsOwned(PendingReward item)
     {
-        SubscriptionBonus? prize = item.Type switch
-        {
-            BonusType.Car => new CarBonus { carProp = CarStorage.Cars.Single(car => car.carID == item.CarID) },
-            BonusType.Skin => new SkinBonus { CarID = item.CarID, Skin = item.Skin },
-            _ => null,
-        };
-        if (prize is null)
-            return null;
+        if (Prize(item) is not { } prize)
+            return false;
         var checker = new BonusCollectedChecker();
         prize.Accept(checker);
-        return checker.IsAlreadyCollect ? null : prize;
+        return checker.IsAlreadyCollect;
     }
+
+    /// <summary>The car or skin of an item; null for anything else, or for a car that the garage does not know.
+    /// </summary>
+    private static SubscriptionBonus? Prize(PendingReward item) => item.Type switch
+    {
+        BonusType.Car when CarStorage.Cars.Find(car => car.carID == item.CarID) is { } car =>
+            new CarBonus { carProp = car },
+        BonusType.Skin => new SkinBonus { CarID = item.CarID, Skin = item.Skin },
+        _ => null,
+    };
 
     private void ShowResult(string rewardLeagueID)
     {
@@ -116,8 +123,15 @@ public sealed partial class Tourney
 
         // Nothing came: give the menu back with the day unswitched, so that the result can be asked for again.
         Log.Info("Tourney: result timed out");
+        GiveBackUnsettled();
+    }
+
+    /// <summary>Leaves the finished day unswitched, its points kept, for a later press to settle.</summary>
+    private void GiveBackUnsettled()
+    {
         IsNeedShowRewardWindow = false;
         _resultRequest++;
+        StopResultTimeout();
         if (ResultWindow is null)
             TourneyEnter();
         else
@@ -141,8 +155,24 @@ public sealed partial class Tourney
                 return;
             }
 
-            Log.Info("Try end: force end");
-            ForceEnd();
+            // An empty answer is also what a failed connection check gives: the day is ended only when the
+            // connection is there and the result still cannot be had.
+            var request = _resultRequest;
+            InternetConnectionTester.Test(isOnline =>
+            {
+                if (request != _resultRequest || MainPanel.GameRun)
+                    return;
+                if (isOnline)
+                {
+                    Log.Info("Try end: force end");
+                    ForceEnd();
+                }
+                else
+                {
+                    Log.Info("Try end: no connection, the day waits for its result");
+                    GiveBackUnsettled();
+                }
+            });
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Torvane.Game.Foundation.Persistence;
 
@@ -8,12 +9,19 @@ public static class DataProvider
     // What any of the systems refuses in a file name, so that a save has the same name on all of them.
     private const string ReservedCharacters = "/\\:*?\"<>|%";
 
-    public static void Save<T>(T data, string name = "") where T : notnull
+    /// <param name="without">A field of the record that is left out of the file, as when it does not apply.</param>
+    public static void Save<T>(T data, string name = "", string? without = null) where T : notnull
     {
         if (ProgressCleaner.IsCleaned)
+        {
             Log.Warning("Progress save skiped in progress clean mode");
-        else
-            AtomicFile.TryWrite(CratePath(data, name), RecordJson.Write(data));
+            return;
+        }
+
+        var json = RecordJson.Write(data);
+        if (without is not null && JsonNode.Parse(json) is JsonObject fields && fields.Remove(without))
+            json = fields.ToJsonString();
+        AtomicFile.TryWrite(CratePath(data, name), json);
     }
 
     /// <summary>Replaces the record by the stored one. A file that cannot be read or parsed is set aside.</summary>

@@ -6,6 +6,12 @@ namespace Torvane.Game.Tourneys.Progress;
 /// </summary>
 public sealed class PendingTourneyResult
 {
+    /// <summary>More items than any place's reward holds: such a result comes from a spoiled file.</summary>
+    public const int MostRewards = 16;
+
+    private const int LastLeague = (int)LeagueType.BRONZE;
+    private const int LastZone = (int)RankZone.Down;
+
     [Saved] private readonly string _key = "";
     [Saved] private readonly string _boardID = "";
     [Saved] private readonly LeagueType _rewardLeague;
@@ -46,6 +52,27 @@ public sealed class PendingTourneyResult
     public RankZone Zone => _zone;
 
     public IReadOnlyList<PendingReward> Rewards => _rewards;
+
+    /// <summary>
+    /// The result with its values brought into range, or null, with a warning, when it cannot be paid: a board that
+    /// no league has, or more rewards than a place wins.
+    /// </summary>
+    public PendingTourneyResult? Checked(string path, IReadOnlyCollection<string> boards)
+    {
+        if (!boards.Contains(_boardID) || _rewards.Count > MostRewards)
+        {
+            StorageTrouble.OutOfRange(path, $"a result of board {_boardID} with {_rewards.Count} rewards, dropped");
+            return null;
+        }
+
+        var rewardLeague = (LeagueType)SavedRange.Clamp(path, "_rewardLeague", (int)_rewardLeague, 0, LastLeague);
+        var newLeague = (LeagueType)SavedRange.Clamp(path, "_newLeague", (int)_newLeague, 0, LastLeague);
+        var row = (SavedRange.Clamp(path, "_rank", _rank, 1, int.MaxValue),
+            SavedRange.Clamp(path, "_score", _score, 0, int.MaxValue));
+        var zone = (RankZone)SavedRange.Clamp(path, "_zone", (int)_zone, 0, LastZone);
+        var rewards = _rewards.Select(item => item.Checked(path)).OfType<PendingReward>();
+        return new(_key, _boardID, rewardLeague, newLeague, row, zone, rewards) { IsScoreReset = _isScoreReset };
+    }
 
     /// <summary>The day's points have been taken out of the saved profile.</summary>
     public bool IsScoreReset

@@ -3,6 +3,8 @@ namespace Torvane.Game.Tourneys.Progress;
 /// <summary>The saved tourney record: the remembered board, whose change tells that a day has ended.</summary>
 public sealed class TourneyProgress : ITourneyProgress, ISaveData
 {
+    private const string PendingResultField = nameof(_pendingResult);
+
     [Saved] private string _tourneyID = "";
     [Saved] private int _rank;
     [Saved] private UserTourneyInfo? _userTourneyInfo;
@@ -26,17 +28,27 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
 
     public int Rank => _rank;
 
-    public void Save() => DataProvider.Save(this);
+    /// <summary>The record's own fields, and the result only while one waits.</summary>
+    public void Save() => DataProvider.Save(this, without: PendingResult is null ? PendingResultField : null);
 
+    /// <summary>Reads the file; a board that no league has counts as none, and the values come into range.</summary>
     public ITourneyProgress Load()
     {
         var stored = new TourneyProgress();
-        if (DataProvider.TryLoad(ref stored))
+        if (!DataProvider.TryLoad(ref stored))
+            return this;
+        var path = DataProvider.CratePath(this);
+        var boards = KnownBoards();
+        _tourneyID = stored._tourneyID;
+        if (_tourneyID != "" && !boards.Contains(_tourneyID))
         {
-            (_tourneyID, _rank, _userTourneyInfo) = (stored._tourneyID, stored._rank, stored._userTourneyInfo);
-            _pendingResult = stored._pendingResult;
+            StorageTrouble.OutOfRange(path, $"the board {_tourneyID}, taken as none");
+            _tourneyID = "";
         }
 
+        _rank = stored._rank;
+        _userTourneyInfo = stored._userTourneyInfo?.Checked(path);
+        _pendingResult = stored.PendingResult?.Checked(path, boards);
         return this;
     }
 
@@ -55,6 +67,12 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
 
     public bool IsTourneySwitched(string currentTourneyId) =>
         _tourneyID != "" && !string.Equals(_tourneyID, currentTourneyId, StringComparison.Ordinal);
+
+    private static HashSet<string> KnownBoards() =>
+    [
+        .. FirebaseParameters.AllLeagueConnectionInfo.ConnectionData.SelectMany(day =>
+            (string[])[day.IDs.Gold, day.IDs.Silver, day.IDs.Bronze]),
+    ];
 
     /// <exception cref="NullReferenceException">No board was set yet, so there is no user record.</exception>
     public void Add(int score) => _userTourneyInfo!.Score += score;

@@ -25,6 +25,13 @@ public sealed class UserTourneyInfo
     {
     }
 
+    /// <summary>The record with its values brought into range, as a spoiled file is told.</summary>
+    public UserTourneyInfo Checked(string path) => new(
+        SavedRange.Clamp(path, "_rank", _rank, NoRank, int.MaxValue),
+        (RankZone)SavedRange.Clamp(path, "_zone", (int)_zone, (int)RankZone.Up, (int)RankZone.Down),
+        (LeagueType)SavedRange.Clamp(path, "_type", (int)_type, (int)LeagueType.GOLD, (int)LeagueType.BRONZE),
+        SavedRange.Clamp(path, "_score", _score, 0, int.MaxValue));
+
     public int Score
     {
         get => _score;

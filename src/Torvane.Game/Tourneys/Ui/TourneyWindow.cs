@@ -222,7 +222,9 @@ public sealed class TourneyWindow : Component, ITournayWindow, IMenuWindow
     {
         _groupID = groupID;
         var isPlayers = ReferenceEquals(SelectedLigue, Tourney.GetPlayerLeague());
-        LeagueNumber.Text = isPlayers && Tourney.UserTourneyInfo is { Score: not 0 } ? "GROUP #" + groupID : "League";
+        // While the board loads its group is not known yet, and a number sign with nothing after it says nothing.
+        var isKnown = groupID != "" && Tourney.UserTourneyInfo is { Score: not 0 };
+        LeagueNumber.Text = isPlayers && isKnown ? "GROUP #" + groupID : "League";
     }
 
     private IReadOnlyList<Sprite> PicturesOf(LeagueType type) => type switch

@@ -17,6 +17,8 @@ public sealed class GameConfigGRPCClient
     private const int ConfigDeadline = 7; // seconds
     private const int CountryDeadline = 5; // seconds
     private const int ExchangeDeadline = 10; // seconds
+    private const int ConversionDeadline = 10; // seconds
+    private const int ConsentDeadline = 10; // seconds
 
     private CallInvoker _calls = new AbsentBackend();
 
@@ -55,8 +57,12 @@ public sealed class GameConfigGRPCClient
     public Task PostInit(PostInitRequest request, CancellationToken deadline) => new PostInitService
         .PostInitServiceClient(_calls).PostInitAsync(request, cancellationToken: deadline).ResponseAsync;
 
-    public Task<ConversionValue> GetConversionValue(GetConversionValueRequest request) =>
-        new PostInitService.PostInitServiceClient(_calls).GetConversionValueAsync(request).ResponseAsync;
+    public async Task<ConversionValue> GetConversionValue(GetConversionValueRequest request)
+    {
+        using var deadline = Within(ConversionDeadline);
+        return await new PostInitService.PostInitServiceClient(_calls)
+            .GetConversionValueAsync(request, Until(deadline));
+    }
 
     public async Task<FindMeResponse> FindMe()
     {
@@ -74,7 +80,8 @@ public sealed class GameConfigGRPCClient
     {
         try
         {
-            await new GDPRService.GDPRServiceClient(_calls).GiveConsentAsync(request);
+            using var deadline = Within(ConsentDeadline);
+            await new GDPRService.GDPRServiceClient(_calls).GiveConsentAsync(request, Until(deadline));
         }
         catch (Exception error)
         {

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Torvane.Tests;
 
@@ -72,7 +70,10 @@ public sealed class NetworkImitationTests
     [Fact]
     public void With_an_address_the_probe_of_the_players_language_is_asked_and_a_failing_answer_is_offline()
     {
-        using var probe = new ProbeServer();
+        using var probe = new ProbeServer
+        {
+            Answer = path => path == "/fails" ? ProbeServer.Kind.ServerError : ProbeServer.Kind.NoContent,
+        };
         var address = probe.Address;
         using var home = new TestHome().WithSettings(
             (InternetConnectionTester.DefaultAddressSetting, address + "generate_204"),
@@ -93,6 +94,26 @@ public sealed class NetworkImitationTests
         Assert.Equal(["/generate_204", "/fails"], probe.Paths);
     }
 
+    [Fact]
+    public void A_check_whose_body_never_ends_answers_by_its_status_and_takes_none_of_the_body()
+    {
+        const long MostBuffered = 64L << 20; // bytes that the sockets' buffers may take before the server stalls
+        using var probe = new ProbeServer { Answer = _ => ProbeServer.Kind.EndlessBody };
+        using var home = new TestHome().WithSettings(
+            (InternetConnectionTester.DefaultAddressSetting, probe.Address + "generate_204"));
+        var online = Play.AskEngine(game =>
+        {
+            bool? online = null;
+            InternetConnectionTester.Test(result => online = result);
+            game.UntilInRealTime(() => online is not null, seconds: 5);
+            // Long enough for a reader of the whole body to take in gigabytes.
+            Thread.Sleep(1000);
+            return online;
+        }, home.Options);
+        Assert.True(online);
+        Assert.InRange(probe.BodyBytesSent, 0, MostBuffered);
+    }
+
     private static ISocialClient SignIn(float minDelay, float maxDelay)
     {
         var settings = FirebaseParameters.AndroidSocialSettings;
@@ -104,45 +125,5 @@ public sealed class NetworkImitationTests
     private sealed class Offline : INetwork
     {
         public NetworkReachability Reachability => NetworkReachability.None;
-    }
-
-    /// <summary>Answers "no content" to every path but "/fails", and keeps the paths asked for.</summary>
-    private sealed class ProbeServer : IDisposable
-    {
-        private readonly HttpListener _listener = new();
-
-        public ProbeServer()
-        {
-            var port = FreePort();
-            Address = $"http://127.0.0.1:{port}/";
-            _listener.Prefixes.Add(Address);
-            _listener.Start();
-            _ = Task.Run(Serve);
-        }
-
-        public string Address { get; }
-
-        public List<string> Paths { get; } = [];
-
-        public void Dispose() => _listener.Close();
-
-        private static int FreePort()
-        {
-            using var socket = new TcpListener(IPAddress.Loopback, 0);
-            socket.Start();
-            return ((IPEndPoint)socket.LocalEndpoint).Port;
-        }
-
-        private async Task Serve()
-        {
-            while (_listener.IsListening)
-            {
-                var context = await _listener.GetContextAsync();
-                lock (Paths)
-                    Paths.Add(context.Request.Url!.AbsolutePath);
-                context.Response.StatusCode = context.Request.Url.AbsolutePath == "/fails" ? 500 : 204;
-                context.Response.Close();
-            }
-        }
     }
 }

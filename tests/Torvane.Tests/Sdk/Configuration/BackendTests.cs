@@ -154,6 +154,30 @@ public sealed class BackendTests
         Assert.Equal(30, Config.GetIntValue(GlobalConfigKeys.InterstitialIntervalSeconds));
     }, new PlayOptions { Environment = { ["no_proxy"] = "127.0.0.1" } });
 
+    [Fact]
+    public void The_conversion_value_and_the_consent_end_at_their_deadline_when_the_backend_never_answers() =>
+        Play.Engine(game =>
+        {
+            var backend = new LoopbackBackend().ServeConfiguration();
+            Task<byte[]> Never()
+            {
+                game.Clock.Advance(TimeSpan.FromSeconds(10)); // the deadline is kept by the game's clock
+                return new TaskCompletionSource<byte[]>().Task;
+            }
+
+            backend.Answer("GetConversionValue", Never);
+            backend.Answer("GiveConsent", Never);
+            var clock = Stopwatch.StartNew();
+            // Off the game's thread, whose frames do not run while the test waits here.
+            var conversion = Task.Run(() => Assert.ThrowsAsync<RpcException>(
+                () => Config.Transport.GetConversionValue(new GetConversionValueRequest())));
+            Assert.True(conversion.Wait(TimeSpan.FromSeconds(5)));
+            Assert.Equal(StatusCode.Cancelled, conversion.Result.StatusCode);
+            Assert.True(Task.Run(() => Config.Transport.GiveConsent(new GiveConsentRequest()))
+                .Wait(TimeSpan.FromSeconds(5)));
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        });
+
     private static LoopbackBackend StartOn(Playtest game, ServerConfig answer)
     {
         StudioContent.Start();

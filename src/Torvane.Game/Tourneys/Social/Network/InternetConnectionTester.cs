@@ -10,7 +10,15 @@ public sealed class InternetConnectionTester : Component
     public const string PersianAddressSetting = "connection_probe_address_fa";
     public const string ChineseAddressSetting = "connection_probe_address_zh";
 
-    private static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private const int ShortestTimeout = 1; // seconds
+    private const int LongestTimeout = 30; // seconds
+    private const int LargestHeaders = 16; // kilobytes; the body is never read
+
+    // The time-out is the probe's own, on the game's clock; the answer's headers are all that is taken in.
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { MaxResponseHeadersLength = LargestHeaders })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private static InternetConnectionTester? _instance;
 
@@ -54,7 +62,9 @@ public sealed class InternetConnectionTester : Component
             yield break;
         }
 
-        var request = Get(address, TimeSpan.FromSeconds(Settings.Timeout));
+        // A remote value: kept to a time that neither fails every probe nor holds a load for minutes.
+        var timeout = Math.Clamp(Settings.Timeout, ShortestTimeout, LongestTimeout);
+        var request = Get(address, TimeSpan.FromSeconds(timeout));
         yield return Wait.For(request);
         resultHandler(request.Result);
     }
@@ -64,12 +74,10 @@ public sealed class InternetConnectionTester : Component
         using var limit = new CancellationTokenSource(timeout, App.Clock);
         try
         {
-            using var response = await Http.GetAsync(address, limit.Token).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
-                return false;
-
-            _ = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
-            return true;
+            // The status tells all; disposing the answer unread closes the connection, however long its body.
+            using var response = await Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token)
+                .ConfigureAwait(false);
+            return response.IsSuccessStatusCode;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or UriFormatException
             or InvalidOperationException or NotSupportedException)

@@ -69,7 +69,8 @@ public sealed class ShopPanel : Component
         ShopItemSlot.ProductName.Tickets => true,
         _ when isTicketShop => false,
         ShopItemSlot.ProductName.VIP => !VIP.Instance.IsEnabled,
-        ShopItemSlot.ProductName.NoAds => Ads.Instance.IsEnabled,
+        // A VIP's subscription has already taken the ads away.
+        ShopItemSlot.ProductName.NoAds => Ads.Instance.IsEnabled && !VIP.Instance.IsEnabled,
         _ => true,
     };
 }

@@ -14,9 +14,12 @@ public sealed class EndlessRecordSlot : Component
     public void DrawPlayerSlot(ILeaderboardRecord row, bool isUser, int background)
     {
         Owner.SetActive(true);
-        (Rank.Text, Name.Text, Score.Text) = ($"{row.Rank}", row.Name, $"{row.Score} m");
+        (Rank.Text, Name.Text, Score.Text) = ($"{row.Rank}", row.Name, Distance(row.Score));
         Background.Color = Backgrounds[isUser ? 2 : background];
     }
+
+    /// <summary>A distance of the board as the endless window writes it.</summary>
+    public static string Distance(int metres) => $"{metres} m";
 
     public void CleanSlot() => Owner.SetActive(false);
 }

@@ -121,7 +121,7 @@ public sealed class EndlessWindow : Component
         {
             var row = loaded ? GetUserInfo(place) : null;
             TopUsers[2 * place - 2].Text = row?.Name ?? "--";
-            TopUsers[2 * place - 1].Text = row is null ? "--" : $"{row.Score}";
+            TopUsers[2 * place - 1].Text = row is null ? "--" : EndlessRecordSlot.Distance(row.Score);
         }
 
         PlayerPlace.Text = loaded && GetUserInfo(-1) is { } own ? $"{own.Rank}" : "--";

@@ -46,6 +46,7 @@ public sealed partial class MainPanel
             Garage.SpendFuel();
 
         ReportStart(type, car);
+        Find.ByType<PopupBannersManger>()?.ModeStarted(type);
         if (CostsTicket(type))
             PlayerStats.Instance.RemoveCurrency(1, Currency.Gold);
 

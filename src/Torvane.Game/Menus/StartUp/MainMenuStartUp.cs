@@ -57,9 +57,14 @@ public sealed class MainMenuStartUp : BehaviourSingleton<MainMenuStartUp>
         }
     }
 
+    // A banner queued before its mode was played has nothing left to introduce.
     private static IEnumerable<Wait> PlayBanner(StartupActionType action)
     {
-        var banner = Find.Require<PopupBannersManger>().OpenModeBanner(action);
+        var banners = Find.Require<PopupBannersManger>();
+        if (banners.BannersStartupInfo.WasShown(action))
+            return [];
+
+        var banner = banners.OpenModeBanner(action);
         return WhileOpen(() => banner.IsShowed);
     }
 

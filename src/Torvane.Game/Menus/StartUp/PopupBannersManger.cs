@@ -19,6 +19,23 @@ public sealed class PopupBannersManger : Component
         return banner;
     }
 
+    /// <summary>A banner is for a mode not yet played: once a run of its mode starts, it is no longer shown.</summary>
+    public void ModeStarted(GameType type)
+    {
+        StartupActionType? banner = type switch
+        {
+            GameType.Cyber => StartupActionType.CyberBanner,
+            GameType.Heist => StartupActionType.HeistBanner,
+            GameType.RaceKnockout => StartupActionType.KnockOutBanner,
+            _ => null,
+        };
+        if (banner is not { } played || BannersStartupInfo.WasShown(played))
+            return;
+
+        BannersStartupInfo.MarkShown(played);
+        SaveInfo();
+    }
+
     public void SaveInfo() => BannersStartupInfo.Save();
 
     protected override void OnCreated()

@@ -49,8 +49,9 @@ public sealed partial class Endless
         {
             var leader = Row(Preferences.GetText(LeaderKey));
             var player = Row(Preferences.GetText(PlayerKey));
-            var others = RecordJson.Read<LeaderboardsDataCollection>(Preferences.GetText(OtherKey));
-            UpdateLeaderAndPlayer(leader, player, others.Data);
+            var others = RecordJson.Read<LeaderboardsDataCollection>(Preferences.GetText(OtherKey)).Data
+                .Select(row => row.Checked(PreferencesPath)).ToList();
+            UpdateLeaderAndPlayer(leader, player, others);
         }
         catch (JsonException error)
         {
@@ -64,6 +65,8 @@ public sealed partial class Endless
 
     private static string Json(LeaderboardData? row) => row is null ? "" : RecordJson.Write(row);
 
+    private static string PreferencesPath => Path.Combine(HomeFolder.Root, "preferences.json");
+
     private static LeaderboardData? Row(string json) =>
-        json.Length == 0 ? null : RecordJson.Read<LeaderboardData>(json);
+        json.Length == 0 ? null : RecordJson.Read<LeaderboardData>(json).Checked(PreferencesPath);
 }

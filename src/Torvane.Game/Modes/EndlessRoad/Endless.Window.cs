@@ -22,13 +22,13 @@ public sealed partial class Endless
             return;
         }
 
-        if (PlayerStats.Instance.EndlessRecord == 0f)
+        if (BestDistance == 0f)
         {
             Window.DisplayIntroduce();
             return;
         }
 
-        ReportScore(PlayerStats.Instance.EndlessRecord, success =>
+        ReportScore(BestDistance, success =>
         {
             _wasRecordUpdate = success;
             if (!success)

@@ -10,6 +10,9 @@ public sealed partial class Endless : Component, ICoroutineRunner
     public const string PlayerKey = "EndlessPlayer";
     public const string OtherKey = "EndlessOther";
 
+    /// <summary>The board keeps whole metres in an int.</summary>
+    private const float MaxRecord = int.MaxValue;
+
     // How many menus have finished their first frame in this process, and whether the last report went through.
     private static int _updateRecordsCalls;
     private static bool _wasRecordUpdate;
@@ -42,17 +45,36 @@ public sealed partial class Endless : Component, ICoroutineRunner
 
     public static bool IsUserShouldBeInLeaderboard => PlayerStats.Instance.WasEndlessRecordSendedSuccessful;
 
-    public static bool IsUserPlayedInEndless => PlayerStats.Instance.EndlessRecord != 0f;
+    public static bool IsUserPlayedInEndless => BestDistance != 0f;
+
+    /// <summary>
+    /// The profile's best distance. A spoiled one (not a number, negative or past the board's whole metres) is put
+    /// right in the profile, so that new runs can beat it.
+    /// </summary>
+    public static float BestDistance
+    {
+        get
+        {
+            var profile = PlayerStats.Instance;
+            var record = profile.EndlessRecord;
+            var sound = SavedRange.Clamp(DataProvider.CratePath(new PlayerStatsData()), nameof(profile.EndlessRecord),
+                record, 0f, MaxRecord);
+            if (!sound.Equals(record))
+                profile.EndlessRecord = sound;
+            return sound;
+        }
+    }
 
     /// <summary>Takes the metres of a finished endless run: a new best is kept, and every run is reported.</summary>
     public static void AddScore(float amount, int carId)
     {
         Log.Info("start send Endless");
         var profile = PlayerStats.Instance;
-        if (amount > profile.EndlessRecord)
+        if (amount > BestDistance)
         {
             profile.EndlessRecord = amount;
             profile.EndlessRecordCar = carId;
+            RaisePublishedRecord(amount);
         }
 
         // Before any menu has named the board, the record waits in the profile until the window reports it.
@@ -89,7 +111,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
     /// <summary>Delivers the group, from the one loaded while this menu lives or from the record service.</summary>
     public void LoadLeaderboard(Action<IRecordCollection> callback)
     {
-        if (PlayerStats.Instance.EndlessRecord == 0f)
+        if (BestDistance == 0f)
         {
             Log.Info("Endless: Score not will loading user have zero record");
             return;
@@ -133,6 +155,14 @@ public sealed partial class Endless : Component, ICoroutineRunner
         StartRoutine(UpdateLeaderboardOnLoad());
         _recordService.GroupUpdated += () => LoadLeaderboard(SavePlayerAndLead);
         ListenToWindow();
+    }
+
+    // A restart goes from run to run without the menu that publishes the rows, and the next run's bar must not show
+    // the record that the last run beat.
+    private static void RaisePublishedRecord(float amount)
+    {
+        if (EndlessManager.PlayerRecord is { } row)
+            EndlessManager.PlayerRecord = new LeaderboardData { Rank = row.Rank, Score = (int)amount, Name = row.Name };
     }
 
     private static LeaderboardRecord? Record(LeaderboardData? row) =>

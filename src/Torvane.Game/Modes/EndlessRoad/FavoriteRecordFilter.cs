@@ -15,7 +15,7 @@ public sealed class FavoriteRecordFilter : Component
     {
         var saved = new LeaderboardsDataCollection();
         if (DataProvider.TryLoad(ref saved))
-            _favorites = saved.Data;
+            _favorites = saved.Data.Select(row => row.Checked(DataProvider.CratePath(saved))).ToList();
     }
 
     /// <summary>Keeps the favourites that are still in the group, fills the gaps from it, and saves them.</summary>

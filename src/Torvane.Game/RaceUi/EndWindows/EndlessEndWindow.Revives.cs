@@ -56,6 +56,7 @@ public sealed partial class EndlessEndWindow
         if (!this.Exists())
             return;
 
+        _lifeEnded = false;
         GrantSecondChance();
         _secondChanceUsedCount++;
         AnalyticsEventSender.Send(new EndlessReviveEvent(_secondChanceUsedCount, true, _score, CarName, TimeLeft));
@@ -74,6 +75,7 @@ public sealed partial class EndlessEndWindow
         yield return Wait.Seconds(TicketReviveDelay);
         _secondChanceUsedCount++;
         _closeCoroutine = null;
+        _lifeEnded = false;
         GrantSecondChance();
         Close();
     }

@@ -23,6 +23,11 @@ public sealed partial class EndlessEndWindow : EndGameWindow
     private int _paidRegular;
     private int _paidPiggy;
 
+    // From a wreck until the revive: a gem that the rolling wreck still takes belongs to the life that has ended.
+    private bool _lifeEnded;
+    private bool _isLeaving;
+    private CoinCounter? _coins;
+
     public required Label ScoreText { get; init; }
     public required Button ContinueButtonFree { get; init; }
     public required Button ContinueButtonTickets { get; init; }
@@ -71,6 +76,8 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         for (var i = 0; i < IapTicketsCost.Count && i < StoreButtons.Count; i++)
             IapTicketsCost[i].Text = StoreButtons[i].Good.Cost;
         var odometer = Registry.CarPlayer.Require<Odometr>();
+        _lifeEnded = true;
+        ListenToLateGems();
         _score = (int)odometer.Distance;
         ScoreText.Text = $"{_score}";
         Owner.SetActive(true);
@@ -106,6 +113,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         if (!CanUseButtons)
             return;
 
+        _isLeaving = true;
         StartRoutine(CurrencyClearWaiter());
         SendEndEvent();
     }
@@ -115,8 +123,33 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         if (!CanUseButtons)
             return;
 
+        _isLeaving = true;
         SendEndEvent();
         Restart();
+    }
+
+    private void ListenToLateGems()
+    {
+        if (_coins is not null)
+            return;
+
+        _coins = Registry.CarPlayer.Require<CoinCounter>();
+        _coins.CountChanged += PayLateGem;
+    }
+
+    /// <summary>Pays a gem taken after the wreck with the life that it was taken in, and counts it in.</summary>
+    private void PayLateGem(int total)
+    {
+        if (!_lifeEnded)
+            return;
+
+        var shown = _paidRegular;
+        PayGuaranteedReward();
+        if (_isLeaving)
+            return;
+
+        Regular.Show(total, shown);
+        Piggy.Show(PiggyReward, PiggyBank.Instance.GetConvertedReward(shown));
     }
 
     private void ResetPanel()

@@ -82,6 +82,10 @@ public sealed partial class GamePlay_UI
             EndlessProgressBar.Owner.SetActive(false);
         if (EndlessMileage.Exists())
             EndlessMileage.SetActive(false);
+
+        // The endless countdown goes on living with the run, which a revive takes up again.
+        if (LevelManager.GameType == GameType.Endless)
+            _currentTimerRenderer?.Owner.SetActive(false);
     }
 
     private void HidePanelsWhenEndGame()

@@ -70,7 +70,7 @@ public sealed partial class GamePlay_UI
             EndlessProgressBar.Owner.SetActive(true);
         if (EndlessMileage.Exists())
             EndlessMileage.SetActive(true);
-        if (LevelManager.Level.LevelType == LevelType.Time)
+        if (LevelManager.Level.LevelType == LevelType.Time || LevelManager.GameType == GameType.Endless)
             _currentTimerRenderer?.Owner.SetActive(true);
         ShowRunCounters();
     }

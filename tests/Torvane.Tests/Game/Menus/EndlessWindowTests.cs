@@ -31,7 +31,8 @@ public sealed class EndlessWindowTests
             var endless = Find.Require<Endless>();
             var rank = endless.Player!.Rank;
             Assert.Equal($"{rank}", window.PlayerPlace.Text);
-            Assert.Equal(window.GetUserInfo(1)!.Name, window.TopUsers[0].Text);
+            var leader = window.GetUserInfo(1)!;
+            Assert.Equal((leader.Name, $"{leader.Score} m"), (window.TopUsers[0].Text, window.TopUsers[1].Text));
             Assert.Equal($"Your place: {rank}", button.PlayerLabel.Text);
             Assert.Equal($"Leader: {endless.Leader!.Name}", button.LeaderLabel.Text);
             var slots = window.ScoresScroll.SlotsField.GetAllInChildren<EndlessRecordSlot>();

@@ -88,6 +88,27 @@ public class ModeButtonTests
         Assert.Contains("\"KnocoutBanerShowed\":true", Preferences.GetText("BannersStartupInfo"));
     });
 
+    [Theory]
+    [InlineData(GameType.Heist, "HeistBanerShowed", "A chance to steal")]
+    [InlineData(GameType.Cyber, "CyberBanerShowed", "Complete the Cyber Torvane event")]
+    public void A_mode_played_before_its_banner_came_is_not_introduced_after(GameType mode, string flag, string text) =>
+        Play.Game(game =>
+        {
+            Preferences.SetInt("Progress", 31);
+            Preferences.SetText("BannersStartupInfo", "{}");
+            game.OpenMenu();
+            PlayerStats.Instance.ChangeNickName("Ace");
+            var banner = mode == GameType.Heist ? StartupActionType.HeistBanner : StartupActionType.CyberBanner;
+            MainMenuStartUp.Instance.AddAction(banner);
+            Find.Require<MainPanel>().StartGame(mode);
+            game.AwaitRun();
+            Assert.Contains($"\"{flag}\":true", Preferences.GetText("BannersStartupInfo"));
+
+            SceneLoader.Load("000");
+            game.Seconds(3);
+            Assert.False(game.Shows(text));
+        });
+
     [Fact]
     public void The_career_level_that_reaches_the_race_fills_its_bar_and_unlocks_it() => Play.Game(game =>
     {

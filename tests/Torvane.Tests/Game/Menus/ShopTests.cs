@@ -35,6 +35,23 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void A_vip_whose_subscription_took_the_ads_away_is_not_offered_no_ads() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Click("Shop");
+        Assert.Contains("BuyNoAds", game.ClickableNames);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        VIP.Instance.IsEnabled = true;
+        game.Click("Shop");
+        game.Seconds(1);
+        Assert.True(Ads.Instance.IsEnabled);
+        Assert.DoesNotContain("BuyNoAds", game.ClickableNames);
+        Assert.False(game.Shows("NO ADS"));
+    });
+
+    [Fact]
     public void The_store_grants_once_what_is_confirmed_and_remembers_what_lasts()
     {
         using var home = new TestHome();

@@ -143,6 +143,55 @@ public sealed class EndlessRecordTests
         Assert.Equal($"Your place: {place}", Find.Require<EndlessButton>().PlayerLabel.Text);
     });
 
+    [Theory]
+    [InlineData("\"NaN\"", 0f)]
+    [InlineData("-7.5", 0f)]
+    [InlineData("\"Infinity\"", (float)int.MaxValue)]
+    public void A_spoiled_record_and_spoiled_rows_are_put_right_and_a_new_run_can_beat_the_record(
+        string stored, float corrected)
+    {
+        using var home = new TestHome();
+        home.Write("saves/PlayerStatsData_.json",
+                $$"""{"GoldCurrency":10,"PlayerNickName":"Finn","EndlessRecord":{{stored}}}""")
+            .WithPreferences(
+                (Endless.LeaderKey, """{"Rank":1,"Score":-3,"Name":"Ace"}"""),
+                (Endless.PlayerKey, """{"Rank":2,"Score":-9,"Name":"Finn"}"""),
+                (Endless.OtherKey, """{"Data":[{"Rank":3,"Score":-40,"Name":"Ray"}]}"""));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Assert.Equal(corrected != 0f, Endless.IsUserPlayedInEndless);
+            Assert.Equal(corrected, PlayerStats.Instance.EndlessRecord);
+            Assert.All([EndlessManager.LeaderRecord!, EndlessManager.PlayerRecord!, .. EndlessManager.OtherRecord!],
+                row => Assert.Equal(0, row.Score));
+            Assert.Contains(game.LogLines, line => line.Contains(
+                "PlayerStatsData_.json holds a value out of its range: EndlessRecord", StringComparison.Ordinal));
+
+            Endless.AddScore(500f, 2);
+            Assert.Equal(Math.Max(corrected, 500f), PlayerStats.Instance.EndlessRecord);
+        }, home.Options);
+    }
+
+    [Fact]
+    public void A_record_beaten_in_a_run_is_the_bars_best_after_a_restart() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        EndlessManager.PlayerRecord = new LeaderboardData { Rank = 7, Score = 1000, Name = "Me" };
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        game.Glide(1500, 60, x: 0);
+        game.EndRun(GameResult.CarTrashed);
+        var record = (int)PlayerStats.Instance.EndlessRecord;
+        Assert.InRange(record, 1500, 1600);
+        game.Seconds(3);
+
+        var last = Find.ByType<EndlessProgressBar>(includeInactive: true);
+        game.Click("RESTART");
+        game.Until(() => Find.ByType<EndlessProgressBar>() is { } bar && bar != last && bar.Best.Owner.ActiveSelf,
+            seconds: 20);
+        Assert.Equal($"{record}", Find.Require<EndlessProgressBar>().Score[1].Text);
+    });
+
     // The platform answers a load after its imitated network delay.
     private static IScoreEntry[] Scores(Playtest game)
     {

@@ -47,6 +47,41 @@ public sealed class EndlessEndWindowTests
         });
 
     [Fact]
+    public void A_gem_that_the_rolling_wreck_takes_is_paid_with_its_life_and_the_countdown_leaves_with_the_run() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            LevelManager.GameType = GameType.Endless;
+            game.Enter(Driving.EndlessRoad());
+            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            var counter = Find.Require<CoinCounter>();
+            var gems = Runs.Gems;
+            Hud.RegisterTimer();
+            var countdown = Hud.BombTimerRenderer.Owner;
+            Assert.True(countdown.ActiveInHierarchy);
+
+            Collect(counter, 3);
+            game.EndRun(GameResult.CarTrashed);
+            Assert.False(countdown.ActiveInHierarchy);
+            Collect(counter, 1);
+            Assert.Equal(gems + 40, Runs.Gems);
+            game.Seconds(3);
+            Assert.Equal("40", window.Regular.CurrencyText.Text);
+
+            game.WatchAdFor("CONTINUE");
+            game.Until(() => !window.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+            Assert.True(countdown.ActiveInHierarchy);
+            game.EndRun(GameResult.CarTrashed);
+            Assert.Equal(gems + 40, Runs.Gems);
+
+            // Taken while the window counts down on the way to the menu, a gem is still paid.
+            game.Seconds(3);
+            game.Click("MENU");
+            Collect(counter, 1);
+            Assert.Equal(gems + 50, Runs.Gems);
+        });
+
+    [Fact]
     public void The_runs_bars_and_counters_leave_under_the_window_and_come_back_with_a_revive() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -57,10 +57,11 @@ public sealed class TourneyBoardTests
             Assert.True(loaded.IsTourneySwitched("TuesdayGold"));
             var info = ((TourneyProgress)loaded).UserTourneyInfo;
             Assert.Equal((40, -1, RankZone.Stay, LeagueType.GOLD), (info.Score, info.Rank, info.Zone, info.Type));
-            Assert.StartsWith(
+            // With no result waiting, the file holds no record of one.
+            Assert.Equal(
                 "{\"_tourneyID\":\"MondayGold\",\"_rank\":0,\"_userTourneyInfo\":"
-                + "{\"_score\":40,\"_rank\":-1,\"_zone\":1,\"_type\":0},",
-                File.ReadAllText(DataProvider.CratePath(progress)));
+                + "{\"_score\":40,\"_rank\":-1,\"_zone\":1,\"_type\":0}}",
+                File.ReadAllText(DataProvider.CratePath(progress)).Trim());
             Assert.Null(((TourneyProgress)loaded).PendingResult);
         });
 

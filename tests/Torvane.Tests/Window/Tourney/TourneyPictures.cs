@@ -50,7 +50,10 @@ public sealed class TourneyPictures
         game.Seconds(3);
         Assert.Equal("100", button.PlayerPlaceInTourney.Text);
         game.Click("Tourney");
-        game.Until(() => window.TourneyScoresScroll.UserRecords.Count > 0, 30);
+        // While the board loads the group is not known, and the header says no number sign with nothing after it.
+        game.Until(() => window.LeagueNumber.Text != "GROUP #" && window.TourneyScoresScroll.UserRecords.Count > 0
+            || window.LeagueNumber.Text == "GROUP #", 30);
+        Assert.NotEqual("GROUP #", window.LeagueNumber.Text);
         game.Seconds(1);
         var records = window.TourneyScoresScroll.UserRecords;
         var player = records.OfType<IUserLeaderboardRecord>().Single();

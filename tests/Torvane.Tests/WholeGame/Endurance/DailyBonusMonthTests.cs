@@ -98,7 +98,8 @@ public sealed class DailyBonusMonthTests
         var visit = Arrive(game);
         if (visit.Opened)
         {
-            game.Click("Collect");
+            // With nothing to collect, as when missed days hold the last one back, only the window's close is lit.
+            game.Click(game.CanClick("Collect") ? "Collect" : "Close");
             game.Until(() => !Find.Require<DailyRewardService>().IsOpen);
         }
 
@@ -112,7 +113,7 @@ public sealed class DailyBonusMonthTests
             PlayerStats.Instance.CurrencyChanged += (_, _) => Process.GetCurrentProcess().Kill();
         game.Home.Write(NoteFile, JsonSerializer.Serialize(visit));
         if (visit.Opened)
-            game.Click("Collect");
+            game.Click(game.CanClick("Collect") ? "Collect" : "Close");
         while (true)
             game.Seconds(1);
     }

@@ -182,9 +182,10 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
         ApplyButtonRule(CyberManager.CanGetReward);
     }
 
+    // START plays the next level, which lies on the open tier whichever tier is being looked at.
     private void ApplyButtonRule(bool canGet)
     {
-        StartButton.SetActive(!canGet && TierSelected == CyberManager.GetMapIndex());
+        StartButton.SetActive(!canGet);
         ReciveButton.SetActive(canGet);
     }
 

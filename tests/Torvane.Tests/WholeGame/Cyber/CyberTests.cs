@@ -18,7 +18,12 @@ public class CyberTests
 
         Assert.Equal(2, panel.TierSelected);
         Assert.InRange(Vector2.Distance(new Vector2(725, -1380), panel.Map.AnchoredPosition), 0f, 0.05f);
-        Assert.False(panel.StartButton.ActiveSelf);
+        Assert.True(panel.StartButton.ActiveSelf);
+        Assert.Equal([false, true, false], Padlocks(panel)); // the first tier is being played, the third looked at
+
+        game.Click("Tier 2");
+        Assert.True(panel.StartButton.ActiveSelf);
+        Assert.Equal([false, false, true], Padlocks(panel));
     });
 
     [Fact]
@@ -104,6 +109,10 @@ public class CyberTests
     private static CyberMode_MissionVisual.CyberLevelState Current => CyberMode_MissionVisual.CyberLevelState.Current;
 
     private static CyberMode_MissionVisual.CyberLevelState Disable => CyberMode_MissionVisual.CyberLevelState.Disable;
+
+    private static IEnumerable<bool> Padlocks(CyberMode_Panel panel) =>
+        panel.Owner.GetAllInChildren<CyberMode_TierButton>().OrderBy(button => button.TierNumber)
+            .Select(button => button.Locked.ActiveSelf);
 
     private static CyberMode_Panel OpenPanel(Playtest game, int progress)
     {

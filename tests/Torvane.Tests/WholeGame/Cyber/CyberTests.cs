@@ -104,6 +104,24 @@ public class CyberTests
         Assert.Equal(1, SceneLoader.ActiveIndex);
     });
 
+    [Fact]
+    public void The_testers_buttons_are_hidden_and_the_debug_panel_moves_the_progress_and_its_map() => Play.Game(game =>
+    {
+        var panel = OpenPanel(game, progress: 4);
+        Assert.All(panel.DebugButtons, button => Assert.False(button.ActiveSelf));
+        var options = SROptions.Current.Options;
+        var (up, back) = (options.Single(option => option.Name == "TestButton"),
+            options.Single(option => option.Name == "TestButtonBack"));
+
+        up.Run();
+        Assert.Equal((5, 1, 1), (CyberManager.Progress, CyberManager.GetMapIndex(), panel.TierSelected));
+        Assert.True(panel.IsShowed && panel.StartButton.ActiveSelf);
+        back.Run();
+        back.Run();
+        Assert.Equal((3, 0), (CyberManager.Progress, CyberManager.GetMapIndex()));
+        Assert.Equal("Level    4", panel.LevelNumber.Text);
+    }, new PlayOptions { Debug = true });
+
     private static CyberMode_MissionVisual.CyberLevelState Checked => CyberMode_MissionVisual.CyberLevelState.Checked;
 
     private static CyberMode_MissionVisual.CyberLevelState Current => CyberMode_MissionVisual.CyberLevelState.Current;

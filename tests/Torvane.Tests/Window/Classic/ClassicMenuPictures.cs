@@ -50,6 +50,12 @@ public sealed class ClassicMenuPictures
         game.Until(() => hud.RunEnded);
 
         var earnings = hud.ui_death_menu_main.earnings_T;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            AssertTheRowsStayOnTheirPlate();
+            game.Frames();
+        }
+
         foreach (var lines in new[] { 2, 5 })
         {
             game.Until(() => earnings.Text.Length > 0 && earnings.Text.Split('\n').Length == lines, seconds: 20);
@@ -63,6 +69,19 @@ public sealed class ClassicMenuPictures
         game.Seconds(4f);
         Keep(game, "classic-rescue-result-untimed");
     }, PlayOptions.InWindow);
+
+    // The statistics' rows slide in from below and must not show outside the plate that they are read on.
+    private static void AssertTheRowsStayOnTheirPlate()
+    {
+        var shown = ShownGraphic.All();
+        var plate = shown.Single(one => one.Graphic.Owner is { Name: "Plate", Parent.Name: "ui_death_menu" }).Area;
+        foreach (var row in shown.Where(one => one is { IsSeen: true, Graphic: Label { Text.Length: > 0 } }
+            && one.Graphic.Owner.Name is "Labels" or "Values" or "Bests" or "Earnings"))
+        {
+            var seen = row.Area.Intersect(row.Clip);
+            Assert.True(plate.Grown(1f).Contains(seen), $"{row.Graphic.Owner.Name} shows at {seen} outside {plate}");
+        }
+    }
 
     // The classic screens park their buttons out of sight until they slide in; texts must still fit their boxes.
     private static void Keep(Playtest game, string name)

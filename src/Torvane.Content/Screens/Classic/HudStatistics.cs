@@ -28,14 +28,17 @@ internal static class HudStatistics
         var button = Ui.Button("MAIN MENU", ButtonStyle.Primary, icon: Icons.Home).Sized(900, 210)
             .Named("MainMenuButton").At(0, HiddenButton).As(out mainMenu);
         var lerp = button.Owner.Add(new UIPositionLerp());
-        var plate = Ui.Panel(PanelWidth, 0,
-            Ui.Title("", 110).Within(PanelWidth - 120).At(Anchor.Top, 0, -70).As(out var levelName),
-            Ui.Caption("RUN STATISTICS", 56).At(Anchor.Top, 0, -200),
+        // The bar and the columns slide in from below the plate's edge and are seen only on the plate.
+        var rows = Ui.Box(PanelWidth, PanelHeight,
             bar,
             Column("Labels", -PanelWidth / 2 + 90, Anchor.Left).As(out var labels),
             Column("Values", ValuesX, Anchor.Left).As(out var values),
             Column("Bests", BestsX, Anchor.Left).As(out var bests),
-            Column("Earnings", PanelWidth / 2 - 90, Anchor.Right).As(out var earnings),
+            Column("Earnings", PanelWidth / 2 - 90, Anchor.Right).As(out var earnings)).Named("Rows").Masked();
+        var plate = Ui.Panel(PanelWidth, 0,
+            Ui.Title("", 110).Within(PanelWidth - 120).At(Anchor.Top, 0, -70).As(out var levelName),
+            Ui.Caption("RUN STATISTICS", 56).At(Anchor.Top, 0, -200),
+            rows.At(0, 0),
             Ui.Box(0, 0, button).Named("ButtonHolder").At(0, ButtonHolderY))
             .Sized(PanelWidth, PanelHeight).Named("Plate").At(0, PanelY);
         var root = Ui.Screen("ui_death_menu", Ui.Backdrop(0.6f), plate);

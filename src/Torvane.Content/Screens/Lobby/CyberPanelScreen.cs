@@ -38,11 +38,14 @@ internal static class CyberPanelScreen
         var start = Ui.Button("START", ButtonStyle.Primary, icon: Icons.Play);
         var receive = Ui.Button("GET BONUS", ButtonStyle.Buy, icon: Icons.Gift);
         var bonus = GetBonusWindow(out var bonusRow, out var collect);
+        var levelUp = Ui.Button("+1", ButtonStyle.Quiet).Sized(200, 130).Named("TestButton");
+        var levelDown = Ui.Button("-1", ButtonStyle.Quiet).Sized(200, 130).Named("TestButtonBack");
         var window = Ui.Window("CYBER EVENT",
             Ui.Spread(ViewWidth, 130, levelNumber, tickets),
             view,
             Ui.Row(40, [.. Enumerable.Range(0, Tiers).Select(TierButtonLook)]).As(out var tierRow),
-            Ui.Box(ViewWidth, 200, start, receive)).Named("CyberPanel").Hidden();
+            Ui.Box(ViewWidth, 200, start, receive,
+                levelDown.At(Anchor.Left, 0, 0), levelUp.At(Anchor.Right, 0, 0))).Named("CyberPanel").Hidden();
         window.Owner.WithChildren(bonus.Owner);
         var clips = window.Clips(UiClips.Show(CyberMode_Panel.ShowClip, window, window.Panel));
 
@@ -59,7 +62,10 @@ internal static class CyberPanelScreen
             ReciveButton = receive.Owner,
             LevelNumber = levelNumber,
             TicketsObjects_FB_control = [tickets.Owner],
+            DebugButtons = [levelUp.Owner, levelDown.Owner],
         });
+        levelUp.Does(panel.TestButton);
+        levelDown.Does(panel.TestButtonBack);
         foreach (var (tier, look) in tierRow.Owner.Children.Index())
             TierButton(panel, tier, look);
         window.ClosedBy(panel.Hide);

@@ -107,7 +107,14 @@ public sealed partial class Upgrades
 
         up_handling_level.X += points;
         if ((int)up_handling_level.X is >= 0 and <= HighestHandling and var level)
-            (TyresLine.Current, BrakesLine.Current, SuspensionLine.Current) = HandlingSteps(level);
+        {
+            // The table only lifts a line: a stage that the player bought on its own stays.
+            var (tyres, brakes, suspension) = HandlingSteps(level);
+            TyresLine.Current = Math.Max(TyresLine.Current, tyres);
+            BrakesLine.Current = Math.Max(BrakesLine.Current, brakes);
+            SuspensionLine.Current = Math.Max(SuspensionLine.Current, suspension);
+        }
+
         UpgradeTyres(0);
         UpgradeBrakes(0);
         UpgradeSuspension(0);

@@ -10,6 +10,7 @@ public sealed partial class SROptions
     private const string Settings = "Game Settings";
     private const string Currencies = "Currency";
     private const string NativeBridge = "iOS Plugins";
+    private const string Cyber = "Cyber panel";
     private const float Coefficients = 10;
     private const float CoefficientStep = 0.05f;
     private const int LargestCount = 100;
@@ -82,7 +83,9 @@ public sealed partial class SROptions
     [
         DebugOption.Button(Default, "Classic menu", OpenClassicMenu),
         DebugOption.Button(Default, nameof(UnlockAllCars), UnlockAllCars),
+        DebugOption.Toggle(Default, nameof(CinematicCaemra), () => CinematicCaemra, value => CinematicCaemra = value),
         DebugOption.Button(Default, nameof(SimulateContinue), SimulateContinue),
+        DebugOption.Toggle(Default, nameof(UseFirebase), () => UseFirebase, value => UseFirebase = value),
         DebugOption.Toggle(Default, nameof(IsAllowLoadCustomLevel), () => IsAllowLoadCustomLevel,
             value => IsAllowLoadCustomLevel = value),
         DebugOption.Toggle(Default, nameof(FastMission), () => FastMission, value => FastMission = value),
@@ -116,6 +119,8 @@ public sealed partial class SROptions
             value => DebugTrafficMode = value),
         DebugOption.Toggle("GameModes", nameof(IsTimerAndBombEnabled), () => IsTimerAndBombEnabled,
             value => IsTimerAndBombEnabled = value),
+        DebugOption.Button(Cyber, "TestButton", () => OnCyberPanel(panel => panel.TestButton())),
+        DebugOption.Button(Cyber, "TestButtonBack", () => OnCyberPanel(panel => panel.TestButtonBack())),
         DebugOption.Button("Rate Us", nameof(ShowRateUs), ShowRateUs),
         DebugOption.Button("GDPR", "ShowGDPRSettings", () => GDPRUI.Instance.ActivateSettingsPanel()),
         DebugOption.Button("AppOpen", "ToggleAppOpenLoadingScreen", ToggleAppOpenLoadingScreen),

@@ -49,6 +49,16 @@ public sealed partial class SROptions
         }
     }
 
+    /// <summary>Whether the chase camera offers its cinematic views from the next run on.</summary>
+    public static bool CinematicCaemra
+    {
+        get => CameraScript.AllowCinematicCamera;
+        set => CameraScript.AllowCinematicCamera = value;
+    }
+
+    /// <summary>Kept for the panel's testers: the remote values are always taken, whatever it says.</summary>
+    public bool UseFirebase { get; set; } = true;
+
     public bool IsNitroAllowed
     {
         get => FirebaseParameters.EnableNitro;
@@ -98,6 +108,15 @@ public sealed partial class SROptions
     {
         Panel?.Hide();
         ClassicScenes.LoadMenu();
+    }
+
+    /// <summary>Runs one of the cyber window's testers' buttons, which only the lobby has.</summary>
+    private static void OnCyberPanel(Action<CyberMode_Panel> press)
+    {
+        if (Find.ByType<CyberMode_Panel>(includeInactive: true) is { } panel)
+            press(panel);
+        else
+            Log.Error(MainMenuOnly);
     }
 
     public void SimulateContinue() => Find.ByType<Game>()?.ContinueGameAfterDead();

@@ -166,6 +166,8 @@ public sealed partial class UIGarageMenu : UIMenu
 
     public void MainMenu_()
     {
+        // The player asked for the main menu: the classic menu that led here must not open again over it.
+        UIMainMenu.CleanMainMenuSettinng();
         Owner.SendMessageUpwards("FadeIn", FadeSpeed);
         StartRoutine(MenuHide(fast: false, force: true));
         After(SettleSeconds, () => ClassicScenes.LoadMenu());

@@ -13,6 +13,32 @@ public sealed class MainMenu : Component
 
     public static void TougleOpenGarageOnStart(bool open) => Preferences.SetInt(NeedOpenGarageKey, Base.Bool2Int(open));
 
+    /// <summary>Whether a run has asked the classic menu to open its garage when it next starts.</summary>
+    public static bool IsNeedOpenGarage() =>
+        Preferences.Has(NeedOpenGarageKey) && Preferences.GetInt(NeedOpenGarageKey) == 1;
+
+    /// <summary>Asks "Reset Progress?"; a yes wipes every preference and record and leaves for a restart.</summary>
+    public void ResetProgress()
+    {
+        var menu = Owner.GetInChildren<UIMainMenu>(includeInactive: true);
+        if (menu?.ui_Dialog_menu?.Get<UIDialogMenu>() is not { } dialog || _progressCleaner is not { } cleaner)
+        {
+            Log.Error("The classic menu has no dialog or no progress cleaner to reset the progress with.");
+            return;
+        }
+
+        // The cleaner itself takes the game out of its scenes to the banner that asks for a restart, which is what
+        // the boot scene would have to start again from.
+        menu.MenuToggle(false);
+        dialog.Owner.SetActive(true);
+        dialog.Configurate("Reset Progress?", cleaner.Clean, () =>
+        {
+            dialog.Owner.SetActive(false);
+            if (!ProgressCleaner.IsCleaned)
+                menu.MenuToggle(true);
+        }).MenuToggle(true);
+    }
+
     /// <summary>A copy of the template under this menu, lying at its origin at full size.</summary>
     public SceneObject CreateMenu(Template template)
     {

@@ -27,6 +27,12 @@ public sealed partial class UIMainMenu : UIMenu
     /// <summary>The way home to the lobby, which comes and goes with the title.</summary>
     public UIPositionLerp? ui_button_home { get; init; }
 
+    /// <summary>The question about resetting the progress, which comes and goes with the title.</summary>
+    public UIPositionLerp? ui_button_reset { get; init; }
+
+    /// <summary>The bottom buttons; the one whose screen is open stands out.</summary>
+    public MainMenuButtons? ui_menu_buttons { get; init; }
+
     public SceneObject? ui_Endurance_menu { get; private set; }
     public SceneObject? ui_pause_menu { get; private set; }
     public SceneObject? ui_ShortRuns_menu { get; private set; }
@@ -52,6 +58,25 @@ public sealed partial class UIMainMenu : UIMenu
     }
 
     public void OpenLevelBlocks() => ui_ShortRuns_block_level?.Get<UIMenu>()?.MenuToggle(true);
+
+    /// <summary>Opens the short-runs levels from the map button, which stands out while they are open.</summary>
+    public void OpenMap()
+    {
+        if (ui_ShortRuns_block_level is null)
+            return;
+
+        MenuToggle(false);
+        ui_menu_buttons?.HighlightMap();
+        OpenLevelBlocks();
+    }
+
+    /// <summary>Opens the upgrade stand to look and buy, with no run to drive; its back button returns here.</summary>
+    public void OpenGarageFromMenu()
+    {
+        MenuToggle(false);
+        ui_menu_buttons?.HighlightGarage();
+        OpenGarage(null, () => MenuToggle(true));
+    }
 
     /// <summary>Opens the missions over the main menu, and comes back to it.</summary>
     public void OpenMissionMenu()
@@ -80,6 +105,10 @@ public sealed partial class UIMainMenu : UIMenu
         }
 
         hud.OpenGarageInMenu(onDriveButtonClick, Back);
+
+        // The HUD opens the stand only for a drive; without one the stand opens with no drive button.
+        if (onDriveButtonClick is null)
+            ui_Garage_menu?.Get<UIGarageMenu>()?.Configurate(null).MenuActivate(null, Back);
     }
 
     public void UseMainMenuSettinng()
@@ -92,7 +121,7 @@ public sealed partial class UIMainMenu : UIMenu
 
     public void TitleToggle(bool state)
     {
-        foreach (var element in new[] { ui_title, ui_button_home }.OfType<UIPositionLerp>())
+        foreach (var element in new[] { ui_title, ui_button_home, ui_button_reset }.OfType<UIPositionLerp>())
         {
             if (state)
                 element.ResetTargetPosition();
@@ -137,19 +166,39 @@ public sealed partial class UIMainMenu : UIMenu
         TransferGarage();
         HandZonesToLevelBlocks();
         if (CheckMainMenuSettinng())
+        {
             UseMainMenuSettinng();
+        }
+        else if (MainMenu.IsNeedOpenGarage())
+        {
+            // A run that ended asked for the garage; the request is used up here.
+            MainMenu.TougleOpenGarageOnStart(false);
+            StartRoutine(OpenGarageOnStart());
+        }
     }
 
     protected override void Open()
     {
         ButtonsToggle(true);
         TitleToggle(true);
+        ui_menu_buttons?.UnhighlighAll();
+        ui_menu_buttons?.Show();
     }
 
     protected override void Close()
     {
         ButtonsToggle(false);
         TitleToggle(false);
+        ui_menu_buttons?.Hide();
+    }
+
+    // The garage settles out of sight first (PutGarageAway), and opens after that.
+    private IEnumerable<Wait> OpenGarageOnStart()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        OpenGarageFromMenu();
     }
 
     protected override void OnAppQuit() => CleanMainMenuSettinng();

@@ -45,6 +45,9 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
     public required SceneObject ReciveButton { get; init; }
     public required Label LevelNumber { get; init; }
 
+    /// <summary>The testers' buttons of the window, hidden as it is made; the debug panel reaches the same.</summary>
+    public IReadOnlyList<SceneObject> DebugButtons { get; init; } = [];
+
     /// <summary>Shown only while the cyber levels cost tickets.</summary>
     public IReadOnlyList<SceneObject> TicketsObjects_FB_control { get; init; } = [];
 
@@ -124,6 +127,21 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
         }
     }
 
+    /// <summary>For testers: counts one more level won, with the map it leads to, and shows the window so.</summary>
+    public void TestButton()
+    {
+        if (CyberManager.Progress < CyberManager.TotalLevels)
+            CyberManager.AddProgress();
+        ShowTestedProgress();
+    }
+
+    /// <summary>For testers: takes back one level won.</summary>
+    public void TestButtonBack()
+    {
+        CyberManager.RemoveProgress();
+        ShowTestedProgress();
+    }
+
     public int CheckSkinBonusInRewards(int carId, int pattern)
     {
         for (var map = 0; map < Math.Min(MapPositions.Count, CyberManager.TotalMaps); map++)
@@ -138,6 +156,8 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
 
     protected override void OnCreated()
     {
+        foreach (var debug in DebugButtons)
+            debug.SetActive(false);
         foreach (var ticketsOnly in TicketsObjects_FB_control)
             ticketsOnly.SetActive(FirebaseParameters.CyberTicketsEnable);
         _collector = new SubscriptionBonusCollector(Find.ByType<GarageMenu>(includeInactive: true));
@@ -182,9 +202,10 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
         ApplyButtonRule(CyberManager.CanGetReward);
     }
 
+    // START plays the next level, which lies on the open tier whichever tier is being looked at.
     private void ApplyButtonRule(bool canGet)
     {
-        StartButton.SetActive(!canGet && TierSelected == CyberManager.GetMapIndex());
+        StartButton.SetActive(!canGet);
         ReciveButton.SetActive(canGet);
     }
 
@@ -249,6 +270,12 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
         }
 
         RefreshGarage();
+    }
+
+    private void ShowTestedProgress()
+    {
+        CyberManager.CheckMapProgress();
+        Show();
     }
 
     private static void RefreshGarage() =>

@@ -21,7 +21,9 @@ public sealed class CyberMode_TierButton : Component
     public void DrawTierButton()
     {
         IsActive = TierNumber == CyberMode_Panel.TierSelected;
-        Locked.SetActive(!IsActive);
+
+        // The tier that is being played is open while another is only looked at.
+        Locked.SetActive(!IsActive && TierNumber != CyberManager.GetMapIndex());
         Arow.SetActive(IsActive);
         ButtonImage.Sprite = ButtonState[IsActive ? 0 : 1];
         TierLabel.Text = $"TIER  {TierNumber + 1}";

@@ -65,15 +65,18 @@ public sealed partial class UI
         yield return Wait.Until(() => lose.SecondChanceTaken);
     }
 
-    // An untimed job keeps its whole time.
+    // A job against the clock tells the time left; an untimed job has none to tell, and tells the time driven.
     private IEnumerable<Wait> ShowRescueWindows(GameResult result)
     {
         var level = LevelManager.Level;
-        var timeLeft = (int)MathF.Min(MathF.Max(GameModeRallyGate.Timer, 0f), level.TimeOnStart);
+        var totalTime = (int)level.TimeOnStart;
+        var time = totalTime > 0
+            ? (int)MathF.Min(MathF.Max(GameModeRallyGate.Timer, 0f), level.TimeOnStart)
+            : (int)MathF.Max(Game.Frozen.TimeAlive, 0f);
         var reached = (int)MathF.Max(GameScoreMileage.CorrectCurrentMigage, 0f);
         var windows = Owner.GetInChildren<FinalWindows>(includeInactive: true)
             ?? throw new InvalidOperationException("The classic HUD has no result windows for a rescue job.");
-        windows.ShowJobEnd(result, timeLeft, (int)level.TimeOnStart, reached);
+        windows.ShowJobEnd(result, time, totalTime, reached);
         yield break;
     }
 }

@@ -32,6 +32,7 @@ public sealed class DebugOptionTests
             ("Resoluton", Press, () => settings.resolution_factor, 2),
             ("IsTimerAndBombEnabled", option => option.SetFlag(false), () => GameModeSetter.CyberAllowed, false),
             ("IsNitroAllowed", option => option.SetFlag(true), () => FirebaseParameters.EnableNitro, true),
+            ("CinematicCaemra", option => option.SetFlag(true), () => CameraScript.AllowCinematicCamera, true),
             ("IsAllowLoadCustomLevel", option => option.SetFlag(true), () => CustomLevel.ActiveSelf, true),
             ("DebugTrafficMode", option => option.SetText(" wrongway"), Traffic, WrongWay),
             ("DebugTrafficMode", option => option.SetText("1"), Traffic, WrongWay),
@@ -50,6 +51,19 @@ public sealed class DebugOptionTests
             Assert.True(expected.Equals(read()), $"{name}: {read()} where {expected} was expected");
         }
     }, new PlayOptions { Debug = true });
+
+    [Fact]
+    public void The_default_group_holds_the_game_s_own_options_with_the_camera_and_the_remote_switch()
+    {
+        string[] expected =
+        [
+            "Classic menu", "UnlockAllCars", "CinematicCaemra", "SimulateContinue", "UseFirebase",
+            "IsAllowLoadCustomLevel", "FastMission", "IsNitroAllowed", "ResetProgress", "QualityLevel",
+        ];
+        Assert.Equal(expected, SROptions.Current.Options
+            .Where(option => option.Category == DebugOption.DefaultCategory).Select(option => option.Name));
+        Assert.True(SROptions.Current.UseFirebase);
+    }
 
     [Fact]
     public void A_tuning_value_set_in_the_panel_gives_way_to_the_next_pull()

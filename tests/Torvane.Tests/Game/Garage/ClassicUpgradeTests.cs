@@ -267,4 +267,36 @@ public sealed class ClassicUpgradeTests
         game.Seconds(2);
         Assert.True(game.Shows("REFUEL FOR FREE"));
     });
+
+    [Fact]
+    public void Handling_bought_after_a_tyre_stage_sets_the_lines_from_its_table_but_lowers_none() =>
+        Play.Engine(game =>
+        {
+            var menu = Open(game, gems: 5000);
+            foreach (var line in new[] { "TYRES", "HANDLING", "HANDLING" })
+            {
+                game.Click(line);
+                game.Click("BUY");
+                game.Seconds(2.5f);
+            }
+
+            var car = menu.GetUpgrade();
+            Assert.Equal((2, 1, 1, 2), (Stage(menu, "up_handling"), Stage(menu, "up_tyres"), Stage(menu, "up_brakes"),
+                Stage(menu, "up_suspension")));
+            Assert.Equal((1f, 2f), (car.up_tyres_level.X, car.up_suspension_level.X));
+        });
+
+    [Fact]
+    public void Drive_with_an_empty_tank_says_that_it_needs_fuel_and_does_not_drive() => Play.Engine(game =>
+    {
+        CarFuel.fuel_amount = 0;
+        Calls.Clear();
+        var menu = Open(game, gems: 0);
+        game.Click("Button_Play");
+        game.Frames(5);
+        Assert.True(game.Shows("need fuel"), string.Join(" | ", game.Texts));
+        game.Seconds(2f);
+        Assert.Empty(Calls);
+        Assert.Equal(0, CarFuel.fuel_amount);
+    });
 }

@@ -130,6 +130,58 @@ public sealed class ClassicMainMenuTests
         Assert.True(Find.Require<UIPauseMenu>().MenuEnabled && game.CanClick("SOUND"));
     });
 
+    [Fact]
+    public void The_reset_button_asks_first_and_a_yes_wipes_the_progress() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.RegularCurrency = 500;
+        var main = OpenClassicMenu(game);
+        game.Click("Button_ResetProgress");
+        game.Until(() => game.Shows("Reset Progress?"));
+        Assert.False(main.MenuEnabled);
+        game.Click("NO");
+        game.Seconds(1.2f);
+        Assert.True(main.MenuEnabled && !game.Shows("Reset Progress?"));
+        Assert.Equal(500, PlayerStats.Instance.RegularCurrency);
+
+        game.Click("Button_ResetProgress");
+        game.Click("YES");
+        game.Until(() => game.Shows("PROGRESS RESET"));
+        Assert.Equal(0, PlayerStats.Instance.RegularCurrency);
+        Assert.False(Preferences.Has("IsTutorial"));
+    });
+
+    [Fact]
+    public void A_run_s_request_opens_the_garage_once_and_the_bottom_buttons_mark_the_screen_that_is_open() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            MainMenu.TougleOpenGarageOnStart(true);
+            Assert.True(MainMenu.IsNeedOpenGarage());
+            var main = OpenClassicMenu(game);
+            game.Seconds(1);
+            var buttons = main.ui_menu_buttons!;
+            Assert.True(Find.Require<CameraMenu>().GarageMode);
+            Assert.False(MainMenu.IsNeedOpenGarage());
+            Assert.Equal(Palette.Amber, buttons._garage.Text.Color);
+            Assert.False(game.CanClick("Button_Play")); // nothing to drive from the menu's own garage
+
+            game.Click("Back");
+            game.Seconds(1);
+            Assert.True(main.MenuEnabled && !Find.Require<CameraMenu>().GarageMode);
+            Assert.NotEqual(Palette.Amber, buttons._garage.Text.Color);
+
+            game.Click("Button_Map");
+            game.Seconds(1);
+            Assert.True(Find.Require<UIShortRunsLevelBlocks>().MenuEnabled);
+            Assert.Equal((Palette.Amber, false), (buttons._map.Text.Color, game.CanClick("Button_Garage")));
+
+            main = OpenClassicMenu(game);
+            game.Seconds(1);
+            Assert.False(Find.Require<CameraMenu>().GarageMode);
+            Assert.True(main.MenuEnabled && game.CanClick("Button_Garage"));
+        });
+
     private static bool Seen(Component element) =>
         ShownGraphic.All().Exists(shown => shown.IsSeen && shown.Graphic.Owner.IsWithin(element.Owner));
 

@@ -36,4 +36,27 @@ public sealed class ClassicEnduranceFlowTests
         game.Click("MAIN MENU");
         game.Until(() => ClassicScenes.IsMenu, seconds: 5);
     });
+
+    [Fact]
+    public void Menu_in_the_garage_of_a_level_of_the_list_leads_to_the_classic_main_menu() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu);
+        game.Seconds(1);
+        game.Click("ENDURANCE");
+        game.Seconds(1);
+        game.Click("MONUMENT VALLEY");
+        game.Seconds(1);
+        var left = Find.Require<UIMainMenu>();
+        game.Click("MENU");
+        game.Click("SURE?");
+        game.Until(() => left.IsDestroyed && Find.ByType<UIMainMenu>() is not null, seconds: 5);
+        game.Seconds(1);
+
+        Assert.True(Find.Require<UIMainMenu>().MenuEnabled);
+        Assert.False(Find.Require<UILevelsMenu>().MenuEnabled);
+        Assert.True(game.CanClick("ENDURANCE"));
+        Assert.False(UIMainMenu.CheckMainMenuSettinng());
+    });
 }

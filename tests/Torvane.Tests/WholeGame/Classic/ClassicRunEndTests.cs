@@ -38,6 +38,13 @@ public sealed class ClassicRunEndTests
             Assert.False(lose.SecondChanceTaken);
             game.Click("SECOND CHANCE");
             game.Until(() => windows.Current is ResultWindow, seconds: 10);
+
+            // The job has no time limit, so its time line tells how long it was driven.
+            Assert.Equal(0f, LevelManager.Level.TimeOnStart);
+            var driven = (int)Game.Game.Frozen.TimeAlive;
+            Assert.True(driven > 0, $"{driven}");
+            var time = ((ResultWindow)windows.Current!)._time.Text;
+            Assert.Equal(ResultWindow.ColorText(ResultWindow.GetFormatedTime(driven), false), time);
         });
 
     [Fact]

@@ -18,7 +18,12 @@ public class CyberTests
 
         Assert.Equal(2, panel.TierSelected);
         Assert.InRange(Vector2.Distance(new Vector2(725, -1380), panel.Map.AnchoredPosition), 0f, 0.05f);
-        Assert.False(panel.StartButton.ActiveSelf);
+        Assert.True(panel.StartButton.ActiveSelf);
+        Assert.Equal([false, true, false], Padlocks(panel)); // the first tier is being played, the third looked at
+
+        game.Click("Tier 2");
+        Assert.True(panel.StartButton.ActiveSelf);
+        Assert.Equal([false, false, true], Padlocks(panel));
     });
 
     [Fact]
@@ -99,11 +104,33 @@ public class CyberTests
         Assert.Equal(1, SceneLoader.ActiveIndex);
     });
 
+    [Fact]
+    public void The_testers_buttons_are_hidden_and_the_debug_panel_moves_the_progress_and_its_map() => Play.Game(game =>
+    {
+        var panel = OpenPanel(game, progress: 4);
+        Assert.All(panel.DebugButtons, button => Assert.False(button.ActiveSelf));
+        var options = SROptions.Current.Options;
+        var (up, back) = (options.Single(option => option.Name == "TestButton"),
+            options.Single(option => option.Name == "TestButtonBack"));
+
+        up.Run();
+        Assert.Equal((5, 1, 1), (CyberManager.Progress, CyberManager.GetMapIndex(), panel.TierSelected));
+        Assert.True(panel.IsShowed && panel.StartButton.ActiveSelf);
+        back.Run();
+        back.Run();
+        Assert.Equal((3, 0), (CyberManager.Progress, CyberManager.GetMapIndex()));
+        Assert.Equal("Level    4", panel.LevelNumber.Text);
+    }, new PlayOptions { Debug = true });
+
     private static CyberMode_MissionVisual.CyberLevelState Checked => CyberMode_MissionVisual.CyberLevelState.Checked;
 
     private static CyberMode_MissionVisual.CyberLevelState Current => CyberMode_MissionVisual.CyberLevelState.Current;
 
     private static CyberMode_MissionVisual.CyberLevelState Disable => CyberMode_MissionVisual.CyberLevelState.Disable;
+
+    private static IEnumerable<bool> Padlocks(CyberMode_Panel panel) =>
+        panel.Owner.GetAllInChildren<CyberMode_TierButton>().OrderBy(button => button.TierNumber)
+            .Select(button => button.Locked.ActiveSelf);
 
     private static CyberMode_Panel OpenPanel(Playtest game, int progress)
     {

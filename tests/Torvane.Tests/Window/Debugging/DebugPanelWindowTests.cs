@@ -46,6 +46,13 @@ public sealed class DebugPanelWindowTests
         Assert.False(game.Shows("QualityLevel"));
 
         game.Press(Key.F1);
+        Controls.QueuePointer(game.PlaceOf("FastMission")); // the wheel scrolls what lies under the pointer
+        for (var step = 0; step < 20 && !game.CanClick("TryShowRewarded"); step++)
+        {
+            Controls.QueueScroll(-2);
+            game.Seconds(0.3f);
+        }
+
         game.Click("TryShowRewarded");
         game.Until(() => game.Shows("YOUR REWARD IS ON ITS WAY"));
         game.CheckScreen("debug-rewarded");

@@ -26,6 +26,8 @@ public sealed class ClassicStandPictureTests
         Open(game, gems: 0);
         Assert.True(game.Shows("0L"));
         game.Click("Button_Play");
+        game.Seconds(0.3f);
+        game.CheckScreen("classic-stand-needs-fuel");
         Keep(game, "classic-stand-no-fuel");
         Assert.True(game.Shows("REFUEL FOR FREE"));
         game.Click("Button_Fuel");

@@ -52,6 +52,9 @@ public class HeistAndCyberPictures
         game.Click("COLLECT");
         game.Seconds(3);
         game.CheckScreen("cyber-panel-tier-2");
+        game.Click("Tier 3");
+        game.Seconds(2);
+        game.CheckScreen("cyber-panel-viewing-tier-3");
     }, PlayOptions.InWindow);
 
     // The run's bar at the top, on its plate, and the counters of the safe's gems and tickets at the right edge.

@@ -28,20 +28,31 @@ public sealed class ResultWindow : FinalWindow
 
     protected override WindowType WindowType => WindowType.ResultWindow;
 
+    /// <param name="timeLeft">The seconds left of the total; with no time limit, the seconds driven.</param>
+    /// <param name="totalTime">The job's time limit in seconds; 0 when it has none.</param>
     /// <param name="isTimeFit">Not shown.</param>
     /// <param name="isPerfect">Not shown.</param>
     public void Initialize(string status, int timeLeft, int totalTime, int reachedDictance, int TotalDistance,
         IReadOnlyList<Patient> patients, string aditionalInfo, bool isFinish, bool isTimeFit, bool isPerfect)
     {
         _status.Text = status;
-        var time = isFinish ? GetFormatedTime(Math.Min(timeLeft, totalTime)) : NoTime;
-        _time.Text = $"{ColorText(time, isFinish)} / {GetFormatedTime(totalTime)}";
+        _time.Text = TimeLine(timeLeft, totalTime, isFinish);
         var distance = isFinish ? TotalDistance : Math.Min(reachedDictance, TotalDistance);
         _distanse.Text = $"{ColorText($"{distance}", isFinish)} / {TotalDistance}";
         _aditionalInfo.Text = aditionalInfo;
         (_patients, _isFinish) = (patients, isFinish);
         HideNextButton();
         _patientsRenderer.PatientShowed += () => PlayWhooshSound(0f);
+    }
+
+    /// <summary>The time left over the limit; a job without a limit has nothing to count down from.</summary>
+    public static string TimeLine(int timeLeft, int totalTime, bool isFinish)
+    {
+        if (totalTime <= 0)
+            return ColorText(GetFormatedTime(Math.Max(timeLeft, 0)), isFinish);
+
+        var time = isFinish ? GetFormatedTime(Math.Min(timeLeft, totalTime)) : NoTime;
+        return $"{ColorText(time, isFinish)} / {GetFormatedTime(totalTime)}";
     }
 
     /// <summary>Minutes and two-digit seconds of the whole seconds, such as 2:05.</summary>

@@ -45,8 +45,17 @@ public sealed class LoadingScreenMissions : Component
         }
 
         Startup();
-        var seconds = BoosterShop.CanShow ? SecondsBeforeShop : ShowSeconds;
-        After(Wait.RealSeconds(seconds), () => Clips.Play("GamePlaye_MissionsList_hide"));
+        StartRoutine(LeaveWhenDue(Clips));
+    }
+
+    // The booster shop opens before the list's time is up: seen through the shop as it fades in, the rows would look
+    // drawn over it, so they fade out with its coming.
+    private IEnumerable<Wait> LeaveWhenDue(ClipPlayer clips)
+    {
+        var due = GameTime.RealTime + (BoosterShop.CanShow ? SecondsBeforeShop : ShowSeconds);
+        var shop = Owner.GetInParents<GamePlay_UI>()?.BoosterShop;
+        yield return Wait.Until(() => GameTime.RealTime >= due || shop is { IsOpen: true });
+        clips.Play("GamePlaye_MissionsList_hide");
     }
 
     private bool IsOpen(ITrackedMission mission) =>

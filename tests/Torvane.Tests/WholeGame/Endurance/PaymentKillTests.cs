@@ -28,9 +28,9 @@ public sealed class PaymentKillTests
         ["cyber level"] = (ReachCyberWin, WinAndLeave),
         ["cyber map"] = (ReachCyberMap, CollectCyberMap),
         ["heist"] = (ReachHeistLastStage, WinHeist),
-        ["doubled heist"] = (ReachHeistWindow, WatchAdToDouble),
+        ["doubled heist"] = (ReachHeistWindow, game => DoubleAndLeaveBy(game, "COLLECT")),
         ["knockout"] = (ReachKnockout, WinKnockout),
-        ["doubled knockout"] = (ReachKnockoutWindow, WatchAdToDouble),
+        ["doubled knockout"] = (ReachKnockoutWindow, game => DoubleAndLeaveBy(game, "MENU")),
         ["knockout second place"] = (ReachKnockout, game => EndKnockout(game, GameResult.KnockSecondPlace)),
         ["mission"] = (ReachMission, CollectMission),
         ["big reward"] = (ReachBigReward, CollectBigReward),
@@ -201,6 +201,14 @@ public sealed class PaymentKillTests
     {
         game.WatchAdFor("DOUBLE");
         game.Seconds(3);
+    }
+
+    // The doubling and the way out, as one payment: a kill between them must find the doubling whole, not the share
+    // that the ad's end paid without the gems that waited for the way out.
+    private static void DoubleAndLeaveBy(Playtest game, string button)
+    {
+        WatchAdToDouble(game);
+        LeaveBy(game, button);
     }
 
     private static void Leave(Playtest game) => LeaveBy(game, "GARAGE");

@@ -10,9 +10,6 @@ public sealed partial class Endless : Component, ICoroutineRunner
     public const string PlayerKey = "EndlessPlayer";
     public const string OtherKey = "EndlessOther";
 
-    /// <summary>The board keeps whole metres in an int.</summary>
-    private const float MaxRecord = int.MaxValue;
-
     // How many menus have finished their first frame in this process, and whether the last report went through.
     private static int _updateRecordsCalls;
     private static bool _wasRecordUpdate;
@@ -47,23 +44,8 @@ public sealed partial class Endless : Component, ICoroutineRunner
 
     public static bool IsUserPlayedInEndless => BestDistance != 0f;
 
-    /// <summary>
-    /// The profile's best distance. A spoiled one (not a number, negative or past the board's whole metres) is put
-    /// right in the profile, so that new runs can beat it.
-    /// </summary>
-    public static float BestDistance
-    {
-        get
-        {
-            var profile = PlayerStats.Instance;
-            var record = profile.EndlessRecord;
-            var sound = SavedRange.Clamp(DataProvider.CratePath(new PlayerStatsData()), nameof(profile.EndlessRecord),
-                record, 0f, MaxRecord);
-            if (!sound.Equals(record))
-                profile.EndlessRecord = sound;
-            return sound;
-        }
-    }
+    /// <summary>The profile's best distance, which the profile brings into range as it loads.</summary>
+    public static float BestDistance => PlayerStats.Instance.EndlessRecord;
 
     /// <summary>Takes the metres of a finished endless run: a new best is kept, and every run is reported.</summary>
     public static void AddScore(float amount, int carId)

@@ -146,7 +146,7 @@ public sealed class EndlessRecordTests
     [Theory]
     [InlineData("\"NaN\"", 0f)]
     [InlineData("-7.5", 0f)]
-    [InlineData("\"Infinity\"", (float)int.MaxValue)]
+    [InlineData("\"Infinity\"", (float)PlayerStats.CountCeiling)]
     public void A_spoiled_record_and_spoiled_rows_are_put_right_and_a_new_run_can_beat_the_record(
         string stored, float corrected)
     {

@@ -12,8 +12,9 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     private const int MostMissedDays = 365;
 
-    // A clock a day or more behind a stamp is not a slow clock: the stamp cannot be right.
-    private static readonly TimeSpan MostClockDifference = TimeSpan.FromDays(1);
+    // A clock put back by less than a bonus week keeps its stamp, so that it pays no day twice; a stamp further ahead
+    // than that came from a clock that was wrong, and would shut the bonus for as long.
+    private static readonly TimeSpan MostClockDifference = TimeSpan.FromDays(7);
 
     private static bool _isShowed;
 
@@ -185,8 +186,8 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     }
 
     /// <summary>
-    /// Now, with a collection stamp later than now taken as now and kept so: a clock that was ahead, a time server's
-    /// or the device's, must not shut the bonus until the clock comes round to it.
+    /// Now, with a collection stamp far later than now taken as now and kept so: a clock that was far ahead, a time
+    /// server's or the device's, must not shut the bonus until the clock comes round to it.
     /// </summary>
     private DateTime NowAndNoLaterStamps()
     {
@@ -201,14 +202,11 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     private static bool IsLater(DateTime stamp, DateTime now, string field)
     {
-        if (stamp <= now)
+        if (stamp - now < MostClockDifference)
             return false;
 
-        var what = $"{field} {DateStamp.Format(stamp)}, taken as {DateStamp.Format(now)}";
-        if (stamp - now < MostClockDifference)
-            Log.Warning($"Daily: a stamp later than the clock: {what}");
-        else
-            StorageTrouble.OutOfRange(DataProvider.CratePath(new PlayerStatsData()), what);
+        StorageTrouble.OutOfRange(DataProvider.CratePath(new PlayerStatsData()),
+            $"{field} {DateStamp.Format(stamp)}, taken as {DateStamp.Format(now)}");
         return true;
     }
 

@@ -137,10 +137,10 @@ public sealed class DailyBonusWindowTests
     }
 
     [Theory]
-    [InlineData(2, false)] // a time server that ran ahead by hours
-    [InlineData(2600, true)] // years ahead
+    [InlineData(50, false)] // a clock put back by two days: the stamp stands, and pays nothing twice
+    [InlineData(2600, true)] // years ahead, as from a time server that lied
     [InlineData(70_000_000, true)] // the last day of the calendar
-    public void A_stamp_later_than_the_clock_counts_as_now(int hoursAhead, bool isTold) => Play.Game(game =>
+    public void A_stamp_far_later_than_the_clock_counts_as_now(int hoursAhead, bool isWrong) => Play.Game(game =>
     {
         game.OpenMenu();
         var ahead = App.UtcNow.AddHours(Math.Min(hoursAhead, (DateTime.MaxValue - App.UtcNow).TotalHours - 1));
@@ -148,10 +148,12 @@ public sealed class DailyBonusWindowTests
         Profile.UpdateRewardVipTime(ahead);
         Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
         Assert.True(Profile.TryGetRewardDailyTime(out var stamp));
-        Assert.Equal(App.UtcNow, stamp, TimeSpan.FromSeconds(1));
-        Assert.Equal(isTold, StorageTrouble.HasUntold);
+        Assert.Equal(isWrong ? App.UtcNow : ahead, stamp, TimeSpan.FromSeconds(1));
+        Assert.Equal(isWrong, StorageTrouble.HasUntold);
 
-        game.Clock.Advance(App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour) - App.UtcNow);
+        // The next turn of the day opens the bonus, or, for a stamp that stands, the first turn after it.
+        var opening = (isWrong ? App.UtcNow : ahead).Date.AddDays(1).AddHours(DailyRewardService.ResetHour);
+        game.Clock.Advance(opening.AddMinutes(1) - App.UtcNow);
         game.Frames();
         Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, IsRewardVipAllow: true });
     });

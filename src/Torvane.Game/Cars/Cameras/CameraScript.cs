@@ -11,6 +11,8 @@ public sealed partial class CameraScript : Component
 
     private static readonly Vector3 OpeningOffset = new(0f, 3.5f, 8.5f);
 
+    private static bool? _allowCinematicCamera;
+
     private ObjectsPool _pool = null!;
     private SceneObject _target = null!;
     private SceneObject _looker = null!;
@@ -26,8 +28,12 @@ public sealed partial class CameraScript : Component
     private SceneObject? _lookedAt;
     private float _lookUntil;
 
-    /// <summary>Whether the C key cycles through the cinematic views outside a debug launch too.</summary>
-    public static bool AllowCinematicCamera { get; set; }
+    /// <summary>Whether the C key cycles through the cinematic views: in a debug launch until switched off.</summary>
+    public static bool AllowCinematicCamera
+    {
+        get => _allowCinematicCamera ?? App.IsDebug;
+        set => _allowCinematicCamera = value;
+    }
 
     /// <summary>The weight of the chase view, which fades out under a cinematic one.</summary>
     public float camera_normal_lerp { get; private set; } = 1f;
@@ -52,7 +58,7 @@ public sealed partial class CameraScript : Component
         Owner.Position = car.Position + OpeningOffset;
         _anchor = NewAnchor("Camera_Transform_Normal", Owner.Position);
         _drag = LevelManager.IsRace ? new DragView(_camera, _control) : null;
-        _cinematic = App.IsDebug || AllowCinematicCamera ? new CinematicViews(_camera, _control) : null;
+        _cinematic = AllowCinematicCamera ? new CinematicViews(_camera, _control) : null;
         SetDefaultValues();
         SuitCar(car.Require<Car>());
     }

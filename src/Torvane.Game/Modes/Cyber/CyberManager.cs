@@ -16,6 +16,9 @@ public sealed class CyberManager : LevelManager
     public static int TotalLevels { get; private set; }
     public static int TotalMaps { get; private set; }
 
+    /// <summary>The number of levels of every map together.</summary>
+    public static int AllLevels => TotalMaps * LevelsPerMap;
+
     /// <summary>The number of cyber levels won.</summary>
     public static int Progress => Preferences.GetInt(ProgressKey);
 

@@ -130,7 +130,7 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
     /// <summary>For testers: counts one more level won, with the map it leads to, and shows the window so.</summary>
     public void TestButton()
     {
-        if (CyberManager.Progress < CyberManager.TotalLevels)
+        if (CyberManager.Progress < CyberManager.AllLevels)
             CyberManager.AddProgress();
         ShowTestedProgress();
     }

@@ -4,6 +4,7 @@ namespace Torvane.Game.Modes.Heist;
 public sealed class HeistManager : LevelManager
 {
     public const string ProgressKey = "StageProgress";
+    public const string NewHeistKey = "NewHeistRequested";
 
     public static HeistAnalytic Analytic { get; } = new();
 
@@ -16,8 +17,15 @@ public sealed class HeistManager : LevelManager
     /// <summary>The gems left in the safe after the last stage, if one was played.</summary>
     public static int? SavedGems { get; set; }
 
-    /// <summary>A new heist, paid for from the last stage's window, that the menu is to start as it opens.</summary>
-    public static bool NewHeistRequested { get; set; }
+    /// <summary>
+    /// A new heist, paid for from the last stage's window, that the menu is to start as it opens. It is saved with
+    /// its ticket, so that a game closed on the way still starts the heist it paid for.
+    /// </summary>
+    public static bool NewHeistRequested
+    {
+        get => Preferences.GetInt(NewHeistKey) == 1;
+        set => Preferences.SetInt(NewHeistKey, value ? 1 : 0);
+    }
 
     /// <summary>The car taken for the whole heist.</summary>
     public static CarProps? Car { get; private set; }

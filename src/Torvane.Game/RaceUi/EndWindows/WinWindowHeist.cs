@@ -164,10 +164,11 @@ public sealed class WinWindowHeist : EndGameWindow
         {
             PlayerStats.Instance.RemoveCurrency(1, Currency.Gold);
             PlayerStats.Instance.SetLastHeistStartedDate(now.ToString(CultureInfo.InvariantCulture));
+            HeistManager.NewHeistRequested = true;
+            PlayerStats.Instance.CarryRecords(HeistManager.NewHeistKey);
         }
 
         AnalyticsEventSender.Send(new HeistStartedEvent());
-        HeistManager.NewHeistRequested = true;
         StartRoutine(Rewarding(add: false));
         StartRoutine(GoToMenu());
     }

@@ -36,6 +36,24 @@ public sealed class CarRoleTests
     });
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_debug_launch_cycles_the_cinematic_views_until_the_debug_panel_switches_them_off(bool allowed) =>
+        Play.Game(game =>
+        {
+            Assert.True(CameraScript.AllowCinematicCamera);
+            CameraScript.AllowCinematicCamera = allowed;
+            game.TakeOut();
+            game.Launch(70f);
+            game.Seconds(2f);
+            game.Press(Key.C);
+            game.Seconds(1f);
+
+            // Only a cinematic view spares the car, so that the camera can watch it from ahead.
+            Assert.Equal(allowed, Player.Owner.Require<DamageReciver>().invulnerable);
+        }, new PlayOptions { Debug = true });
+
+    [Theory]
     [InlineData("engine")]
     [InlineData("axle")]
     public void A_race_brings_a_car_back_from_a_wreck_that_left_it_hit_points(string wreck) => Play.Game(game =>

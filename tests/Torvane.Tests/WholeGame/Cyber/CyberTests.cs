@@ -120,6 +120,11 @@ public class CyberTests
         back.Run();
         Assert.Equal((3, 0), (CyberManager.Progress, CyberManager.GetMapIndex()));
         Assert.Equal("Level    4", panel.LevelNumber.Text);
+
+        // The testers' button walks through every map, not the first alone, and stops at the event's end.
+        for (var level = 0; level < 20; level++)
+            up.Run();
+        Assert.Equal((15, 3), (CyberManager.Progress, CyberManager.GetMapIndex()));
     }, new PlayOptions { Debug = true });
 
     private static CyberMode_MissionVisual.CyberLevelState Checked => CyberMode_MissionVisual.CyberLevelState.Checked;

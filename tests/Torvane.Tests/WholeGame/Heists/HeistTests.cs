@@ -80,8 +80,12 @@ public class HeistTests
             game.Clock.Advance(TimeSpan.FromMinutes(FirebaseParameters.HeistCooldownMinutes));
             game.Seconds(3);
             game.Click("NEW HEIST");
+
+            // The request is saved with its ticket, so that a game closed before the menu still starts the heist.
+            Assert.Matches($"\"{HeistManager.NewHeistKey}\": *1", game.Home.Read("preferences.json"));
             game.AwaitRun();
             Assert.NotNull(Find.ByType<HeistGame>());
+            Assert.False(HeistManager.NewHeistRequested);
             Assert.Equal((gems, tickets - 1), (Runs.Gems, Profile.GoldCurrency));
             Assert.Equal((0, 1), (HeistManager.CurrentStage, HeistManager.Progress));
         });

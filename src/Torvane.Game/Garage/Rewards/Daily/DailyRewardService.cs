@@ -119,11 +119,17 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     public void ShowBanner()
     {
         UISound.Instance.Click();
-        var items = _bonusProvider.GetVipBonuses().SelectMany(group => group).ToList();
-        var gems = items.Where(item => item.GetType() == typeof(GemBonus)).Sum(item => item.Count);
-        var tickets = items.Where(item => item.GetType() == typeof(TicketBonus)).Sum(item => item.Count);
+        var (gems, tickets) = VipTotals(_bonusProvider.GetVipBonuses());
         MainMenuActions.OpenMenu();
         _banner.Show(gems, tickets);
+    }
+
+    /// <summary>What the VIP groups pay a day, counting plain gem and ticket rewards only.</summary>
+    public static (int Gems, int Tickets) VipTotals(IEnumerable<SubscriptionBonusGroup> groups)
+    {
+        var items = groups.SelectMany(group => group).ToList();
+        return (items.Where(item => item.GetType() == typeof(GemBonus)).Sum(item => item.Count),
+            items.Where(item => item.GetType() == typeof(TicketBonus)).Sum(item => item.Count));
     }
 
     public void TryShowBanner()

@@ -138,13 +138,17 @@ public sealed class VipAndPiggyBankTests
     });
 
     [Fact]
-    public void A_configurable_gem_reward_pays_and_reads_as_gems() => Play.Game(game =>
+    public void A_configurable_gem_reward_pays_gems_that_the_vip_banner_leaves_out() => Play.Game(game =>
     {
         game.OpenMenu();
         var before = Profile.RegularCurrency;
-        var reward = new GemBonusConfiguravle { DesignerCount = 2500 };
-        reward.Accept(new SubscriptionBonusCollector(garage: null));
-        Assert.Equal((BonusType.Gem, before + 2500), (reward.Type, Profile.RegularCurrency));
+        var configurable = new GemBonusConfiguravle { DesignerCount = 100 };
+        configurable.Accept(new SubscriptionBonusCollector(garage: null));
+        Assert.Equal((BonusType.Gem, before + 100), (configurable.Type, Profile.RegularCurrency));
+
+        var group = new SubscriptionBonusGroup(
+            [configurable, new GemBonus { DesignerCount = 200 }, new TicketBonus { DesignerCount = 5 }]);
+        Assert.Equal((200, 5), DailyRewardService.VipTotals([group]));
     });
 
     [Fact]

@@ -46,6 +46,50 @@ public sealed class KnockoutRestartTests
             Assert.Empty(faults);
         });
 
+    [Fact]
+    public void Restart_pressed_twice_in_the_pause_finds_one_field_of_three_rivals() => Play.Game(game =>
+    {
+        StartKnockout(game);
+        game.Until(() => game.CanClick("Pause"), seconds: 20);
+        game.Click("Pause");
+        // A quick double click: the second lands before the fade covers the button.
+        var restart = game.PlaceOf("RESTART");
+        game.ClickAt(restart);
+        game.ClickAt(restart);
+        game.AwaitRun();
+
+        Assert.Equal(KnockoutField, (ObjectsPool.RivalsList.Count, Find.AllByType<Rival>().Count()));
+        Assert.Null(Fault(game));
+    });
+
+    [Fact]
+    public void A_restart_while_a_rival_comes_back_on_the_shoulder_leaves_the_camera_and_the_button_with_the_player() =>
+        Play.Game(game =>
+        {
+            StartKnockout(game);
+            game.Until(() => !Game.Game.shortRunsStartDelay, seconds: 20);
+            game.Hold();
+            game.Seconds(3);
+            var rival = Find.AllByType<Rival>().First();
+            rival.Owner.Require<Car>().Health.ApplyDamage(float.MaxValue);
+            game.Until(() => MathF.Abs(rival.Owner.Position.X - Respawn.ShoulderX) < 0.5f, seconds: 5);
+            game.Release();
+            RestartFromPause(game);
+            game.AwaitRun();
+
+            Assert.Null(Fault(game));
+        });
+
+    private static readonly (int, int) KnockoutField = (3, 3);
+
+    private static void StartKnockout(Playtest game)
+    {
+        game.OpenMenuAt(16);
+        PlayerStats.Instance.ChangeNickName("Ace");
+        Find.Require<MainPanel>().StartGame(GameType.RaceKnockout);
+        game.AwaitRun();
+    }
+
     private static readonly float[] Moments = [0f, 0.5f, 1f, 2f, 3f, 5f, 8f, 15f]; // seconds into the run
 
     private static void RestartFromPause(Playtest game)

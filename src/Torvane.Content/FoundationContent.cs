@@ -1,3 +1,13 @@
+using System;
+using Torvane.Content.Rivals;
+using Torvane.Content.Screens.Boot;
+using Torvane.Content.Screens.StandIns;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Tourneys.Opponents;
+using Torvane.Platform.Local;
+
 namespace Torvane.Content;
 
 /// <summary>The resources that the app's foundation and the platform's stand-ins load by name.</summary>

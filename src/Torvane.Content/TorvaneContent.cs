@@ -1,3 +1,20 @@
+using System;
+using Torvane.Content.Cars.Catalogue;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Levels;
+using Torvane.Content.Missions;
+using Torvane.Content.Scenes;
+using Torvane.Content.Screens.Consent;
+using Torvane.Content.Studio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Boot;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Missions.Tracking;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content;
 
 /// <summary>The whole game as a host launches it: scenes by index, resources by name, and load-time hooks.</summary>

@@ -1,5 +1,9 @@
+using System;
 using System.CommandLine;
+using Torvane.Content;
 using Torvane.Desktop.Windowing;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 
 var home = new Option<string>("--home")
 {

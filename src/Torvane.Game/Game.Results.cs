@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game;
 
 /// <summary>The statistics of the run, the best results of all runs, and their place in the preferences.</summary>

@@ -1,3 +1,18 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Hazards;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game;
 
 /// <summary>The second chance: puts a wrecked player back on a cleared stretch of road.</summary>

@@ -1,3 +1,23 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.Modes.Hazards;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game;
 
 /// <summary>The base of every run. Its statics hold what the cars, the traffic and the HUD read of the run.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Platform.Consent;
+using Torvane.Platform.Local.ConsentForms;
+
 namespace Torvane.Platform;
 
 public static partial class Outside

@@ -1,3 +1,10 @@
+using Torvane.Platform.Advertising;
+using Torvane.Platform.Analytics;
+using Torvane.Platform.Devices;
+using Torvane.Platform.Local.Devices;
+using Torvane.Platform.Local.HouseAds;
+using Torvane.Platform.Local.Reporting;
+
 namespace Torvane.Platform;
 
 /// <summary>The outside services that show ads, take reports and describe the device.</summary>

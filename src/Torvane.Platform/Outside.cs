@@ -1,3 +1,12 @@
+using Torvane.Platform.Devices;
+using Torvane.Platform.Haptics;
+using Torvane.Platform.Local;
+using Torvane.Platform.Local.Purchasing;
+using Torvane.Platform.Network;
+using Torvane.Platform.Purchasing;
+using Torvane.Platform.RemoteConfig;
+using Torvane.Platform.Sharing;
+
 namespace Torvane.Platform;
 
 /// <summary>The services beyond the game. Each is a small interface, served here by a desktop stand-in.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Particles;
+
 namespace Torvane.Content.Effects;
 
 /// <summary>The shapes that the game's effects start from: a stream of puffs, and a burst let go at once.</summary>

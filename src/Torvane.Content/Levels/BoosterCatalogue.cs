@@ -1,3 +1,8 @@
+using System.Linq;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Boosters;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Content.Levels;

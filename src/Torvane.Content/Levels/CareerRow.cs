@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>One line of the career's table.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Levels;
+
 using static Torvane.Content.Levels.Stretch;
 using static Torvane.Game.Modes.Levels.Map;
 

@@ -1,3 +1,7 @@
+using Torvane.Content.Maps;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>

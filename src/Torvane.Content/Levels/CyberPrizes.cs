@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Content.Cars.Catalogue;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>What each map of the cyber event wins: two skins and more, and at the end the Cyberdemon.</summary>

@@ -1,3 +1,21 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Content.Maps;
+using Torvane.Content.Rivals;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>The level assets: the career, the tutorial and the endless road, and the tables made from them.</summary>

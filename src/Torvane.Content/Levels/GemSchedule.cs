@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>The rows of gems of a bonus level: a hundred gems, which is what the level's reward is scaled to.</summary>

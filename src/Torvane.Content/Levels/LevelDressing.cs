@@ -1,3 +1,15 @@
+using System;
+using Torvane.Content.Levels.Props;
+using Torvane.Content.Maps;
+using Torvane.Content.Traffic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Decor;
+using Torvane.Game.World.PostEffects;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Traffic.Pooling;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>What sets one level apart from the others on its map: its grade, its props and its picture.</summary>

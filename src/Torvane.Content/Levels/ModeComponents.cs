@@ -1,3 +1,10 @@
+using Torvane.Content.Levels.Props;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.EndlessObjects;
+using Torvane.Game.Modes.Ghosts;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>What the rules of a run need in every level scene.</summary>

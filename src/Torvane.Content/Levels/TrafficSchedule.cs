@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Content.Levels;
 
 /// <summary>Lays a list of stretches evenly along a level.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Maps;
 
 /// <summary>A map's time of day and weather.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps;
 
 /// <summary>The four skies of the game.</summary>

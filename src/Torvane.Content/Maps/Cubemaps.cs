@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps;
 
 /// <summary>What car paint reflects in each of the four looks.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Content.Maps.Places;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Decor;
+
 namespace Torvane.Content.Maps;
 
 /// <summary>

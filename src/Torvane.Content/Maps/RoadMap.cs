@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using System.Threading.Tasks;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Maps.Kit;
+using Torvane.Content.Maps.Places;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Maps;
 
 /// <summary>One map as a level scene needs it: its road in pieces, its surroundings and its finishes.</summary>

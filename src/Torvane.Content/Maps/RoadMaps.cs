@@ -1,3 +1,8 @@
+using Torvane.Content.Maps.Avenue;
+using Torvane.Content.Maps.Neon;
+using Torvane.Content.Maps.Valley;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Content.Maps;
 
 /// <summary>The maps of the game.</summary>

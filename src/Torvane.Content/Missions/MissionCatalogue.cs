@@ -1,3 +1,11 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Goals;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Content.Missions;
 
 /// <summary>The menu missions in the order in which they open, and the big reward above them.</summary>

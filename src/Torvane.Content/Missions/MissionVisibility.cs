@@ -1,3 +1,7 @@
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Goals;
+using Torvane.Game.Missions.Tracking;
+
 namespace Torvane.Content.Missions;
 
 /// <summary>In which runs each kind of tracked mission is worth showing.</summary>

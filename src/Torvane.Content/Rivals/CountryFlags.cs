@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Rivals;
+
 using static Torvane.Game.Modes.Rivals.Country;
 
 namespace Torvane.Content.Rivals;

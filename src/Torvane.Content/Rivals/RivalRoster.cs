@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Content.Rivals;
 
 /// <summary>The rivals, and the plain words from which their names and the player's first name are made.</summary>

@@ -1,3 +1,19 @@
+using System.Collections.Generic;
+using Torvane.Content.Maps;
+using Torvane.Content.Screens.Boot;
+using Torvane.Content.Screens.Debugging;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Boot;
+using Torvane.Game.Foundation.NativeBridge;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Services.Consent;
+using Torvane.Game.World.PostEffects;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>The first scene: the title, the loader, and the services that stay for the whole process.</summary>

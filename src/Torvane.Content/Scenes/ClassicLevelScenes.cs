@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Content.Levels;
+using Torvane.Content.Missions;
+using Torvane.Content.Screens.Classic;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Modes.Classic;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>

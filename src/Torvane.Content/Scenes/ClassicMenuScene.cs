@@ -1,3 +1,19 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Content.Missions;
+using Torvane.Content.Screens.Classic;
+using Torvane.Content.Sounds;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Menus.Lobby;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Maps;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Modes.EndlessObjects;
+using Torvane.Game.World.Mirroring;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Treadmill;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>Lays a map's pieces out as the "Level" of a scene.</summary>

@@ -1,3 +1,25 @@
+using System.Collections.Generic;
+using Torvane.Content.Levels;
+using Torvane.Content.Missions;
+using Torvane.Content.Screens.Debugging;
+using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Screens.Race.Loading;
+using Torvane.Content.Screens.Showroom;
+using Torvane.Content.Screens.Tourney;
+using Torvane.Content.Showroom;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Services.Milestones;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Services;
+
 namespace Torvane.Content.Scenes;
 
 /// <summary>The main menu with the garage.</summary>

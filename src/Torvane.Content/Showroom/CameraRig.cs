@@ -1,3 +1,11 @@
+using System.Numerics;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Garage.Showroom.Cameras;
+using Torvane.Game.Garage.Showroom.Views;
+
 namespace Torvane.Content.Showroom;
 
 /// <summary>The menu's camera, and where it stands for the lobby, the garage and the skins view.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Showroom;
 
 /// <summary>Flat rings and arcs round the origin, for the hall's floor.</summary>

@@ -1,3 +1,13 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Screens.Showroom;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Content.Showroom;
 
 /// <summary>The garage's half of the menu scene: the hall, the cars, the camera and the controller.</summary>

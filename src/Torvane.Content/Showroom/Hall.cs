@@ -1,3 +1,14 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Content.Showroom;
 
 /// <summary>The long hall in which the cars stand: a bay for each, under neon, on a mirror of a floor.</summary>

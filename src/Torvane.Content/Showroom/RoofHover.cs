@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Showroom;
 
 /// <summary>Keeps a sign bobbing over the roof of the car that it belongs to.</summary>

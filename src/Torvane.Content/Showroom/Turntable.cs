@@ -1,3 +1,15 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Showroom.Cameras;
+using Torvane.Game.Garage.Showroom.Views;
+
 namespace Torvane.Content.Showroom;
 
 /// <summary>The lit disc under the selected car. It turns the car in the lobby and parks it in the garage.</summary>

@@ -1,3 +1,8 @@
+using System.Linq;
+using System.Threading.Tasks;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Audio.Synthesis;
+
 using static Torvane.Content.Sounds.SoundRecipe;
 
 namespace Torvane.Content.Sounds;

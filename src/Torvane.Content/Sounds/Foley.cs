@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Content.Sounds;
 
 /// <summary>

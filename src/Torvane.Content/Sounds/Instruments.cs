@@ -1,3 +1,5 @@
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Content.Sounds;
 
 /// <summary>The band: every pitched voice of the music and the jingles.</summary>

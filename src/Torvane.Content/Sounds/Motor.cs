@@ -1,3 +1,7 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Content.Sounds;
 
 /// <summary>A six-cylinder engine, heard through its exhaust.</summary>

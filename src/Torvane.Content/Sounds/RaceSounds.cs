@@ -1,3 +1,5 @@
+using Torvane.Engine.Audio;
+
 using static Torvane.Content.Sounds.Foley;
 using static Torvane.Content.Sounds.SoundRecipe;
 

@@ -1,3 +1,6 @@
+using Torvane.Engine.Audio;
+using Torvane.Engine.Audio.Synthesis;
+
 using static Torvane.Content.Sounds.SoundRecipe;
 
 namespace Torvane.Content.Sounds;

@@ -1,3 +1,9 @@
+using System.Linq;
+using Torvane.Content.Sounds.Soundtrack;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Content.Sounds;
 
 /// <summary>The players of the menus' cues and music, loaded with their sounds.</summary>

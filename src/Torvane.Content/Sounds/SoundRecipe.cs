@@ -1,4 +1,8 @@
+using System;
+using System.Linq;
 using System.Runtime.CompilerServices;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Audio.Synthesis;
 
 namespace Torvane.Content.Sounds;
 

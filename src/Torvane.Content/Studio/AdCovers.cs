@@ -1,3 +1,9 @@
+using Torvane.Content.Screens.StandIns;
+using Torvane.Content.Theme;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Sdk.Advertising.Screens;
+
 namespace Torvane.Content.Studio;
 
 /// <summary>What the SDK itself draws around ads: the app-open loading screen and the banner's backdrop.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Sdk.CrossPromotion;
+
 namespace Torvane.Content.Studio;
 
 /// <summary>The panel that plays a video of another of the studio's games, with a button to its store page.</summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Services.Consent;
+using Torvane.Sdk.Consent.Screens;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Content.Studio;
 
 /// <summary>The SDK's own privacy screens, with the texts they show when the server has sent none.</summary>

@@ -1,3 +1,10 @@
+using System;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+
 using static Torvane.Content.Theme.Art.Sketch;
 
 namespace Torvane.Content.Studio;

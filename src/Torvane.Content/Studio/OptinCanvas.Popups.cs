@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Sdk.Consent.Tracking;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Content.Studio;
 
 internal static partial class OptinCanvas

@@ -1,3 +1,13 @@
+using System;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Sdk.Consent.Tracking;
+
 namespace Torvane.Content.Studio;
 
 internal static partial class OptinCanvas

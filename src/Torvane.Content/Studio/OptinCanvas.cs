@@ -1,3 +1,16 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Sdk.Consent.Tracking;
+
 namespace Torvane.Content.Studio;
 
 /// <summary>The tracking opt-in's canvas: every popup variant, laid out in the game's look, and its banner.</summary>

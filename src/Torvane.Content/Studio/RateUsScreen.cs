@@ -1,3 +1,11 @@
+using System;
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Content.Studio;
 
 /// <summary>The SDK's own rating panel.</summary>

@@ -1,3 +1,20 @@
+using System;
+using System.IO;
+using Torvane.Content.Screens.StandIns;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Consent;
+using Torvane.Game.Services.Crashes;
+using Torvane.Platform.Local.HouseAds;
+using Torvane.Sdk.Analytics.Attribution;
+using Torvane.Sdk.Consent.Screens;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Segments;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Content.Studio;
 
 /// <summary>What this game gives the studio SDK: its settings, its root objects and the house ads.</summary>

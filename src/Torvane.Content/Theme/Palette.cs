@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Painting;
+
 namespace Torvane.Content.Theme;
 
 /// <summary>The colours of every screen.</summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Layouts;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme;
 
 public static partial class Ui

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Layouts;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme;
 
 /// <summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+
 namespace Torvane.Content.Theme;
 
 public static partial class Ui

@@ -1,3 +1,7 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Content.Theme;
 
 public static partial class Ui

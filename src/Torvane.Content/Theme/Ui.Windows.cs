@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Content.Theme;
 
 public static partial class Ui

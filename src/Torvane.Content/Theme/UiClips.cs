@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Content.Theme;
 
 /// <summary>

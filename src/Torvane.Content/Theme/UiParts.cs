@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Layouts;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme;
 
 /// <summary>

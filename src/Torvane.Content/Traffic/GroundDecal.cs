@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Traffic;
 
 /// <summary>Keeps a patch flat on the road under its parent, however that is thrown about.</summary>

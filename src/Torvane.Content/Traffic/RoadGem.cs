@@ -1,3 +1,16 @@
+using System.Numerics;
+using Torvane.Content.Effects;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.World.Pickups;
+
 namespace Torvane.Content.Traffic;
 
 /// <summary>The gem that lies on the road: a turning stone over a pool of light.</summary>

@@ -1,3 +1,19 @@
+using System.Numerics;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Decor;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
+
 using static Torvane.Game.World.Props.CollisionEvents.ValueType;
 
 namespace Torvane.Content.Traffic;

@@ -1,3 +1,24 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Cars.Templates;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.World.Mirroring;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Quality;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Content.Traffic;
 
 /// <summary>Makes the template of a traffic car from its model.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Content.Cars.Models;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Traffic.Pooling;
+
 using static Torvane.Content.Cars.Models.TrafficModels;
 
 namespace Torvane.Content.Traffic;

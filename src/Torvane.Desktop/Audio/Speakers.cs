@@ -1,6 +1,11 @@
+using System;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Audio.Synthesis;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Desktop.Audio;
 

@@ -1,3 +1,4 @@
+using System;
 using Torvane.Desktop.Rendering.Gpu;
 using Torvane.Desktop.Rendering.Overlay;
 using Torvane.Desktop.Windowing;

@@ -1,8 +1,15 @@
+using System;
 using System.Diagnostics;
 using Torvane.Desktop.Rendering.Gpu;
 using Torvane.Desktop.Rendering.Overlay;
 using Torvane.Desktop.Rendering.Passes;
 using Torvane.Desktop.Windowing;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering;

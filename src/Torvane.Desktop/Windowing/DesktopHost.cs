@@ -1,5 +1,8 @@
+using System;
 using System.Runtime.InteropServices;
 using Torvane.Desktop.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Desktop.Windowing;
 

@@ -1,4 +1,6 @@
+using System;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Desktop.Windowing;
 

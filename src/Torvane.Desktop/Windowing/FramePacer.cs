@@ -1,4 +1,7 @@
+using System;
 using System.Diagnostics;
+using System.Threading;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Desktop.Windowing;
 

@@ -1,5 +1,11 @@
+using System;
+using System.Numerics;
 using Raylib_cs;
 using Torvane.Desktop.Rendering;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Desktop.Windowing;
 

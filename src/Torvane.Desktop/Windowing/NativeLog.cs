@@ -1,6 +1,8 @@
+using System;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Desktop.Windowing;
 

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Desktop.Windowing;
 
 /// <summary>The 9:16 part of the window that shows the game, in framebuffer pixels. It is always centred.</summary>

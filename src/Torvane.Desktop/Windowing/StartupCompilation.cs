@@ -1,4 +1,5 @@
 using System.Runtime;
+using Torvane.Engine.Storage;
 
 namespace Torvane.Desktop.Windowing;
 

@@ -1,4 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using Raylib_cs;
+using Torvane.Engine.Input;
 
 namespace Torvane.Desktop.Windowing;
 

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Animation;
 
 /// <summary>A state machine whose states are clips. It enters the first state each time it is enabled.</summary>

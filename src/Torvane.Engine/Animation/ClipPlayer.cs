@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Animation;
 
 /// <summary>Plays an object's clips by name, after the frame's steps. Deactivating the object stops them.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Animation;
 
 /// <summary>How a movement spreads over its time. "In" starts gently, "out" ends gently, "back" overshoots.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Animation;
 
 /// <summary>Tweens, pauses and calls on one time line. By default it belongs to its first tween's object.</summary>

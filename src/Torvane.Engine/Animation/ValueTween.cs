@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Animation;
 
 /// <summary>A tween of one value.</summary>

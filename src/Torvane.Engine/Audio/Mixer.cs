@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Threading;
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>Sums voices into stereo samples, and limits the sum so that it never clips.</summary>

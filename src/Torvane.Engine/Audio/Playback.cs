@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>How far a source has got through one clip, counted in game frames with or without speakers.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>The finished samples of a clip. A mono sound has the same signal on both sides.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Audio.Synthesis;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>A sound whose length is known at once, and whose samples are made only when something needs them.</summary>

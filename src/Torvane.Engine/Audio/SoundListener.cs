@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>The ears that placed sounds are heard from, and the master volume and pause of all sound.</summary>

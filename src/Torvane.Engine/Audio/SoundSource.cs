@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>Plays one clip at a time, and any number of one-shots over it. It ignores the time scale.</summary>

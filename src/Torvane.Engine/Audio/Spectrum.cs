@@ -1,3 +1,7 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>Splits a moment of sound into equal bands from 0 Hz to half the sample rate.</summary>

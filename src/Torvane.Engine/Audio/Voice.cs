@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using System.Threading.Tasks;
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Engine.Audio;
 
 /// <summary>One clip on its way to the speakers. The game turns its knobs; the mixer's thread reads them.</summary>

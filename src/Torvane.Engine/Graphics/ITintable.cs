@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics;
 
 /// <summary>Something that clips and tweens can colour.</summary>

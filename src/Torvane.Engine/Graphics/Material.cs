@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics;
 
 /// <summary>The look of an object, laid over the surfaces of its mesh.</summary>

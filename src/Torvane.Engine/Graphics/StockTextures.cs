@@ -1,3 +1,7 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics;
 
 /// <summary>White shapes for particles, glows and contact shadows, to be tinted where they are used.</summary>

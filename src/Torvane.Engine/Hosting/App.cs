@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Graphics.Output;
+
 namespace Torvane.Engine.Hosting;
 
 /// <summary>What the game can know and ask of the program that it runs in.</summary>

@@ -1,4 +1,17 @@
+using System;
 using System.Globalization;
+using System.IO;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Layouts;
+using Torvane.Engine.Ui.Pointing;
 
 namespace Torvane.Engine.Hosting;
 

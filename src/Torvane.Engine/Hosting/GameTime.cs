@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Hosting;
 
 /// <summary>Time as the game feels it: fixed frames and physics steps, in seconds, whatever the monitor does.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Hosting;
 
 /// <summary>The game cannot start; the message is the one line to show the user.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Hosting;
 
 /// <summary>What a host decides about a launch.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Threading;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Engine.Hosting;
 
 /// <summary>How much a log line matters.</summary>

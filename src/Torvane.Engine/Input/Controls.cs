@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Engine.Input;
 
 /// <summary>

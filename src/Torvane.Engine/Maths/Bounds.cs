@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Maths;
 
 /// <summary>A box aligned with the axes.</summary>

@@ -1,4 +1,6 @@
+using System;
 using System.Globalization;
+using System.Numerics;
 
 namespace Torvane.Engine.Maths;
 

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
 namespace Torvane.Engine.Maths;
 
 /// <summary>The game's seeded randomness. Main thread only, so that a seed always gives the same run.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Maths;
 
 /// <summary>Rotations in degrees. Euler angles apply z, then x, then y; positive yaw turns towards +x.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Maths;
 
 /// <summary>Single-precision arithmetic that never throws, whatever the order of its bounds.</summary>

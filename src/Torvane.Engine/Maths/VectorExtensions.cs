@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Maths;
 
 /// <summary>Directions and blends for the left-handed world: +x right, +y up, +z forward.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Simulation;
+
 namespace Torvane.Engine.Physics;
 
 public sealed partial class Body

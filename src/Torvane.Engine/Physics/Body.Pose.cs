@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Physics.Simulation;
+
 namespace Torvane.Engine.Physics;
 
 public sealed partial class Body

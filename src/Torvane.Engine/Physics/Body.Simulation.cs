@@ -1,5 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics.Simulation;
 
 namespace Torvane.Engine.Physics;
 

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Simulation;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Physics;
 
 /// <summary>A rigid body, shaped by the colliders on its object and on that object's children.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Physics;
 
 /// <summary>A contact with another object, as one of the two objects sees it.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Engine.Physics;
 
 /// <summary>The 32 layers that objects lie on: their names, their masks, and which of them touch.</summary>

@@ -1,6 +1,10 @@
+using System.Collections.Generic;
+using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics.Simulation;
 
 namespace Torvane.Engine.Physics;
 

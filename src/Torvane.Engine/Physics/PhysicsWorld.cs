@@ -1,4 +1,9 @@
+using System.Collections.Generic;
+using System.Numerics;
 using Jitter2;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Physics.Simulation;
 
 namespace Torvane.Engine.Physics;
 

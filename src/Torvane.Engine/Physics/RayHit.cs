@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Physics.Colliders;
+
 namespace Torvane.Engine.Physics;
 
 /// <summary>Where a ray met a collider.</summary>

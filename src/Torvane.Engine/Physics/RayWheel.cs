@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Simulation;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Physics;
 
 /// <summary>A sprung wheel that feels for the ground with a ray. Its object marks the top of its travel.</summary>

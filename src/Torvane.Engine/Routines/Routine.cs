@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Routines;
 
 /// <summary>Work spread over frames, and the handle by which it is stopped. An error ends only this routine.</summary>

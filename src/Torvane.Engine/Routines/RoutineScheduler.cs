@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Engine.Routines;
 
 /// <summary>Resumes the waiting routines, in the order in which they were started.</summary>

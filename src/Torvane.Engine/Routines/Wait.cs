@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Threading.Tasks;
+
 namespace Torvane.Engine.Routines;
 
 /// <summary>What a routine yields: the moment at which it wants to go on.</summary>

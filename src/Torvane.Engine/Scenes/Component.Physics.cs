@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+
 namespace Torvane.Engine.Scenes;
 
 // Physics events, raised after each solve. Contacts go to the object of the body, or to scenery's own object;

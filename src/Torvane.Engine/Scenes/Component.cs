@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a scene object. An error in a callback is logged and the frame goes on.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>Searches the scene's active objects, depth first. Each call walks the tree: keep what it finds.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>Objects and components that wait to be destroyed.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>Scratch lists for main-thread code that may be re-entered while it uses one.</summary>

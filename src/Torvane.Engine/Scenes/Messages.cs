@@ -1,4 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Reflection;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
 
 namespace Torvane.Engine.Scenes;
 

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>Authored things by name. Each is made on first use, and a name gives the same object ever after.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>A scene on its way in while the open one keeps running.</summary>

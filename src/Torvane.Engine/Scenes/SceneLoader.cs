@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>Opens scenes, always between frames. A later request replaces one that has not taken effect.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Scenes;
 
 // Position, rotation and scale. The world pose is worked out when it is read, and cached until the next write.

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>The top of the tree: the roots of the open scene, and those kept from earlier ones.</summary>

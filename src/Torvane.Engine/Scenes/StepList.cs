@@ -1,4 +1,7 @@
+using System;
+using System.Collections.Generic;
 using System.Reflection;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Scenes;
 

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>Who is waiting to start, and who takes which step.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Scenes;
 
 /// <summary>A named recipe for an object tree. Each copy is built afresh and named after the template.</summary>

@@ -1,4 +1,7 @@
+using System;
+using System.IO;
 using System.Text;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Storage;
 

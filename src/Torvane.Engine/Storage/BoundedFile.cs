@@ -1,4 +1,7 @@
+using System;
+using System.IO;
 using System.Text;
+using System.Threading;
 
 namespace Torvane.Engine.Storage;
 

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Torvane.Engine.Storage;
 
 /// <summary>Holds a file name that comes from a save or from outside to the one folder where it belongs.</summary>

@@ -1,5 +1,8 @@
+using System;
+using System.IO;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Storage;
 

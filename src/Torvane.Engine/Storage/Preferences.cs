@@ -1,4 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
 using System.Text.Json;
+using System.Threading;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Storage;
 

@@ -1,6 +1,12 @@
+using System;
 using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Storage;
 

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Storage;
 
 /// <summary>Makes a field that is not public part of its record's JSON.</summary>

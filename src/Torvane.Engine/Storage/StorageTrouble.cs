@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Threading;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Engine.Storage;
 
 /// <summary>What the player must be told about the home folder: files set aside, and saves the disk refused.</summary>

@@ -1,4 +1,7 @@
+using System.Collections.Generic;
+using System.IO;
 using System.Text.Json;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Storage;
 

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Input;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>Fades an element with all below it. A group that is faded out entirely takes no pointer.</summary>

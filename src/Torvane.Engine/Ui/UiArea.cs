@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>An upright rectangle given by its bottom left and top right corners.</summary>

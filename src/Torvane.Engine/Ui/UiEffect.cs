@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>Changes how an element and all below it are shown.</summary>

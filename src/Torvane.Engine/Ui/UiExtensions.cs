@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>Short ways from an object or a component to its rectangle.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Layouts;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>

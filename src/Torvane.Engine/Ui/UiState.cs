@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>What an element inherits on the way down from its canvas.</summary>

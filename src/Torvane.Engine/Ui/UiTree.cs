@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Engine.Ui;
 
 /// <summary>Walks the elements of the canvases in drawing order.</summary>

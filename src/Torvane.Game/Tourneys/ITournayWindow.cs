@@ -1,3 +1,8 @@
+using System;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys;
 
 /// <summary>The window that shows a league's board of the day.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys;
 
 /// <summary>The window that shows how a finished day ended for the player and pays its rewards.</summary>

@@ -1,4 +1,11 @@
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
 
 namespace Torvane.Game.Tourneys;
 

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys;
 
 /// <summary>The steps of the move to the on-device leaderboards that have run on this installation.</summary>

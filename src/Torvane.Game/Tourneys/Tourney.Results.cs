@@ -1,3 +1,24 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Progress;
+using Torvane.Game.Tourneys.Rewards;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Network;
+using Torvane.Game.Tourneys.Social.Records;
+using Torvane.Platform;
+
 namespace Torvane.Game.Tourneys;
 
 // The end of a day: its result, the league move, the switch to the next day and the payment of its rewards.

@@ -1,3 +1,7 @@
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social;
+
 namespace Torvane.Game.Tourneys;
 
 // What the menu's start-up queue and the garage's run button ask of the tourney.

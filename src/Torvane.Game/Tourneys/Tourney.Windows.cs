@@ -1,3 +1,12 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys;
 
 // Opening the window of a league's board, and what a loaded board tells of the player.

@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Crashes;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Progress;
+using Torvane.Game.Tourneys.Social;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+using Torvane.Game.Tourneys.Social.Services;
+using Torvane.Platform;
+
 namespace Torvane.Game.Tourneys;
 
 /// <summary>

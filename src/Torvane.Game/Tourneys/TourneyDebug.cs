@@ -1,3 +1,12 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Progress;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys;
 
 /// <summary>The debug panel's way into the tourney: points, the tourney clock, league moves and board ids.</summary>

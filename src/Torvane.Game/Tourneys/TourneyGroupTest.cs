@@ -1,4 +1,12 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Services;
 
 namespace Torvane.Game.Tourneys;
 

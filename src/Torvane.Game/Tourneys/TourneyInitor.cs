@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Tourneys;
 
 /// <summary>Watches the menu's tourney for the end of the day, so that the result comes without a reload.</summary>

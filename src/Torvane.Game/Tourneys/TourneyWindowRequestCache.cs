@@ -1,4 +1,7 @@
+using System.Collections.Generic;
 using System.Diagnostics.CodeAnalysis;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys;
 

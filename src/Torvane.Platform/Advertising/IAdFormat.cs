@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Platform.Advertising;
 
 /// <summary>What all ad formats share. Its notifications cover every ad unit of the format.</summary>

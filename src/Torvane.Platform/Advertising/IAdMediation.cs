@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Platform.Advertising;
 
 /// <summary>The ad mediation service. Every notification arrives on the main thread.</summary>

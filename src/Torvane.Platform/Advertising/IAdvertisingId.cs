@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Platform.Advertising;
 
 /// <summary>The source of the device's advertising id.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Platform.Analytics;
 
 /// <summary>The service that ties installs and revenue to marketing campaigns.</summary>

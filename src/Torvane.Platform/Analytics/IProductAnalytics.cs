@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Threading.Tasks;
+
 namespace Torvane.Platform.Analytics;
 
 /// <summary>The product analytics service, with its installation id and push messaging.</summary>

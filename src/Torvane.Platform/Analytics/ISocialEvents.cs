@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Platform.Analytics;
 
 /// <summary>The social network's app activation and app events.</summary>

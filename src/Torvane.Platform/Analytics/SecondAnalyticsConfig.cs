@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Platform.Analytics;
 
 /// <summary>How the second analytics service is activated. Not a record, so that printing it shows no key.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Platform.Consent;
 
 /// <summary>Whether the consent form has to be, or has been, answered.</summary>

@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Torvane.Platform.Devices;
 
 /// <summary>The online services that come with the engine.</summary>

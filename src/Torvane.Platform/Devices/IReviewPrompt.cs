@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Torvane.Platform.Devices;
 
 /// <summary>The store's in-app rating prompt, which is prepared first and can then be launched once.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Platform.Local;
 
 /// <summary>A desktop has no vibration motor, so every haptic does nothing.</summary>

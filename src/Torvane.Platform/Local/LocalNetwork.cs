@@ -1,3 +1,6 @@
+using Torvane.Engine.Storage;
+using Torvane.Platform.Network;
+
 namespace Torvane.Platform.Local;
 
 /// <summary>A device on a local network, unless the setting "online" is false.</summary>

@@ -1,5 +1,12 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.IO;
 using System.Text.Json;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform.RemoteConfig;
 
 namespace Torvane.Platform.Local;
 

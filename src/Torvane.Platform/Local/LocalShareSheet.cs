@@ -1,3 +1,8 @@
+using System.IO;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Sharing;
+
 namespace Torvane.Platform.Local;
 
 /// <summary>Keeps the picture in the home folder, and says where.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Platform.Local;
 
 /// <summary>The card on which a stand-in asks or tells the player something. It outlasts scene changes.</summary>

@@ -1,5 +1,8 @@
+using System;
 using System.ComponentModel;
 using System.Diagnostics;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Network;
 
 namespace Torvane.Platform.Local;
 

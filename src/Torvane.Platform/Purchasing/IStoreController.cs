@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Platform.Purchasing;
 
 /// <summary>The store once it has been initialised.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Threading.Tasks;
+
 namespace Torvane.Platform.RemoteConfig;
 
 /// <summary>Values by key: the active remote ones, laid over the registered defaults.</summary>

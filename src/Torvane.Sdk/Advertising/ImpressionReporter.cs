@@ -1,3 +1,12 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>Turns the paid impressions of the game's own ad units into impression and revenue reports.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>Sends named game events through the mediation service's own event tracking.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>Showing and hiding the banner. A show before the mediation service is ready waits for it.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Sdk.Advertising.Formats;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Rating;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>Showing the full-screen formats. Every request calls back once: at once when it is refused.</summary>

@@ -1,3 +1,14 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+using Torvane.Sdk.Advertising.Formats;
+using Torvane.Sdk.Advertising.Pacing;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>The one entry to advertising: starts the mediation service and owns an ad object per format.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>A record of the ad and level commands that the SDK has received in this launch.</summary>

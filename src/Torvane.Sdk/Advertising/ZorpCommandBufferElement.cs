@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Sdk.Advertising;
 
 /// <summary>One command that the SDK received, and when.</summary>

@@ -1,5 +1,18 @@
+using System;
 using System.Collections;
+using System.Collections.Generic;
+using System.Linq;
 using System.Text.Json;
+using System.Threading.Tasks;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Platform.Analytics;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Configuration.Stepback;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Analytics;
 

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics.Attribution;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Configuration.Stepback;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics;
 
 /// <summary>The reports about ads, and this launch's counts of shown and missed ones.</summary>

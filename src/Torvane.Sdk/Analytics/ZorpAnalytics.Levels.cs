@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics.Conversion;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Analytics;
 
 /// <summary>The level reports, which also drive the player's counters, the segments and the ad pacing.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Storage;
+using Torvane.Sdk.Analytics.Attribution;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Sdk.Analytics;
 
 /// <summary>The reports that are about neither levels nor ads.</summary>

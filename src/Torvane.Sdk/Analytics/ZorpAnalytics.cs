@@ -1,4 +1,16 @@
+using System;
+using System.Collections.Generic;
 using System.Text.Json;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Storage;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Analytics.Sessions;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Segments;
+using Torvane.Sdk.Startup;
 
 namespace Torvane.Sdk.Analytics;
 

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 using static Torvane.Sdk.Configuration.GlobalConfigKeys;
 
 namespace Torvane.Sdk.Configuration;

@@ -1,6 +1,15 @@
+using System;
+using System.Threading.Tasks;
 using Qelt.Io.GameConfig.Proto.Exchange.V1.Services;
 using Qelt.Io.GameConfig.Proto.GDPR.V1.Services;
 using Qelt.Io.GameConfig.Proto.PostInit.V2.Services;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Analytics.Conversion;
+using Torvane.Sdk.Configuration.Backend;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Startup;
 
 namespace Torvane.Sdk.Configuration;
 

@@ -1,6 +1,14 @@
+using System;
+using System.Collections.Generic;
 using System.Text.Json;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
 using Qelt.Io.GameConfig.Proto.Config.V6.Services;
+using Torvane.Engine.Storage;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration.Backend;
+using Torvane.Sdk.Configuration.Stepback;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Startup;
 using ServerConfig = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Config;
 using Threshold = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Threshold;
 

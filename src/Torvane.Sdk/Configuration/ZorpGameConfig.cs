@@ -1,6 +1,10 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Torvane.Platform;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Configuration;
 

@@ -1,3 +1,7 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Sdk.Consent;
 
 /// <summary>The consent flow's waits: they ask once a frame and count unscaled time.</summary>

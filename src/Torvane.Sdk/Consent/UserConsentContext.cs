@@ -1,4 +1,8 @@
+using System;
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Consent;
 
 namespace Torvane.Sdk.Consent;
 

@@ -1,3 +1,12 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+using Torvane.Platform.Consent;
+using Torvane.Sdk.Consent.Flow;
+using Torvane.Sdk.Consent.Texts;
+using Torvane.Sdk.Consent.Window;
+
 using EngineLog = Torvane.Engine.Hosting.Log;
 
 namespace Torvane.Sdk.Consent;

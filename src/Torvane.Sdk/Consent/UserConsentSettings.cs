@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Threading.Tasks;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Consent.Flow;
+using Torvane.Sdk.Consent.Regions;
+using Torvane.Sdk.Consent.Window;
+
 namespace Torvane.Sdk.Consent;
 
 /// <summary>What a game tells the consent manager: links, company, window, steps; and the lists of countries.</summary>

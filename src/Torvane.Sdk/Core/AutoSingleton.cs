@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>Base of a plain object that exists once, from its first use to the end of the process.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>Base of a component that exists once: the first wins, and one is made when there is none.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>Runs routines for the SDK's plain objects.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>Addresses as the log may show them: a user name and password written into one are left out.</summary>

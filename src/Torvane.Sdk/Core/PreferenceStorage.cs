@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>The preference store, saved after every change.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>The SDK's settings for this game, loaded from the resource "ZorpSettings".</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>The wall clock in Unix milliseconds.</summary>

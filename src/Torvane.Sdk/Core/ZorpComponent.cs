@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Sdk.Core;
 
 /// <summary>Base of the SDK's components, with assertions that name the object at fault.</summary>

@@ -1,4 +1,6 @@
+using System;
 using System.Runtime.CompilerServices;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Sdk.Core;
 

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Platform;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.CrossPromotion;
 
 /// <summary>Plays the promoted game's video with a headline and a button to its store page.</summary>

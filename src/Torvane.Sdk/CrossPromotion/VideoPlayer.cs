@@ -1,5 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Sdk.CrossPromotion;
 

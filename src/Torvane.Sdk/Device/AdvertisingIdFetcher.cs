@@ -1,3 +1,6 @@
+using System;
+using Torvane.Platform;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>Asks the device for its advertising id.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>The share of a store price that is left after fees and tax, by country.</summary>

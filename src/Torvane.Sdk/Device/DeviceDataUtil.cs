@@ -1,3 +1,6 @@
+using Torvane.Platform;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>The app and the device, as requests and event records name them.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>Facts about the device. What only the other phone system offers answers with a constant.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Platform;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>Whether the device has any network.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Platform;
+using Torvane.Platform.Network;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>Which kind of network the device is on.</summary>

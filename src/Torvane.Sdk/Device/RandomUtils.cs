@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>Random numbers for ids; they leave the game's seeded sequence alone.</summary>

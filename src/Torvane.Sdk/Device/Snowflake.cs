@@ -1,4 +1,5 @@
 using IdGen;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Device;
 

@@ -1,4 +1,7 @@
+using System;
 using System.Globalization;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Device;
 

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Device;
 
 /// <summary>The native entry points of the other phone system, which do nothing on this one.</summary>

@@ -1,4 +1,6 @@
+using System.Collections.Generic;
 using System.Text.Json.Serialization;
+using Torvane.Sdk.Analytics.Records;
 
 namespace Torvane.Sdk.Http;
 

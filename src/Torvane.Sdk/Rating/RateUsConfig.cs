@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Sdk.Configuration;
+
 namespace Torvane.Sdk.Rating;
 
 /// <summary>When and how the rating request is shown; -1 means "not by level" or "not by session".</summary>

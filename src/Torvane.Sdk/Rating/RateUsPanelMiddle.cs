@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Input;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Rating;
 
 /// <summary>The SDK's own rating panel, whose yes leads on to the store's prompt.</summary>

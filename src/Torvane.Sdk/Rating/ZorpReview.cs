@@ -1,3 +1,9 @@
+using Torvane.Engine.Storage;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Rating;
 
 /// <summary>Asks for a rating once per install, through the store's prompt or the SDK's own panel.</summary>

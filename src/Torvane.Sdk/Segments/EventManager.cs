@@ -1,6 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using Grpc.Core;
 using Qelt.Io.Tarn.Client.Event;
 using Qelt.Io.Tarn.Core.Event;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Configuration.Backend;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 using TarnPlatform = Qelt.Io.Tarn.Core.Event.Platform;
 
 namespace Torvane.Sdk.Segments;

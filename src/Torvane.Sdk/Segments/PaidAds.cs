@@ -1,4 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
 using System.Text.Json.Serialization;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Segments;
 

@@ -1,4 +1,9 @@
+using System;
+using System.Threading.Tasks;
 using Qelt.Io.Tarn.Core.Event;
+using Torvane.Platform;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
 
 namespace Torvane.Sdk.Segments;
 

@@ -1,6 +1,10 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
 using Qelt.Io.Tarn.Client.Event;
 using Qelt.Io.Tarn.Core.Event;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Analytics;
 using static Qelt.Io.Tarn.Core.Event.LevelConditionOperator;
 
 namespace Torvane.Sdk.Segments;

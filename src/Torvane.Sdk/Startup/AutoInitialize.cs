@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Sdk.Startup;
 
 /// <summary>Creates the SDK's root objects before the first scene.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Platform;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Startup;
 
 /// <summary>Starts the social network's app events, and activates the app again on every resume.</summary>

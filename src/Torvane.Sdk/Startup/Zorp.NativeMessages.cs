@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Configuration.Stepback;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Startup;
 

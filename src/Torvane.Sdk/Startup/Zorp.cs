@@ -1,3 +1,20 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Advertising.Screens;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Analytics.Records;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Consent.Tracking;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Startup;
 
 /// <summary>The SDK's facade: runs its start-up, from creation through the configuration to the ads.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+
 namespace Torvane.Sdk.Startup;
 
 /// <summary>Starts the engine's online services.</summary>

@@ -1,3 +1,9 @@
+using System.Linq;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Cars.Templates;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Content.Cars.Catalogue;
 
 /// <summary>The cars on offer, in garage order: what each costs and how far it can be tuned.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Cars.Models.Coachwork;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Catalogue;
 
 /// <summary>Pictures of the cars, taken of their models.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 using static System.MathF;
 
 namespace Torvane.Content.Cars.Catalogue;

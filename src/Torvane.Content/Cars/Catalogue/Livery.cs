@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Maths;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Content.Cars.Catalogue;
 
 /// <summary>

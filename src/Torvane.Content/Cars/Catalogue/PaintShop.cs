@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using Torvane.Content.Cars.Models;
+using Torvane.Engine.Maths;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Content.Cars.Catalogue;
 
 /// <summary>The colours and patterns that each car can wear.</summary>

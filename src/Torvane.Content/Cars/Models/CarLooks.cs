@@ -1,3 +1,11 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Cars.Models;
 
 /// <summary>Makes the visible objects of a vehicle, all at once or part by part for a template to arrange.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Content.Cars.Models.Coachwork;
+using Torvane.Content.Cars.Models.Fleet;
+
 namespace Torvane.Content.Cars.Models;
 
 /// <summary>The models of the cars that are driven, by car id. Each is built when it is first asked for.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Content.Cars.Models.Coachwork;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Models;
 
 /// <summary>The loose meshes that all vehicles share.</summary>

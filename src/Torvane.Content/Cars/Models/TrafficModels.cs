@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Threading;
+using Torvane.Content.Cars.Models.Coachwork;
+using Torvane.Content.Cars.Models.Traffic;
+
 namespace Torvane.Content.Cars.Models;
 
 /// <summary>

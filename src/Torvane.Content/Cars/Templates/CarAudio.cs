@@ -1,3 +1,10 @@
+using System.Linq;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The sound object of a driven car.</summary>

@@ -1,3 +1,12 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.CarSettingHolders;
+using Torvane.Game.Cars.Damage;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>Puts the smoke, flames and sparks on a car.</summary>

@@ -1,3 +1,35 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Cars.Catalogue;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Levels.Props;
+using Torvane.Content.Traffic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.CarSettingHolders;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Missions.Tracking;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Mirroring;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>Builds any driven car from its model and its record, with all that the player's car needs.</summary>

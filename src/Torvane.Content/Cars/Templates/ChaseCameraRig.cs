@@ -1,3 +1,12 @@
+using Torvane.Content.Sounds.Soundtrack;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The camera of a level scene, with all that rides on it.</summary>

@@ -1,3 +1,17 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.CarSettingHolders;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The parts that can leave a car: its engine block and, on one model, its doors and bonnet.</summary>

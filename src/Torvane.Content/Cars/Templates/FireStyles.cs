@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Content.Effects;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>What comes out of an engine: fumes, flames, smoke and, in the end, an explosion.</summary>

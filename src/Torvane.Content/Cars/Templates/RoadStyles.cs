@@ -1,3 +1,8 @@
+using Torvane.Content.Effects;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>What a car strikes from the road and from other cars: dust, tyre smoke, marks, chips and sparks.</summary>

@@ -1,3 +1,18 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Sirens;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The light bar of a car that has one, with its glows and its sounds.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.CarSettingHolders;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The sensor and target that a car steers with, and the markers that show them when debugging.</summary>

@@ -1,3 +1,19 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Traffic;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The trailer that carries the safe in a heist. Its origin is under its hitch.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Cars.Tuning.Products;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The product lines of the classic garage, which all cars share.</summary>

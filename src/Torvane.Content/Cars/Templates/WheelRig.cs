@@ -1,3 +1,15 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Sounds;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Cars.Templates;
 
 /// <summary>The sprung wheels of a driven car or a trailer.</summary>

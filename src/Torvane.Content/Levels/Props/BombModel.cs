@@ -1,3 +1,17 @@
+using System.Numerics;
+using Torvane.Content.Effects;
+using Torvane.Content.Sounds;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Bombs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The bundle of dynamite on the player's roof in timed levels, and its blast.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.RaceUi.Classic;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The run's debug text, floating beside the car's start; it removes itself unless the run debugs.</summary>

@@ -1,3 +1,20 @@
+using System.Numerics;
+using Torvane.Content.Effects;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.EndlessObjects;
+using Torvane.Game.Modes.Ghosts;
+using Torvane.Game.World.Props;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Content.Levels.Props;

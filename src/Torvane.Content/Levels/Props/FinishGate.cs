@@ -1,3 +1,14 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Finish;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The arch over the finish line, with its fireworks.</summary>

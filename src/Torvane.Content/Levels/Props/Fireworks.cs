@@ -1,3 +1,11 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Effects;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The shells that burst over the finish of a won run.</summary>

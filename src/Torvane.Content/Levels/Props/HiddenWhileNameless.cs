@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>Leaves out the chip under a car's name while the car has none, as the player's may not.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>What marks a drag strip, and a road on which both lanes run one way.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.NearMisses;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The gems of a near miss, as they spring up beside the player's car.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The knockout gate and the name over a racing car.</summary>

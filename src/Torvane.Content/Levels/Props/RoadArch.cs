@@ -1,3 +1,12 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>The lit gantry that every gate over the road is made of.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Decor;
+
 namespace Torvane.Content.Levels.Props;
 
 /// <summary>A gantry over the road of a bomb level that repeats the countdown.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Linq;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>

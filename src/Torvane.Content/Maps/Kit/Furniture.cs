@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>What stands along any road: barriers, lamps, signs and bridges.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>The level ground or water on either side of the road.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>The words on a sign.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>The road's surface: asphalt with worn tracks and repairs, its markings and its verges.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Props;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>A piece of scenery that turns about the z axis through its hub, once it has come into view.</summary>

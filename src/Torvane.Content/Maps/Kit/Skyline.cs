@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>Writes a set of colours briefly.</summary>

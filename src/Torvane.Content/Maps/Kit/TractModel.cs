@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>The meshes of a dressed tract: made once, and shared by every place where the road repeats it.</summary>

@@ -1,3 +1,8 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Kit;
 
 /// <summary>A lit tube over a whole tract, set into a face that reaches out to either side.</summary>

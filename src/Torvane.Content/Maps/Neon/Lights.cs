@@ -1,3 +1,9 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Neon;
 
 /// <summary>The tubes, signs and glows of the night city.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Neon;
 
 /// <summary>The districts of the night city, and the order in which the road meets them.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Neon;
 
 /// <summary>The newer half of the night city: round towers ringed with light, and gardens under glass.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Maps.Avenue;
+using Torvane.Content.Maps.Kit;
+using Torvane.Content.Maps.Neon;
+using Torvane.Content.Maps.Valley;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Props;
+
 namespace Torvane.Content.Maps.Places;
 
 /// <summary>What drifts over the maps. Each template stands on the ground, and flies high above that place.</summary>

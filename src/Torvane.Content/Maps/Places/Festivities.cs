@@ -1,3 +1,10 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Places;
 
 /// <summary>The crowd and the flags at a start or a finish.</summary>

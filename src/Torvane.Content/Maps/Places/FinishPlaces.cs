@@ -1,3 +1,14 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Maps.Avenue;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Road;
+
 namespace Torvane.Content.Maps.Places;
 
 /// <summary>The places where levels end. The road runs on through each, for the winner to roll out on.</summary>

@@ -1,3 +1,15 @@
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Maps.Avenue;
+using Torvane.Content.Maps.Kit;
+using Torvane.Content.Theme;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Props;
+
 namespace Torvane.Content.Maps.Places;
 
 /// <summary>Set pieces that lie ahead of their own place: the starting line, and a roadside accident.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Maps.Places;
 
 /// <summary>Cars as scenery.</summary>

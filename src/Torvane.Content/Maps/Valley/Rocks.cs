@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Valley;
 
 /// <summary>Red sandstone, from pebbles to mesas.</summary>

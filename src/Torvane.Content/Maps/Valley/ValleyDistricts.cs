@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Maps.Kit;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Maps.Valley;
 
 /// <summary>The kinds of country in Monument Valley, and the order in which the road meets them.</summary>

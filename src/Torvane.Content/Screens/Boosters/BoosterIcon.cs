@@ -1,3 +1,8 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Boosters;
+
 namespace Torvane.Content.Screens.Boosters;
 
 /// <summary>The HUD's icon of the active booster.</summary>

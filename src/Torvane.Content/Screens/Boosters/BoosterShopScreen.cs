@@ -1,3 +1,13 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Modes.Boosters;
+
 namespace Torvane.Content.Screens.Boosters;
 
 /// <summary>The window before a run that offers the boosters.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Content.Theme;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.FrameRate;
+
 namespace Torvane.Content.Screens.Boot;
 
 /// <summary>The pictures drawn a second, in a corner of every scene; shown only with the debug switch.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Screens.Boot;
 
 /// <summary>All that is left on the screen after the progress has been wiped.</summary>

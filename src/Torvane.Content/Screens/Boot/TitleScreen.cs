@@ -1,3 +1,15 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 using static Torvane.Content.Theme.Art.Sketch;
 
 namespace Torvane.Content.Screens.Boot;

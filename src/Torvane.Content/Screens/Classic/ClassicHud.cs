@@ -1,3 +1,15 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Menus.Classic.ShortRuns;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.RaceUi.Classic;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Menus.Windows;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The classic menus' question with a confirm and a back button.</summary>

@@ -1,3 +1,13 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The classic upgrade stand's buy panel: the stage on offer, its details, and the two ways to pay.</summary>

@@ -1,3 +1,12 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The column of upgrade lines on the classic upgrade stand.</summary>

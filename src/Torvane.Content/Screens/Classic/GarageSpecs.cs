@@ -1,3 +1,12 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The four bars of the car on the classic upgrade stand, each with the next stage behind it.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Showroom;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The classic upgrade stand's display: a lit disc on a dark floor, under the showroom's neon posts.</summary>

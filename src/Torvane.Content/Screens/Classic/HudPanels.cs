@@ -1,3 +1,21 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.RaceUi.Widgets.Texts;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The parts of the classic HUD that a run shows while it is driven.</summary>

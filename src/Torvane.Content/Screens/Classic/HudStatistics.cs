@@ -1,3 +1,14 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.RaceUi.Classic;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The pieces that the classic menus share: sliding elements in windows of their own.</summary>

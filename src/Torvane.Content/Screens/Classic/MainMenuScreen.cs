@@ -1,3 +1,15 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The classic main menu: the title and four buttons, each sliding in from out of sight.</summary>

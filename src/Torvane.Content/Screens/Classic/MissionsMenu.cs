@@ -1,3 +1,14 @@
+using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Screens.Missions;
+using Torvane.Content.Screens.Showroom;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Missions.Screens;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>

@@ -1,3 +1,12 @@
+using Torvane.Content.Screens.Missions;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The last window at a rescue job's end: the gems held, and the missions with rewards to take.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The first window at a rescue job's end: how it went, the time, the distance and the patients.</summary>

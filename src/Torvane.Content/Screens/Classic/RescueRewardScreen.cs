@@ -1,3 +1,12 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>The second window at a rescue job's end: the reward's lines, the total, the offer to double.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Content.Theme;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>

@@ -1,4 +1,13 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
 using static Torvane.Content.Theme.Art.Sketch;
 
 namespace Torvane.Content.Screens.Classic;

@@ -1,3 +1,14 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic.ShortRuns;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 using static Torvane.Content.Screens.Classic.ShortRunsParts;
 
 namespace Torvane.Content.Screens.Classic;

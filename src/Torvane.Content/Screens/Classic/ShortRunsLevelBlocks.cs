@@ -1,3 +1,17 @@
+using System.Linq;
+using Torvane.Content.Levels;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Classic.ShortRuns;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Screens;
+
 using static Torvane.Content.Screens.Classic.ShortRunsParts;
 
 namespace Torvane.Content.Screens.Classic;

@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Levels;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic.ShortRuns;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+
 using static Torvane.Content.Screens.Classic.ShortRunsParts;
 
 namespace Torvane.Content.Screens.Classic;

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+
 namespace Torvane.Content.Screens.Classic;
 
 /// <summary>What the short-run screens share: the docks their sliding parts rest in, and the patients' rows.</summary>

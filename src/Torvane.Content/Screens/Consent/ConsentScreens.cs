@@ -1,3 +1,16 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Platform.Local.ConsentForms;
+using Torvane.Sdk.Consent;
+using Torvane.Sdk.Consent.Flow;
+using Torvane.Sdk.Consent.Window;
+
 namespace Torvane.Content.Screens.Consent;
 
 /// <summary>The consent manager's settings, its terms and privacy window, and the stand-in's form.</summary>

@@ -1,3 +1,7 @@
+using System.Linq;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Content.Screens.Consent;
 
 /// <summary>The terms and privacy window in each language: header, description, two links, and the answer.</summary>

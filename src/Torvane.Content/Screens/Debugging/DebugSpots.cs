@@ -1,3 +1,12 @@
+using System.Collections.Generic;
+using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Theme;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Content.Screens.Debugging;
 
 /// <summary>What exists only with the debug switch: the hidden spots that open the panel, the level field.</summary>

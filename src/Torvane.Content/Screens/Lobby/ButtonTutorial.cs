@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.RaceUi.Hud.Guides;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The once-only walk to the garage: a dimmed lobby, a frame round the button and a pointing hand.</summary>

@@ -1,3 +1,13 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.EndlessWindows;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The lobby's endless window: the podium, the player's place, the group's list and the start.</summary>

@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Menus.Effects;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>Showers of gems for the menu's windows: a burst out of a spot, and a rain through the screen.</summary>

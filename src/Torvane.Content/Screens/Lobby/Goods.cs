@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Platform.Purchasing;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>What the shop sells, and the store that sells it.</summary>

@@ -1,3 +1,27 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Screens.Missions;
+using Torvane.Content.Screens.Race.Loading;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Rewards.Daily;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Menus.Lobby;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Missions.Flights;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The menu's canvas: the main panel, and the windows that open over it.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Game.Menus.StartUp;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The banners that introduce the knockout, the heist and the cyber event.</summary>

@@ -1,3 +1,18 @@
+using System.Linq;
+using Torvane.Content.Screens.Showroom;
+using Torvane.Content.Screens.Tourney;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Modes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The window in which the player types a nickname.</summary>

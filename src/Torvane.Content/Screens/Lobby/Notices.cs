@@ -1,3 +1,13 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Menus.Windows;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The short messages that come and go over the menu.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Garage.Shop.Purchases;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The piggy window, whose pig a hammer breaks for its gems, and the lobby's piggy button.</summary>

@@ -1,3 +1,11 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Modes;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The window in which the player chooses a race against one rival or a knockout of four.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The once-only offer to drive right-handed, with the traffic keeping to the left.</summary>

@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Settings;
+using Torvane.Game.Services.Consent;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The settings window.</summary>

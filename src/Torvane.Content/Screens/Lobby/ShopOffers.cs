@@ -1,3 +1,16 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Garage.Shop.Slots;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The cards of the shop.</summary>

@@ -1,3 +1,11 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Garage.Shop.Slots;
+using Torvane.Game.Menus.Counters;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The shop: its frame, the free-tickets timer, and the offers in their order.</summary>

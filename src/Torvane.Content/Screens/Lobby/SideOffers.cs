@@ -1,3 +1,11 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Menus.Lobby;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The side column's offers to end the ads and to become a VIP, which hide once they are bought.</summary>

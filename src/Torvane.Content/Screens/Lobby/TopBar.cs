@@ -1,3 +1,17 @@
+using System;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Menus.Effects;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Missions.Flights;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The counters and the settings button along the top of the menu.</summary>

@@ -1,3 +1,13 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Menus.Lobby;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>The VIP offer: a VIP car on its turntable, what the subscription gives every day, and its terms.</summary>

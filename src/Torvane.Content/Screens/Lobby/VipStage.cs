@@ -1,3 +1,16 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Cars.Models;
+using Torvane.Content.Showroom;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Menus.Lobby;
+
 namespace Torvane.Content.Screens.Lobby;
 
 /// <summary>

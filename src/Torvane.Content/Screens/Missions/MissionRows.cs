@@ -1,3 +1,19 @@
+using Torvane.Content.Screens.Classic;
+using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Flights;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Content.Screens.Missions;
 
 /// <summary>

@@ -1,3 +1,14 @@
+using System;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Content.Screens.Missions;
 
 /// <summary>The lobby's missions window: the big reward's star bar over the list of missions.</summary>

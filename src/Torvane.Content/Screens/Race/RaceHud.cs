@@ -1,3 +1,21 @@
+using System;
+using Torvane.Content.Levels.Props;
+using Torvane.Content.Screens.Boosters;
+using Torvane.Content.Screens.Debugging;
+using Torvane.Content.Screens.Race.Endings;
+using Torvane.Content.Screens.Race.Hud;
+using Torvane.Content.Screens.Race.Loading;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Content.Screens.Race;
 
 /// <summary>The canvas of a level: the HUD, the windows that open over it, and the loader of the next level.</summary>

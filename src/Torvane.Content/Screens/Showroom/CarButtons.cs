@@ -1,3 +1,19 @@
+using System;
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Showroom.Badges;
+using Torvane.Game.Garage.Showroom.CarButtons;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The garage's scrolling row of cars, with the tabs over it.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>Names the car on the lobby's turntable.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Game.Garage.Fuel;
+using Torvane.Game.Garage.Showroom.Cameras;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The fuel bars: the selected car's, and the small one on each car's button.</summary>

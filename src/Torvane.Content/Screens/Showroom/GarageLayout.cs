@@ -1,3 +1,13 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Showroom.Badges;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>Where the bands of the lobby and the garage lie, in canvas units.</summary>

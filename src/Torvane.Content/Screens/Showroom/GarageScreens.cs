@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Fuel;
+using Torvane.Game.Garage.Showroom.Badges;
+using Torvane.Game.Garage.Showroom.Cameras;
+using Torvane.Game.Garage.Showroom.Views;
+using Torvane.Game.Garage.Upgrading;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The lobby's and the garage's controls, and those that the two views share.</summary>

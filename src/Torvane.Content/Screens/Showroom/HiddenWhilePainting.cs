@@ -1,3 +1,9 @@
+using Torvane.Content.Theme;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>Fades its element out of the way while the skins view is open.</summary>

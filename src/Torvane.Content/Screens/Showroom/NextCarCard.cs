@@ -1,3 +1,13 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Garage.Showroom.Badges;
+using Torvane.Game.Garage.Showroom.Views;
+using Torvane.Game.Menus.Counters;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The lobby's card that fills towards the price of the next car, and leads to the garage.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The heart of a colour swatch, which shows the paint at full strength.</summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Garage.Upgrading;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The panel of colour and pattern swatches.</summary>

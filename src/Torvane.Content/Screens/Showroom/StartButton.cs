@@ -1,3 +1,13 @@
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Garage.Showroom.Views;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>The big button at the foot of the menu.</summary>

@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Showroom.Views;
+
 namespace Torvane.Content.Screens.Showroom;
 
 /// <summary>What stands in the start button's place for a car that is not owned, and the use button.</summary>

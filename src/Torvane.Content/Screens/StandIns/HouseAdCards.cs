@@ -1,3 +1,12 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Input;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Platform.Local.HouseAds;
+
 namespace Torvane.Content.Screens.StandIns;
 
 /// <summary>The game's own cards, shown where a phone would show someone else's ad. Each says what it is.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Platform.Local;
+
 namespace Torvane.Content.Screens.StandIns;
 
 /// <summary>The cards that stand in for a phone's store sheet and share sheet.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Game.Menus.Modes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Content.Screens.Tourney;
 
 /// <summary>The lobby's tourney button: a wide tile with the league's cup, the day's points and where they lead.

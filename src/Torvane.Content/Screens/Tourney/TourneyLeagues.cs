@@ -1,3 +1,11 @@
+using System;
+using System.Linq;
+using Torvane.Content.Cars.Catalogue;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Rewards;
+
 namespace Torvane.Content.Screens.Tourney;
 
 /// <summary>The three leagues of the daily tourney and their reward lists.</summary>

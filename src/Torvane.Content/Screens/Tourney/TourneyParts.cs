@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Tourneys.Ui;
+
 namespace Torvane.Content.Screens.Tourney;
 
 /// <summary>What the tourney's two windows have in common: the reward steps and the window's clips.</summary>

@@ -1,3 +1,13 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Tourneys.Ui;
+
 namespace Torvane.Content.Screens.Tourney;
 
 /// <summary>The invitation to the tourney, with its prize. The menu does not open it yet.</summary>

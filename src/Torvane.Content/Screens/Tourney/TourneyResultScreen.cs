@@ -1,3 +1,15 @@
+using System;
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Tourneys.Ui;
+
 namespace Torvane.Content.Screens.Tourney;
 
 /// <summary>

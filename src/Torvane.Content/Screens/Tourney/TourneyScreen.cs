@@ -1,3 +1,16 @@
+using System;
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Ui;
+
 namespace Torvane.Content.Screens.Tourney;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Content.Sounds.Soundtrack;
 
 /// <summary>Plays a song with the band, and mixes it down to a stereo loop.</summary>

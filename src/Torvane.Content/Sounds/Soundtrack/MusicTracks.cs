@@ -1,3 +1,5 @@
+using Torvane.Engine.Audio;
+
 namespace Torvane.Content.Sounds.Soundtrack;
 
 /// <summary>The playlists. A track runs straight into its own start, or into the next.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Audio.Synthesis;
+
 namespace Torvane.Content.Sounds.Soundtrack;
 
 /// <summary>A piece of music as written: sections of eight bars, each bar sixteen steps.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 using static Torvane.Content.Theme.Art.Sketch;
 
 namespace Torvane.Content.Theme.Art;

@@ -1,3 +1,7 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+
 using static Torvane.Content.Theme.Art.Sketch;
 
 namespace Torvane.Content.Theme.Art;

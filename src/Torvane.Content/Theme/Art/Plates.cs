@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+
 using static Torvane.Content.Theme.Art.Sketch;
 
 namespace Torvane.Content.Theme.Art;

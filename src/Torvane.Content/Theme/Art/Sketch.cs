@@ -1,4 +1,10 @@
+using System;
+using System.Linq;
+using System.Numerics;
 using SkiaSharp;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
 
 namespace Torvane.Content.Theme.Art;
 

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>Keeps a control from answering, without greying it, for as long as a condition does not hold.</summary>

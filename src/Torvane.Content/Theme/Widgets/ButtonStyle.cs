@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Painting;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>The colours of a button's plate and of what stands on it.</summary>

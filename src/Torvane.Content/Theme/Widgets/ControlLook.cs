@@ -1,3 +1,10 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>

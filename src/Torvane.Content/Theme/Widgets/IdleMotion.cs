@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>Slides a toggle's knob and colours its track.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>A row of tabs of which one is lit.</summary>

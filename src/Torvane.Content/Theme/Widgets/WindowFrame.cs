@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Content.Theme.Widgets;
 
 /// <summary>The parts of a standard window. It lies on the window's root, which fills the screen.</summary>

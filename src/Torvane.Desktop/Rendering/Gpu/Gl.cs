@@ -1,3 +1,4 @@
+using System;
 using Raylib_cs;
 
 namespace Torvane.Desktop.Rendering.Gpu;

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Desktop.Rendering.Gpu;
 
 /// <summary>Makes what the graphics card needs for a key on first use, and frees it once it has lain unused.</summary>

@@ -1,4 +1,6 @@
+using System;
 using System.Buffers;
+using Torvane.Engine.Graphics.Meshes;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Gpu;

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Desktop.Rendering.Gpu;
 
 /// <summary>All that the 3D picture keeps on the graphics card.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Graphics;
+
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Gpu;

@@ -1,4 +1,6 @@
+using System;
 using System.Buffers;
+using System.Numerics;
 
 namespace Torvane.Desktop.Rendering.Gpu;
 

@@ -1,4 +1,7 @@
+using System;
+using System.Numerics;
 using Raylib_cs;
+using Torvane.Engine.Graphics;
 
 namespace Torvane.Desktop.Rendering.Gpu;
 

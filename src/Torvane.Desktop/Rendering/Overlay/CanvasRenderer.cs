@@ -1,5 +1,11 @@
+using System;
+using System.Numerics;
 using Torvane.Desktop.Rendering.Gpu;
 using Torvane.Desktop.Windowing;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Painting;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Overlay;

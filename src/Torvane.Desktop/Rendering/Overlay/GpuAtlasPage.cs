@@ -1,4 +1,6 @@
+using System;
 using Torvane.Desktop.Rendering.Gpu;
+using Torvane.Engine.Ui.Painting;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Overlay;

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Ui.Painting;
+
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvane.Desktop.Rendering.Overlay;

@@ -1,3 +1,7 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Desktop.Rendering.Passes;
 
 /// <summary>A camera's colour curves as a strip of texels, painted again only when the curves are others.</summary>

@@ -1,4 +1,8 @@
+using System;
+using System.Numerics;
 using Torvane.Desktop.Rendering.Gpu;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Desktop.Rendering.Passes;
 

@@ -1,4 +1,9 @@
+using System;
+using System.Numerics;
 using Torvane.Desktop.Rendering.Gpu;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Output;
 
 namespace Torvane.Desktop.Rendering.Passes;
 

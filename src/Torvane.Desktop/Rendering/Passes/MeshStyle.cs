@@ -1,4 +1,6 @@
+using System.Linq;
 using Torvane.Desktop.Rendering.Gpu;
+using Torvane.Engine.Graphics;
 
 namespace Torvane.Desktop.Rendering.Passes;
 

@@ -1,4 +1,8 @@
+using System;
+using System.Collections.Generic;
 using Torvane.Desktop.Rendering.Gpu;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Output;
 
 namespace Torvane.Desktop.Rendering.Passes;
 

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>Effects that give a sound a space. They ring on only as far as the signal is long.</summary>

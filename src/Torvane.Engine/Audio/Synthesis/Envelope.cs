@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>The usual contours of loudness and pitch. Times are in seconds.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>Two-pole filters whose cut-off (hertz) may sweep. A resonance above 0.7 rings at the cut-off.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>Pitches by their written names, such as "A4", "F#2" and "Bb3".</summary>

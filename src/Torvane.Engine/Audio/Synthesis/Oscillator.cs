@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>The raw waves that every sound starts from. Pitches are in hertz.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>Makes one note: a pitch in hertz, held for some seconds. It may ring on for longer.</summary>

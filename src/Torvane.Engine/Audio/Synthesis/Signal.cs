@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Audio.Synthesis;
 
 /// <summary>A quantity that changes while a sound plays: a pitch, a loudness, a cut-off.</summary>

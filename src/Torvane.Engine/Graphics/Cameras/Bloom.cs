@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Cameras;
 
 /// <summary>Makes the brightest parts of its camera's picture glow.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Cameras;
 
 /// <summary>Looks along its object's forward axis. Image effects are components on the same object.</summary>

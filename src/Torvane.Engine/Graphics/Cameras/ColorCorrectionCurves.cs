@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Cameras;
 
 /// <summary>Grades its camera's picture with a curve for each channel, then sets its saturation.</summary>

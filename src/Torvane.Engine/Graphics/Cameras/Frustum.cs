@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Graphics.Cameras;
 

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Cameras;
 
 /// <summary>

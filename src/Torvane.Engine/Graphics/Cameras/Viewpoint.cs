@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Graphics.Cameras;
 
 /// <summary>Where a picture is taken from, and through what lens.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Cameras;
 
 /// <summary>Darkens, smears and splits the colours of its camera's picture towards the corners.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Drawables;
 
 /// <summary>A component that shows in pictures while it is enabled.</summary>

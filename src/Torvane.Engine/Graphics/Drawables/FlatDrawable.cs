@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Drawables;
 
 /// <summary>A flat picture in its object's x-y plane, upright and readable when seen along +z.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Drawables;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Drawables;
 
 /// <summary>A coloured rectangle in the world: its centre, and from there to its right and top edges.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Output;
+
 namespace Torvane.Engine.Graphics.Drawables;
 
 /// <summary>Shows a texture in the world, centred on its object.</summary>

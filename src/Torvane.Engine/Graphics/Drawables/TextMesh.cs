@@ -1,3 +1,7 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Output;
+
 namespace Torvane.Engine.Graphics.Drawables;
 
 /// <summary>Bold text in the world, centred on its object.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using SkiaSharp;
+using Torvane.Engine.Ui.Text;
 
 namespace Torvane.Engine.Graphics.Drawables;
 

@@ -1,4 +1,7 @@
+using System.Collections.Generic;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Graphics.Drawables;
 

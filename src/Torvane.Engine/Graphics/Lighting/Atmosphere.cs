@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Lighting;
 
 /// <summary>The sky, fog and ambient light of a scene.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Lighting;
 
 /// <summary>The surroundings that glossy surfaces reflect, as a colour for every direction.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Lighting;
 
 /// <summary>A light that shines along its object's forward axis. A scene has one sun.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Lighting;
 
 /// <summary>A light where it stands in one picture.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Lighting;
 
 /// <summary>A gradient that rises from the fog's colour at the horizon, with a sun or moon in it.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Meshes;
 
 /// <summary>Named triangles that never change, so that objects and threads can share them freely.</summary>

@@ -1,4 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Graphics.Meshes;
 

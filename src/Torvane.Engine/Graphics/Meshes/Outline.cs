@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+
 namespace Torvane.Engine.Graphics.Meshes;
 
 /// <summary>Cuts a flat outline into convex pieces by clipping ears off it.</summary>

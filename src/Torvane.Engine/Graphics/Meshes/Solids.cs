@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Graphics.Meshes;
 
 /// <summary>The simple shapes of the mesh kit.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Meshes;
 
 /// <summary>What a face is made of. A plain <see cref="Color"/> converts to a matt surface.</summary>

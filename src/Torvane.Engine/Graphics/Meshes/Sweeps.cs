@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
 namespace Torvane.Engine.Graphics.Meshes;
 
 /// <summary>

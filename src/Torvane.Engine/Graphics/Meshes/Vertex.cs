@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Graphics.Meshes;
 

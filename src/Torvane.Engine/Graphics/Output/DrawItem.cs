@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Output;
 
 /// <summary>One draw call: a mesh or, without one, a run of its list's loose vertices.</summary>

@@ -1,4 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Graphics.Output;
 

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Graphics.Output;
 
 /// <summary>A picture of objects that are in no scene, such as a car's icon or a view for a loading screen.</summary>

@@ -1,4 +1,6 @@
+using System;
 using SkiaSharp;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Graphics.Output;
 

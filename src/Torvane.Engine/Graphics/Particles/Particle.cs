@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Particles;
 
 /// <summary>One live particle.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Graphics.Particles;
 
 /// <summary>How an effect emits its particles, and how they fly and look. Times are in seconds.</summary>

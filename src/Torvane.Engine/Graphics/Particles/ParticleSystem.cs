@@ -1,4 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Graphics.Particles;
 

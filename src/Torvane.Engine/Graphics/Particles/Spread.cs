@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Graphics.Particles;
 
 /// <summary>The range that each particle draws a value from. A number or a pair converts to one.</summary>

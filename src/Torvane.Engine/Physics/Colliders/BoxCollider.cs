@@ -1,3 +1,4 @@
+using System.Numerics;
 using Jitter2.Collision.Shapes;
 
 namespace Torvane.Engine.Physics.Colliders;

@@ -1,5 +1,8 @@
+using System;
+using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Torvane.Engine.Physics.Simulation;
 
 namespace Torvane.Engine.Physics.Colliders;
 

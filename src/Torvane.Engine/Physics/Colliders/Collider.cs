@@ -1,5 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Simulation;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Physics.Colliders;
 

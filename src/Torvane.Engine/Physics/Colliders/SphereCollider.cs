@@ -1,3 +1,5 @@
+using System;
+using System.Numerics;
 using Jitter2.Collision.Shapes;
 
 namespace Torvane.Engine.Physics.Colliders;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Jitter2.Dynamics.Constraints;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Physics.Joints;
 

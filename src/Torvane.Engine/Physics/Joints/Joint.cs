@@ -1,5 +1,9 @@
+using System.Collections.Generic;
+using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Physics.Joints;
 

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Physics.Simulation;
 
 /// <summary>All that touches between two objects in one step. Normal and impulse are those on the second.</summary>

@@ -1,5 +1,9 @@
+using System;
+using System.Collections.Generic;
 using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Physics.Simulation;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Physics.Colliders;
+
 namespace Torvane.Engine.Physics.Simulation;
 
 /// <summary>How a body's mass lies when each of its solid colliders is taken for an evenly filled box.</summary>

@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Torvane.Engine.Physics.Colliders;
 
 namespace Torvane.Engine.Physics.Simulation;
 

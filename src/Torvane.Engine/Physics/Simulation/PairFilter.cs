@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Torvane.Engine.Physics.Colliders;
 
 namespace Torvane.Engine.Physics.Simulation;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Physics.Simulation;
 
 /// <summary>A position and a rotation.</summary>

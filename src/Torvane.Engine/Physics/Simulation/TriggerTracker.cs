@@ -1,6 +1,10 @@
+using System;
+using System.Collections.Generic;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Physics.Simulation;
 

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Physics.Simulation;
 
 /// <summary>Lets the wheels of one body carry, steer and brake it for one step. Works in the body's own axes.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Painting;
+
 namespace Torvane.Engine.Ui.Elements;
 
 /// <summary>Something visible that fills an element's rectangle.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Painting;
+
 namespace Torvane.Engine.Ui.Elements;
 
 /// <summary>Shows a sprite, whole or nine-sliced, or with none a plain rectangle.</summary>

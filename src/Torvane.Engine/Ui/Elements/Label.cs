@@ -1,3 +1,11 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Layouts;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Engine.Ui.Text;
+
 namespace Torvane.Engine.Ui.Elements;
 
 /// <summary>

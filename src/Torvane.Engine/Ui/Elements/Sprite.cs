@@ -1,4 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using SkiaSharp;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Ui.Painting;
 
 namespace Torvane.Engine.Ui.Elements;
 

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Painting;
+
 namespace Torvane.Engine.Ui.Elements;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Layouts;
 
 /// <summary>Rows of equal cells, each as large as the largest child. A short last row follows the alignment.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Layouts;
 
 /// <summary>A component that knows how much room its element needs.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Layouts;
 
 /// <summary>A row from left to right, or a column from top to bottom.</summary>

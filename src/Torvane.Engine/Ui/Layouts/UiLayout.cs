@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Engine.Ui.Layouts;
 
 /// <summary>Places the active children of an element in their order. Disabled, it leaves them where they are.</summary>

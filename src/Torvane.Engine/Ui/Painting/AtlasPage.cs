@@ -1,4 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
 using SkiaSharp;
+using Torvane.Engine.Graphics;
 
 namespace Torvane.Engine.Ui.Painting;
 

@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Painting;
 
 /// <summary>All points on the side of a line that its normal points to. The default one holds everything.</summary>

@@ -1,4 +1,7 @@
+using System;
 using SkiaSharp;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Ui.Painting;
 

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Graphics;
+
 namespace Torvane.Engine.Ui.Painting;
 
 /// <summary>A piece of a texture. The minimum of <paramref name="Uv"/> is the picture's bottom left corner.</summary>

@@ -1,4 +1,7 @@
+using System;
+using System.Collections.Generic;
 using SkiaSharp;
+using Torvane.Engine.Ui.Text;
 
 namespace Torvane.Engine.Ui.Painting;
 

@@ -1,4 +1,7 @@
+using System;
+using System.Collections.Generic;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Graphics;
 
 namespace Torvane.Engine.Ui.Painting;
 

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Ui.Painting;
 
 /// <summary>Two colours that blend from the top of an element to its bottom.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Engine.Ui.Painting;
 
 /// <summary>Turns graphics into a draw list. Masks and fills cut the triangles, so neither costs a draw call.</summary>

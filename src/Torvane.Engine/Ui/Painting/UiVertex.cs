@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Painting;
 
 /// <summary>A corner of a UI triangle: canvas units, texture coordinates and a premultiplied RGBA colour.</summary>

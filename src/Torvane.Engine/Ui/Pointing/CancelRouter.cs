@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Input;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Engine.Ui.Pointing;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Engine.Ui.Pointing;
 
 /// <summary>Finds the topmost graphic that takes the pointer at a point of the screen.</summary>

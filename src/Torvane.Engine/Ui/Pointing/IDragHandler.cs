@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Pointing;
 
 /// <summary>A component that is dragged by its element or by anything below it, buttons included.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Pointing;
 
 /// <summary>

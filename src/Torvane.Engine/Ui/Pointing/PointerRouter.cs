@@ -1,3 +1,11 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Engine.Ui.Pointing;
 
 /// <summary>Turns the mouse into hovering, presses, clicks and drags on the elements under it.</summary>

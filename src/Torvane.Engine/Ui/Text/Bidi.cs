@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Ui.Text;
 
 /// <summary>Orders text that mixes left-to-right and right-to-left scripts. Odd levels run right to left.</summary>

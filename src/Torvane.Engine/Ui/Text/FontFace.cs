@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Text;
 
 /// <summary>One shaped glyph of a text and, once the text is set, its place in the box.</summary>

@@ -1,5 +1,8 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Torvane.Engine.Maths;
 
 namespace Torvane.Engine.Ui.Text;
 

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Engine.Ui.Text;
 
 /// <summary>What the rich-text tags around a character ask for; an unset value leaves the label's own.</summary>

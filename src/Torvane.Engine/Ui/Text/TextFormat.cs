@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Engine.Ui.Text;
 
 /// <summary>Everything that decides where the glyphs of a text go. An infinite side of the box sets no limit.</summary>

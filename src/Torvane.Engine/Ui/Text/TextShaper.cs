@@ -1,4 +1,7 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using HarfBuzzSharp;
 

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Engine.Ui.Widgets;
 
 /// <summary>Runs the action that its screen bound to it, then the listeners that code has added.</summary>

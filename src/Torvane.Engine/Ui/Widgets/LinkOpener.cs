@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Pointing;
+
 namespace Torvane.Engine.Ui.Widgets;
 
 /// <summary>Reports clicks on the links of the label on its object.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Pointing;
+
 namespace Torvane.Engine.Ui.Widgets;
 
 /// <summary>Moves a content element behind its own rectangle by drag, wheel and inertia.</summary>

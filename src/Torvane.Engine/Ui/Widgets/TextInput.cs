@@ -1,4 +1,8 @@
+using System;
 using System.Text;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Engine.Ui.Widgets;
 

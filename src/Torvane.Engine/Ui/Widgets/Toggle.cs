@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Engine.Ui.Widgets;
 
 /// <summary>A switch or check box that a click turns over.</summary>

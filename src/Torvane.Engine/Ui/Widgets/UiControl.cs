@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Pointing;
+
 namespace Torvane.Engine.Ui.Widgets;
 
 /// <summary>An element that the player can press.</summary>

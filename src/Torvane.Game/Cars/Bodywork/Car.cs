@@ -1,3 +1,31 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.CarSettingHolders;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Cars.Tuning.Products;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Modes.Bombs;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.PostEffects;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>The body of a driven car: the hub through which its parts are found, and the keeper of its look.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+
 namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>Gives a car the sparks and sounds of its collisions.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+
 namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>Paints a detail of a car in the colour of its body.</summary>

@@ -1,3 +1,14 @@
+using System.Linq;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Cars.Wheels;
+
 namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>Turns a car into a display model for the garage, by removing all that drives, breaks or sounds.</summary>

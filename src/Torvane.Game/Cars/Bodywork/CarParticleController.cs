@@ -1,3 +1,7 @@
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+
 namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>Shows a car's health as smoke from under its bonnet and, at the end, as an explosion.</summary>

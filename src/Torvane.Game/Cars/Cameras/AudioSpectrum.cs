@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Equipment;
+
 namespace Torvane.Game.Cars.Cameras;
 
 /// <summary>The spectrum of the player's engine, sampled ten times a second, and its levels by band.</summary>

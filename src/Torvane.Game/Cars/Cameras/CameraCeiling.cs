@@ -1,3 +1,7 @@
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+
 namespace Torvane.Game.Cars.Cameras;
 
 /// <summary>A trigger under a roof, which keeps the chase camera low while the player's car is inside.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Cars.Cameras;
 
 // The view from behind: low and close under power, high and far when others give chase.

@@ -1,3 +1,10 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Cameras;
 
 // The views of a wreck and of a win.

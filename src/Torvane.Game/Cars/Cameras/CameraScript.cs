@@ -1,3 +1,17 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Consent.Screens;
+
 namespace Torvane.Game.Cars.Cameras;
 
 /// <summary>Follows the player's car. Each view moves an anchor, and the camera blends between them.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Cameras;
 
 /// <summary>Shakes its object with the engine's sound while the player accelerates.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Driving;
+
 namespace Torvane.Game.Cars.Cameras;
 
 /// <summary>Four views for filming, shown in turn. They hide the display, and the car takes no harm.</summary>

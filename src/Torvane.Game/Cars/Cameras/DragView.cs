@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Modes.Racing;
+
 namespace Torvane.Game.Cars.Cameras;
 
 /// <summary>Opens a race: sweeps down the strip to the side of the car, and hands over once it is moving.</summary>

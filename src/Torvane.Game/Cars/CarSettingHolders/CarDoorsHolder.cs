@@ -1,3 +1,6 @@
+using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.CarSettingHolders;
 
 /// <summary>A car's doors in their three forms, and its engine block in place (first) and loose (second).</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.CarSettingHolders;
 
 /// <summary>The markers that show a car's safe distances and the direction of its last hit.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.CarSettingHolders;
 
 /// <summary>The particle effects of a car model.</summary>

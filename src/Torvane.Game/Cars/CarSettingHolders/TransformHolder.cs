@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.CarSettingHolders;
 
 /// <summary>What a car steers with: a sensor that looks at a target, and the target's debug shape.</summary>

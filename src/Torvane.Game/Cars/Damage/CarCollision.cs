@@ -1,3 +1,21 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>The sparks and sounds of a car's contacts. Traffic cars carry it too, without a sound.</summary>

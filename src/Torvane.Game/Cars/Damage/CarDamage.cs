@@ -1,3 +1,21 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>The mechanical side of damage: engine stages from frontal hits, bent and lost wheels, torn doors.</summary>

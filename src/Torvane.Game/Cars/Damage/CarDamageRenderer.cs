@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>The panel that slides in to show, in colours, how hurt the engine and each wheel are.</summary>

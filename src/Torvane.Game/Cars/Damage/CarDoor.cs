@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>One door of a car in its three forms: locked in place, swinging on its hinge, and torn off.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>Unlatches, swings and tears off the doors of a car, and throws the engine block out of its wreck.</summary>

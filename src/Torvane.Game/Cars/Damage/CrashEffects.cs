@@ -1,3 +1,9 @@
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>Slows time and turns the camera's head when a car hits traffic hard.</summary>

@@ -1,3 +1,18 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>Turns a car's collisions into lost hit points.</summary>

@@ -1,3 +1,14 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>The hit points of a car. Both events carry the new <see cref="Value"/>.</summary>

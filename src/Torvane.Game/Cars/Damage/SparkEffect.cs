@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Damage;
 
 /// <summary>Sparks kept after they go out, so that the next hit of their kind lights them again.</summary>

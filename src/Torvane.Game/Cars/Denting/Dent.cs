@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Cars.Denting;
 
 /// <summary>A push into a mesh at a point, both in the mesh's own axes.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Cars.Denting;
 
 /// <summary>A mesh and the dents that it has taken. Only one thread may work on it at a time.</summary>

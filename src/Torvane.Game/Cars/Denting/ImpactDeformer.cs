@@ -1,3 +1,16 @@
+using System;
+using System.Numerics;
+using System.Threading.Tasks;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Game.Cars.Denting;
 
 /// <summary>Dents the body of a car where it is hit. The new mesh is worked out on a worker thread.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Game.Cars.Denting;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Driving;
 
 // What rivals and police share: the throttle decision, and the rubber band that keeps them near the player.

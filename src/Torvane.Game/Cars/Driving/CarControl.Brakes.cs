@@ -1,3 +1,11 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Cars.Driving;
 
 // The car brakes by itself behind slower traffic.

@@ -1,3 +1,11 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Boosters;
+
 namespace Torvane.Game.Cars.Driving;
 
 // Tyre grip, and the unseen hands that keep the car upright and on the road.

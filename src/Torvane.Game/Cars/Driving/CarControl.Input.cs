@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Cars.Driving;
 
 // Hold to accelerate, tap twice for nitro.

@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Game.Cars.Sirens;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Driving;
 
 // A police car waits at the roadside, chases at the player's pace, and gives up before the goal.

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Cars.Driving;
 
 // The player's car owns the time scale, and slows it for a moment after a crash.

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Cars.Driving;
 
 // Engine power and the force that drives the body.

@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>Turns the one button, or a computer's decision, into power, braking and grip on a car's body.</summary>

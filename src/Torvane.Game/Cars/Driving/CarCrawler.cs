@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>Drives a bare chassis by its wheels from the keyboard, for trying out a suspension.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Input;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>The cheat keys of a car. They work only when the game was started for debugging.</summary>

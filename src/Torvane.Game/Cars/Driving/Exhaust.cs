@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Equipment;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>Smokes while a car accelerates, and pops when the throttle is let go after a long pull.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>The latest speeds of a car, which tell whether it has levelled out with the button held.</summary>

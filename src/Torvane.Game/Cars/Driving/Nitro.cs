@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>Raises a car's power for as long as it keeps accelerating fast, straight and on the road.</summary>

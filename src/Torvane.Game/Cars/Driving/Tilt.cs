@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Driving;
 
 /// <summary>Reads how a vehicle lies on the road.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Game.Cars.Equipment;
 
 /// <summary>The recordings that a car plays.</summary>

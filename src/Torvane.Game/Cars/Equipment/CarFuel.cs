@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Equipment;
 
 /// <summary>The tank of the classic garage, and its refuel button, which is free once an hour.</summary>

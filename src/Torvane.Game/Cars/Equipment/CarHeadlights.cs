@@ -1,3 +1,12 @@
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Cars.Equipment;
 
 /// <summary>Switches a car's headlight by the platform and the kind of level.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Game.Modes.Boosters;
+
 namespace Torvane.Game.Cars.Equipment;
 
 // The engine: an idle loop, one clip for each gear, and a clip for slowing down. A gear ends with its clip.

@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Game.Cars.Equipment;
 
 /// <summary>All that a driven car sounds like, played on the twenty sources of its object.</summary>

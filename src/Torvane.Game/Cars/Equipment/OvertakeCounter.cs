@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Cars.Equipment;
 
 /// <summary>Pays gems for every overtake, and more for each one that follows the last in time.</summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Cars.Sirens;
 
 /// <summary>Flashes a light bar, group by group, the faster the more power the engine gives.</summary>

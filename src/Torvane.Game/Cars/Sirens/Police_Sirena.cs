@@ -1,3 +1,20 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Modes.Levels;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Cars.Sirens;
 
 /// <summary>The beacons, headlight and siren of a police car, which follow its speed and the player.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Settings;
+
 namespace Torvane.Game.Cars.Sirens;
 
 /// <summary>One call of a light bar's siren: a pause, a swell, four seconds' hold, and a slow fade.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Cars.Steering;
 
 // The point ahead that the front wheels are turned at.

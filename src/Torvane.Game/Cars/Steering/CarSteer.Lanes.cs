@@ -1,3 +1,13 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Finish;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Cars.Steering;
 
 // Held, the button means the oncoming lane; released, the own one. Later rules overrule earlier ones.

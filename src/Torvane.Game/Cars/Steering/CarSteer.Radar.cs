@@ -1,3 +1,11 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Cars.Steering;
 
 // What lies ahead. "r" is the side of the car's own traffic and "l" the oncoming side, whichever hand that is.

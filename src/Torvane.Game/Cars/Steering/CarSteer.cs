@@ -1,3 +1,19 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Cars.Steering;
 
 /// <summary>Steers a car by itself: it scans the traffic, picks a lane and turns the wheels at a point in it.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Steering;
 
 /// <summary>Holds the sideways shift of the road trigger that a car's steering sensor is in.</summary>

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.CarSettingHolders;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Cars.Steering;
 
 /// <summary>Shows on the road what a car's steering sees and decides, when the run's debug switch is on.</summary>

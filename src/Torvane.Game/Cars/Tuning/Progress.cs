@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Cars.Tuning.Products;
+
 namespace Torvane.Game.Cars.Tuning;
 
 /// <summary>How far a line of products has been bought.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Cars.Tuning;
 
 /// <summary>The record file of one car's levels in the classic garage.</summary>

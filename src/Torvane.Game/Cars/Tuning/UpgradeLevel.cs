@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Game.Cars.Tuning.Products;
+
 namespace Torvane.Game.Cars.Tuning;
 
 /// <summary>The values of one level. The engine goes by the speed level, the rest by the handling level.</summary>

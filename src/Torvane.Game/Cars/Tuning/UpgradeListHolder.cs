@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Tuning.Products;
+
 namespace Torvane.Game.Cars.Tuning;
 
 /// <summary>Holds the product lines of a car.</summary>

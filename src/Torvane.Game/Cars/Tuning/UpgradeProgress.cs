@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Cars.Tuning.Products;
+
 namespace Torvane.Game.Cars.Tuning;
 
 /// <summary>The progress along a list of products of one kind.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Tuning.Products;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Cars.Tuning;
 
 // The product lines of the classic garage. In each level vector, x is the level and y the highest one.

@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Tuning.Products;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Tuning;
 
 /// <summary>Turns a car's upgrade levels into the numbers that it drives with.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Driving;
+
 namespace Torvane.Game.Cars.Wheels;
 
 /// <summary>The trailer of a heist: it hangs on a ball joint at the tail of the car, and rights itself.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Wheels;
 
 /// <summary>Follows a wheel of the monster truck and grinds over traffic, which lifts the truck's nose.</summary>

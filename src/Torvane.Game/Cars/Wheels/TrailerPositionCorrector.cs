@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Cars.Wheels;
 
 /// <summary>Marks the drawbar of a trailer.</summary>

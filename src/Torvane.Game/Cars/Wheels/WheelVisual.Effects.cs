@@ -1,3 +1,14 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Settings;
+
 namespace Torvane.Game.Cars.Wheels;
 
 // Dust off the tarmac, smoke and marks from a sliding tyre, and its squeal.

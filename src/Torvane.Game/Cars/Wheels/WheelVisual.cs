@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Cars.Wheels;
 
 /// <summary>Makes a wheel look right: it rides the road, spins, and raises dust, smoke and skid marks.</summary>

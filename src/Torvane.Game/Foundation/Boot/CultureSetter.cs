@@ -1,4 +1,5 @@
 using System.Globalization;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Game.Foundation.Boot;
 

@@ -1,3 +1,20 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Consent;
+using Torvane.Game.Services.Crashes;
+using Torvane.Platform;
+using Torvane.Sdk.Configuration;
+
 namespace Torvane.Game.Foundation.Boot;
 
 /// <summary>Takes the app from launch, through consent and configuration, to the tutorial or the menu.</summary>

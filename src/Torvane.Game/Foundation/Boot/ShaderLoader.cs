@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Boot;
 
 /// <summary>Prepares what the first scene would otherwise stall on, as that scene is let in.</summary>

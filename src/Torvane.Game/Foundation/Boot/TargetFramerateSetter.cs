@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Boot;
 
 /// <summary>Lets the game draw as often as the screen refreshes, and at least 60 times a second.</summary>

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+
 using static Torvane.Game.Garage.Catalogue.GarageCarUpgrades_calculating;
 
 namespace Torvane.Game.Foundation.Boot;

@@ -1,3 +1,11 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Foundation.Boot;
 
 /// <summary>After each pull, brings stored progress in line with this build and with the remote tuning.</summary>

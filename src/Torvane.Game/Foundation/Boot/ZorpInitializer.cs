@@ -1,3 +1,12 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Platform;
+using Torvane.Sdk.Analytics.Attribution;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Game.Foundation.Boot;
 
 /// <summary>Fetches the remote configuration, then starts the studio SDK and pulls the values.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Foundation.Dates;
 
 /// <summary>The device's local time.</summary>

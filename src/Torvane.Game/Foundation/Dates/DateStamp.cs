@@ -1,4 +1,6 @@
+using System;
 using System.Globalization;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Game.Foundation.Dates;
 

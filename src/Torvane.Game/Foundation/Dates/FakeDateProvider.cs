@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Dates;
 
 /// <summary>Another provider's time, moved by a debug shift that all of these share.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Dates;
 
 /// <summary>One moment, so that rules that read "now" several times read it once.</summary>

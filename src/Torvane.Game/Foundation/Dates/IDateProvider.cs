@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Dates;
 
 /// <summary>A source of "now".</summary>

@@ -1,4 +1,6 @@
+using System;
 using System.Buffers.Binary;
+using System.IO;
 using System.Net;
 using System.Net.Sockets;
 

@@ -1,3 +1,9 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+
 namespace Torvane.Game.Foundation.Dates;
 
 /// <summary>UTC from a time server, so that the device's clock cannot move the daily rewards.</summary>

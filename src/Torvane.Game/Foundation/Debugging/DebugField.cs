@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Foundation.Debugging;
 
 /// <summary>The editor of one debug option: the widgets that the screen made for it, bound to the option.</summary>

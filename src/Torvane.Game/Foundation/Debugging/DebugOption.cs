@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 
 namespace Torvane.Game.Foundation.Debugging;

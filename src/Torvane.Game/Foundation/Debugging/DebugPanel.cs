@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Input;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Main.Neighbours;
+
 namespace Torvane.Game.Foundation.Debugging;
 
 /// <summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Rewards.Daily;
+
 namespace Torvane.Game.Foundation.Debugging;
 
 // The daily and VIP bonus's options, which reach the menu's bonus service through its debug tool.

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.NativeBridge;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Platform;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Advertising.Screens;
+using Torvane.Sdk.Consent.Screens;
+using Torvane.Sdk.Consent.Tracking;
+
 using static Torvane.Game.Foundation.Remote.FirebaseParameters;
 
 namespace Torvane.Game.Foundation.Debugging;

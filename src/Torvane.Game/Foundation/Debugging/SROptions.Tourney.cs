@@ -1,4 +1,6 @@
+using System.Collections.Generic;
 using Torvane.Game.Tourneys;
+using Torvane.Game.Tourneys.Social.Services;
 
 namespace Torvane.Game.Foundation.Debugging;
 

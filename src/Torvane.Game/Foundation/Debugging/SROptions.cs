@@ -1,3 +1,23 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.World.Quality;
+using Torvane.Game.World.Traffic;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Game.Foundation.Debugging;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Foundation.FrameRate;
 
 /// <summary>The rate at which pictures are drawn. Game frames keep their pace however slow the drawing is.</summary>

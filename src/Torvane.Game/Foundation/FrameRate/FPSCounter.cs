@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.FrameRate;
 
 /// <summary>Samples the frame rate in real time, for a steady average of the last five seconds.</summary>

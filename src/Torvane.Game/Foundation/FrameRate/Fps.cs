@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Foundation.FrameRate;
 
 /// <summary>Shows a smoothed frame rate in a label.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Foundation.Logging;
 
 /// <summary>Writes every message to the engine's log.</summary>

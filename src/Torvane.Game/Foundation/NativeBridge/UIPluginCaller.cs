@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Foundation.NativeBridge;
 
 /// <summary>A panel for trying out the native bridge, one button for each call.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Game.Foundation.NativeBridge;
 

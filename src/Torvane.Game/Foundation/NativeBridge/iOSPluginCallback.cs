@@ -1,4 +1,6 @@
+using System;
 using System.Globalization;
+using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Foundation.NativeBridge;
 

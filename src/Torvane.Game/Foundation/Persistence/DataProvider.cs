@@ -1,5 +1,10 @@
+using System;
+using System.IO;
+using System.Linq;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 
 namespace Torvane.Game.Foundation.Persistence;
 

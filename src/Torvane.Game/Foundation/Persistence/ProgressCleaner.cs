@@ -1,3 +1,8 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Foundation.Persistence;
 
 /// <summary>Wipes all progress, and leaves only a banner that asks for a restart.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Foundation.Persistence;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Local;
+using Torvane.Platform.Local.ConsentForms;
+using Torvane.Sdk.Consent.Window;
+
 namespace Torvane.Game.Foundation.Persistence;
 
 /// <summary>

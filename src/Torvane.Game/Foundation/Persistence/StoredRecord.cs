@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 
 namespace Torvane.Game.Foundation.Persistence;
 

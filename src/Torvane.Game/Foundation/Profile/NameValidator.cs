@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Game.Foundation.Profile;
 
 /// <summary>Refuses a name that one of the player's opponents already has, in whatever case.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Game.Foundation.Profile;
 
 /// <summary>The window in which the player chooses a nickname.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Dates;
+
 namespace Torvane.Game.Foundation.Profile;
 
 // The bookkeeping of the daily and VIP bonuses; their rules live with the rewards.

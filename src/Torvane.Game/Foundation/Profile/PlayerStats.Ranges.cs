@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Foundation.Profile;
 
 // The ranges of the profile's counts. The file is the player's to edit, so what it holds is brought into them.

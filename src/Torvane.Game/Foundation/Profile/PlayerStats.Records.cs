@@ -1,3 +1,9 @@
+using System;
+using System.IO;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Foundation.Profile;
 
 // The records that a payment goes with, carried in the payment's own save until their own files hold them.

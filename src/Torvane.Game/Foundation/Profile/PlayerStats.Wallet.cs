@@ -1,3 +1,9 @@
+using System;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Missions.Events;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.Foundation.Profile;
 
 // Gems, tickets, the free-tickets timer and the piggy bank.

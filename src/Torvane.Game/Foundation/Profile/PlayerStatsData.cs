@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Foundation.Profile;
 
 /// <summary>The profile as it is written to its file.</summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Boot;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards.Daily;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Tourneys.Opponents;
+using Torvane.Platform;
+
 namespace Torvane.Game.Foundation.Remote;
 
 /// <summary>Every remotely tunable value of the game, filled from the remote configuration at each pull.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Foundation.Remote;
 
 /// <summary>A remote value that arrives as a JSON record and can print itself as one.</summary>

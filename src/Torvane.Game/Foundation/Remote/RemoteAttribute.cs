@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Remote;
 
 /// <summary>Ties a property of <see cref="FirebaseParameters"/> to its remote key and its default.</summary>

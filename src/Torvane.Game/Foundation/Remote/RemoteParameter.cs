@@ -1,5 +1,9 @@
+using System;
 using System.Globalization;
+using System.Linq;
 using System.Reflection;
+using Torvane.Engine.Storage;
+using Torvane.Platform.RemoteConfig;
 
 namespace Torvane.Game.Foundation.Remote;
 

@@ -1,3 +1,6 @@
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Foundation.Settings;
 
 // The switches that outlast scenes. Writing one also writes its preference.

@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.World.Quality;
+
 namespace Torvane.Game.Foundation.Settings;
 
 /// <summary>Applies the stored graphics, sound and haptics settings to its scene, and stores changes.</summary>

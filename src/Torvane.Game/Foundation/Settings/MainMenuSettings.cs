@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Foundation.Settings;
 
 /// <summary>The mode and level at which the classic main menu opens next.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Settings;
 
 /// <summary>Turns a resolution factor into a picture size whose width stays between two bounds, in pixels.</summary>

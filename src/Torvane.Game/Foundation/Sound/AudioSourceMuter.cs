@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Settings;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>Mutes some sources for good when the scene starts with the sound switched off.</summary>

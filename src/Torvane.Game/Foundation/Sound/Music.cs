@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>Plays a scene's tracks in a shuffled order. In a level it winds down as the run ends.</summary>

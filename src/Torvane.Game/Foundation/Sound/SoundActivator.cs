@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>Fades the sound back in at the first tap, whatever an advertisement left muted.</summary>

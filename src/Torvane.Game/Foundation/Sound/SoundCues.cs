@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>The clips and haptic patterns that <see cref="UISound"/> plays.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>Keeps the master volume full, except around advertisements.</summary>

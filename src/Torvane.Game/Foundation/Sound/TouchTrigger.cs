@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Input;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>Announces every press of the game's one button.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>Plays the menus' cues on a small pool of sources, many of them with a haptic.</summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+using Torvane.Platform.Haptics;
+
 namespace Torvane.Game.Foundation.Sound;
 
 /// <summary>The one way to the haptics, open only while the player, the quality and the remote switch allow.</summary>

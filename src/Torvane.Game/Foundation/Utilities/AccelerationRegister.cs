@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>The latest positions along one axis, and the change of speed that they show.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Small helpers that every part of the game uses.</summary>

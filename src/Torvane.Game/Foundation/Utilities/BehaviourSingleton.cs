@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>A component whose first instance lives for the whole process; later copies destroy their objects.</summary>

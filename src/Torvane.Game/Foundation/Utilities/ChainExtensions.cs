@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Lets set-up steps be chained in one expression.</summary>

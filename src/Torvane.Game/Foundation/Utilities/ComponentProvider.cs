@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Holds a component that may be swapped at run time, and announces the swap.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Draws from a normal distribution with the Box-Muller transform.</summary>

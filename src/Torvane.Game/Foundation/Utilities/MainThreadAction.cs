@@ -1,3 +1,7 @@
+using System;
+using System.Threading;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Runs an action on the main thread at the next frame. It has one slot: a later action replaces it.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Marks a pair of floats as a range that must lie between two bounds.</summary>

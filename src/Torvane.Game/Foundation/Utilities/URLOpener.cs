@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>A button's action that opens a page in the browser.</summary>

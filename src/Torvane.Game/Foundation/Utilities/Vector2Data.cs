@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>A 2D vector in double precision, for stored data.</summary>

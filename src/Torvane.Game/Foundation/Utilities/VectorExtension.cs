@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Game.Foundation.Utilities;
 
 /// <summary>Copies of a vector with one component changed.</summary>

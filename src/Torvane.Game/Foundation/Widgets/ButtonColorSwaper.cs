@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Pointing;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Colours a button by whether it is plain, highlighted or pressed.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>The colours of a button in one of its states.</summary>

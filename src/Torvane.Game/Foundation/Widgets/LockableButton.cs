@@ -1,3 +1,7 @@
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Keeps the button on its object from answering for a moment.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>The one plate behind a canvas's classic windows, which grows to the size of the one that is open.</summary>

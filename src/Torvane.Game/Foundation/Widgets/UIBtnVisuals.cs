@@ -1,3 +1,8 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Colours a button and its caption by whether it can be pressed.</summary>

@@ -1,3 +1,12 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>A button that widens and asks for a second press; a tap anywhere else takes the question back.</summary>

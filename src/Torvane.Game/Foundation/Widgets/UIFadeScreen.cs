@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Covers its canvas with a plate and fades it, starting each scene from behind the plate.</summary>

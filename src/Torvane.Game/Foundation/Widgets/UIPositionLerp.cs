@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Eases its element towards a local position, whatever the time scale.</summary>

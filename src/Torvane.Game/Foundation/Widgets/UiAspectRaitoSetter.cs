@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Shrinks its object on a screen that is narrower than the one it was laid out for.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Tells when its object's mesh comes into a camera's view, and when it has left them all.</summary>

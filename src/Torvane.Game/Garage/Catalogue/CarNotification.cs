@@ -1,3 +1,6 @@
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>What the garage badges remember about one car; never saved.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>One car of the catalogue, together with what the player has done to it.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Graphics;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>One paint pattern of a car.</summary>

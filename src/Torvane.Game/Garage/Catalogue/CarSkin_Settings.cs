@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>The paints and patterns that a car can wear. The first of each is its fallback.</summary>

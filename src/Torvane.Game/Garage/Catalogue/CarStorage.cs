@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>The catalogue of all cars. It is loaded once, so every reader shares the same entries.</summary>

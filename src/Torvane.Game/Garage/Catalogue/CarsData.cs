@@ -1,3 +1,8 @@
+using System;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>The saved state of one car.</summary>

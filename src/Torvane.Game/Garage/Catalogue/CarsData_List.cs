@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>The saved state of all cars: always one record for each id that can be saved.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Linq;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>The remote list that renames, reorders, reprices and re-flags cars without a new build.</summary>

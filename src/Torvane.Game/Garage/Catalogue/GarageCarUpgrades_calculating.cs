@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>The levels and prices of a car's statistics under both ways of selling upgrades.</summary>

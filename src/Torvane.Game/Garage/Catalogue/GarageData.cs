@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>Loads, saves and resets what the player has done to the cars of the catalogue.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Menus.Classic;
+
 namespace Torvane.Game.Garage.Classic;
 
 /// <summary>The classic HUD's tab row, as the stand's drive button reaches it: looked up when it is needed.</summary>

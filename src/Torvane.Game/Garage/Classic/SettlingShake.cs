@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Garage.Classic;
 
 /// <summary>The classic upgrade stand's refusal: an element swings side to side and settles within a second.</summary>

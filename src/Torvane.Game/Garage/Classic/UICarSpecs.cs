@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Tuning;
+
 namespace Torvane.Game.Garage.Classic;
 
 /// <summary>The classic upgrade stand's four bars, each with a preview of the next stage behind it.</summary>

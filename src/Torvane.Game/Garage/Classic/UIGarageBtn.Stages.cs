@@ -1,4 +1,6 @@
 using System.Text;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Tuning;
 
 namespace Torvane.Game.Garage.Classic;
 

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Garage.Classic;
 
 /// <summary>One upgrade line of the classic upgrade stand: its name, its price and its stage blocks.</summary>

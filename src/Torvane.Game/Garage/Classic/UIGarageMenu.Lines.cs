@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Game.Menus.Classic;
+
 namespace Torvane.Game.Garage.Classic;
 
 // The column of upgrade lines: choosing one, and putting them all away.

@@ -1,3 +1,27 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Menus.Lobby;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.Modes.Classic;
+
 namespace Torvane.Game.Garage.Classic;
 
 /// <summary>

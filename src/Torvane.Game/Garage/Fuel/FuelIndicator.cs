@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Fuel;
 
 /// <summary>A car's fuel bar: the large one with its refill offer and countdown, or one on a car's button.</summary>

@@ -1,3 +1,11 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Fuel;
 
 /// <summary>How a car's tank empties, and fills again by the clock.</summary>

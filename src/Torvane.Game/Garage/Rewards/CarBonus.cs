@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A reward of a car from the catalogue.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Tourneys.Rewards;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A choice of rewards: the first that the player does not own yet stands for the item.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A grantable reward item, as the lists that show and grant it see it.</summary>

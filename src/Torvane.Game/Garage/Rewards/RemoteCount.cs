@@ -1,3 +1,8 @@
+using System.IO;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Platform.Local;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>An amount of a reward taken from remote configuration, kept within what a reward may pay.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A reward item: gems, tickets, a car, a skin, or nothing.</summary>

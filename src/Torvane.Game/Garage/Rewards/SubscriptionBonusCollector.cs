@@ -1,3 +1,8 @@
+using System;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>Grants the reward items that it visits to the player.</summary>

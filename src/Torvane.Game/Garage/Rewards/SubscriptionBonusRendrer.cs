@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>The view of one gem or ticket item in a list of rewards.</summary>

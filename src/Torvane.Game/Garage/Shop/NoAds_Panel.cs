@@ -1,3 +1,14 @@
+using System;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Services.AdServing;
+using Torvane.Platform;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.Garage.Shop;
 
 /// <summary>The small message that says why no advertisement can be shown, or offers to end them.</summary>

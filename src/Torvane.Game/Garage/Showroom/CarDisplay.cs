@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>A widget that redraws whenever the garage shows a car, even while it is inactive.</summary>

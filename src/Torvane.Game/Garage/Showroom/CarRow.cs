@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>The cars' display models, standing side by side along this object's z axis.</summary>

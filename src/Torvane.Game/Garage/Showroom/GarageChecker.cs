@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>Tells whether something waits for the player in the menu.</summary>

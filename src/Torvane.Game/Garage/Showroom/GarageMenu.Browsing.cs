@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom.CarButtons;
+
 namespace Torvane.Game.Garage.Showroom;
 
 // The row of car buttons with its tabs, and stepping from car to car.

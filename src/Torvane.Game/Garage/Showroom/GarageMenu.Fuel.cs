@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Fuel;
+
 namespace Torvane.Game.Garage.Showroom;
 
 // Spending fuel, and the timer that brings it back.

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Showroom;
 
 // Loading the garage from the saved records, and saving it.

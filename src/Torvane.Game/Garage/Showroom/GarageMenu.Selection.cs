@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>The garage. This part holds the choice of car, which outlives the menu scene.</summary>

@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Garage.Showroom;
 
 // Buying upgrades for the car on view, with gems or by watching an advertisement.

@@ -1,3 +1,16 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Fuel;
+using Torvane.Game.Garage.Showroom.Badges;
+using Torvane.Game.Garage.Showroom.Views;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Garage.Upgrading;
+using Torvane.Game.Menus.Main;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.Garage.Showroom;
 
 // The garage's parts, its creation and its redraws.

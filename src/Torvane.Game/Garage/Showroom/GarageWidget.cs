@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>A part of the menu scene that works with the garage.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>Gives the players of a car that has left the catalogue another one.</summary>

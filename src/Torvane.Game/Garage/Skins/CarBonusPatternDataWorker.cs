@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Garage.Skins;
 
 /// <summary>Remembers which bonus patterns the player has won for each car.</summary>

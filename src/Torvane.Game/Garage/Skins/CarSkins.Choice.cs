@@ -1,3 +1,14 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Garage.Skins;
 
 // Putting colours and patterns on the car, and taking a locked pattern off again.

@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Upgrading;
+
 namespace Torvane.Game.Garage.Skins;
 
 /// <summary>The panel in which a car is painted. A locked pattern can be tried on, but does not stay.</summary>

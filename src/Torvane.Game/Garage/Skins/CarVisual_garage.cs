@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Skins;
 
 /// <summary>Ties a car's model to its catalogue entry, and dresses it in a skin.</summary>

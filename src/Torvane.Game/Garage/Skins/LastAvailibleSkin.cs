@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Skins;
 
 /// <summary>The last skin that a car was allowed to wear, kept while a locked one is tried on.</summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Skins;
 
 /// <summary>A scrolling row of swatches, with a frame round the chosen one and arrows where there are more.</summary>

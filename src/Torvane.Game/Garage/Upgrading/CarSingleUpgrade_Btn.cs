@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>Sells the next step, which raises all of a car's statistics.</summary>

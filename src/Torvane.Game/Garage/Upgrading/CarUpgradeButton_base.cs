@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>A button that sells an upgrade of the car on view, and rests for a moment after each sale.</summary>

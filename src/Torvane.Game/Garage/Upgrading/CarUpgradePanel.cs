@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>Shows the name and the statistics of the car on view, and leads to its skins.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>Sells the next level of one statistic.</summary>

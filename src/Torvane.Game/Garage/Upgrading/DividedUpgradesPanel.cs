@@ -1,3 +1,6 @@
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>The upgrade panel on which each statistic is bought on its own.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>The four bars that lie on one another for a statistic, and the arrow that says it can rise.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>What an upgrade button shows for a price, for an advertisement and at the maximum.</summary>

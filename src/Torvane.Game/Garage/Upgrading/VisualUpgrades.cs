@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Upgrading;
 
 /// <summary>The upgrade panel on which one button raises all the statistics.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>Binds a button elsewhere in a classic run to the pause menu's main-menu or restart command.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The tab row of the classic screen, as its drive button uses it.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Menus.Windows;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic main menu's bottom buttons: the one whose screen is open is highlighted.</summary>

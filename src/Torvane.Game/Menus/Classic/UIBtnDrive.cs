@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic garage's drive button. It shows the fuel, and will not drive without any.</summary>

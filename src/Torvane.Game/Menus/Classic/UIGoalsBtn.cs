@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>A button of the classic goals, which have no screen of their own yet.</summary>

@@ -1,3 +1,16 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic.ShortRuns;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Loading;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic endurance list: a button for each level, locked until the one before it is driven.</summary>

@@ -1,4 +1,14 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -1,3 +1,9 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.Classic;
 
 public sealed partial class UIMainMenu

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.RaceUi.Classic;
+
 namespace Torvane.Game.Menus.Classic;
 
 public sealed partial class UIPauseMenu

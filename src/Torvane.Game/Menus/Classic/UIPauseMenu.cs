@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Classic;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>

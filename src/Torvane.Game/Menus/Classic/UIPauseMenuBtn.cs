@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>A button of the classic pause menu: a command, an on/off option or a cycle of four choices.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Menus.Counters;
 
 /// <summary>The menu's gem counter, which runs towards the balance, and the icons that currency flies to.</summary>

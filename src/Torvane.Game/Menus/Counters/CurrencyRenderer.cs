@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Menus.Counters;
 
 /// <summary>A number that counts from an old value to a new one, to the sound of coins.</summary>

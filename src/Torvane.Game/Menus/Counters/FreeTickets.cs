@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Menus.Counters;
 
 /// <summary>The countdown to the free tickets. It goes by the stored stamp, so it runs on across restarts.</summary>

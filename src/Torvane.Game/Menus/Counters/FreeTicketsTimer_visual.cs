@@ -1,3 +1,10 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Game.Menus.Counters;
 
 /// <summary>Says how many tickets will come back for free, and counts down to them.</summary>

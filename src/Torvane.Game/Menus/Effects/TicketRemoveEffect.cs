@@ -1,3 +1,7 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Menus.Effects;
 
 /// <summary>Plays the ticket counter's animation whenever tickets are spent.</summary>

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Menus.Effects;
 
 /// <summary>One gem of a shower: it falls and fades, or flies far out, growing, and drops away.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Menus.Effects;
 
 /// <summary>A shower of gems that bursts out of its rectangle, or that rains while it is enabled.</summary>

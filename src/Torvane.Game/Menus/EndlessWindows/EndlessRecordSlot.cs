@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Menus.EndlessWindows;
 
 /// <summary>One row of the endless list: the place, the name and the distance, on one of two stripes.</summary>

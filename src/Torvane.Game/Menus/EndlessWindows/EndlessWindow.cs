@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Menus.EndlessWindows;
 
 /// <summary>

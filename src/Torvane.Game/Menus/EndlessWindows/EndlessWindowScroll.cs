@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Pointing;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Menus.EndlessWindows;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.RaceUi.EndWindows;
+
 namespace Torvane.Game.Menus.EndlessWindows;
 
 /// <summary>Shares the player's place in the endless group with a picture of the window.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>The classic main menu's camera: it sways gently, and glides to the garage's pose in garage mode.</summary>

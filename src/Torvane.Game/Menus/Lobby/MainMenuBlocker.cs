@@ -1,3 +1,6 @@
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>A lock on the menu that the classic screens ask for; it blocks nothing.</summary>

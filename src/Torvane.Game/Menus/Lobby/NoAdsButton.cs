@@ -1,3 +1,18 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Modes.Career;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>The lobby's offer to end the ads, with its spinning wheel and, now and then, a hint to buy it.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>A note with its opening and closing clips and its label.</summary>

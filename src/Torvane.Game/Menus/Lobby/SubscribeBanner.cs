@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>The VIP offer: what the subscription gives every day, its price and terms, over a short scene.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>The tourney score, counting up to its new value beside the cup of the player's league.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Menus.Lobby;
 
 /// <summary>The lobby's VIP button, checked once the player is a VIP.</summary>

@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Flights;
+
 namespace Torvane.Game.Menus.Main;
 
 // The ticket counter with its timer, and the currency that an advertisement pays.

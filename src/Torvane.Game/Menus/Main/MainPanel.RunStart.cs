@@ -1,3 +1,18 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.Services.Crashes;
+using Torvane.Platform;
+
 namespace Torvane.Game.Menus.Main;
 
 // From a start button's press to the level's load.

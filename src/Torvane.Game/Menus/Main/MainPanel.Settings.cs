@@ -1,3 +1,11 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Menus.Settings;
+
 namespace Torvane.Game.Menus.Main;
 
 // Opening and closing the settings window, and its switches for vibration, sound and music.

@@ -1,3 +1,28 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Menus.Settings;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>

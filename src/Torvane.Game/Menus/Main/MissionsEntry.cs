@@ -1,3 +1,9 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main.Neighbours;
+
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The top bar's way into the missions window, with its sign for a reward that waits.</summary>

@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Services.Analytics;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>Asks for a store rating when it is due, once every window it watches has closed.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Main.Neighbours;
+
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The one-time popup that offers to drive on the other side of the road.</summary>

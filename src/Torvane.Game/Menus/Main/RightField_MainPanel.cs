@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Menus.Lobby;
+
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The lobby's offers at the side: the no-ads and VIP buttons follow the ad and VIP flags.</summary>

@@ -1,3 +1,11 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Showroom.Views;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>The choice between a race against one rival and a knockout of four.</summary>

@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>Opens the cyber event, or takes a random cyber run once the event is won.</summary>

@@ -1,3 +1,20 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Pointing;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.EndlessRoad;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>Runs highlights along a mode button's bar while it is enabled.</summary>

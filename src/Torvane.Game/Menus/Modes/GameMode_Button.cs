@@ -1,3 +1,24 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Boot;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Runs;
+using Torvane.Platform;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Career;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>The bar under a locked mode's button, which fills one career level at a time towards the unlock.</summary>

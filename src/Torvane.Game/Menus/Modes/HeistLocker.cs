@@ -1,4 +1,14 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Career;
 
 namespace Torvane.Game.Menus.Modes;
 

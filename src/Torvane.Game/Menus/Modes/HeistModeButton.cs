@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>Starts a heist for one ticket; after each start it shows that the next one is being planned.</summary>

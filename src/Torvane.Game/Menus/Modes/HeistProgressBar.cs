@@ -1,3 +1,7 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>The bar under the heist button: the way to its unlock, then the planning of the next heist.</summary>

@@ -1,4 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
 using Torvane.Game.Tourneys;
+using Torvane.Platform;
 
 namespace Torvane.Game.Menus.Modes;
 

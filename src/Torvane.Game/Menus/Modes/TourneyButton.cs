@@ -1,4 +1,20 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
 using Torvane.Game.Tourneys;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Progress;
+using Torvane.Game.Tourneys.Social;
+using Torvane.Platform;
 
 namespace Torvane.Game.Menus.Modes;
 

@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Settings;
 
 /// <summary>How a button of a group looks when it is the chosen one, and when it is not.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Settings;
 
 /// <summary>The choice of the driving side. The feature is held back, so showing it hides it.</summary>

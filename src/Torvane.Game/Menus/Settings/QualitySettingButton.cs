@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.World.Quality;
+
 namespace Torvane.Game.Menus.Settings;
 
 /// <summary>The SD and HD buttons, of which the stored quality's is marked.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.World.Quality;
+
 namespace Torvane.Game.Menus.Settings;
 
 /// <summary>The quality buttons with a third one for automatic quality.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Menus.Settings;
 
 /// <summary>Takes out of the settings window what an iPhone has no use for.</summary>

@@ -1,3 +1,18 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Services.Consent;
+using Torvane.Game.World.Quality;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Menus.Settings;
 
 /// <summary>The settings window: quality, the booster shop, consent, the build code and restoring purchases.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.StartUp;
 
 /// <summary>Skips the menu and starts the next career level, when the last win asked for that.</summary>

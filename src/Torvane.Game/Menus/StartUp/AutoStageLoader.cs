@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.StartUp;
 
 /// <summary>Skips the menu and starts the next stage of a heist that is under way.</summary>

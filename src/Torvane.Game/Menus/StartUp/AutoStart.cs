@@ -1,3 +1,8 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.StartUp;
 
 /// <summary>Starts a run without showing the menu.</summary>

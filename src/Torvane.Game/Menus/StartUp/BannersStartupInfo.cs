@@ -1,3 +1,12 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Racing;
+
 namespace Torvane.Game.Menus.StartUp;
 
 /// <summary>Which of the mode banners this install has shown.</summary>

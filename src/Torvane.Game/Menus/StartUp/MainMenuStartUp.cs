@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+
 using static Torvane.Game.Menus.StartUp.StartupActionType;
 
 namespace Torvane.Game.Menus.StartUp;

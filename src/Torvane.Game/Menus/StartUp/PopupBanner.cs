@@ -1,3 +1,10 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Main.Neighbours;
+
 namespace Torvane.Game.Menus.StartUp;
 
 /// <summary>Introduces a mode that the player has just unlocked.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.StartUp;
 
 /// <summary>Holds the banners that introduce a mode, and remembers which have been shown.</summary>

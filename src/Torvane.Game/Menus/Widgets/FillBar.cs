@@ -1,3 +1,6 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>A bar that sets the fill amount of an image.</summary>

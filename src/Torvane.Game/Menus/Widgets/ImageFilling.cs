@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>Two outlines of an image that grow with a value, which an animation writes.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Ui;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>A bar whose fill rectangle is as wide as the value's share of the bar, and says so in the log.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>A fill rectangle as wide as the share reached of its bar.</summary>

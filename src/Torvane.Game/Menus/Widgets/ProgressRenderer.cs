@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>Shows how far a current value has come towards its target.</summary>

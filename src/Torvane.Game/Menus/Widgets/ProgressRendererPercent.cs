@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>Writes the share of the target reached as a percentage.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>Writes "current/target", with the current value capped at the target.</summary>

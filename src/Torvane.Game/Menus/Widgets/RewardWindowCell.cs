@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>One line of the reward window: what was earned, and its value with or without an icon.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>An arrow between two stages, white once it has been passed.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>A strip of coloured blocks, as many lit as the share of the target reached.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>The icon of one stage, with a done mark once it has been passed.</summary>

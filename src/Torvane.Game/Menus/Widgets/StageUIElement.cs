@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>A marker of one stage of a strip: the one now played, one behind or one ahead.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.Menus.Widgets;
 
 /// <summary>A bar that writes its value.</summary>

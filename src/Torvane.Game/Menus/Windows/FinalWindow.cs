@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>A window of the chain at a job's end, with a button that leads to the next one.</summary>

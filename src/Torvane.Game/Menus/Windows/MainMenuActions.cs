@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>Keeps one menu window open at a time: one that opens says so, and the others close.</summary>

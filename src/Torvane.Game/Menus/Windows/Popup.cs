@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>Something that a <see cref="PopupOpener"/> shows in its turn.</summary>

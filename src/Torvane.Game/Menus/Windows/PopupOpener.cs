@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>Shows popups one at a time, in the order in which they were asked for.</summary>

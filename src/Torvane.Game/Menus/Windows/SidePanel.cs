@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>A notice that fades in, stays for a moment and fades out.</summary>

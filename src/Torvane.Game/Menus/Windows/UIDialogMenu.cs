@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>A question with a confirm and a back button. Whoever asks it also shows and hides it.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>A menu that is toggled on and off as a whole.</summary>

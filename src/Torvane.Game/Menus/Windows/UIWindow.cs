@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Menus.Windows;
 
 /// <summary>A window that slides its elements in over the canvas's shared background.</summary>

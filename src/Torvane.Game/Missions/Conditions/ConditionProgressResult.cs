@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Missions.Conditions;
 
 /// <summary>One progress line of a mission goal, as it stood when the line was made.</summary>

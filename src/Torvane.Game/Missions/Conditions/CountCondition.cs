@@ -1,3 +1,5 @@
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Conditions;
 
 /// <summary>A goal that adds up its events' values.</summary>

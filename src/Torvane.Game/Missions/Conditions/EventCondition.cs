@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Conditions;
 
 /// <summary>A goal fed by one kind of event: its two values, and the ways in which goals count.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Conditions;
 
 /// <summary>A counted goal that the HUD shows as failed while it is out of reach.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Conditions;
 
 /// <summary>A goal that an event with 0 restarts, and that freezes once it is reached.</summary>

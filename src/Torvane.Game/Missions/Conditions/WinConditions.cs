@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Game.Missions.Conditions;
 
 /// <summary>The goals of one level.</summary>

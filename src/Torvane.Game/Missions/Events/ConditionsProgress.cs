@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Goals;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Missions.Events;
 
 /// <summary>The hub through which every gameplay fact reaches the conditions of the active missions.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Missions.Conditions;
+
 namespace Torvane.Game.Missions.Events;
 
 /// <summary>A mission condition that listens to one kind of gameplay event.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Missions.Events;
 
 /// <summary>A run's reward was collected.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Missions.Flights;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Missions.Screens;
+
 namespace Torvane.Game.Missions.Flights;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Goals;
 
 /// <summary>Buy so many upgrades.</summary>

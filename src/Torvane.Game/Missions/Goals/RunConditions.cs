@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Goals;
 
 /// <summary>Collect the reward of so many runs.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>One menu mission: what to do and what it pays.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>The goal above the missions: each collected one is a star, and enough stars pay gems.</summary>

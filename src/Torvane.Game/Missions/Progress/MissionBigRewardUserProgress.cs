@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>The big reward's level, and the stars collected towards the next one.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Missions.Conditions;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>The ordered menu missions, of which a small window is open at a time.</summary>

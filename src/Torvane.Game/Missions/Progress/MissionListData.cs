@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>The saved state of the missions, by name.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>Loads and publishes the main menu's mission list, closes missions, and deals out their rows.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>The remote order and rewards of the missions.</summary>

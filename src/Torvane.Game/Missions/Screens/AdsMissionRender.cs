@@ -1,3 +1,13 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The row of a mission that pays after a rewarded ad: it always offers its ad.</summary>

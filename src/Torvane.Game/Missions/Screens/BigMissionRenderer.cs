@@ -1,3 +1,17 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Flights;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The star bar over the missions: every collected mission is a star, and enough of them pay gems.</summary>

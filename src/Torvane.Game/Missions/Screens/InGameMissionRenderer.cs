@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>A row that notes the run's own progress of its goal at every draw, and shows only the total.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>A button that opens the missions, with a badge for unread missions and one for reached ones.</summary>

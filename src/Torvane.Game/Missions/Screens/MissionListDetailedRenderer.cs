@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The missions window's list: a tap on a row's body holds the list still, the next lets it go.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>A toast that shows, mission after mission, how far the tracked missions moved, counting up.</summary>

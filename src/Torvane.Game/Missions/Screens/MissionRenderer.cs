@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Flights;
+using Torvane.Game.Missions.Progress;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>One row of a mission list: the goal, its progress, its reward and the button that collects it.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Flights;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The widgets of a mission row. Index 0 of the sprites is the open look, 1 the collectable.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The menu of the missions panel: draws the rows, takes rewards and closes surplus ads missions.</summary>

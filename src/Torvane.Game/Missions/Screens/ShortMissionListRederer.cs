@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The compact list of the end-of-run window: its rows slide in one after another, once.</summary>

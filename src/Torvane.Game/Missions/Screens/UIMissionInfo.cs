@@ -1,3 +1,11 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>The details of one mission: what to do, how far it has come, and its reward.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Missions.Tracking;
 
 /// <summary>Reports the player's first hit on a prop.</summary>

@@ -1,3 +1,12 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.RaceUi.EndWindows;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Pickups;
+
 namespace Torvane.Game.Missions.Tracking;
 
 /// <summary>Reports the run's growing reward to the missions that ask for gems. It sits on the player's car.</summary>

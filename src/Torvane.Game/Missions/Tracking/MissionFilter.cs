@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Goals;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Missions.Tracking;
 
 /// <summary>Decides whether a tracked mission makes sense in the current run.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Conditions;
+
 namespace Torvane.Game.Missions.Tracking;
 
 /// <summary>For each kind of tracked mission, the runs in which it may be shown.</summary>

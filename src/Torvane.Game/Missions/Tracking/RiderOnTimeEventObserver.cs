@@ -1,3 +1,9 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Missions.Tracking;
 
 /// <summary>Times a career run for the missions that set a deadline.</summary>

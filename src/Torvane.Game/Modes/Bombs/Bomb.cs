@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>The bomb on the player's car in a timed level. It goes off at zero, and falls off at the finish.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>The bomb's lamp, which swells as the HUD countdown fades.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>Fixes a bomb to its car and wires it to the run's timer.</summary>

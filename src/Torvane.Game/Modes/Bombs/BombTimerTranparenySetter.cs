@@ -1,3 +1,9 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>Makes the HUD countdown blink; on the endless road only once time is short.</summary>

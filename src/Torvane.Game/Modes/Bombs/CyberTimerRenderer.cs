@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Widgets;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>The HUD countdown of timed runs. Its clips refresh it, so it ticks faster as they speed up.</summary>

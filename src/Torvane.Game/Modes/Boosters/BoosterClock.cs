@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Sound;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Game.Modes.Boosters;

@@ -1,3 +1,5 @@
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Modes.Boosters;
 
 /// <summary>The player left the booster shop with this booster, or with none.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Boosters;
 
 /// <summary>The HUD's icon of the active booster: shows its work, and closes when it is used up.</summary>

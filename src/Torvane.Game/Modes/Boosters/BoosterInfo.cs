@@ -1,3 +1,8 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Game.Modes.Boosters;

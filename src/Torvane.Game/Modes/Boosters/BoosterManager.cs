@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Boosters;
 
 /// <summary>Holds the one booster of the run, runs its clock and answers what it does to the cars.</summary>

@@ -1,3 +1,17 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.Services.Analytics;
+using Torvane.Sdk.Advertising;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Game.Modes.Boosters;

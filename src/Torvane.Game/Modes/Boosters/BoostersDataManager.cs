@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.Boosters;
 
 /// <summary>The saved use counts of all boosters.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Game.Modes.Boosters;

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.Boosters;
 
 /// <summary>The authored catalogue of boosters.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Modes.CarChoice;
 
 /// <summary>Turns a policy's choice into a car of the catalogue. Every call chooses anew.</summary>

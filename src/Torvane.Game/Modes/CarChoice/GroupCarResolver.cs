@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Modes.CarChoice;
 
 /// <summary>Chooses any car of the same class as the player's, the player's own model among them.</summary>

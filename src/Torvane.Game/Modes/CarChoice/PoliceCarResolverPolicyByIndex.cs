@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Remote.Records;
+
 namespace Torvane.Game.Modes.CarChoice;
 
 /// <summary>Chooses the police model of a tier of police settings.</summary>

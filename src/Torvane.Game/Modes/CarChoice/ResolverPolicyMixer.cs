@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Modes.CarChoice;
 
 /// <summary>Now and then chooses by a second policy.</summary>

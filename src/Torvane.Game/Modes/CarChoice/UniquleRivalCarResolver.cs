@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Modes.CarChoice;
 
 /// <summary>Chooses any car of the catalogue but the player's.</summary>

@@ -1,3 +1,7 @@
+using System.Linq;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>The remote record of bonus level rewards.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>One patient of a rescue job, and what saving them pays.</summary>

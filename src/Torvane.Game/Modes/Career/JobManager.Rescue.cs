@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>The career: an endless round of the authored levels, driven by one saved counter.</summary>

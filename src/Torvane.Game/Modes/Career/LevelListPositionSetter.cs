@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>Scrolls a map's list of levels so that the button of the player's progress stands in the middle.</summary>

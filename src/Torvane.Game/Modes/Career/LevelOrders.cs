@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>The remote record that reorders the career without a new build.</summary>

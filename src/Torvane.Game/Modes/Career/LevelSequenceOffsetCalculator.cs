@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>Keeps the rhythm of police levels going from one loop of the career into the next.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Linq;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>The remote record of level lengths and lane speeds.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>A passenger of a rescue job, who feels half of every knock.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>A block of levels on the short-runs map, with the player's record of them.</summary>

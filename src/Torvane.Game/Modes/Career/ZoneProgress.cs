@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>Where a zone would hear that one of its levels was completed; the zones are told otherwise.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>Sets the run of a classic level scene up as the scene starts: a short run or an endurance run.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>The goal of staying above a speed for some seconds, a number of times.</summary>

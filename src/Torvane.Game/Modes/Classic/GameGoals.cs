@@ -1,3 +1,6 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>Hands the speed goals of a run the HUD's mission panel, its colours and the classic HUD.</summary>

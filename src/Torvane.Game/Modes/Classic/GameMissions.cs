@@ -1,4 +1,12 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Game.Modes.Classic;
 

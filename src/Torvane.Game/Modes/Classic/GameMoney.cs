@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>The classic run's own money, with a counter that climbs to the balance.</summary>

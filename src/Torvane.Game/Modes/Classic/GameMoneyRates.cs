@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>What a finished classic run is worth in gems, and what damage to roadside property is worth.</summary>

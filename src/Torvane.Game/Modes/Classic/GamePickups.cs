@@ -1,3 +1,7 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Modes.Classic;
 
 /// <summary>Decides whether a road pickup carries a bonus, and of which grade.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>A run of the cyber mode.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>One map of the cyber event: its timed levels, and what finishing all of them wins.</summary>

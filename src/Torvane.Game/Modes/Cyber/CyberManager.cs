@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>Chooses the timed cyber levels, which come in maps of five with a reward for each map.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>One level's marker on the cyber map: its start time and whether it is won, next or still ahead.</summary>

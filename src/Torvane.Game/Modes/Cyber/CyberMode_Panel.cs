@@ -1,3 +1,25 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>One win bonus of a cyber map: its picture in a frame, and its name.</summary>

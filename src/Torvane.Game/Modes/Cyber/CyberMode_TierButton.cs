@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>Selects one map of the cyber event, and names what finishing it wins.</summary>

@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Modes.Cyber;
 
 /// <summary>The win bonuses of one cyber map, in a row that shows whether they are still to win or taken.</summary>

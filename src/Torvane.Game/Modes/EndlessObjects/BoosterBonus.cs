@@ -1,3 +1,22 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Setup;
+
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 
 namespace Torvane.Game.Modes.EndlessObjects;

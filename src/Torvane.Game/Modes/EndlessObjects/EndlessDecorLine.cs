@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Props;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>A flat line painted on the endless road, such as a record's mark, laid just above the ground.</summary>

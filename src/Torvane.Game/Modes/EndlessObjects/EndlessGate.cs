@@ -1,3 +1,17 @@
+using System;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Pickups;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>A gate of the endless road: the first starts the countdown, later ones add time, some add gems.</summary>

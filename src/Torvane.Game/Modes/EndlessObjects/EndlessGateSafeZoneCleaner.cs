@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>Switches off the low roofs of the camera near a gate, so that the gate is seen as it comes.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>Walks the odometer and fires the rules that put gems, boosters and gates ahead of the player.</summary>

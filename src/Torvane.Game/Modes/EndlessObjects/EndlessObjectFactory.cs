@@ -1,3 +1,10 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>Makes the gems, boosters and gates of the endless road.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>Things placed along the endless road, which go once they are so many metres behind the player.</summary>

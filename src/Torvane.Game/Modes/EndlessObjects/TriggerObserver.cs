@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>Tells its listeners of every trigger contact of its object.</summary>

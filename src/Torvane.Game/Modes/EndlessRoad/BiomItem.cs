@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>One piece of an endless biome's road, and how long it is.</summary>

@@ -1,4 +1,11 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
 using System.Text.Json;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Modes.EndlessRoad;
 

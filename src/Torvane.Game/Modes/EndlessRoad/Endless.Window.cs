@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Menus.EndlessWindows;
+using Torvane.Game.Menus.Modes;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>The opening and filling of the lobby's endless window.</summary>

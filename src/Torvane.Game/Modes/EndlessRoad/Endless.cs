@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+using Torvane.Game.Tourneys.Social.Services;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>

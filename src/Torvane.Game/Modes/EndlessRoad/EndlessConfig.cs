@@ -1,3 +1,6 @@
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.World.Pursuit;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>The remote settings of the endless mode.</summary>

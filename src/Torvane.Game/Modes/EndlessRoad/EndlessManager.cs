@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>Starts endless runs and holds the leaderboard rows that the road shows.</summary>

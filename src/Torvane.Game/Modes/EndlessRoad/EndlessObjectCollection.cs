@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>The remote rules that put gems, boosters and gates on the endless road.</summary>

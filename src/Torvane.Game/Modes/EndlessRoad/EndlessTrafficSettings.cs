@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>The remote traffic schedule that endless runs repeat.</summary>

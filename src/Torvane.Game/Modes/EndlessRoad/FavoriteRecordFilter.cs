@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>

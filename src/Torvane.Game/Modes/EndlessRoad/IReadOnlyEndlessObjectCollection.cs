@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>What a run may read of the rules for objects on the endless road.</summary>

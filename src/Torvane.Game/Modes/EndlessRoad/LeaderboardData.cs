@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>One row of the endless leaderboard.</summary>

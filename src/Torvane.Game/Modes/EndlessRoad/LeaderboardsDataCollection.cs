@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.EndlessRoad;
 
 /// <summary>Rows of the endless leaderboard as they are kept in preferences and in the favourites file.</summary>

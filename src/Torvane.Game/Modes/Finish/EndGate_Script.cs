@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Modes.Finish;
 
 /// <summary>Sets off the fireworks at the finish of a won run.</summary>

@@ -1,3 +1,11 @@
+using System;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Game.Modes.Finish;
 
 /// <summary>The finish line. The distance decides the player's win; this reports who else crosses it.</summary>

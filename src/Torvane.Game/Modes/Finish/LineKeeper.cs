@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Finish;
 
 /// <summary>Keeps the drag strip's flag up until the player has driven the strip.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Finish;
 
 /// <summary>Lays markers along a drag strip, or along a road on which both lanes run one way.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Modes.Ghosts;
 
 /// <summary>The car that each opponent's ghost was given, saved so that it keeps it from run to run.</summary>

@@ -1,3 +1,15 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Ghosts;
 
 /// <summary>Builds ghosts: still, smoking copies of catalogue cars, each under a label.</summary>

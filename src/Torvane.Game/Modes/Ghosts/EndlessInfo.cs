@@ -1,3 +1,13 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Game.Modes.Ghosts;
 
 /// <summary>The label over a ghost. It fades in as the player comes near.</summary>

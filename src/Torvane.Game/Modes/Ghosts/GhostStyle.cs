@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Modes.Ghosts;
 
 /// <summary>How large, and in which colour, a ghost's label is.</summary>

@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.EndlessObjects;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Ghosts;
 
 /// <summary>Stands a wreck beside the endless road wherever a leaderboard row's best run ended.</summary>

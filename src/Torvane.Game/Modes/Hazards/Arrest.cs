@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Hazards;
 
 /// <summary>The meter that fills while the player is slow beside a police car; full, it ends the run.</summary>

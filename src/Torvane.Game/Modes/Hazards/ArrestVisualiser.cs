@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Modes.Hazards;
 
 /// <summary>Shows the arrest meter on the HUD while it is above 0.</summary>

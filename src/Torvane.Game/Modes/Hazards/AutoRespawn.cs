@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Hazards;
 
 /// <summary>Puts the player's car back on the road when it has been stuck, with no police near, for a while.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Hazards;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>The pile of gems in the safe, which shrinks as the safe loses them.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>Shows gems leaving the safe.</summary>

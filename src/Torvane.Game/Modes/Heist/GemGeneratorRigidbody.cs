@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>What the analytics events report about the heist being played.</summary>

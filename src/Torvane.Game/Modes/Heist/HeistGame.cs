@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>One stage of a heist.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>All heists: one list for each stage, whose entries of the same index form one heist.</summary>

@@ -1,3 +1,11 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>Chooses the stages of a heist and keeps what is carried from one to the next.</summary>

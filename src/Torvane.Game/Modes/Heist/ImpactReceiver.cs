@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>Reports the knocks that an object takes from the layers and tags that count.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>Lets the gems that the safe loses fly out of it.</summary>

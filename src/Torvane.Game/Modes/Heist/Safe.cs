@@ -1,3 +1,11 @@
+using System;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>The safe on a heist's trailer, which spills gems at every hard knock.</summary>

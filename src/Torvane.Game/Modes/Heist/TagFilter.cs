@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>The tags that an impact receiver ignores.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Heist;
 
 /// <summary>Removes a short-lived effect object a set time after it starts.</summary>

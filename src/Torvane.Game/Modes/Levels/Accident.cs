@@ -1,3 +1,5 @@
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>A level as it is played.</summary>

@@ -1,3 +1,17 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>Takes the mode chosen in the menu to its manager's next level.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.World.Decor;
+using Torvane.Game.World.PostEffects;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Traffic;
+using Torvane.Game.World.Traffic.Pooling;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>Everything that describes one level, shared by the authored asset and the record that is played.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>An authored list of levels that are played as they stand.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Loading;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>Shows the loading screen of the current mode and loads a level behind it.</summary>

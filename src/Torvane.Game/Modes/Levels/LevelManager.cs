@@ -1,3 +1,12 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Platform;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>The base of the mode managers, and the home of the level being played, which outlives scenes.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>The fixed scenes of the build and their display names.</summary>

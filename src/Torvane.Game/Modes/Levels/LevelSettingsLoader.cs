@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>Gives a scene that is opened without the menu, the tutorial, its level and its car.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>An authored list of level assets. It may have gaps.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Modes.NearMisses;
 
 /// <summary>The "+N" of a near miss. Near misses in quick succession add up in one popup.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Pickups;
+
 namespace Torvane.Game.Modes.NearMisses;
 
 /// <summary>Puts the near-miss popup on the player's car.</summary>

@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Traffic;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.Modes.NearMisses;
 
 /// <summary>Pays gems when the player leaves an oncoming car's lane late, at speed, and passes it unharmed.</summary>

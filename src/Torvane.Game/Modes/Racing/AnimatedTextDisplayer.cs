@@ -1,3 +1,9 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The text of the start countdown. Its clip calls <see cref="Tick"/> as each number lands.</summary>

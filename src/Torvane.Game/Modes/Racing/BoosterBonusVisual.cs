@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 using static Torvane.Game.Modes.Racing.ColorZoneController;
 
 namespace Torvane.Game.Modes.Racing;

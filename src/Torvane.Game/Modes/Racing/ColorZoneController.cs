@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>

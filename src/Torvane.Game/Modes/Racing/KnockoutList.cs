@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The participants of a knockout.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Props;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>A gate of a knockout: the last car that is still racing to pass it is out.</summary>

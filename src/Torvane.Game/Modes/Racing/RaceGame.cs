@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Finish;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>A race against rivals: the start, the rivals' skill and the tourney points.</summary>

@@ -1,3 +1,10 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>Chooses the road of a race or a knockout.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The engines on the start line: a steady hum of both cars, and the revs of each press.</summary>

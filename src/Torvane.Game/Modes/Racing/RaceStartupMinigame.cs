@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.World.Setup;
+
 using static Torvane.Game.Modes.Racing.ColorZoneController;
 
 namespace Torvane.Game.Modes.Racing;

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The engine speed on the start line: it rises while the button is held, and falls when let go.</summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.World.Setup;
+
 using static Torvane.Game.Modes.Racing.ColorZoneController;
 
 namespace Torvane.Game.Modes.Racing;

@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>Draws a rival's skill, and shifts the skill of all rivals with the player's recent results.</summary>

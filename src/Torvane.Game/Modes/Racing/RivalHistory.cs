@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The results of the races since the rivals' skill was last weighed, oldest first.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A reward paid in one of the two currencies.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>The gems that a distance is worth: a little more than in proportion, in whole hundreds.</summary>

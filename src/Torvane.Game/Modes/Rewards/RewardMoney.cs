@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A reward of gems.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Modes.Career;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A reward that opens a level of the current zone.</summary>

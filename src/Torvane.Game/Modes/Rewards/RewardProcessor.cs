@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>Grants lists of rewards.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>One reward in a slot: its amount, or the name of a new level, on a background of its kind.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>The most that a level's distance can pay.</summary>

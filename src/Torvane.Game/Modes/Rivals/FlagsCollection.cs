@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The flags of the rivals' countries.</summary>

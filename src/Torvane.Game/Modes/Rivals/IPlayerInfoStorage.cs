@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>A list of racers who can be renamed.</summary>

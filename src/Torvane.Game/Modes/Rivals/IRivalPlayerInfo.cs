@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>A participant who is not the player.</summary>

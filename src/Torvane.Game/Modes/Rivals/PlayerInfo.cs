@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The player as a participant of a race.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>Marks the player's car.</summary>

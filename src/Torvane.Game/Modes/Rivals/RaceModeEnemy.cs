@@ -1,3 +1,8 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Racing;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The profile of a rival.</summary>

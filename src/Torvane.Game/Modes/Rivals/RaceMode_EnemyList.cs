@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The rivals whom the player can meet.</summary>

@@ -1,3 +1,16 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>Makes a car a rival: it comes back after a wreck, until it is knocked out.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The name over a racing car, and the HUD badge that says how far behind a rival is.</summary>

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Tourneys.Social;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>Keeps the rivals met in tourneys for the matchmaking, across scenes.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The saved rivals that were met on tourney leaderboards.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Finds the place for a level's finish, on the grid of the road pieces, and builds it there.</summary>

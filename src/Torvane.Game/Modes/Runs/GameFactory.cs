@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Makes the HUD of a level.</summary>

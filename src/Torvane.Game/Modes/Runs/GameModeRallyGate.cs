@@ -1,3 +1,19 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Finish;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The level's clock and finish line: ends the run when either is reached.</summary>

@@ -1,3 +1,10 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Adds the run component that fits the current level.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The player's place along the road, however the world has shifted, and the best of each scene.</summary>

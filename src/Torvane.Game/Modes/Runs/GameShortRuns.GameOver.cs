@@ -1,3 +1,22 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Finish;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.World.Pickups;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The end of a run, on whose events the HUD opens the end windows.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The payments that the end windows ask for.</summary>

@@ -1,3 +1,21 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Tracking;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Hazards;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>A run whose win leaves the career where it is: the tutorial.</summary>

@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Looks up the objects of the level scene that the run works with.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Sums the metres that its car has driven.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Puts wrecked cars, the player's and the rivals', back on the road.</summary>

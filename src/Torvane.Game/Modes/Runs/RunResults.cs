@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The figures by which runs are compared; the nitro run is the longest stretch on nitro, in metres.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The parts of the classic HUD that runs driven by the run controller do without.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The classic HUD's damage readouts: the knocks taken, and the money of the property hit.</summary>

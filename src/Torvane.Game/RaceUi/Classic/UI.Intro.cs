@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+using Torvane.Game.Modes.Classic;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The start of a classic run: the throttle hint with its tachometer, and the car's specs.</summary>

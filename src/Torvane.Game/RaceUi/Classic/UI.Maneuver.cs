@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The classic HUD's maneuver indicator and bar, shown only for a car with the maneuver upgrade.</summary>

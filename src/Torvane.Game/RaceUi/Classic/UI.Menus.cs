@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The classic HUD's menus: the tab row, the garage tab, the background and the statistics panel.</summary>

@@ -1,3 +1,12 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.RaceUi.Widgets.Texts;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The classic HUD's splash texts, which a wrecked car's run no longer waits to show.</summary>

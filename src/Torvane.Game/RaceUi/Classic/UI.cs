@@ -1,3 +1,28 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Garage.Classic;
+using Torvane.Game.Menus.Classic;
+using Torvane.Game.Menus.Classic.ShortRuns;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Conditions;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>A popup that shows a mission goal's progress for a while; later results wait on a stack.</summary>

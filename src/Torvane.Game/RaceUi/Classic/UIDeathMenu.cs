@@ -1,4 +1,18 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.RaceUi.Classic;
 

@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Steering;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>A text beside the car in the scene, kept only while the run's debug switch is on.</summary>

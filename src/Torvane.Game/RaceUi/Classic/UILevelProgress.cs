@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>The mileage bar of the classic statistics: a filler over the level's length and two text slots.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Classic;
 
 /// <summary>What the clips of the classic HUD's animated parts call at their marks.</summary>

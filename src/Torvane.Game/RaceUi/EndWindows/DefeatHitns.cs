@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Heist;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>The hints of the lose window. Most depend on whether the player's car can still be upgraded.</summary>

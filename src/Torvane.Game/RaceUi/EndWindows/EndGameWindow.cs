@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>

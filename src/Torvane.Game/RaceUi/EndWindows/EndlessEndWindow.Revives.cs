@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 // Driving on: for an ad, for tickets, and the ticket packs.

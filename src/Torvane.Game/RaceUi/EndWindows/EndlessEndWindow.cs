@@ -1,3 +1,25 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.World.Pickups;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>

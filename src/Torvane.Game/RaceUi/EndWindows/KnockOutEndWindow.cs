@@ -1,4 +1,30 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
 using Torvane.Game.Tourneys;
+using Torvane.Game.World.Pickups;
+using Torvane.Sdk.Analytics;
 
 namespace Torvane.Game.RaceUi.EndWindows;
 

@@ -1,3 +1,9 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Gives the lose window one hint that fits the mode and the car.</summary>

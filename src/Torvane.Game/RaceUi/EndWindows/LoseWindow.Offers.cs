@@ -1,3 +1,22 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 // Continuing the run and skipping the level, each for an ad.

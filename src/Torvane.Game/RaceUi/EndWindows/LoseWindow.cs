@@ -1,3 +1,20 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Closes a lost run: names the cause, offers to continue or skip, and counts down to the menu.</summary>

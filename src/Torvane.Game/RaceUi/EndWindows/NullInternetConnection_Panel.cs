@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Platform;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Holds a race while the connection or the player is away, and ends it if they stay away too long.</summary>

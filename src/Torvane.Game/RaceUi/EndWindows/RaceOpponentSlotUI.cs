@@ -1,3 +1,12 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>One row of a knockout's results: name, flag, colour, and whether the car is still in the race.</summary>

@@ -1,3 +1,10 @@
+using System.IO;
+using Torvane.Engine.Graphics.Output;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Shares a picture of the screen with a message.</summary>

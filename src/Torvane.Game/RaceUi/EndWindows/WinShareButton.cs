@@ -1,3 +1,8 @@
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Shares a win, with a boast that fits the mode.</summary>

@@ -1,3 +1,18 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 // The count-up, the escape bonus and the doubling.

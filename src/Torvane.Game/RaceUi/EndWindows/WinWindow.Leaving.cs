@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Game.RaceUi.EndWindows;
 
 // Collecting the reward, and the ways on.

@@ -1,4 +1,28 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.Tourneys;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
 
 namespace Torvane.Game.RaceUi.EndWindows;
 

@@ -1,4 +1,30 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Menus.Modes;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.AdServing;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Analytics;
 
 namespace Torvane.Game.RaceUi.EndWindows;
 

@@ -1,3 +1,11 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.EndWindows;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 // Which window closes a run.

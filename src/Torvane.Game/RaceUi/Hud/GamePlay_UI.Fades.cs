@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 // The fades that cover the start of a run and every way out of it.

@@ -1,3 +1,17 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Modes.Bombs;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Hud.Police;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 // The counters, bars and timers that the HUD shows, hides and feeds.

@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 // The pause, and the easing of the time scale.

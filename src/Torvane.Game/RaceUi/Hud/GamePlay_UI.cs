@@ -1,3 +1,25 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.NativeBridge;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.EndWindows;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Hud.Police;
+using Torvane.Game.RaceUi.Loading.Modes;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Setup;
+using Torvane.Sdk.Consent.Screens;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 /// <summary>

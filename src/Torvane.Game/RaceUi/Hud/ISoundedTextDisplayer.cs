@@ -1,3 +1,5 @@
+using Torvane.Engine.Audio;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 /// <summary>A display that sounds a clip with each text.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Settings;
+
 namespace Torvane.Game.RaceUi.Hud;
 
 /// <summary>The countdown at the start of a race.</summary>

@@ -1,3 +1,18 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Services.AdServing;
+using Torvane.Platform;
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>Offers, for a few seconds, to drive a car that the player does not own in exchange for an ad.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>Shows which level is loading: its picture, name and badge, and its place on the map strip.</summary>

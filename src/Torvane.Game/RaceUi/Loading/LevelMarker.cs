@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>A pin on the map with a level's number.</summary>

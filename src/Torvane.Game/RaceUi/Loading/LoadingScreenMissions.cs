@@ -1,3 +1,17 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Missions.Tracking;
+using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>Lists the missions that the coming run can advance: while it loads, and for its first moments.</summary>

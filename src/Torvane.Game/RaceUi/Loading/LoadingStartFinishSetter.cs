@@ -1,3 +1,10 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>Slides the map strip to where the level starts, and pins this level and the next on its road.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>The road that winds across a map picture, on which markers are set down.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Missions.Conditions;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>One mission with its progress, in a line.</summary>

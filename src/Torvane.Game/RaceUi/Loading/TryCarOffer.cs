@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Career;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>The screen behind which a level loads, with a hint and a bar. It says when the load may begin.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.RaceUi.Widgets;
 
 /// <summary>Picks a countdown's colour by the seconds that are left.</summary>

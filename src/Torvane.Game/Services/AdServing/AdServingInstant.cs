@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Services.AdServing;
 
 /// <summary>Grants the reward at once, without an ad.</summary>

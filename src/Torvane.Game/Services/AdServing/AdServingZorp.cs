@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Services.Analytics;
+using Torvane.Sdk.Advertising;
+
 using static Torvane.Game.Services.Analytics.AppMetricaAnalytic;
 
 namespace Torvane.Game.Services.AdServing;

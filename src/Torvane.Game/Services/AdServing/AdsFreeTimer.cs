@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Services.AdServing;
 
 /// <summary>Ad-free for the first so many minutes of play, as the remote configuration says.</summary>

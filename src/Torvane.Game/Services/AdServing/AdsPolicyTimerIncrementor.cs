@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Services.AdServing;
 
 /// <summary>Counts real play time towards the end of the ad-free period.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Services.AdServing;
 
 /// <summary>One request that the game keep silent while an ad runs.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Services.Analytics;
+using Torvane.Sdk.Advertising;
+
 using static Torvane.Game.Services.Analytics.AppMetricaAnalytic;
 
 namespace Torvane.Game.Services.AdServing;

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Services.AdServing;
 
 /// <summary>One offer of a reward for an ad.</summary>

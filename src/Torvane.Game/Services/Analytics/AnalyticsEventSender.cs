@@ -1,4 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Text;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Sdk.Analytics;
 
 namespace Torvane.Game.Services.Analytics;
 

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+using Torvane.Platform.Analytics;
+
 namespace Torvane.Game.Services.Analytics;
 
 /// <summary>Activates the second analytics service at load time, and lets it send once consent is settled.</summary>

@@ -1,4 +1,10 @@
+using System;
+using System.Linq;
 using System.Text.Json;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Modes.Runs;
+using Torvane.Platform;
+using Torvane.Platform.Analytics;
 
 namespace Torvane.Game.Services.Analytics;
 

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Services.Analytics;
 
 /// <summary>The names and places of some cars, as typed data.</summary>

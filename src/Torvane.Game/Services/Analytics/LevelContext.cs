@@ -1,3 +1,10 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Services.Analytics;
 
 /// <summary>The level being played, as reports describe it.</summary>

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.Services.Analytics;
 
 /// <summary>Describes the player's car, and the cars nearest to it, at the moment that a level is lost.</summary>

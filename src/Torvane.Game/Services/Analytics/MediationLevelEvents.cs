@@ -1,3 +1,5 @@
+using Torvane.Sdk.Advertising;
+
 namespace Torvane.Game.Services.Analytics;
 
 /// <summary>The mediation events that need the game's level number, which the SDK cannot see.</summary>

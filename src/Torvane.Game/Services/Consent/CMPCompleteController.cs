@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Persistence.Flags;
+
 namespace Torvane.Game.Services.Consent;
 
 /// <summary>Notes that this install has been through the consent flow's preparation.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Sdk.Consent;
+
 namespace Torvane.Game.Services.Consent;
 
 /// <summary>The settings window's two consent buttons, of whose windows only one is open at a time.</summary>

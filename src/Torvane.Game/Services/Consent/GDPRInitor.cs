@@ -1,3 +1,10 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Services.Analytics;
+using Torvane.Platform;
+using Torvane.Sdk.Analytics.Attribution;
+using Torvane.Sdk.Consent;
+
 namespace Torvane.Game.Services.Consent;
 
 /// <summary>Runs the consent flow once at the start, and hands its result to ads, analytics and attribution.</summary>

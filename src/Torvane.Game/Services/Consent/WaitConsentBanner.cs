@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Services.Consent;
 
 /// <summary>Shows a banner for as long as the SDK's privacy screens hold the game.</summary>

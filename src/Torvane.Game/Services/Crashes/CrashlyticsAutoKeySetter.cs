@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Game.Services.Crashes;
 
 /// <summary>Keeps the session's length and mean frame rate in the crash reporter's keys.</summary>

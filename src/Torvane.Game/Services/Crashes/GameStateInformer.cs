@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+
 namespace Torvane.Game.Services.Crashes;
 
 /// <summary>Tells the crash reporter about focus, pause and quit.</summary>

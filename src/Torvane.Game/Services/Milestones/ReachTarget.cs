@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Services.Milestones;
 
 /// <summary>A milestone: so much progress in one mode. The fields are those of the stored record.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>Which leaderboard each league plays on, weekday by weekday.</summary>

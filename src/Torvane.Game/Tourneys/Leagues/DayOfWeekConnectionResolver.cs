@@ -1,3 +1,7 @@
+using System;
+using System.Linq;
+using Torvane.Game.Foundation.Dates;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>Finds a league's board by the weekday of the tourney clock, in the table taken when it was built.</summary>

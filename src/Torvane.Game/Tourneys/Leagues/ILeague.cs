@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys.Rewards;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>A league: its board on the platform, its rewards and the limits of its zones.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>Names the board that a league plays on now, and says when that board ends.</summary>

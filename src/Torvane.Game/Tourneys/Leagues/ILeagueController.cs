@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>Keeps the player's league and moves it by the place on a finished board.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Rewards;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>A league of the tourney, with its alternative reward lists. Its board id is set by the tourney.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>The leaderboards of one weekday.</summary>

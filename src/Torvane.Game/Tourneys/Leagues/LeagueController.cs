@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>The menu's keeper of the player's league, stored in a preference; a place moves it one step.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Leagues;
 
 /// <summary>A leaderboard id for each league.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Tourneys.Opponents;
 
 /// <summary>The share of opponents who are online during some hours of the day.</summary>

@@ -1,4 +1,13 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Tourneys.Opponents.Names;
 
 namespace Torvane.Game.Tourneys.Opponents;
 

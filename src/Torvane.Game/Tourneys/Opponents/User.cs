@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Opponents;
 
 /// <summary>A simulated opponent: how often and how well he plays, and the hours at which he is about.</summary>

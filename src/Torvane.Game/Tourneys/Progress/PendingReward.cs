@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Tourneys.Progress;
 
 /// <summary>A reward item of a finished day as it stood at the switch, so that it is paid as shown.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Progress;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Progress;
 
 /// <summary>The player's state in the current tourney: place, zone, league and points.</summary>

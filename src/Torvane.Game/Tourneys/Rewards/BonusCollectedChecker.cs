@@ -1,3 +1,6 @@
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>Tells whether the player already owns the car or skin of the last item it visited.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>Gives every gem item and every ticket item of a group the amount of the remote table.</summary>

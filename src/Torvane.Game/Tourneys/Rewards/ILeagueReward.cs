@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>A reward list: the groups of places of a board and what they win.</summary>

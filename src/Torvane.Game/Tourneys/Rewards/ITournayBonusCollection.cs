@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>One group of places and the items it wins.</summary>

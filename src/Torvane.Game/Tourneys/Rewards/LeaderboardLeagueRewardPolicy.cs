@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>Draws a reward list once for each board and keeps the draw in the saves, shared by all leagues.</summary>

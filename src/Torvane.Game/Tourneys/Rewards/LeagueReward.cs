@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>A designer's reward list, best group first, with limits ascending.</summary>

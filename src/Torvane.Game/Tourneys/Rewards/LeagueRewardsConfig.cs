@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>The prize groups of one league.</summary>

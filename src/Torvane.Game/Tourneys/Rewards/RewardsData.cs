@@ -1,3 +1,5 @@
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>Which reward list was drawn for one board.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>The reward lists drawn for every board so far, saved so that a day shows and pays the same list.</summary>

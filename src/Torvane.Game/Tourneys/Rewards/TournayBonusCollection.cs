@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Garage.Rewards;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>A designer's group of places: the lowest place that still wins it, and its items.</summary>

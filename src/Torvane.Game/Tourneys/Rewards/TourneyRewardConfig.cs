@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Rewards;
 
 /// <summary>What each group of places wins in each league.</summary>

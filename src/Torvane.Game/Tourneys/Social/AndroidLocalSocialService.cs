@@ -1,3 +1,13 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Network;
+using Torvane.Game.Tourneys.Social.Progress;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social;
 
 /// <summary>Signs in by building the local server with its opponents, and installs the local client.</summary>

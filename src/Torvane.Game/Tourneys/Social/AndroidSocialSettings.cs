@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Tourneys.Social;
 
 /// <summary>How the on-device social platform imitates a network; the delays are in seconds.</summary>

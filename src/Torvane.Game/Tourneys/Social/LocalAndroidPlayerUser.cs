@@ -1,3 +1,7 @@
+using Torvane.Game.Tourneys.Opponents;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social;
 
 /// <summary>The player as a member of the local server: named and numbered by the signed-in profile.</summary>

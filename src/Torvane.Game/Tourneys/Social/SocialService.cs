@@ -1,3 +1,7 @@
+using System;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Tourneys.Social;
 
 /// <summary>The game's sign-in to its social platform, which lives on the device.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Tourneys.Social;
 
 /// <summary>The probe that checks for a real connection before a leaderboard request.</summary>

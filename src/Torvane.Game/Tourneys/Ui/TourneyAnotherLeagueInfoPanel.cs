@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>In the place of a board: what it takes to move up, to stay or to join, or that the board did not load.

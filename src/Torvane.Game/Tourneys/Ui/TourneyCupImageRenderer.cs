@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>A league's cup with its laurel.</summary>

@@ -1,4 +1,10 @@
+using System.Collections.Generic;
 using System.Globalization;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Ui;
 

@@ -1,3 +1,20 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Services.Analytics;
+using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.Tourneys.Rewards;
+using Torvane.Game.Tourneys.Social;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>

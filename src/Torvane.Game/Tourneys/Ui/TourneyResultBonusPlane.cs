@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Tourneys.Rewards;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>The rewards of the player's step, one item each for gems, tickets, a skin and a car.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>The result window's headline, which swaps one line for the next.</summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Rewards;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>One reward step beside a board: its places and the gems, tickets and prize that they win.</summary>

@@ -1,4 +1,21 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Ui;
 

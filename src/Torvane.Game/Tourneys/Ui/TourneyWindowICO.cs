@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>The badge of a league's top prize: its cup, and the prize with a label of what it is.</summary>

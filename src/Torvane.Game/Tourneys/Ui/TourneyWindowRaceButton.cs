@@ -1,3 +1,17 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Menus.Modes;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Platform;
+
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>A race button of the tourney window: it closes the window and starts a tourney run for a ticket.</summary>

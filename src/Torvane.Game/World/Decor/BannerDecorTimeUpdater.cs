@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Modes.Bombs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>Shows the HUD's countdown on a roadside banner. With no countdown, the banner keeps its own text.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>One thing that decor can put beside the road.</summary>

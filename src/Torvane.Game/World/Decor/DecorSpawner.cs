@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Props;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>Turns a level's description of its decor into objects along the road.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>A gap in a layer of decor.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>Items that are placed together, and the weight with which they are drawn.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>What stands beside a level's road, measured from its start so that levels can share it.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>A place across the road, give or take some metres.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>A zone that drops groups of items, drawn by weight, at even steps.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>An item that stands at one of a few distances from the road.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Game.World.Decor;
 
 /// <summary>Zones laid one after another from the start of the level.</summary>

@@ -1,4 +1,13 @@
 // Not among the global usings, where the class would clash with the library's of the same name.
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.GameEnvironment;
 
 /// <summary>The light of a scene, on its sun: fixed, or a slow passage from day to night led by a clip.</summary>

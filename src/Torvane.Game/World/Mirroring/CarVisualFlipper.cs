@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+
 namespace Torvane.Game.World.Mirroring;
 
 /// <summary>Mirrors a car's bodywork, and leaves its colliders and wheels as they are.</summary>

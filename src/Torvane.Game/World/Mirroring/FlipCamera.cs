@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Mirroring;
 
 /// <summary>Swaps left and right in its camera's picture for as long as it is enabled.</summary>

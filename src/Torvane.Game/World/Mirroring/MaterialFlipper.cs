@@ -1,3 +1,7 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Mirroring;
 
 /// <summary>Gives a renderer the material that reads right in a mirrored level.</summary>

@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Mirroring;
 
 /// <summary>The scenery that is turned back when the level is shown mirrored.</summary>

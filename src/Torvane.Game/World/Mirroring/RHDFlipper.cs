@@ -1,3 +1,15 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.World.Mirroring;
 
 /// <summary>Shows a level mirrored, for those who drive on the left, and turns back what must be read.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Road;
+
 namespace Torvane.Game.World.Mirroring;
 
 /// <summary>Takes the chunks that the level cut removes off the list of what is mirrored.</summary>

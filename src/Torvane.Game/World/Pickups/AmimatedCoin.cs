@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>A coin of the interface that flies to a point and shrinks away there.</summary>

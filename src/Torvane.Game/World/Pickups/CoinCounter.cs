@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>Counts the gems that the player picks up. The totals outlive the scene, for the end windows.</summary>

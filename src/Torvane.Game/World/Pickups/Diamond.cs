@@ -1,3 +1,16 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Pooling;
+
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>A gem on the road, collected by driving through it.</summary>

@@ -1,3 +1,16 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>The popup with the gems of an overtake, its combo, and the time left to keep the combo going.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>The slot on a prop that may show a bonus, normal or rare, as the player's chances decide.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>The base of the popups about traffic, which stay away during a chase or a countdown.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.World.PostEffects;
 
 /// <summary>A colour grade: a curve for each channel, and a saturation.</summary>

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Graphics.Lighting;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Menus.Classic;
+
 namespace Torvane.Game.World.PostEffects;
 
 /// <summary>What car paint reflects in each of the four looks of the game.</summary>

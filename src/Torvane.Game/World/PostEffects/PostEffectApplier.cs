@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.PostEffects;
 
 /// <summary>Copies a level's image effect settings into the effects of its camera.</summary>

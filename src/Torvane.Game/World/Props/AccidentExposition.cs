@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>The scene of crashed cars that a level opens with; it goes once the player has left it behind.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>Holds a decoration still until it comes into view, then plays one of its clips.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>Marks a roadside hoarding.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>Counts hits on a prop or a traffic car as damage to property, and can trip the car that hit it.</summary>

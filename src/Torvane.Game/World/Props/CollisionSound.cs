@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>The sound that a prop makes when the player's car hits it.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>Keeps its object between two others, at the height at which it started.</summary>

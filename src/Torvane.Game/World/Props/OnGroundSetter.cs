@@ -1,3 +1,10 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>Puts its object on the surface of the road, and can tilt it to the slope there.</summary>

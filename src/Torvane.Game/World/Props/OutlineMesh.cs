@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>Copies a text in the world to the copies that lie behind it as its outline.</summary>

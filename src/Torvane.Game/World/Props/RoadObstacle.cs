@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Pooling;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>A block across one lane. Its car stops being dangerous once the player is past it.</summary>

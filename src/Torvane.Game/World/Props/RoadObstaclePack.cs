@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Props;
 
 /// <summary>A kind of road obstacle in its two forms, named for the side of the road that each leaves open.</summary>

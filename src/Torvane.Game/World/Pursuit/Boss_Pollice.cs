@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>A scripted police car, for placing in a scene, that homes in on a point just behind the player.</summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>What makes a driven car police: it backs off after ramming, never runs ahead, and scares traffic.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.CarChoice;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>Parks police cars at the roadside ahead, left and right in turn, to wait for the player.</summary>

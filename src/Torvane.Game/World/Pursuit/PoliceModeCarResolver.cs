@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Modes.CarChoice;
+
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>Chooses the police car that suits a wave's difficulty.</summary>

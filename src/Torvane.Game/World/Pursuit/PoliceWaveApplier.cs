@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>Turns each wave into police cars, and sends them away when its chase is over.</summary>

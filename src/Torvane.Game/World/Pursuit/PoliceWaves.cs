@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>Steps through the police waves of an endless run by the distance driven.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.World.Quality;
 
 /// <summary>A detail that is on within a distance. Its actions run at the first check and on each change.</summary>

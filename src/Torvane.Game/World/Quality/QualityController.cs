@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Foundation.FrameRate;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.World.Quality;
 
 /// <summary>Steps between six groups of graphics settings by the frame rate, within the player's choice.</summary>

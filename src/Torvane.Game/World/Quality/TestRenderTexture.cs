@@ -1,3 +1,10 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Settings;
+
 namespace Torvane.Game.World.Quality;
 
 /// <summary>A tester's aid: draws the main camera into a texture whose size buttons can change.</summary>

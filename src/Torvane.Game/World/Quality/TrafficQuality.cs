@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Quality;
 
 /// <summary>Makes a traffic car cheap while it is far ahead: a plain mesh, no shadow, no simulation.</summary>

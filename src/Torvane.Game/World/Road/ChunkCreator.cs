@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>Stands in the place of a road chunk, and builds it when the player comes near.</summary>

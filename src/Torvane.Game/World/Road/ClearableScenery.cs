@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>Scenery that leaves the scene if it turns out to stand in a <see cref="Clearing"/>.</summary>

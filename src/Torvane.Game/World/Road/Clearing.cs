@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>A length of roadside that a finish keeps for itself, also from chunks that are built later.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Traffic;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>Moves the volumes that lead traffic through road dips to where this level's traffic meets them.</summary>

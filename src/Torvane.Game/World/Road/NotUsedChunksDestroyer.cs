@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>Cuts away the chunks of a map that lie far outside the level being driven.</summary>

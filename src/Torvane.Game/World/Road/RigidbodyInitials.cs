@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>Lets a loose prop lie asleep until it is hit, and makes it harmless from then on.</summary>

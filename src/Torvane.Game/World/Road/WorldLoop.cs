@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>Keeps a run near the origin, where floats are exact, by shifting the whole world back along z.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.World.Road;
 
 /// <summary>The length, in metres, and the traffic of the tutorial level.</summary>

@@ -1,3 +1,36 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Missions.Tracking;
+using Torvane.Game.Modes.Bombs;
+using Torvane.Game.Modes.Classic;
+using Torvane.Game.Modes.Hazards;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.NearMisses;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Makes and wires every driven car of a run. All come from templates that are fit for the player.</summary>

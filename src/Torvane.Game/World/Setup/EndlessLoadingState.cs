@@ -1,3 +1,17 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.EndlessObjects;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Ghosts;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Treadmill;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Builds an endless run: a shuffled ring of road with ghosts, pickups and waves of police.</summary>

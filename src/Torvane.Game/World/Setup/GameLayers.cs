@@ -1,3 +1,5 @@
+using Torvane.Engine.Physics;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>What lies on each physics layer, and which layers pass through each other.</summary>

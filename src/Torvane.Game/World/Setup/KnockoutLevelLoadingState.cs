@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Builds a knockout: a race cut into stages by gates that each put the last car out.</summary>

@@ -1,3 +1,24 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Finish;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.World.Decor;
+using Torvane.Game.World.Mirroring;
+using Torvane.Game.World.PostEffects;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Builds a plain level's run in one fixed order. The other modes vary some of the steps.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>The objects that every level scene has, by name. Each look-up searches the scene.</summary>

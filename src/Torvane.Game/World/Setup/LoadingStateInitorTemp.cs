@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Racing;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Builds the run when a level scene starts, in the way that its mode asks for.</summary>

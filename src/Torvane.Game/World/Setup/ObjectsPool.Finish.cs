@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Setup;
 
 // The places at which a level can end.

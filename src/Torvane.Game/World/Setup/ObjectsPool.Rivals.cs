@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.CarChoice;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Game.World.Setup;
 
 // The rival cars of a race, and the name labels.

@@ -1,3 +1,22 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>The registry of a level scene: what the parts of a run hand to each other.</summary>

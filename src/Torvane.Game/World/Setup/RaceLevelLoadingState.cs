@@ -1,3 +1,11 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Finish;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Builds a race: a starting grid and a drag strip take the place of road obstacles.</summary>

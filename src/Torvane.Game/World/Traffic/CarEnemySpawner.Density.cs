@@ -1,3 +1,11 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Road;
+
 namespace Torvane.Game.World.Traffic;
 
 // Turns a traffic setting into lane odds, a spawn rate and the two traffic speeds.

@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Traffic;
 
 // The road obstacles that a level's schedule asks for.

@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Road;
+using Torvane.Game.World.Traffic.Pooling;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Traffic;
 
 // When and where the next unit is placed.

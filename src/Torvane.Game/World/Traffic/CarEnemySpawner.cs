@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Mirroring;
+using Torvane.Game.World.Props;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Hands;
+using Torvane.Game.World.Traffic.Pooling;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>Fills the road ahead of the player with pooled traffic cars or gems.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>What a gem of a bonus level is worth, rising slowly through the career.</summary>

@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>How much thicker a career level's traffic is on later loops and on boss levels.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>One stretch of a level's traffic: cars, gems, or a single road obstacle.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>Feeds a level's schedule of traffic to the spawner as the player advances.</summary>

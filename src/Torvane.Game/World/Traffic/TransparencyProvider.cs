@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>An animated alpha that others follow, so that they blink in step.</summary>

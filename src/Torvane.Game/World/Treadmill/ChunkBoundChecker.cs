@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>Measures parts of the endless road against the player's place on it.</summary>

@@ -1,3 +1,11 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Road;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>Moves a whole chunk of the endless road without waking the props on it.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>Pieces of the endless road that are shuffled and moved as one.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>Two chunks are the same when they hold the same pieces in the same order.</summary>

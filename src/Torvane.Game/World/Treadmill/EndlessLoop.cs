@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.World.Road;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>The treadmill: carries passed chunks to the front, and has the world shifted in time.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>Keeps only the pieces of the endless road that are near the player switched on.</summary>

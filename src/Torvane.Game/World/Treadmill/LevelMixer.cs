@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>Lays the swappable chunks of the endless road end to end in a random order.</summary>

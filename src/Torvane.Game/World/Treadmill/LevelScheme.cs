@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Treadmill;
 
 /// <summary>The layout of the endless road: its chunks, and those of them that stay where they are.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Threading;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Platform.Consent;
+
 namespace Torvane.Platform.Local.ConsentForms;
 
 /// <summary>The stand-in for the consent SDK's form. It holds the game until it is answered.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Platform.Analytics;
+using Torvane.Platform.Consent;
+using Torvane.Platform.Local.Reporting;
+
 namespace Torvane.Platform.Local.ConsentForms;
 
 /// <summary>Writes the consent signals to the analytics journal.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Consent;
+
 namespace Torvane.Platform.Local.ConsentForms;
 
 /// <summary>Asks for consent in a plain window, and keeps the answer in the preferences.</summary>

@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Platform.Local.Devices;
 
 /// <summary>Delays a stand-in's answer, because callers never expect one inside their call.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Platform.Local.Devices;
 
 /// <summary>A desktop has no advertising id, and says so.</summary>

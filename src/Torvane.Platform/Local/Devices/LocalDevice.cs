@@ -1,7 +1,11 @@
+using System;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Devices;
 
 namespace Torvane.Platform.Local.Devices;
 

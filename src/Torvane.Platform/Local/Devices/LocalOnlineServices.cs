@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Platform.Local.Devices;
 
 /// <summary>Our engine has no online services, so there is nothing to start.</summary>

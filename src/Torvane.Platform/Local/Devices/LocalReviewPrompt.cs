@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Platform.Local.Devices;
 
 /// <summary>A desktop has no store to rate in: both steps succeed and show nothing.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Platform.Advertising;
+using Torvane.Platform.Local.Reporting;
+
 namespace Torvane.Platform.Local.HouseAds;
 
 /// <summary>The notifications that all house formats send.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Advertising;
+using Torvane.Platform.Local.Reporting;
+
 namespace Torvane.Platform.Local.HouseAds;
 
 /// <summary>Fills every ad slot with one of the game's own cards, which pay nothing.</summary>

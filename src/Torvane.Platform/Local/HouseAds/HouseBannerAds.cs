@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Platform.Local.HouseAds;
 
 /// <summary>A strip at the foot of the screen, which loads each time that it is shown.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Platform.Local.HouseAds;
 
 /// <summary>The card that stands in for a full-screen ad: holds the game and its sound while it counts down.</summary>

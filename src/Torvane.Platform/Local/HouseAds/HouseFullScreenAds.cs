@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Platform.Local.HouseAds;
 
 /// <summary>A full-screen format that always fills, with a card that runs to its end.</summary>

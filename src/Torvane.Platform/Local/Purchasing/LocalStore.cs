@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Purchasing;
+
 namespace Torvane.Platform.Local.Purchasing;
 
 /// <summary>A store that asks for a confirmation and charges nothing.</summary>

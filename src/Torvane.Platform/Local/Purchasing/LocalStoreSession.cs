@@ -1,4 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
 using System.Text.RegularExpressions;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Platform.Purchasing;
 
 namespace Torvane.Platform.Local.Purchasing;
 

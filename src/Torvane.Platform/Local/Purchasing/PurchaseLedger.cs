@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Platform.Local.Purchasing;
 
 /// <summary>The ids of what is owned or still to be granted, in a file that a wipe of the progress spares.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Platform.Analytics;
+
 namespace Torvane.Platform.Local.Reporting;
 
 /// <summary>Writes attribution reports to the journal; keys and signatures stay out of it.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Platform.Analytics;
+
 namespace Torvane.Platform.Local.Reporting;
 
 /// <summary>Writes crash keys to the journal.</summary>

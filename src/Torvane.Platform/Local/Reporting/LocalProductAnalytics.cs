@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Analytics;
+using Torvane.Platform.Local.Devices;
+
 namespace Torvane.Platform.Local.Reporting;
 
 /// <summary>Writes product analytics to the journal. No push message ever reaches a desktop.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Platform.Analytics;
+
 namespace Torvane.Platform.Local.Reporting;
 
 /// <summary>Writes the second service's events to the journal, but none before sending is switched on.</summary>

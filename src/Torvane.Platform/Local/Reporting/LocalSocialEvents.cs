@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Platform.Analytics;
+
 namespace Torvane.Platform.Local.Reporting;
 
 /// <summary>Writes the social network's app events to the journal.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Storage;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Sdk.Advertising.Ceilings;
 
 /// <summary>The CPMs of one format that are kept across launches, one for each mode.</summary>

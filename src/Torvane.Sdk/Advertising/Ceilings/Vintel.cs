@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Sdk.Configuration;
+
 namespace Torvane.Sdk.Advertising.Ceilings;
 
 /// <summary>Tunes mediated ads by a CPM ceiling for each format, worked out from the CPMs seen so far.</summary>

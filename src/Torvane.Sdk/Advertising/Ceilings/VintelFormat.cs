@@ -1,3 +1,8 @@
+using System;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Advertising.Ceilings;
 
 /// <summary>Sets the CPM ceiling of one ad format. Nothing here throws: an ad must load whatever goes wrong.</summary>

@@ -1,4 +1,6 @@
+using System;
 using System.Globalization;
+using Torvane.Sdk.Configuration;
 
 namespace Torvane.Sdk.Advertising.Ceilings;
 

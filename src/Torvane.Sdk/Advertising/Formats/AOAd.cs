@@ -1,3 +1,5 @@
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>An interstitial that is shown as the app opens.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Advertising.Ceilings;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>One ad unit of any format: hears the mediation service's reports about it, and times its retries.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>The strip at the foot of the screen.</summary>

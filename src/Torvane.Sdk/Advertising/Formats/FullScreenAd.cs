@@ -1,3 +1,6 @@
+using System;
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>An ad that covers the game, and that can load its successor by itself.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>A full-screen ad between two things that the player does.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>An app-open ad from the mediation service.</summary>

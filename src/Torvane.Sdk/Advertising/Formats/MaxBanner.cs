@@ -1,3 +1,8 @@
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Advertising.Ceilings;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>A banner from the mediation service, which loads and refreshes it by itself.</summary>

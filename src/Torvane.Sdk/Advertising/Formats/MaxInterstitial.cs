@@ -1,3 +1,8 @@
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Advertising.Ceilings;
+using Torvane.Sdk.Startup;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>An interstitial from the mediation service.</summary>

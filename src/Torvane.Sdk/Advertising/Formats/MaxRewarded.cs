@@ -1,3 +1,9 @@
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Advertising.Ceilings;
+using Torvane.Sdk.Analytics;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>A rewarded video from the mediation service.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Platform.Advertising;
+
 namespace Torvane.Sdk.Advertising.Formats;
 
 /// <summary>A full-screen ad that the player watches for a reward.</summary>

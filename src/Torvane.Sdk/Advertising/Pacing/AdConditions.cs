@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Advertising.Pacing;
 
 /// <summary>Decides whether an interstitial may be shown now. Its counters start afresh with every launch.</summary>

@@ -1,4 +1,9 @@
+using System;
+using System.Collections.Generic;
 using System.Text.Json;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Advertising.Pacing;
 

@@ -1,3 +1,16 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Platform.Devices;
+using Torvane.Sdk.Advertising.Formats;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Advertising.Screens;
 
 /// <summary>A backdrop that comes and goes with the banner. It fills a strip at the foot of a canvas.</summary>

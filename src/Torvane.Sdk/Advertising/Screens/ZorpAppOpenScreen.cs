@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Advertising.Screens;
 
 /// <summary>The loading screen that covers the game while an app-open ad is about to appear.</summary>

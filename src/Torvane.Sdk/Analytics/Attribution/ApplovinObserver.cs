@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Analytics.Attribution;
 
 /// <summary>Hands every paid impression, of any format and unit, to the revenue report.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Sdk.Analytics.Attribution;
 
 /// <summary>Starts the attribution service, at most once, when consent is settled.</summary>

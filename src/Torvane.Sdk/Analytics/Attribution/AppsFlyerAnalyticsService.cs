@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
+using Torvane.Platform.Advertising;
+using Torvane.Platform.Analytics;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Attribution;
 
 /// <summary>Reports purchases and ad revenue to the attribution service.</summary>

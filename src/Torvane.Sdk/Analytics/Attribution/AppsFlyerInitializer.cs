@@ -1,3 +1,5 @@
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Analytics.Attribution;
 
 /// <summary>Holds the attribution service's start-up routines.</summary>

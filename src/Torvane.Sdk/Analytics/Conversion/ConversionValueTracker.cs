@@ -1,4 +1,12 @@
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 using Threshold = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Threshold;
 
 namespace Torvane.Sdk.Analytics.Conversion;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Analytics.Records;
 

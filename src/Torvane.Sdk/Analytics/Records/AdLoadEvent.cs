@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Torvane.Platform.Advertising;
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>A loaded ad, with the run's counts of shown and missed ads of its format.</summary>

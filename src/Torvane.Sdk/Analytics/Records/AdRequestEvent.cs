@@ -1,3 +1,6 @@
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>A request for an ad.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Torvane.Platform;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Analytics.Records;
 

@@ -1,4 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Text.Json.Serialization;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Analytics.Records;
 

@@ -1,3 +1,5 @@
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>One entry of an event record, whose value travels as invariant text.</summary>

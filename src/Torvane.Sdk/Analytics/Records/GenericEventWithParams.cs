@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>A named event with parameters of its own.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>A purchase in the store.</summary>

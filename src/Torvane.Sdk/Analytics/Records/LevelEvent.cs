@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>The start or end of a level, which is given as a number or a text.</summary>

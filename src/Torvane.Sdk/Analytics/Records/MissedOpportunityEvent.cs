@@ -1,3 +1,6 @@
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>An ad that was wanted while none was loaded.</summary>

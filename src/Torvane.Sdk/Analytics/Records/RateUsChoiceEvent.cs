@@ -1,3 +1,6 @@
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>The player's answer to the rating panel.</summary>

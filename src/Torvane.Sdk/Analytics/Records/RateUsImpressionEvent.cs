@@ -1,3 +1,5 @@
+using Torvane.Sdk.Rating;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>The showing of the rating request.</summary>

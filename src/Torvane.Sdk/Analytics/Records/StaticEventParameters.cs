@@ -1,3 +1,5 @@
+using Torvane.Platform;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>The facts about the app and the processor that every event record copies.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>The network's state at its latest sampling.</summary>

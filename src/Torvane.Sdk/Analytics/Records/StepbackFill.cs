@@ -1,3 +1,7 @@
+using Torvane.Sdk.Advertising;
+using Torvane.Sdk.Configuration.Stepback;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Analytics.Records;
 
 /// <summary>A line item that filled or failed.</summary>

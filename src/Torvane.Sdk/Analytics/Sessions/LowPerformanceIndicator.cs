@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Analytics.Sessions;
 
 /// <summary>Reports a level, once, when the frame rate falls below the configured threshold during it.</summary>

@@ -1,4 +1,9 @@
+using System;
 using System.Runtime.CompilerServices;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Analytics.Conversion;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Analytics.Sessions;
 

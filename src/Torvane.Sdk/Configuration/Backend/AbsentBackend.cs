@@ -1,4 +1,7 @@
+using System;
+using System.Threading.Tasks;
 using Grpc.Core;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Sdk.Configuration.Backend;
 

@@ -1,4 +1,7 @@
+using System;
+using System.Threading;
 using Grpc.Net.Client;
+using Torvane.Engine.Hosting;
 
 namespace Torvane.Sdk.Configuration.Backend;
 

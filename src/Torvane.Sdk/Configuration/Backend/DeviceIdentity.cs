@@ -1,4 +1,7 @@
 using Google.Protobuf;
+using Torvane.Platform;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Configuration.Backend;
 

@@ -1,9 +1,14 @@
+using System;
+using System.Threading;
+using System.Threading.Tasks;
 using Grpc.Core;
 using Qelt.Io.GameConfig.Proto.Config.V6.Services;
 using Qelt.Io.GameConfig.Proto.Country.V1.Services;
 using Qelt.Io.GameConfig.Proto.Exchange.V1.Services;
 using Qelt.Io.GameConfig.Proto.GDPR.V1.Services;
 using Qelt.Io.GameConfig.Proto.PostInit.V2.Services;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Core;
 using ServerConfig = Qelt.Io.GameConfig.Proto.Config.V6.Resources.Config;
 
 namespace Torvane.Sdk.Configuration.Backend;

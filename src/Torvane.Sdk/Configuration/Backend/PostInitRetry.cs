@@ -1,7 +1,12 @@
+using System;
+using System.Threading;
+using System.Threading.Tasks;
 using Grpc.Core;
 using Polly;
 using Polly.CircuitBreaker;
 using Polly.Retry;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Configuration.Backend;
 

@@ -1,5 +1,10 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using System.Text.Json;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Device;
 using CPMThreshold = Qelt.Io.GameConfig.Proto.Stepback.V2.Resources.CPMThreshold;
 using ServerStepback = Qelt.Io.GameConfig.Proto.Stepback.V2.Resources.Config;
 

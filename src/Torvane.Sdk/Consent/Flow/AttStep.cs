@@ -1,3 +1,7 @@
+using System.Threading.Tasks;
+using Torvane.Platform;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>The system's answer to whether the app may track.</summary>

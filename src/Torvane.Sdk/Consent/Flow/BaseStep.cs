@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>One stage of the consent flow. Steps speak to each other only through the consent record.</summary>

@@ -1,3 +1,9 @@
+using System.Threading.Tasks;
+using Torvane.Platform;
+using Torvane.Platform.Consent;
+using Torvane.Sdk.Consent.Signals;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>Shows the consent SDK's form where the initialisation has found it required.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Threading.Tasks;
+using Torvane.Platform;
+using Torvane.Platform.Consent;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>How the loading of the consent form has ended: with the form, an error, or not in time.</summary>

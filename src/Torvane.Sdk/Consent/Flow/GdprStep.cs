@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>Shows the terms and privacy window until their current version has been accepted.</summary>

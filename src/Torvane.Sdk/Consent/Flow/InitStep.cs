@@ -1,3 +1,10 @@
+using System.Threading.Tasks;
+using Torvane.Platform;
+using Torvane.Platform.Consent;
+using Torvane.Sdk.Consent.Regions;
+using Torvane.Sdk.Consent.Signals;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>Finds out, beside the other steps, whether this player needs the consent form.</summary>

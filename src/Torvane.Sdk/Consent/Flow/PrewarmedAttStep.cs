@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>The tracking prompt on demand, after a look at whether it can still change anything.</summary>

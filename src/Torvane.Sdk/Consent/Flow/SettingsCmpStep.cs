@@ -1,3 +1,7 @@
+using System.Threading.Tasks;
+using Torvane.Platform;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Flow;
 
 /// <summary>Shows the privacy options from the settings. Their answers reach analytics at the next start.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Threading.Tasks;
+using Torvane.Platform;
+
 namespace Torvane.Sdk.Consent.Regions;
 
 /// <summary>The countries whose players get the consent form, refreshed from the server once a day.</summary>

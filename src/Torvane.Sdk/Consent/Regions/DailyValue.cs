@@ -1,4 +1,7 @@
+using System;
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 
 namespace Torvane.Sdk.Consent.Regions;
 

@@ -1,4 +1,9 @@
+using System;
 using System.Text.Json;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Consent.Regions;
 

@@ -1,3 +1,10 @@
+using System;
+using System.Net.Http;
+using System.Threading.Tasks;
+using Torvane.Engine.Storage;
+using Torvane.Platform;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Consent.Regions;
 
 /// <summary>The outcome of a GET to one of the consent servers. It has an error unless it succeeded.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Analytics.Attribution;
+using Torvane.Sdk.Core;
+
 using ConsentResult = global::Torvane.Sdk.Consent.Screens.SessionConsentResult;
 
 namespace Torvane.Sdk.Consent.Screens;

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>The SDK's own privacy screens: it opens one at a time, and holds the game while some are open.</summary>

@@ -1,6 +1,10 @@
+using System;
+using System.Linq;
 using System.Text.Json;
 using Google.Protobuf.Reflection;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Consent.Screens;
 

@@ -1,4 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Consent.Texts;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Consent.Screens;
 

@@ -1,4 +1,5 @@
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Sdk.Consent.Screens;
 

@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>Tells the player how to have their data deleted; its text links to the request page.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>The player's own choice of what to share, one switch for ads and one for analytics.</summary>

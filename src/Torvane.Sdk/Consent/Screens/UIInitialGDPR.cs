@@ -1,3 +1,6 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>The first privacy screen: the player ticks what they accept and starts.</summary>

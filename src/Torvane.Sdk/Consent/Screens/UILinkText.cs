@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>A label that shows a web address and opens it when clicked.</summary>

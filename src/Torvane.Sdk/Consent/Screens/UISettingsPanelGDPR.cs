@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>The privacy settings of a player who shares nothing for ads: one switch turns it on.</summary>

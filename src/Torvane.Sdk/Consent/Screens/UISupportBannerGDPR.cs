@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>A strip that asks a player who shares nothing to think again.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Platform;
+using Torvane.Sdk.Core;
+
 namespace Torvane.Sdk.Consent.Screens;
 
 /// <summary>Opens web pages for the screens, and nothing else: their texts may come from a server.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Platform;
+using Torvane.Platform.Consent;
+
 namespace Torvane.Sdk.Consent.Signals;
 
 /// <summary>

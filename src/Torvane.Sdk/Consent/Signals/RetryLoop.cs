@@ -1,3 +1,8 @@
+using System;
+using System.Threading;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Sdk.Consent.Signals;
 
 /// <summary>Repeats the latest failed call once a second, for as long as it keeps scheduling itself again.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Linq;
+
 namespace Torvane.Sdk.Consent.Texts;
 
 /// <summary>The consent texts of one language. Arabic and Hebrew are handed out in screen order.</summary>

@@ -1,4 +1,8 @@
+using System;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Platform;
 
 namespace Torvane.Sdk.Consent.Texts;
 

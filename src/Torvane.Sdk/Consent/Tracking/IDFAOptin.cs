@@ -1,4 +1,7 @@
+using System;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Consent.Tracking;
 

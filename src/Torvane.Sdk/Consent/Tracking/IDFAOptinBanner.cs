@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Sdk.Device;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A bar over the game that leads to the system's tracking settings.</summary>

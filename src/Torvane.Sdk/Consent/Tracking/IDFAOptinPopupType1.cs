@@ -1,4 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Consent.Tracking;
 

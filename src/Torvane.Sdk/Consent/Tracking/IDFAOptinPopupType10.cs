@@ -1,3 +1,6 @@
+using System.Linq;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A card with a video icon, emoji and an "Are you sure?" step, which may press for a yes.</summary>

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>Tap to fill a bar, with its percentage, a marker that rides it, a hand and a diamond.</summary>

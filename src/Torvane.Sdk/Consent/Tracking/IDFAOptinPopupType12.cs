@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>Tap to fill a bar, which may drain again, with a hand that shows where to tap.</summary>

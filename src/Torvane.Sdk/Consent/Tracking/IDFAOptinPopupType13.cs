@@ -1,3 +1,6 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>Two buttons under one of three top pictures, with a more-info page behind the no.</summary>

@@ -1,4 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
 
 namespace Torvane.Sdk.Consent.Tracking;
 

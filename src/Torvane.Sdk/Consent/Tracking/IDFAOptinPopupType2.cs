@@ -1,3 +1,10 @@
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A full card, plain or stylised, with a close button, a hand, particles and a more-info page.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A title under the game's icon; both slide up to make room for a more-info text.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Sdk.Consent.Screens;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A privacy switch that must be on before the button works, a more-info page and a policy link.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A full card with emoji beside the answers, whose no may be switched off.</summary>

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A card with a video icon and an "Are you sure?" sequence of three steps.</summary>

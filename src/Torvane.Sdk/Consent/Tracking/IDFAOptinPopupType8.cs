@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A title alone, whose one button steps through the config's texts.</summary>

@@ -1,4 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Consent.Tracking;
 

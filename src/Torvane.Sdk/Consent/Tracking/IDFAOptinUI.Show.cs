@@ -1,4 +1,9 @@
+using System.Linq;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Engine.Hosting;
+using Torvane.Sdk.Core;
+using Torvane.Sdk.Device;
+using Torvane.Sdk.Startup;
 
 namespace Torvane.Sdk.Consent.Tracking;
 

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Sdk.Analytics;
+using Torvane.Sdk.Configuration;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>

@@ -1,4 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Sdk.Consent.Tracking;
 

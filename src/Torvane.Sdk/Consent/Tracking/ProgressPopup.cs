@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A popup that the player taps to fill a bar, which may drain again on its own.</summary>

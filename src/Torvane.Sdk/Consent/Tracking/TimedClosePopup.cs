@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A popup whose close button appears only after a wait that the config may set.</summary>

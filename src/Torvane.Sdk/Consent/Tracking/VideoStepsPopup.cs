@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>Base of the video-icon cards whose no leads to an "Are you sure?" step.</summary>

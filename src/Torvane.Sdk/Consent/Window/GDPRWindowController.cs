@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Threading;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Platform;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Window;
 
 /// <summary>The terms and privacy window. It reports once whether the user accepted; its opener destroys it.</summary>

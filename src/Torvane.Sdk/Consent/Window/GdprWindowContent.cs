@@ -1,3 +1,6 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Window;
 
 /// <summary>Everything that the consent window shows.</summary>

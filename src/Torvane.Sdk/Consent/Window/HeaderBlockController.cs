@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Sdk.Consent.Window;
 
 /// <summary>The consent window's logos: none, the company's large, or the company's small under another.</summary>

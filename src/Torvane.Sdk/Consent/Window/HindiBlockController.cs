@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Sdk.Consent.Texts;
+
 namespace Torvane.Sdk.Consent.Window;
 
 /// <summary>The Hindi description, whose company name is a label of its own because it is in another script.</summary>

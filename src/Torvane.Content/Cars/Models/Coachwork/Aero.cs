@@ -1,3 +1,8 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+
 using static Torvane.Content.Cars.Models.Coachwork.Finishes;
 
 namespace Torvane.Content.Cars.Models.Coachwork;

@@ -1,3 +1,8 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>Where the wheels stand, how big they are, and the arches over them.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>How many triangles a body may spend.</summary>

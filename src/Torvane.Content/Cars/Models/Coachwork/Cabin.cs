@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>The glasshouse and its roof. Its four places along the car run from tail to nose.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>A vehicle on the workbench: its plan is lofted, trimmed, and turned into a model.</summary>

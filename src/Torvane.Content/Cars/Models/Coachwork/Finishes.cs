@@ -1,3 +1,6 @@
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>What vehicles are made of.</summary>

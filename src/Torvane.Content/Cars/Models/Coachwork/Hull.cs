@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>A cross-section of the lower body.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 using static Torvane.Content.Cars.Models.Coachwork.Finishes;
 
 namespace Torvane.Content.Cars.Models.Coachwork;

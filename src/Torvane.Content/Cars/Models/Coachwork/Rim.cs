@@ -1,3 +1,7 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>A style of wheel.</summary>

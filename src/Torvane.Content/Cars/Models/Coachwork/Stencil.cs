@@ -1,3 +1,7 @@
+using System;
+using System.Linq;
+using System.Numerics;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>A direction to look at a body from, with the two axes of the drawing made from there.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Content.Cars.Models.Coachwork;
 
 /// <summary>What a car shows when it lies on its roof: the frame, the axles and the exhaust, in dark greys.</summary>

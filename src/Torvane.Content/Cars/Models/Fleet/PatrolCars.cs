@@ -1,3 +1,5 @@
+using Torvane.Content.Cars.Models.Coachwork;
+
 using static Torvane.Content.Cars.Models.Coachwork.Finishes;
 
 namespace Torvane.Content.Cars.Models.Fleet;

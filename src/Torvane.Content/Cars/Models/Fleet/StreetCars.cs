@@ -1,3 +1,7 @@
+using System.Numerics;
+using Torvane.Content.Cars.Models.Coachwork;
+using Torvane.Engine.Graphics.Meshes;
+
 using static Torvane.Content.Cars.Models.Coachwork.Finishes;
 
 namespace Torvane.Content.Cars.Models.Fleet;

@@ -1,3 +1,8 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Game.RaceUi.EndWindows;
+
 namespace Torvane.Content.Screens.Race.Endings;
 
 /// <summary>The panel that holds a race while the connection or the player is away.</summary>

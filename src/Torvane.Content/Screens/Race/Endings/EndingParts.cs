@@ -1,3 +1,15 @@
+using Torvane.Content.Screens.Tourney;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Menus.Lobby;
+using Torvane.Game.Tourneys.Leagues;
+
 namespace Torvane.Content.Screens.Race.Endings;
 
 /// <summary>Pieces that the windows at the end of a run have in common.</summary>

@@ -1,3 +1,13 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.RaceUi.EndWindows;
+
 namespace Torvane.Content.Screens.Race.Endings;
 
 /// <summary>The window of a won heist stage: the way on after an early stage, the haul after the last.</summary>

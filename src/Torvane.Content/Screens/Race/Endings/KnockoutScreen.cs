@@ -1,3 +1,15 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.RaceUi.EndWindows;
+
 namespace Torvane.Content.Screens.Race.Endings;
 
 /// <summary>The window that closes a knockout: the place, what it earned, and the field in finishing order.</summary>

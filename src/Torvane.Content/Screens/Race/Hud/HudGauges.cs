@@ -1,3 +1,22 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Traffic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.Ghosts;
+using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The bars and numbers along the edges of the HUD.</summary>

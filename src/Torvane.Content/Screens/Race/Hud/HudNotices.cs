@@ -1,3 +1,16 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Widgets.Texts;
+using Torvane.Game.World.Pickups;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>What the HUD announces for a moment.</summary>

@@ -1,3 +1,14 @@
+using System.Numerics;
+using Torvane.Content.Sounds;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Racing;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The tachometer of a drag race's launch, its verdict, and the badge of the push that follows.</summary>

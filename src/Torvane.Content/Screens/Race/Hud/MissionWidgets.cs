@@ -1,3 +1,17 @@
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Loading;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The missions as a run shows them.</summary>

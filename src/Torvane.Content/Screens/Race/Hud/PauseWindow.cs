@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The window that the pause button opens.</summary>

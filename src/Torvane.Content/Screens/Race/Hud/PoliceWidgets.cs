@@ -1,3 +1,14 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Hazards;
+using Torvane.Game.RaceUi.Hud.Police;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>What the HUD shows of the police: the glow from behind, the arrest meter and the radar.</summary>

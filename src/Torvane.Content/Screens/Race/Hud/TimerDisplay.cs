@@ -1,3 +1,14 @@
+using System.Numerics;
+using Torvane.Content.Sounds;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Ui;
+using Torvane.Game.Modes.Bombs;
+using Torvane.Game.RaceUi.Widgets;
+using Torvane.Game.World.Traffic;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The HUD's countdown of timed runs.</summary>

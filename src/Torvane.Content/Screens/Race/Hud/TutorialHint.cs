@@ -1,3 +1,11 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Widgets.Props;
+
 namespace Torvane.Content.Screens.Race.Hud;
 
 /// <summary>The words and the hand that teach the one button.</summary>

@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Content.Screens.Race.Loading;
 
 /// <summary>The hint and the progress bar at the foot of every loading screen.</summary>

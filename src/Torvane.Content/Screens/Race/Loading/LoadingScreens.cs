@@ -1,3 +1,20 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Content.Levels;
+using Torvane.Content.Screens.Race.Hud;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Loading;
+using Torvane.Game.RaceUi.Loading.Modes;
+
 namespace Torvane.Content.Screens.Race.Loading;
 
 /// <summary>The screens behind which the levels of each mode load.</summary>

@@ -1,3 +1,11 @@
+using System.Linq;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Loading.Modes;
+
 namespace Torvane.Content.Screens.Race.Loading;
 
 /// <summary>The search for opponents, before a race and after one.</summary>

@@ -1,4 +1,15 @@
+using System;
 using System.Globalization;
+using System.Linq;
+using System.Numerics;
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme.Widgets;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Painting;
+using Torvane.Game.RaceUi.Loading;
 
 namespace Torvane.Content.Screens.Race.Loading;
 

@@ -1,3 +1,10 @@
+using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.RaceUi.Loading;
+
 namespace Torvane.Content.Screens.Race.Loading;
 
 /// <summary>The offer, on a loading screen, to try a car for an ad.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Cars.Tuning.Products;
 
 /// <summary>A step of the suspension line.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Cars.Tuning.Products;
 
 /// <summary>One step of a product line. A negative price marks the last.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Cars.Tuning.Products;
 
 /// <summary>The seven product lines of a car.</summary>

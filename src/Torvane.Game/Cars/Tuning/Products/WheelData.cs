@@ -1,3 +1,5 @@
+using Torvane.Engine.Graphics.Meshes;
+
 namespace Torvane.Game.Cars.Tuning.Products;
 
 /// <summary>The look of a wheel that comes with a set of tyres.</summary>

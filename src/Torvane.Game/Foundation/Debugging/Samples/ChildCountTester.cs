@@ -1,4 +1,6 @@
 using System.Globalization;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
 
 namespace Torvane.Game.Foundation.Debugging.Samples;
 

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Debugging.Samples;
 
 /// <summary>A sample of the code style: a constant, a read-only field, a designer's field, a property.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Debugging.Samples;
 
 /// <summary>Logs that it started: a check that a change made to many objects at once reached them.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Debugging.Samples;
 
 /// <summary>Keeps its object only in the editing build, which the debug switch stands for; elsewhere it goes.</summary>

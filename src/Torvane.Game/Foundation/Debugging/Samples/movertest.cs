@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Foundation.Debugging.Samples;
 
 /// <summary>A test mover: sways its object along x with the sine of the game time, at every physics step.</summary>

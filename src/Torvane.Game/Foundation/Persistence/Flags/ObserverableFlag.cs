@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Foundation.Persistence.Flags;
 
 /// <summary>A stored switch that announces every write, also one that changes nothing.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The hints from which a loading screen picks one.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Torvane.Engine.Storage;
 
 namespace Torvane.Game.Foundation.Remote.Records;
 

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The police tiers, ordered by the police level at which each begins.</summary>

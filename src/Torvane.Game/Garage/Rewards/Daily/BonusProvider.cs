@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>Hands out the designer's VIP groups and the seven daily groups of the remote table in force.</summary>

@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Windows;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>Puts the VIP list above the day grid, and grants what both of them hold.</summary>

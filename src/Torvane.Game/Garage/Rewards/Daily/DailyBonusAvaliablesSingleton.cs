@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The skipped days that an ad unlocked while the sequence stands at its last day.</summary>

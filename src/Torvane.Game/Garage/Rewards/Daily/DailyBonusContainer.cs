@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The seven days of the daily bonus, drawn and collected by the variant that is configured.</summary>

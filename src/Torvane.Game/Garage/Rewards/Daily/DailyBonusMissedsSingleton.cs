@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The days that the player skipped and has not unlocked yet; a day may stand in it more than once.</summary>

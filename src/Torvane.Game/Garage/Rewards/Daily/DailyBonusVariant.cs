@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>What the variants share: they differ in the state that they draw each day in.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>Skipped days stand missed until an ad unlocks each; the last day waits for all of them.</summary>

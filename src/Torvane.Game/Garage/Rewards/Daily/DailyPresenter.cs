@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Missions.Flights;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>One day of the daily bonus: its gifts, and the look of the state that it stands in.</summary>

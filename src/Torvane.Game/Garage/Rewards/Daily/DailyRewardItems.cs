@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The gifts that one daily bonus day grants together.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The gifts of the seven-day bonus, day by day.</summary>

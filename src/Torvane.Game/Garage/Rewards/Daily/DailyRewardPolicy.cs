@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Foundation.Dates;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>Daily periods that turn over at a fixed hour of the day.</summary>

@@ -1,3 +1,23 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Vip;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Garage.Showroom.Cameras;
+using Torvane.Game.Menus.Lobby;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Menus.Windows;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The window of the daily and the VIP bonus.</summary>

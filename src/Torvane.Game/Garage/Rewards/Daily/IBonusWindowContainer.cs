@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>One list of the bonus window: the VIP list or the day grid.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>What the seven-day bonus makes of skipped days.</summary>

@@ -1,3 +1,6 @@
+using System;
+using Torvane.Game.Foundation.Dates;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>When a daily reward comes round again.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The last collection of the daily bonus; the minimum date when there was none.</summary>

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The day of the seven-day bonus, kept in the profile.</summary>

@@ -1,3 +1,11 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The debug panel's way into the daily and VIP bonus.</summary>

@@ -1,3 +1,12 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Missions.Events;
+
 namespace Torvane.Game.Garage.Rewards.Piggy;
 
 /// <summary>Sets a growing share of each won run aside, for the player to buy back.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Menus.Effects;
+
 namespace Torvane.Game.Garage.Rewards.Piggy;
 
 /// <summary>What the breaking pig's clip sets off: the gems bursting out, their rain, and the sounds.</summary>

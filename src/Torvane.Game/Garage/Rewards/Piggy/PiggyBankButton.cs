@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Game.Garage.Rewards.Piggy;
 
 /// <summary>The lobby's piggy button: the bank's total, which counts toward each deposit once it is shown.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Menus.Main.Neighbours;
+
 namespace Torvane.Game.Garage.Rewards.Vip;
 
 /// <summary>Shows the lobby's VIP offer with the daily VIP amounts, and closes it as soon as VIP is bought.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Rewards.Daily;
+
 namespace Torvane.Game.Garage.Rewards.Vip;
 
 /// <summary>Offers VIP once a run of the app, from the second launch on, to a player who is not a VIP.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Rewards.Vip;
 
 /// <summary>Tints a row's plate by its place among its siblings, so that neighbouring rows stand apart.</summary>

@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Garage.Rewards.Daily;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Flights;
+
 namespace Torvane.Game.Garage.Rewards.Vip;
 
 /// <summary>The VIP list of the bonus window: lit and collectable once a period for a VIP, greyed for others.</summary>

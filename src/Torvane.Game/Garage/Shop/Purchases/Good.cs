@@ -1,3 +1,5 @@
+using Torvane.Platform.Purchasing;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>A product of the game, shared by every button that sells it.</summary>

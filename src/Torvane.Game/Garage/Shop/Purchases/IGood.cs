@@ -1,3 +1,5 @@
+using Torvane.Platform.Purchasing;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>Something that the store sells.</summary>

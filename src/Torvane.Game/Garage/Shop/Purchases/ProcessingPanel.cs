@@ -1,3 +1,9 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>Covers the screen while a purchase is under way, but not for ever.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Platform.Purchasing;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>What each product gives. A product of another type than its rule expects gives nothing.</summary>

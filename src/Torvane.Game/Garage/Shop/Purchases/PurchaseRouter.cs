@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>Holds, for each product being bought, what is to happen once it has been granted.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+using Torvane.Platform.Purchasing;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>Sells the game's products through the in-app store, and grants them.</summary>

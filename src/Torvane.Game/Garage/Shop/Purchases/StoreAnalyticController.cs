@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Services.Analytics;
+using Torvane.Platform.Purchasing;
+
 using static Torvane.Game.Services.Analytics.AppMetricaAnalytic;
 
 namespace Torvane.Game.Garage.Shop.Purchases;

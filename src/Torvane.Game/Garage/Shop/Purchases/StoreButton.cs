@@ -1,3 +1,6 @@
+using System;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Garage.Shop.Purchases;
 
 /// <summary>Buys one product for the button that it sits on.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Shop.Purchases;
+
 namespace Torvane.Game.Garage.Shop.Slots;
 
 /// <summary>An offer that shows a product's price.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Garage.Shop.Slots;
 
 /// <summary>One offer in the shop window.</summary>

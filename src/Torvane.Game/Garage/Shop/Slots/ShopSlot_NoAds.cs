@@ -1,3 +1,8 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Persistence.Flags;
+
 namespace Torvane.Game.Garage.Shop.Slots;
 
 /// <summary>The end of advertising, which shows as bought once it is.</summary>

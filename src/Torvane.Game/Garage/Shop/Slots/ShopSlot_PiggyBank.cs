@@ -1,3 +1,7 @@
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Garage.Shop.Slots;
 
 /// <summary>The gems in the piggy bank, for sale once there are enough to break it for.</summary>

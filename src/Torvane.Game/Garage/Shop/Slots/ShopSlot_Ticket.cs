@@ -1,3 +1,11 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Shop.Purchases;
+using Torvane.Game.Menus.Main;
+
 namespace Torvane.Game.Garage.Shop.Slots;
 
 /// <summary>A pack of tickets, for gems, for money or for watching an advertisement.</summary>

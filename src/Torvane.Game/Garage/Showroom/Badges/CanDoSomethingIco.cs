@@ -1,3 +1,7 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+
 namespace Torvane.Game.Garage.Showroom.Badges;
 
 /// <summary>A badge that lights while some car can be bought or upgraded.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Garage.Upgrading;
+
 namespace Torvane.Game.Garage.Showroom.Badges;
 
 /// <summary>The upgrade panel's badge, lit while its car can be upgraded.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Menus.Counters;
+
 namespace Torvane.Game.Garage.Showroom.Badges;
 
 /// <summary>Shows how near the player is to the next car, and pays for the garage's purchases.</summary>

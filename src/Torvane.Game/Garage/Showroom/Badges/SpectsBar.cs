@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.RaceUi.Hud.Counters;
+
 namespace Torvane.Game.Garage.Showroom.Badges;
 
 /// <summary>A bar that glides to its value, with the amount and the target written on it.</summary>

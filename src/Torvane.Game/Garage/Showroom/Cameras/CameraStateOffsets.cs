@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Game.Garage.Showroom.Cameras;
 
 /// <summary>Where the garage camera stands in one of its views.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Garage.Showroom.Cameras;
 
 /// <summary>

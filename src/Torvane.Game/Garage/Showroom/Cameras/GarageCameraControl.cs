@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Garage.Showroom.Views;
+
 namespace Torvane.Game.Garage.Showroom.Cameras;
 
 /// <summary>Carries the menu's camera between the lobby, the garage and the skins view, where it orbits.</summary>

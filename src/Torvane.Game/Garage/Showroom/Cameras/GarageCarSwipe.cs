@@ -1,3 +1,13 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Input;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Pointing;
+
 namespace Torvane.Game.Garage.Showroom.Cameras;
 
 /// <summary>An area on which a drag steps through the cars, orbits one, or opens the fuel's info box.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Garage.Showroom.Cameras;
 
 /// <summary>How far and how readily a camera swings round a car.</summary>

@@ -1,3 +1,13 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Fuel;
+using Torvane.Game.Garage.Skins;
+
 namespace Torvane.Game.Garage.Showroom.CarButtons;
 
 /// <summary>One car's button in the garage's row.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Garage.Showroom.CarButtons;
 
 /// <summary>The colours by which a car's button tells its state.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Garage.Showroom.CarButtons;
 
 /// <summary>Scrolls the car row until the chosen button is in the middle, or the row is at its end.</summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Garage.Showroom.Views;
 
 /// <summary>Switches the menu between the lobby and the garage.</summary>

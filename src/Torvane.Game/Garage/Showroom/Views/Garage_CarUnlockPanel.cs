@@ -1,3 +1,10 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.Garage.Showroom.Views;
 
 /// <summary>Says what it takes to get the car on view, or offers to use it if it is owned.</summary>

@@ -1,3 +1,18 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Garage.Rewards.Daily;
+using Torvane.Game.Garage.Skins;
+using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Garage.Showroom.Views;
 
 /// <summary>Starts the next career level, or says why it cannot.</summary>

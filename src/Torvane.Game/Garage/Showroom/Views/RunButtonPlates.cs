@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Showroom.Views;
 
 /// <summary>The start button's plate for each kind of level, and the neutral one for a refusal.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Sound;
+
 namespace Torvane.Game.Garage.Showroom.Views;
 
 /// <summary>Makes the owned car on view the car in use.</summary>

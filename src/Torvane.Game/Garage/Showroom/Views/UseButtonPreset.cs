@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Garage.Showroom.Views;
 
 /// <summary>One look of the use button.</summary>

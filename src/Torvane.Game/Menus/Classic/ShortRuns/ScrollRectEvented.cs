@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Pointing;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>

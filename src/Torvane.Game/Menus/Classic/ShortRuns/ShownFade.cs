@@ -1,3 +1,7 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>A row of reward slots, one for each reward, on a background of its kind.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.RaceUi.EndWindows.Rescue;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>The panel that tells of the chosen level: name, patients, length and reward, and a drive button.</summary>

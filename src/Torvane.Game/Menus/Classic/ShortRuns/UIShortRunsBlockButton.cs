@@ -1,3 +1,10 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Modes.Career;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>A zone's block in the short-runs list: its name and progress, or a lock while it is closed.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>A level on the short-runs map: its number on an icon coloured by how far the player got with it.</summary>

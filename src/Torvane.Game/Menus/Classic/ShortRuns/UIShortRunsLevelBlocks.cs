@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.Modes.Career;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>The list of zones that leads to the short-runs map: a block for each zone, and a missions button.</summary>

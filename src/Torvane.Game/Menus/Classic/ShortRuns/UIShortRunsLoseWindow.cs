@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>The classic window of a lost short run: the run's statistics, and a second chance.</summary>

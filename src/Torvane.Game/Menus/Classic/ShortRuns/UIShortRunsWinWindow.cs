@@ -1,3 +1,20 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.RaceUi.Widgets.Motion;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>The classic window of a won short run: earnings, rewards with their doubling, and the way on.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>A zone's place on the short-runs map: its level buttons in order, and the hospital they lead to.</summary>

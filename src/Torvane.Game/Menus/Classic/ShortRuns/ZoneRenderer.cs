@@ -1,3 +1,10 @@
+using System;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 
 /// <summary>Draws a zone on the map as a path of level buttons, and tells which level was clicked.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Menus.Main.Neighbours;
 
 /// <summary>A mode's button, as that mode's banner and the garage use it.</summary>

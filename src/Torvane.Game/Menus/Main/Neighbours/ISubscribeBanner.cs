@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Menus.Main.Neighbours;
 
 /// <summary>The VIP offer, which other things at the menu's start wait for.</summary>

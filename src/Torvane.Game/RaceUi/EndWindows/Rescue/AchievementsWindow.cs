@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Missions.Screens;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>The last window at a rescue job's end: the gem balance, and the missions whose rewards it takes.</summary>

@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Goals;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>A level's winning conditions, a row at a time under "Run Conditions", and then the result.</summary>

@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>The line that the result window of a rescue job opens with.</summary>

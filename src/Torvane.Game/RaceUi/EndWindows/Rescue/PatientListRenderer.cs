@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>A list of patient rows, made anew for each list of patients.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>One patient's row: the health in percent, tinted from the empty to the full colour.</summary>

@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>

@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.RaceUi.Widgets.Motion;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>The first window at a rescue job's end: its outcome, line by line, and the patients.</summary>

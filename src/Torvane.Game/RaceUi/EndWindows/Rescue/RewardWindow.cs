@@ -1,3 +1,18 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Menus.Windows;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Rewards;
+using Torvane.Game.RaceUi.Widgets.Motion;
+using Torvane.Game.Services.AdServing;
+
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 
 /// <summary>The second window at a rescue job's end: what it earned, row by row, and the offer to double it.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>Shows a value between 0 and 1.</summary>

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>A bar of thirteen segments that slides to its value and shows the part that was just lost.</summary>

@@ -1,3 +1,21 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.EndlessObjects;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>Writes the distance of the run into the label on its object.</summary>

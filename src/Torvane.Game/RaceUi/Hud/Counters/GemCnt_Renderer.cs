@@ -1,3 +1,14 @@
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>The gems of this run, with the gem that hops off the car and the badge of a multiplier.</summary>

@@ -1,3 +1,7 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>Shows the health of the player's car.</summary>

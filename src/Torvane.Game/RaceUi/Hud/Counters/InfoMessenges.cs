@@ -1,3 +1,8 @@
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.RaceUi.Widgets.Texts;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>Announces each repair of the player's car.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Driving;
+
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>A car on the level's progress bar: a dot on the track and, in knockouts, a small car over it.</summary>

@@ -1,3 +1,19 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Sdk.Consent.Screens;
+
 namespace Torvane.Game.RaceUi.Hud.Guides;
 
 /// <summary>Teaches holding and releasing by slowing time at the right moments, and later the double tap.</summary>

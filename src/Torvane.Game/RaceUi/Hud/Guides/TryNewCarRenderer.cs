@@ -1,3 +1,8 @@
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Garage.Catalogue;
+
 namespace Torvane.Game.RaceUi.Hud.Guides;
 
 /// <summary>Announces the car that was lent for this run.</summary>

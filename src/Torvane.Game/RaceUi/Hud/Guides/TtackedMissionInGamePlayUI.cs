@@ -1,3 +1,23 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Missions.Conditions;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Missions.Progress;
+using Torvane.Game.Missions.Tracking;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.EndWindows;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Hud.Guides;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Widgets;
+
 namespace Torvane.Game.RaceUi.Hud.Guides;
 
 /// <summary>Walks the player through a list of menu buttons with a pointing hand, once.</summary>

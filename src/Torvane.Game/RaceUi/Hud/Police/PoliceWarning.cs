@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Hud.Police;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+
 namespace Torvane.Game.RaceUi.Hud.Police;
 
 /// <summary>Another car on the radar.</summary>

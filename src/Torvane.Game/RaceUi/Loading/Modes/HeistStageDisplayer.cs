@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Menus.Widgets;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>Marks the stages of a heist as passed, current or still to come.</summary>

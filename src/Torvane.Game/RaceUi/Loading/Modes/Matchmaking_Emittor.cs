@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.RaceUi.Hud;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>Finds new rivals over a finished race, then loads the level again.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>Picks the opponents that a search pretends to find.</summary>

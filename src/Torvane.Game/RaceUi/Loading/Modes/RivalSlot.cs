@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Rivals;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>One line of the search for opponents.</summary>

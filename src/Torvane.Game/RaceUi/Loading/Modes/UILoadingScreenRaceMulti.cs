@@ -1,3 +1,17 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Torvane.Engine.Maths;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Menus.Counters;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>The loading screen of cyber levels, which shows the time to beat.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Ui;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>The loading screen of endless runs.</summary>

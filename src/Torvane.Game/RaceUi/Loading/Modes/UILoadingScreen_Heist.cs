@@ -1,3 +1,8 @@
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>The loading screen of heists, which shows how far the getaway has come.</summary>

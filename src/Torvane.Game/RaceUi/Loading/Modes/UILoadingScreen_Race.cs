@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.RaceUi.Loading.Modes;
 
 /// <summary>A loading screen for a race against one rival, whose skill is exactly the race's difficulty.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 
 /// <summary>Lets a clip hide or destroy its object.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 
 /// <summary>Shows elements one after another.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 
 /// <summary>A masked frame whose element slides in from one side and out again.</summary>

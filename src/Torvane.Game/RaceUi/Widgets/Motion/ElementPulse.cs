@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 
 /// <summary>Fades the image on its object in and out for ever.</summary>

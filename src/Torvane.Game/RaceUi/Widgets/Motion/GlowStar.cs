@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Animation;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 
 /// <summary>A star that twinkles at a pace of its own and can follow its parent's colour.</summary>

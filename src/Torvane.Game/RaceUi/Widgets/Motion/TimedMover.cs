@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 
 /// <summary>Slides its object to a new local position at an even pace.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>Keeps its object's orientation while the parent turns.</summary>

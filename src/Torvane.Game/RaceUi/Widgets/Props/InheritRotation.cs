@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>Copies another object's local rotation.</summary>

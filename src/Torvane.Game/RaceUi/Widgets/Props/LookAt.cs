@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>Turns its object to face another, and can copy one angle from a third.</summary>

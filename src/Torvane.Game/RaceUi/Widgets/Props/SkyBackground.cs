@@ -1,3 +1,9 @@
+using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>Keeps a backdrop at the far end of the camera's view, and brings it closer after a win.</summary>

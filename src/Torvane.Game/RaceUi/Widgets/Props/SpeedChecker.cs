@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>Times how long a car takes from one hundred km/h to the next, for tuning.</summary>

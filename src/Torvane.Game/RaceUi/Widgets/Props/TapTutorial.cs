@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>A hint that is shown once in the life of an installation.</summary>

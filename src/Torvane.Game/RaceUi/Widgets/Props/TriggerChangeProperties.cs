@@ -1,3 +1,6 @@
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.RaceUi.Widgets.Props;
 
 /// <summary>A zone in which the player's car does without continuous collision tests.</summary>

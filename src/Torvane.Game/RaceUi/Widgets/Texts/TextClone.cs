@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.RaceUi.Widgets.Texts;
 
 /// <summary>Makes the label on its object mirror another, by default its parent's.</summary>

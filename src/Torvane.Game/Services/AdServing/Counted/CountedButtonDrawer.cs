@@ -1,3 +1,6 @@
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui.Elements;
+
 namespace Torvane.Game.Services.AdServing.Counted;
 
 /// <summary>Draws a counted button as "Watch 1/3", and as "Get" once it is open.</summary>

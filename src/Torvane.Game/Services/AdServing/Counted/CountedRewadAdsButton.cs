@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+
 namespace Torvane.Game.Services.AdServing.Counted;
 
 /// <summary>A button that opens after so many rewarded ads; the count survives a restart.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Numerics;
+
 namespace Torvane.Game.Services.Analytics.Events;
 
 /// <summary>The checks that the endless events make of what they are given.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Services.Analytics.Events;
 
 /// <summary>A heist was lost to the object that last damaged the car.</summary>

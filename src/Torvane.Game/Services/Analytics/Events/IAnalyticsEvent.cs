@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Services.Analytics.Events;
 
 /// <summary>One of the game's analytics events: a name, and parameters in the order in which they are sent.</summary>

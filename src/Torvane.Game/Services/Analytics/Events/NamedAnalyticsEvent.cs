@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Torvane.Game.Services.Analytics.Events;
 
 /// <summary>Base of an event whose name and parameters are fixed when it is made.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.Services.Analytics.Events;
 
 /// <summary>A progress milestone was reached.</summary>

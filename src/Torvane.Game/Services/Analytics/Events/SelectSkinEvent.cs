@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Torvane.Game.Services.Analytics.Events;
 
 /// <summary>A colour or pattern was chosen in the garage; the property's kind is given by number.</summary>

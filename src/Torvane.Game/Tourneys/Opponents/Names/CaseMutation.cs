@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Torvane.Game.Tourneys.Opponents.Names;
 
 /// <summary>Makes every n-th letter of an all-lower-case name a capital.</summary>

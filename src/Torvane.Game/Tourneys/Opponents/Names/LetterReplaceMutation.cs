@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Opponents.Names;
 
 /// <summary>Swaps a letter for a sign that looks like it.</summary>

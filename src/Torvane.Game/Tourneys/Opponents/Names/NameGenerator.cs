@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.Tourneys.Opponents.Names;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Opponents.Names;
 
 /// <summary>Gives each of the first four letters one chance in four of becoming a capital.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Social.Client;
 
 /// <summary>The social client that the whole game talks to; none until the first sign-in.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Linq;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social.Client;
 
 /// <summary>The social client of the device: it answers every request at once from the local server.</summary>

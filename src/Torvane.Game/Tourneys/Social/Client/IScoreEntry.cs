@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Social.Client;
 
 /// <summary>One user's score on a leaderboard.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Social.Client;
 
 /// <summary>What the game asks of a social platform: sign-in, users and leaderboards.</summary>

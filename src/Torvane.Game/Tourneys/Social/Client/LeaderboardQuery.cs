@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Client;
 
 /// <summary>One leaderboard request and, once it has loaded, its rows.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Torvane.Game.Tourneys.Social.Client;
 
 /// <summary>The player of this device on the social platform.</summary>

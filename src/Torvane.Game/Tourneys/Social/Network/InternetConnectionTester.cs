@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Net.Http;
+using System.Threading;
+using System.Threading.Tasks;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Platform;
+
 namespace Torvane.Game.Tourneys.Social.Network;
 
 /// <summary>

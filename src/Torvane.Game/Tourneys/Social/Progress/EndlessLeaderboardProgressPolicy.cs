@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social.Progress;
 
 /// <summary>An endless opponent's entry is the distance of his last run, when that is a new best.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social.Progress;
 
 /// <summary>How an opponent's entry on one kind of board moves on.</summary>

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social.Progress;
 
 /// <summary>What both kinds of board share: the games that an opponent owes since his entry last rose.</summary>

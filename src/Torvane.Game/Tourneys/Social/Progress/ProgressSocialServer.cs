@@ -1,5 +1,13 @@
+using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Tourneys.Opponents;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
 
 namespace Torvane.Game.Tourneys.Social.Progress;
 

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Server;
+
 namespace Torvane.Game.Tourneys.Social.Progress;
 
 /// <summary>A tourney opponent adds the points of each race that he is online for and wins.</summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Game.Foundation.Utilities;
+
 namespace Torvane.Game.Tourneys.Social.Progress;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Storage;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>A member of a saved group; its date is not saved, so a member read back is dated at the minimum.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>A component on which the record services run their frame-stepped work.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>One row of a loaded leaderboard.</summary>

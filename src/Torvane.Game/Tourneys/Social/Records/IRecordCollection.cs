@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>The rows of one loaded result.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>The builder before the top rows.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>The builder with its top rows: it builds, or goes on to the rows around the player.</summary>

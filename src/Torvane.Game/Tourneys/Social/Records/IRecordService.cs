@@ -1,3 +1,7 @@
+using System;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>Loads leaderboard results and reports the player's scores.</summary>

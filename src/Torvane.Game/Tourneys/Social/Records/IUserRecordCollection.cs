@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>A result with the player's row and the rows around it.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>The answer of a load that produced no result; consumers test for this kind before anything else.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Torvane.Game.Tourneys.Social.Client;
 
 namespace Torvane.Game.Tourneys.Social.Records;
 

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>Assembles one collection, stage by stage, and marks the player's rows by name on the way.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>Tells platform rows of the same user apart from others, to drop repeated rows.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>Marks a row as the player's; a change of the row shows through.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Foundation.Remote;
+
 namespace Torvane.Game.Tourneys.Social.Records;
 
 /// <summary>A loaded result with the player's row and the rows around it; its lines follow the remote shares.</summary>

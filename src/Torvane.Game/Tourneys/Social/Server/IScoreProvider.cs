@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>Keeps the scores of the leaderboards.</summary>

@@ -1,3 +1,6 @@
+using Torvane.Game.Tourneys.Opponents;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>A member of the server's user set, with how often and how well he plays.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>The fixed set of users that the server knows.</summary>

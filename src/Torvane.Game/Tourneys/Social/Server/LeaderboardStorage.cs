@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>Every board of the local server, in order of creation.</summary>

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
 
 namespace Torvane.Game.Tourneys.Social.Server;
 

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>One board of the local server: at most one entry per user, in order of first report.</summary>

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Tourneys.Social.Client;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>A user's stored score on one board, dated by its last rise.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Torvane.Game.Tourneys.Social.Server;
 
 /// <summary>The users of the local server, fixed at sign-in.</summary>

@@ -1,4 +1,8 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using Torvane.Engine.Routines;
+using Torvane.Game.Tourneys.Social.Client;
 
 namespace Torvane.Game.Tourneys.Social.Services;
 

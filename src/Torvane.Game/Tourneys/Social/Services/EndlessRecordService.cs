@@ -1,4 +1,10 @@
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Social.Services;
 

@@ -1,3 +1,12 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+using Torvane.Platform;
+using Torvane.Platform.Devices;
+
 namespace Torvane.Game.Tourneys.Social.Services;
 
 /// <summary>

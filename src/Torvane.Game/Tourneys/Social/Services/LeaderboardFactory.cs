@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys.Social.Services;
 
 /// <summary>Makes the platform's queries, and records of its rows.</summary>

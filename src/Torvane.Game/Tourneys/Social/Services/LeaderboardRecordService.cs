@@ -1,3 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys.Social.Services;
 
 /// <summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Rivals;
 
 namespace Torvane.Game.Tourneys.Social.Services;
 

@@ -1,3 +1,8 @@
+using System;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+
 namespace Torvane.Game.Tourneys.Social.Services;
 
 /// <summary>Puts the players' display names on a result's rows.</summary>

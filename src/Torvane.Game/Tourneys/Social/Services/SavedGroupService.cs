@@ -1,4 +1,16 @@
+using System;
+using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Storage;
+using Torvane.Game.Menus.Main;
+using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Tourneys.Social.Client;
+using Torvane.Game.Tourneys.Social.Records;
+using Torvane.Platform;
 
 namespace Torvane.Game.Tourneys.Social.Services;
 

@@ -1,3 +1,6 @@
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Traffic.Hands;
 
 /// <summary>Traffic that keeps to the left.</summary>

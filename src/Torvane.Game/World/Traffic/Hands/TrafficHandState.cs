@@ -1,3 +1,5 @@
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Traffic.Hands;
 
 /// <summary>The side of the road that traffic going the player's way keeps to.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Traffic.Pooling;
 
 /// <summary>A traffic car and the weight with which it is drawn.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvane.Game.World.Traffic.Pooling;
 
 /// <summary>Puts units on the road.</summary>

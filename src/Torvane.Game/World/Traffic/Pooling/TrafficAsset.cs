@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Traffic.Pooling;
 
 /// <summary>A mix of traffic cars to draw from by weight.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Traffic.Vehicles;
+
 namespace Torvane.Game.World.Traffic.Pooling;
 
 /// <summary>The cars and gems of a level: those on the road, and those that wait their turn, oldest first.</summary>

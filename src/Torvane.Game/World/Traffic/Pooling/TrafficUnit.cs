@@ -1,3 +1,7 @@
+using System;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.World.Traffic.Pooling;
 
 /// <summary>Anything that is placed on the road from a pool. Switching it off hands it back.</summary>

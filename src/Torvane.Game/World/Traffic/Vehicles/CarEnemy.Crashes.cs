@@ -1,3 +1,14 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Engine.Routines;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 // The car as a free body: swerving, braking, parking and being wrecked.

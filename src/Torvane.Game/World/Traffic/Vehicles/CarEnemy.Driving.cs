@@ -1,3 +1,8 @@
+using System;
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 // Gliding along the lane.

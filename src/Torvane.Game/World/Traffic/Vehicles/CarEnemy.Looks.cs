@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Torvane.Engine.Graphics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Levels;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 // Paint and lights.

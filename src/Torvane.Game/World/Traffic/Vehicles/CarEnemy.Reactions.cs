@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 // What the driver makes of the player: flashing, hooting, swerving. Also the count of overtakes.

@@ -1,3 +1,19 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics;
+using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Denting;
+using Torvane.Game.Cars.Driving;
+using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Modes.Racing;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Setup;
+using Torvane.Game.World.Traffic.Pooling;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 /// <summary>A traffic car. It glides along its lane until a scare or a crash makes it a real car on wheels.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Steering;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 /// <summary>A volume on the road that leads traffic aside or down, parks it, or keeps it away.</summary>

@@ -1,3 +1,9 @@
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.Levels;
+using Torvane.Game.World.Setup;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 /// <summary>Hands a traffic car back to the pool once it is behind the player and out of sight.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using Torvane.Engine.Audio;
+using Torvane.Engine.Maths;
+using Torvane.Engine.Routines;
+
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 /// <summary>The horn of a traffic car: the longer the car, the louder and deeper.</summary>

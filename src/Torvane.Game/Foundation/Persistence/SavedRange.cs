@@ -9,6 +9,20 @@ namespace Torvane.Game.Foundation.Persistence;
 /// </summary>
 public static class SavedRange
 {
+    /// <summary>The most of a mode's runs or wins that a count keeps: more than anyone plays, far from an int's end.
+    /// </summary>
+    public const int MostRuns = 10_000_000;
+
+    /// <summary>An integer preference in its range; one out of it is corrected there too, so it is told once.</summary>
+    public static int Preference(string key, int min, int max)
+    {
+        var stored = Preferences.GetInt(key);
+        var value = Clamp(Preferences.FilePath, key, stored, min, max);
+        if (value != stored)
+            Preferences.SetInt(key, value);
+        return value;
+    }
+
     public static int Clamp(string path, string field, int value, int min, int max)
     {
         if (value >= min && value <= max)

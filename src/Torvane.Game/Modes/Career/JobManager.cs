@@ -16,8 +16,8 @@ public sealed partial class JobManager : LevelManager
 {
     public const string ProgressKey = "Progress";
 
-    /// <summary>The most levels the career counts: more than anyone plays, and far from an int's end.</summary>
-    public const int MaxProgress = 10_000_000;
+    /// <summary>The most levels the career counts.</summary>
+    public const int MaxProgress = SavedRange.MostRuns;
 
     private static float[]? _levelLenghts;
     private static int[]? _bonusRewards;
@@ -31,18 +31,7 @@ public sealed partial class JobManager : LevelManager
     public static Zone? CurrentZone { get; private set; }
 
     /// <summary>The number of career levels won or skipped, 0 to <see cref="MaxProgress"/>.</summary>
-    public static int Progress
-    {
-        get
-        {
-            // The preferences are the player's to edit; a count out of range is corrected there, and told once.
-            var stored = Preferences.GetInt(ProgressKey);
-            var progress = SavedRange.Clamp(Preferences.FilePath, ProgressKey, stored, 0, MaxProgress);
-            if (progress != stored)
-                Preferences.SetInt(ProgressKey, progress);
-            return progress;
-        }
-    }
+    public static int Progress => SavedRange.Preference(ProgressKey, 0, MaxProgress);
 
     /// <summary>How many times the whole list has been passed.</summary>
     public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;

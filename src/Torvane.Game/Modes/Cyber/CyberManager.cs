@@ -4,6 +4,7 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Modes.Levels;
@@ -31,10 +32,10 @@ public sealed class CyberManager : LevelManager
     public static int AllLevels => TotalMaps * LevelsPerMap;
 
     /// <summary>The number of cyber levels won.</summary>
-    public static int Progress => Preferences.GetInt(ProgressKey);
+    public static int Progress => SavedRange.Preference(ProgressKey, 0, MaxProgress);
 
     /// <summary>The number of maps whose reward was taken.</summary>
-    public static int MapProgress => Preferences.GetInt(MapProgressKey);
+    public static int MapProgress => SavedRange.Preference(MapProgressKey, 0, MaxProgress / LevelsPerMap);
 
     /// <summary>Whether the player has unlocked the mode.</summary>
     public static new bool Enabled => Base.Int2Bool(Preferences.GetInt(EnabledKey));
@@ -49,7 +50,7 @@ public sealed class CyberManager : LevelManager
 
     public static void EnableCyberMode(bool enable) => Preferences.SetInt(EnabledKey, Base.Bool2Int(enable));
 
-    public static void AddProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, MaxProgress));
 
     public static void RemoveProgress() => Preferences.SetInt(ProgressKey, Math.Clamp(Progress - 1, 0, MaxProgress));
 

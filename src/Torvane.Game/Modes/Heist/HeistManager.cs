@@ -1,5 +1,7 @@
+using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Levels;
@@ -42,7 +44,7 @@ public sealed class HeistManager : LevelManager
     public static int TotalLevels { get; private set; }
 
     /// <summary>The number of heists completed.</summary>
-    public static int Progress => Preferences.GetInt(ProgressKey);
+    public static int Progress => SavedRange.Preference(ProgressKey, 0, SavedRange.MostRuns);
     public static bool IsLastStage => CurrentStage + 1 >= TotalStage;
     public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
 
@@ -50,7 +52,7 @@ public sealed class HeistManager : LevelManager
 
     protected override bool Heist => true;
 
-    public static void AddProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, SavedRange.MostRuns));
 
     public static void ResetHeistStage()
     {

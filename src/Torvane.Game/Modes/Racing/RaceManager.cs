@@ -1,6 +1,8 @@
+using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
@@ -20,7 +22,7 @@ public sealed class RaceManager : LevelManager
     public static bool IsKnockout { get; set; } = true;
 
     /// <summary>The number of races started.</summary>
-    public static int Progress => Preferences.GetInt(ProgressKey);
+    public static int Progress => SavedRange.Preference(ProgressKey, 0, SavedRange.MostRuns);
 
     /// <summary>Whether the player has unlocked the mode.</summary>
     public static new bool Enabled => Base.Int2Bool(Preferences.GetInt(EnabledKey));
@@ -29,7 +31,7 @@ public sealed class RaceManager : LevelManager
 
     protected override bool Race => true;
 
-    public static void AddProgress() => Preferences.SetInt(ProgressKey, Progress + 1);
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, SavedRange.MostRuns));
 
     public static void EnableRaceMode(bool enable) => Preferences.SetInt(EnabledKey, Base.Bool2Int(enable));
 

@@ -124,6 +124,27 @@ public sealed class HostileSaveTests
         }, home.Options);
     }
 
+    /// <summary>The other modes' counters come into their ranges too, and one more run stays within them.</summary>
+    [Fact]
+    public void The_modes_counters_out_of_range_are_corrected_and_told() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        (string Key, int Stored)[] counters =
+        [
+            (RaceManager.ProgressKey, int.MaxValue), (HeistManager.ProgressKey, -2),
+            (CyberManager.ProgressKey, int.MaxValue), (CyberManager.MapProgressKey, -1),
+        ];
+        foreach (var (key, stored) in counters)
+            Preferences.SetInt(key, stored);
+        RaceManager.AddProgress();
+        HeistManager.AddProgress();
+        CyberManager.AddProgress();
+        Assert.Equal((SavedRange.MostRuns, 1, 30, 0),
+            (RaceManager.Progress, HeistManager.Progress, CyberManager.Progress, CyberManager.MapProgress));
+        Assert.Equal(4, game.LogLines.Count(line => line.Contains("out of its range")));
+        Assert.True(StorageTrouble.HasUntold);
+    });
+
     /// <summary>First install is the profile's to decide: preferences lost cost the cars, never the profile.</summary>
     [Theory]
     [InlineData("")]

@@ -14,6 +14,7 @@ namespace Torvane.Content.Screens.Lobby;
 internal static class EndlessScreen
 {
     private const float PanelWidth = 1720;
+    private const float ListWidth = EndlessWindowScroll.ContentWidth;
     private const float ListHeight = EndlessWindowScroll.VisibleRows * EndlessWindowScroll.RowHeight;
 
     private static readonly Color Stripe = Palette.Ink.WithAlpha(0.55f);
@@ -26,11 +27,11 @@ internal static class EndlessScreen
         var podium = Ui.Row(30, [.. Enumerable.Range(0, 3).Select(place => Place(place, top))]);
         var place = Ui.Row(24, Ui.Caption("YOUR PLACE", 70), Ui.Text("--", 96, Palette.Amber).As(out var placeText));
         var list = List(out var scroll);
-        var invite = Ui.Box(EndlessWindowScroll.Width, ListHeight,
+        var invite = Ui.Box(ListWidth, ListHeight,
             Ui.Column(40, Ui.Icon(Icons.Endless, 260),
                 Ui.Body("Drive the endless road once, and you take your place among the players.", 1400)))
             .Named("Invite").Hidden();
-        var invalid = Ui.Box(EndlessWindowScroll.Width, ListHeight,
+        var invalid = Ui.Box(ListWidth, ListHeight,
             Ui.Column(40, Ui.Icon(Icons.NoInternet, 220),
                 Ui.Body("The players could not be loaded.", 1400),
                 Ui.Button("RELOAD", ButtonStyle.Quiet, icon: Icons.Restart).Sized(760, 190).As(out var reload)))
@@ -41,7 +42,7 @@ internal static class EndlessScreen
             .CenteredAt(Anchor.TopRight, -90, -90);
         var panel = Ui.Panel(PanelWidth, 36,
             Ui.Title("ENDLESS", 124), podium, place,
-            Ui.Box(EndlessWindowScroll.Width, ListHeight, list, invite, invalid),
+            Ui.Box(ListWidth, ListHeight, list, invite, invalid),
             Ui.Row(40, start, share), close);
         var root = Ui.Screen("EndlessWindow", Ui.Backdrop(), panel).Grouped(out _).Hidden();
 
@@ -88,7 +89,7 @@ internal static class EndlessScreen
         var loading = Ui.Caption("LOADING...", 80).Named("Loading").Hidden();
         var up = Ui.Icon(Icons.ArrowUp, 80).CenteredAt(Anchor.TopRight, -50, -50);
         var down = Ui.Icon(Icons.ArrowDown, 80).CenteredAt(Anchor.BottomRight, -50, 50);
-        var view = Ui.Scroll(EndlessWindowScroll.Width, ListHeight, Ui.Box(EndlessWindowScroll.Width, 100));
+        var view = Ui.Scroll(ListWidth, ListHeight, Ui.Box(ListWidth, 100));
         view.Owner.Rect.With(slots, loading, up, down);
         scroll = view.Owner.Add(new EndlessWindowScroll
         {
@@ -103,12 +104,12 @@ internal static class EndlessScreen
 
     private static UiRect Slot()
     {
-        var row = Ui.Shape(Plates.Rounded(16), EndlessWindowScroll.Width - 120, EndlessWindowScroll.RowHeight - 10,
+        var row = Ui.Shape(Plates.Rounded(16), ListWidth - 120, EndlessWindowScroll.RowHeight - 10,
             Stripe).At(Anchor.Left, 0, 0);
         var rank = Ui.Text("", 64, Palette.Amber).Within(150).At(Anchor.Left, 30);
         var name = Ui.Text("", 64).Within(900).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(Anchor.Left, 200);
         var score = Ui.Text("", 60, Palette.Muted).Within(400).At(Anchor.Right, -40);
-        var slot = Ui.Box(EndlessWindowScroll.Width, EndlessWindowScroll.RowHeight, row.With(rank, name, score));
+        var slot = Ui.Box(ListWidth, EndlessWindowScroll.RowHeight, row.With(rank, name, score));
         slot.Owner.Add(new EndlessRecordSlot
         {
             Rank = rank,

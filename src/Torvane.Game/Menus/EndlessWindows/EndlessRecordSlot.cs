@@ -2,12 +2,13 @@ using System.Collections.Generic;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Menus.EndlessWindows;
 
 /// <summary>One row of the endless list: the place, the name and the distance, on one of two stripes.</summary>
-public sealed class EndlessRecordSlot : Component
+public sealed class EndlessRecordSlot : Component, IListSlot<ILeaderboardRecord>
 {
     public required Label Rank { get; init; }
     public required Label Name { get; init; }

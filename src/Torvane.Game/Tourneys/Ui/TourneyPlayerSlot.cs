@@ -3,13 +3,14 @@ using System.Globalization;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Ui;
 
 /// <summary>One row of a board: rank, name and points, tinted by the zone that the rank lies in.</summary>
-public sealed class TourneyPlayerSlot : Component
+public sealed class TourneyPlayerSlot : Component, IListSlot<ILeaderboardRecord>
 {
     public const string IsUserName = "IsUser";
 

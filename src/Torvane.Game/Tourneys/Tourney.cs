@@ -99,10 +99,11 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     /// profile alone until then, and points won after midnight still go to the finished board.</summary>
     public static void AddScore(int amount)
     {
+        // Asked first: a platform that cannot take the report must leave no points in the profile for a retry to add
+        // again.
+        var client = CurrentLeaderboardID == "" ? null : ActiveSocialClient.Require();
         PlayerStats.Instance.AddScore(amount);
-        if (CurrentLeaderboardID == "")
-            return;
-        ActiveSocialClient.Require().ReportScore(PlayerStats.Instance.TotalScore, CurrentLeaderboardID, success =>
+        client?.ReportScore(PlayerStats.Instance.TotalScore, CurrentLeaderboardID, success =>
         {
             if (!MainPanel.GameRun)
                 Log.Info($"Score sended: {success}");

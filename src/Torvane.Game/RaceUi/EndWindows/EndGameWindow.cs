@@ -1,10 +1,13 @@
 using System;
 using System.Collections.Generic;
+using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Garage.Rewards.Piggy;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Services.AdServing;
@@ -39,6 +42,9 @@ public abstract class EndGameWindow : Component
     public abstract LevelStatus levelStatus { get; }
 
     protected static ObjectsPool Registry => Find.Require<ObjectsPool>();
+
+    /// <summary>The piggy bank's share of a run's gems as the windows write it, such as "+30%".</summary>
+    protected static string PiggyShareText => $"+{PiggyBank.Instance.RewardPercent}%";
 
     public abstract void Open(GameResult result);
 
@@ -99,6 +105,16 @@ public abstract class EndGameWindow : Component
         yield return Wait.Seconds(delay);
         action?.Invoke();
         after?.Invoke();
+    }
+
+    /// <summary>
+    /// Brings a window in once its parts are set, as every end window does: its clip plays, and the garage is marked
+    /// when the gems that it shows buy something there.
+    /// </summary>
+    protected static void PlayOpening(ClipPlayer clips, string clip, SceneObject garageBadge, int gems)
+    {
+        clips.Play(clip);
+        garageBadge.SetActive(GarageChecker.CanDoSomething(gems));
     }
 
     protected void SendGameEvent(GameResult result, Odometr odometer)

@@ -94,7 +94,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
     {
         LevelManager.SetKey("state", "endless_end_window");
         ResetPanel();
-        PiggyMultText.Text = "+" + Math.Round(PiggyBank.Instance.RewardMult * 100f, MidpointRounding.ToEven) + "%";
+        PiggyMultText.Text = PiggyShareText;
         for (var i = 0; i < IapTicketsCost.Count && i < StoreButtons.Count; i++)
             IapTicketsCost[i].Text = StoreButtons[i].Good.Cost;
         var odometer = Registry.CarPlayer.Require<Odometr>();
@@ -103,8 +103,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         _score = (int)odometer.Distance;
         ScoreText.Text = $"{_score}";
         Owner.SetActive(true);
-        Clips.Play("EndlessEndWindow_Show");
-        CanDoSomethingInGarage.SetActive(GarageChecker.CanDoSomething(CoinCounter.TotalReward));
+        PlayOpening(Clips, "EndlessEndWindow_Show", CanDoSomethingInGarage, CoinCounter.TotalReward);
         GameResult = result;
         var byAd = _secondChanceUsedCount % 2 == 0 || FirebaseParameters.EndlessReviveRewardedOnly;
         ContinueButtonFree.Owner.SetActive(byAd);

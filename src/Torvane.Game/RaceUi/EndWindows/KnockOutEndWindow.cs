@@ -23,6 +23,7 @@ using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Tourneys;
+using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.World.Pickups;
 using Torvane.Sdk.Analytics;
 
@@ -111,8 +112,7 @@ public sealed class KnockOutEndWindow : EndGameWindow
         Owner.SetActive(true);
         Registry.EndGame();
         BuildPanel(IsWin);
-        Animation.Play(ShowClip);
-        EventsInGarage.SetActive(GarageChecker.CanDoSomething(PlaceReward));
+        PlayOpening(Animation, ShowClip, EventsInGarage, PlaceReward);
 
         // What the window shows is paid as it shows it: a game closed here keeps the place's gems and points.
         using (PlayerStats.Instance.SaveTogether())
@@ -190,10 +190,11 @@ public sealed class KnockOutEndWindow : EndGameWindow
             Tourney.AddScore(TourneyScore);
             _isTourneyScoreCollected = true;
         }
-        catch (Exception)
+        catch (InvalidOperationException) when (ActiveSocialClient.Client is null)
         {
-            // Whatever keeps the tourney from taking the points, the window goes on; it asks again next time.
-            Log.Info("Tourney: not initialized");
+            // Before the first sign-in the tourney takes nothing; the next press asks again. Any other fault is the
+            // engine's to report.
+            Log.Warning($"Tourney: not initialized; the race's {TourneyScore} tourney points are not added yet");
         }
     }
 
@@ -297,7 +298,7 @@ public sealed class KnockOutEndWindow : EndGameWindow
             GemReward.Owner.Parent!.SetActive(true);
             TourneyBonus.Owner.Parent!.SetActive(true);
             PiggyBank.Instance.StartNewLevel();
-            PiggyMultTxt.Text = $"+{PiggyBank.Instance.RewardPercent}%";
+            PiggyMultTxt.Text = PiggyShareText;
         }
         else
         {

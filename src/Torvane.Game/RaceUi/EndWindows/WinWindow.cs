@@ -123,7 +123,7 @@ public sealed partial class WinWindow : EndGameWindow
         if (!PiggyBankIsActive)
             return;
         PiggyBank.Instance.StartNewLevel();
-        PiggyMultTxt.Text = $"+{PiggyBank.Instance.RewardPercent}%";
+        PiggyMultTxt.Text = PiggyShareText;
     }
 
     private void ShowWinText()

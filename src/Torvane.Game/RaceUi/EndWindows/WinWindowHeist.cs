@@ -224,7 +224,7 @@ public sealed class WinWindowHeist : EndGameWindow
         if (!_isLastStage)
             return;
         PiggyBank.Instance.StartNewLevel();
-        PiggyMultTxt.Text = $"+{Math.Round(PiggyBank.Instance.RewardMult * 100, MidpointRounding.ToEven)}%";
+        PiggyMultTxt.Text = PiggyShareText;
     }
 
     private IEnumerable<Wait> Rewarding(bool add)

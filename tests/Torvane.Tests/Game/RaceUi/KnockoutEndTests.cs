@@ -1,3 +1,5 @@
+using Torvane.Game.Tourneys;
+
 namespace Torvane.Tests;
 
 /// <summary>
@@ -70,10 +72,45 @@ public class KnockoutEndTests
             Assert.Equal(expected, KnockoutGame.GetSortetByDistancePlayerList());
         });
 
+    [Fact]
+    public void Points_that_the_tourney_cannot_take_before_sign_in_are_added_once_at_the_next_press() =>
+        Play.Game(game =>
+        {
+            var (platform, score) = (ActiveSocialClient.Client, 0);
+            var window = EndKnockout(game, GameResult.Win, out _, () =>
+            {
+                Assert.NotEqual("", Tourney.CurrentLeaderboardID);
+                (platform, score, ActiveSocialClient.Client) = (ActiveSocialClient.Client, Scores, null);
+            });
+
+            Assert.Equal(score, Scores);
+            Assert.Contains(game.LogLines, line => line.StartsWith("Tourney: not initialized", StringComparison.Ordinal)
+                && line.Contains($"{window.TourneyScore} tourney points are not added", StringComparison.Ordinal));
+            ActiveSocialClient.Client = platform;
+            game.Click("MENU");
+            game.Until(() => SceneLoader.ActiveIndex == 1, seconds: 10);
+
+            Assert.Equal(score + window.TourneyScore, Scores);
+        });
+
+    [Fact]
+    public void A_platform_that_fails_otherwise_is_reported_as_an_error() => Play.Game(game =>
+    {
+        game.ExpectError("The board cannot be written");
+        EndKnockout(game, GameResult.Win, out _,
+            () => ActiveSocialClient.Client = new FailingReports(ActiveSocialClient.Require()));
+
+        Assert.Contains(game.Errors, line => line.Contains("The board cannot be written", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Tourney: not", StringComparison.Ordinal));
+    });
+
+    private static int Scores => PlayerStats.Instance.TotalScore;
+
     // The bank's gems with the shares that wait for the menu to deposit them.
     private static int Banked => PlayerStats.Instance.PiggyBankDue + PlayerStats.Instance.PiggyBankCurrency;
 
-    private static KnockOutEndWindow EndKnockout(Playtest game, GameResult result, out int gems)
+    private static KnockOutEndWindow EndKnockout(
+        Playtest game, GameResult result, out int gems, Action? beforeTheEnd = null)
     {
         game.OpenMenuAt(16);
         PlayerStats.Instance.ChangeNickName("Ace");
@@ -81,6 +118,7 @@ public class KnockoutEndTests
         game.AwaitRun();
         game.Seconds(3);
         gems = Runs.Gems;
+        beforeTheEnd?.Invoke();
         Find.Require<GameShortRuns>().EndRun(result);
         var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;
         game.Until(() => window.Owner.ActiveSelf, seconds: 10);
@@ -88,5 +126,28 @@ public class KnockoutEndTests
         // Long enough for every counter to have counted up.
         game.Seconds(5);
         return window;
+    }
+
+    /// <summary>A social platform whose every report fails as no sign-in could explain.</summary>
+    private sealed class FailingReports(ISocialClient platform) : ISocialClient
+    {
+        public LocalProfile localUser => platform.localUser;
+
+        public void ReportScore(long score, string leaderboardID, Action<bool>? callback) =>
+            throw new IOException("The board cannot be written");
+
+        public void LoadUsers(string[] userIDs, Action<IProfile[]> callback) => platform.LoadUsers(userIDs, callback);
+
+        public void LoadScores(string leaderboardID, Action<IScoreEntry[]>? callback) =>
+            platform.LoadScores(leaderboardID, callback);
+
+        public void LoadScores(LeaderboardQuery query, Action<bool>? callback) => platform.LoadScores(query, callback);
+
+        public LeaderboardQuery CreateLeaderboard() => platform.CreateLeaderboard();
+
+        public void Authenticate(IProfile profile, Action<bool>? callback) => platform.Authenticate(profile, callback);
+
+        public void Authenticate(IProfile profile, Action<bool, string>? callback) =>
+            platform.Authenticate(profile, callback);
     }
 }

@@ -33,11 +33,7 @@ public sealed class MissionListDetailedRenderer : MissionListRenderer
         Mission mission, MissionRenderer row, int index, Action<Mission, Action>? onDescriptionShowClick,
         Action? onDescriptionScecondClick, bool isRead, Action<Mission> onGetRewardClick)
     {
-        row.SetComplited(mission, () =>
-        {
-            SetClosetMission(mission, row);
-            onGetRewardClick(mission);
-        }, isRead);
+        row.SetComplited(mission, CloseThenCollect(mission, row, onGetRewardClick), isRead);
         OnBodyTap(row, () => ShowInfo(mission, onDescriptionShowClick, onDescriptionScecondClick));
     }
 

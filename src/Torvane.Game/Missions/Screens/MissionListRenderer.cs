@@ -84,6 +84,8 @@ public abstract class MissionListRenderer : Component
             foreach (var row in ShownRows.Where(row => row.MissionName == appeared))
                 row.Animate();
         }
+
+        OnShown();
     }
 
     /// <summary>
@@ -119,6 +121,18 @@ public abstract class MissionListRenderer : Component
     public abstract void SetClosetMission(Mission mission, MissionRenderer row);
 
     public abstract void SetNotAlivableMission(Mission mission, MissionRenderer row);
+
+    /// <summary>Runs at the end of every drawing pass, once the rows stand as drawn.</summary>
+    protected virtual void OnShown()
+    {
+    }
+
+    /// <summary>A collectable row's collect action: the row is closed first, then the reward is taken.</summary>
+    protected Action CloseThenCollect(Mission mission, MissionRenderer row, Action<Mission> onGetRewardClick) => () =>
+    {
+        SetClosetMission(mission, row);
+        onGetRewardClick(mission);
+    };
 
     private void CreateRows(MissionList missionList)
     {

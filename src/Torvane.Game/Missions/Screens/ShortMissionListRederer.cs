@@ -17,22 +17,6 @@ public sealed class ShortMissionListRederer : MissionListRenderer
 
     public float Delay { get; init; } = 0.15f; // seconds between two rows
 
-    public override void Show(
-        MissionList missionList,
-        Action<Mission, Action>? onDescriptionShowClick,
-        Action<Mission> onGetRewardClick,
-        Action? onDescriptionScecondClick,
-        int alavibleMission,
-        Func<Mission, bool> isReadedPredicate,
-        Func<Mission, bool> isComplitedPredicate,
-        bool animateOpening)
-    {
-        base.Show(missionList, onDescriptionShowClick, onGetRewardClick, onDescriptionScecondClick, alavibleMission,
-            isReadedPredicate, isComplitedPredicate, animateOpening: false);
-        if (!_isShowed)
-            StartRoutine(SlideIn());
-    }
-
     public override void SetActiveMission(
         Mission mission, MissionRenderer row, int index, Action<Mission, Action>? onDescriptionShowClick,
         Action? onDescriptionScecondClick, bool isRead) => row.SetActive(mission, isRead);
@@ -40,15 +24,18 @@ public sealed class ShortMissionListRederer : MissionListRenderer
     public override void SetCompliteMission(
         Mission mission, MissionRenderer row, int index, Action<Mission, Action>? onDescriptionShowClick,
         Action? onDescriptionScecondClick, bool isRead, Action<Mission> onGetRewardClick) =>
-        row.SetComplited(mission, () =>
-        {
-            SetClosetMission(mission, row);
-            onGetRewardClick(mission);
-        }, isRead);
+        row.SetComplited(mission, CloseThenCollect(mission, row, onGetRewardClick), isRead);
 
     public override void SetClosetMission(Mission mission, MissionRenderer row) => row.Owner.SetActive(false);
 
     public override void SetNotAlivableMission(Mission mission, MissionRenderer row) => row.Owner.SetActive(false);
+
+    /// <summary>The rows slide in after the first drawing only; later ones redraw them where they stand.</summary>
+    protected override void OnShown()
+    {
+        if (!_isShowed)
+            StartRoutine(SlideIn());
+    }
 
     private IEnumerable<Wait> SlideIn()
     {

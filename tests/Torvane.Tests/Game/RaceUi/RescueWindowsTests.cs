@@ -131,6 +131,37 @@ public sealed class RescueWindowsTests
         Assert.True(MissionManager.Instance.IsClosedMission(mission));
     });
 
+    [Fact]
+    public void The_achievements_list_slides_its_rows_in_once_and_closes_a_row_before_paying_it() =>
+        Play.Engine(game =>
+        {
+            new SceneObject("Missions").Spawn().WithChildren(MissionCatalogue.Manager());
+            SoundRack.Cues().Spawn();
+            game.Until(() => MissionManager.Instance?.MissionList is not null);
+            var manager = MissionManager.Instance!;
+            var canvas = Ui.Canvas("Canvas", 0).Owner.Spawn();
+            var list = ClassicRescueWindows.Template.Instantiate(canvas).Require<FinalWindows>()
+                ._achievmentsWindowPrefab.Instantiate(canvas)._missionListRenderer;
+            var (slid, shownWhenPaid) = (0, new List<bool>());
+            list.MissionShowed += () => slid++;
+            void Show() => list.Show(manager.MissionList, null,
+                mission => shownWhenPaid.Add(list.Rows.Single(row => row.Mission == mission).Owner.ActiveSelf), null,
+                alavibleMission: 3, manager.IsReadedMission, manager.IsClosedMission, animateOpening: true);
+
+            Show();
+            game.Seconds(2);
+            Assert.Equal(3, slid);
+            SROptions.Current.FastMission = true;
+            Show();
+            game.Seconds(2);
+            Assert.Equal(3, slid);
+
+            var first = list.Rows.First(row => row.Owner.ActiveSelf);
+            first.UpButton.Invoke();
+            game.Seconds(2);
+            Assert.Equal([false], shownWhenPaid);
+        });
+
     // The classic zones' first one, with the given level current; returns the chain opened on it.
     internal static (FinalWindows Windows, RescueJobReward Reward) OpenChain(
         int level, bool isFinish, bool isPerfect, int timeLeft = 40)

@@ -112,21 +112,14 @@ public sealed class DailyPresenter : Component
     /// <summary>Sends the slot's gifts flying to their counters.</summary>
     public void Collect()
     {
+        var start = Owner.Rect.CanvasPoint;
         foreach (var bonus in BonusGroup)
         {
-            var (target, flight) = bonus.Type switch
-            {
-                BonusType.Gem => (_gemTarget, MissionAnimator.GemsFlight),
-                BonusType.Ticket => (_ticketTarget, MissionAnimator.TenTicketsFlight),
-                _ => (null, null),
-            };
-            if (target is null || flight is null)
-            {
-                Log.Info($"unhandled type: {bonus.Type}");
-                return;
-            }
+            if (BonusFlight.Send(_bonusAnimationGenerator, start, bonus.Type, _gemTarget, _ticketTarget))
+                continue;
 
-            _bonusAnimationGenerator?.AdsAnim(Owner.Rect.CanvasPoint, target, flight);
+            Log.Info($"unhandled type: {bonus.Type}");
+            return;
         }
     }
 

@@ -97,17 +97,9 @@ public sealed class VipBonusContainer : Component, IBonusWindowContainer
         var start = _startPointGeneration.Rect.CanvasPoint;
         foreach (var bonus in _bonusesCollection)
         {
-            if (bonus.Type == BonusType.Gem)
-            {
-                gems += bonus.Count;
-                _bonusAnimationGenerator?.AdsAnim(start, _gemTarget, MissionAnimator.GemsFlight);
-            }
-            else if (bonus.Type == BonusType.Ticket)
-            {
-                tickets += bonus.Count;
-                _bonusAnimationGenerator?.AdsAnim(start, _ticketTarget, MissionAnimator.TenTicketsFlight);
-            }
-
+            gems += bonus.Type == BonusType.Gem ? bonus.Count : 0;
+            tickets += bonus.Type == BonusType.Ticket ? bonus.Count : 0;
+            BonusFlight.Send(_bonusAnimationGenerator, start, bonus.Type, _gemTarget, _ticketTarget);
             bonus.Accept(visitor);
             granted++;
         }

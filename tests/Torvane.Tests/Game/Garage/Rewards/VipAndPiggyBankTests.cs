@@ -43,6 +43,11 @@ public sealed class VipAndPiggyBankTests
         Service.Collect(); // a second press before the window has gone
         Assert.Equal((before.Gems + 500 + VipPay.Gems, before.Tickets + VipPay.Tickets), Wallet);
 
+        // The day's gems and the VIP's gems and tickets each fly to their counter.
+        Assert.Equal([GemParticle.TicketGenerator, GemParticle.GemGenerator, GemParticle.GemGenerator],
+            Find.AllByType<GemParticle>().Where(piece => piece.Owner.Name == "GemGenerator")
+                .Select(piece => piece.PartType).Order());
+
         game.Clock.Advance(TimeSpan.FromDays(1));
         Service.TryShowBonus();
         Assert.Equal(2, list.BonusesCollection.Count);

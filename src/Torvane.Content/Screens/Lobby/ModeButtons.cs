@@ -1,3 +1,5 @@
+using System;
+using System.Collections.Generic;
 using System.Linq;
 using Torvane.Content.Screens.Showroom;
 using Torvane.Content.Screens.Tourney;
@@ -33,134 +35,122 @@ internal static class ModeButtons
     private static readonly Sprite CyberPlate = Plates.Button(ButtonStyle.Ad);
     private static readonly Color EndlessTint = Color.Hex(0x8C50F0);
 
+    /// <summary>The row's tiles from left to right.</summary>
+    private static readonly ModeTile[] Tiles =
+    [
+        new("Race", Icons.Flag, OpenPlate, Race),
+        new("Endless", Icons.Endless, OpenPlate, Endless, Clicks: false),
+        new("Cyber", Icons.Chip, CyberPlate, Cyber),
+        new("Heist", Icons.Safe, OpenPlate, Heist, FollowsCareer: false),
+    ];
+
     public static UiRect Build()
     {
-        var race = Tile("Race", Icons.Flag, out var parts);
-        var noInternet = Ui.Icon(Icons.NoInternet, 90).CenteredAt(Anchor.TopLeft, 10, -10).Hidden();
-        race.With(noInternet);
-        var raceButton = race.Owner.Add(new RaceButton
-        {
-            Type = GameType.Race,
-            ButtonImage = race.Image,
-            TicketIMG = parts.Ticket,
-            NameTXT = parts.Name,
-            ProgressBar = parts.Bar,
-            Popup = parts.Popup,
-            PopupTXT = parts.PopupText,
-            PopubICO = parts.PopupIcon,
-            Animation = parts.Clips,
-            ImageSprites = [OpenPlate, LockedPlate],
-            NoInternetICO = noInternet.Owner,
-        });
-        race.Does(raceButton.Click);
-
-        var cyber = Tile("Cyber", Icons.Chip, out var cyberParts);
-        var particles = Ui.Sparkles(TileSize, TileSize, Palette.Cyan).At(0, 0);
-        cyber.With(particles);
-        var cyberButton = cyber.Owner.Add(new CyberButton
-        {
-            Type = GameType.Cyber,
-            ButtonImage = cyber.Image,
-            TicketIMG = cyberParts.Ticket,
-            NameTXT = cyberParts.Name,
-            ProgressBar = cyberParts.Bar,
-            Popup = cyberParts.Popup,
-            PopupTXT = cyberParts.PopupText,
-            PopubICO = cyberParts.PopupIcon,
-            Animation = cyberParts.Clips,
-            ImageSprites = [CyberPlate, LockedPlate],
-            ParticleEffect = particles.Owner,
-        });
-        cyber.Does(cyberButton.Click);
-
-        var endless = Tile("Endless", Icons.Endless, out var endlessParts);
-        var player = Ui.Text("--", 46).Outlined(5).Within(BarWidth + 80);
-        var leader = Ui.Text("--", 46, Palette.Amber).Outlined(5).Within(BarWidth + 80);
-        endless.Enabled = false;
-        (endless.Image.Sprite, endless.Image.Color) = (LockedPlate, EndlessTint);
-        endless.Owner.Add(new EndlessButton
-        {
-            Type = GameType.Endless,
-            ButtonImage = endless.Image,
-            NameTXT = endlessParts.Name,
-            ProgressBar = endlessParts.Bar,
-            Popup = endlessParts.Popup,
-            PopupTXT = endlessParts.PopupText,
-            PopubICO = endlessParts.PopupIcon,
-            Animation = endlessParts.Clips,
-            PlayerLabel = player,
-            LeaderLabel = leader,
-            Bg = endless.Image,
-            BgUnlock = OpenPlate,
-            ShowWindowButton = endless,
-        });
-        var endlessColumn = Ui.Column(10, endless, endlessParts.Name, endlessParts.BarRoot, player, leader)
-            .Named("EndlessMode");
-
-        var heist = HeistTile(out var heistParts);
-        var row = Ui.Row(Gap, Column(race, parts), endlessColumn, Column(cyber, cyberParts), heist)
+        var built = Tiles.Select(Build).ToList();
+        var row = Ui.Row(Gap, [.. built.Select(tile => tile.Column)])
             .Aligned(Anchor.Top).Named("ModeRow").At(Anchor.TopLeft, Ui.Margin + 40, -TopBar.Height - 300);
         // Under the row, across the middle of the lobby, where a popup of any tile stays on the screen.
-        var popups = Ui.Box(PopupWidth, 220, [.. new[] { parts, endlessParts, cyberParts, heistParts }
-                .Select(tile => tile.Popup.Rect.CenteredAt(Anchor.Center))])
+        var popups = Ui.Box(PopupWidth, 220, [.. built.Select(tile => tile.Popup.CenteredAt(Anchor.Center))])
             .Named("ModePopups").CenteredAt(Anchor.Top, 0, -TopBar.Height - 920).Untouchable();
         var tourney = TourneyButtonTile.Build().CenteredAt(Anchor.Bottom, 0, GarageLayout.Cars + 490);
         return Ui.Screen("ModeButtons", row, popups, tourney);
     }
 
-    /// <summary>The heist's tile, whose bar fills towards its unlock and then through each cooldown.</summary>
-    private static UiRect HeistTile(out Parts parts)
+    /// <summary>The popup bubble of a mode's button, hidden until the button shows it; the caller places it.</summary>
+    public static Image Popup(out Label text, out Image icon)
     {
-        var tile = Tile("Heist", Icons.Safe, out parts, unlockBar: false);
+        var popup = Ui.Chip(PopupWidth, 220,
+                Ui.Icon(null, 110).As(out icon),
+                Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out text))
+            .InRow(24).Named("Popup").Untouchable().Grouped(out _).Hidden();
+        popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
+        return popup;
+    }
+
+    /// <summary>A mode's tile with its caption and bar under it; the mode's own part adds its button.</summary>
+    private static BuiltTile Build(ModeTile mode)
+    {
+        var tile = Ui.IconButton(mode.Name, mode.Icon, style: ButtonStyle.Tintable, size: TileSize);
+        var ticket = Ui.Icon(Icons.Ticket, 84).CenteredAt(Anchor.TopRight, -12, -12).Hidden();
+        var popup = Popup(out var popupText, out var popupIcon);
+        tile.With(ticket);
+        var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
+        var (bar, fill, progress) = UnlockBar(follows: mode.FollowsCareer);
+        var name = Ui.Text(mode.Name.ToUpperInvariant(), 60).Outlined(6).Within(BarWidth);
+        var face = new ModeButtonFace(tile.Image, name, popup.Owner, popupText, popupIcon, clips)
+        {
+            TicketIMG = ticket.Owner,
+            ProgressBar = progress,
+        };
+        var parts = new TileParts(tile, face, bar, fill, [mode.OpenPlate, LockedPlate]);
+        var button = mode.Equip(parts);
+        if (mode.Clicks)
+            tile.Does(button.Click);
+        var column = Ui.Column(10, [tile, name, bar, .. parts.Under]).Named($"{mode.Name}Mode");
+        return new BuiltTile(column, popup.Rect);
+    }
+
+    private static GameMode_Button Race(TileParts tile) => tile.Carry(new RaceButton
+    {
+        Type = GameType.Race,
+        Face = tile.Face,
+        ImageSprites = tile.Plates,
+        NoInternetICO = tile.Adorn(Ui.Icon(Icons.NoInternet, 90).CenteredAt(Anchor.TopLeft, 10, -10).Hidden()),
+    });
+
+    private static GameMode_Button Cyber(TileParts tile) => tile.Carry(new CyberButton
+    {
+        Type = GameType.Cyber,
+        Face = tile.Face,
+        ImageSprites = tile.Plates,
+        ParticleEffect = tile.Adorn(Ui.Sparkles(TileSize, TileSize, Palette.Cyan).At(0, 0)),
+    });
+
+    /// <summary>The endless tile opens its window itself, and shows the best distances under its bar.</summary>
+    private static GameMode_Button Endless(TileParts tile)
+    {
+        var player = Ui.Text("--", 46).Outlined(5).Within(BarWidth + 80);
+        var leader = Ui.Text("--", 46, Palette.Amber).Outlined(5).Within(BarWidth + 80);
+        tile.Under.AddRange([player, leader]);
+        tile.Button.Enabled = false;
+        (tile.Button.Image.Sprite, tile.Button.Image.Color) = (LockedPlate, EndlessTint);
+        return tile.Carry(new EndlessButton
+        {
+            Type = GameType.Endless,
+            Face = tile.Face with { TicketIMG = null },
+            PlayerLabel = player,
+            LeaderLabel = leader,
+            Bg = tile.Button.Image,
+            BgUnlock = tile.Plates[0],
+            ShowWindowButton = tile.Button,
+        });
+    }
+
+    /// <summary>The heist's tile, whose bar fills towards its unlock and then through each cooldown.</summary>
+    private static GameMode_Button Heist(TileParts tile)
+    {
         Image[] highlights = [.. Enumerable.Range(0, 2)
             .Select(index => Ui.Glow(80, Palette.Pink).CenteredAt(Anchor.Left, index * BarWidth / 2, 0))];
         // The highlights run further than the bar is long; they count from its left end and are cut to it.
-        parts.BarRoot.With(Ui.Box(BarWidth, BarHeight, highlights).Masked().Untouchable().Named("Sweep")
+        tile.Bar.With(Ui.Box(BarWidth, BarHeight, highlights).Masked().Untouchable().Named("Sweep")
             .At(Anchor.Left));
-        var bar = parts.BarRoot.Owner.Add(new HeistProgressBar
+        var bar = tile.Bar.Owner.Add(new HeistProgressBar
         {
-            Mask = parts.Fill,
-            BarAnimator = parts.BarRoot.Owner.Add(
+            Mask = tile.Fill,
+            BarAnimator = tile.Bar.Owner.Add(
                 new GameModeButtonBarAnimator { Eff = [.. highlights.Select(highlight => highlight.Owner)] }),
         });
-        var button = tile.Owner.Add(new HeistModeButton
+        var button = tile.Carry(new HeistModeButton
         {
             Type = GameType.Heist,
-            ButtonImage = tile.Image,
-            TicketIMG = parts.Ticket,
-            NameTXT = parts.Name,
-            Popup = parts.Popup,
-            PopupTXT = parts.PopupText,
-            PopubICO = parts.PopupIcon,
-            Animation = parts.Clips,
-            ImageSprites = [OpenPlate, LockedPlate],
-            UnderTXT = parts.Name,
+            Face = tile.Face,
+            ImageSprites = tile.Plates,
+            UnderTXT = tile.Face.NameTXT,
             PopupIcon = Icons.Safe,
         });
-        tile.Owner.Add(new HeistLocker { HeistButton = button, ProgressBar = bar });
-        tile.Does(button.Click);
-        return Column(tile, parts);
-    }
-
-    private static UiRect Column(Button tile, Parts parts) =>
-        Ui.Column(10, tile, parts.Name, parts.BarRoot).Named($"{tile.Owner.Name}Mode");
-
-    private static Button Tile(string name, Sprite icon, out Parts parts, bool unlockBar = true)
-    {
-        var tile = Ui.IconButton(name, icon, style: ButtonStyle.Tintable, size: TileSize);
-        var ticket = Ui.Icon(Icons.Ticket, 84).CenteredAt(Anchor.TopRight, -12, -12).Hidden();
-        var popup = Ui.Chip(PopupWidth, 220,
-                Ui.Icon(null, 110).As(out var popupIcon),
-                Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out var popupText))
-            .InRow(24).Named("Popup").Untouchable().Grouped(out _).Hidden();
-        popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
-        tile.With(ticket);
-        var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
-
-        var (bar, fill, progress) = UnlockBar(follows: unlockBar);
-        parts = new Parts(Ui.Text(name.ToUpperInvariant(), 60).Outlined(6).Within(BarWidth), ticket.Owner,
-            progress, bar, fill, popup.Owner, popupText, popupIcon, clips);
-        return tile;
+        // After the button, so that its start step locks what the button's own start step opened.
+        tile.Button.Owner.Add(new HeistLocker { HeistButton = button, ProgressBar = bar });
+        return button;
     }
 
     /// <summary>
@@ -182,8 +172,32 @@ internal static class ModeButtons
         return (bar, fill, progress);
     }
 
-    /// <summary>What the tile of a mode is built with besides its button.</summary>
-    private sealed record Parts(
-        Label Name, SceneObject Ticket, GameMode_Button_ProgressBar? Bar, Image BarRoot, Image Fill, SceneObject Popup,
-        Label PopupText, Image PopupIcon, ClipPlayer Clips);
+    /// <summary>
+    /// One tile of the row: its caption, icon and open plate, the part that adds the mode's button to it, whether a
+    /// press goes to that button, and whether the bar follows the career towards the unlock.
+    /// </summary>
+    private sealed record ModeTile(
+        string Name, Sprite Icon, Sprite OpenPlate, Func<TileParts, GameMode_Button> Equip, bool Clicks = true,
+        bool FollowsCareer = true);
+
+    /// <summary>
+    /// What a mode's button is built on: its tile, the face it draws on, its bar and its two plates; and what the
+    /// mode puts under the bar.
+    /// </summary>
+    private sealed record TileParts(Button Button, ModeButtonFace Face, Image Bar, Image Fill, Sprite[] Plates)
+    {
+        public List<Component> Under { get; } = [];
+
+        public T Carry<T>(T button) where T : GameMode_Button => Button.Owner.Add(button);
+
+        /// <summary>Puts a piece on the tile, over what it holds already.</summary>
+        public SceneObject Adorn(Component piece)
+        {
+            Button.With(piece);
+            return piece.Owner;
+        }
+    }
+
+    /// <summary>A built tile: its column in the row, and its popup, which stands apart from the row.</summary>
+    private sealed record BuiltTile(UiRect Column, UiRect Popup);
 }

@@ -19,7 +19,6 @@ internal static class TourneyButtonTile
 {
     private const float Width = 640;
     private const float Height = 230;
-    private const float PopupWidth = 900;
 
     public static UiRect Build()
     {
@@ -43,11 +42,7 @@ internal static class TourneyButtonTile
         var stars = Ui.Sparkles(Width, Height, Palette.Amber).At(0, 0).Named("Stars");
         var loading = Ui.Icon(TourneyArt.Spinner, 80).Having(new IdleMotion { Spin = -240 })
             .CenteredAt(Anchor.Right, -60, Plates.Lip / 2).Named("Loading");
-        var popup = Ui.Chip(PopupWidth, 220,
-                Ui.Icon(null, 110).As(out var popupIcon),
-                Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out var popupText))
-            .InRow(24).Named("Popup").CenteredAt(Anchor.Top, 0, 130).Untouchable().Grouped(out _).Hidden();
-        popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
+        var popup = ModeButtons.Popup(out var popupText, out var popupIcon).CenteredAt(Anchor.Top, 0, 130);
         tile.Image.With(stars, cup, field, arrow, loading, popup);
         var clips = tile.Clips(UiClips.Shake(GameMode_Button.NoClip, tile));
         var caption = Ui.Text("TOURNEY", 60).Outlined(6).Within(Width);
@@ -58,13 +53,10 @@ internal static class TourneyButtonTile
             Type = GameType.Tournament,
             // Unlocked as placed, so that it follows the tourney's loading from its creation.
             CanUse = GameMode_Button.ButtonState.Unlocked,
-            ButtonImage = tile.Image,
-            NameTXT = caption,
-            Popup = popup.Owner,
-            PopupTXT = popupText,
-            PopubICO = popupIcon,
-            Animation = clips,
-            ProgressBar = progress,
+            Face = new ModeButtonFace(tile.Image, caption, popup.Owner, popupText, popupIcon, clips)
+            {
+                ProgressBar = progress,
+            },
             CupSprites = [.. TourneyArt.Cups.Reverse(), TourneyArt.ArrowUp, TourneyArt.ArrowDown, TourneyArt.GreyCup],
             CupImage = cup,
             NumField = field,

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Boot;
@@ -25,6 +26,7 @@ public static partial class FirebaseParameters
     private const int NotPulled = 0;
     private const int LastDailyRewardsPlace = 186; // the three daily reward tables are pulled as a group of their own
     private const int DefaultEndlessUnlockLevel = 10;
+    private const int LoggedTextLength = 200; // characters of a bad record's text that its log line shows
 
     private static readonly RemoteParameter[] Catalogue = RemoteParameter.AllOf(typeof(FirebaseParameters));
 
@@ -98,17 +100,25 @@ public static partial class FirebaseParameters
 
     private static FB_carsList CarsOfTheStorage() => new("");
 
-    /// <summary>Reads records in order; the first that cannot be read is logged and ends the group.</summary>
+    /// <summary>
+    /// Reads records in order. One whose text does not fit its record keeps its earlier value and is logged with
+    /// its key and text; the rest of the group is still read.
+    /// </summary>
     private static void PullGroup(IEnumerable<RemoteParameter> group)
     {
-        try
+        foreach (var record in group)
         {
-            foreach (var record in group)
-                record.Pull(Outside.RemoteConfig);
-        }
-        catch (Exception error)
-        {
-            Log.Error(error.Message);
+            var text = Outside.RemoteConfig.GetValue(record.Key).StringValue;
+            try
+            {
+                record.ReadRecord(text);
+            }
+            catch (JsonException error)
+            {
+                var shown = text.Length > LoggedTextLength ? $"{text[..LoggedTextLength]}..." : text;
+                Log.Error($"Remote record \"{record.Key}\" kept its earlier value, as its text cannot be read: "
+                    + $"{shown} ({error.Message})");
+            }
         }
     }
 }

@@ -40,15 +40,11 @@ internal sealed class RemoteParameter(PropertyInfo property, RemoteAttribute ent
     /// <summary>What the service answers while the active configuration lacks the key; a record as JSON.</summary>
     public object RegisteredDefault() => entry.Default ?? RecordJson.Write(NewRecord());
 
+    /// <summary>Copies a scalar's active value into its property; records are read by <see cref="ReadRecord"/>.
+    /// </summary>
     public void Pull(IRemoteConfig service)
     {
         var value = service.GetValue(entry.Key);
-        if (IsRecord)
-        {
-            property.SetValue(null, RecordJson.Read(value.StringValue, RecordType));
-            return;
-        }
-
         Store(entry.Default switch
         {
             float => MathF.Max((float)value.DoubleValue, entry.Minimum),
@@ -57,6 +53,10 @@ internal sealed class RemoteParameter(PropertyInfo property, RemoteAttribute ent
             _ => value.StringValue,
         });
     }
+
+    /// <summary>Replaces the record with a new one read from the text.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text does not fit the record.</exception>
+    public void ReadRecord(string json) => property.SetValue(null, RecordJson.Read(json, RecordType));
 
     // The type of the record held, which may be more than the property's type says.
     private Type RecordType => property.GetValue(null)!.GetType();

@@ -51,18 +51,21 @@ public abstract class GameMode_Button : Component, IModeButton
     }
 
     public required GameType Type { get; init; }
-    public GameMode_Button_ProgressBar? ProgressBar { get; init; }
-    public required Image ButtonImage { get; init; }
-    public SceneObject? TicketIMG { get; init; }
-    public required Label NameTXT { get; init; }
+
+    /// <summary>The tile's pieces that the button draws on.</summary>
+    public required ModeButtonFace Face { get; init; }
+    public GameMode_Button_ProgressBar? ProgressBar => Face.ProgressBar;
+    public Image ButtonImage => Face.ButtonImage;
+    public SceneObject? TicketIMG => Face.TicketIMG;
+    public Label NameTXT => Face.NameTXT;
 
     /// <summary>The popup bubble, with a <see cref="CanvasGroup"/> and the clip <see cref="PopupClip"/>.</summary>
-    public required SceneObject Popup { get; init; }
-    public required Label PopupTXT { get; init; }
-    public required Image PopubICO { get; init; }
+    public SceneObject Popup => Face.Popup;
+    public Label PopupTXT => Face.PopupTXT;
+    public Image PopubICO => Face.PopubICO;
 
     /// <summary>Plays <see cref="NoClip"/>.</summary>
-    public required ClipPlayer Animation { get; init; }
+    public ClipPlayer Animation => Face.Animation;
 
     /// <summary>The career level at which the mode opens.</summary>
     public int LevelsToUnlock { get; private set; }

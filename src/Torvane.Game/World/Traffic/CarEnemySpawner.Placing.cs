@@ -178,21 +178,41 @@ public sealed partial class CarEnemySpawner
     private static float Reach(SceneObject prototype, float z, int side)
     {
         var unit = prototype.Get<TrafficUnit>();
+        if (Measure(prototype, unit, out var failure) is { } bounds)
+            return z + bounds.Center.Z + side * bounds.Extents.Z;
+
+        Log.Warning($"{(side > 0 ? "GetFrontBound" : "GetRearBound")} Fail. Reason: {failure}");
+        Log.Warning(string.Format(
+            "Prototype Name {0}.Is Prototype has Diamond {1}.Is Prototype has Renderer {2}",
+            prototype.Name, prototype.Get<Diamond>() is not null, prototype.Get<RendererProvider>() is not null));
+        return z + side * (unit is null ? StandInReach : UnitStandInReach);
+    }
+
+    /// <summary>
+    /// The box of a template's body: a car's undented body, else its renderer's mesh, else what its unit says. A
+    /// template with none of them, or a unit that cannot measure itself, gives none and says why, with a trace.
+    /// </summary>
+    private static Bounds? Measure(SceneObject prototype, TrafficUnit? unit, out string failure)
+    {
+        failure = "";
+        if (unit is CarEnemy { LocalBounds: var body })
+            return body;
+        if (prototype.Get<RendererProvider>()?.Component.Mesh is { } mesh)
+            return mesh.Bounds;
+        if (unit is null)
+        {
+            failure = $"{prototype.Name} has neither a body nor a unit.\n{Environment.StackTrace}";
+            return null;
+        }
+
         try
         {
-            var bounds = unit is CarEnemy car ? car.LocalBounds
-                : prototype.Get<RendererProvider>()?.Component.Mesh?.Bounds ?? unit?.Bounds
-                ?? throw new InvalidOperationException($"{prototype.Name} has neither a body nor a unit.");
-            return z + bounds.Center.Z + side * bounds.Extents.Z;
+            return unit.Bounds;
         }
-        catch (Exception error) when (error is InvalidOperationException or NullReferenceException)
+        catch (InvalidOperationException error)
         {
-            Log.Warning($"{(side > 0 ? "GetFrontBound" : "GetRearBound")} Fail. Reason: {error.Message}\n"
-                + error.StackTrace);
-            Log.Warning(string.Format(
-                "Prototype Name {0}.Is Prototype has Diamond {1}.Is Prototype has Renderer {2}",
-                prototype.Name, prototype.Get<Diamond>() is not null, prototype.Get<RendererProvider>() is not null));
-            return z + side * (unit is null ? StandInReach : UnitStandInReach);
+            failure = $"{error.Message}\n{error.StackTrace}";
+            return null;
         }
     }
 

@@ -71,7 +71,7 @@ public sealed class RemoteParameterTests
     });
 
     [Fact]
-    public void A_bad_scalar_stops_the_pull_and_a_bad_record_only_its_group() => Play.Engine(game =>
+    public void A_bad_scalar_stops_the_pull_and_a_bad_record_costs_that_record_alone() => Play.Engine(game =>
     {
         var pulls = 0;
         ValuePulled += () => pulls++;
@@ -80,15 +80,21 @@ public sealed class RemoteParameterTests
         Assert.Contains("health_bar_show", error.Message);
         Assert.Equal((9f, 1f, 0), (RestartTimer, HealthCoeff, pulls));
 
-        game.ExpectError("");
-        var (reset, nothing, hints, tickets) = (DailyRewardsReset, DailyRewardsNothing, GameHints, TicketsInfo);
-        Pull(game, ("daily_rewards_watch_ad", "{"), ("near_miss_reward", new { Reward = 1 }), ("game_hints", "["));
-        Assert.NotSame(reset, DailyRewardsReset);
-        Assert.Same(nothing, DailyRewardsNothing);
-        Assert.Equal(1, NearMissReward.Reward);
+        game.ExpectError("kept its earlier value");
+        var (reset, watchAd, nothing, hints) = (DailyRewardsReset, DailyRewardsWatchAd, DailyRewardsNothing, GameHints);
+        Pull(game,
+            ("daily_rewards_watch_ad", "{"), ("near_miss_reward", new { Reward = 1 }), ("game_hints", "["),
+            ("tickets_settings", new { GemsCost = 5 }));
+        Assert.Equal((false, true, false), (reset == DailyRewardsReset, watchAd == DailyRewardsWatchAd,
+            nothing == DailyRewardsNothing));
         Assert.Same(hints, GameHints);
-        Assert.Same(tickets, TicketsInfo);
-        Assert.Equal(1, pulls);
+        Assert.Equal((1, 5, 1), (NearMissReward.Reward, TicketsInfo.GemsCost, pulls));
+        Assert.Equal(
+            [
+                "Remote record \"daily_rewards_watch_ad\" kept its earlier value, as its text cannot be read: {",
+                "Remote record \"game_hints\" kept its earlier value, as its text cannot be read: [",
+            ],
+            game.Errors.Select(line => line.Split(" (")[0]));
     });
 
     /// <summary>The local service, which notes its defaults, every key asked for, and its activations.</summary>

@@ -230,9 +230,7 @@ public class TrafficTests
         Log.Written += Listen;
         try
         {
-            var crate = new Template("Crate", () => new SceneObject("Crate").With(new Crate()));
-            game.Enter(Road() with { SpecialTraffic = new TrafficAsset(new CarWithProbability(crate, 1f)) });
-            game.Seconds(2);
+            EnterWithOnly(game, () => new Crate());
         }
         finally
         {
@@ -243,6 +241,32 @@ public class TrafficTests
         Assert.Contains(logged, line => line.StartsWith("GetFrontBound Fail. Reason: unmeasured\n"));
         Assert.Contains(logged, line => line.StartsWith("GetRearBound Fail. Reason: unmeasured\n"));
         Assert.Contains("Prototype Name Crate.Is Prototype has Diamond False.Is Prototype has Renderer False", logged);
+    });
+
+    [Fact]
+    public void A_fault_in_measuring_a_unit_surfaces_and_is_not_taken_for_a_missing_body() => Play.Game(game =>
+    {
+        game.ExpectError(nameof(NullReferenceException));
+        var warnings = new List<string>();
+        void Listen(LogSeverity severity, string line)
+        {
+            if (severity == LogSeverity.Warning)
+                warnings.Add(line);
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            EnterWithOnly(game, () => new Wreck());
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Contains(game.Errors, line => line.Contains(nameof(NullReferenceException)));
+        Assert.DoesNotContain(warnings, line => line.Contains("Bound Fail"));
+        Assert.Empty(Spawner.ActiveUnits);
     });
 
     [Fact]
@@ -257,8 +281,25 @@ public class TrafficTests
         Assert.InRange(draws.Count(name => name == "Taxi"), 1300, 1500);
     });
 
+    /// <summary>Enters a road whose only traffic is one kind of unit, and lets it spawn for a while.</summary>
+    private static void EnterWithOnly(Playtest game, Func<TrafficUnit> unit)
+    {
+        var template = new Template("Crate", () => new SceneObject("Crate").With(unit()));
+        game.Enter(Road() with { SpecialTraffic = new TrafficAsset(new CarWithProbability(template, 1f)) });
+        game.Seconds(2);
+    }
+
+    /// <summary>A unit that says it cannot be measured.</summary>
     private sealed class Crate : TrafficUnit
     {
         public override Bounds GetBounds() => throw new InvalidOperationException("unmeasured");
+    }
+
+    /// <summary>A unit with a fault: it measures a mesh it never got.</summary>
+    private sealed class Wreck : TrafficUnit
+    {
+        private readonly Mesh? _mesh = null;
+
+        public override Bounds GetBounds() => _mesh!.Bounds;
     }
 }

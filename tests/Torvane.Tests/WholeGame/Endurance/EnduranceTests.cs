@@ -14,6 +14,9 @@ public class EnduranceTests
     private const double BytesPerVisit = 100 << 10; // steepest managed drift allowed after the warm visits
     private const int SpareSceneObjects = 1000; // a window that greets a win may still be up; a lost level is more
 
+    // Minutes of play, which a loaded machine stretches: only a hang runs past this.
+    private static readonly TimeSpan EnduranceTimeout = TimeSpan.FromMinutes(12);
+
     /// <summary>How each run in a cycle of four ends, so that every way out of a run comes round often.</summary>
     private static readonly RunEnd[] Cycle = [RunEnd.Restart, RunEnd.Menu, RunEnd.Loss, RunEnd.Win];
 
@@ -43,7 +46,7 @@ public class EnduranceTests
             }
 
             return (taken, Testing.Runs.Gems - gems);
-        }, PlayOptions.InWindow);
+        }, PlayOptions.InWindow with { Timeout = EnduranceTimeout });
 
         Assert.True(gemsEarned > 0, "The wins paid nothing.");
         Holdings.AssertFlat(stock, WarmVisits, new Holdings(SpareBytes, SparePrivateBytes, 0, 0, 0, SpareSceneObjects),

@@ -19,6 +19,10 @@ public class ModeEnduranceTests
     private const long SpareBytes = 4 << 20; // a scene kept by mistake holds tens of megabytes
     private const long SparePrivateBytes = 32 << 20; // the native heap wanders in steps of up to twenty megabytes
     private const int SpareSceneObjects = 20; // the lobby's pop-ups come and go with the day's offers
+
+    // Minutes of play, which a loaded machine stretches: only a hang runs past this.
+    private static readonly TimeSpan EnduranceTimeout = TimeSpan.FromMinutes(12);
+
     // Steepest managed drift allowed after the warm visits: the test's own log of the game's lines grows by about
     // a hundred kilobytes a visit, and the swing with the endings leaves some noise.
     private const double BytesPerCycle = 512 << 10;
@@ -84,7 +88,7 @@ public class ModeEnduranceTests
             }
 
             return (taken, played, game.LogLines.Count(line => line == RevivedLine));
-        }, PlayOptions.InWindow);
+        }, PlayOptions.InWindow with { Timeout = EnduranceTimeout });
 
         Assert.All(runs, played => Assert.True(played.Value >= 2 * Cycles, $"{played.Key}: {played.Value} runs"));
         Assert.True(revives >= Cycles, $"Only {revives} revives");

@@ -1,4 +1,4 @@
-// The namespaces that this project's files use, open to all of them.
+// The namespaces that the test host, the tests and the figures use, open to all of their files.
 global using System.Collections.Generic;
 global using System.IO;
 global using System.Linq;

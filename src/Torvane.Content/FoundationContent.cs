@@ -4,6 +4,7 @@ using Torvane.Content.Screens.Boot;
 using Torvane.Content.Screens.StandIns;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Menus.Settings;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Tourneys.Opponents;
 using Torvane.Platform.Local;

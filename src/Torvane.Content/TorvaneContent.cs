@@ -8,12 +8,12 @@ using Torvane.Content.Screens.Consent;
 using Torvane.Content.Studio;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Boot;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Menus.Classic;
+using Torvane.Game.Boot;
+using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Missions.Tracking;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content;
 

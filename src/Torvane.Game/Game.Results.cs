@@ -7,7 +7,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Modes.Classic;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game;
 

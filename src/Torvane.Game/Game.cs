@@ -7,6 +7,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Menus.Classic;
 using Torvane.Game.Missions.Events;
@@ -15,6 +16,7 @@ using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 

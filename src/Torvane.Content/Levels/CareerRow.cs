@@ -1,4 +1,5 @@
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content.Levels;
 

@@ -1,4 +1,5 @@
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 using static Torvane.Content.Levels.Stretch;
 using static Torvane.Game.Modes.Levels.Map;

@@ -1,6 +1,7 @@
 using Torvane.Content.Maps;
 using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
+using Torvane.Game;
 
 namespace Torvane.Content.Levels;
 

@@ -3,7 +3,7 @@ using System.Linq;
 using Torvane.Content.Cars.Catalogue;
 using Torvane.Content.Theme.Art;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Rewards;
 
 namespace Torvane.Content.Levels;

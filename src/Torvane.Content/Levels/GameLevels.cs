@@ -1,12 +1,12 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
+using System;
 using Torvane.Content.Maps;
 using Torvane.Content.Rivals;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
@@ -15,6 +15,7 @@ using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content.Levels;
 

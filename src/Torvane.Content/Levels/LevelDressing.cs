@@ -5,6 +5,7 @@ using Torvane.Content.Traffic;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.PostEffects;
 using Torvane.Game.World.Props;

@@ -4,6 +4,7 @@ using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.Ghosts;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game;
 
 namespace Torvane.Content.Levels;
 

@@ -1,7 +1,7 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
-using Torvane.Game.Modes.Levels;
+using System;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Content.Levels;

@@ -1,8 +1,8 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using System.Threading.Tasks;
+using System;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Maps.Kit;
 using Torvane.Content.Maps.Places;
@@ -11,7 +11,7 @@ using Torvane.Engine.Graphics.Lighting;
 using Torvane.Engine.Graphics.Output;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Content.Maps;
 

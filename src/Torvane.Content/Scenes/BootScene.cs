@@ -5,7 +5,7 @@ using Torvane.Content.Screens.Debugging;
 using Torvane.Content.Sounds;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Boot;
+using Torvane.Game.Boot;
 using Torvane.Game.Foundation.NativeBridge;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;

@@ -3,8 +3,8 @@ using Torvane.Content.Levels;
 using Torvane.Content.Missions;
 using Torvane.Content.Screens.Classic;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Menus.Classic;
 using Torvane.Game.Modes.Classic;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content.Scenes;
 

@@ -8,11 +8,11 @@ using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Painting;
-using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
 using Torvane.Game.Menus.Lobby;
+using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Content.Scenes;
 

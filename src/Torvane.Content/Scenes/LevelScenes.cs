@@ -1,9 +1,9 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
+using System;
 using Torvane.Content.Cars.Templates;
-using Torvane.Content.Levels;
 using Torvane.Content.Levels.Props;
+using Torvane.Content.Levels;
 using Torvane.Content.Maps;
 using Torvane.Content.Screens.Race;
 using Torvane.Content.Sounds;
@@ -11,8 +11,9 @@ using Torvane.Content.Traffic;
 using Torvane.Engine.Graphics;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.Mirroring;
@@ -20,8 +21,8 @@ using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Quality;
 using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
-using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Pooling;
+using Torvane.Game.World.Traffic;
 
 using Environment = Torvane.Game.World.GameEnvironment.Environment;
 

@@ -2,13 +2,13 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Maps;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
-using Torvane.Engine.Graphics;
+using Torvane.Content.Theme;
 using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Skins;
 
 namespace Torvane.Content.Showroom;

@@ -5,7 +5,7 @@ using Torvane.Content.Theme;
 using Torvane.Engine.Graphics.Lighting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Content.Showroom;

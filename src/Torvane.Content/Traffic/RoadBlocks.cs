@@ -4,14 +4,14 @@ using System.Numerics;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Sounds;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Missions.Tracking;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Road;
-using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
 
 using static Torvane.Content.Traffic.RoadProps;

@@ -1,18 +1,18 @@
 using System.Numerics;
 using Torvane.Content.Sounds;
 using Torvane.Engine.Audio;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Road;
-using Torvane.Game.World.Setup;
 
 using static Torvane.Game.World.Props.CollisionEvents.ValueType;
 

@@ -8,15 +8,15 @@ using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Meshes;
 using Torvane.Engine.Graphics.Particles;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Denting;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Quality;
-using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
 
 namespace Torvane.Content.Traffic;

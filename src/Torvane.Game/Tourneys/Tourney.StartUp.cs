@@ -1,4 +1,4 @@
-using Torvane.Game.Menus.Main.Neighbours;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social;
 

@@ -1,7 +1,7 @@
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Dates;
-using Torvane.Game.Foundation.Debugging;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Progress;
 using Torvane.Game.Tourneys.Social.Client;

@@ -2,7 +2,7 @@ using System.Linq;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Cars.Templates;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Content.Cars.Catalogue;
 

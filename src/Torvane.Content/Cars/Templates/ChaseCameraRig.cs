@@ -4,8 +4,8 @@ using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Content.Cars.Templates;
 

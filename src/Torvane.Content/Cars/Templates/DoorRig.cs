@@ -1,16 +1,16 @@
 using System.Linq;
 using System.Numerics;
 using Torvane.Content.Cars.Models;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
-using Torvane.Engine.Physics;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.CarSettingHolders;
 using Torvane.Game.Cars.Denting;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Content.Cars.Templates;
 

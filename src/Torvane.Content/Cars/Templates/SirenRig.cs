@@ -1,17 +1,17 @@
-using System;
 using System.Linq;
 using System.Numerics;
+using System;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Sounds;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Audio;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Sirens;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Content.Cars.Templates;
 

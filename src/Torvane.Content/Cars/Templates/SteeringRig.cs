@@ -1,14 +1,14 @@
 using System.Numerics;
 using Torvane.Content.Cars.Models;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.CarSettingHolders;
 using Torvane.Game.Cars.Steering;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Content.Cars.Templates;
 

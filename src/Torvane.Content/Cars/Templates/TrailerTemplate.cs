@@ -2,15 +2,16 @@ using System.Collections.Generic;
 using System.Numerics;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Traffic;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Physics.Joints;
+using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.World.Setup;
 

@@ -4,11 +4,11 @@ using Torvane.Content.Cars.Models;
 using Torvane.Content.Sounds;
 using Torvane.Engine.Audio;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
+using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Wheels;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Content.Cars.Templates;
 

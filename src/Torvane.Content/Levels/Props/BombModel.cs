@@ -2,15 +2,15 @@ using System.Numerics;
 using Torvane.Content.Effects;
 using Torvane.Content.Sounds;
 using Torvane.Content.Theme;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Meshes;
 using Torvane.Engine.Graphics.Particles;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Modes.Bombs;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Content.Levels.Props;
 

@@ -1,15 +1,15 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using Torvane.Engine.Graphics;
+using System;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Meshes;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Cameras;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.World.Road;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Content.Maps.Kit;
 

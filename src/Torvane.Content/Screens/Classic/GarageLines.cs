@@ -1,11 +1,11 @@
 using System.Linq;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Classic;
+using Torvane.Game.Menus.Classic;
 
 namespace Torvane.Content.Screens.Classic;
 

@@ -1,20 +1,18 @@
 using System.Numerics;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
+using Torvane.Engine.Ui;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Classic;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Classic;
-using Torvane.Game.Menus.Counters;
 
 namespace Torvane.Content.Screens.Classic;
 

@@ -1,15 +1,15 @@
 using System.Numerics;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Widgets;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Content.Screens.Classic;

@@ -1,13 +1,13 @@
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Foundation.Debugging;
+using Torvane.Engine.Ui;
+using Torvane.Game.Boot.Debugging;
 
 namespace Torvane.Content.Screens.Debugging;
 

@@ -1,9 +1,9 @@
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui;
-using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Content.Screens.Lobby;
 

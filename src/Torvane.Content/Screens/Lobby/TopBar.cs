@@ -1,13 +1,13 @@
 using System;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Menus.Counters;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Effects;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Missions.Flights;

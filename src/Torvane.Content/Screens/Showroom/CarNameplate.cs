@@ -1,5 +1,5 @@
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Content.Screens.Showroom;

@@ -1,19 +1,19 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using Torvane.Content.Theme;
+using System;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Showroom;
+using Torvane.Engine.Ui;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Showroom.Badges;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Upgrading;
 
 namespace Torvane.Content.Screens.Showroom;

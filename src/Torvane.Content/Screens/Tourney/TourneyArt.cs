@@ -1,12 +1,12 @@
-using System;
 using System.Linq;
 using System.Numerics;
-using Torvane.Content.Theme;
+using System;
 using Torvane.Content.Theme.Art;
+using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Rewards;
 
 using static Torvane.Content.Theme.Art.Sketch;

@@ -1,15 +1,15 @@
-using System;
 using System.Linq;
 using System.Numerics;
+using System;
 using Torvane.Content.Screens.Lobby;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui;
 using Torvane.Game.Menus.Modes;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content.Screens.Tourney;
 

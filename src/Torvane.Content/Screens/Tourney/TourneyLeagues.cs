@@ -1,7 +1,7 @@
-using System;
 using System.Linq;
+using System;
 using Torvane.Content.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Rewards;

@@ -1,11 +1,11 @@
 using System.Linq;
 using System.Numerics;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Ui;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Tourneys.Ui;
 
 namespace Torvane.Content.Screens.Tourney;

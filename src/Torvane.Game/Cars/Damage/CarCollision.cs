@@ -10,10 +10,10 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.World.Props;
-using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
 
 namespace Torvane.Game.Cars.Damage;

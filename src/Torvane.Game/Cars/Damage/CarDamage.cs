@@ -13,8 +13,8 @@ using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Damage;
 

@@ -2,7 +2,7 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Game.Cars.Damage;
 

@@ -6,12 +6,12 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
 

@@ -7,7 +7,7 @@ using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Boosters;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
 

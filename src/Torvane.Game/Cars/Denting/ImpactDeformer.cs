@@ -8,7 +8,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Sdk.Core;
 
 namespace Torvane.Game.Cars.Denting;

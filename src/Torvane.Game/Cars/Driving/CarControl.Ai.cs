@@ -6,9 +6,9 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Driving;
 

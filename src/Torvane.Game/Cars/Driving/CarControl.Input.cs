@@ -8,7 +8,7 @@ using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 

@@ -7,12 +7,12 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Sirens;
 using Torvane.Game.Cars.Steering;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Pursuit;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Driving;
 

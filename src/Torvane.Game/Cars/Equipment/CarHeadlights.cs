@@ -1,9 +1,9 @@
 using Torvane.Engine.Graphics.Lighting;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Runs;
 using Torvane.Platform;
 using Torvane.Platform.Devices;
 

@@ -8,7 +8,7 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Boosters;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Equipment;
 

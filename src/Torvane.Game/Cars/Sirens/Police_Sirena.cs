@@ -11,7 +11,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Platform;
 using Torvane.Platform.Devices;
 

@@ -4,8 +4,8 @@ using Torvane.Engine.Maths;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Steering;

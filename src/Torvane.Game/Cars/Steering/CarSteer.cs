@@ -9,8 +9,7 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 

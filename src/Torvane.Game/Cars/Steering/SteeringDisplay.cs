@@ -6,7 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.CarSettingHolders;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Steering;
 

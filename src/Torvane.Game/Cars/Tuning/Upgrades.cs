@@ -5,6 +5,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Tuning.Products;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;

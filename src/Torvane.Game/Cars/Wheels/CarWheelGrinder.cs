@@ -4,7 +4,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Game.Cars.Wheels;
 

@@ -10,7 +10,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Game.Cars.Wheels;
 

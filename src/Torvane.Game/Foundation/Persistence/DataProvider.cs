@@ -5,6 +5,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
+using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Game.Foundation.Persistence;
 

@@ -3,6 +3,7 @@ using System.IO;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Game.Foundation.Profile;
 

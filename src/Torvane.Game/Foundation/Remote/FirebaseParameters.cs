@@ -4,7 +4,7 @@ using System.Linq;
 using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Boot;
+using Torvane.Game.Boot;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Rewards.Daily;

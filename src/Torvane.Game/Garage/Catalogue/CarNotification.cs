@@ -1,3 +1,4 @@
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Garage.Showroom;
 

@@ -1,4 +1,5 @@
 using System;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Skins;

@@ -1,3 +1,5 @@
+using Torvane.Game.Cars.Catalogue;
+
 namespace Torvane.Game.Garage.Catalogue;
 
 /// <summary>What the remote configuration may change about one car.</summary>

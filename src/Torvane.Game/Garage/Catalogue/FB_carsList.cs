@@ -1,5 +1,6 @@
 using System;
 using System.Linq;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Game.Garage.Catalogue;
 

@@ -1,5 +1,6 @@
 using System;
 using Torvane.Engine.Maths;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Game.Garage.Catalogue;
 

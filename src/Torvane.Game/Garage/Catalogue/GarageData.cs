@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Hosting;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Garage.Showroom;

@@ -1,9 +1,9 @@
 using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Game.Garage.Fuel;

@@ -1,4 +1,4 @@
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Game.Garage.Rewards;
 

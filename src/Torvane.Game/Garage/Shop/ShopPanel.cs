@@ -2,14 +2,13 @@ using System.Collections.Generic;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Slots;
 using Torvane.Game.Menus.Counters;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
-using Torvane.Game.Menus.Windows;
 using Torvane.Sdk.Advertising;
 
 namespace Torvane.Game.Garage.Shop;

@@ -6,7 +6,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Skins;
 
 namespace Torvane.Game.Garage.Showroom;

@@ -5,8 +5,8 @@ using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom.CarButtons;
 
 namespace Torvane.Game.Garage.Showroom;

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Engine.Routines;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Fuel;

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Catalogue;
 
 namespace Torvane.Game.Garage.Showroom;

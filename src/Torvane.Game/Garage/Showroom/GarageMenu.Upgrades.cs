@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;

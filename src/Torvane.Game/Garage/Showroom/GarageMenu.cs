@@ -1,5 +1,6 @@
 using System;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Catalogue;

@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using Torvane.Engine.Hosting;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Sound;

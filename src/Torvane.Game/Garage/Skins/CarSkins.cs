@@ -3,9 +3,9 @@ using System.Linq;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Upgrading;
 

@@ -5,6 +5,7 @@ using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Catalogue;
 
 namespace Torvane.Game.Garage.Skins;

@@ -2,8 +2,8 @@ using System.Collections.Generic;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Game.Garage.Upgrading;

@@ -4,6 +4,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
 
 namespace Torvane.Game.Menus.Classic;

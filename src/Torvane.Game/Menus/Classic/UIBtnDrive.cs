@@ -10,6 +10,7 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -7,9 +7,8 @@ using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Loading;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -2,7 +2,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;
 

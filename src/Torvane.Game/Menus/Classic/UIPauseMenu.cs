@@ -10,12 +10,13 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -4,6 +4,7 @@ using Torvane.Engine.Maths;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Widgets;
 
 namespace Torvane.Game.Menus.Counters;
 

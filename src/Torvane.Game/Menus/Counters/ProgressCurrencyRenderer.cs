@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Widgets;
+
 namespace Torvane.Game.Menus.Counters;
 
 /// <summary>A counting number, followed by the target that it works towards.</summary>

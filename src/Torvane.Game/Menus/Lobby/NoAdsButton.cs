@@ -6,11 +6,11 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Shop;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
 using Torvane.Game.Modes.Career;
 
 namespace Torvane.Game.Menus.Lobby;

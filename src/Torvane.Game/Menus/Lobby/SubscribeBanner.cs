@@ -8,9 +8,9 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main.Neighbours;
 using Torvane.Platform;
 using Torvane.Platform.Devices;
 

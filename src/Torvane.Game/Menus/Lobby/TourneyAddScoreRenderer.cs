@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Menus.Counters;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Tourneys.Leagues;
 
 namespace Torvane.Game.Menus.Lobby;

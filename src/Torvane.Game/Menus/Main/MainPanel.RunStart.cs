@@ -1,13 +1,14 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 using Torvane.Game.Services.Crashes;

@@ -1,5 +1,6 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;

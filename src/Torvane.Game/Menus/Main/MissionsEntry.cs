@@ -1,8 +1,8 @@
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main.Neighbours;
 
 namespace Torvane.Game.Menus.Main;
 

@@ -1,8 +1,8 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Main.Neighbours;
 
 namespace Torvane.Game.Menus.Main;
 

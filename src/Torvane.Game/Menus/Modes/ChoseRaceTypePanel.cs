@@ -1,10 +1,10 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom.Views;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Modes;
 

@@ -1,14 +1,14 @@
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main.Neighbours;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Cyber;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Modes;
 

@@ -3,12 +3,12 @@ using System.Collections.Generic;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 

@@ -1,5 +1,5 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.StartUp;
 

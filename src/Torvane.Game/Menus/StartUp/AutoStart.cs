@@ -1,7 +1,7 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.StartUp;
 

@@ -3,10 +3,10 @@ using System.Collections.Generic;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
 
 using static Torvane.Game.Menus.StartUp.StartupActionType;
 

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.StartUp;
 

@@ -1,4 +1,5 @@
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
 
 namespace Torvane.Game.Menus.Widgets;
 

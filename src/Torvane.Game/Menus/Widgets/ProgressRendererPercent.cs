@@ -1,5 +1,6 @@
 using System;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
 
 namespace Torvane.Game.Menus.Widgets;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
 
 namespace Torvane.Game.Menus.Widgets;
 

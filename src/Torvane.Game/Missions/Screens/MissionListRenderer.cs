@@ -4,7 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Missions.Progress;
 
 namespace Torvane.Game.Missions.Screens;

@@ -5,11 +5,10 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Services.AdServing;
 
 namespace Torvane.Game.Missions.Screens;

@@ -6,7 +6,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.RaceUi.Widgets.Motion;
 

@@ -7,7 +7,7 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Conditions;
 using Torvane.Game.Missions.Flights;
 using Torvane.Game.Missions.Progress;

@@ -3,7 +3,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Flights;
 
 namespace Torvane.Game.Missions.Screens;

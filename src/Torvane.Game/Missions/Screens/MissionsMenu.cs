@@ -2,7 +2,7 @@ using System;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;

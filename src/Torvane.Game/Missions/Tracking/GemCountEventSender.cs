@@ -1,10 +1,10 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Missions.Events;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 
 namespace Torvane.Game.Missions.Tracking;

@@ -3,8 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Game.Missions.Conditions;
 using Torvane.Game.Missions.Goals;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Missions.Tracking;
 

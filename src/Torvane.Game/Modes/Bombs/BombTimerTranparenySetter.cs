@@ -1,7 +1,7 @@
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Modes.Bombs;

@@ -1,7 +1,6 @@
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 using static Torvane.Game.Modes.Boosters.BoosterManager;
 

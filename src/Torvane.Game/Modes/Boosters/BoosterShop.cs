@@ -7,7 +7,7 @@ using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Services.Analytics;
 using Torvane.Sdk.Advertising;

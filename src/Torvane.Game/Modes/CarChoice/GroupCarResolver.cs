@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.CarChoice;
 

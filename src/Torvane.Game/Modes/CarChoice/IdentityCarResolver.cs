@@ -1,3 +1,5 @@
+using Torvane.Game.Runs;
+
 namespace Torvane.Game.Modes.CarChoice;
 
 /// <summary>Always chooses the same car.</summary>

@@ -1,5 +1,6 @@
 using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.CarChoice;
 

@@ -1,4 +1,5 @@
 using Torvane.Game.Foundation.Utilities;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.CarChoice;
 

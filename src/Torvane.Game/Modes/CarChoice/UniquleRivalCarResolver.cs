@@ -1,5 +1,6 @@
 using System;
 using Torvane.Engine.Maths;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.CarChoice;
 

@@ -1,6 +1,6 @@
 using System.Linq;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Career;
 

@@ -1,8 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Career;
 

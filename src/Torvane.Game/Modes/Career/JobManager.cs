@@ -7,7 +7,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Career;
 

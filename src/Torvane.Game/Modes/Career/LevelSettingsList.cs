@@ -1,7 +1,7 @@
 using System;
 using System.Linq;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Career;
 

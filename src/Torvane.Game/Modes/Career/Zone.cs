@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Career;
 

@@ -3,6 +3,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Classic;

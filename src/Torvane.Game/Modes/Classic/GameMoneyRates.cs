@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Classic;
 

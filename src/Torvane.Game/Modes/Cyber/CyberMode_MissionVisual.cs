@@ -3,8 +3,8 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Menus.Counters;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Cyber;
 

@@ -10,6 +10,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
@@ -17,8 +18,7 @@ using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Skins;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Cyber;
 

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;

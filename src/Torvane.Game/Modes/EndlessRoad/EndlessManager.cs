@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.EndlessRoad;
 

@@ -3,8 +3,8 @@ using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Missions.Events;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Finish;
 

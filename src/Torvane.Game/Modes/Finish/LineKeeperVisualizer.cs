@@ -1,7 +1,7 @@
 using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Finish;

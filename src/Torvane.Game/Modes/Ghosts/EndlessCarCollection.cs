@@ -1,8 +1,8 @@
 using System;
 using System.Collections.Generic;
 using Torvane.Engine.Maths;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Garage.Catalogue;
 
 namespace Torvane.Game.Modes.Ghosts;
 

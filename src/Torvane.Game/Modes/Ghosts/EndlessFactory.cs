@@ -6,7 +6,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.World.Setup;
 

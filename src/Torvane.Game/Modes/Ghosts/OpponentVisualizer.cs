@@ -6,7 +6,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Ghosts;

@@ -1,10 +1,10 @@
 using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 

@@ -2,14 +2,14 @@ using System;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 
 namespace Torvane.Game.Modes.Levels;

@@ -3,8 +3,8 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Loading;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Levels;
 

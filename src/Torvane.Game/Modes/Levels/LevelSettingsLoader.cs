@@ -1,6 +1,7 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Levels;
 

@@ -1,3 +1,5 @@
+using Torvane.Game.Runs;
+
 namespace Torvane.Game.Modes.Levels;
 
 /// <summary>A level as it is authored; the mode managers turn it into an <see cref="Accident"/>.</summary>

@@ -8,8 +8,8 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
 

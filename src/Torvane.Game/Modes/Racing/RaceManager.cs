@@ -5,7 +5,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Racing;
 

@@ -4,6 +4,7 @@ using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.World.Setup;
 

@@ -9,6 +9,7 @@ using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Advertising;

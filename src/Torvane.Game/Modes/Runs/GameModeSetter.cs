@@ -1,8 +1,8 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Runs;

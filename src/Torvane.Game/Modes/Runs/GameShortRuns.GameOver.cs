@@ -15,6 +15,7 @@ using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 
 namespace Torvane.Game.Modes.Runs;

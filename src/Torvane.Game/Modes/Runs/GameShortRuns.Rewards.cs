@@ -8,8 +8,8 @@ using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Runs;
 

@@ -11,10 +11,10 @@ using Torvane.Game.Missions.Tracking;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Hazards;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Runs;
 

@@ -2,9 +2,9 @@ using System;
 using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Game.Modes.Classic;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Classic;
 

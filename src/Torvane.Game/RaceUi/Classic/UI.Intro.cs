@@ -8,7 +8,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Classic;
+using Torvane.Game.Menus.Classic;
 using Torvane.Game.Modes.Classic;
 
 namespace Torvane.Game.RaceUi.Classic;

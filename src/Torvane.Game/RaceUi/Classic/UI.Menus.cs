@@ -5,7 +5,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Classic;
+using Torvane.Game.Menus.Classic;
 
 namespace Torvane.Game.RaceUi.Classic;
 

@@ -13,7 +13,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Classic;
 using Torvane.Game.Menus.Classic;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Menus.Windows;
@@ -21,6 +20,7 @@ using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Classic;

@@ -3,7 +3,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Widgets;
 using Torvane.Game.Missions.Conditions;
 
 namespace Torvane.Game.RaceUi.Classic;

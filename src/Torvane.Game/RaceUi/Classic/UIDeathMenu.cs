@@ -12,7 +12,7 @@ using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Classic;
 

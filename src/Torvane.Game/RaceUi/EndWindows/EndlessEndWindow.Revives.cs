@@ -4,7 +4,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;

@@ -9,8 +9,8 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 using Torvane.Platform;
 using Torvane.Sdk.Analytics;
 

@@ -1,7 +1,6 @@
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.EndWindows;
 

@@ -5,11 +5,11 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Garage.Rewards.Piggy;
-using Torvane.Game.Menus.Counters;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Sdk.Advertising;
 

@@ -8,6 +8,7 @@ using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Platform;
 using Torvane.Platform.Devices;

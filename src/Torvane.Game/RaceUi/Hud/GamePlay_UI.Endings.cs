@@ -1,10 +1,9 @@
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Hud;
 

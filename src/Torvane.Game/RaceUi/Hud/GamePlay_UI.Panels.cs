@@ -2,15 +2,14 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Damage;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Modes.Bombs;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud.Counters;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.RaceUi.Hud.Police;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Hud;
 

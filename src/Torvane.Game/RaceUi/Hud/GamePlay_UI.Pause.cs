@@ -10,7 +10,7 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 

@@ -3,7 +3,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Loading;
 

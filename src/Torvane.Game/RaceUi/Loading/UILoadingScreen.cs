@@ -7,8 +7,8 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Loading;
 

@@ -2,7 +2,7 @@ using System;
 using System.Linq;
 using System.Text.Json;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Platform;
 using Torvane.Platform.Analytics;
 

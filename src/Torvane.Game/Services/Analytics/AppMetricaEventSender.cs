@@ -1,7 +1,7 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 using static Torvane.Game.Services.Analytics.AppMetricaAnalytic;

@@ -1,9 +1,9 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Services.Analytics;
 

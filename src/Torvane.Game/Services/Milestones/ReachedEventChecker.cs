@@ -7,7 +7,7 @@ using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 using Torvane.Platform;

@@ -1,8 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Rewards;
 
 namespace Torvane.Game.Tourneys.Progress;

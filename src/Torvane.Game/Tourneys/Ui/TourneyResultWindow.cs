@@ -6,11 +6,11 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 

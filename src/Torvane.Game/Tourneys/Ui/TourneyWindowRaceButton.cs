@@ -8,7 +8,7 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Menus.Modes;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Platform;
 

@@ -1,7 +1,8 @@
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Classic;
+using Torvane.Game.Foundation.Physics;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Pickups;

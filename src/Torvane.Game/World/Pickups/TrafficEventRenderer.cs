@@ -1,6 +1,6 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Pickups;
 

@@ -1,7 +1,7 @@
 using System;
 using Torvane.Engine.Graphics.Lighting;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.Menus.Classic;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.PostEffects;
 

@@ -6,6 +6,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.World.Setup;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Pooling;
 

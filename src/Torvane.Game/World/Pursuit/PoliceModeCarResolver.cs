@@ -1,5 +1,5 @@
 using System;
-using Torvane.Game.Modes.CarChoice;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Pursuit;
 

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Debugging;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.FrameRate;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Settings;

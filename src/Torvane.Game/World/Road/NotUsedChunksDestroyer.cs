@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Road;
 

@@ -6,7 +6,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 

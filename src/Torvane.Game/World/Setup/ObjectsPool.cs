@@ -7,15 +7,15 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Setup;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Road;
 
 namespace Torvane.Game.World.Traffic;

@@ -5,8 +5,8 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Foundation.Physics;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Setup;
 

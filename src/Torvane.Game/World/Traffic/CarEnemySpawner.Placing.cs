@@ -8,7 +8,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Denting;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Road;
 using Torvane.Game.World.Traffic.Pooling;

@@ -4,6 +4,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Traffic;
 

@@ -1,3 +1,5 @@
+using Torvane.Game;
+
 namespace Torvane.Tests;
 
 /// <summary>The classic pause menu in a run's canvas, and the endurance list's level buttons.</summary>

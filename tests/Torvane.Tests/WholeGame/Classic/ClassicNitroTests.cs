@@ -1,3 +1,5 @@
+using Torvane.Game;
+
 namespace Torvane.Tests;
 
 /// <summary>The nitro of a classic run, from the double tap to the money that its longest stretch earns.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game;
+
 namespace Torvane.Tests;
 
 /// <summary>Classic runs from their start to their end windows, in the classic level scenes.</summary>

@@ -1,14 +1,14 @@
 using System.Collections.Generic;
 using Torvane.Content.Screens.Lobby;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Menus.Counters;
 using Torvane.Game.RaceUi.EndWindows;
 
 namespace Torvane.Content.Screens.Race.Endings;

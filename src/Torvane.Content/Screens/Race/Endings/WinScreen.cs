@@ -1,11 +1,11 @@
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Menus.Counters;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.RaceUi.EndWindows;
 
 namespace Torvane.Content.Screens.Race.Endings;

@@ -3,8 +3,8 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content.Screens.Race.Hud;
 

@@ -1,9 +1,9 @@
 using System;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Windows;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -5,6 +5,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
@@ -14,9 +15,7 @@ using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Garage.Showroom.Cameras;
 using Torvane.Game.Menus.Lobby;
-using Torvane.Game.Menus.Main.Neighbours;
 using Torvane.Game.Menus.StartUp;
-using Torvane.Game.Menus.Windows;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -1,8 +1,8 @@
 using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Dates;
-using Torvane.Game.Foundation.Debugging;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Utilities;
 

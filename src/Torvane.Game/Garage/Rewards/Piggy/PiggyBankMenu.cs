@@ -5,12 +5,11 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Main.Neighbours;
-using Torvane.Game.Menus.Windows;
 
 namespace Torvane.Game.Garage.Rewards.Piggy;
 

@@ -1,7 +1,7 @@
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Persistence.Flags;
-using Torvane.Game.Menus.Main.Neighbours;
 
 namespace Torvane.Game.Garage.Rewards.Vip;
 

@@ -3,8 +3,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Menus.Counters;
 
 namespace Torvane.Game.Garage.Showroom.Badges;
 

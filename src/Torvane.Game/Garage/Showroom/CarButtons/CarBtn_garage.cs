@@ -2,9 +2,9 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Fuel;
 using Torvane.Game.Garage.Skins;
 

@@ -1,7 +1,7 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Garage.Showroom.Views;
 

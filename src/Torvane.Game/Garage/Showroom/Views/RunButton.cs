@@ -3,15 +3,14 @@ using System.Linq;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Garage.Skins;
-using Torvane.Game.Menus.Main.Neighbours;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Garage.Showroom.Views;
 

@@ -12,7 +12,7 @@ using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Windows;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Classic;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 

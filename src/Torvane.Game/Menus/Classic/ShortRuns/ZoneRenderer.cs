@@ -3,7 +3,7 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 

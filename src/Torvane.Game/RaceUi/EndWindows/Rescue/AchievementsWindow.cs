@@ -4,7 +4,6 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.RaceUi.Widgets.Motion;

@@ -4,8 +4,8 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 

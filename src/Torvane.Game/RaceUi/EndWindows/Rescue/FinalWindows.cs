@@ -4,11 +4,9 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;

@@ -4,9 +4,9 @@ using System.Linq;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 

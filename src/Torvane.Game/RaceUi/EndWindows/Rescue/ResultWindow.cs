@@ -5,7 +5,6 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.RaceUi.Widgets.Motion;
 

@@ -6,8 +6,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.RaceUi.Widgets.Motion;

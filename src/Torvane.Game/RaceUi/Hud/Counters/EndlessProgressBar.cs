@@ -12,8 +12,8 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Hud.Counters;

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.RaceUi.Hud.Counters;
 

@@ -10,8 +10,8 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Cars.Steering;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Sdk.Consent.Screens;
 
 namespace Torvane.Game.RaceUi.Hud.Guides;

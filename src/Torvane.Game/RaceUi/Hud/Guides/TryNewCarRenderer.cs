@@ -1,7 +1,7 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Game.RaceUi.Hud.Guides;
 

@@ -13,9 +13,9 @@ using Torvane.Game.Missions.Conditions;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Missions.Tracking;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Hud.Guides;

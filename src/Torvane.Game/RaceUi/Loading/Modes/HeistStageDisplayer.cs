@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Foundation.Widgets;
 
 namespace Torvane.Game.RaceUi.Loading.Modes;
 

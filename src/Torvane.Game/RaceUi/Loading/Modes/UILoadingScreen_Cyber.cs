@@ -1,7 +1,7 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Menus.Counters;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Loading.Modes;
 

@@ -1,7 +1,7 @@
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.RaceUi.Loading.Modes;
 

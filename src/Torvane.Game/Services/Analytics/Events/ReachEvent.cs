@@ -1,4 +1,4 @@
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Services.Analytics.Events;
 

@@ -7,6 +7,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Wheels;
+using Torvane.Game.Foundation.Physics;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Traffic.Vehicles;

@@ -3,7 +3,7 @@ using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Traffic.Vehicles;
 

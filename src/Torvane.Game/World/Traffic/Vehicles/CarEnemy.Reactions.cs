@@ -7,8 +7,8 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Missions.Events;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Traffic.Vehicles;
 

@@ -4,7 +4,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Steering;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Foundation.Physics;
 
 namespace Torvane.Game.World.Traffic.Vehicles;
 

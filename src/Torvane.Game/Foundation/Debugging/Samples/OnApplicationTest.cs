@@ -1,6 +1,0 @@
-using Torvane.Engine.Scenes;
-
-namespace Torvane.Game.Foundation.Debugging.Samples;
-
-/// <summary>A component left for trying the application's callbacks; it does nothing.</summary>
-public sealed class OnApplicationTest : Component;

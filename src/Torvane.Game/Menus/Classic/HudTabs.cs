@@ -1,0 +1,16 @@
+using System.Collections.Generic;
+using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
+
+namespace Torvane.Game.Menus.Classic;
+
+/// <summary>The classic HUD's tab row, as the stand's drive button reaches it: looked up when it is needed.</summary>
+public sealed class HudTabs : IClassicTabs
+{
+    private static IClassicTabs? Hud => Find.ByType<IClassicTabs>();
+
+    public void TabsMenuTabSelector(string tabName) => Hud?.TabsMenuTabSelector(tabName);
+
+    public IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible) =>
+        Hud?.TabBtnControl(buttonName, pressed, visible) ?? [];
+}

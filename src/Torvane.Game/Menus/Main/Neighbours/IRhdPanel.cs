@@ -1,7 +1,0 @@
-namespace Torvane.Game.Menus.Main.Neighbours;
-
-/// <summary>The popup that offers to swap the side of the road.</summary>
-public interface IRhdPanel
-{
-    void Open();
-}

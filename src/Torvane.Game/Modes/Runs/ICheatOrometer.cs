@@ -1,7 +1,0 @@
-namespace Torvane.Game.Modes.Runs;
-
-/// <summary>The debug panel's way to wind an odometer on.</summary>
-public interface ICheatOrometer
-{
-    void Add(int meters);
-}

@@ -7,10 +7,10 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Menus.Classic;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Runs;
@@ -125,7 +125,7 @@ public partial class Game : Component
     {
         if (type is 1 or 3)
         {
-            ConditionsProgress.MissionProcessEvent(new OvertakeEvent());
+            PlayEvents.Happened(new OvertakeEvent());
             PlayerCar.OvertakeCounter.Add();
             crazyOvertakeCount++;
         }
@@ -199,8 +199,8 @@ public partial class Game : Component
 
     public virtual void CreateFinishGameEvent()
     {
-        ConditionsProgress.MissionProcessEvent(new FinishGameEvent());
-        ConditionsProgress.MissionProcessEvent(new DistanceReachEvent((int)GameScoreMileage.CorrectCurrentMigage));
+        PlayEvents.Happened(new FinishGameEvent());
+        PlayEvents.Happened(new DistanceReachEvent((int)GameScoreMileage.CorrectCurrentMigage));
     }
 
     protected override void OnFrame()

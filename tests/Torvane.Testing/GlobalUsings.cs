@@ -91,6 +91,7 @@ global using Torvane.Game.Cars.Tuning.Products;
 global using Torvane.Game.Cars.Tuning;
 global using Torvane.Game.Cars.Wheels;
 global using Torvane.Game.Foundation.Dates;
+global using Torvane.Game.Foundation.Events;
 global using Torvane.Game.Foundation.FrameRate;
 global using Torvane.Game.Foundation.Logging;
 global using Torvane.Game.Foundation.NativeBridge;

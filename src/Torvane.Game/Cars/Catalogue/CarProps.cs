@@ -2,8 +2,8 @@ using System;
 using Torvane.Engine.Graphics;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Missions.Events;
 
 namespace Torvane.Game.Cars.Catalogue;
 
@@ -109,7 +109,7 @@ public sealed class CarProps
         }
 
         if (IsFullyUpgraded)
-            ConditionsProgress.MissionProcessEvent(new AllUpgradeAnyCarOnMaxEvent());
+            PlayEvents.Happened(new AllUpgradeAnyCarOnMaxEvent());
         Notifications.UpgradeThisCar();
     }
 }

@@ -10,9 +10,9 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Traffic.Vehicles;
 
@@ -63,7 +63,7 @@ public sealed class CarCollision : Component
         if (monsterGrinding && collision.Other.Get<CarEnemy>() is not null)
             Vibration.Failure();
         if (Owner.Tag == "EnemyCarPolice")
-            ConditionsProgress.MissionProcessEvent(new CrashPoliceCarEvent());
+            PlayEvents.Happened(new CrashPoliceCarEvent());
     }
 
     /// <summary>Puts out all sparks, for a traffic car that is used again.</summary>

@@ -4,8 +4,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Runs;
 
@@ -52,7 +52,7 @@ public sealed class Health : Component
 
         LastDamage = _damage = MathF.Min(_damage + delta, Max);
         if (Owner.Get<CarControl>() is not { is_npc: true })
-            ConditionsProgress.MissionFailedEvent(new FullHpEvent());
+            PlayEvents.Failed(new FullHpEvent());
         Damaged?.Invoke(Value);
     }
 

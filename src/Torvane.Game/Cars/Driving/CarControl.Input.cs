@@ -6,7 +6,7 @@ using Torvane.Engine.Input;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Damage;
-using Torvane.Game.Missions.Events;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Runs;
 
@@ -67,13 +67,13 @@ public sealed partial class CarControl
     private void ReportOvertaking()
     {
         if (!accelerate)
-            ConditionsProgress.MissionProcessEvent(new CrazyOvertakeEvent(0));
+            PlayEvents.Happened(new CrazyOvertakeEvent(0));
 
         _overtakingDistance += MissionDistance(GameTime.Delta);
         if (_overtakingDistance <= 1f)
             return;
 
-        ConditionsProgress.MissionProcessEvent(new OvertakingDistanceEvent(Scalar.RoundToInt(_overtakingDistance)));
+        PlayEvents.Happened(new OvertakingDistanceEvent(Scalar.RoundToInt(_overtakingDistance)));
         _overtakingDistance = 0f;
     }
 

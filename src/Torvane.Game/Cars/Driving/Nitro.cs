@@ -8,8 +8,8 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Missions.Events;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -98,7 +98,7 @@ public sealed class Nitro : Component
     private void Report<T>(T missionEvent)
     {
         if (_control.is_player)
-            ConditionsProgress.MissionProcessEvent(missionEvent);
+            PlayEvents.Happened(missionEvent);
     }
 
     private IEnumerable<Wait> NitroResumeDelay()

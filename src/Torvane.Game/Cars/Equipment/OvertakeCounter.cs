@@ -5,8 +5,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Runs;
 
@@ -44,8 +44,8 @@ public sealed class OvertakeCounter : Component
         var reward = Scalar.RoundToInt(LevelManager.Level.OvertakeReward * BonusMult * BoosterManager.OvertakeBonus());
         TotalReward += reward;
         CountChanged?.Invoke(reward);
-        ConditionsProgress.MissionProcessEvent(new CrazyOvertakeEvent(1));
-        ConditionsProgress.MissionFailedEvent(new LazyRiderEvent());
+        PlayEvents.Happened(new CrazyOvertakeEvent(1));
+        PlayEvents.Failed(new LazyRiderEvent());
     }
 
     /// <summary>Ends the streak.</summary>
@@ -59,7 +59,7 @@ public sealed class OvertakeCounter : Component
     {
         TotalReward = 0;
         _window = Owner.Require<Car>().GarageVisual.props.overtakeTimer;
-        ConditionsProgress.MissionCanReachEvent(new LazyRiderEvent());
+        PlayEvents.CanReach(new LazyRiderEvent());
     }
 
     private IEnumerable<Wait> KeepStreak()

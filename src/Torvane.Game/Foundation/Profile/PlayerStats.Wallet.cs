@@ -1,7 +1,7 @@
 using System;
 using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Missions.Events;
 using Torvane.Sdk.Advertising;
 
 namespace Torvane.Game.Foundation.Profile;
@@ -107,7 +107,7 @@ public sealed partial class PlayerStats
 
         SetBalance(currency, Balance(currency) - cost);
         if (currency == Currency.Regular)
-            ConditionsProgress.MissionProcessEvent(new SpendGemEvent(cost));
+            PlayEvents.Happened(new SpendGemEvent(cost));
         else
             OnTicketsSpent(cost);
 

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;

@@ -1,4 +1,4 @@
-using Torvane.Game.Missions.Events;
+using Torvane.Game.Foundation.Events;
 
 namespace Torvane.Game.Missions.Conditions;
 

@@ -1,5 +1,5 @@
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Conditions;
-using Torvane.Game.Missions.Events;
 
 namespace Torvane.Game.Missions.Goals;
 

@@ -1,6 +1,6 @@
 using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Conditions;
-using Torvane.Game.Missions.Events;
 
 namespace Torvane.Game.Missions.Goals;
 

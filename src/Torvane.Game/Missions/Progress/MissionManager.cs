@@ -3,8 +3,10 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Missions.Progress;
@@ -17,8 +19,17 @@ public sealed class MissionManager : Component
     /// <summary>Raised whenever the missions' state has changed, for the badges.</summary>
     public static event Action? IsLoaded;
 
-    /// <summary>The list of the last manager that started; null until the main menu has been shown.</summary>
-    public static MissionList? MissionListStatic { get; set; }
+    /// <summary>The list of the last manager that started; null until the main menu has been shown. Once there is a
+    /// list, what play reports reaches its conditions.</summary>
+    public static MissionList? MissionListStatic
+    {
+        get;
+        set
+        {
+            field = value;
+            PlayEvents.Listener ??= MissionEventListener.Instance;
+        }
+    }
 
     public static MissionManager? Instance { get; private set; }
 

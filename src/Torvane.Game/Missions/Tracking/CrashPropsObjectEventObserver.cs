@@ -1,5 +1,6 @@
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Events;
 
 namespace Torvane.Game.Missions.Tracking;

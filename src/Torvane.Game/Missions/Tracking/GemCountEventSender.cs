@@ -1,5 +1,6 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.RaceUi.EndWindows;

@@ -1,6 +1,7 @@
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;

@@ -9,8 +9,8 @@ using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Modes.Bombs;
@@ -53,7 +53,7 @@ public sealed class Bomb : Component
             return;
 
         _hasExploded = true;
-        ConditionsProgress.MissionProcessEvent(new CyberBombEvent());
+        PlayEvents.Happened(new CyberBombEvent());
         _explosion = ExplosionPrefab.Instantiate(Owner.Position, Owner.Rotation, Owner.Parent);
         foreach (var part in Owner.GetAllInChildren<Drawable>())
             part.Enabled = false;

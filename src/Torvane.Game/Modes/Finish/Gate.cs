@@ -2,7 +2,7 @@ using System;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
-using Torvane.Game.Missions.Events;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
 
@@ -43,6 +43,6 @@ public sealed class Gate : Component
             return;
 
         _hasReportedEscape = true;
-        ConditionsProgress.MissionProcessEvent(new AwayChaseEvent());
+        PlayEvents.Happened(new AwayChaseEvent());
     }
 }

@@ -2,7 +2,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Missions.Events;
+using Torvane.Game.Foundation.Events;
 
 namespace Torvane.Game.Modes.NearMisses;
 
@@ -18,7 +18,7 @@ public sealed class NearMissRewardUI : Component
 
     public void Show(int gems)
     {
-        ConditionsProgress.MissionProcessEvent(new NearMissOvertakeEvent());
+        PlayEvents.Happened(new NearMissOvertakeEvent());
         _curAmount += gems;
         CountText.Text = $"+{_curAmount}";
         var wasVisible = Owner.ActiveSelf;

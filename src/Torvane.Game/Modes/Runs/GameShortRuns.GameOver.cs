@@ -7,9 +7,9 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Menus.Classic;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
@@ -102,18 +102,18 @@ public partial class GameShortRuns
         if (LevelManager.Level.LevelType == LevelType.Bonus)
         {
             var collected = CoinCounter.TotalCount;
-            ConditionsProgress.MissionProcessEvent(new CollectBonusGemEvent(Spawner.count_spawned, collected));
+            PlayEvents.Happened(new CollectBonusGemEvent(Spawner.count_spawned, collected));
         }
         else
         {
-            ConditionsProgress.MissionProcessEvent(new MaxSpeedEvent(CarControl.MaxSpeedTime));
-            ConditionsProgress.MissionProcessEvent(new LeftLineEvent(CarControl.LeftLineTime));
+            PlayEvents.Happened(new MaxSpeedEvent(CarControl.MaxSpeedTime));
+            PlayEvents.Happened(new LeftLineEvent(CarControl.LeftLineTime));
         }
 
         if (OvertakeCounter.TotalReward == 0)
-            ConditionsProgress.MissionProcessEvent(new LazyRiderEvent());
+            PlayEvents.Happened(new LazyRiderEvent());
         if (Victory && LevelManager.GameType == GameType.Race)
-            ConditionsProgress.MissionProcessEvent(new RaceWinnerEvent());
+            PlayEvents.Happened(new RaceWinnerEvent());
     }
 
     private IEnumerable<Wait> AnnounceWin()
@@ -125,11 +125,11 @@ public partial class GameShortRuns
         RaceWon?.Invoke(GameResult.Win);
         if (LevelManager.Level.LevelType != LevelType.Bonus)
         {
-            ConditionsProgress.MissionProcessEvent(new WinEvent());
+            PlayEvents.Happened(new WinEvent());
             if (PlayerCar.Health.Value > UnharmedHealth)
-                ConditionsProgress.MissionProcessEvent(new FullHpEvent());
+                PlayEvents.Happened(new FullHpEvent());
             if (PlayerCar.Health.Value < Health.RedLevel)
-                ConditionsProgress.MissionProcessEvent(new LowHpEvent());
+                PlayEvents.Happened(new LowHpEvent());
         }
 
         Find.ByType<EndGate_Script>()?.StartFireWork();
@@ -141,7 +141,7 @@ public partial class GameShortRuns
         SetLossReason(result);
         yield return Wait.RealSeconds(LoseWindowDelay);
 
-        ConditionsProgress.MissionProcessEvent(new PlayerDiedEvent());
+        PlayEvents.Happened(new PlayerDiedEvent());
         RaceLost?.Invoke(result);
         MissionManager.MissionListStatic?.Save();
     }

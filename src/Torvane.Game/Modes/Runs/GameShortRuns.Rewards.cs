@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
@@ -88,6 +88,6 @@ public partial class GameShortRuns
         if (tickets > 0)
             PlayerStats.Instance.AddCurrency(tickets, Currency.Gold);
         PlayerStats.Instance.AddCurrency(gems, Currency.Regular);
-        ConditionsProgress.MissionProcessEvent(new CollectMoneyEvent(gems));
+        PlayEvents.Happened(new CollectMoneyEvent(gems));
     }
 }

@@ -5,6 +5,7 @@ using Torvane.Engine.Input;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Tracking;
@@ -62,8 +63,8 @@ public partial class GameShortRuns : Game
         StartRoutine(CarControlDelay());
 
         ConditionsProgress.ResetProgress();
-        ConditionsProgress.MissionFailedEvent(new LowHpEvent());
-        ConditionsProgress.MissionCanReachEvent(new FullHpEvent());
+        PlayEvents.Failed(new LowHpEvent());
+        PlayEvents.CanReach(new FullHpEvent());
         PlayerCar.Health.Damaged += OnDamaged;
         if (HasPlayerHud)
             ui.LoseWindow.SecondChance += ContinueGameAfterDead;
@@ -126,11 +127,11 @@ public partial class GameShortRuns : Game
     private void OnDamaged(float health)
     {
         CheckForEndGame(health);
-        ConditionsProgress.MissionFailedEvent(new FullHpEvent());
+        PlayEvents.Failed(new FullHpEvent());
         if (PlayerCar.Health.Value is > 0f and < Health.RedLevel)
-            ConditionsProgress.MissionCanReachEvent(new LowHpEvent());
+            PlayEvents.CanReach(new LowHpEvent());
         else
-            ConditionsProgress.MissionFailedEvent(new LowHpEvent());
+            PlayEvents.Failed(new LowHpEvent());
     }
 
     private IEnumerable<Wait> RaceModeRespawn()

@@ -4,6 +4,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Conditions;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Progress;

@@ -6,8 +6,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
@@ -105,7 +105,7 @@ public sealed class CollisionEvents : Component
         if (culprit.Tag != LevelObjects.PlayerTag)
             return;
         Log.Info("CollisionEvents: dead");
-        ConditionsProgress.MissionProcessEvent(new CrashPropsObjectEvent());
+        PlayEvents.Happened(new CrashPropsObjectEvent());
     }
 
     private void Damage(int impact)

@@ -1,6 +1,7 @@
 using System;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;

@@ -7,6 +7,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Missions.Events;

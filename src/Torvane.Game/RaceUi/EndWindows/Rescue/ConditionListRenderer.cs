@@ -4,9 +4,9 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Conditions;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Goals;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;

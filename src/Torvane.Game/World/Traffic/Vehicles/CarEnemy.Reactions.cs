@@ -5,8 +5,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 
@@ -150,7 +150,7 @@ public sealed partial class CarEnemy
     private void RaiseEmergency()
     {
         if (!_emergencyRaised)
-            ConditionsProgress.MissionProcessEvent(new EmergencySituationEvent());
+            PlayEvents.Happened(new EmergencySituationEvent());
         _emergencyRaised = true;
         Hoot(probability: 0.7f, lengthScale: 1f);
     }

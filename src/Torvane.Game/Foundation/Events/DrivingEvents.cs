@@ -1,4 +1,5 @@
-namespace Torvane.Game.Missions.Events;
+
+namespace Torvane.Game.Foundation.Events;
 
 /// <summary>Traffic cars were overtaken.</summary>
 public sealed record OvertakeEvent(int Value = 1) : CountEvent(Value);

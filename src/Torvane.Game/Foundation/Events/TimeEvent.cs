@@ -1,4 +1,5 @@
-namespace Torvane.Game.Missions.Events;
+
+namespace Torvane.Game.Foundation.Events;
 
 /// <summary>A gameplay fact that carries a duration in seconds.</summary>
 public abstract record TimeEvent(float Value);

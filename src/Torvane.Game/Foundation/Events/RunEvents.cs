@@ -1,6 +1,6 @@
 using System;
 
-namespace Torvane.Game.Missions.Events;
+namespace Torvane.Game.Foundation.Events;
 
 /// <summary>A run's reward was collected.</summary>
 public sealed record FinishGameEvent;

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Missions.Events;
+
+namespace Torvane.Game.Foundation.Events;
 
 /// <summary>An upgrade of any statistic was bought with gems.</summary>
 public sealed record BuyUpgradeEvent() : CountEvent(1);

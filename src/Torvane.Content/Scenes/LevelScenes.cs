@@ -15,6 +15,7 @@ using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Pursuit;

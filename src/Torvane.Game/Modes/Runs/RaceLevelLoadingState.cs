@@ -4,9 +4,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
 
-namespace Torvane.Game.World.Setup;
+namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Builds a race: a starting grid and a drag strip take the place of road obstacles.</summary>
 public class RaceLevelLoadingState : LevelLoadingState

@@ -2,7 +2,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.World.Setup;
+namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Builds the run when a level scene starts, in the way that its mode asks for.</summary>
 public sealed class LoadingStateInitorTemp : Component

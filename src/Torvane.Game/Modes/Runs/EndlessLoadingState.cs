@@ -10,9 +10,10 @@ using Torvane.Game.Modes.Ghosts;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
 using Torvane.Game.World.Treadmill;
 
-namespace Torvane.Game.World.Setup;
+namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Builds an endless run: a shuffled ring of road with ghosts, pickups and waves of police.</summary>
 public sealed class EndlessLoadingState : LevelLoadingState

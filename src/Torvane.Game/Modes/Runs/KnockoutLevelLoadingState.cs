@@ -2,8 +2,9 @@ using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.World.Setup;
 
-namespace Torvane.Game.World.Setup;
+namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Builds a knockout: a race cut into stages by gates that each put the last car out.</summary>
 public sealed class KnockoutLevelLoadingState : RaceLevelLoadingState

@@ -8,7 +8,6 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Decor;
@@ -17,9 +16,10 @@ using Torvane.Game.World.PostEffects;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 
-namespace Torvane.Game.World.Setup;
+namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Builds a plain level's run in one fixed order. The other modes vary some of the steps.</summary>
 public class LevelLoadingState

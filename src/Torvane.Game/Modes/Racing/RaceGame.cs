@@ -17,7 +17,7 @@ namespace Torvane.Game.Modes.Racing;
 public class RaceGame : GameShortRunsWithoutProgress
 {
     /// <summary>The metres at the start in which the cars keep their lanes.</summary>
-    public const int DragRaceDistance = 200;
+    public const int DragRaceDistance = RoadRules.DragStripLength;
 
     private const float DragLineUpSeconds = 2f;
     private const float RevvingSeconds = 1f;

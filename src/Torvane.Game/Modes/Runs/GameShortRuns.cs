@@ -36,9 +36,23 @@ public partial class GameShortRuns : Game
     public static float PlayerPositonX { get; set; }
 
     /// <summary>Whether the player is still on the drag strip, where cars keep their lanes.</summary>
-    public static bool IsKeepLine { get; set; }
-    public static bool police_chase_enabled { get; set; }
-    public static int police_chase_level { get; set; }
+    public static bool IsKeepLine
+    {
+        get => RoadRules.KeepLanes;
+        set => RoadRules.KeepLanes = value;
+    }
+
+    public static bool police_chase_enabled
+    {
+        get => RoadRules.PoliceChase;
+        set => RoadRules.PoliceChase = value;
+    }
+
+    public static int police_chase_level
+    {
+        get => RoadRules.PoliceLevel;
+        set => RoadRules.PoliceLevel = value;
+    }
 
     /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>
     public bool IsCrashed { get; private set; }

@@ -7,7 +7,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
@@ -35,7 +35,7 @@ public sealed class Police : Component
     private float _startupTime = 1e9f;
 
     public static int ai_difficulty =>
-        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(GameShortRuns.police_chase_level).AIDifficulty;
+        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(RoadRules.PoliceLevel).AIDifficulty;
 
     /// <summary>How the car behaves: 1, 2 or, with no contact braking at all, anything else.</summary>
     public int police_version { get; private set; } = Basic;

@@ -4,7 +4,6 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Props;
@@ -145,7 +144,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     private void ChooseTrafficAsset(Accident level)
     {
         var mix = level.SpecialTraffic
-            ?? (GameShortRuns.police_chase_enabled ? PoliceTrafficAsset : NormalTrafficAsset);
+            ?? (RoadRules.PoliceChase ? PoliceTrafficAsset : NormalTrafficAsset);
         _trafficAsset = mix.Copy();
         _trafficAsset.Init();
         if (_objectsPool.IsMonsterTruck)

@@ -9,8 +9,7 @@ using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Denting;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Wheels;
-using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Pooling;
 
@@ -114,7 +113,7 @@ public sealed partial class CarEnemy : TrafficUnit
     {
         _levelStartTime = GameTime.Time;
         SetOff();
-        var legalDistance = NearestAppearance + (GameShortRuns.IsKeepLine ? RaceGame.DragRaceDistance : 0);
+        var legalDistance = NearestAppearance + (RoadRules.KeepLanes ? RoadRules.DragStripLength : 0);
         if (Vector3.Distance(Owner.Position, PlayerPosition) < legalDistance)
             Owner.SetActive(false);
     }

@@ -6,7 +6,6 @@ using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
@@ -118,7 +117,7 @@ public class LevelLoadingState
 
     private SceneObject InitPlayer()
     {
-        if (GarageMenu.TestSelectedCar is not null)
+        if (ChosenCars.Trial is not null)
             ObjectsPool.SetDemonstartionCarInBouns(revert: false);
         var props = ObjectsPool.GetPlayerCarProps();
         ObjectsPool.RegisterSelectedCar();

@@ -1,6 +1,6 @@
 namespace Torvane.Game.Runs;
 
-/// <summary>How the road behaves in the run under way: the run sets these, the traffic and the police read them.</summary>
+/// <summary>How the road behaves in the run under way; the run sets it, the traffic reads it.</summary>
 public static class RoadRules
 {
     /// <summary>The metres at the start of a drag race in which the cars keep their lanes.</summary>

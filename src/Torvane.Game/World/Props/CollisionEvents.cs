@@ -8,7 +8,6 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Modes.Classic;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
 
@@ -73,7 +72,7 @@ public sealed class CollisionEvents : Component
     protected override void OnStart()
     {
         _game ??= Find.ByType<Game>();
-        _health = _destroyValue = GameMoneyRates.environment_property_rates[(int)destroy_value_type];
+        _health = _destroyValue = PropertyValues.ByClass[(int)destroy_value_type];
         _valueFromImpulse = Owner.Get<CarEnemy>() is not null;
     }
 
@@ -110,7 +109,7 @@ public sealed class CollisionEvents : Component
 
     private void Damage(int impact)
     {
-        var amount = (int)MathF.Min(GameMoneyRates.impulse_to_value_mul * impact, _destroyValue);
+        var amount = (int)MathF.Min(PropertyValues.PerImpulse * impact, _destroyValue);
         var inBurst = _filter is { IsRunning: true };
         _worstOfBurst = inBurst ? Math.Max(_worstOfBurst, amount) : amount;
         if (!inBurst)

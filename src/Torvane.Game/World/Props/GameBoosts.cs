@@ -1,4 +1,4 @@
-namespace Torvane.Game.Modes.Classic;
+namespace Torvane.Game.World.Props;
 
 /// <summary>Multipliers that hold for the whole run.</summary>
 public static class GameBoosts

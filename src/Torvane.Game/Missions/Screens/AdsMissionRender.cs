@@ -2,7 +2,6 @@ using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Garage.Shop;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Missions.Progress;

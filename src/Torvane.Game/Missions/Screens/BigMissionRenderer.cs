@@ -7,8 +7,8 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Widgets;
 using Torvane.Game.Missions.Flights;
 using Torvane.Game.Missions.Progress;
 

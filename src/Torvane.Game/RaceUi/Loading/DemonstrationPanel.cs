@@ -56,7 +56,8 @@ public sealed class DemonstrationPanel : Component
     public void ChoseCar(bool ownCar)
     {
         MarkChoice(ownCar);
-        if (!ownCar && Find.ByType<ILobbyPanel>(includeInactive: true) is not null && ZorpAds.Instance.IsRewardedLoaded())
+        var inLobby = Find.ByType<ILobbyPanel>(includeInactive: true) is not null;
+        if (!ownCar && inLobby && ZorpAds.Instance.IsRewardedLoaded())
             ServeAd();
         ChoseButton.Own.Enabled = ChoseButton.Offered.Enabled = false;
         UISound.Instance.Click();

@@ -9,7 +9,6 @@ using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Menus.Lobby;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.RaceUi.Classic;

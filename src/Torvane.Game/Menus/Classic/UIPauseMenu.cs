@@ -14,6 +14,7 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.Runs;

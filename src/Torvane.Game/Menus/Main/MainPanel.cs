@@ -25,7 +25,7 @@ using Torvane.Game.Services.Analytics.Events;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>
-public sealed partial class MainPanel : Component
+public sealed partial class MainPanel : Component, ILobbyPanel
 {
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";
@@ -45,6 +45,8 @@ public sealed partial class MainPanel : Component
     public required Settings_Panel settings_Panel { get; init; }
     public required ShopPanel ShopPanel { get; init; }
     public required NoAds_Panel NoAds_Panel { get; init; }
+
+    IAdMessage ILobbyPanel.AdMessage => NoAds_Panel;
     public required Button SettingsButton { get; init; }
     public MissionsEntry? Missions { get; init; }
 

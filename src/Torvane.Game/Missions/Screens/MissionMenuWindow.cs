@@ -8,7 +8,6 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Services.AdServing;
 
 namespace Torvane.Game.Missions.Screens;
@@ -52,7 +51,7 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
 
     private SceneObject Panel => MissionsMenu.Owner;
 
-    private MainPanel? MainPanel => Find.ByType<MainPanel>();
+    private ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
 
     public bool OpenIfNeeded()
     {

@@ -6,7 +6,6 @@ using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;

@@ -15,7 +15,7 @@ using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
 using Torvane.Game.Menus.Classic.ShortRuns;
-using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Runs;

@@ -15,7 +15,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Menus.Modes;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Runs;

@@ -6,9 +6,9 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Services.AdServing;
 using Torvane.Platform;
 using Torvane.Sdk.Advertising;
@@ -56,7 +56,8 @@ public sealed class DemonstrationPanel : Component
     public void ChoseCar(bool ownCar)
     {
         MarkChoice(ownCar);
-        if (!ownCar && Find.ByType<MainPanel>(includeInactive: true) is not null && ZorpAds.Instance.IsRewardedLoaded())
+        var inLobby = Find.ByType<ILobbyPanel>(includeInactive: true) is not null;
+        if (!ownCar && inLobby && ZorpAds.Instance.IsRewardedLoaded())
             ServeAd();
         ChoseButton.Own.Enabled = ChoseButton.Offered.Enabled = false;
         UISound.Instance.Click();

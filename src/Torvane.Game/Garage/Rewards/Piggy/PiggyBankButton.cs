@@ -60,6 +60,8 @@ public sealed class PiggyBankButton : Component
     protected override void OnCreated()
     {
         // The bank shows this button at its first gems, however they come in.
+        PiggyBank.Instance.ShowMenuButton = static () =>
+            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
         PiggyBank.Instance.StartButtonRule();
         if (Bank == 0)
         {

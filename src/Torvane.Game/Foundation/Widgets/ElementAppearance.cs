@@ -2,9 +2,8 @@ using System;
 using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
-using Torvane.Game.Foundation.Widgets;
 
-namespace Torvane.Game.RaceUi.Widgets.Motion;
+namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>A masked frame whose element slides in from one side and out again.</summary>
 public sealed class ElementAppearance : Component

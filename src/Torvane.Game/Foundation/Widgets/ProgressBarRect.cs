@@ -1,7 +1,6 @@
 using Torvane.Engine.Ui;
-using Torvane.Game.Foundation.Widgets;
 
-namespace Torvane.Game.Menus.Widgets;
+namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>A fill rectangle as wide as the share reached of its bar.</summary>
 public sealed class ProgressBarRect : ProgressRenderer

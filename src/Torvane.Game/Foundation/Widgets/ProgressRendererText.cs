@@ -1,8 +1,7 @@
 using System;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Foundation.Widgets;
 
-namespace Torvane.Game.Menus.Widgets;
+namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Writes "current/target", with the current value capped at the target.</summary>
 public sealed class ProgressRendererText : ProgressRenderer

@@ -2,9 +2,8 @@ using System;
 using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Widgets;
 
-namespace Torvane.Game.Menus.Windows;
+namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>A window that slides its elements in over the canvas's shared background.</summary>
 public abstract class UIWindow : Component

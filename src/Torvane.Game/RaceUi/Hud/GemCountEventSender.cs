@@ -4,11 +4,10 @@ using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.RaceUi.EndWindows;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 
-namespace Torvane.Game.Missions.Tracking;
+namespace Torvane.Game.RaceUi.Hud;
 
 /// <summary>Reports the run's growing reward to the missions that ask for gems. It sits on the player's car.</summary>
 public sealed class GemCountEventSender : Component

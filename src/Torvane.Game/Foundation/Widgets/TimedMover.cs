@@ -4,7 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game.RaceUi.Widgets.Motion;
+namespace Torvane.Game.Foundation.Widgets;
 
 /// <summary>Slides its object to a new local position at an even pace.</summary>
 public sealed class TimedMover : Component

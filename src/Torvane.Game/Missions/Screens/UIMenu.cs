@@ -2,7 +2,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Missions.Progress;
 
-namespace Torvane.Game.Menus.Windows;
+namespace Torvane.Game.Missions.Screens;
 
 /// <summary>A menu that is toggled on and off as a whole.</summary>
 public abstract class UIMenu : Component

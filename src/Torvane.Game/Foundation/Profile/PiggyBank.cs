@@ -1,14 +1,10 @@
 using System;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.StartUp;
-using Torvane.Game.Missions.Events;
 
-namespace Torvane.Game.Garage.Rewards.Piggy;
+namespace Torvane.Game.Foundation.Profile;
 
 /// <summary>Sets a growing share of each won run aside, for the player to buy back.</summary>
 public sealed class PiggyBank
@@ -20,6 +16,12 @@ public sealed class PiggyBank
     private PlayerStats? _watched;
 
     public static PiggyBank Instance { get; } = new();
+
+    /// <summary>Raised when a run's share waits for the menu to deposit it.</summary>
+    public event Action? DueAdded;
+
+    /// <summary>Shows the menu's piggy button; set by the button, which the bank cannot see.</summary>
+    public Action? ShowMenuButton { get; set; }
 
     /// <summary>The levels won since the app started.</summary>
     public int LevelsInTheRow { get; private set; }
@@ -72,7 +74,7 @@ public sealed class PiggyBank
     public void AddCurrencyFromGame(int gems)
     {
         PlayerStats.Instance.AddPiggyBankDue(gems);
-        MainMenuStartUp.Instance?.AddAction(StartupActionType.PiggyBankAction);
+        DueAdded?.Invoke();
     }
 
     public void AddCurrencyFromAd(int gems) => PlayerStats.Instance.AddPiggyBank(gems, percent: 100);
@@ -88,7 +90,7 @@ public sealed class PiggyBank
         var profile = PlayerStats.Instance;
         var path = DataProvider.CratePath(new PlayerStatsData());
         var gems = SavedRange.Clamp(path, "PiggyBankCurrency", profile.PiggyBankCurrency, 0, PlayerStats.CountCeiling);
-        ConditionsProgress.MissionProcessEvent(new CollectGemInGarageEvent(gems));
+        PlayEvents.Happened(new CollectGemInGarageEvent(gems));
         profile.PiggyBankCurrency = 0; // emptied in the save that pays out, so that no crash between pays twice
         profile.AddCurrency(gems, Currency.Regular);
         profile.ClearPiggyBank();
@@ -97,9 +99,9 @@ public sealed class PiggyBank
     private static int RoundedUp(double amount) =>
         (int)Math.Clamp(Math.Ceiling(Math.Round(amount, ProductDecimals)), 0, int.MaxValue);
 
-    private static void ShowButton()
+    private void ShowButton()
     {
         if (PlayerStats.Instance.PiggyBankCurrency > 0)
-            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
+            ShowMenuButton?.Invoke();
     }
 }

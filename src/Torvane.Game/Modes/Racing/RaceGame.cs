@@ -81,7 +81,7 @@ public class RaceGame : GameShortRunsWithoutProgress
         yield return Wait.FrameEnd;
         RaceStartupMinigame? minigame = null;
         if (Type == RaceType.ThreeRivals)
-            ui.KnockoutInfoPanel.Startup();
+            Hud.KnockoutInfoPanel.Startup();
         else
         {
             yield return Wait.Seconds(DragLineUpSeconds);

@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Menus.Classic;
-using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Levels;
@@ -82,7 +81,7 @@ public partial class GameShortRuns
 
         var odometer = Registry.CarPlayer.Require<Odometr>();
         if (LevelManager.GameType == GameType.RaceKnockout)
-            ui.EndKnockoutRace();
+            Hud.EndKnockoutRace();
         if (LevelManager.GameType == GameType.Endless)
             Endless.AddScore(odometer.Distance, Registry.CarPlayerId);
 
@@ -143,6 +142,6 @@ public partial class GameShortRuns
 
         PlayEvents.Happened(new PlayerDiedEvent());
         RaceLost?.Invoke(result);
-        MissionManager.MissionListStatic?.Save();
+        PlayEvents.SaveProgress();
     }
 }

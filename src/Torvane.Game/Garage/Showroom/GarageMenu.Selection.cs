@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Garage.Showroom;
 
@@ -9,7 +10,11 @@ namespace Torvane.Game.Garage.Showroom;
 public sealed partial class GarageMenu : Component
 {
     /// <summary>The car on view in the garage, and the car of the next run.</summary>
-    public static CarProps? SelectedCar { get; set; }
+    public static CarProps? SelectedCar
+    {
+        get => ChosenCars.Selected;
+        set => ChosenCars.Selected = value;
+    }
 
     /// <summary>The last selected car that the player owns.</summary>
     public static CarProps? LastAvailibleCar { get; set; }
@@ -18,7 +23,11 @@ public sealed partial class GarageMenu : Component
     public static CarProps? UsingCar { get; set; }
 
     /// <summary>The car lent for a trial drive.</summary>
-    public static CarProps? TestSelectedCar { get; private set; }
+    public static CarProps? TestSelectedCar
+    {
+        get => ChosenCars.Trial;
+        private set => ChosenCars.Trial = value;
+    }
 
     /// <summary>The garage's cars in garage order.</summary>
     public static List<CarProps> CarPropsList { get; set; } = [];

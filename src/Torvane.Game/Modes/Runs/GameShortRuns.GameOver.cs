@@ -9,7 +9,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Classic;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Levels;
@@ -74,7 +73,7 @@ public partial class GameShortRuns
         StopRun();
         Log.Info($"_mainMenuSettings {HasMainMenuSettings}");
         ChaseCamera.CameraDeathMode();
-        MainMenu.TougleOpenGarageOnStart(true);
+        MenuRequests.OpenGarageOnStart(true);
         RewardCalculator = new InGameUnconditionalRewardCalculator(
             (int)MathF.Min(LevelManager.Level.LevelLength, GameScoreMileage.CorrectCurrentMigage));
         ReportRunToMissions();
@@ -86,7 +85,7 @@ public partial class GameShortRuns
             Endless.AddScore(odometer.Distance, Registry.CarPlayerId);
 
         yield return Wait.For(Victory ? AnnounceWin() : AnnounceLoss(result));
-        UIPauseMenu.pause_menu_allowed = false;
+        MenuRequests.PauseMenuAllowed = false;
         odometer.Disabe();
     }
 

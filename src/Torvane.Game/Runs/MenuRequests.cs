@@ -3,7 +3,7 @@ using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Runs;
 
-/// <summary>What a run leaves for the menus, which it does not know: whether the pause may open, what to show next.</summary>
+/// <summary>What a run leaves for the menus it does not know: whether the pause may open, what comes next.</summary>
 public static class MenuRequests
 {
     /// <summary>The preference in which a run asks the classic menu to open its garage on its next start.</summary>

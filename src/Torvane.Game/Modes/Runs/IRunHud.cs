@@ -15,6 +15,9 @@ public interface IRunHud
 
     NearMissReward_renderer NM_renderer { get; }
 
+    /// <summary>The launch of a drag race; a HUD without it starts drag races as knockouts start.</summary>
+    RaceStartupMinigame? RaceStartupMinigame { get; }
+
     /// <summary>Whether a countdown of the endless road is on the HUD yet.</summary>
     bool TimerRegistered { get; }
 

@@ -171,7 +171,6 @@ global using Torvane.Game.RaceUi.Loading;
 global using Torvane.Game.RaceUi.Widgets.Motion;
 global using Torvane.Game.RaceUi.Widgets.Props;
 global using Torvane.Game.RaceUi.Widgets.Texts;
-global using Torvane.Game.RaceUi.Widgets;
 global using Torvane.Game.Runs;
 global using Torvane.Game.Services.AdServing.Counted;
 global using Torvane.Game.Services.AdServing;

@@ -46,7 +46,11 @@ public sealed partial class UIPauseMenu : UIMenu
     private Action? _backButtonAction;
 
     /// <summary>Whether "Cancel" may open the menu.</summary>
-    public static bool pause_menu_allowed { get; set; } = true;
+    public static bool pause_menu_allowed
+    {
+        get => MenuRequests.PauseMenuAllowed;
+        set => MenuRequests.PauseMenuAllowed = value;
+    }
 
     public ProgressCleaner? _progressCleaner { get; set; }
 

@@ -8,6 +8,7 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;

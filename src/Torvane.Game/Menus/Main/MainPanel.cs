@@ -18,6 +18,7 @@ using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Progress;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
@@ -25,7 +26,7 @@ using Torvane.Game.Services.Analytics.Events;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>
-public sealed partial class MainPanel : Component, ILobbyPanel
+public sealed partial class MainPanel : Component, ILobbyPanel, ILoaderBackdrop
 {
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";

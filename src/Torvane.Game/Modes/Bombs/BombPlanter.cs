@@ -2,7 +2,6 @@ using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Hud;
 
 namespace Torvane.Game.Modes.Bombs;
 
@@ -10,13 +9,13 @@ namespace Torvane.Game.Modes.Bombs;
 public sealed class BombPlanter : Component
 {
     private SceneObject _attachPoint = null!;
-    private GamePlay_UI _ui = null!;
+    private IRunHud _ui = null!;
     private GameShortRuns _game = null!;
     private Bomb? _bomb;
 
     public required Template<Bomb> BombPrefab { get; init; }
 
-    public void Construct(GamePlay_UI ui, GameShortRuns game) => (_ui, _game) = (ui, game);
+    public void Construct(IRunHud ui, GameShortRuns game) => (_ui, _game) = (ui, game);
 
     public void Plant(Car car)
     {

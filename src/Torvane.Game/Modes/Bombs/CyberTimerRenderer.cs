@@ -10,7 +10,6 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Widgets;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 

@@ -3,10 +3,10 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Heist;
 
@@ -76,7 +76,7 @@ public sealed class HeistManager : LevelManager
     {
         if (CurrentStage == 0)
         {
-            Car = GarageMenu.SelectedCar;
+            Car = ChosenCars.Selected;
             Analytic.ClearAll();
             Analytic.StartTime = App.Now;
         }

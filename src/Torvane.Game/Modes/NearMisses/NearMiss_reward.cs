@@ -8,7 +8,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
@@ -47,7 +47,7 @@ public sealed class NearMiss_reward : Component
     private CarControl Control => field ??= Owner.Require<CarControl>();
 
     /// <param name="ui">The HUD that shows the reward on the car; without it, near misses are not watched.</param>
-    public void Construct(GamePlay_UI? ui, CarEnemySpawner spawner)
+    public void Construct(IRunHud? ui, CarEnemySpawner spawner)
     {
         TotalReward = 0;
         if (ui is null)

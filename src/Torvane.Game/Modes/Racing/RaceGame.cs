@@ -81,7 +81,7 @@ public class RaceGame : GameShortRunsWithoutProgress
         yield return Wait.FrameEnd;
         RaceStartupMinigame? minigame = null;
         if (Type == RaceType.ThreeRivals)
-            ui.KnockoutInfoPanel.Startup();
+            Hud.KnockoutInfoPanel.Startup();
         else
         {
             yield return Wait.Seconds(DragLineUpSeconds);
@@ -101,7 +101,8 @@ public class RaceGame : GameShortRunsWithoutProgress
     /// <summary>Puts the launch on the screen, with the yellow window higher for a faster car.</summary>
     public static RaceStartupMinigame? StartMinigame(ObjectsPool pool)
     {
-        if (pool.gamePlay_UI.RaceStartupMinigame is not { } minigame)
+        IRunHud hud = pool.gamePlay_UI;
+        if (hud.RaceStartupMinigame is not { } minigame)
             return null;
 
         var car = pool.GetPlayerCarProps();

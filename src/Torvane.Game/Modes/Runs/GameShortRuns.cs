@@ -7,14 +7,11 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Missions.Events;
-using Torvane.Game.Missions.Tracking;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Runs;
@@ -60,8 +57,11 @@ public partial class GameShortRuns : Game
     // The classic HUD has no booster shop and no lose window.
     private bool HasPlayerHud => Registry.gamePlay_UI is not null;
 
+    /// <summary>The player's HUD, which the run drives only through what it asks of a HUD.</summary>
+    protected IRunHud Hud => Registry.gamePlay_UI;
+
     private bool OffersBoosters =>
-        HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && ui.BoosterShop.ShowedTimes == 0
+        HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && Hud.BoosterShop.ShowedTimes == 0
         && LevelManager.Level.LevelType != LevelType.Bonus && BoosterShop.CanShow;
 
     public override void Initialize()
@@ -76,12 +76,12 @@ public partial class GameShortRuns : Game
         StartRoutine(SpawnPosition());
         StartRoutine(CarControlDelay());
 
-        ConditionsProgress.ResetProgress();
+        PlayEvents.RunStarted();
         PlayEvents.Failed(new LowHpEvent());
         PlayEvents.CanReach(new FullHpEvent());
         PlayerCar.Health.Damaged += OnDamaged;
         if (HasPlayerHud)
-            ui.LoseWindow.SecondChance += ContinueGameAfterDead;
+            Hud.SecondChance += ContinueGameAfterDead;
     }
 
     /// <summary>Ends the run at no health, unless a race has a respawn left.</summary>
@@ -129,8 +129,8 @@ public partial class GameShortRuns : Game
 
         control_allowed = false;
         yield return Wait.Seconds(BoosterShopDelay);
-        ui.BoosterShop.StartUP();
-        yield return Wait.While(() => ui.BoosterShop.IsOpen);
+        Hud.BoosterShop.StartUP();
+        yield return Wait.While(() => Hud.BoosterShop.IsOpen);
         control_allowed = player_alive;
     }
 
@@ -154,7 +154,7 @@ public partial class GameShortRuns : Game
         Log.Info("RaceModeRespawn");
         var crashZ = Registry.CarPlayer.Position.Z;
         GameTime.Scale = 1f;
-        ui.ShowRespawnPanel(_raceModeRespawnLimit - _raceModeRespawnCounter);
+        Hud.ShowRespawnPanel(_raceModeRespawnLimit - _raceModeRespawnCounter);
         control_allowed = PlayerControl.Enabled = ChaseCamera.Enabled = false;
         yield return Wait.Seconds(Respawn.Delay);
 
@@ -174,7 +174,7 @@ public partial class GameShortRuns : Game
         PlayerCar.Health.Heal();
         Respawn.ParkBehind(PlayerBody, Spawner.PositionOnLaneX(Respawn.ShoulderX), crashZ);
         PlayerControl.Enabled = true;
-        ui.HideRespawnPanel();
+        Hud.HideRespawnPanel();
         RestoreCar();
         RepairBody();
         PlayerCar.VisualRepair();

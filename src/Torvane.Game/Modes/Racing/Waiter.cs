@@ -4,7 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Game.Foundation.Settings;
 
-namespace Torvane.Game.RaceUi.Hud;
+namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The countdown at the start of a race.</summary>
 public static class Waiter

@@ -4,10 +4,9 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 
-namespace Torvane.Game.RaceUi.Hud;
+namespace Torvane.Game.Modes.Racing;
 
 /// <summary>The player's place among the cars that are still in a knockout, with an alarm near the back.</summary>
 public sealed class KnockoutInfoPanel : Component

@@ -2,11 +2,9 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Events;
-using Torvane.Game.Missions.Events;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Missions.Tracking;
+namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Times a career run for the missions that set a deadline.</summary>
 public sealed class RiderOnTimeEventObserver : Component
@@ -24,6 +22,6 @@ public sealed class RiderOnTimeEventObserver : Component
     private void GameOnRaceWon(GameResult result)
     {
         Enabled = false;
-        ConditionsProgress.MissionFailedEvent(new RiderOnTimeEvent(Scalar.RoundToInt(_elapsed)));
+        PlayEvents.Failed(new RiderOnTimeEvent(Scalar.RoundToInt(_elapsed)));
     }
 }

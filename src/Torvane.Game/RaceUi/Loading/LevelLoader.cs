@@ -2,11 +2,9 @@ using System.Collections.Generic;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Menus.Main;
-using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.Levels;
+namespace Torvane.Game.RaceUi.Loading;
 
 /// <summary>Shows the loading screen of the current mode and loads a level behind it.</summary>
 public sealed class LevelLoader : Component
@@ -60,7 +58,7 @@ public sealed class LevelLoader : Component
     private IEnumerable<Wait> Close()
     {
         yield return Fade("GamePlay_FadePanel_IN");
-        Find.ByType<MainPanel>()?.FadePanel(false);
+        Find.ByType<ILoaderBackdrop>()?.FadePanel(false);
         Owner.SetActive(false);
     }
 

@@ -1,6 +1,6 @@
 using Torvane.Engine.Audio;
 
-namespace Torvane.Game.RaceUi.Hud;
+namespace Torvane.Game.Modes.Racing;
 
 /// <summary>A display that sounds a clip with each text.</summary>
 public interface ISoundedTextDisplayer : ITextDisplayer

@@ -1,6 +1,6 @@
 using Torvane.Engine.Maths;
 
-namespace Torvane.Game.RaceUi.Widgets;
+namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>Picks a countdown's colour by the seconds that are left.</summary>
 public sealed class TimerColorChoicer

@@ -1,4 +1,4 @@
-namespace Torvane.Game.RaceUi.Hud;
+namespace Torvane.Game.Modes.Racing;
 
 /// <summary>Something that shows one short text at a time.</summary>
 public interface ITextDisplayer

@@ -13,7 +13,6 @@ using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Progress;
-using Torvane.Game.Tourneys.Rewards;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Network;
 using Torvane.Game.Tourneys.Social.Records;

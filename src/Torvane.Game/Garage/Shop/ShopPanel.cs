@@ -7,7 +7,6 @@ using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Slots;
-using Torvane.Game.Menus.Counters;
 using Torvane.Game.Menus.Main;
 using Torvane.Sdk.Advertising;
 

@@ -7,7 +7,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.Counters;
+using Torvane.Game.Garage.Shop;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Flights;
 

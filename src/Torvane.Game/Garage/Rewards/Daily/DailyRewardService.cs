@@ -14,7 +14,6 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Garage.Showroom.Cameras;
-using Torvane.Game.Menus.Lobby;
 using Torvane.Game.Menus.StartUp;
 
 namespace Torvane.Game.Garage.Rewards.Daily;

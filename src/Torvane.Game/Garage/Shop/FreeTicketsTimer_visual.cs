@@ -5,7 +5,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Menus.Main;
 
-namespace Torvane.Game.Menus.Counters;
+namespace Torvane.Game.Garage.Shop;
 
 /// <summary>Says how many tickets will come back for free, and counts down to them.</summary>
 public sealed class FreeTicketsTimer_visual : Component

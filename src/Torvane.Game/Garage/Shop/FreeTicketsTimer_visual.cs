@@ -3,7 +3,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.Main;
 
 namespace Torvane.Game.Garage.Shop;
 
@@ -18,8 +17,6 @@ public sealed class FreeTicketsTimer_visual : Component
 
     public required Label Countdown { get; init; }
 
-    private MainPanel MainPanel => field ??= Find.Require<MainPanel>();
-
     protected override void OnEnabled()
     {
         _timerToUpdate = 0f;
@@ -33,7 +30,7 @@ public sealed class FreeTicketsTimer_visual : Component
             return;
 
         _timerToUpdate = RefreshSeconds;
-        Countdown.Text = MainPanel.FreeTicketsTimer();
+        Countdown.Text = FreeTickets.Evaluate();
         if (Countdown.Text is "" or PlayerStats.NoDate)
             Owner.SetActive(false);
         else

@@ -124,7 +124,6 @@ global using Torvane.Game.Garage.Skins;
 global using Torvane.Game.Garage.Upgrading;
 global using Torvane.Game.Menus.Classic.ShortRuns;
 global using Torvane.Game.Menus.Classic;
-global using Torvane.Game.Menus.Counters;
 global using Torvane.Game.Menus.Effects;
 global using Torvane.Game.Menus.EndlessWindows;
 global using Torvane.Game.Menus.Lobby;

@@ -6,7 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Crashes;
 using Torvane.Game.Tourneys.Leagues;
@@ -105,7 +105,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         PlayerStats.Instance.AddScore(amount);
         client?.ReportScore(PlayerStats.Instance.TotalScore, CurrentLeaderboardID, success =>
         {
-            if (!MainPanel.GameRun)
+            if (!LobbyRun.Accepted)
                 Log.Info($"Score sended: {success}");
         });
     }
@@ -134,7 +134,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         {
             SocialService.Instance.Authenticate(() =>
             {
-                if (!MainPanel.GameRun)
+                if (!LobbyRun.Accepted)
                     UpdateRecordOrShowResult(currentTourneyId);
             }, noCallback: false);
         }

@@ -15,7 +15,6 @@ using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Menus.Lobby;
 
 namespace Torvane.Content.Screens.Lobby;
 

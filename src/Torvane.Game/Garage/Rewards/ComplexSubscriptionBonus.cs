@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Torvane.Game.Tourneys.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

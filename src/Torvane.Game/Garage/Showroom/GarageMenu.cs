@@ -9,7 +9,6 @@ using Torvane.Game.Garage.Showroom.Badges;
 using Torvane.Game.Garage.Showroom.Views;
 using Torvane.Game.Garage.Skins;
 using Torvane.Game.Garage.Upgrading;
-using Torvane.Game.Menus.Main;
 using Torvane.Sdk.Advertising;
 
 namespace Torvane.Game.Garage.Showroom;
@@ -45,7 +44,7 @@ public sealed partial class GarageMenu
 
     public GarageAnalitycs GarageAnalitycs { get; } = new();
 
-    public MainPanel mainPanel => field ??= Find.ByType<MainPanel>(includeInactive: true)!;
+    public IGarageLobby mainPanel => field ??= Find.ByType<IGarageLobby>(includeInactive: true)!;
 
     /// <summary>The upgrade panel in use.</summary>
     public CarUpgradePanel CharsPanel =>

@@ -75,7 +75,7 @@ public abstract class CarUpgradePanel : CarDisplay
 
     private void GiveWayToSkins()
     {
-        mainPanel.Missions?.Window.Announce(showed: true);
+        mainPanel.MissionsWindow?.Announce(showed: true);
         garageMenu.CameraToSkinMode(true);
         Clips.Play(HideClip);
         SkinsPanel.ShowSkinsPanel(true, CurrentCar);
@@ -83,7 +83,7 @@ public abstract class CarUpgradePanel : CarDisplay
 
     private void ComeBack()
     {
-        mainPanel.Missions?.Window.Announce(showed: false);
+        mainPanel.MissionsWindow?.Announce(showed: false);
         garageMenu.CameraToSkinMode(false);
         Owner.SetActive(true);
         Clips.Play(ShowClip);

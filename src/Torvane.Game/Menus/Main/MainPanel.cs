@@ -26,7 +26,7 @@ using Torvane.Game.Services.Analytics.Events;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>
-public sealed partial class MainPanel : Component, ILobbyPanel, ILoaderBackdrop
+public sealed partial class MainPanel : Component, IGarageLobby, ILoaderBackdrop
 {
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";
@@ -52,6 +52,8 @@ public sealed partial class MainPanel : Component, ILobbyPanel, ILoaderBackdrop
     public MissionsEntry? Missions { get; init; }
 
     public bool IsMissionsWindowOpen => Missions is { Window.IsOpen: true };
+
+    IMissionsWindow? IGarageLobby.MissionsWindow => Missions?.Window;
 
     private GarageMenu Garage => field ??= Find.ByType<GarageMenu>(includeInactive: true)!;
 

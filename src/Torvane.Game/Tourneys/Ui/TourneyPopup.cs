@@ -11,7 +11,6 @@ using Torvane.Game.Modes.Career;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
-using Torvane.Game.Tourneys.Rewards;
 using Torvane.Game.Tourneys.Social;
 
 namespace Torvane.Game.Tourneys.Ui;

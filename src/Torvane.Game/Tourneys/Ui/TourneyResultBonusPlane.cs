@@ -5,7 +5,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
-using Torvane.Game.Tourneys.Rewards;
 
 namespace Torvane.Game.Tourneys.Ui;
 

@@ -13,7 +13,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 
@@ -189,7 +188,7 @@ public sealed class TourneyWindow : Component, ITournayWindow, IMenuWindow
         if (show == 0)
             DrawTourneyLeague();
         // Once a start is accepted, its fade runs on the garage, and would be lost with it.
-        _garageMenu?.Owner.SetActive(show >= 1 || MainPanel.GameRun);
+        _garageMenu?.Owner.SetActive(show >= 1 || LobbyRun.Accepted);
     }
 
     public void TicketsCount(int amount, Currency currency)

@@ -14,8 +14,6 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Garage.Showroom.Cameras;
-using Torvane.Game.Menus.Lobby;
-using Torvane.Game.Menus.StartUp;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 
@@ -178,7 +176,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     protected override void OnStart()
     {
         Evaluate();
-        if (AutoMainLevelLoader.SkipGarage || AutoStageLoader.WillStart())
+        if (Find.AllByType<IMenuPassThrough>(includeInactive: true).Exists(start => start.PassesThrough))
             return;
 
         SetTitle();

@@ -6,7 +6,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Widgets;
 
-namespace Torvane.Game.Menus.Counters;
+namespace Torvane.Game.Garage.Shop;
 
 /// <summary>The countdown to the free tickets. It goes by the stored stamp, so it runs on across restarts.</summary>
 public static class FreeTickets

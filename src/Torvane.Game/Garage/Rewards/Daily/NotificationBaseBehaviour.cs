@@ -2,7 +2,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 
-namespace Torvane.Game.Menus.Lobby;
+namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>A note with its opening and closing clips and its label.</summary>
 public abstract class NotificationBaseBehaviour : Component, INotification

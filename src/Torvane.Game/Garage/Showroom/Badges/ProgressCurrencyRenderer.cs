@@ -1,6 +1,6 @@
 using Torvane.Game.Foundation.Widgets;
 
-namespace Torvane.Game.Menus.Counters;
+namespace Torvane.Game.Garage.Showroom.Badges;
 
 /// <summary>A counting number, followed by the target that it works towards.</summary>
 public sealed class ProgressCurrencyRenderer : CurrencyRenderer

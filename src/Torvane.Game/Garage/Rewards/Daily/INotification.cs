@@ -1,4 +1,4 @@
-namespace Torvane.Game.Menus.Lobby;
+namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>A small note that opens over the menu with a text.</summary>
 public interface INotification

@@ -3,9 +3,8 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.Main;
 
-namespace Torvane.Game.Menus.Counters;
+namespace Torvane.Game.Garage.Shop;
 
 /// <summary>Says how many tickets will come back for free, and counts down to them.</summary>
 public sealed class FreeTicketsTimer_visual : Component
@@ -17,8 +16,6 @@ public sealed class FreeTicketsTimer_visual : Component
     public required Label Label { get; init; }
 
     public required Label Countdown { get; init; }
-
-    private MainPanel MainPanel => field ??= Find.Require<MainPanel>();
 
     protected override void OnEnabled()
     {
@@ -33,7 +30,7 @@ public sealed class FreeTicketsTimer_visual : Component
             return;
 
         _timerToUpdate = RefreshSeconds;
-        Countdown.Text = MainPanel.FreeTicketsTimer();
+        Countdown.Text = FreeTickets.Evaluate();
         if (Countdown.Text is "" or PlayerStats.NoDate)
             Owner.SetActive(false);
         else

@@ -8,7 +8,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.RaceUi.Widgets.Motion;
 
-namespace Torvane.Game.Menus.Effects;
+namespace Torvane.Game.Garage.Rewards.Piggy;
 
 /// <summary>One gem of a shower: it falls and fades, or flies far out, growing, and drops away.</summary>
 public sealed class UIGemParticle : Component

@@ -1,4 +1,4 @@
-namespace Torvane.Game.Menus.Effects;
+namespace Torvane.Game.Garage.Rewards.Piggy;
 
 /// <summary>How a gem shower moves: bursting out of a spot, or falling through the screen.</summary>
 public enum GeneratorType

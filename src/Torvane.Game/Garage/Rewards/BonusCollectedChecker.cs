@@ -1,7 +1,6 @@
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Skins;
 
-namespace Torvane.Game.Tourneys.Rewards;
+namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>Tells whether the player already owns the car or skin of the last item it visited.</summary>
 public sealed class BonusCollectedChecker : ISubscriptionBonusVisitor

@@ -1,4 +1,4 @@
-namespace Torvane.Game.Menus.Lobby;
+namespace Torvane.Game.Garage.Rewards.Daily;
 
 /// <summary>The note that tells of the daily bonus.</summary>
 public sealed class DailyBonusPopapNotification : NotificationBaseBehaviour

@@ -6,7 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Sound;
 
-namespace Torvane.Game.Menus.Effects;
+namespace Torvane.Game.Garage.Rewards.Piggy;
 
 /// <summary>A shower of gems that bursts out of its rectangle, or that rains while it is enabled.</summary>
 public sealed class UIGemsGenerator : Component

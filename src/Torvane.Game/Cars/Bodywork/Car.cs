@@ -186,7 +186,7 @@ public sealed class Car : Component
 
     private void OnDamaged(float health)
     {
-        if (!Scalar.Approximately(health, 0f) || !Game.player_alive || IsRaceRespawning)
+        if (!Scalar.Approximately(health, 0f) || !RunState.PlayerAlive || IsRaceRespawning)
             return;
 
         Sound.PlayExplosion();

@@ -58,7 +58,7 @@ public sealed class DamageReciver : Component
         else
             (_lastDamageTime, _lastDamageAmount) = (GameTime.Time, 0f);
 
-        if (!Game.game_over)
+        if (!RunState.GameOver)
             _health.ApplyDamage(amount);
     }
 

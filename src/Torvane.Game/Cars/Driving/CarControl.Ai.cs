@@ -9,6 +9,7 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Racing;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -109,7 +110,7 @@ public sealed partial class CarControl
         var behind = PlayerPosition.Z - _body.Position.Z;
         if (is_police)
             LimitPoliceSpeed(behind);
-        if (!CarSteer.keep_initial_lane && !Game.shortRunsStartDelay)
+        if (!CarSteer.keep_initial_lane && !RunState.StartDelay)
             SlowDownWhenAhead(behind);
 
         if (is_fake_multiplayer_opponent)

@@ -4,6 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Driving;
@@ -112,7 +113,7 @@ public sealed partial class CarControl
 
     private void UpdateBrakeSqueal()
     {
-        if (!is_player || !Game.player_alive)
+        if (!is_player || !RunState.PlayerAlive)
             return;
 
         var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > CarEnemySpawner.traffic_speed);
@@ -129,8 +130,8 @@ public sealed partial class CarControl
 
     private void UpdateTaillights()
     {
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             _brakeSmooth = Scalar.Lerp(_brakeSmooth, brake, GameTime.Delta * 3.3f);
-        _car.LightHolder.Taillights.SetActive(Game.player_alive && _brakeSmooth >= TaillightsBrake);
+        _car.LightHolder.Taillights.SetActive(RunState.PlayerAlive && _brakeSmooth >= TaillightsBrake);
     }
 }

@@ -5,6 +5,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -117,7 +118,7 @@ public sealed partial class CarControl
     /// <summary>Slows a car that is flying off the side of the road or into the sky.</summary>
     private void FakeBorders()
     {
-        if (!Game.player_alive)
+        if (!RunState.PlayerAlive)
             return;
 
         var (position, velocity) = (Owner.Position, _body.Velocity);

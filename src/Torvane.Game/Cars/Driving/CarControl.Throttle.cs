@@ -70,12 +70,12 @@ public sealed partial class CarControl
 
     private void ThrottleControl()
     {
-        if (Game.player_alive && (Game.control_allowed || Game.shortRunsStartDelay))
+        if (RunState.PlayerAlive && (RunState.ControlAllowed || RunState.StartDelay))
             Drive();
         else
             Coast();
 
-        if (!LevelManager.IsRace && (!Game.player_alive || health < 0.001f))
+        if (!LevelManager.IsRace && (!RunState.PlayerAlive || health < 0.001f))
             _body.Drag = WreckDrag;
     }
 
@@ -83,7 +83,7 @@ public sealed partial class CarControl
     {
         _body.Drag = Scalar.Lerp(_body.Drag, WreckDrag, GameTime.Delta * 0.1f);
         engine_power_current = 0f;
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             brake = 0f;
     }
 
@@ -95,7 +95,7 @@ public sealed partial class CarControl
         if (is_npc)
             KeepUpWithPlayer();
 
-        var pulling = accelerate && !Game.shortRunsStartDelay;
+        var pulling = accelerate && !RunState.StartDelay;
         if (pulling)
             OpenThrottle();
         else
@@ -159,7 +159,7 @@ public sealed partial class CarControl
     /// <summary>The other car of a race, while it drives on the side of the own traffic.</summary>
     private CarControl? RacerAhead()
     {
-        if (!LevelManager.IsRace || CarSteer.keep_initial_lane || Game.shortRunsStartDelay)
+        if (!LevelManager.IsRace || CarSteer.keep_initial_lane || RunState.StartDelay)
             return null;
 
         var other = is_player ? target_fake_multiplayer_opponent_S : target_car_player_S;

@@ -11,6 +11,7 @@ using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Equipment;
@@ -68,7 +69,7 @@ public sealed class CarFuel : Component
     }
 
     // A run left by its menu keeps the car's flag alive; in a scene without a run the stand is on show all the same.
-    private static bool RunUnderWay => Game.player_alive && Find.ByType<Game>() is not null;
+    private static bool RunUnderWay => RunState.PlayerAlive && Find.ByType<IRunTally>() is not null;
 
     private static void Store(int amount) => Preferences.SetInt(AmountKey, fuel_amount = amount);
 

@@ -20,7 +20,7 @@ using Torvane.Game.Runs;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>
-public partial class GameShortRuns : Game
+public partial class GameShortRuns : Game, IWreckCheck
 {
     /// <summary>Half the width of the road, as the steering sees it.</summary>
     public const float RoadWidth = 3.9f;

@@ -28,7 +28,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 
     private readonly TrafficPool _pool;
     private ObjectsPool _objectsPool = null!;
-    private Game _game = null!;
+    private IRunTally _game = null!;
     private SceneObject _population = null!;
     private LevelProgression _levelProgression = null!;
     private TrafficAsset _trafficAsset = null!;
@@ -88,7 +88,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 
     private static bool IsBonusLevel => LevelManager.Level.LevelType == LevelType.Bonus;
 
-    public void Construct(ObjectsPool objectsPool, Game game)
+    public void Construct(ObjectsPool objectsPool, IRunTally game)
     {
         (traffic_speed, traffic_speed_opposite) = (traffic_speed_default, traffic_speed_opposite_default);
         NormalHand();

@@ -167,7 +167,7 @@ public sealed partial class CarEnemy
     {
         while (scorable)
         {
-            if (!_scored && Game.player_alive && PlayerPosition.Z - CarPositionZ is > 3f and < 100f && IsOnSafeLine
+            if (!_scored && RunState.PlayerAlive && PlayerPosition.Z - CarPositionZ is > 3f and < 100f && IsOnSafeLine
                 && LevelManager.Level.LevelType != LevelType.Opposite)
                 Score();
             yield return Pause(_distToPlayer, whileApproaching: 0.5f);

@@ -11,6 +11,7 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Pooling;
 
@@ -30,7 +31,7 @@ public sealed partial class CarEnemy : TrafficUnit
     private readonly List<CarControl> _npcCars = [];
     private List<CarControl> _police = []; // the registry's own list: police come after the pool is filled
     private CarEnemySpawner _spawner = null!;
-    private Game _game = null!;
+    private IRunTally _game = null!;
     private CarControl _player = null!;
     private Body _body = null!;
     private MeshFilterProvider _meshProvider = null!;
@@ -50,7 +51,7 @@ public sealed partial class CarEnemy : TrafficUnit
 
     public bool TouchedPlayer { get; private set; }
 
-    public bool CanMove => alive && Game.player_alive;
+    public bool CanMove => alive && RunState.PlayerAlive;
 
     public float CarPositionX => Owner.Position.X;
 
@@ -69,7 +70,7 @@ public sealed partial class CarEnemy : TrafficUnit
     {
         var registry = ObjectsPool.InScene();
         _spawner = registry.Owner.Require<CarEnemySpawner>();
-        _game = registry.Owner.Require<Game>();
+        _game = registry.Owner.Require<IRunTally>();
         _player = registry.CarPlayer.Require<CarControl>();
         _police = registry.CarFactory.Police;
         _npcCars.AddRange(registry.AllCars.Where(car => car.is_fake_multiplayer_opponent));

@@ -25,7 +25,7 @@ using Torvane.Game.Services.Analytics.Events;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>
-public sealed partial class MainPanel : Component
+public sealed partial class MainPanel : Component, ILevelRunner
 {
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";

@@ -40,7 +40,7 @@ public abstract class LevelManager : Component
     public static void UpdateCrashlyticsInfo(Accident level)
     {
         Log.Info($"Run Level whith index {level.ID}");
-        var race = !IsRace ? 0 : ModeSwitches.IsKnockout ? 2 : 1;
+        var race = !IsRace ? 0 : ModeState.IsKnockout ? 2 : 1;
         SetKey("mode", $"{race}{Base.Bool2Int(IsCyber)}{Base.Bool2Int(IsHeist)}{Base.Bool2Int(IsEndless)}");
         SetKey("state", "load_level");
         SetKey("scene", $"{level.Map}");
@@ -66,7 +66,7 @@ public abstract class LevelManager : Component
     {
         CurrentJob = level;
         IsRace = Race;
-        IsCyber = Cyber && ModeSwitches.CyberAllowed;
+        IsCyber = Cyber && ModeState.CyberAllowed;
         IsHeist = Heist;
         IsEndless = Endless;
     }

@@ -6,8 +6,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
@@ -183,7 +183,7 @@ public sealed partial class CarControl
 
     private float DriveForce()
     {
-        var power = BoosterManager.FastAcceleration * RolePower() * powerMax * engine_power_current * health;
+        var power = BoosterEffects.Current.FastAcceleration * RolePower() * powerMax * engine_power_current * health;
         var launch = MathF.Pow(Scalar.Clamp01(speed / FullPowerSpeed), FirebaseParameters.RaceAccelPowerCurve);
         var air = MathF.Max(speed * Scalar.Lerp(1f, air_resistance, speed - wind_drag_min_speed), 1f);
         var drift = MathF.Max(speed_local.X * _upgrades.tyres_drift_coeff * reduce_power_on_drift, 1f);
@@ -196,7 +196,7 @@ public sealed partial class CarControl
     {
         if (is_police)
             return PolicePower();
-        return is_fake_multiplayer_opponent ? FakeMultiplayerOpponentBoost : BoosterManager.SpeedBooster;
+        return is_fake_multiplayer_opponent ? FakeMultiplayerOpponentBoost : BoosterEffects.Current.SpeedBooster;
     }
 
     /// <summary>Power fades from 6 to 8 units off the centre line, and from 20 to 40 degrees of yaw.</summary>

@@ -3,8 +3,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
@@ -57,14 +55,14 @@ public sealed partial class CarSteer
             ? _pressOffset ?? Rng.Range(1f - maneuverability_from_mass, maneuverability_from_mass - 1f)
             : null;
 
-        KeepDistance = LineKeeper.GetDistanceToLine(Odometr.Distance);
+        KeepDistance = ModeState.DistanceToDragLine(Odometr.Distance);
         if (!LevelManager.IsRace || KeepDistance < 0f)
             OffKeepLine();
 
         if (keep_initial_lane)
         {
             (current_rule, speed_of_action) = (KeepLaneRule, DragStripRate());
-            MoveTarget(_control.is_fake_multiplayer_opponent ? _keepLineTarget : GameShortRuns.PlayerPositonX, offset);
+            MoveTarget(_control.is_fake_multiplayer_opponent ? _keepLineTarget : ModeState.PlayerPositionX, offset);
             return;
         }
 

@@ -13,8 +13,8 @@ public sealed class GameModeSetter : Component
     /// <summary>A debug switch: while it is off, no level counts as a cyber level.</summary>
     public static bool CyberAllowed
     {
-        get => ModeSwitches.CyberAllowed;
-        set => ModeSwitches.CyberAllowed = value;
+        get => ModeState.CyberAllowed;
+        set => ModeState.CyberAllowed = value;
     }
 
     public Game CreateGame()

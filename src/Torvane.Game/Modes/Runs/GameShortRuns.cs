@@ -23,7 +23,7 @@ namespace Torvane.Game.Modes.Runs;
 public partial class GameShortRuns : Game, IWreckCheck
 {
     /// <summary>Half the width of the road, as the steering sees it.</summary>
-    public const float RoadWidth = 3.9f;
+    public const float RoadWidth = ModeState.RoadWidth;
 
     private const int LastLevelWithoutBoosters = 8;
     private const float BoosterShopDelay = 0.25f; // seconds
@@ -33,12 +33,21 @@ public partial class GameShortRuns : Game, IWreckCheck
     private int _raceModeRespawnCounter;
 
     /// <summary>The lane in which the player starts a race.</summary>
-    public static float PlayerPositonX { get; set; }
+    public static float PlayerPositonX { get => ModeState.PlayerPositionX; set => ModeState.PlayerPositionX = value; }
 
     /// <summary>Whether the player is still on the drag strip, where cars keep their lanes.</summary>
     public static bool IsKeepLine { get; set; }
-    public static bool police_chase_enabled { get; set; }
-    public static int police_chase_level { get; set; }
+    public static bool police_chase_enabled
+    {
+        get => ModeState.PoliceChaseEnabled;
+        set => ModeState.PoliceChaseEnabled = value;
+    }
+
+    public static int police_chase_level
+    {
+        get => ModeState.PoliceChaseLevel;
+        set => ModeState.PoliceChaseLevel = value;
+    }
 
     /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>
     public bool IsCrashed { get; private set; }

@@ -1,8 +1,11 @@
 namespace Torvane.Game.Runs;
 
-/// <summary>The flags of the run under way that the cars, the traffic and the services read; the run sets them.</summary>
+/// <summary>The flags of the run under way that the cars, the traffic and the services read.</summary>
 public static class RunState
 {
+    /// <summary>The speed of traffic on the player's side when a run starts, in metres a second.</summary>
+    public const float DefaultTrafficSpeed = 25f;
+
     /// <summary>Whether the cars show their debug markers.</summary>
     public static bool Debug { get; set; }
 
@@ -21,4 +24,7 @@ public static class RunState
 
     /// <summary>The seconds of a run without a level; the level modes do not count them.</summary>
     public static float Timer { get; internal set; }
+
+    /// <summary>The speed of traffic on the player's side, in metres a second.</summary>
+    public static float TrafficSpeed { get; set; } = DefaultTrafficSpeed;
 }

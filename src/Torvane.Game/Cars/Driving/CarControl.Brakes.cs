@@ -83,7 +83,7 @@ public sealed partial class CarControl
     {
         var (own, other) = RoadAhead;
         var distance = BrakingDistance;
-        return (distance > own && speed > CarEnemySpawner.traffic_speed)
+        return (distance > own && speed > RunState.TrafficSpeed)
             || (CarEnemySpawner.IsWrongWayMode && distance * FirebaseParameters.WrongwaySafeDistanceCoeff > own)
             || (!CarEnemySpawner.IsHighwayMode && Owner.Position.X < -1f
                 && distance * FirebaseParameters.LeftSafeDistanceCoefficient > other);
@@ -116,14 +116,14 @@ public sealed partial class CarControl
         if (!is_player || !RunState.PlayerAlive)
             return;
 
-        var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > CarEnemySpawner.traffic_speed);
+        var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > RunState.TrafficSpeed);
         if (accelerate || (!tooClose && !tooFast))
         {
             DisableBrakeSound();
         }
         else if (tooClose && tooFast && !_isSquealing)
         {
-            _sound.PlayNormalBrake(speed, CarEnemySpawner.traffic_speed / speed);
+            _sound.PlayNormalBrake(speed, RunState.TrafficSpeed / speed);
             _isSquealing = true;
         }
     }

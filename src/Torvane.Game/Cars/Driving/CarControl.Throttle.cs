@@ -148,7 +148,7 @@ public sealed partial class CarControl
 
     private void FollowLeadingCar()
     {
-        LeadingCarSpeed = CarEnemySpawner.IsWrongWayMode ? 0f : RacerAhead()?.speed ?? CarEnemySpawner.traffic_speed;
+        LeadingCarSpeed = CarEnemySpawner.IsWrongWayMode ? 0f : RacerAhead()?.speed ?? RunState.TrafficSpeed;
         if (!CarSteer.follow_zone || brake >= LightBrake)
             return;
 

@@ -41,7 +41,8 @@ public sealed class OvertakeCounter : Component
             (BonusMult, _timeLeft) = (1, 0f);
 
         UISound.Instance.GetCoin(BonusMult);
-        var reward = Scalar.RoundToInt(LevelManager.Level.OvertakeReward * BonusMult * BoosterEffects.Current.OvertakeBonus());
+        var reward = Scalar.RoundToInt(
+            LevelManager.Level.OvertakeReward * BonusMult * BoosterEffects.Current.OvertakeBonus());
         TotalReward += reward;
         CountChanged?.Invoke(reward);
         PlayEvents.Happened(new CrazyOvertakeEvent(1));

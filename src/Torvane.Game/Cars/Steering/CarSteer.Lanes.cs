@@ -4,7 +4,6 @@ using Torvane.Engine.Maths;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Steering;
 
@@ -46,7 +45,7 @@ public sealed partial class CarSteer
 
     private float FarDanger => MathF.Min(far_danger_dist_max, 2f * safe_distance * safe_distance_opposite);
 
-    private float SpeedOverTraffic => MathF.Abs(speed - CarEnemySpawner.traffic_speed);
+    private float SpeedOverTraffic => MathF.Abs(speed - RunState.TrafficSpeed);
 
     private void LaneSelector()
     {

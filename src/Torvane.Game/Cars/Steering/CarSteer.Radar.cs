@@ -3,7 +3,6 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Steering;
 
@@ -93,7 +92,7 @@ public sealed partial class CarSteer
     private void CalculateSafety()
     {
         var x = OwnSideX;
-        safe_distance = MathF.Max(safe_distance_default, (speed - CarEnemySpawner.traffic_speed) * safe_distance_mul);
+        safe_distance = MathF.Max(safe_distance_default, (speed - RunState.TrafficSpeed) * safe_distance_mul);
         safe = !(x > 0f && dist2nearest_r < safe_distance) && !(x < 0f && dist2nearest_l < 2f * safe_distance);
         follow_zone = x > 0f && dist2nearest_r < follow_distance_min;
     }

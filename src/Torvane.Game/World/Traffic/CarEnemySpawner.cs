@@ -18,7 +18,7 @@ namespace Torvane.Game.World.Traffic;
 /// <summary>Fills the road ahead of the player with pooled traffic cars or gems.</summary>
 public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 {
-    public const float traffic_speed_default = 25f; // metres a second
+    public const float traffic_speed_default = RunState.DefaultTrafficSpeed; // metres a second
     public const float traffic_speed_opposite_default = 20f; // metres a second
 
     private const int PrespawnCount = 40;
@@ -64,7 +64,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     public static TrafficMode DebugTrafficMode { get; set; } = TrafficMode.None;
 
     /// <summary>The speed of traffic on the player's side.</summary>
-    public static float traffic_speed { get; set; } = traffic_speed_default;
+    public static float traffic_speed { get => RunState.TrafficSpeed; set => RunState.TrafficSpeed = value; }
 
     public static float traffic_speed_opposite { get; private set; } = traffic_speed_opposite_default;
 

@@ -28,6 +28,9 @@ public static class ModeState
     /// <summary>The metres to the next gate, never below 0.</summary>
     public static float DistanceToGoal { get; set; }
 
+    /// <summary>What the analytics events report about the heist being played.</summary>
+    public static HeistAnalytic Heist { get; } = new();
+
     /// <summary>The metres left to the end of the drag strip.</summary>
     public static float DistanceToDragLine(float distance) => DragRaceDistance - distance;
 }

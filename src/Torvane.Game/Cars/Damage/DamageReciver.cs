@@ -9,7 +9,6 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Heist;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
@@ -79,7 +78,7 @@ public sealed class DamageReciver : Component
         if (_control is null)
             Log.Warning("control is absent");
         if (LevelManager.IsHeist)
-            HeistManager.Analytic.LastDamageObject = collision.Other;
+            ModeState.Heist.LastDamageObject = collision.Other;
         if (layer == GameLayers.DrivenCar)
             Owner.Get<CarSteer>()?.DestabilizeFromDamage(collision.Point, collision.Impulse.Length());
 

@@ -18,6 +18,7 @@ using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 

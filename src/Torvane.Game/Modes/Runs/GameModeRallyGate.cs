@@ -11,6 +11,7 @@ using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Advertising;
 using Torvane.Sdk.Analytics;

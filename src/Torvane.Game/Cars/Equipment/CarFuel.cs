@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
@@ -46,7 +45,7 @@ public sealed class CarFuel : Component
         Log.Info("fuel refueled for free");
         UISound.Instance.Refuelled();
         Store(Upgrades.Player!.fuel_capacities[(int)Upgrades.Player.up_fuel_level.X]);
-        garage!.RequireChild("Button_Play").Require<UIBtnDrive>().RefreshVisual(animated: true);
+        garage!.RequireChild("Button_Play").Require<IRefuelDriveButton>().RefreshVisual(animated: true);
         UpdateFuelButtonState();
         _lastRefuel = App.Now;
         Preferences.SetText(RefuelTimeKey, DateStamp.Format(_lastRefuel));
@@ -57,7 +56,7 @@ public sealed class CarFuel : Component
         var offered = fuel_amount <= LowFuel;
         RefuelButton.Require<UIPositionLerp>().TargetPositionX(offered ? OfferedX : PutAwayX);
         RefuelButton.Require<Button>().Interactable = offered;
-        garage!.FindChild("Button_Play")?.Get<UIBtnDrive>()?.StandBesideRefuel(offered);
+        garage!.FindChild("Button_Play")?.Get<IRefuelDriveButton>()?.StandBesideRefuel(offered);
     }
 
     protected override void OnStart()

@@ -8,6 +8,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game;
 

@@ -10,6 +10,7 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Settings;
+using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Menus.Classic;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Hazards;
@@ -17,13 +18,14 @@ using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game;
 
 /// <summary>The base of every run. Its statics hold what the cars, the traffic and the HUD read of the run.</summary>
-public partial class Game : Component
+public partial class Game : Component, IRunTally, IMusicRun
 {
     /// <summary>Turns units per second into the speed shown to the player.</summary>
     public const float SPEED_UNIT = 2.55f;
@@ -45,25 +47,29 @@ public partial class Game : Component
     public event Action? Timeouted;
 
     /// <summary>Whether the cars show their debug markers.</summary>
-    public static bool debug { get; set; }
+    public static bool debug { get => RunState.Debug; set => RunState.Debug = value; }
 
     /// <summary>Whether the player's car is alive, so that damage can end the run.</summary>
-    public static bool player_alive { get; set; } = true;
+    public static bool player_alive { get => RunState.PlayerAlive; set => RunState.PlayerAlive = value; }
 
     /// <summary>Whether the throttle is heard and the timers run.</summary>
-    public static bool control_allowed { get; set; } = true;
-    public static bool game_over { get; protected set; }
-    public static bool Victory { get; protected set; }
+    public static bool control_allowed { get => RunState.ControlAllowed; set => RunState.ControlAllowed = value; }
+    public static bool game_over { get => RunState.GameOver; protected set => RunState.GameOver = value; }
+    public static bool Victory { get => RunState.Victory; protected set => RunState.Victory = value; }
 
     /// <summary>Whether a race countdown holds the cars.</summary>
-    public static bool shortRunsStartDelay { get; protected set; }
+    public static bool shortRunsStartDelay
+    {
+        get => RunState.StartDelay;
+        protected set => RunState.StartDelay = value;
+    }
 
     /// <summary>The build index of the scene that the classic main menu last started in.</summary>
     public static int last_loaded_level { get; set; }
     public static bool ControlAllowed => control_allowed;
 
     /// <summary>The seconds of a run without a level; the level modes do not count them.</summary>
-    public static float Timer { get; private set; }
+    public static float Timer { get => RunState.Timer; private set => RunState.Timer = value; }
     public static int crazyOvertakeCount { get; private set; }
     public static int CrazyOvertakeCount => crazyOvertakeCount;
     public static int NitroCollected { get; set; }
@@ -92,6 +98,9 @@ public partial class Game : Component
     protected CameraScript ChaseCamera => field ??= Find.Require<CameraScript>();
     protected CarEnemySpawner Spawner => field ??= Owner.Require<CarEnemySpawner>();
     protected bool HasMainMenuSettings => _mainMenuSettings is not null;
+
+    bool IMusicRun.IsEnding => pre_game_over || game_over;
+    bool IMusicRun.IsPlayerAlive => player_alive;
 
     private GameVariables Variables => field ??= Owner.Require<GameVariables>();
 

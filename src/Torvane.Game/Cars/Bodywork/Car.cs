@@ -186,7 +186,7 @@ public sealed class Car : Component
 
     private void OnDamaged(float health)
     {
-        if (!Scalar.Approximately(health, 0f) || !Game.player_alive || IsRaceRespawning)
+        if (!Scalar.Approximately(health, 0f) || !RunState.PlayerAlive || IsRaceRespawning)
             return;
 
         Sound.PlayExplosion();
@@ -214,7 +214,7 @@ public sealed class Car : Component
             yield return Wait.Frame;
 
         var isPlayers = Owner.Get<CarControl>() is { is_player: true };
-        if (isPlayers && GameShortRuns.police_chase_enabled && LevelManager.Level.UseTrailer)
+        if (isPlayers && ModeState.PoliceChaseEnabled && LevelManager.Level.UseTrailer)
             _factory?.CreateTrailer(Owner, FirebaseParameters.HeistSafeGems);
     }
 }

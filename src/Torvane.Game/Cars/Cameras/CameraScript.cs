@@ -121,7 +121,7 @@ public sealed partial class CameraScript : Component
         // Behind the consent screens the game stands still, and the camera settles at once.
         var elapsed = GDPRUI.Showing ? 1f : GameTime.Delta;
         FollowCarState(elapsed);
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             Chase(elapsed);
         else
             ShowEnding(elapsed);

@@ -4,6 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Driving;
@@ -82,7 +83,7 @@ public sealed partial class CarControl
     {
         var (own, other) = RoadAhead;
         var distance = BrakingDistance;
-        return (distance > own && speed > CarEnemySpawner.traffic_speed)
+        return (distance > own && speed > RunState.TrafficSpeed)
             || (CarEnemySpawner.IsWrongWayMode && distance * FirebaseParameters.WrongwaySafeDistanceCoeff > own)
             || (!CarEnemySpawner.IsHighwayMode && Owner.Position.X < -1f
                 && distance * FirebaseParameters.LeftSafeDistanceCoefficient > other);
@@ -112,25 +113,25 @@ public sealed partial class CarControl
 
     private void UpdateBrakeSqueal()
     {
-        if (!is_player || !Game.player_alive)
+        if (!is_player || !RunState.PlayerAlive)
             return;
 
-        var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > CarEnemySpawner.traffic_speed);
+        var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > RunState.TrafficSpeed);
         if (accelerate || (!tooClose && !tooFast))
         {
             DisableBrakeSound();
         }
         else if (tooClose && tooFast && !_isSquealing)
         {
-            _sound.PlayNormalBrake(speed, CarEnemySpawner.traffic_speed / speed);
+            _sound.PlayNormalBrake(speed, RunState.TrafficSpeed / speed);
             _isSquealing = true;
         }
     }
 
     private void UpdateTaillights()
     {
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             _brakeSmooth = Scalar.Lerp(_brakeSmooth, brake, GameTime.Delta * 3.3f);
-        _car.LightHolder.Taillights.SetActive(Game.player_alive && _brakeSmooth >= TaillightsBrake);
+        _car.LightHolder.Taillights.SetActive(RunState.PlayerAlive && _brakeSmooth >= TaillightsBrake);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class CarControl
     /// <returns>False when the rest of the frame is to be skipped, as the game stands still.</returns>
     private bool ReadInput()
     {
-        if (!car_input_allowed || !Game.control_allowed)
+        if (!car_input_allowed || !RunState.ControlAllowed)
         {
             accelerate = false;
             return true;

@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pursuit;
 
@@ -47,7 +46,7 @@ public sealed partial class CarControl
 
     /// <summary>The settings of the police level that is being played.</summary>
     public static PoliceSettings PoliceTier =>
-        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(GameShortRuns.police_chase_level);
+        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(ModeState.PoliceChaseLevel);
 
     /// <summary>Keeps the car from being teleported for some seconds.</summary>
     public void FreezeTeleport(float seconds) => _teleportFreeze = seconds;
@@ -56,7 +55,7 @@ public sealed partial class CarControl
     public void PoliceTeleport(Vector3 target, bool force)
     {
         var shortestChase = FirebaseParameters.PoliceMultiTeleportDistance + GiveUpDistance;
-        if (!force && GameModeRallyGate.distance_to_goal < shortestChase)
+        if (!force && ModeState.DistanceToGoal < shortestChase)
             return;
 
         _body.Velocity = _body.AngularVelocity = Vector3.Zero;
@@ -170,7 +169,7 @@ public sealed partial class CarControl
 
     private void StopBeforeGoal()
     {
-        if (!is_police || GameModeRallyGate.distance_to_goal >= GiveUpDistance)
+        if (!is_police || ModeState.DistanceToGoal >= GiveUpDistance)
             return;
 
         if (levelProgressPowerCoef != 0f)

@@ -138,8 +138,8 @@ public sealed partial class CarControl : Component
         if (!ReadInput())
             return;
 
-        handBrake = Game.shortRunsStartDelay;
-        if (is_player && Game.control_allowed)
+        handBrake = RunState.StartDelay;
+        if (is_player && RunState.ControlAllowed)
             ReadCheats();
 
         BrakeControl();

@@ -84,7 +84,7 @@ public sealed partial class CarSteer : Component
         SteerControl();
         Radar();
         CalculateSafety();
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             LaneSelector();
         AutoSteer();
     }

@@ -11,7 +11,7 @@ using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Modes.Racing;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Setup;
 
@@ -76,7 +76,7 @@ public sealed partial class Upgrades : Component
             return;
         }
 
-        var harder = MathF.Max(RaceGame.Difficult - FirebaseParameters.RaceDefaultDifficult, 0f);
+        var harder = MathF.Max(ModeState.RaceDifficulty - FirebaseParameters.RaceDefaultDifficult, 0f);
         Log.Info($"difficult factor {Scalar.RoundToInt(harder * FirebaseParameters.RaceOpponentUpgradeFactor)}");
         _car = car;
         LoadCurCarData(car.GarageVisual.props);

@@ -8,6 +8,7 @@ using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -26,7 +26,7 @@ using Torvane.Game.Services.Analytics.Events;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>
-public sealed partial class MainPanel : Component, IGarageLobby, ILoaderBackdrop
+public sealed partial class MainPanel : Component, IGarageLobby, ILoaderBackdrop, ILevelRunner
 {
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";

@@ -16,7 +16,7 @@ public sealed class HeistManager : LevelManager
     public const string ProgressKey = "StageProgress";
     public const string NewHeistKey = "NewHeistRequested";
 
-    public static HeistAnalytic Analytic { get; } = new();
+    public static HeistAnalytic Analytic => ModeState.Heist;
 
     /// <summary>The number of stages of the current heist.</summary>
     public static int TotalStage { get; private set; }

@@ -17,7 +17,7 @@ namespace Torvane.Game.Modes.Racing;
 public class RaceGame : GameShortRunsWithoutProgress
 {
     /// <summary>The metres at the start in which the cars keep their lanes.</summary>
-    public const int DragRaceDistance = RoadRules.DragStripLength;
+    public const int DragRaceDistance = ModeState.DragRaceDistance;
 
     private const float DragLineUpSeconds = 2f;
     private const float RevvingSeconds = 1f;
@@ -30,7 +30,7 @@ public class RaceGame : GameShortRunsWithoutProgress
     }
 
     /// <summary>The skill of the race's first rival; 0 until a race has been run.</summary>
-    public static float Difficult { get; private set; }
+    public static float Difficult { get => ModeState.RaceDifficulty; private set => ModeState.RaceDifficulty = value; }
 
     public static RaceType Type { get; private set; }
 

@@ -19,7 +19,7 @@ public sealed class RaceManager : LevelManager
     public static int TotalLevels { get; private set; } = 1;
 
     /// <summary>Whether the race being started is a knockout.</summary>
-    public static bool IsKnockout { get; set; } = true;
+    public static bool IsKnockout { get => ModeState.IsKnockout; set => ModeState.IsKnockout = value; }
 
     /// <summary>The number of races started.</summary>
     public static int Progress => SavedRange.Preference(ProgressKey, 0, SavedRange.MostRuns);

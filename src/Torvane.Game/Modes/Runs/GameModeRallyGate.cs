@@ -11,6 +11,7 @@ using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Advertising;
 using Torvane.Sdk.Analytics;
@@ -54,7 +55,11 @@ public sealed class GameModeRallyGate : Component
     public static int checkpoints_checked { get; private set; }
 
     /// <summary>The metres to the next gate, never below 0.</summary>
-    public static float distance_to_goal { get; private set; }
+    public static float distance_to_goal
+    {
+        get => ModeState.DistanceToGoal;
+        private set => ModeState.DistanceToGoal = value;
+    }
 
     /// <summary>The share of the way that is still ahead: 1 at the start, 0 at the gate.</summary>
     public static float Progress => Scalar.Clamp01(distance_to_goal / CHECKPOINT_LENGTH);

@@ -15,6 +15,7 @@ using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Modes.Runs;
 

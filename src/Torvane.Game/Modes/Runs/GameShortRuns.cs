@@ -17,10 +17,10 @@ using Torvane.Game.Runs;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>
-public partial class GameShortRuns : Game
+public partial class GameShortRuns : Game, IWreckCheck
 {
     /// <summary>Half the width of the road, as the steering sees it.</summary>
-    public const float RoadWidth = 3.9f;
+    public const float RoadWidth = ModeState.RoadWidth;
 
     private const int LastLevelWithoutBoosters = 8;
     private const float BoosterShopDelay = 0.25f; // seconds
@@ -30,25 +30,25 @@ public partial class GameShortRuns : Game
     private int _raceModeRespawnCounter;
 
     /// <summary>The lane in which the player starts a race.</summary>
-    public static float PlayerPositonX { get; set; }
+    public static float PlayerPositonX { get => ModeState.PlayerPositionX; set => ModeState.PlayerPositionX = value; }
 
     /// <summary>Whether the player is still on the drag strip, where cars keep their lanes.</summary>
     public static bool IsKeepLine
     {
-        get => RoadRules.KeepLanes;
-        set => RoadRules.KeepLanes = value;
+        get => ModeState.KeepLanes;
+        set => ModeState.KeepLanes = value;
     }
 
     public static bool police_chase_enabled
     {
-        get => RoadRules.PoliceChase;
-        set => RoadRules.PoliceChase = value;
+        get => ModeState.PoliceChaseEnabled;
+        set => ModeState.PoliceChaseEnabled = value;
     }
 
     public static int police_chase_level
     {
-        get => RoadRules.PoliceLevel;
-        set => RoadRules.PoliceLevel = value;
+        get => ModeState.PoliceChaseLevel;
+        set => ModeState.PoliceChaseLevel = value;
     }
 
     /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>

@@ -5,6 +5,7 @@ using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Classic;
 

@@ -13,6 +13,7 @@ using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Classic;
 

@@ -39,7 +39,7 @@ public static class AnalyticsEventSender
     {
         var progress = GameModeRallyGate.PlayedOnLevelCount;
         var level = GameModeRallyGate.IsZeroLevel ? 0 : GelLevelUniqleID();
-        Log.Info($"Analytics: progress-{progress} level-{level} status-{status} timer-{(double)Game.Timer}");
+        Log.Info($"Analytics: progress-{progress} level-{level} status-{status} timer-{(double)RunState.Timer}");
         ZorpAnalytics.Instance.LogLevelEvent(progress, level, status);
         if (status == LevelStatus.Fail)
             SendFailReport(level);

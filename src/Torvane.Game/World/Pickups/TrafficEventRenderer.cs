@@ -7,5 +7,5 @@ namespace Torvane.Game.World.Pickups;
 public abstract class TrafficEventRenderer : Component
 {
     public static bool CanShow =>
-        !RoadRules.PoliceChase && LevelManager.Level.LevelType != LevelType.Time;
+        !ModeState.PoliceChaseEnabled && LevelManager.Level.LevelType != LevelType.Time;
 }

@@ -35,7 +35,7 @@ public sealed class Police : Component
     private float _startupTime = 1e9f;
 
     public static int ai_difficulty =>
-        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(RoadRules.PoliceLevel).AIDifficulty;
+        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(ModeState.PoliceChaseLevel).AIDifficulty;
 
     /// <summary>How the car behaves: 1, 2 or, with no contact braking at all, anything else.</summary>
     public int police_version { get; private set; } = Basic;

@@ -19,7 +19,7 @@ public sealed class PoliceFactory(ObjectsPool registry)
     /// <summary>Places cars of the model that the current police level uses.</summary>
     public void CreatePoliceCars(int amount, SceneObject player)
     {
-        var settings = FirebaseParameters.PoliceSettingsList.GetPoliceSettings(RoadRules.PoliceLevel);
+        var settings = FirebaseParameters.PoliceSettingsList.GetPoliceSettings(ModeState.PoliceChaseLevel);
         CreatePoliceCars(amount, player, new PoliceCarResolverPolicyByIndex(settings));
     }
 

@@ -37,7 +37,7 @@ public sealed class PoliceWaveApplier : Component
     private void ApplyWave()
     {
         var wave = PoliceWaves.CurrentWave;
-        RoadRules.PoliceLevel = PoliceLevelOf(wave.Mode);
+        ModeState.PoliceChaseLevel = PoliceLevelOf(wave.Mode);
         new PoliceFactory(Pools).CreatePoliceCars(wave, _player);
     }
 

@@ -17,7 +17,7 @@ namespace Torvane.Game.World.Traffic;
 /// <summary>Fills the road ahead of the player with pooled traffic cars or gems.</summary>
 public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 {
-    public const float traffic_speed_default = 25f; // metres a second
+    public const float traffic_speed_default = RunState.DefaultTrafficSpeed; // metres a second
     public const float traffic_speed_opposite_default = 20f; // metres a second
 
     private const int PrespawnCount = 40;
@@ -27,7 +27,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 
     private readonly TrafficPool _pool;
     private ObjectsPool _objectsPool = null!;
-    private Game _game = null!;
+    private IRunTally _game = null!;
     private SceneObject _population = null!;
     private LevelProgression _levelProgression = null!;
     private TrafficAsset _trafficAsset = null!;
@@ -63,7 +63,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     public static TrafficMode DebugTrafficMode { get; set; } = TrafficMode.None;
 
     /// <summary>The speed of traffic on the player's side.</summary>
-    public static float traffic_speed { get; set; } = traffic_speed_default;
+    public static float traffic_speed { get => RunState.TrafficSpeed; set => RunState.TrafficSpeed = value; }
 
     public static float traffic_speed_opposite { get; private set; } = traffic_speed_opposite_default;
 
@@ -87,7 +87,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 
     private static bool IsBonusLevel => LevelManager.Level.LevelType == LevelType.Bonus;
 
-    public void Construct(ObjectsPool objectsPool, Game game)
+    public void Construct(ObjectsPool objectsPool, IRunTally game)
     {
         (traffic_speed, traffic_speed_opposite) = (traffic_speed_default, traffic_speed_opposite_default);
         NormalHand();
@@ -144,7 +144,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     private void ChooseTrafficAsset(Accident level)
     {
         var mix = level.SpecialTraffic
-            ?? (RoadRules.PoliceChase ? PoliceTrafficAsset : NormalTrafficAsset);
+            ?? (ModeState.PoliceChaseEnabled ? PoliceTrafficAsset : NormalTrafficAsset);
         _trafficAsset = mix.Copy();
         _trafficAsset.Init();
         if (_objectsPool.IsMonsterTruck)

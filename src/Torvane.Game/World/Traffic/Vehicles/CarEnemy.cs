@@ -29,7 +29,7 @@ public sealed partial class CarEnemy : TrafficUnit
     private readonly List<CarControl> _npcCars = [];
     private List<CarControl> _police = []; // the registry's own list: police come after the pool is filled
     private CarEnemySpawner _spawner = null!;
-    private Game _game = null!;
+    private IRunTally _game = null!;
     private CarControl _player = null!;
     private Body _body = null!;
     private MeshFilterProvider _meshProvider = null!;
@@ -49,7 +49,7 @@ public sealed partial class CarEnemy : TrafficUnit
 
     public bool TouchedPlayer { get; private set; }
 
-    public bool CanMove => alive && Game.player_alive;
+    public bool CanMove => alive && RunState.PlayerAlive;
 
     public float CarPositionX => Owner.Position.X;
 
@@ -68,7 +68,7 @@ public sealed partial class CarEnemy : TrafficUnit
     {
         var registry = ObjectsPool.InScene();
         _spawner = registry.Owner.Require<CarEnemySpawner>();
-        _game = registry.Owner.Require<Game>();
+        _game = registry.Owner.Require<IRunTally>();
         _player = registry.CarPlayer.Require<CarControl>();
         _police = registry.CarFactory.Police;
         _npcCars.AddRange(registry.AllCars.Where(car => car.is_fake_multiplayer_opponent));
@@ -113,7 +113,7 @@ public sealed partial class CarEnemy : TrafficUnit
     {
         _levelStartTime = GameTime.Time;
         SetOff();
-        var legalDistance = NearestAppearance + (RoadRules.KeepLanes ? RoadRules.DragStripLength : 0);
+        var legalDistance = NearestAppearance + (ModeState.KeepLanes ? ModeState.DragRaceDistance : 0);
         if (Vector3.Distance(Owner.Position, PlayerPosition) < legalDistance)
             Owner.SetActive(false);
     }

@@ -3,10 +3,9 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 
-namespace Torvane.Game;
+namespace Torvane.Game.World.Road;
 
 /// <summary>The player's place along the road, however the world has shifted, and the best of each scene.</summary>
 public sealed class GameScoreMileage : Component

@@ -1,7 +1,7 @@
 using System;
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game.Modes.Heist;
+namespace Torvane.Game.Runs;
 
 /// <summary>What the analytics events report about the heist being played.</summary>
 public sealed class HeistAnalytic

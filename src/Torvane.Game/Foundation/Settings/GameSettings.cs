@@ -7,7 +7,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
@@ -34,6 +33,9 @@ public partial class GameSettings : Component
     private static readonly float[] ResolutionFactors = [1f, 0.7f, 0.6f, 0.5f];
 
     private float _fullFogDistance;
+
+    /// <summary>The settings component that started last; the debug panel reaches it here.</summary>
+    public static GameSettings? Started { get; set; }
 
     /// <summary>The object with the camera and its image effects; looked for by name when not given.</summary>
     public SceneObject? cam { get; set; }
@@ -189,7 +191,7 @@ public partial class GameSettings : Component
 
     protected override void OnStart()
     {
-        SROptions.Current.SetSettings(this);
+        Started = this;
         cam ??= Find.ByName("Camera") ?? Find.ByName("Camera_Menu");
         LoadSettings(SetDefaultValues());
         IsLoaded = true;

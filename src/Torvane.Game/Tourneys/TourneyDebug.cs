@@ -21,7 +21,7 @@ public sealed class TourneyDebug : Component
     private ILeagueConnectionResolver? _leagueConnectionResolver;
     private Tourney? _touney;
 
-    /// <summary>The tourney debug component of the menu, once it has started; the debug panel reaches it here.</summary>
+    /// <summary>The menu's tourney debug component, once it has started: the debug panel reaches it here.</summary>
     public static TourneyDebug? Started { get; set; }
 
     /// <summary>The score that <see cref="SendScoreToRecentLeaderboard"/> reports.</summary>

@@ -47,7 +47,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
 
     public EndlessRecordService? RecordService => _recordService;
 
-    /// <summary>The record service of the last endless component that started; the debug panel reaches it here.</summary>
+    /// <summary>The record service of the endless component that started last: the debug panel reaches it.</summary>
     public static EndlessRecordService? StartedRecordService { get; set; }
 
     public LeaderboardRecord? Leader => Record(_leader);

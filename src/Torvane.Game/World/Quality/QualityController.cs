@@ -46,7 +46,7 @@ public sealed class QualityController : Component
         HD = 2,
     }
 
-    /// <summary>The quality controller of the open scene, while it is enabled; the debug panel reaches it here.</summary>
+    /// <summary>The open scene's quality controller, while it is enabled: the debug panel reaches it here.</summary>
     public static QualityController? Active { get; set; }
 
     /// <summary>Choosing again lets the controller try richer groups once more.</summary>

@@ -2,10 +2,10 @@ using System;
 
 namespace Torvane.Game.Foundation.Settings;
 
-/// <summary>The debug panel's switches that the game's own pieces read, and the events that tell them of a change.</summary>
+/// <summary>The debug panel's switches that the game reads, and the events that tell of a change.</summary>
 public static class DebugSwitches
 {
-    /// <summary>What a debug tool logs when it is used outside the main menu, which alone has what it reaches.</summary>
+    /// <summary>What a debug tool logs when used outside the main menu, which alone has what it reaches.</summary>
     public const string MainMenuOnly = "Use This in Main Menu Only";
 
     public static event Action<bool>? CustomLevelValueChanged;

@@ -9,12 +9,8 @@ using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
@@ -101,10 +97,10 @@ public partial class Game : Component
     public virtual void Initialize()
     {
         Victory = false;
-        if (UIMainMenu.CheckMainMenuSettinng() && !ClassicScenes.IsMenu)
+        if (MainMenuSettings.IsStored && !ClassicScenes.IsMenu)
         {
-            _mainMenuSettings = UIMainMenu.GetMainMenuSettings();
-            UIMainMenu.CleanMainMenuSettinng();
+            _mainMenuSettings = MainMenuSettings.Load();
+            MainMenuSettings.Clear();
         }
 
         NitroCollected = 0;
@@ -115,7 +111,7 @@ public partial class Game : Component
     public void TrySetMainMenuSetting()
     {
         if (_mainMenuSettings is { } settings)
-            UIMainMenu.CreateMainMenuSettinng(settings.GameType, settings.LevelNumber);
+            MainMenuSettings.Store(settings.GameType, settings.LevelNumber);
     }
 
     public void GarageOpen() => throw new InvalidOperationException("The garage cannot be opened during a run.");
@@ -174,7 +170,7 @@ public partial class Game : Component
         pre_game_over = _timeout = false;
         control_allowed = true;
         PlayerCar.Sound.PowerState(true);
-        UI.ui_hidden = 0f;
+        ClassicState.HudHidden = 0f;
     }
 
     /// <summary>Ends the run, once. Start it as a routine of this component.</summary>
@@ -185,7 +181,7 @@ public partial class Game : Component
 
         CreateFinishGameEvent();
         StopRun();
-        UIPauseMenu.pause_menu_allowed = false;
+        ClassicState.PauseMenuAllowed = false;
     }
 
     /// <summary>Starts the game over, unless the run has already ended.</summary>
@@ -252,7 +248,7 @@ public partial class Game : Component
         game_over = true;
         PlayerCar.Sound.PowerState(false);
         Owner.Layer = GameLayers.Wreck;
-        UI.ui_hidden = 1f;
+        ClassicState.HudHidden = 1f;
         BookResults();
     }
 
@@ -263,7 +259,7 @@ public partial class Game : Component
         player_alive = control_allowed = true;
         game_over = false;
         damage_dealt = 0f;
-        UI.ui_hidden = 0f;
+        ClassicState.HudHidden = 0f;
         GameScoreMileage.mileage_current = 0f;
         stats_timeleft_on_gates = "";
     }
@@ -283,7 +279,7 @@ public partial class Game : Component
 
         _timeout = pre_game_over = true;
         control_allowed = false;
-        UI.ui_hidden = TimeoutHudDimming;
+        ClassicState.HudHidden = TimeoutHudDimming;
         Timeouted?.Invoke();
     }
 }

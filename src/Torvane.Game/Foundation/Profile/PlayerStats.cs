@@ -3,7 +3,6 @@ using System.Globalization;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Missions.Progress;
 using Torvane.Game.Tourneys.Social.Client;
 
 namespace Torvane.Game.Foundation.Profile;

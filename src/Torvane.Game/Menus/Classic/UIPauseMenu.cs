@@ -45,7 +45,11 @@ public sealed partial class UIPauseMenu : UIMenu
     private Action? _backButtonAction;
 
     /// <summary>Whether "Cancel" may open the menu.</summary>
-    public static bool pause_menu_allowed { get; set; } = true;
+    public static bool pause_menu_allowed
+    {
+        get => ClassicState.PauseMenuAllowed;
+        set => ClassicState.PauseMenuAllowed = value;
+    }
 
     public ProgressCleaner? _progressCleaner { get; set; }
 

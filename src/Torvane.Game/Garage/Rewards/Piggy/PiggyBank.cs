@@ -7,6 +7,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Missions.Events;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Garage.Rewards.Piggy;
 

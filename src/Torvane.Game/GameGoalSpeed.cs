@@ -1,8 +1,9 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Modes.Classic;
 using Torvane.Game.World.Setup;
 
-namespace Torvane.Game.Modes.Classic;
+namespace Torvane.Game;
 
 /// <summary>The goal of staying above a speed for some seconds, a number of times.</summary>
 public sealed class GameGoalSpeed(float speedLimit, float holdTime, int repeatCount, int reward) : GameGoal

@@ -10,7 +10,6 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.World.Quality;
 
 namespace Torvane.Game.Foundation.Settings;
 
@@ -36,6 +35,9 @@ public partial class GameSettings : Component
 
     /// <summary>The settings component that started last; the debug panel reaches it here.</summary>
     public static GameSettings? Started { get; set; }
+
+    /// <summary>Scales the distances at which traffic shows its details; a larger one keeps them further out.</summary>
+    public static float TrafficDetailCoefficient { get; set; } = 1f;
 
     /// <summary>The object with the camera and its image effects; looked for by name when not given.</summary>
     public SceneObject? cam { get; set; }
@@ -187,7 +189,7 @@ public partial class GameSettings : Component
     public void ForceOffVibration(bool off) =>
         Base.SetFlag(ForceOffVibrationKey, Vibration.player_prefs_vibration_force_off = off);
 
-    public void LODCoefficient(float value) => Preferences.SetFloat(LodKey, TrafficQuality.Coefficient = value);
+    public void LODCoefficient(float value) => Preferences.SetFloat(LodKey, TrafficDetailCoefficient = value);
 
     protected override void OnStart()
     {

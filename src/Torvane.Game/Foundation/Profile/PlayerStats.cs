@@ -24,7 +24,7 @@ public sealed partial class PlayerStats
 
     public event Action? NameChanged;
 
-    /// <summary>Gives a new nickname to the signed-in player of the social service; the social client installs it.</summary>
+    /// <summary>Renames the signed-in player of the social service; the social client installs it.</summary>
     public static Action<string>? RenameSocialPlayer { get; set; }
 
     public static PlayerStats Instance

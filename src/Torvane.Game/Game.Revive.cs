@@ -48,7 +48,7 @@ public partial class Game
         OnRevived();
     }
 
-    /// <summary>What a level's run puts back, last of all, when the player is revived; the plain run has none.</summary>
+    /// <summary>What a level's run puts back, last of all, after a revive; the plain run has none.</summary>
     protected virtual void OnRevived()
     {
     }

@@ -90,7 +90,7 @@ public partial class GameShortRuns : Game
     public void OnRivalFinish(IPlayerInfo info) =>
         EndRun(LevelManager.GameType == GameType.RaceKnockout ? KnockoutGame.GetGameResult() : GameResult.RivalWin);
 
-    /// <summary>Gives the endless timer its bonus, and puts the arrest meters and the heist's count of ads back.</summary>
+    /// <summary>Gives the endless timer its bonus, and resets the arrest meters and counts the heist's ad.</summary>
     protected override void OnRevived()
     {
         if (LevelManager.Level.LevelType == LevelType.Time && LevelManager.IsEndless)

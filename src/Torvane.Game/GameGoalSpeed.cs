@@ -1,6 +1,5 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.Modes.Classic;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game;
@@ -27,7 +26,7 @@ public sealed class GameGoalSpeed(float speedLimit, float holdTime, int repeatCo
 
     public override void Start()
     {
-        ui_speed_limit = GameGoals.ui_speed_limit;
+        ui_speed_limit = ClassicState.SpeedLimitPanel;
         car_control_S = Find.ByName(LevelObjects.PlayerName)?.Get<CarControl>();
         active = true;
     }

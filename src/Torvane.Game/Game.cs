@@ -9,13 +9,9 @@ using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Road;
@@ -110,10 +106,10 @@ public partial class Game : Component, IRunTally, IMusicRun
     public virtual void Initialize()
     {
         Victory = false;
-        if (UIMainMenu.CheckMainMenuSettinng() && !ClassicScenes.IsMenu)
+        if (MainMenuSettings.IsStored && !ClassicScenes.IsMenu)
         {
-            _mainMenuSettings = UIMainMenu.GetMainMenuSettings();
-            UIMainMenu.CleanMainMenuSettinng();
+            _mainMenuSettings = MainMenuSettings.Load();
+            MainMenuSettings.Clear();
         }
 
         NitroCollected = 0;
@@ -124,7 +120,7 @@ public partial class Game : Component, IRunTally, IMusicRun
     public void TrySetMainMenuSetting()
     {
         if (_mainMenuSettings is { } settings)
-            UIMainMenu.CreateMainMenuSettinng(settings.GameType, settings.LevelNumber);
+            MainMenuSettings.Store(settings.GameType, settings.LevelNumber);
     }
 
     public void GarageOpen() => throw new InvalidOperationException("The garage cannot be opened during a run.");
@@ -183,7 +179,7 @@ public partial class Game : Component, IRunTally, IMusicRun
         pre_game_over = _timeout = false;
         control_allowed = true;
         PlayerCar.Sound.PowerState(true);
-        UI.ui_hidden = 0f;
+        ClassicState.HudHidden = 0f;
     }
 
     /// <summary>Ends the run, once. Start it as a routine of this component.</summary>
@@ -194,7 +190,7 @@ public partial class Game : Component, IRunTally, IMusicRun
 
         CreateFinishGameEvent();
         StopRun();
-        UIPauseMenu.pause_menu_allowed = false;
+        MenuRequests.PauseMenuAllowed = false;
     }
 
     /// <summary>Starts the game over, unless the run has already ended.</summary>
@@ -261,7 +257,7 @@ public partial class Game : Component, IRunTally, IMusicRun
         game_over = true;
         PlayerCar.Sound.PowerState(false);
         Owner.Layer = GameLayers.Wreck;
-        UI.ui_hidden = 1f;
+        ClassicState.HudHidden = 1f;
         BookResults();
     }
 
@@ -272,7 +268,7 @@ public partial class Game : Component, IRunTally, IMusicRun
         player_alive = control_allowed = true;
         game_over = false;
         damage_dealt = 0f;
-        UI.ui_hidden = 0f;
+        ClassicState.HudHidden = 0f;
         GameScoreMileage.mileage_current = 0f;
         stats_timeleft_on_gates = "";
     }
@@ -292,7 +288,7 @@ public partial class Game : Component, IRunTally, IMusicRun
 
         _timeout = pre_game_over = true;
         control_allowed = false;
-        UI.ui_hidden = TimeoutHudDimming;
+        ClassicState.HudHidden = TimeoutHudDimming;
         Timeouted?.Invoke();
     }
 }

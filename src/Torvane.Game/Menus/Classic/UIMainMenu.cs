@@ -5,7 +5,6 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Menus.Lobby;

@@ -12,8 +12,8 @@ using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Modes;
 

@@ -7,8 +7,9 @@ using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Menus.Main;
+using Torvane.Game.Runs;
 
-using static Torvane.Game.Menus.StartUp.StartupActionType;
+using static Torvane.Game.Runs.StartupActionType;
 
 namespace Torvane.Game.Menus.StartUp;
 

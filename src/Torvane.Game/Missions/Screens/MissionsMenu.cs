@@ -2,7 +2,7 @@ using System;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Boot.Debugging;
+using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
@@ -106,9 +106,9 @@ public sealed class MissionsMenu : UIMenu
     protected override void OnCreated() => MissionList.AdsMissonClick += RaiseAdsMissionClick;
 
     // Only a shown list needs redrawing when the debug option changes: an opening draws it anyway.
-    protected override void OnEnabled() => SROptions.FastMissionValueChanged += ShowMissions;
+    protected override void OnEnabled() => DebugSwitches.FastMissionValueChanged += ShowMissions;
 
-    protected override void OnDisabled() => SROptions.FastMissionValueChanged -= ShowMissions;
+    protected override void OnDisabled() => DebugSwitches.FastMissionValueChanged -= ShowMissions;
 
     protected override void OnStart()
     {

@@ -45,5 +45,5 @@ public static class ClassicRun
     public static bool IsEndurance => LevelManager.GameType == GameType.Endurance;
 
     /// <summary>Whether a rescue job is being driven in a classic level scene.</summary>
-    public static bool IsShortRun => ClassicScenes.IsLevel && LevelManager.GameType == GameType.ShortRuns;
+    public static bool IsShortRun => ClassicState.IsShortRun;
 }

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;
@@ -47,6 +46,9 @@ public sealed partial class Endless : Component, ICoroutineRunner
     public required FavoriteRecordFilter FavoriteRecordFilter { get; init; }
 
     public EndlessRecordService? RecordService => _recordService;
+
+    /// <summary>The record service of the endless component that started last: the debug panel reaches it.</summary>
+    public static EndlessRecordService? StartedRecordService { get; set; }
 
     public LeaderboardRecord? Leader => Record(_leader);
 
@@ -141,7 +143,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
     {
         var records = new LeaderboardRecordService(this);
         _recordService = new EndlessRecordService(this, records, TempLeague.ID);
-        SROptions.Current.EndlessRecordService = _recordService;
+        StartedRecordService = _recordService;
         CurrentLeaderboardID = TempLeague.ID;
         LeaderboardInitialized?.Invoke();
         FavoriteRecordFilter.Load();

@@ -8,7 +8,6 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Steering;
-using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Modes.Rivals;
 

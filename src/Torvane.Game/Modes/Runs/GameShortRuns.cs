@@ -10,6 +10,7 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Hazards;
+using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
@@ -102,6 +103,17 @@ public partial class GameShortRuns : Game, IWreckCheck
     /// <summary>Someone else has decided the race.</summary>
     public void OnRivalFinish(IPlayerInfo info) =>
         EndRun(LevelManager.GameType == GameType.RaceKnockout ? KnockoutGame.GetGameResult() : GameResult.RivalWin);
+
+    /// <summary>Gives the endless timer its bonus, and resets the arrest meters and counts the heist's ad.</summary>
+    protected override void OnRevived()
+    {
+        if (LevelManager.Level.LevelType == LevelType.Time && LevelManager.IsEndless)
+            GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnRevive);
+        Arrest?.Reset();
+        Arrest?.Owner.Get<AutoRespawn>()?.Reset();
+        if (LevelManager.IsHeist)
+            HeistManager.Analytic.Ads++;
+    }
 
     public void EnableArrest(Arrest arrest)
     {

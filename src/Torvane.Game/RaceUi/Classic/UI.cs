@@ -47,7 +47,11 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     private float _rightRest;
 
     /// <summary>How far the side panels are slid out of view, 0..1; the run sets it.</summary>
-    public static float ui_hidden { get; set; }
+    public static float ui_hidden
+    {
+        get => ClassicState.HudHidden;
+        set => ClassicState.HudHidden = value;
+    }
 
     /// <summary>The value that follows <see cref="ui_hidden"/>; it starts hidden, so the panels slide in.</summary>
     public static float ui_hidden_inert { get; private set; } = 1f;

@@ -1,3 +1,4 @@
+using Torvane.Game;
 
 namespace Torvane.Tests;
 

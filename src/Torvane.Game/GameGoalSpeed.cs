@@ -2,7 +2,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.World.Setup;
 
-namespace Torvane.Game.Modes.Classic;
+namespace Torvane.Game;
 
 /// <summary>The goal of staying above a speed for some seconds, a number of times.</summary>
 public sealed class GameGoalSpeed(float speedLimit, float holdTime, int repeatCount, int reward) : GameGoal
@@ -26,7 +26,7 @@ public sealed class GameGoalSpeed(float speedLimit, float holdTime, int repeatCo
 
     public override void Start()
     {
-        ui_speed_limit = GameGoals.ui_speed_limit;
+        ui_speed_limit = ClassicState.SpeedLimitPanel;
         car_control_S = Find.ByName(LevelObjects.PlayerName)?.Get<CarControl>();
         active = true;
     }

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Game.Modes.Rivals;
 
-namespace Torvane.Game.Foundation.Profile;
+namespace Torvane.Game.Menus.Settings;
 
 /// <summary>Refuses a name that one of the player's opponents already has, in whatever case.</summary>
 public sealed class NameValidator

@@ -1,6 +1,6 @@
 using System;
 
-namespace Torvane.Game.Missions.Progress;
+namespace Torvane.Game.Foundation.Profile;
 
 /// <summary>The big reward's level, and the stars collected towards the next one.</summary>
 public sealed class MissionBigRewardUserProgress

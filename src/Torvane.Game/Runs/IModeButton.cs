@@ -1,7 +1,4 @@
-using Torvane.Game.Menus.StartUp;
-using Torvane.Game.Runs;
-
-namespace Torvane.Game.Foundation.Neighbours;
+namespace Torvane.Game.Runs;
 
 /// <summary>A mode's button, as that mode's banner and the garage use it.</summary>
 public interface IModeButton

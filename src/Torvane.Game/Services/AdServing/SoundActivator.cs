@@ -1,7 +1,7 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Services.AdServing;
+using Torvane.Game.Foundation.Sound;
 
-namespace Torvane.Game.Foundation.Sound;
+namespace Torvane.Game.Services.AdServing;
 
 /// <summary>Fades the sound back in at the first tap, whatever an advertisement left muted.</summary>
 public sealed class SoundActivator : Component

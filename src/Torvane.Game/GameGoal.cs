@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.Classic;
+
+namespace Torvane.Game;
 
 /// <summary>A goal of the classic run.</summary>
 public abstract class GameGoal

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Menus.StartUp;
+
+namespace Torvane.Game.Runs;
 
 /// <summary>What can be queued for the menu's next start.</summary>
 public enum StartupActionType

@@ -10,9 +10,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Hazards;
-using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
@@ -80,8 +77,8 @@ public partial class Game : Component, IRunTally, IMusicRun
 
     /// <summary>Whether the run is about to end: the car is wrecked, or rolls out after the timer.</summary>
     public bool pre_game_over { get; private set; }
-    public Arrest? Arrest { get; protected set; }
-    public GamePlay_UI ui => Variables.Ui;
+    public IArrestMeter? Arrest { get; protected set; }
+    public IRaceHud ui => Variables.Ui;
     public IReadOnlyList<SceneObject> wheels => Variables.Wheels;
     public SceneObject? cam => Variables.Cam;
     public SceneObject? camera_target => Variables.CameraTarget;
@@ -200,7 +197,7 @@ public partial class Game : Component, IRunTally, IMusicRun
             StartRoutine(GameOver(result));
     }
 
-    public string? GameModeString() => Owner.Get<GameModeRallyGate>()?.game_mode_string;
+    public string? GameModeString() => Owner.Get<IRallyGate>()?.game_mode_string;
 
     public virtual void CreateFinishGameEvent()
     {

@@ -16,7 +16,7 @@ using Torvane.Game.World.Traffic;
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>The HUD countdown of timed runs. Its clips refresh it, so it ticks faster as they speed up.</summary>
-public sealed class CyberTimerRenderer : Component
+public sealed class CyberTimerRenderer : Component, ICountdownDisplay
 {
     /// <summary>On the endless road the countdown is silent and steady above this.</summary>
     public const float AlarmSeconds = 30f;

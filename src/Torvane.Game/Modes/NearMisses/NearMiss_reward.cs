@@ -10,13 +10,14 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
 
 namespace Torvane.Game.Modes.NearMisses;
 
 /// <summary>Pays gems when the player leaves an oncoming car's lane late, at speed, and passes it unharmed.</summary>
-public sealed class NearMiss_reward : Component
+public sealed class NearMiss_reward : Component, INearMissEffect
 {
     private const float LaneReach = 3.5f; // metres to the side within which a car is in the player's line
     private const float BumperGap = 5f; // metres between the centres of two cars that touch

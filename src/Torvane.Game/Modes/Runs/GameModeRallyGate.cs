@@ -19,7 +19,7 @@ using Torvane.Sdk.Analytics;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The level's clock and finish line: ends the run when either is reached.</summary>
-public sealed class GameModeRallyGate : Component
+public sealed class GameModeRallyGate : Component, IRallyGate
 {
     public const string TotalLevelPlayerCountKey = "TotalLevelPlayedCount";
 

@@ -10,8 +10,8 @@ using Torvane.Game.Foundation.NativeBridge;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Menus.StartUp;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Services.Consent;
+using Torvane.Game.Tourneys.Opponents;
 using Torvane.Game.World.PostEffects;
 
 namespace Torvane.Content.Scenes;

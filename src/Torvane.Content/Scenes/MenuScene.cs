@@ -17,6 +17,7 @@ using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Services.Milestones;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Services;
 

@@ -10,6 +10,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Progress;
 using Torvane.Game.Tourneys.Social.Client;

@@ -3,6 +3,7 @@ using System;
 using Torvane.Content.Cars.Catalogue;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Rewards;
 

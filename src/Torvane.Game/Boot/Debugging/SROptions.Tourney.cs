@@ -1,6 +1,6 @@
 using System.Collections.Generic;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Game.Tourneys.Social.Services;
 
 namespace Torvane.Game.Boot.Debugging;

@@ -1,4 +1,5 @@
 using Torvane.Game.Garage.Skins;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

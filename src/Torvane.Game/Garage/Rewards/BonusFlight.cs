@@ -1,6 +1,7 @@
 using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Missions.Flights;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

@@ -7,7 +7,6 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Ghosts;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
@@ -24,7 +23,7 @@ public sealed class EndlessLoadingState : LevelLoadingState
     protected override bool CanUseBomb => false;
 
     // The timer of an endless run comes with its first bomb gate.
-    protected override void SetupHud(GamePlay_UI hud)
+    protected override void SetupHud(IRunHud hud)
     {
     }
 

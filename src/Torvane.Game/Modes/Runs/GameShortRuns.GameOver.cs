@@ -83,7 +83,7 @@ public partial class GameShortRuns
         if (LevelManager.GameType == GameType.RaceKnockout)
             Hud.EndKnockoutRace();
         if (LevelManager.GameType == GameType.Endless)
-            Endless.AddScore(odometer.Distance, Registry.CarPlayerId);
+            EndlessScore.AddScore(odometer.Distance, Registry.CarPlayerId);
 
         yield return Wait.For(Victory ? AnnounceWin() : AnnounceLoss(result));
         MenuRequests.PauseMenuAllowed = false;

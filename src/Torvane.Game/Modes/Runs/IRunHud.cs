@@ -27,6 +27,12 @@ public interface IRunHud
     /// <summary>Raised when the player takes the lose window's offer to go on.</summary>
     event Action? SecondChance;
 
+    /// <summary>Wires the HUD to the run, once the player's car exists.</summary>
+    void Construct();
+
+    /// <summary>Puts up the radar that a run with several police cars shows.</summary>
+    void BuildRadar();
+
     void RegisterTimer();
 
     void ShowRespawnPanel(int respawnsLeft);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.RaceUi.Hud.Counters;
+using Torvane.Game.Modes.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Runs;
@@ -29,6 +29,6 @@ public sealed class KnockoutLevelLoadingState : RaceLevelLoadingState
             .Require<Knockouter>();
         gate.Happend += game.OnRivalFinished;
         gate.Startup(index, Stages);
-        ObjectsPool.Canvas.GetInChildren<LevelProgressBar>(includeInactive: true)!.DrawGateOnBar(distance);
+        ObjectsPool.Canvas.GetInChildren<IRivalMarkers>(includeInactive: true)!.DrawGateOnBar(distance);
     }
 }

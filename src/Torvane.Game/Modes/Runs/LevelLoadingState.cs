@@ -7,7 +7,6 @@ using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Finish;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.Mirroring;
@@ -64,12 +63,12 @@ public class LevelLoadingState
     /// <summary>Readies the HUD that the canvas carries, once the player's car is there.</summary>
     protected virtual void InitHud()
     {
-        var hud = ObjectsPool.Canvas.Require<GamePlay_UI>();
+        var hud = ObjectsPool.Canvas.Require<IRunHud>();
         hud.Construct();
         SetupHud(hud);
     }
 
-    protected virtual void SetupHud(GamePlay_UI hud)
+    protected virtual void SetupHud(IRunHud hud)
     {
         if (Job.LevelType == LevelType.Time)
             hud.RegisterTimer();
@@ -101,7 +100,10 @@ public class LevelLoadingState
         var several = LevelManager.IsHeist || FirebaseParameters.PoliceMultiEnabled;
         new PoliceFactory(ObjectsPool).CreatePoliceCars(several ? Job.PoliceCount : 1, player);
         if (several)
-            ObjectsPool.gamePlay_UI.BuildRadar();
+        {
+            IRunHud hud = ObjectsPool.gamePlay_UI;
+            hud.BuildRadar();
+        }
     }
 
     private static bool CheckForPoliceLevel()

@@ -4,6 +4,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Progress;
 

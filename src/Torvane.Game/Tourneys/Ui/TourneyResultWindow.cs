@@ -8,8 +8,8 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 

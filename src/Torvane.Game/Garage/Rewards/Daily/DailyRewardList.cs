@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -14,6 +14,7 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Garage.Showroom.Cameras;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -12,6 +12,7 @@ using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Flights;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Vip;
 

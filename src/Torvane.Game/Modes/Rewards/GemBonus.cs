@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards;
+
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A reward of gems.</summary>
 public class GemBonus : CountedBonus

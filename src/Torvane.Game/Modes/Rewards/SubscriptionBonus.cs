@@ -1,7 +1,7 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
 
-namespace Torvane.Game.Garage.Rewards;
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A reward item: gems, tickets, a car, a skin, or nothing.</summary>
 public abstract class SubscriptionBonus : ISubscriptionBonus

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards;
+
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>An amount of a currency, whose designer amount a loaded table may override.</summary>
 public abstract class CountedBonus : SubscriptionBonus

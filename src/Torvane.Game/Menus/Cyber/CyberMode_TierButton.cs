@@ -2,8 +2,9 @@ using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Modes.Cyber;
 
-namespace Torvane.Game.Modes.Cyber;
+namespace Torvane.Game.Menus.Cyber;
 
 /// <summary>Selects one map of the cyber event, and names what finishing it wins.</summary>
 public sealed class CyberMode_TierButton : Component

@@ -3,7 +3,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Platform.Local;
 
-namespace Torvane.Game.Garage.Rewards;
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>An amount of a reward taken from remote configuration, kept within what a reward may pay.</summary>
 public static class RemoteCount

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards;
+
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>An empty reward, which pays nothing and visits nobody.</summary>
 public sealed class NullableBonus : SubscriptionBonus

@@ -1,17 +1,15 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Menus.EndlessWindows;
-using Torvane.Game.Menus.Modes;
 
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.Tourneys.EndlessBoard;
 
 /// <summary>The opening and filling of the lobby's endless window.</summary>
 public sealed partial class Endless
 {
-    private EndlessWindow? _window;
+    private IEndlessWindow? _window;
 
-    private EndlessWindow Window => _window ??= Find.ByType<EndlessWindow>(includeInactive: true)
+    private IEndlessWindow Window => _window ??= Find.ByType<IEndlessWindow>(includeInactive: true)
         ?? throw new InvalidOperationException("The menu has no endless window.");
 
     /// <summary>Opens the window, and fills it with the group once the stored record has reached the board.</summary>
@@ -50,7 +48,7 @@ public sealed partial class Endless
 
     private void ListenToWindow()
     {
-        if (Find.ByType<EndlessButton>(includeInactive: true) is { } button)
+        if (Find.ByType<IEndlessWindowButton>(includeInactive: true) is { } button)
             button.ShowWindowButton.OnClick = ShowWindow;
         _recordService!.GroupUpdated += () => _window?.UpdateWindow();
     }

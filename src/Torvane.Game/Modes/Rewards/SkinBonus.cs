@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards;
+
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>The reward of a bonus pattern for one car.</summary>
 public sealed class SkinBonus : SubscriptionBonus

@@ -5,9 +5,10 @@ using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Social.Records;
 
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.Tourneys.EndlessBoard;
 
 /// <summary>The bookkeeping of the cached rows: taken from a group, published, and kept in preferences.</summary>
 public sealed partial class Endless

@@ -5,10 +5,11 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Tourneys.Social;
 using Torvane.Game.Tourneys.Social.Records;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.Tourneys.Opponents;
 
 /// <summary>Keeps the rivals met in tourneys for the matchmaking, across scenes.</summary>
 public sealed class TournamentRivalsCollector : Component
@@ -141,6 +142,7 @@ public sealed class TournamentRivalsCollector : Component
 
         Load();
         Instance = this;
+        TourneyRivals.Kept = () => RivalsFromTournament;
         Owner.KeepAcrossScenes();
     }
 

@@ -1,6 +1,6 @@
 using Torvane.Game.Cars.Catalogue;
 
-namespace Torvane.Game.Garage.Rewards;
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A reward of a car from the catalogue.</summary>
 public sealed class CarBonus : SubscriptionBonus

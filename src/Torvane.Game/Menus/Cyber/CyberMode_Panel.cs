@@ -18,9 +18,11 @@ using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Skins;
 using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.Cyber;
+namespace Torvane.Game.Menus.Cyber;
 
 /// <summary>
 /// The lobby's window of the cyber event: the markers of its levels map by map, the bonuses of each map, and the

@@ -2,9 +2,9 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
-namespace Torvane.Game.Modes.Cyber;
+namespace Torvane.Game.Menus.Cyber;
 
 /// <summary>One win bonus of a cyber map: its picture in a frame, and its name.</summary>
 public sealed class CyberMode_RewardItem : Component

@@ -3,9 +3,10 @@ using System.Linq;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Cyber;
+using Torvane.Game.Modes.Rewards;
 
-namespace Torvane.Game.Modes.Cyber;
+namespace Torvane.Game.Menus.Cyber;
 
 /// <summary>The win bonuses of one cyber map, in a row that shows whether they are still to win or taken.</summary>
 public sealed class CyberMode_TierReward : Component

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards;
+
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>Does one thing for each kind of reward item.</summary>
 public interface ISubscriptionBonusVisitor

@@ -4,12 +4,13 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Records;
 using Torvane.Game.Tourneys.Social.Services;
 
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.Tourneys.EndlessBoard;
 
 /// <summary>
 /// The main menu's side of the endless road: it reports the distances of endless runs to the leaderboard, loads the
@@ -59,32 +60,10 @@ public sealed partial class Endless : Component, ICoroutineRunner
     public static bool IsUserPlayedInEndless => BestDistance != 0f;
 
     /// <summary>The profile's best distance, which the profile brings into range as it loads.</summary>
-    public static float BestDistance => PlayerStats.Instance.EndlessRecord;
+    public static float BestDistance => EndlessScore.BestDistance;
 
     /// <summary>Takes the metres of a finished endless run: a new best is kept, and every run is reported.</summary>
-    public static void AddScore(float amount, int carId)
-    {
-        Log.Info("start send Endless");
-        var profile = PlayerStats.Instance;
-        if (amount > BestDistance)
-        {
-            profile.EndlessRecord = amount;
-            profile.EndlessRecordCar = carId;
-            RaisePublishedRecord(amount);
-        }
-
-        // Before any menu has named the board, the record waits in the profile until the window reports it.
-        if (string.IsNullOrEmpty(CurrentLeaderboardID))
-            return;
-
-        ReportScore(amount, success =>
-        {
-            Log.Info($"Endless send: {success}");
-            _wasRecordUpdate = success;
-            if (success)
-                PlayerStats.Instance.WasEndlessRecordSendedSuccessful = true;
-        });
-    }
+    public static void AddScore(float amount, int carId) => EndlessScore.AddScore(amount, carId);
 
     /// <summary>Sends the whole metres to the endless board.</summary>
     public static void ReportScore(float amount, Action<bool> done)
@@ -145,6 +124,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
         _recordService = new EndlessRecordService(this, records, TempLeague.ID);
         StartedRecordService = _recordService;
         CurrentLeaderboardID = TempLeague.ID;
+        EndlessScore.Reporter = ReportRun;
         LeaderboardInitialized?.Invoke();
         FavoriteRecordFilter.Load();
         DeserializePlayerAndLeader();
@@ -153,12 +133,19 @@ public sealed partial class Endless : Component, ICoroutineRunner
         ListenToWindow();
     }
 
-    // A restart goes from run to run without the menu that publishes the rows, and the next run's bar must not show
-    // the record that the last run beat.
-    private static void RaisePublishedRecord(float amount)
+    // The runs report through the lower door, which this menu's side answers once it has named the board.
+    private static void ReportRun(float amount)
     {
-        if (EndlessManager.PlayerRecord is { } row)
-            EndlessManager.PlayerRecord = new LeaderboardData { Rank = row.Rank, Score = (int)amount, Name = row.Name };
+        if (string.IsNullOrEmpty(CurrentLeaderboardID))
+            return;
+
+        ReportScore(amount, success =>
+        {
+            Log.Info($"Endless send: {success}");
+            _wasRecordUpdate = success;
+            if (success)
+                PlayerStats.Instance.WasEndlessRecordSendedSuccessful = true;
+        });
     }
 
     private static LeaderboardRecord? Record(LeaderboardData? row) =>

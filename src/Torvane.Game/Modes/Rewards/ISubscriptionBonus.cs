@@ -1,7 +1,7 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
 
-namespace Torvane.Game.Garage.Rewards;
+namespace Torvane.Game.Modes.Rewards;
 
 /// <summary>A grantable reward item, as the lists that show and grant it see it.</summary>
 public interface ISubscriptionBonus

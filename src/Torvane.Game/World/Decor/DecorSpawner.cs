@@ -4,6 +4,7 @@ using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs.Decor;
 using Torvane.Game.World.Props;
 
 namespace Torvane.Game.World.Decor;

@@ -172,6 +172,8 @@ global using Torvane.Game.RaceUi.Widgets.Motion;
 global using Torvane.Game.RaceUi.Widgets.Props;
 global using Torvane.Game.RaceUi.Widgets.Texts;
 global using Torvane.Game.Runs;
+global using Torvane.Game.Runs.Decor;
+global using Torvane.Game.Runs.Levels;
 global using Torvane.Game.Services.AdServing.Counted;
 global using Torvane.Game.Services.AdServing;
 global using Torvane.Game.Services.Analytics.Events;

@@ -1,6 +1,6 @@
 using Torvane.Content.Maps;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Road;
 
 namespace Torvane.Content.Levels;

@@ -6,6 +6,7 @@ using Torvane.Content.Sounds;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Boot;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Foundation.NativeBridge;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;

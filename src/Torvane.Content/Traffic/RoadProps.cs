@@ -1,14 +1,15 @@
 using System.Numerics;
 using Torvane.Content.Sounds;
 using Torvane.Engine.Audio;
+using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Graphics.Meshes;
-using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Physics;
+using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Physics;
+using Torvane.Game.Runs.Decor;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Props;

@@ -7,7 +7,6 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Events;
-using Torvane.Game.Modes.Career;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
@@ -90,7 +89,7 @@ public sealed partial class CarControl
     private void DoubleTap()
     {
         var onDragStrip = CarSteer.keep_initial_lane && !is_monster_truck;
-        if (carNitroAllowed && JobManager.IsNitroAllowed && !onDragStrip && !is_police)
+        if (carNitroAllowed && CareerProgress.IsNitroAllowed && !onDragStrip && !is_police)
             StartRoutine(Owner.Require<Nitro>().ActivateNitro(MissionDistance));
     }
 

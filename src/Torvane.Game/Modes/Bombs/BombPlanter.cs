@@ -6,7 +6,7 @@ using Torvane.Game.Modes.Runs;
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>Fixes a bomb to its car and wires it to the run's timer.</summary>
-public sealed class BombPlanter : Component
+public sealed class BombPlanter : Component, IBombPlanter
 {
     private SceneObject _attachPoint = null!;
     private IRunHud _ui = null!;

@@ -1,8 +1,8 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Tuning;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Classic;

@@ -11,9 +11,9 @@ using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Road;
 

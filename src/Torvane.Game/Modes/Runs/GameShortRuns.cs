@@ -4,6 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Input;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
@@ -18,7 +19,7 @@ using Torvane.Game.Runs;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>
-public partial class GameShortRuns : Game, IWreckCheck
+public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
 {
     /// <summary>Half the width of the road, as the steering sees it.</summary>
     public const float RoadWidth = ModeState.RoadWidth;

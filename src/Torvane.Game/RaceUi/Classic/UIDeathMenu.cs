@@ -11,8 +11,8 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Classic;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Classic;

@@ -33,7 +33,7 @@ using Torvane.Game.World.Traffic;
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Makes and wires every driven car of a run. All come from templates that are fit for the player.</summary>
-public sealed class CarFactory(ObjectsPool registry)
+public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
 {
     private const string LookTarget = "Camera_Lookat_Target";
     private const string NoTag = "Untagged";

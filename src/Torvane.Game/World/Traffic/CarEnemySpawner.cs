@@ -5,6 +5,7 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Setup;

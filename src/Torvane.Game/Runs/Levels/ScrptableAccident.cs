@@ -1,6 +1,4 @@
-using Torvane.Game.Runs;
-
-namespace Torvane.Game.Modes.Levels;
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>A level as it is authored; the mode managers turn it into an <see cref="Accident"/>.</summary>
 public sealed record ScrptableAccident : Job

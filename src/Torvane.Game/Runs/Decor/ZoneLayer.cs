@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 
-namespace Torvane.Game.World.Decor;
+namespace Torvane.Game.Runs.Decor;
 
 /// <summary>Zones laid one after another from the start of the level.</summary>
 public sealed record ZoneLayer(params IReadOnlyList<DecorZone> Zones)

@@ -1,7 +1,8 @@
 using System;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Runs;
 
-namespace Torvane.Game.Runs;
+namespace Torvane.Game.World.Setup;
 
 /// <summary>Turns a policy's choice into a car of the catalogue. Every call chooses anew.</summary>
 public sealed class CarResolver(ICarResolverPolicy policy, Func<int, CarProps> carFabric)

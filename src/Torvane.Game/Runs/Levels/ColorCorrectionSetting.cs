@@ -1,6 +1,6 @@
 using Torvane.Engine.Maths;
 
-namespace Torvane.Game.World.PostEffects;
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>A colour grade: a curve for each channel, and a saturation.</summary>
 public sealed class ColorCorrectionSetting : PostEffectSetting

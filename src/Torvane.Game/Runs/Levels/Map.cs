@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.Levels;
+
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>The roads of the game, in the order of their scenes.</summary>
 public enum Map

@@ -3,7 +3,7 @@ using System.Linq;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game.World.Traffic.Pooling;
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>A mix of traffic cars to draw from by weight.</summary>
 public sealed class TrafficAsset(params IReadOnlyList<CarWithProbability> cars)

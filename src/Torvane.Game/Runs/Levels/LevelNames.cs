@@ -1,6 +1,6 @@
 using System;
 
-namespace Torvane.Game.Modes.Levels;
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>The fixed scenes of the build and their display names.</summary>
 public static class LevelNames

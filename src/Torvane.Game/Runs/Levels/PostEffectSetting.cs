@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.PostEffects;
+
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>The values of one image effect.</summary>
 public abstract class PostEffectSetting

@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 
-namespace Torvane.Game.World.Decor;
+namespace Torvane.Game.Runs.Decor;
 
 /// <summary>A stretch of roadside in one layer of decor.</summary>
 public abstract class DecorZone

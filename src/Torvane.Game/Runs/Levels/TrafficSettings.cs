@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Torvane.Game.World.Traffic;
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>One stretch of a level's traffic: cars, gems, or a single road obstacle.</summary>
 public sealed class TrafficSettings

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Torvane.Game.World.Decor;
+namespace Torvane.Game.Runs.Decor;
 
 /// <summary>What stands beside a level's road, measured from its start so that levels can share it.</summary>
 public sealed class LevelDecor

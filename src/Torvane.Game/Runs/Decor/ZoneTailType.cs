@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.Decor;
+
+namespace Torvane.Game.Runs.Decor;
 
 /// <summary>How a layer of decor goes on after its own zones.</summary>
 public enum ZoneTailType

@@ -3,7 +3,7 @@ using Torvane.Engine.Graphics.Lighting;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.World.PostEffects;
+namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>What car paint reflects in each of the four looks of the game.</summary>
 public sealed class CubemapContainer : BehaviourSingleton<CubemapContainer>

@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.PostEffects;
+
+namespace Torvane.Game.Runs.Levels;
 
 /// <summary>Does something with each kind of image effect setting.</summary>
 public interface IPostEffectSettingVisitor

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game.World.Decor;
+namespace Torvane.Game.Runs.Decor;
 
 /// <summary>One thing that decor can put beside the road.</summary>
 public abstract class DecorItem

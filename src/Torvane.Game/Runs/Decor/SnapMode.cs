@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.Decor;
+
+namespace Torvane.Game.Runs.Decor;
 
 /// <summary>Whether a piece of decor is dropped onto the ground, and also tilted to its slope.</summary>
 public enum SnapMode

@@ -13,7 +13,6 @@ using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Services.Consent;
 using Torvane.Game.Tourneys.Opponents;
-using Torvane.Game.World.PostEffects;
 
 namespace Torvane.Content.Scenes;
 

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs.Decor;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Props;

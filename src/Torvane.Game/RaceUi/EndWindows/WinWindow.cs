@@ -17,7 +17,6 @@ using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.Runs;
-using Torvane.Game.Tourneys;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Advertising;
@@ -109,7 +108,7 @@ public sealed partial class WinWindow : EndGameWindow
         if (Find.ByType<RaceGame>() is null)
             Log.Info("Tourney: not initialized");
         else
-            Tourney.AddScore(RaceGame.GetRaceScore(GameType.Race, GameResult.Win));
+            TourneyPoints.Add(RaceGame.GetRaceScore(GameType.Race, GameResult.Win));
     }
 
     private void ShowPartsOfMode()

@@ -16,7 +16,6 @@ using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Levels;
-using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;

@@ -14,7 +14,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;

@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;

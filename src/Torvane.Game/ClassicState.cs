@@ -14,6 +14,9 @@ public static class ClassicState
 
     public static int Money { get; set; }
 
+    /// <summary>Set once the statistics of a run have been counted up, so that the garage may be opened.</summary>
+    public static bool GarageActivationAllowed { get; set; }
+
     /// <summary>The speed goal's panel, which the HUD publishes.</summary>
     public static SceneObject? SpeedLimitPanel { get; set; }
 

@@ -12,5 +12,8 @@ public static class MenuRequests
     /// <summary>Whether "Cancel" may open the pause menu.</summary>
     public static bool PauseMenuAllowed { get; set; } = true;
 
+    /// <summary>Whether the next start of the menu goes straight on to the next career level.</summary>
+    public static bool SkipGarage { get; set; }
+
     public static void OpenGarageOnStart(bool open) => Preferences.SetInt(NeedOpenGarageKey, Base.Bool2Int(open));
 }

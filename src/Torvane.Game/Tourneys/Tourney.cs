@@ -7,6 +7,7 @@ using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Showroom;
+using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Crashes;
 using Torvane.Game.Tourneys.Leagues;
@@ -68,7 +69,15 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     public event Action? UserInfoLoaded;
 
     /// <summary>The board that won races report to: set by an entry that found the remembered day current.</summary>
-    public static string CurrentLeaderboardID { get; private set; } = "";
+    public static string CurrentLeaderboardID
+    {
+        get;
+        private set
+        {
+            field = value;
+            TourneyPoints.Board ??= new TourneyBoardPoints();
+        }
+    } = "";
 
     /// <summary>Today's board of the player's league, written at every entry.</summary>
     public static string ID { get; private set; } = "";

@@ -1,13 +1,15 @@
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Garage.Showroom;
 
 /// <summary>The garage. This part holds the choice of car, which outlives the menu scene.</summary>
-public sealed partial class GarageMenu : Component
+public sealed partial class GarageMenu : Component, IGarageView
 {
     /// <summary>The car on view in the garage, and the car of the next run.</summary>
     public static CarProps? SelectedCar
@@ -36,7 +38,11 @@ public sealed partial class GarageMenu : Component
 
     public static float MinutesToRefuel { get; set; } = 10f;
 
-    public static bool IsTryCarPanelWhowed { get; set; }
+    public static bool IsTryCarPanelWhowed
+    {
+        get => TryCarOffer.Shown;
+        set => TryCarOffer.Shown = value;
+    }
 
     public static void SetSelectedCar(CarProps car)
     {

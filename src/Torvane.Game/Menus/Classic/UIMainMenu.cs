@@ -10,7 +10,6 @@ using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Menus.Lobby;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;

@@ -7,7 +7,11 @@ namespace Torvane.Game.Menus.StartUp;
 /// <summary>Skips the menu and starts the next career level, when the last win asked for that.</summary>
 public sealed class AutoMainLevelLoader : Component, IMenuPassThrough
 {
-    public static bool SkipGarage { get; set; }
+    public static bool SkipGarage
+    {
+        get => MenuRequests.SkipGarage;
+        set => MenuRequests.SkipGarage = value;
+    }
 
     public bool PassesThrough => SkipGarage;
 

@@ -5,8 +5,8 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
 using Torvane.Game.Missions.Progress;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 
@@ -132,14 +132,14 @@ public sealed class MissionsMenu : UIMenu
         if (_onClickBackButton is null)
             throw new InvalidOperationException("Must Call SetBackButtonAction(Action)");
 
-        UIPauseMenu.pause_menu_allowed = false;
+        MenuRequests.PauseMenuAllowed = false;
         MissionScrollView.ResetTargetPosition();
         ShowMissions();
     }
 
     protected override void Close()
     {
-        UIPauseMenu.pause_menu_allowed = true;
+        MenuRequests.PauseMenuAllowed = true;
         MissionScrollView.TargetPositionX(OffScreenX);
     }
 

@@ -150,7 +150,7 @@ public sealed class UIDeathMenu : Component
             yield break;
 
         _mainMenuButton.TargetPositionY(MainMenuButtonY);
-        UI.allow_garage_activation = true;
+        ClassicState.GarageActivationAllowed = true;
     }
 
     /// <summary>The statistics take no part in a second chance; the window that offers it goes on by itself.</summary>

@@ -5,9 +5,8 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic HUD's menus: the tab row, the garage tab, the background and the statistics panel.</summary>
 public sealed partial class UI

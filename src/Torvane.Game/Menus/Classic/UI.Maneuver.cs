@@ -9,7 +9,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Utilities;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic HUD's maneuver indicator and bar, shown only for a car with the maneuver upgrade.</summary>
 public sealed partial class UI

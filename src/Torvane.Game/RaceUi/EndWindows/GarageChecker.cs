@@ -3,10 +3,9 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Missions.Progress;
 
-namespace Torvane.Game.Garage.Showroom;
+namespace Torvane.Game.RaceUi.EndWindows;
 
 /// <summary>Tells whether something waits for the player in the menu.</summary>
 public static class GarageChecker

@@ -13,17 +13,17 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>
 /// The classic HUD, on the canvas named "Canvas". In a classic level it shows the run: the speedometer, score and
@@ -57,7 +57,11 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     public static float ui_hidden_inert { get; private set; } = 1f;
 
     /// <summary>Set once the statistics of a run have been counted up, so that the garage may be opened.</summary>
-    public static bool allow_garage_activation { get; set; }
+    public static bool allow_garage_activation
+    {
+        get => ClassicState.GarageActivationAllowed;
+        set => ClassicState.GarageActivationAllowed = value;
+    }
 
     /// <summary>The classic pause menu, of which each level makes its own copy.</summary>
     public Template? ui_pause_menu_prefab { get; init; }

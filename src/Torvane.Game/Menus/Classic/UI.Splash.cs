@@ -7,7 +7,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.RaceUi.Widgets.Texts;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic HUD's splash texts, which a wrecked car's run no longer waits to show.</summary>
 public sealed partial class UI

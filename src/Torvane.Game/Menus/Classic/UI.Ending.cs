@@ -7,7 +7,7 @@ using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Road;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>
 /// The end of a classic run: the run is converted into money, the statistics count it up, and then an endurance run

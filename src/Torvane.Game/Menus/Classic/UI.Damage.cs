@@ -6,7 +6,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic HUD's damage readouts: the knocks taken, and the money of the property hit.</summary>
 public sealed partial class UI

@@ -8,10 +8,9 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
 using Torvane.Game.Modes.Classic;
 
-namespace Torvane.Game.RaceUi.Classic;
+namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The start of a classic run: the throttle hint with its tachometer, and the car's specs.</summary>
 public sealed partial class UI

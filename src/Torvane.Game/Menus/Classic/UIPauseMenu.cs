@@ -15,8 +15,6 @@ using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.Runs;
 using Torvane.Game.Runs.Levels;
 

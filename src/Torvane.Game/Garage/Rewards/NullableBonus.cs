@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Remote.Records;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>An empty reward, which pays nothing and visits nobody.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Remote.Records;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>The reward of a bonus pattern for one car.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Game.Foundation.Remote.Records;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A reward of tickets.</summary>

@@ -3,7 +3,7 @@ using System.Linq;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Foundation.Remote.Records;
 
 namespace Torvane.Game.Modes.Cyber;
 

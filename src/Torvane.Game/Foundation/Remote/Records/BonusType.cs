@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The kinds of reward item, as the remote tables number them.</summary>
 public enum BonusType

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards.Daily;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>One gift of a daily bonus day.</summary>
 public sealed class DailyRewardItem

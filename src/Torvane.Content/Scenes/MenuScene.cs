@@ -12,6 +12,7 @@ using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.EndlessRoad;

@@ -1,3 +1,5 @@
+using Torvane.Engine.Scenes;
+
 namespace Torvane.Game.Runs;
 
 /// <summary>The flags of the run under way that the cars, the traffic and the services read.</summary>
@@ -27,4 +29,16 @@ public static class RunState
 
     /// <summary>The speed of traffic on the player's side, in metres a second.</summary>
     public static float TrafficSpeed { get; set; } = DefaultTrafficSpeed;
+
+    /// <summary>The scaled seconds since the level was set up.</summary>
+    public static float LevelTime { get; internal set; }
+
+    /// <summary>How many times the level being played has been started in its mode, over every session.</summary>
+    public static int PlayedOnLevelCount { get; internal set; }
+
+    /// <summary>How many levels have been started, over every session.</summary>
+    public static int TotalLevelPlayedCount { get; internal set; }
+
+    /// <summary>Whether the scene is the zero level, the last one of the build.</summary>
+    public static bool IsZeroLevel => SceneLoader.ActiveIndex == SceneLoader.Count - 1;
 }

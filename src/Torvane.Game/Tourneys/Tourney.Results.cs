@@ -8,6 +8,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Rewards;

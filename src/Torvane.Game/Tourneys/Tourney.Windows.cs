@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;

@@ -6,6 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.Services.Analytics;

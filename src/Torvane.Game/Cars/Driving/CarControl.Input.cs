@@ -89,7 +89,7 @@ public sealed partial class CarControl
     private void DoubleTap()
     {
         var onDragStrip = CarSteer.keep_initial_lane && !is_monster_truck;
-        if (carNitroAllowed && CareerProgress.IsNitroAllowed && !onDragStrip && !is_police)
+        if (carNitroAllowed && ModeProgress.IsNitroAllowed && !onDragStrip && !is_police)
             StartRoutine(Owner.Require<Nitro>().ActivateNitro(MissionDistance));
     }
 

@@ -5,10 +5,9 @@ using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Missions.Progress;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Opponents;
 using Torvane.Platform;
 

@@ -3,6 +3,7 @@ using System.Linq;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Rewards;
 

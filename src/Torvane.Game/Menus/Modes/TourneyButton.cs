@@ -7,6 +7,7 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;

@@ -13,10 +13,10 @@ namespace Torvane.Game.Modes.Career;
 /// <summary>The career: an endless round of the authored levels, driven by one saved counter.</summary>
 public sealed partial class JobManager : LevelManager
 {
-    public const string ProgressKey = CareerProgress.ProgressKey;
+    public const string ProgressKey = ModeProgress.CareerKey;
 
     /// <summary>The most levels the career counts.</summary>
-    public const int MaxProgress = CareerProgress.MaxProgress;
+    public const int MaxProgress = ModeProgress.MostCareerLevels;
 
     private static float[]? _levelLenghts;
     private static int[]? _bonusRewards;
@@ -30,12 +30,12 @@ public sealed partial class JobManager : LevelManager
     public static Zone? CurrentZone { get; private set; }
 
     /// <summary>The number of career levels won or skipped, 0 to <see cref="MaxProgress"/>.</summary>
-    public static int Progress => CareerProgress.Progress;
+    public static int Progress => ModeProgress.Career;
 
     /// <summary>How many times the whole list has been passed.</summary>
     public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
 
-    public static bool IsNitroAllowed => CareerProgress.IsNitroAllowed;
+    public static bool IsNitroAllowed => ModeProgress.IsNitroAllowed;
 
     /// <summary>The authored career, in playing order.</summary>
     public required ScriptableLevelList NewLevelList { get; init; }

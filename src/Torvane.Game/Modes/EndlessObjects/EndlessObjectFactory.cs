@@ -2,7 +2,7 @@ using System;
 using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Modes.EndlessObjects;

@@ -12,7 +12,7 @@ namespace Torvane.Game.Modes.Racing;
 /// <summary>Chooses the road of a race or a knockout.</summary>
 public sealed class RaceManager : LevelManager
 {
-    public const string ProgressKey = "RaceProgress";
+    public const string ProgressKey = ModeProgress.RaceKey;
 
     private const string EnabledKey = "RaceEnabled";
 
@@ -22,7 +22,7 @@ public sealed class RaceManager : LevelManager
     public static bool IsKnockout { get => ModeState.IsKnockout; set => ModeState.IsKnockout = value; }
 
     /// <summary>The number of races started.</summary>
-    public static int Progress => SavedRange.Preference(ProgressKey, 0, SavedRange.MostRuns);
+    public static int Progress => ModeProgress.Race;
 
     /// <summary>Whether the player has unlocked the mode.</summary>
     public static new bool Enabled => Base.Int2Bool(Preferences.GetInt(EnabledKey));

@@ -1,4 +1,5 @@
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Remote.Records;
 
 namespace Torvane.Game.Modes.Rewards;
 

@@ -1,3 +1,4 @@
+using Torvane.Game.Foundation.Remote.Records;
 
 namespace Torvane.Game.Modes.Rewards;
 

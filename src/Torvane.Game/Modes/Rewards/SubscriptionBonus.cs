@@ -1,5 +1,6 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote.Records;
 
 namespace Torvane.Game.Modes.Rewards;
 

@@ -4,6 +4,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Ghosts;

@@ -46,9 +46,18 @@ public sealed class GameModeRallyGate : Component, IRallyGate
     public static float Timer { get; private set; }
 
     /// <summary>The scaled seconds since the level was set up.</summary>
-    public static float LevelTime { get; private set; }
-    public static int PlayedOnLevelCount { get; private set; }
-    public static int TotalLevelPlayedCount { get; private set; }
+    public static float LevelTime { get => RunState.LevelTime; private set => RunState.LevelTime = value; }
+    public static int PlayedOnLevelCount
+    {
+        get => RunState.PlayedOnLevelCount;
+        private set => RunState.PlayedOnLevelCount = value;
+    }
+
+    public static int TotalLevelPlayedCount
+    {
+        get => RunState.TotalLevelPlayedCount;
+        private set => RunState.TotalLevelPlayedCount = value;
+    }
 
     /// <summary>The metres between two gates; with the finish as the only gate, the level's length.</summary>
     public static float CHECKPOINT_LENGTH { get; private set; } = 800f;
@@ -66,7 +75,7 @@ public sealed class GameModeRallyGate : Component, IRallyGate
 
     /// <summary>The metres gained in the last frame.</summary>
     public static float DeltaDistance => _oldDistanceToGoal - distance_to_goal;
-    public static bool IsZeroLevel => SceneLoader.ActiveIndex == SceneLoader.Count - 1;
+    public static bool IsZeroLevel => RunState.IsZeroLevel;
 
     /// <summary>The metres by which the finish place moves the gate past the level's length.</summary>
     public float checkPointOffset { get; private set; }

@@ -3,6 +3,7 @@ using System.Linq;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Modes.Rewards;
 

@@ -10,6 +10,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;

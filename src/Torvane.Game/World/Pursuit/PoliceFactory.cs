@@ -2,6 +2,7 @@ using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.CarChoice;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;

@@ -1,6 +1,7 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 

@@ -10,6 +10,7 @@ using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop.Purchases;

@@ -1,9 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
-using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Tourneys.Leagues;
 
-namespace Torvane.Game.Tourneys.Rewards;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>What each group of places wins in each league.</summary>
 public sealed class TourneyRewardConfig : JsonFirebaseParameter

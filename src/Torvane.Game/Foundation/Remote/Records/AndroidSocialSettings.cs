@@ -1,6 +1,4 @@
-using Torvane.Game.Foundation.Remote;
-
-namespace Torvane.Game.Tourneys.Social;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>How the on-device social platform imitates a network; the delays are in seconds.</summary>
 public sealed class AndroidSocialSettings : JsonFirebaseParameter

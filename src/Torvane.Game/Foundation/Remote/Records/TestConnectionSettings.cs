@@ -1,6 +1,6 @@
 using Torvane.Engine.Storage;
 
-namespace Torvane.Game.Tourneys.Social;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The probe that checks for a real connection before a leaderboard request.</summary>
 public sealed class TestConnectionSettings

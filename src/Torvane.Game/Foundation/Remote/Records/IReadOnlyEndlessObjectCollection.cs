@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>What a run may read of the rules for objects on the endless road.</summary>
 public interface IReadOnlyEndlessObjectCollection

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
-using Torvane.Game.Foundation.Remote;
 
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The remote rules that put gems, boosters and gates on the endless road.</summary>
 public sealed class EndlessObjectCollection : JsonFirebaseParameter, IReadOnlyEndlessObjectCollection

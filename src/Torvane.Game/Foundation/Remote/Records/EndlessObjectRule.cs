@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.EndlessRoad;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>How often one kind of object appears on the endless road.</summary>
 public sealed class EndlessObjectRule

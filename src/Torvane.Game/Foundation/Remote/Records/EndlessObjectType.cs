@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.EndlessRoad;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>What can lie on the endless road. The numbers are stored.</summary>
 public enum EndlessObjectType

@@ -1,6 +1,4 @@
-using Torvane.Game.Modes.Rewards;
-
-namespace Torvane.Game.Garage.Rewards.Daily;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>One gift of a daily bonus day.</summary>
 public sealed class DailyRewardItem

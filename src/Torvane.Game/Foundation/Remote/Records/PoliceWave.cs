@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.Pursuit;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>A police wave as the remote configuration writes it.</summary>
 public sealed class PoliceWave : IPoliceWave

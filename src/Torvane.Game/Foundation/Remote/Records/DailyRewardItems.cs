@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Torvane.Game.Garage.Rewards.Daily;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The gifts that one daily bonus day grants together.</summary>
 public sealed class DailyRewardItems

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Rewards.Daily;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>What happens to the seven-day bonus when a day is missed.</summary>
 public enum DailyBonusVariantType

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Tourneys.Rewards;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>One prize group: its position, the lowest place that still wins it, and its amounts.</summary>
 public sealed class RewardCollectionConfig

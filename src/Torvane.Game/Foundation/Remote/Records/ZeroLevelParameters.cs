@@ -1,7 +1,6 @@
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Remote;
 
-namespace Torvane.Game.World.Road;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The length, in metres, and the traffic of the tutorial level.</summary>
 public sealed class ZeroLevelParameters : JsonFirebaseParameter

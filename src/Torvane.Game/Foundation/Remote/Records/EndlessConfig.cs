@@ -1,7 +1,4 @@
-using Torvane.Game.Foundation.Remote;
-using Torvane.Game.World.Pursuit;
-
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The remote settings of the endless mode.</summary>
 public sealed class EndlessConfig : JsonFirebaseParameter

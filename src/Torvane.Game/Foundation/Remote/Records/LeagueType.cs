@@ -1,4 +1,5 @@
-namespace Torvane.Game.Tourneys.Leagues;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The three leagues of the daily tourney, best first.</summary>
 public enum LeagueType

@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.Pursuit;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>How hard the police of one wave drive. The numbers are stored.</summary>
 public enum PoliceMode

@@ -1,6 +1,6 @@
 using System;
 
-namespace Torvane.Game.Tourneys.Leagues;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The leaderboards of one weekday.</summary>
 public sealed class LeagueConnectionDate

@@ -1,5 +1,4 @@
-
-namespace Torvane.Game.Modes.Rewards;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The kinds of reward item, as the remote tables number them.</summary>
 public enum BonusType

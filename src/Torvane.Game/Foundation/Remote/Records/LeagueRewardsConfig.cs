@@ -1,7 +1,6 @@
 using System.Collections.Generic;
-using Torvane.Game.Tourneys.Leagues;
 
-namespace Torvane.Game.Tourneys.Rewards;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The prize groups of one league.</summary>
 public sealed class LeagueRewardsConfig

@@ -1,4 +1,5 @@
-namespace Torvane.Game.World.Pursuit;
+
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>One chase of the endless road and the calm after it.</summary>
 public interface IPoliceWave

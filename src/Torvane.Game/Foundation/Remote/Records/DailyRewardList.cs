@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Rewards;
 
-namespace Torvane.Game.Garage.Rewards.Daily;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>The gifts of the seven-day bonus, day by day.</summary>
 public sealed class DailyRewardList : JsonFirebaseParameter

@@ -5,7 +5,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 
-namespace Torvane.Game.Menus.Windows;
+namespace Torvane.Game.Services.Consent;
 
 /// <summary>A notice that fades in, stays for a moment and fades out.</summary>
 public sealed class SidePanel : Component

@@ -1,8 +1,7 @@
 using System;
 using System.Collections.Generic;
-using Torvane.Game.Foundation.Remote;
 
-namespace Torvane.Game.Tourneys.Leagues;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>Which leaderboard each league plays on, weekday by weekday.</summary>
 public sealed class AllLeagueConnectionInfo : JsonFirebaseParameter

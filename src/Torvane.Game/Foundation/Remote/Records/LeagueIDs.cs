@@ -1,6 +1,6 @@
 using System;
 
-namespace Torvane.Game.Tourneys.Leagues;
+namespace Torvane.Game.Foundation.Remote.Records;
 
 /// <summary>A leaderboard id for each league.</summary>
 public sealed class LeagueIDs

@@ -2,7 +2,6 @@ using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Missions.Flights;
-using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

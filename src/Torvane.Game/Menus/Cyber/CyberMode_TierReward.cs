@@ -5,7 +5,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.Cyber;
-using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Menus.Cyber;
 

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Rewards;

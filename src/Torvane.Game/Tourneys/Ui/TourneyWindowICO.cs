@@ -4,9 +4,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Modes.Rewards;
-using Torvane.Game.Tourneys.Leagues;
 
 namespace Torvane.Game.Tourneys.Ui;
 

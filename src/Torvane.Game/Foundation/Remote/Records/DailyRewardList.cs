@@ -1,6 +1,4 @@
 using System.Collections.Generic;
-using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Foundation.Remote.Records;
 

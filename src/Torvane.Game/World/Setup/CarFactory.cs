@@ -21,7 +21,6 @@ using Torvane.Game.Modes.Bombs;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
-using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud;
@@ -96,7 +95,7 @@ public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
         car.Add<Police>();
         var control = WireDriving(car, canUseBomb: false);
         control.StartRoutine(control.AI_carWaitToPlayer());
-        control.ActivateAI(CarControl.PoliceRole, index, RaceGame.Difficult);
+        control.ActivateAI(CarControl.PoliceRole, index, ModeState.RaceDifficulty);
         AllCars.Add(control);
         Police.Add(control);
         return car;

@@ -31,6 +31,12 @@ public static class ModeProgress
     /// <summary>The number of races started.</summary>
     public static int Race => SavedRange.Preference(RaceKey, 0, SavedRange.MostRuns);
 
+    /// <summary>The levels of the career's list, set when the career is made.</summary>
+    public static int CareerLevels { get; set; } = 1;
+
+    /// <summary>How many times the whole career list has been passed.</summary>
+    public static int CareerLoop => CareerLevels == 0 ? 0 : Career / CareerLevels;
+
     /// <summary>Whether the career has come far enough for nitro, and nitro is on.</summary>
     public static bool IsNitroAllowed =>
         Career >= FirebaseParameters.NitroAllowedLevel && FirebaseParameters.EnableNitro;

@@ -21,7 +21,11 @@ public sealed partial class JobManager : LevelManager
     private static float[]? _levelLenghts;
     private static int[]? _bonusRewards;
 
-    public static int TotalLevels { get; private set; } = 1;
+    public static int TotalLevels
+    {
+        get => ModeProgress.CareerLevels;
+        private set => ModeProgress.CareerLevels = value;
+    }
 
     /// <summary>The career as it stood when the last run left the menu; empty before the first.</summary>
     public static IReadOnlyList<Accident> StaticLevelList { get; private set; } = [];
@@ -33,7 +37,7 @@ public sealed partial class JobManager : LevelManager
     public static int Progress => ModeProgress.Career;
 
     /// <summary>How many times the whole list has been passed.</summary>
-    public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
+    public static int Loop => ModeProgress.CareerLoop;
 
     public static bool IsNitroAllowed => ModeProgress.IsNitroAllowed;
 

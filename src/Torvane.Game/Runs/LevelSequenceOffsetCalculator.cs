@@ -1,7 +1,7 @@
 using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Remote;
 
-namespace Torvane.Game.Modes.Career;
+namespace Torvane.Game.Runs;
 
 /// <summary>Keeps the rhythm of police levels going from one loop of the career into the next.</summary>
 public static class LevelSequenceOffsetCalculator
@@ -11,11 +11,11 @@ public static class LevelSequenceOffsetCalculator
     public static int GetOffset()
     {
         var frequency = FirebaseParameters.PoliceLevelFrequency;
-        if (JobManager.Loop == 0 || frequency == 0)
+        if (ModeProgress.CareerLoop == 0 || frequency == 0)
             return FirstPoliceLevel - frequency;
 
-        Log.Info($"total levels {JobManager.TotalLevels}");
-        var carried = JobManager.Loop * (JobManager.TotalLevels % frequency);
+        Log.Info($"total levels {ModeProgress.CareerLevels}");
+        var carried = ModeProgress.CareerLoop * (ModeProgress.CareerLevels % frequency);
         return carried == frequency ? -frequency : -(carried % frequency);
     }
 }

@@ -5,7 +5,7 @@ using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Game.Cars.Driving;
 
-/// <summary>The run's cars as the cars and their cameras read them: the player's, all that drive, the catalogue.</summary>
+/// <summary>The run's cars as the cars and cameras read them: the player's, all that drive, the catalogue.</summary>
 public interface ICarRoster
 {
     Car PlayerCar { get; }

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 
 namespace Torvane.Game.Cars.Driving;
 
-/// <summary>The road's traffic as a car that drives among it reads it: its hand, its mode and the cars on the road.</summary>
+/// <summary>The road's traffic as a car among it reads it: its hand, its mode and the cars on the road.</summary>
 public interface ITrafficFlow
 {
     bool IsWrongWayMode { get; }

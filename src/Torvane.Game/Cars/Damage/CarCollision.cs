@@ -13,7 +13,6 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.World.Props;
 
 namespace Torvane.Game.Cars.Damage;
 

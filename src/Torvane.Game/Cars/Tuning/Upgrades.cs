@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning.Products;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Runs;
 

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Garage.Showroom;

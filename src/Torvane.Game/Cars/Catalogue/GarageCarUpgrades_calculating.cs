@@ -1,8 +1,8 @@
 using System;
 using Torvane.Engine.Maths;
-using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Garage.Catalogue;
 
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>The levels and prices of a car's statistics under both ways of selling upgrades.</summary>
 public static class GarageCarUpgrades_calculating

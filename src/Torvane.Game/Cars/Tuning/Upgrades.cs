@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning.Products;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Tuning;
@@ -111,7 +110,7 @@ public sealed partial class Upgrades : Component
     }
 
     private static int LevelOf(CarProps record, string property, int bought) =>
-        GarageMenu.gameUpgradesType == GameUpgradesType.DividedUpgrades
+        UpgradeSelling.Scheme == GameUpgradesType.DividedUpgrades
             ? bought
             : GarageCarUpgrades_calculating.GetCarPropertyFromXP(record, property);
 

@@ -1,6 +1,5 @@
 using System;
 using Torvane.Engine.Maths;
-using Torvane.Game.Garage.Catalogue;
 
 namespace Torvane.Game.Cars.Catalogue;
 

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Missions.Progress;
 
 namespace Torvane.Game.Garage.Showroom;

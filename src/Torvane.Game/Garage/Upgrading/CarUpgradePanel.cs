@@ -6,7 +6,6 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Skins;
 

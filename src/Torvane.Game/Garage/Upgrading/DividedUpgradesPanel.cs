@@ -1,5 +1,4 @@
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Game.Garage.Upgrading;

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Catalogue;
+
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>Which level of a statistic is asked for.</summary>
 public enum CarParametrTypeToVisual

@@ -8,6 +8,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Runs.Decor;
 using Torvane.Game.World.Decor;

@@ -19,7 +19,6 @@ using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Tuning.Products;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Skins;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Bodywork;
@@ -56,7 +55,7 @@ public sealed class Car : Component
     public required DebugHolder Debug { get; init; }
     public required CarDoorsHolder Doors { get; init; }
     public required CarSound Sound { get; init; }
-    public required CarVisual_garage GarageVisual { get; init; }
+    public required ICarPropsHolder GarageVisual { get; init; }
     public required OvertakeCounter OvertakeCounter { get; init; }
     public required Health Health { get; init; }
     public required UpgradeListHolder UpgradeListHolder { get; init; }

@@ -5,7 +5,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Cameras;
 
@@ -26,7 +25,7 @@ public sealed class CameraShaker : Component
 
     protected override void OnLateFrame()
     {
-        _car ??= Find.ByType<ObjectsPool>()?.PlayerCar;
+        _car ??= Find.ByType<ICarRoster>()?.PlayerCar;
         if (!RunState.ControlAllowed || _car?.Owner.Get<CarControl>() is not { accelerate: true })
             return;
 

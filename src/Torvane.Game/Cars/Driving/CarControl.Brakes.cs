@@ -5,7 +5,6 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -38,7 +37,7 @@ public sealed partial class CarControl
     private float BrakingDistance =>
         CarSteer.safe_distance * (is_npc ? ai_cautiousness : FirebaseParameters.RightSafeDistanceCoefficient);
 
-    private (float Own, float Other) RoadAhead => CarEnemySpawner.TrafficHand == CarEnemySpawner.Traffic.RightHand
+    private (float Own, float Other) RoadAhead => CarEnemySpawner.IsRightHandTraffic
         ? (CarSteer.dist2nearest_l, CarSteer.dist2nearest_r)
         : (CarSteer.dist2nearest_r, CarSteer.dist2nearest_l);
 

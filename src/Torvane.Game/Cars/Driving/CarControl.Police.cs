@@ -11,7 +11,6 @@ using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Pursuit;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -29,7 +28,7 @@ public sealed partial class CarControl
     private const float RetireSeconds = 10f;
     private const float LockedBrakeTorque = 1e9f;
 
-    private Police? _police;
+    private IPoliceCar? _police;
     private float _teleportFreeze;
 
     public int police_version { get; private set; } = 1;
@@ -82,7 +81,7 @@ public sealed partial class CarControl
             yield return Wait.Frame;
 
         ai_waitToPlayer = false;
-        _police!.TakeOff(CarEnemySpawner.ActiveEnemies);
+        _police!.TakeOffThroughTraffic();
     }
 
     /// <summary>Retires the car: it brakes to a halt and is driven no more.</summary>
@@ -106,7 +105,7 @@ public sealed partial class CarControl
         _body.Mass = PoliceTier.PoliceMassCoeff;
         ai_cautiousness = police_cautiousness;
         (target_car_player_S!.target_police, target_car_player_S.npc_police_exists) = (Owner, true);
-        _police = Owner.Require<Police>();
+        _police = Owner.Require<IPoliceCar>();
         friction_startup_drift_mul = PoliceDriftGrip;
         air_resistance *= LevelManager.IsHeist ? FirebaseParameters.HeistPoliceAirResistance : PoliceAirResistance;
     }

@@ -9,7 +9,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Driving;
 

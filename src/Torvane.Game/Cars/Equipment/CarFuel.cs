@@ -6,12 +6,12 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Equipment;
 
@@ -61,7 +61,7 @@ public sealed class CarFuel : Component
 
     protected override void OnStart()
     {
-        garage ??= Find.Require<ObjectsPool>().MainCamera!.RequireChild("Canvas/UI_Garage");
+        garage ??= Find.Require<ICarRoster>().MainCamera!.RequireChild("Canvas/UI_Garage");
         _lastRefuel = DateStamp.TryParse(Preferences.GetText(RefuelTimeKey), out var stored) ? stored : LongAgo;
         StartRoutine(CountDown());
         UpdateFuelButtonState();

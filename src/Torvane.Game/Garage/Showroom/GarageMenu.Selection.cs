@@ -34,7 +34,11 @@ public sealed partial class GarageMenu : Component, IGarageView
     /// <summary>The garage's cars in garage order.</summary>
     public static List<CarProps> CarPropsList { get; set; } = [];
 
-    public static GameUpgradesType gameUpgradesType { get; set; } = GameUpgradesType.SingleUpgradeBtn;
+    public static GameUpgradesType gameUpgradesType
+    {
+        get => UpgradeSelling.Scheme;
+        set => UpgradeSelling.Scheme = value;
+    }
 
     public static float MinutesToRefuel { get; set; } = 10f;
 

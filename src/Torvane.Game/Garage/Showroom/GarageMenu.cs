@@ -3,7 +3,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Fuel;
 using Torvane.Game.Garage.Showroom.Badges;
 using Torvane.Game.Garage.Showroom.Views;

@@ -15,7 +15,7 @@ using Torvane.Game.World.Traffic.Vehicles;
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>What makes a driven car police: it backs off after ramming, never runs ahead, and scares traffic.</summary>
-public sealed class Police : Component
+public sealed class Police : Component, IPoliceCar
 {
     private const float TakeOffWindow = 5f; // seconds
     private const float OffCentreX = 5f; // metres
@@ -87,6 +87,8 @@ public sealed class Police : Component
                 StartRoutine(Scare(car, distance * 0.025f));
         }
     }
+
+    void IPoliceCar.TakeOffThroughTraffic() => TakeOff(_spawner.ActiveEnemies);
 
     protected override void OnCreated() => _spawner = Find.Require<CarEnemySpawner>();
 

@@ -19,7 +19,7 @@ using Torvane.Game.Runs;
 namespace Torvane.Game.World.Setup;
 
 /// <summary>The registry of a level scene: what the parts of a run hand to each other.</summary>
-public sealed partial class ObjectsPool : Component
+public sealed partial class ObjectsPool : Component, ICarRoster
 {
     private const string SelectedCarKey = "SelectedCar";
 

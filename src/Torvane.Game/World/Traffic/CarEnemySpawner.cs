@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
 using Torvane.Game.Runs;
 using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Mirroring;
@@ -16,7 +17,7 @@ using Torvane.Game.World.Traffic.Vehicles;
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>Fills the road ahead of the player with pooled traffic cars or gems.</summary>
-public sealed partial class CarEnemySpawner : Component, ITrafficFactory
+public sealed partial class CarEnemySpawner : Component, ITrafficFactory, ITrafficFlow
 {
     public const float traffic_speed_default = RunState.DefaultTrafficSpeed; // metres a second
     public const float traffic_speed_opposite_default = 20f; // metres a second
@@ -85,6 +86,10 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     public bool IsWrongWayMode => CurrTrafficMode == TrafficMode.WrongWay;
     public bool IsHighwayMode => CurrTrafficMode == TrafficMode.Highway;
     public int TrafficCoordMultiplier => _trafficHandState.CoordMiltiplier;
+
+    bool ITrafficFlow.IsRightHandTraffic => TrafficHand == Traffic.RightHand;
+
+    IReadOnlyList<ITrafficCar> ITrafficFlow.ActiveEnemies => ActiveEnemies;
 
     private static bool IsBonusLevel => LevelManager.Level.LevelType == LevelType.Bonus;
 

@@ -16,7 +16,7 @@ using Torvane.Game.World.Traffic.Pooling;
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 /// <summary>A traffic car. It glides along its lane until a scare or a crash makes it a real car on wheels.</summary>
-public sealed partial class CarEnemy : TrafficUnit
+public sealed partial class CarEnemy : TrafficUnit, ITrafficCar
 {
     /// <summary>The y of a driving car's origin above a level road.</summary>
     public const float RideHeight = 0.2f;

@@ -1,4 +1,5 @@
-namespace Torvane.Game.Garage.Catalogue;
+
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>How upgrades are sold: one button for the whole car, or one for each statistic.</summary>
 public enum GameUpgradesType

@@ -4,7 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game.World.Props;
+namespace Torvane.Game.Cars.Damage;
 
 /// <summary>The sound that a prop makes when the player's car hits it.</summary>
 public sealed class CollisionSound : Component

@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Neighbours;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.World.Setup;
 

@@ -1,5 +1,4 @@
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.RaceUi.EndWindows;
 
 namespace Torvane.Game.Garage.Upgrading;

@@ -1,7 +1,6 @@
 using System;
 using Torvane.Engine.Maths;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.World.Setup;
 

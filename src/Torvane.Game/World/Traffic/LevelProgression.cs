@@ -38,7 +38,8 @@ public sealed class LevelProgression
     private void Rate(int id)
     {
         DensityCoefficient += MathF.Min(
-            ModeProgress.CareerLoop * FirebaseParameters.LoopDensityIncrement, FirebaseParameters.MaxLoopDensityIncrement);
+            ModeProgress.CareerLoop * FirebaseParameters.LoopDensityIncrement,
+            FirebaseParameters.MaxLoopDensityIncrement);
         var frequency = FirebaseParameters.PoliceLevelFrequency;
         var place = id - LevelSequenceOffsetCalculator.GetOffset() + 1;
         IsBossLevel = FirebaseParameters.EnablePolice && frequency > 0 && place >= frequency && place % frequency == 0;

@@ -1,5 +1,4 @@
 using Torvane.Game.Runs.Levels;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Runs;
 

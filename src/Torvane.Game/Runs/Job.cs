@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs.Decor;
 using Torvane.Game.Runs.Levels;
@@ -49,8 +48,8 @@ public abstract record Job
     public IReadOnlyList<TrafficSettings> TrafficSettings { get; init; } = [];
     public TrafficAsset? SpecialTraffic { get; init; }
 
-    /// <summary>The car that the player must drive here.</summary>
-    public CarProps? SpecialCar { get; init; }
+    /// <summary>The car that the player must drive here; the catalogue reads it as its own record.</summary>
+    public ILevelCar? RequiredCar { get; internal set; }
     public RoadObstaclePack? Obstacle { get; init; }
     public LevelDecor? Decor { get; init; }
     public PostEffectPreset? PostEffectPreset { get; init; }

@@ -4,11 +4,12 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>One car of the catalogue, together with what the player has done to it.</summary>
-public sealed class CarProps
+public sealed class CarProps : ILevelCar
 {
     /// <summary>The value of <see cref="paramForAdIndex"/> when no statistic can be raised by an ad.</summary>
     public const int NoAdUpgrade = -1;

@@ -10,7 +10,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
@@ -60,7 +59,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
     public required CurrencyRenderer Piggy { get; init; }
     public required Label PiggyMultText { get; init; }
     public required IReadOnlyList<Label> IapTicketsCost { get; init; }
-    public required IReadOnlyList<StoreButton> StoreButtons { get; init; }
+    public required IReadOnlyList<IPricedButton> StoreButtons { get; init; }
     public required ClipPlayer Clips { get; init; }
 
     /// <summary>The tickets that each revive costs, in order; the last holds from then on.</summary>
@@ -95,7 +94,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         ResetPanel();
         PiggyMultText.Text = PiggyShareText;
         for (var i = 0; i < IapTicketsCost.Count && i < StoreButtons.Count; i++)
-            IapTicketsCost[i].Text = StoreButtons[i].Good.Cost;
+            IapTicketsCost[i].Text = StoreButtons[i].Price;
         var odometer = Registry.CarPlayer.Require<Odometr>();
         _lifeEnded = true;
         ListenToLateGems();

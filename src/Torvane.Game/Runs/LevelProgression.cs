@@ -2,10 +2,9 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Runs;
 using Torvane.Game.Runs.Levels;
 
-namespace Torvane.Game.World.Traffic;
+namespace Torvane.Game.Runs;
 
 /// <summary>How much thicker a career level's traffic is on later loops and on boss levels.</summary>
 public sealed class LevelProgression

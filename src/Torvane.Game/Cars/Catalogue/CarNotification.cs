@@ -1,8 +1,7 @@
-using Torvane.Game.Cars.Catalogue;
+using System.Linq;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.RaceUi.EndWindows;
 
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>What the garage badges remember about one car; never saved.</summary>
 public sealed class CarNotification(CarProps car)
@@ -18,7 +17,7 @@ public sealed class CarNotification(CarProps car)
         && !UserSeeThisCar
         && PlayerStats.Instance.RegularCurrency >= Car.carCost;
 
-    public bool ShowUpgradeNotification => Car.isActive && GarageChecker.CanUpgradeCurrentCar(Car, out _);
+    public bool ShowUpgradeNotification => Car.isActive && UpgradeAffordability.Affordable(Car, 0).Any();
 
     public void SeeThisCar() => UserSeeThisCar = true;
 

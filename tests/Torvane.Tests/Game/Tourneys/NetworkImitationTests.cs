@@ -1,10 +1,12 @@
-using System.Diagnostics;
-
 namespace Torvane.Tests;
 
 /// <summary>Loads through the network imitation: probed, delayed, empty when offline, and all answered.</summary>
 public sealed class NetworkImitationTests
 {
+    // Seconds of the host's clock, which moves a frame at a time: the probe's frame, the frame on which the delay
+    // ends, and the frame that delivers the answer on the main thread.
+    private const double Slack = 3.0 / GameTime.FramesPerSecond;
+
     [Fact]
     public void A_load_answers_after_its_delay_and_two_in_flight_both_answer_in_the_order_they_became_ready() =>
         Play.Engine(game =>
@@ -14,14 +16,14 @@ public sealed class NetworkImitationTests
             client.ReportScore(40, "Endless", null);
 
             var answers = new List<(int Load, int Rows, double Seconds)>();
-            var clock = Stopwatch.StartNew();
+            var asked = game.Clock.GetTimestamp();
             foreach (var load in new[] { 1, 2 })
-                client.LoadScores("Endless", rows => answers.Add((load, rows.Length, clock.Elapsed.TotalSeconds)));
+                client.LoadScores("Endless", rows => answers.Add((load, rows.Length, SecondsSince(game, asked))));
             Assert.Empty(answers);
-            game.UntilInRealTime(() => answers.Count == 2, seconds: 5);
+            game.Until(() => answers.Count == 2, seconds: 5);
 
             Assert.All(answers, answer => Assert.Equal(211, answer.Rows));
-            Assert.All(answers, answer => Assert.InRange(answer.Seconds, 0.55, 3));
+            Assert.All(answers, answer => Assert.InRange(answer.Seconds, 0.55, 2.3 + Slack));
             Assert.True(answers[0].Seconds <= answers[1].Seconds);
         });
 
@@ -35,14 +37,14 @@ public sealed class NetworkImitationTests
 
         // Both become ready within the same frame, and neither may be lost.
         var answers = new List<(string[] Names, double Seconds)>();
-        var clock = Stopwatch.StartNew();
+        var asked = game.Clock.GetTimestamp();
         foreach (var ids in new[] { new[] { "0", "849" }, ["5"] })
         {
             client.LoadUsers(ids, profiles =>
-                answers.Add(([.. profiles.Select(profile => profile.id)], clock.Elapsed.TotalSeconds)));
+                answers.Add(([.. profiles.Select(profile => profile.id)], SecondsSince(game, asked))));
         }
-        game.UntilInRealTime(() => answers.Count == 2, seconds: 5);
-        Assert.All(answers, answer => Assert.InRange(answer.Seconds, 0.8, 1.5));
+        game.Until(() => answers.Count == 2, seconds: 5);
+        Assert.All(answers, answer => Assert.InRange(answer.Seconds, 0.8, 0.8 + Slack));
         Assert.Equal([["0", "849"], ["5"]], answers.Select(answer => answer.Names));
     });
 
@@ -113,6 +115,9 @@ public sealed class NetworkImitationTests
         Assert.True(online);
         Assert.InRange(probe.BodyBytesSent, 0, MostBuffered);
     }
+
+    private static double SecondsSince(Playtest game, long timestamp) =>
+        game.Clock.GetElapsedTime(timestamp).TotalSeconds;
 
     private static ISocialClient SignIn(float minDelay, float maxDelay)
     {

@@ -20,8 +20,10 @@ public sealed class OpponentProgressTests
         {
             // Each launch draws its own chances, as a player's launches do.
             var options = home.Options with { Now = Start.AddDays(days), Seed = days };
+            // The pass times itself on the game's clock, which the headless host moves a frame at a time: a pass
+            // that spread over frames, or waited for one, would show it here.
             var passMilliseconds = Play.AskGame(ComeBack, options);
-            Assert.InRange(passMilliseconds, 0, 500);
+            Assert.Equal(0, passMilliseconds);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Grpc.Core;
 using Qelt.Io.GameConfig.Proto.Config.V6.Services;
 using Qelt.Io.GameConfig.Proto.Country.V1.Services;
@@ -143,11 +142,13 @@ public sealed class BackendTests
         else
             backend.ServeConfiguration();
 
-        var clock = Stopwatch.StartNew();
+        // Bounded on the host's clock, which the frames move no faster than the wall's, and the slow answer moves by
+        // the whole deadline: a client that waited on the wall's clock as well would take that time twice.
+        var started = game.Clock.GetTimestamp();
         Zorp.Instance.Init();
-        game.UntilInRealTime(() => ZorpAds.Instance.IsRewardedLoaded(), seconds: 12);
+        game.UntilInRealTime(() => ZorpAds.Instance.IsRewardedLoaded(), seconds: 30);
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, fault == "slow" ? 5 : 12);
+        Assert.InRange(game.Clock.GetElapsedTime(started).TotalSeconds, 0, fault == "slow" ? 7 + 5 : 12);
         Assert.Equal(fault is "slow" or "garbage" ? 1 : 0, backend.Count("Get"));
         Assert.Null(Config.CachedStepbackConfig);
         Assert.Single(Config.CachedOptinConfig!.Configs);
@@ -167,15 +168,17 @@ public sealed class BackendTests
 
             backend.Answer("GetConversionValue", Never);
             backend.Answer("GiveConsent", Never);
-            var clock = Stopwatch.StartNew();
-            // Off the game's thread, whose frames do not run while the test waits here.
+            // Frames run while the calls wait, and move the host's clock no faster than the wall's: besides the
+            // answers' own 20 s, a client that waited 10 s on the wall's clock would add those to the host's.
+            var started = game.Clock.GetTimestamp();
             var conversion = Task.Run(() => Assert.ThrowsAsync<RpcException>(
                 () => Config.Transport.GetConversionValue(new GetConversionValueRequest())));
-            Assert.True(conversion.Wait(TimeSpan.FromSeconds(5)));
+            game.UntilInRealTime(() => conversion.IsCompleted, seconds: 30);
             Assert.Equal(StatusCode.Cancelled, conversion.Result.StatusCode);
-            Assert.True(Task.Run(() => Config.Transport.GiveConsent(new GiveConsentRequest()))
-                .Wait(TimeSpan.FromSeconds(5)));
-            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+            var consent = Task.Run(() => Config.Transport.GiveConsent(new GiveConsentRequest()));
+            game.UntilInRealTime(() => consent.IsCompleted, seconds: 30);
+            Assert.True(consent.IsCompletedSuccessfully);
+            Assert.InRange(game.Clock.GetElapsedTime(started).TotalSeconds, 20, 20 + 5);
         });
 
     private static LoopbackBackend StartOn(Playtest game, ServerConfig answer)

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using System.Linq;
 using Torvane.Engine.Hosting;
@@ -54,7 +53,7 @@ public sealed class ProgressSocialServer : ISocialServer
     /// </summary>
     public void MakeProgress()
     {
-        var clock = Stopwatch.StartNew();
+        var start = App.Clock.GetTimestamp();
         var now = _utcDate.Date;
         var boards = LeaderboardStorage.Leaderboards.Select(board => (Board: board, Mode: ModeOf(board))).ToArray();
         var changes = 0;
@@ -72,7 +71,7 @@ public sealed class ProgressSocialServer : ISocialServer
 
         _socialServer.Sync();
         // One line for the whole pass: a pass after weeks away raises thousands of entries.
-        var milliseconds = clock.Elapsed.TotalMilliseconds;
+        var milliseconds = App.Clock.GetElapsedTime(start).TotalMilliseconds;
         Log.Info(string.Format(CultureInfo.InvariantCulture,
             "custom service: PROGRESS, {0} entries rose on {1} boards in {2:0} ms",
             changes, boards.Length, milliseconds));

@@ -9,6 +9,7 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Racing;

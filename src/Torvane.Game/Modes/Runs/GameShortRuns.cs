@@ -13,8 +13,9 @@ using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Modes.Runs;
 

@@ -16,17 +16,16 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Skins;
 using Torvane.Game.Modes.Bombs;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.World.Setup;

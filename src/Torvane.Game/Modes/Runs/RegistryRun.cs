@@ -7,7 +7,7 @@ public static class RegistryRun
 {
     extension(ObjectsPool registry)
     {
-        /// <summary>The run controller of this run, set by the game-mode setter; it brings the mode's car parts.</summary>
+        /// <summary>The run controller, set by the game-mode setter; it brings the mode's car parts.</summary>
         public GameShortRuns GameShortRuns
         {
             get => (GameShortRuns)registry.Run!;

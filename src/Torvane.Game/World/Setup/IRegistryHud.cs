@@ -4,7 +4,7 @@ using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Setup;
 
-/// <summary>The run's HUD as the registry keeps it; the HUD implements it and writes itself in when it is created.</summary>
+/// <summary>The run's HUD as the registry keeps it; the HUD writes itself in when it is created.</summary>
 public interface IRegistryHud : IRaceHud
 {
     /// <summary>The canvas object that the HUD sits on.</summary>

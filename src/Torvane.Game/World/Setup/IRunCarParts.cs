@@ -10,7 +10,7 @@ public interface IRunCarParts
     /// <summary>Wires the near-miss reward, the bomb planter and the gem reporter to the HUD and the run.</summary>
     void WirePlayer(SceneObject car, CarEnemySpawner spawner);
 
-    /// <summary>Gives the player's car the arrest of a heist, and its automatic respawn when that is allowed too.</summary>
+    /// <summary>Gives the player's car a heist's arrest, and its automatic respawn when that is allowed too.</summary>
     void AllowArrest(SceneObject car, CarFactory factory);
 
     /// <summary>Fills the safe on a heist's trailer, with the gems that an earlier stage saved if it did.</summary>

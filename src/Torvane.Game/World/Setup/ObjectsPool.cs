@@ -48,10 +48,10 @@ public sealed partial class ObjectsPool : Component, ICarRoster
     public bool IsMonsterTruck { get; private set; }
     public SceneObject Canvas { get; set; } = null!;
 
-    /// <summary>The HUD of the run, once it has written itself in; the race HUD's own type reads it as its own.</summary>
+    /// <summary>The HUD of the run, once it has written itself in.</summary>
     public IRegistryHud? Hud { get; set; }
 
-    /// <summary>The run controller, once the game-mode setter has handed it over; none in a run without a job.</summary>
+    /// <summary>The run controller, once the game-mode setter hands it over; none in a run without a job.</summary>
     public IRespawningRun? Run { get; set; }
 
     /// <summary>What the run's mode adds to the player's car, installed with the run controller.</summary>

@@ -8,6 +8,7 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
+using Torvane.Game.World.Road;
 
 
 namespace Torvane.Game;

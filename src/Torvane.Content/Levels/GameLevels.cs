@@ -14,9 +14,9 @@ using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
 using Torvane.Game.Runs.Levels;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Content.Levels;
 

@@ -4,9 +4,9 @@ using System.Linq;
 using Torvane.Content.Theme.Art;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 
-using static Torvane.Game.Modes.Rivals.Country;
+using static Torvane.Game.World.Rivals.Country;
 
 namespace Torvane.Content.Rivals;
 

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Maths;
 using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Content.Rivals;
 

@@ -2,14 +2,14 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Content.Cars.Models;
 using Torvane.Content.Maps;
-using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme;
-using Torvane.Engine.Graphics.Drawables;
+using Torvane.Content.Theme.Art;
 using Torvane.Engine.Graphics;
+using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Skins;
 
 namespace Torvane.Content.Showroom;
 

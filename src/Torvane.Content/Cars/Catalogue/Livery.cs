@@ -2,7 +2,7 @@ using System;
 using System.Numerics;
 using Torvane.Engine.Graphics;
 using Torvane.Engine.Maths;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Content.Cars.Catalogue;
 

@@ -2,7 +2,7 @@ using System;
 using System.Linq;
 using Torvane.Content.Cars.Models;
 using Torvane.Engine.Maths;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Content.Cars.Catalogue;
 

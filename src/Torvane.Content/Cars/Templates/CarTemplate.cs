@@ -22,7 +22,6 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Garage.Skins;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;

@@ -8,7 +8,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Content.Levels.Props;
 

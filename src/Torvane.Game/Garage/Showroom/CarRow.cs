@@ -6,8 +6,8 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Skins;
 
 namespace Torvane.Game.Garage.Showroom;
 

@@ -8,7 +8,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.Cars.Catalogue;
 
 namespace Torvane.Game.Garage.Skins;
 

@@ -12,9 +12,9 @@ using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.World.Props;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 using static Torvane.Game.Modes.Boosters.BoosterManager;

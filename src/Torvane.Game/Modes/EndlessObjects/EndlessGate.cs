@@ -7,9 +7,9 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.EndlessObjects;
 

@@ -3,8 +3,8 @@ using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Events;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Finish;
 

@@ -6,7 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Ghosts;
 

@@ -4,6 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Modes.Hazards;
 

@@ -38,7 +38,11 @@ public sealed class HeistManager : LevelManager
     }
 
     /// <summary>The car taken for the whole heist.</summary>
-    public static CarProps? Car { get; private set; }
+    public static CarProps? Car
+    {
+        get => ChosenCars.Heist;
+        private set => ChosenCars.Heist = value;
+    }
 
     /// <summary>The number of heists in the chain.</summary>
     public static int TotalLevels { get; private set; }

@@ -11,13 +11,14 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Mirroring;
+using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
 
 namespace Torvane.Game.Modes.NearMisses;
 
 /// <summary>Pays gems when the player leaves an oncoming car's lane late, at speed, and passes it unharmed.</summary>
-public sealed class NearMiss_reward : Component, INearMissEffect
+public sealed class NearMiss_reward : Component, INearMissEffect, IPlayerOnlyPart
 {
     private const float LaneReach = 3.5f; // metres to the side within which a car is in the player's line
     private const float BumperGap = 5f; // metres between the centres of two cars that touch

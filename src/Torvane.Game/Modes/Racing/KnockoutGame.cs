@@ -3,8 +3,8 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Racing;

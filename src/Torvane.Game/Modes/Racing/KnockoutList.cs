@@ -1,5 +1,5 @@
 using System.Collections.Generic;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Racing;
 

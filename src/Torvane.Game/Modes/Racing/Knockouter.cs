@@ -7,9 +7,9 @@ using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Damage;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.World.Props;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Racing;
 

@@ -9,6 +9,7 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Racing;
@@ -101,7 +102,7 @@ public class RaceGame : GameShortRunsWithoutProgress
     /// <summary>Puts the launch on the screen, with the yellow window higher for a faster car.</summary>
     public static RaceStartupMinigame? StartMinigame(ObjectsPool pool)
     {
-        IRunHud hud = pool.gamePlay_UI;
+        var hud = pool.RunHud!;
         if (hud.RaceStartupMinigame is not { } minigame)
             return null;
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Rivals;
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Rivals;
 

@@ -13,8 +13,9 @@ using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Modes.Runs;
 
@@ -57,10 +58,10 @@ public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
     public bool IsCrashed { get; private set; }
 
     // The classic HUD has no booster shop and no lose window.
-    private bool HasPlayerHud => Registry.gamePlay_UI is not null;
+    private bool HasPlayerHud => Registry.Hud is not null;
 
     /// <summary>The player's HUD, which the run drives only through what it asks of a HUD.</summary>
-    protected IRunHud Hud => Registry.gamePlay_UI;
+    protected IRunHud Hud => Registry.RunHud!;
 
     private bool OffersBoosters =>
         HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && Hud.BoosterShop.ShowedTimes == 0

@@ -1,6 +1,8 @@
 using System;
+using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;
 
@@ -40,4 +42,10 @@ public interface IRunHud
     void HideRespawnPanel();
 
     void EndKnockoutRace();
+
+    /// <summary>Lets the player's car report the run's growing reward to the missions, as this HUD counts it.</summary>
+    void ConnectGemReporter(SceneObject car);
+
+    /// <summary>Shows the safe of a heist's trailer and what it holds.</summary>
+    void RegisterSafe(Safe safe);
 }

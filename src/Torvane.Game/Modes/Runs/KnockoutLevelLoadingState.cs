@@ -1,7 +1,7 @@
 using System.Numerics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Runs;

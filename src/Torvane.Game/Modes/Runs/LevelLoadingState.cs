@@ -101,7 +101,7 @@ public class LevelLoadingState
         new PoliceFactory(ObjectsPool).CreatePoliceCars(several ? Job.PoliceCount : 1, player);
         if (several)
         {
-            IRunHud hud = ObjectsPool.gamePlay_UI;
+            var hud = ObjectsPool.RunHud!;
             hud.BuildRadar();
         }
     }

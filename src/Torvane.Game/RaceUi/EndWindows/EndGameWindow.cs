@@ -6,6 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Services.Analytics;

@@ -16,10 +16,12 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Rivals;
 using Torvane.Sdk.Analytics;
 
 namespace Torvane.Game.RaceUi.EndWindows;

@@ -8,6 +8,7 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;

@@ -4,7 +4,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.EndWindows;

@@ -6,6 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;

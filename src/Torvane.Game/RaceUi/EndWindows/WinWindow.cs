@@ -14,6 +14,7 @@ using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;

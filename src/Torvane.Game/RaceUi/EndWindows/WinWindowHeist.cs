@@ -16,6 +16,8 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Services.Analytics;

@@ -2,10 +2,10 @@ using System;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.RaceUi.Hud;
 

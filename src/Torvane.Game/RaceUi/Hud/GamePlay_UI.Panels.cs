@@ -6,6 +6,7 @@ using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Modes.Bombs;
 using Torvane.Game.Modes.Heist;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud.Counters;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.RaceUi.Hud.Police;
@@ -72,6 +73,8 @@ public sealed partial class GamePlay_UI
             ShowLoot(safe);
         };
     }
+
+    public void ConnectGemReporter(SceneObject car) => car.Require<GemCountEventSender>().Construct(this);
 
     public void BuildRadar() => Radar = RadarTemplate.Instantiate(UnderPanelsField);
 

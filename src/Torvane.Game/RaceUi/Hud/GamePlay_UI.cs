@@ -26,7 +26,7 @@ namespace Torvane.Game.RaceUi.Hud;
 /// <summary>
 /// The HUD of a run: wires its widgets to the player's car, and owns the pause, the fades and the endings.
 /// </summary>
-public sealed partial class GamePlay_UI : Component, IRunHud, IRaceHud
+public sealed partial class GamePlay_UI : Component, IRunHud, IRegistryHud
 {
     private const float HeistPauseHeight = 840; // canvas units
     private const float LongestOpeningFade = 5; // real seconds

@@ -6,11 +6,12 @@ using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Hud;
 
 /// <summary>Reports the run's growing reward to the missions that ask for gems. It sits on the player's car.</summary>
-public sealed class GemCountEventSender : Component
+public sealed class GemCountEventSender : Component, IPlayerOnlyPart
 {
     private const int MenuScene = 1;
 

@@ -8,6 +8,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Tourneys.Social;
 using Torvane.Game.Tourneys.Social.Records;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Tourneys.Opponents;
 

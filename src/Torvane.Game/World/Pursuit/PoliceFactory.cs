@@ -3,8 +3,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Modes.CarChoice;
 using Torvane.Game.Runs;
+using Torvane.Game.World.CarChoice;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Pursuit;

@@ -16,17 +16,10 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Skins;
-using Torvane.Game.Modes.Bombs;
-using Torvane.Game.Modes.Hazards;
-using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.NearMisses;
-using Torvane.Game.Modes.Rivals;
-using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Pursuit;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.World.Setup;
@@ -42,7 +35,7 @@ public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
 
     public List<CarControl> Police { get; } = [];
 
-    private GameShortRuns Run => registry.GameShortRuns;
+    private IRespawningRun Run => registry.Run!;
 
     private CarEnemySpawner Spawner => registry.Owner.Require<CarEnemySpawner>();
 
@@ -52,15 +45,13 @@ public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
         LoadUpgrades(car, props, isRival: false);
         var control = WireDriving(car, canUseBomb);
         WireDamage(car);
-        car.Require<NearMiss_reward>().Construct(registry.gamePlay_UI, Spawner);
-        car.Require<BombPlanter>().Construct(registry.gamePlay_UI, Run);
-        car.Require<GemCountEventSender>().Construct(registry.gamePlay_UI);
+        registry.CarParts?.WirePlayer(car, Spawner);
         car.Require<CarVisual_garage>().ChangeCarMaterialByProps(props);
         car.Position = new Vector3(0f, car.Position.Y, LevelManager.Level.StartDistance);
         car.Name = LevelObjects.PlayerName;
         car.Add(new PlayerMarker { Info = new PlayerInfo("player", new Color(0f, 0f, 1f)) });
         if (FirebaseParameters.ArrestAllowed && LevelManager.IsHeist)
-            AllowArrest(car);
+            registry.CarParts?.AllowArrest(car, this);
         AllCars.Add(control);
         return car;
     }
@@ -109,21 +100,20 @@ public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
             + trailer.Require<MeshRenderer>().Bounds.Extents.Z;
         trailer.SetPose(car.Position - car.Forward * reach, car.Rotation);
         trailer.Spawn().Require<CarTrailer>().Construct(car.Require<Body>());
-
-        var safe = trailer.GetInChildren<Safe>()!;
-        safe.Construct(car.Require<Health>(), HeistManager.SavedGems ?? gems);
-        registry.gamePlay_UI.RegisterSafe(safe);
+        registry.CarParts?.FillSafe(trailer, car.Require<Health>(), gems);
     }
 
     private static void StripPlayerParts(SceneObject car)
     {
         car.Tag = NoTag;
-        Strip<NearMiss_reward>(car);
+
+        // The near-miss reward and the gem reporter belong to the modes and the HUD, which the factory does not know.
+        foreach (var part in car.GetAll<IPlayerOnlyPart>())
+            part.RemoveNow();
         Strip<SoundListener>(car);
         Strip<GamePickups>(car);
         Strip<OvertakeCounter>(car);
         Strip<CoinCounter>(car);
-        Strip<GemCountEventSender>(car);
     }
 
     private static void Strip<T>(SceneObject car) where T : Component => car.Get<T>()?.RemoveNow();
@@ -147,15 +137,4 @@ public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
 
     private void WireDamage(SceneObject car) =>
         car.Require<DamageReciver>().Construct(registry.MainCamera.Require<CameraScript>());
-
-    private void AllowArrest(SceneObject car)
-    {
-        var body = car.Require<Body>();
-        var arrest = car.Add<Arrest>();
-        arrest.Construct(this, body);
-        Run.EnableArrest(arrest);
-        registry.Canvas.GetInChildren<ArrestVisualiser>(includeInactive: true)!.Construct(arrest);
-        if (FirebaseParameters.AutoRestartAllowed)
-            car.Add<AutoRespawn>().Construct(body, arrest, Run);
-    }
 }

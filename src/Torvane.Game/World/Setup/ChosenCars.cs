@@ -10,4 +10,7 @@ public static class ChosenCars
 
     /// <summary>The car lent for a trial drive.</summary>
     public static CarProps? Trial { get; set; }
+
+    /// <summary>The car taken for the whole heist, chosen as its first stage starts.</summary>
+    public static CarProps? Heist { get; set; }
 }

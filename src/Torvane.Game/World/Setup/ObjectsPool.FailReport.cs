@@ -1,8 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Damage;
-using Torvane.Game.Garage.Skins;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.World.Traffic;
 

@@ -5,8 +5,8 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Denting;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.CarChoice;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.CarChoice;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.World.Setup;
 

@@ -10,10 +10,6 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.EndWindows.Rescue;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Setup;
@@ -51,13 +47,21 @@ public sealed partial class ObjectsPool : Component, ICarRoster
     public Car PlayerCar { get; private set; } = null!;
     public bool IsMonsterTruck { get; private set; }
     public SceneObject Canvas { get; set; } = null!;
-    public GamePlay_UI gamePlay_UI { get; set; } = null!;
-    public GameShortRuns GameShortRuns { get; set; } = null!;
+
+    /// <summary>The HUD of the run, once it has written itself in.</summary>
+    public IRegistryHud? Hud { get; set; }
+
+    /// <summary>The run controller, once the game-mode setter hands it over; none in a run without a job.</summary>
+    public IRespawningRun? Run { get; set; }
+
+    /// <summary>What the run's mode adds to the player's car, installed with the run controller.</summary>
+    public IRunCarParts? CarParts { get; set; }
+
     public CarFactory CarFactory { get; private set; } = null!;
     public GameFactory GameFactory { get; private set; } = null!;
 
-    /// <summary>The windows that close a rescue job, once they are in the scene.</summary>
-    public FinalWindows? FinalWindows { get; set; }
+    /// <summary>The object of the windows that close a rescue job, once they are in the scene.</summary>
+    public SceneObject? RescueWindows { get; set; }
 
     /// <summary>The scenery at the start, which moves with the world.</summary>
     public SceneObject? MissionStartExposition { get; set; }
@@ -94,7 +98,7 @@ public sealed partial class ObjectsPool : Component, ICarRoster
     }
 
     public CarProps GetPlayerCarProps() =>
-        LevelManager.Level.SpecialCar ?? (LevelManager.IsHeist ? HeistManager.Car : null) ?? GetCarPropsFromGarage();
+        LevelManager.Level.SpecialCar ?? (LevelManager.IsHeist ? ChosenCars.Heist : null) ?? GetCarPropsFromGarage();
 
     public CarProps GetCarPropsFromGarage() => Demonstration_ChosenCar ?? ChosenCars.Selected!;
 
@@ -110,7 +114,7 @@ public sealed partial class ObjectsPool : Component, ICarRoster
 
         Demonstration_UserCar = ChosenCars.Selected;
         ChosenCars.Selected = Demonstration_ChosenCar = ChosenCars.Trial!;
-        gamePlay_UI.DrawTryNewCarPane(Demonstration_ChosenCar);
+        Hud!.DrawTryNewCarPane(Demonstration_ChosenCar);
     }
 
     public void EndGame()

@@ -1,5 +1,3 @@
-using Torvane.Game;
-
 using static Torvane.Tests.OtherModeTests;
 
 namespace Torvane.Tests;

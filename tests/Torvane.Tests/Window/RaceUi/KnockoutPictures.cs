@@ -1,5 +1,3 @@
-using Torvane.Game;
-
 namespace Torvane.Tests;
 
 /// <summary>

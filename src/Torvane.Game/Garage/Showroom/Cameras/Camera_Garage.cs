@@ -6,7 +6,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Garage.Skins;
+using Torvane.Game.Cars.Bodywork;
 
 namespace Torvane.Game.Garage.Showroom.Cameras;
 

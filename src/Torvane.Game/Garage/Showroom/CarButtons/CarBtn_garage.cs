@@ -2,11 +2,11 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Fuel;
-using Torvane.Game.Garage.Skins;
 
 namespace Torvane.Game.Garage.Showroom.CarButtons;
 

@@ -8,9 +8,9 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Hud.Counters;

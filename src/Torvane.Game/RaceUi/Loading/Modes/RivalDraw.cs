@@ -1,7 +1,7 @@
 using Torvane.Engine.Maths;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Loading.Modes;

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Rivals;
+using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.RaceUi.Loading.Modes;
 

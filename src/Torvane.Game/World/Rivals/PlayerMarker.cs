@@ -1,6 +1,6 @@
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>Marks the player's car.</summary>
 public sealed class PlayerMarker : Component, IKnockable

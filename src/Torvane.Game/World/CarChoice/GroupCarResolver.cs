@@ -4,7 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.CarChoice;
+namespace Torvane.Game.World.CarChoice;
 
 /// <summary>Chooses any car of the same class as the player's, the player's own model among them.</summary>
 public sealed class GroupCarResolver : ICarResolverPolicy

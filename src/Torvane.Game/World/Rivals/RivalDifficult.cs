@@ -5,7 +5,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 
-namespace Torvane.Game.Modes.Racing;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>Draws a rival's skill, and shifts the skill of all rivals with the player's recent results.</summary>
 public sealed class RivalDifficult

@@ -2,7 +2,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.CarChoice;
+namespace Torvane.Game.World.CarChoice;
 
 /// <summary>Chooses the police model of a tier of police settings.</summary>
 public sealed class PoliceCarResolverPolicyByIndex(PoliceSettings settings) : ICarResolverPolicy

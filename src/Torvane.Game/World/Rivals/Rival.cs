@@ -8,8 +8,9 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Steering;
+using Torvane.Game.World.Road;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>Makes a car a rival: it comes back after a wreck, until it is knocked out.</summary>
 public sealed class Rival : Component, IKnockable

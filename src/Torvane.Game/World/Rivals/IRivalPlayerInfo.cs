@@ -1,6 +1,6 @@
 using Torvane.Engine.Ui.Elements;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>A participant who is not the player.</summary>
 public interface IRivalPlayerInfo : IPlayerInfo

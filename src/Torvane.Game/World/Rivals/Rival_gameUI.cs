@@ -7,10 +7,11 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Setup;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>The name over a racing car, and the HUD badge that says how far behind a rival is.</summary>
 public sealed class Rival_gameUI : Component, IMirroredLabel
@@ -107,7 +108,7 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
     {
         var gap = _registry.CarPlayer.Position.Z - Owner.Position.Z;
         var behind = Math.Min(Scalar.RoundToInt(gap / 2f), FurthestBadge);
-        if (!RivalDistance.Owner.SetActive(behind >= NearestBadge && Game.player_alive).ActiveSelf)
+        if (!RivalDistance.Owner.SetActive(behind >= NearestBadge && RunState.PlayerAlive).ActiveSelf)
             return;
 
         if (behind != _shownDistance)

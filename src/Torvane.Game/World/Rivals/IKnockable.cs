@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.Rivals;
+
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>A car that a knockout gate counts.</summary>
 public interface IKnockable

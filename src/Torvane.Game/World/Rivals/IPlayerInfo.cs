@@ -1,6 +1,6 @@
 using Torvane.Engine.Maths;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>A participant of a race.</summary>
 public interface IPlayerInfo

@@ -1,6 +1,6 @@
 using Torvane.Engine.Graphics;
 
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>One paint pattern of a car.</summary>
 public sealed class CarSkin_Pattern

@@ -2,7 +2,7 @@ using System;
 using Torvane.Engine.Maths;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.CarChoice;
+namespace Torvane.Game.World.CarChoice;
 
 /// <summary>Chooses any car of the catalogue but the player's.</summary>
 public sealed class UniquleRivalCarResolver : ICarResolverPolicy

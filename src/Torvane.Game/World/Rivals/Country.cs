@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.Rivals;
+
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>The countries that rivals come from. The numbers are saved.</summary>
 public enum Country

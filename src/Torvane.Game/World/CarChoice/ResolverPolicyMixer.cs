@@ -1,7 +1,7 @@
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.CarChoice;
+namespace Torvane.Game.World.CarChoice;
 
 /// <summary>Now and then chooses by a second policy.</summary>
 public sealed class ResolverPolicyMixer(

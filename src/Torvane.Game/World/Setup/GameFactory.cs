@@ -1,7 +1,6 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.World.Setup;
 
-namespace Torvane.Game.Modes.Runs;
+namespace Torvane.Game.World.Setup;
 
 /// <summary>Makes the HUD of a level.</summary>
 public sealed class GameFactory(ObjectsPool registry)

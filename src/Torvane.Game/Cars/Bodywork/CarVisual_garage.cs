@@ -4,11 +4,9 @@ using Torvane.Engine.Graphics;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
 
-namespace Torvane.Game.Garage.Skins;
+namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>Ties a car's model to its catalogue entry, and dresses it in a skin.</summary>
 public sealed class CarVisual_garage : Component, ICarPropsHolder

@@ -1,6 +1,6 @@
 using Torvane.Game.Runs;
 
-namespace Torvane.Game.Modes.CarChoice;
+namespace Torvane.Game.World.CarChoice;
 
 /// <summary>Always chooses the same car.</summary>
 public sealed class IdentityCarResolver(int index) : ICarResolverPolicy

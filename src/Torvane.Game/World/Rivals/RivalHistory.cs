@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Game.Foundation.Persistence;
 
-namespace Torvane.Game.Modes.Racing;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>The results of the races since the rivals' skill was last weighed, oldest first.</summary>
 public sealed class RivalHistory : ISaveData

@@ -1,9 +1,8 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Racing;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>The profile of a rival.</summary>
 public sealed class RaceModeEnemy(string name, Country country, float skill = 0f) : IRivalPlayerInfo

@@ -1,6 +1,6 @@
 using Torvane.Engine.Maths;
 
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>The paints and patterns that a car can wear. The first of each is its fallback.</summary>
 public sealed class CarSkin_Settings

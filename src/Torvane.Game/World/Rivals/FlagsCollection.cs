@@ -3,7 +3,7 @@ using System.Linq;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 
-namespace Torvane.Game.Modes.Rivals;
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>The flags of the rivals' countries.</summary>
 public sealed class FlagsCollection

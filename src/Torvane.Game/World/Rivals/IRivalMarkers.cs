@@ -1,4 +1,5 @@
-namespace Torvane.Game.Modes.Rivals;
+
+namespace Torvane.Game.World.Rivals;
 
 /// <summary>Where the HUD marks the rivals and the gates on the track; a knocked-out rival is taken off.</summary>
 public interface IRivalMarkers

@@ -6,7 +6,7 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 
-namespace Torvane.Game;
+namespace Torvane.Game.World.Road;
 
 /// <summary>Puts wrecked cars, the player's and the rivals', back on the road.</summary>
 public static class Respawn

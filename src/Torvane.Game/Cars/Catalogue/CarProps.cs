@@ -3,7 +3,6 @@ using Torvane.Engine.Graphics;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Events;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Cars.Catalogue;

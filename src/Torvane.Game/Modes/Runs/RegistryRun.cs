@@ -19,6 +19,6 @@ public static class RegistryRun
         }
 
         /// <summary>The HUD that wrote itself into the registry, through what a run asks of it; none before.</summary>
-        public IRunHud? RunHud => registry.Hud?.Owner.Get<IRunHud>();
+        public IRunHud? RunHud => registry.Hud as IRunHud;
     }
 }

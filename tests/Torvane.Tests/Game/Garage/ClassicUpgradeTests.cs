@@ -111,7 +111,7 @@ public sealed class ClassicUpgradeTests
             game.Frames();
         }
 
-        Assert.Contains(shown, text => text.StartsWith(Offered));
+        Assert.Contains(shown, text => text.StartsWith(Offered, StringComparison.Ordinal));
         Assert.Equal((1f, 0f), (UICarSpecs.armor_preview, UICarSpecs.speed_preview));
         var specs = menu.ui_car_specs;
         Assert.True(specs.armor_filler2.Width > specs.armor_filler.Width + 20);

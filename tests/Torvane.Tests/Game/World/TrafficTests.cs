@@ -238,8 +238,10 @@ public class TrafficTests
         }
 
         Assert.NotEmpty(Spawner.ActiveUnits.OfType<Crate>());
-        Assert.Contains(logged, line => line.StartsWith("GetFrontBound Fail. Reason: unmeasured\n"));
-        Assert.Contains(logged, line => line.StartsWith("GetRearBound Fail. Reason: unmeasured\n"));
+        Assert.Contains(
+            logged, line => line.StartsWith("GetFrontBound Fail. Reason: unmeasured\n", StringComparison.Ordinal));
+        Assert.Contains(
+            logged, line => line.StartsWith("GetRearBound Fail. Reason: unmeasured\n", StringComparison.Ordinal));
         Assert.Contains("Prototype Name Crate.Is Prototype has Diamond False.Is Prototype has Renderer False", logged);
     });
 

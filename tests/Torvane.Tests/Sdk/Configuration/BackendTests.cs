@@ -80,7 +80,9 @@ public sealed class BackendTests
         var sums = backend.Last("GetConversionValue", GetConversionValueRequest.Parser);
         Assert.Equal((2, 1, 1), (sums.LevelEvents, sums.SuccessfulLevelEvents, sums.SumRewardedImpressions));
         Assert.Equal((1.25f, 0.25f, 20.25f), (sums.SumRevenue, sums.SumRewardedRevenue, sums.SumIapRevenue));
-        Assert.Equal(["ad_whale_d0_pct_t1200"], game.Reports().Select(e => e.Name).Where(n => n.StartsWith("ad_wh")));
+        Assert.Equal(
+            ["ad_whale_d0_pct_t1200"],
+            game.Reports().Select(e => e.Name).Where(n => n.StartsWith("ad_wh", StringComparison.Ordinal)));
         Assert.True(backend.Last("GiveConsent", GiveConsentRequest.Parser).AdsConsent);
     });
 

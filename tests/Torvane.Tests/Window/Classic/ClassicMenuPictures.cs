@@ -87,6 +87,7 @@ public sealed class ClassicMenuPictures
     private static void Keep(Playtest game, string name)
     {
         game.Screenshot(name);
-        Assert.DoesNotContain(game.ScreenProblems(), problem => !problem.EndsWith("leaves the canvas"));
+        Assert.DoesNotContain(
+            game.ScreenProblems(), problem => !problem.EndsWith("leaves the canvas", StringComparison.Ordinal));
     }
 }

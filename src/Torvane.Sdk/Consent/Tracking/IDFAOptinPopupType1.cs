@@ -126,7 +126,7 @@ public sealed class IDFAOptinPopupType1 : TimedClosePopup
         }
 
         var buttons = config.Data?.Buttons ?? [];
-        IReadOnlyList<DataButton> inPlay = buttons;
+        var inPlay = buttons;
         if (buttons.Count == 1)
         {
             HideNo();

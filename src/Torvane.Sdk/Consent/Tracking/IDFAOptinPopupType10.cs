@@ -54,7 +54,7 @@ public sealed class IDFAOptinPopupType10 : VideoStepsPopup
         }
         else
         {
-            ShowStep(1, Steps(IDFAOptinConstants.Multiple).FirstOrDefault());
+            ShowStep(1, Steps(IDFAOptinConstants.Multiple) is [var first, ..] ? first : null);
             if (Has(Extras.AggressiveOptin))
                 return;
             (OptionYesText.Text, OptionNoText.Text) = ("Back", "I understand and confirm");

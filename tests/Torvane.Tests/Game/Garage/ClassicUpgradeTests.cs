@@ -273,7 +273,7 @@ public sealed class ClassicUpgradeTests
         Play.Engine(game =>
         {
             var menu = Open(game, gems: 5000);
-            foreach (var line in new[] { "TYRES", "HANDLING", "HANDLING" })
+            foreach (var line in (string[])["TYRES", "HANDLING", "HANDLING"])
             {
                 game.Click(line);
                 game.Click("BUY");

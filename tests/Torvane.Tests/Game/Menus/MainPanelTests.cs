@@ -18,7 +18,7 @@ public sealed class MainPanelTests
         Play.Game(game =>
         {
             game.OpenMenu();
-            foreach (var control in new[] { "Settings", "SOUND", "MUSIC", "VIBRATION", "SD", "BOOSTER SHOP" })
+            foreach (var control in (string[])["Settings", "SOUND", "MUSIC", "VIBRATION", "SD", "BOOSTER SHOP"])
                 game.Click(control);
 
             game.Click("PlayerName");

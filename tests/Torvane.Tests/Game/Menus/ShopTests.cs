@@ -65,7 +65,7 @@ public sealed class ShopTests
             game.Click("CANCEL");
             Assert.Equal(10, Profile.GoldCurrency);
 
-            foreach (var offer in new[] { "TwentyFiveTickets/Row/ForMoney", "BuyPiggyBank", "BuyNoAds", "BuyVip" })
+            foreach (var offer in (string[])["TwentyFiveTickets/Row/ForMoney", "BuyPiggyBank", "BuyNoAds", "BuyVip"])
             {
                 game.Click(offer);
                 game.Click("CONFIRM");

@@ -15,7 +15,7 @@ public sealed class NetworkImitationTests
 
             var answers = new List<(int Load, int Rows, double Seconds)>();
             var clock = Stopwatch.StartNew();
-            foreach (var load in new[] { 1, 2 })
+            foreach (var load in (int[])[1, 2])
                 client.LoadScores("Endless", rows => answers.Add((load, rows.Length, clock.Elapsed.TotalSeconds)));
             Assert.Empty(answers);
             game.UntilInRealTime(() => answers.Count == 2, seconds: 5);
@@ -36,7 +36,7 @@ public sealed class NetworkImitationTests
         // Both become ready within the same frame, and neither may be lost.
         var answers = new List<(string[] Names, double Seconds)>();
         var clock = Stopwatch.StartNew();
-        foreach (var ids in new[] { new[] { "0", "849" }, ["5"] })
+        foreach (var ids in (string[][])[["0", "849"], ["5"]])
         {
             client.LoadUsers(ids, profiles =>
                 answers.Add(([.. profiles.Select(profile => profile.id)], clock.Elapsed.TotalSeconds)));

@@ -300,7 +300,7 @@ public class TrafficTests
     /// <summary>A unit with a fault: it measures a mesh it never got.</summary>
     private sealed class Wreck : TrafficUnit
     {
-        private readonly Mesh? _mesh = null;
+        private readonly Mesh? _mesh;
 
         public override Bounds GetBounds() => _mesh!.Bounds;
     }

@@ -44,10 +44,10 @@ public sealed class BackendTests
         Assert.Equal(["north"], Config.CachedStepbackConfig.BannerLatRestrictedNetworks!);
 
         // Once sampled, an install asks for configuration 99, unless "sb" names another.
-        game.Override(("stepback_exclude_networks", "not a list"));
+        SdkPlay.Override(("stepback_exclude_networks", "not a list"));
         foreach (var (stepbackOverride, id) in ((string, long)[])[("", 99), ("-1", 99), ("7", 7), ("0", 0)])
         {
-            game.Override(("sb", stepbackOverride));
+            SdkPlay.Override(("sb", stepbackOverride));
             Refetch(game);
             request = backend.Last("Get", GetConfigRequest.Parser);
             Assert.Equal((id, false), (request.StepbackConfigId, request.EligibleForStepbackSampling));

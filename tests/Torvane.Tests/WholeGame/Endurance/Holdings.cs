@@ -88,7 +88,7 @@ public sealed record Holdings(
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        ReleaseFreeNativeMemory(0);
+        _ = ReleaseFreeNativeMemory(0);
     }
 
     // Hands the native heap's free pages back, so that what is counted is what is held, not what is spare.

@@ -53,9 +53,9 @@ public static class ClimbModes
         {
             return mode.Play(game);
         }
-        catch (PlayFailure failure)
+        catch (PlayException failure)
         {
-            throw new PlayFailure($"{failure.Message}\nIn {mode.Name}, {ClimbLobby.Describe(game)}");
+            throw new PlayException($"{failure.Message}\nIn {mode.Name}, {ClimbLobby.Describe(game)}");
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Linq;
 using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Sdk.Consent.Tracking;

@@ -129,8 +129,8 @@ public class RoutineTests
         foreach (var y in (float[])[2000f, 500f])
         {
             Controls.QueuePointer(new Vector2(0f, y));
-            game.Hold(Key.Pointer);
-            game.Release(Key.Pointer);
+            game.Hold(Key.PointerButton);
+            game.Release(Key.PointerButton);
         }
 
         Assert.Equal("0010", Taps(4));

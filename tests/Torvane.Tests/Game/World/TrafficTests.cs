@@ -300,8 +300,8 @@ public class TrafficTests
     /// <summary>A unit with a fault: it measures a mesh it never got.</summary>
     private sealed class Wreck : TrafficUnit
     {
-        private readonly Mesh? _mesh;
+        private Mesh? Body { get; }
 
-        public override Bounds GetBounds() => _mesh!.Bounds;
+        public override Bounds GetBounds() => Body!.Bounds;
     }
 }

@@ -20,7 +20,7 @@ public static class ClimbLobby
         for (int round = 0, quiet = 0; quiet < QuietRounds; round++)
         {
             if (round == MostRounds)
-                throw new PlayFailure($"The lobby did not come to rest: {Describe(game)}");
+                throw new PlayException($"The lobby did not come to rest: {Describe(game)}");
             game.Seconds(RoundSeconds);
             quiet = DealWithTopWindow(game, ledger) ? 0 : quiet + 1;
         }

@@ -20,6 +20,9 @@ public static class ClimbModes
         new("heists", IsOpen<HeistModeButton>, Heist),
     ];
 
+    // The end windows' ways back to the menu, one of which each shows.
+    private static readonly string[] WaysBack = ["COLLECT", "GARAGE", "MENU"];
+
     /// <summary>Plays one run of each mode that the lobby offers, from a mode that moves on at each visit.</summary>
     /// <returns>The modes that were played.</returns>
     public static List<string> PlayEach(Playtest game, ClimbLedger ledger, int visit)
@@ -50,9 +53,9 @@ public static class ClimbModes
         {
             return mode.Play(game);
         }
-        catch (PlayFailure failure)
+        catch (PlayException failure)
         {
-            throw new PlayFailure($"{failure.Message}\nIn {mode.Name}, {ClimbLobby.Describe(game)}");
+            throw new PlayException($"{failure.Message}\nIn {mode.Name}, {ClimbLobby.Describe(game)}");
         }
     }
 
@@ -188,7 +191,7 @@ public static class ClimbModes
     {
         game.Until(() => CanLeave(game), seconds: 30);
         game.Seconds(1.5f);
-        game.Click(new[] { "COLLECT", "GARAGE", "MENU" }.First(game.CanClick));
+        game.Click(WaysBack.First(game.CanClick));
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene, seconds: 60);
     }
 

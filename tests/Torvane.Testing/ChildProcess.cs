@@ -53,7 +53,7 @@ public sealed class ChildProcess : IDisposable
     public int WaitForExit(TimeSpan timeout)
     {
         if (!_process.WaitForExit(timeout))
-            throw new PlayFailure($"The process was still running after {timeout.TotalSeconds} s.\n{Output}");
+            throw new PlayException($"The process was still running after {timeout.TotalSeconds} s.\n{Output}");
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -62,19 +62,22 @@ public sealed class ChildProcess : IDisposable
     public void WaitUntil(Func<bool> condition, string what, float seconds = 90f)
     {
         if (!WaitFor(condition, what, seconds))
-            throw new PlayFailure($"Waited in vain for {what}.\n{Output}");
+            throw new PlayException($"Waited in vain for {what}.\n{Output}");
     }
 
     /// <summary>Polls in real time until a condition holds, or so many seconds have passed.</summary>
     /// <returns>Whether the condition came to hold.</returns>
-    /// <exception cref="PlayFailure">The process ended before the condition held.</exception>
+    /// <exception cref="PlayException">The process ended before the condition held.</exception>
     public bool WaitFor(Func<bool> condition, string what, float seconds)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
             if (HasExited && !condition())
-                throw new PlayFailure($"The process ended with exit code {_process.ExitCode} before {what}.\n{Output}");
+            {
+                throw new PlayException(
+                    $"The process ended with exit code {_process.ExitCode} before {what}.\n{Output}");
+            }
             if (clock.Elapsed.TotalSeconds > seconds)
                 return false;
             Thread.Sleep(10);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Torvane.Desktop.Windowing;
 
@@ -53,7 +54,7 @@ public sealed partial class DesktopGame : IDisposable
         get
         {
             var size = Geometry().Match(Tool("getwindowgeometry", _window));
-            return (int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
+            return (Number(size.Groups[1].Value), Number(size.Groups[2].Value));
         }
     }
 
@@ -79,7 +80,7 @@ public sealed partial class DesktopGame : IDisposable
         get
         {
             var place = Position().Match(Tool("getwindowgeometry", _window));
-            return (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value));
+            return (Number(place.Groups[1].Value), Number(place.Groups[2].Value));
         }
     }
 
@@ -186,6 +187,8 @@ public sealed partial class DesktopGame : IDisposable
         _display.WaitForExit(Patience);
         _display.Dispose();
     }
+
+    private static int Number(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"^\d+$", RegexOptions.Multiline)]
     private static partial Regex DisplayNumber();

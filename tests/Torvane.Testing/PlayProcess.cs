@@ -42,7 +42,7 @@ public static class PlayProcess
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine(error is PlayFailure ? error.Message : error.ToString());
+            Console.Error.WriteLine(error is PlayException ? error.Message : error.ToString());
             return 1;
         }
     }
@@ -61,7 +61,7 @@ public static class PlayProcess
         options = (options ?? new PlayOptions()) with { Home = options?.Home ?? new TestHome(scratch.PathOf("home")) };
         using var child = Start(body, wholeGame, options, scratch.PathOf("result.json"));
         if (child.WaitForExit(options.Timeout) is not 0 and var code)
-            throw new PlayFailure($"The play ended with exit code {code}.\n{child.Output}");
+            throw new PlayException($"The play ended with exit code {code}.\n{child.Output}");
 
         Console.Write(child.Output);
         return JsonSerializer.Deserialize<T>(scratch.Read("result.json"), PlainData)!;

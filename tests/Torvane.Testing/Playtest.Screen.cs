@@ -72,7 +72,7 @@ public sealed partial class Playtest
         if (pictureName is not null && _window is not null)
             Screenshot(pictureName);
         if (ScreenProblems() is { Count: > 0 } problems)
-            throw new PlayFailure(string.Join('\n', problems));
+            throw new PlayException(string.Join('\n', problems));
     }
 
     private static string? ProblemOf(ShownGraphic shown)
@@ -105,7 +105,7 @@ public sealed partial class Playtest
             Frames();
         }
 
-        throw new PlayFailure($"Cannot click \"{description}\" in scene \"{SceneLoader.ActiveName}\". " +
+        throw new PlayException($"Cannot click \"{description}\" in scene \"{SceneLoader.ActiveName}\". " +
             $"Clickable: {string.Join(", ", ClickableNames)}. Texts: {string.Join(" | ", Texts)}");
     }
 

@@ -38,7 +38,7 @@ public sealed partial class Playtest
         _log.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message);
 
     /// <summary>The real window, when the options asked for one.</summary>
-    public GameWindow Window => _window ?? throw new PlayFailure("This test was not started in a window.");
+    public GameWindow Window => _window ?? throw new PlayException("This test was not started in a window.");
 
     /// <summary>Whether a window draws every frame; otherwise it draws only those that are photographed.</summary>
     public bool DrawsEveryFrame { get; set; }
@@ -62,7 +62,7 @@ public sealed partial class Playtest
         for (var left = seconds * GameTime.FramesPerSecond; !condition(); left--)
         {
             if (left <= 0f)
-                throw new PlayFailure($"Not within {seconds} s, in scene \"{SceneLoader.ActiveName}\": {what}");
+                throw new PlayException($"Not within {seconds} s, in scene \"{SceneLoader.ActiveName}\": {what}");
             Frames();
         }
     }
@@ -75,7 +75,7 @@ public sealed partial class Playtest
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds)
-                throw new PlayFailure($"Not within {seconds} real seconds: {what}");
+                throw new PlayException($"Not within {seconds} real seconds: {what}");
             Frames();
             Thread.Sleep(FrameLength);
         }
@@ -98,14 +98,14 @@ public sealed partial class Playtest
     public void ClickAt(Vector2 position)
     {
         Controls.QueuePointer(position);
-        Press(Key.Pointer);
+        Press(Key.PointerButton);
     }
 
     /// <summary>Drags the pointer across the canvas in even steps, and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Controls.QueuePointer(from);
-        Hold(Key.Pointer);
+        Hold(Key.PointerButton);
         Frames();
         for (var step = 1; step <= frames; step++)
         {
@@ -113,7 +113,7 @@ public sealed partial class Playtest
             Frames();
         }
 
-        Release(Key.Pointer);
+        Release(Key.PointerButton);
         Frames();
     }
 
@@ -160,12 +160,12 @@ public sealed partial class Playtest
         }
         catch (Exception error)
         {
-            throw new PlayFailure($"{error}\n{game.DescribeUnexpectedErrors()}");
+            throw new PlayException($"{error}\n{game.DescribeUnexpectedErrors()}");
         }
 
         GameLoop.Shutdown();
         game._window?.Dispose();
-        return game.DescribeUnexpectedErrors() is { Length: > 0 } errors ? throw new PlayFailure(errors) : result;
+        return game.DescribeUnexpectedErrors() is { Length: > 0 } errors ? throw new PlayException(errors) : result;
     }
 
     private void Launch(bool wholeGame, PlayOptions options)

@@ -31,7 +31,7 @@ public sealed class TestDriver(Playtest game)
         for (var frame = 0; !done(); frame += FramesPerDecision)
         {
             if (frame > seconds * GameTime.FramesPerSecond)
-                throw new PlayFailure($"The drive had not ended after {seconds} s, {Stall()}.");
+                throw new PlayException($"The drive had not ended after {seconds} s, {Stall()}.");
             Look();
             Press(ShouldHold());
             game.Frames(FramesPerDecision);

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.Linq;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Missions.Conditions;
@@ -104,7 +105,7 @@ public static class MissionCatalogue
         return new Mission
         {
             Name = name,
-            Description = string.Format(goal, shownTarget),
+            Description = string.Format(CultureInfo.InvariantCulture, goal, shownTarget),
             TextConditions = [new(condition is AdsComplitionCondition ? AdvertGoal : name, shownTarget)],
             TextReward = [new(reward.Name, $"{gems}")],
             Conditions = [condition],

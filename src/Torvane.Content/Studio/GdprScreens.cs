@@ -315,7 +315,7 @@ internal static class GdprScreens
         return link;
     }
 
-    private static Component SiteLine(string site)
+    private static Label SiteLine(string site)
     {
         var label = Ui.Text(site, 58, Palette.Amber).Within(Ui.ContentWidth);
         var button = Ui.Clickable(label).Named("PrivacySite");

@@ -49,7 +49,7 @@ public static class UiClips
         New(name, 0.22f).Scale(part.Owner, 1, scale, Ease.ThereAndBack);
 
     /// <summary>A shake of the head, for a refusal.</summary>
-    public static Clip Shake(string name, Component part) => New(name, 0.45f).Float(
+    public static Clip Shake(string name, Component part) => New(name, 0.45f).Number(
         t => part.Owner.LocalEulerAngles = new Vector3(0, 0, MathF.Sin(t * MathF.Tau * 3) * 4 * (1 - t)), 0, 1);
 
     extension(Clip clip)
@@ -58,7 +58,7 @@ public static class UiClips
         public Clip Slide(Component part, Vector2 from, Vector2 to, Ease ease = Ease.OutCubic)
         {
             var (rect, rest) = (part.Rect, part.Rect.AnchoredPosition);
-            return clip.Float(t => rect.AnchoredPosition = rest + Vector2.Lerp(from, to, t), 0, 1, ease);
+            return clip.Number(t => rect.AnchoredPosition = rest + Vector2.Lerp(from, to, t), 0, 1, ease);
         }
 
         /// <summary>Fades a part in as it comes from an offset to where it stands now.</summary>

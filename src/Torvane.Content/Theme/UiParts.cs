@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Linq;
 using System.Numerics;
 using Torvane.Content.Theme.Art;
@@ -19,6 +20,7 @@ namespace Torvane.Content.Theme;
 /// expression, and <see cref="As"/> catches a part on the way: <c>Ui.Text("0").At(Anchor.Top, 0, -80).As(out var
 /// score)</c>.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The analyser takes two extension blocks for one name twice.")]
 public static class UiParts
 {
     extension<T>(T part) where T : Component

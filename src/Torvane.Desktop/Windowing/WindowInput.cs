@@ -15,7 +15,7 @@ internal sealed class WindowInput
 
     // Our keys carry the library's names.
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
-        .Where(key => key != Key.Pointer)
+        .Where(key => key != Key.PointerButton)
         .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
     private readonly HashSet<Key> _held = [];
@@ -68,8 +68,8 @@ internal sealed class WindowInput
         var wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
         PlayTouch(TouchUpEvent);
         if (wasReleased)
-            Set(Key.Pointer, down: true);
-        Set(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+            Set(Key.PointerButton, down: true);
+        Set(Key.PointerButton, Raylib.IsMouseButtonDown(MouseButton.Left));
         PlayTouch(TouchDownEvent);
     }
 

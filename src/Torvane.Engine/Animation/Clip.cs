@@ -66,17 +66,17 @@ public sealed class Clip(string name, float length)
         Scale(target, new Vector3(from), new Vector3(to), ease);
 
     public Clip Fade(IFadeable target, float from, float to, Ease ease = Ease.Linear) =>
-        Float(alpha => target.Alpha = Scalar.Clamp01(alpha), from, to, ease);
+        Number(alpha => target.Alpha = Scalar.Clamp01(alpha), from, to, ease);
 
     public Clip Tint(ITintable target, Color from, Color to, Ease ease = Ease.Linear) =>
         Animate(t => target.Color = Color.Lerp(from, to, t), ease);
 
     /// <summary>Drives any number.</summary>
-    public Clip Float(Action<float> set, float from, float to, Ease ease = Ease.Linear) =>
+    public Clip Number(Action<float> set, float from, float to, Ease ease = Ease.Linear) =>
         Animate(t => set(Scalar.LerpUnclamped(from, to, t)), ease);
 
     /// <summary>Drives any number along a curve whose keys run from 0 to 1 over the track.</summary>
-    public Clip Float(Action<float> set, Curve curve) => Animate(t => set(curve.Evaluate(t)), Ease.Linear);
+    public Clip Number(Action<float> set, Curve curve) => Animate(t => set(curve.Evaluate(t)), Ease.Linear);
 
     /// <summary>Switches an object at a time; at 0 this happens inside the call that plays the clip.</summary>
     public Clip SetActive(SceneObject target, bool active, float at = 0f) =>

@@ -54,17 +54,17 @@ public abstract class Tween
         Vector(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 
     public static Tween Fade(IFadeable target, float to, float seconds) =>
-        Float((target as Component)?.Owner, () => target.Alpha, value => target.Alpha = value, to, seconds);
+        Number((target as Component)?.Owner, () => target.Alpha, value => target.Alpha = value, to, seconds);
 
     public static Tween Tint(ITintable target, Color to, float seconds) => new ValueTween<Color>(
         (target as Component)?.Owner, () => target.Color, value => target.Color = value, to, seconds, Color.Lerp);
 
     /// <summary>Fills or empties an image.</summary>
     public static Tween Fill(Image target, float to, float seconds) =>
-        Float(target.Owner, () => target.Fill, value => target.Fill = value, to, seconds);
+        Number(target.Owner, () => target.Fill, value => target.Fill = value, to, seconds);
 
     /// <summary>Moves any number.</summary>
-    public static Tween Float(SceneObject? owner, Func<float> get, Action<float> set, float to, float seconds) =>
+    public static Tween Number(SceneObject? owner, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(owner, get, set, to, seconds, Scalar.LerpUnclamped);
 
     public static Tween Vector(SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>

@@ -14,7 +14,7 @@ public static class Controls
     /// <summary>The size of the canvas, in whose units the pointer is given.</summary>
     public static readonly Vector2 CanvasSize = new(1800f, 3200f);
 
-    private static readonly ButtonState[] Keys = new ButtonState[(int)Key.Pointer + 1];
+    private static readonly ButtonState[] Keys = new ButtonState[(int)Key.PointerButton + 1];
     private static readonly Queue<Happening> Queued = [];
     private static readonly object?[] Reaches = new object?[Keys.Length];
     private static Vector2 _queuedPosition = -CanvasSize;
@@ -27,7 +27,7 @@ public static class Controls
     public static ButtonState Cancel => Of(Key.Escape);
 
     /// <summary>The left mouse button, which is the finger.</summary>
-    public static ButtonState Pointer => Of(Key.Pointer);
+    public static ButtonState PointerButton => Of(Key.PointerButton);
 
     /// <summary>In canvas units from the bottom left corner, y up.</summary>
     public static Vector2 PointerPosition { get; private set; } = -CanvasSize;
@@ -69,7 +69,7 @@ public static class Controls
 
     public static void QueueKey(Key key, bool down)
     {
-        var reach = down && key is Key.Pointer or Key.Escape ? PressReach?.Invoke(key, _queuedPosition) : null;
+        var reach = down && key is Key.PointerButton or Key.Escape ? PressReach?.Invoke(key, _queuedPosition) : null;
         Queued.Enqueue(new Happening { Key = key, Down = down, Reach = reach });
     }
 
@@ -95,17 +95,17 @@ public static class Controls
         var before = PointerPosition;
         while (Queued.TryPeek(out var next) && TryApply(next))
             Queued.Dequeue();
-        PointerDelta = Pointer.WentDown ? Vector2.Zero : PointerPosition - before;
+        PointerDelta = PointerButton.WentDown ? Vector2.Zero : PointerPosition - before;
 
-        if (Pointer.WentDown)
+        if (PointerButton.WentDown)
             _pointerIsTap = TapBlocker?.Invoke(PointerPosition) != true;
-        Tap = Tap.Next(Of(Key.Space).IsHeld || (Pointer.IsHeld && _pointerIsTap));
+        Tap = Tap.Next(Of(Key.Space).IsHeld || (PointerButton.IsHeld && _pointerIsTap));
     }
 
     private static bool TryApply(Happening next)
     {
         // A press or release keeps the place at which it happened until the frame is over.
-        if (HasChanged(next.Key) || (next.Position is not null && HasChanged(Key.Pointer)))
+        if (HasChanged(next.Key) || (next.Position is not null && HasChanged(Key.PointerButton)))
             return false;
 
         if (next.Key is { } key)

@@ -1,9 +1,11 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Torvane.Engine.Maths;
 
 /// <summary>Directions and blends for the left-handed world: +x right, +y up, +z forward.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The analyser takes two extension blocks for one name twice.")]
 public static class VectorExtensions
 {
     private const float Tiny = 1e-5f;

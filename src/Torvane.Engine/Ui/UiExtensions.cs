@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Scenes;
 
 namespace Torvane.Engine.Ui;
 
 /// <summary>Short ways from an object or a component to its rectangle.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The analyser takes two extension blocks for one name twice.")]
 public static class UiExtensions
 {
     extension(SceneObject owner)

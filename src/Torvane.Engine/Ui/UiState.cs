@@ -8,16 +8,16 @@ public struct UiState()
 {
     private const float FaintestAlpha = 0.004f;
 
-    public Matrix3x2 ToCanvas = Matrix3x2.Identity;
-    public Color Tint = Color.White;
+    public Matrix3x2 ToCanvas { get; set; } = Matrix3x2.Identity;
+    public Color Tint { get; set; } = Color.White;
 
     /// <summary>What the masks above leave, on the canvas.</summary>
-    public UiArea Clip = Canvas.ScreenArea;
+    public UiArea Clip { get; set; } = Canvas.ScreenArea;
 
-    public bool TakesPointer = true;
+    public bool TakesPointer { get; set; } = true;
 
     /// <summary>False while looking for what the pointer hits, which mere decoration must not change.</summary>
-    public bool IsPainting;
+    public bool IsPainting { get; set; }
 
     public readonly bool IsVisible => Tint.A > FaintestAlpha && !Clip.IsEmpty;
 }

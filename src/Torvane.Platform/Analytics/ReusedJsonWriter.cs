@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -6,6 +7,7 @@ namespace Torvane.Platform.Analytics;
 
 /// <summary>A JSON writer and its buffer kept for the next text, so that writing one allocates only the text.</summary>
 /// <remarks>Not for two threads at once: a caller keeps one for each thread.</remarks>
+[SuppressMessage("Design", "CA1001", Justification = "Each is kept for the whole life of its thread, to be reused.")]
 public sealed class ReusedJsonWriter(JsonWriterOptions options)
 {
     private readonly ArrayBufferWriter<byte> buffer = new();

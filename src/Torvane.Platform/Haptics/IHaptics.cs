@@ -12,5 +12,5 @@ public interface IHaptics
     /// <summary>Plays the clip once.</summary>
     void PlayClip(HapticClip clip);
 
-    void Stop();
+    void StopPlaying();
 }

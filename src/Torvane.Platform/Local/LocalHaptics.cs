@@ -13,5 +13,5 @@ public sealed class LocalHaptics : IHaptics
 
     public void PlayClip(HapticClip clip) { }
 
-    public void Stop() { }
+    public void StopPlaying() { }
 }

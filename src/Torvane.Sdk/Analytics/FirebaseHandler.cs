@@ -1,6 +1,7 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 using System.Text.Json;
 using System.Threading.Tasks;
@@ -117,8 +118,8 @@ public sealed class FirebaseHandler
 
     private static AnalyticsParameter ToParameter(string key, object? value) => value switch
     {
-        int or long => new(key, Convert.ToInt64(value)),
-        float or double => new(key, Convert.ToDouble(value)),
+        int or long => new(key, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        float or double => new(key, Convert.ToDouble(value, CultureInfo.InvariantCulture)),
         IDictionary => new(key, JsonSerializer.Serialize(value)),
         _ => new(key, StringUtils.ToText(value)),
     };

@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Torvane.Sdk.Core;
 
@@ -7,5 +8,6 @@ public abstract class AutoSingleton<T> where T : AutoSingleton<T>
 {
     private static readonly Lazy<T> LazyInstance = new(() => (T)Activator.CreateInstance(typeof(T), nonPublic: true)!);
 
+    [SuppressMessage("Design", "CA1000", Justification = "Each singleton is reached as its own type's Instance.")]
     public static T Instance => LazyInstance.Value;
 }

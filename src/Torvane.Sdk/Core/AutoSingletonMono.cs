@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Scenes;
 
 namespace Torvane.Sdk.Core;
@@ -10,6 +11,7 @@ public abstract class AutoSingletonMono<T> : ZorpComponent where T : AutoSinglet
     private static bool _hasQuit;
 
     /// <summary>After quit this stays the last instance, so that a late caller cannot start it all over.</summary>
+    [SuppressMessage("Design", "CA1000", Justification = "Each singleton is reached as its own type's Instance.")]
     public static T Instance
     {
         get

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Text.Json;
 using Torvane.Engine.Storage;
@@ -112,7 +113,8 @@ public sealed class ZorpCrossPromo : AutoSingletonMono<ZorpCrossPromo>
             File.WriteAllBytes(path, video);
             _videoInCache = true;
             _lastCacheTime = UnixTime.Now;
-            PreferenceStorage.Instance.SetString(Constants.CrossPromotionCacheTime, _lastCacheTime.ToString());
+            PreferenceStorage.Instance.SetString(
+                Constants.CrossPromotionCacheTime, _lastCacheTime.ToString(CultureInfo.InvariantCulture));
             OnCrossPromotionReady?.Invoke();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -84,8 +84,8 @@ internal static class SirenRig
     /// <summary>The two halves of the bar flash twice each, in turn.</summary>
     private static Animator Beacons(SpriteRenderer[] glows)
     {
-        var flash = new Clip("Flash", FlashSeconds) { Loops = true }.Float(round => Show(glows, round), 0f, 1f);
-        var hidden = new Clip("Hidden", 0.01f).Float(_ => Array.ForEach(glows, glow => Dim(glow, 0f)), 0f, 1f);
+        var flash = new Clip("Flash", FlashSeconds) { Loops = true }.Number(round => Show(glows, round), 0f, 1f);
+        var hidden = new Clip("Hidden", 0.01f).Number(_ => Array.ForEach(glows, glow => Dim(glow, 0f)), 0f, 1f);
         return new Animator(flash, hidden).When("Flash", "Hide", true, "Hidden").When("Hidden", "Hide", false, "Flash");
     }
 

@@ -16,6 +16,9 @@ internal static class Lights
     public static readonly Color Metal = Color.Hex(0x2C2A52);
     public static readonly Color[] All = [Pink, Cyan, Violet, Amber, Pink, Cyan];
 
+    // Where a pyramid's outline bends, as shares of the way from its foot to its apex.
+    private static readonly float[] PyramidBends = [0f, 0.25f, 0.265f, 0.5f, 0.515f, 0.85f, 1f];
+
     public static Surface AnyTube(Tract tract) => Surface.Glowing(tract.Pick(All));
 
     public static void Halo(Tract tract, Vector3 centre, float radius, Color color) =>
@@ -90,8 +93,7 @@ internal static class Lights
         var apex = foot.Raised(radius * 1.1f);
         tract.Scenery.Turned(
             foot, 4, (ring, _) => ring % 2 == 1 ? tube : Metal.Shade(1.4f),
-            [.. new[] { 0f, 0.25f, 0.265f, 0.5f, 0.515f, 0.85f, 1f }.Select(
-                t => new Vector2(radius * (1f - t), apex.Y * t))]);
+            [.. PyramidBends.Select(t => new Vector2(radius * (1f - t), apex.Y * t))]);
         foreach (var corner in Sweeps.Circle(foot, Vector3.Up, radius, 4))
             tract.Scenery.Beam(corner, apex, 0.7f, tube);
     }

@@ -81,7 +81,7 @@ public static class RescueParts
         Slides(Ui.Button("NEXT", ButtonStyle.Primary, icon: Icons.ArrowRight).Cancels().As(out button),
             ElementAppearance.AppearanceSide.Down);
 
-    private static PatientRenderer SlidingPatientRow()
+    private static ConsistentPatientRenderer SlidingPatientRow()
     {
         var chip = PatientChip(out var icon, out var heart, out var health);
         var frame = Slides(chip, ElementAppearance.AppearanceSide.Down);
@@ -106,7 +106,7 @@ public static class RescueParts
     }
 
     // Over the road the health is outlined, to read against whatever passes behind it.
-    private static PatientRenderer InRunPatientRow()
+    private static OutlinePatientRenderer InRunPatientRow()
     {
         var chip = PatientChip(out var icon, out var heart, out var health);
         return chip.Owner.Add(new OutlinePatientRenderer

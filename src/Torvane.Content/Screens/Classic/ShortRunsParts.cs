@@ -39,7 +39,7 @@ internal static class ShortRunsParts
     }
 
     // The run information's row also tells what saving the patient pays, or that the patient was saved already.
-    private static PatientRenderer BuildPatientRow()
+    private static DetailedPatientRenderer BuildPatientRow()
     {
         var icon = Ui.Icon(Icons.Person, 64, Palette.Muted);
         var heart = Ui.Icon(ShortRunsArt.Heart, 52);

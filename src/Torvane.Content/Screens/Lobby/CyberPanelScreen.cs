@@ -116,8 +116,8 @@ internal static class CyberPanelScreen
         var symbol = Ui.Icon(Plates.Ring, 150).With(glow, Ui.Icon(last ? Icons.Skull : Icons.Bomb, 84).At(0, 0));
         symbol.Clips(
             new Clip(CyberMode_MissionVisual.LoopClip, 1.2f) { Loops = true, RealTime = true }
-                .Float(alpha => glow.Alpha = alpha, 0.15f, 0.8f, Ease.ThereAndBack),
-            UiClips.New(CyberMode_MissionVisual.DisableClip, 0.05f).Float(alpha => glow.Alpha = alpha, 0f, 0f));
+                .Number(alpha => glow.Alpha = alpha, 0.15f, 0.8f, Ease.ThereAndBack),
+            UiClips.New(CyberMode_MissionVisual.DisableClip, 0.05f).Number(alpha => glow.Alpha = alpha, 0f, 0f));
         var timer = Ui.Text("", 54).Outlined(5).At(0, -120);
         var root = Ui.Box(200, 200, symbol.At(0, 0), timer);
         if (!last)

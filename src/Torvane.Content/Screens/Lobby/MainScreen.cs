@@ -152,7 +152,7 @@ internal static class MainScreen
             _titleMain = title,
             _gemGlows = [glow.Clips(new Clip("Glow", 1.3f) { Loops = true, RealTime = true }
                 .Scale(glow.Owner, 0.85f, 1.1f, Ease.ThereAndBack))],
-            _animatorGiftIcon = gift.Clips(new Clip("Wobble", 2.4f) { Loops = true, RealTime = true }.Float(
+            _animatorGiftIcon = gift.Clips(new Clip("Wobble", 2.4f) { Loops = true, RealTime = true }.Number(
                 t => giftIcon.LocalEulerAngles = new Vector3(0, 0, Wobble(t)), 0, 1)),
             _animatorGiftTitle = title.Clips(UiClips.Bump(DailyBonusIcon.TitleScrollClip, title, 1.1f)),
         });

@@ -90,7 +90,7 @@ internal static class ModeButtons
         return new BuiltTile(column, popup.Rect);
     }
 
-    private static GameMode_Button Race(TileParts tile) => tile.Carry(new RaceButton
+    private static RaceButton Race(TileParts tile) => tile.Carry(new RaceButton
     {
         Type = GameType.Race,
         Face = tile.Face,
@@ -98,7 +98,7 @@ internal static class ModeButtons
         NoInternetICO = tile.Adorn(Ui.Icon(Icons.NoInternet, 90).CenteredAt(Anchor.TopLeft, 10, -10).Hidden()),
     });
 
-    private static GameMode_Button Cyber(TileParts tile) => tile.Carry(new CyberButton
+    private static CyberButton Cyber(TileParts tile) => tile.Carry(new CyberButton
     {
         Type = GameType.Cyber,
         Face = tile.Face,
@@ -107,7 +107,7 @@ internal static class ModeButtons
     });
 
     /// <summary>The endless tile opens its window itself, and shows the best distances under its bar.</summary>
-    private static GameMode_Button Endless(TileParts tile)
+    private static EndlessButton Endless(TileParts tile)
     {
         var player = Ui.Text("--", 46).Outlined(5).Within(BarWidth + 80);
         var leader = Ui.Text("--", 46, Palette.Amber).Outlined(5).Within(BarWidth + 80);
@@ -127,7 +127,7 @@ internal static class ModeButtons
     }
 
     /// <summary>The heist's tile, whose bar fills towards its unlock and then through each cooldown.</summary>
-    private static GameMode_Button Heist(TileParts tile)
+    private static HeistModeButton Heist(TileParts tile)
     {
         Image[] highlights = [.. Enumerable.Range(0, 2)
             .Select(index => Ui.Glow(80, Palette.Pink).CenteredAt(Anchor.Left, index * BarWidth / 2, 0))];

@@ -114,7 +114,7 @@ internal sealed class CarButtons
     {
         var padlock = Ui.Icon(Icons.Lock, 56, Palette.Muted);
         var rattle = UiClips.New(CarBtn_garage.CanBuyClip, 1.6f).Between(0, 0.6f)
-            .Float(t => padlock.Turned(MathF.Sin(t * MathF.Tau * 3) * 16 * (1 - t)), 0, 1);
+            .Number(t => padlock.Turned(MathF.Sin(t * MathF.Tau * 3) * 16 * (1 - t)), 0, 1);
         rattle.Loops = true;
         return padlock.Clips(UiClips.New(CarBtn_garage.LockRestClip, 0.1f).Turn(padlock.Owner, 0, 0), rattle);
     }

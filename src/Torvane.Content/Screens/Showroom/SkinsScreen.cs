@@ -120,7 +120,7 @@ internal static class SkinsScreen
 
     private static Button Arrow(Sprite icon, ScrollView scroll, int direction) => Ui.Clickable(
         Ui.Icon(icon, 84, Palette.Muted).Named("Arrow"),
-        () => Tween.Float(
+        () => Tween.Number(
             scroll.Owner, () => scroll.Offset, offset => scroll.Offset = offset,
             Math.Clamp(scroll.Offset + direction * ViewWidth * 0.75f, 0, scroll.Range), UiClips.ShowSeconds));
 

@@ -28,7 +28,7 @@ internal static class TourneyButtonTile
             .Named(TourneyButton.GlowName).At(0, 0);
         var cup = Ui.Icon(TourneyArt.GreyCup, 170).At(-155, Plates.Lip / 2).With(glow);
         cup.Clips(
-            UiClips.New(TourneyButton.ResultsClip, 1.2f).Float(t =>
+            UiClips.New(TourneyButton.ResultsClip, 1.2f).Number(t =>
                 glow.Owner.LocalScale = new Vector3(0.85f + 0.3f * MathF.Sin(t * MathF.PI)), 0, 1)
                 .SetActive(glow.Owner, true),
             UiClips.New(TourneyButton.StopResultsClip, 0.05f).SetActive(glow.Owner, false));

@@ -47,13 +47,13 @@ internal static class TourneyLeagues
     private static TicketBonus Tickets(int count) =>
         new() { DesignerCount = count, ShortName = $"{count}", PetName = "TICKETS" };
 
-    private static SubscriptionBonus Car(int carId)
+    private static ComplexSubscriptionBonus Car(int carId)
     {
         var car = CarStorage.Cars.Single(props => props.carID == carId);
         return Choice(new CarBonus { carProp = car, ShortName = "CAR", PetName = car.Name });
     }
 
-    private static SubscriptionBonus Skin(int prize)
+    private static ComplexSubscriptionBonus Skin(int prize)
     {
         var (carId, pattern) = PaintShop.TourneySkins[prize];
         var car = CarStorage.Cars.Single(props => props.carID == carId);

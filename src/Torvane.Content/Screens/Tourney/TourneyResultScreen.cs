@@ -71,8 +71,8 @@ internal static class TourneyResultScreen
         var box = Ui.Box(600, 600, circle.At(0, 0), laurel.At(0, 0), trophy.At(0, 10), nextLaurel.At(0, 0),
             nextCup.At(0, 10), label).Named("MainCup");
         box.Clips(UiClips.New(TourneyCupImageRendererMain.RedrawClip, 1.2f)
-            .Float(f => nextLaurel.Fill = nextCup.Fill = f, 0, 1, Ease.InOutQuad)
-            .Float(f => circle.Fill = f, 0, 1, Ease.OutCubic)
+            .Number(f => nextLaurel.Fill = nextCup.Fill = f, 0, 1, Ease.InOutQuad)
+            .Number(f => circle.Fill = f, 0, 1, Ease.OutCubic)
             .Between(0.8f, 1.2f).Scale(box.Owner, 1, 1.12f, Ease.ThereAndBack));
         cup = box.Owner.Add(new TourneyCupImageRendererMain
         {

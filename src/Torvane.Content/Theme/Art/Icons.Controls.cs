@@ -27,7 +27,7 @@ public static partial class Icons
     public static readonly Sprite ArrowUp = TurnedCopy(ArrowRight, 270);
     public static readonly Sprite ArrowDown = TurnedCopy(ArrowRight, 90);
     public static readonly Sprite Upgrade = Plain(s => s.Fill("M50 12L86 52H64V88H36V52H14Z", White, 5));
-    public static readonly Sprite Pointer = Plain(s => s.Fill("M50 10L84 88L50 70L16 88Z", White, 5));
+    public static readonly Sprite Arrowhead = Plain(s => s.Fill("M50 10L84 88L50 70L16 88Z", White, 5));
     public static readonly Sprite Star = Plain(s => s.Fill(Burst(50, 54, 44, 21, 5), White, 5));
     public static readonly Sprite Sparkle =
         Plain(s => s.Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", White));

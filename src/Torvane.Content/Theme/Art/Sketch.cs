@@ -13,6 +13,9 @@ public sealed class Sketch(SKCanvas canvas)
 {
     public const float IconSize = 100;
 
+    // How much of its colour a radiant fill keeps, from its centre out.
+    private static readonly float[] RadiantFade = [1f, 0.62f, 0.26f, 0.06f, 0f];
+
     public static Sprite Icon(Action<Sketch> draw) => Picture(IconSize, IconSize, draw);
 
     public static Sprite Picture(float width, float height, Action<Sketch> draw) =>
@@ -64,7 +67,7 @@ public sealed class Sketch(SKCanvas canvas)
     public Sketch Radiate(string path, Vector2 center, float radius, Color color)
     {
         using var shape = SKPath.ParseSvgPathData(path);
-        SKColor[] stops = [.. new[] { 1f, 0.62f, 0.26f, 0.06f, 0f }.Select(a => color.WithAlpha(color.A * a).ToSkia())];
+        SKColor[] stops = [.. RadiantFade.Select(a => color.WithAlpha(color.A * a).ToSkia())];
         using var shader = SKShader.CreateRadialGradient(center, radius, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);

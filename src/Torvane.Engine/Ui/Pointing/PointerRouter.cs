@@ -58,11 +58,11 @@ internal static class PointerRouter
         Hover(_dragging ? null : HitTest.Receiver<IPointerHandler>(graphic));
         if (Controls.Scroll != 0)
             Send<IDragHandler>(HitTest.Receiver<IDragHandler>(graphic), static h => h.OnWheel(Controls.Scroll));
-        if (Controls.Pointer.WentDown)
+        if (Controls.PointerButton.WentDown)
             Press(graphic);
-        else if (Controls.Pointer.IsHeld)
+        else if (Controls.PointerButton.IsHeld)
             Drag(Controls.PointerDelta);
-        if (Controls.Pointer.WentUp)
+        if (Controls.PointerButton.WentUp)
             Release();
     }
 
@@ -79,7 +79,7 @@ internal static class PointerRouter
     {
         // A press counts only for what lay under it when the player pressed: the frames since may have put another
         // control there, such as the one that a first click of a double click opens.
-        var pressed = ReferenceEquals(_hovered, Controls.ReachOf(Key.Pointer)) ? _hovered : null;
+        var pressed = ReferenceEquals(_hovered, Controls.ReachOf(Key.PointerButton)) ? _hovered : null;
         (_pressed, _pressPoint, _dragging) = (pressed, _point, false);
         _draggable = HitTest.Receiver<IDragHandler>(graphic);
         Send<IPointerHandler>(_pressed, static handler => handler.OnPointerDown(_point));

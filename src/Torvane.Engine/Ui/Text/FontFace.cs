@@ -1,10 +1,12 @@
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
 namespace Torvane.Engine.Ui.Text;
 
 /// <summary>One typeface, ready both for shaping and for drawing.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "Every face is kept in a static cache until the process ends.")]
 internal sealed class FontFace
 {
     /// <summary>The size at which glyphs are shaped and their outlines are read.</summary>

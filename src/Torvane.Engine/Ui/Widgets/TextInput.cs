@@ -76,7 +76,7 @@ public sealed class TextInput : UiControl
             Text = _text[..^length];
         }
 
-        if (Controls.Of(Key.Enter).WentDown || (Controls.Pointer.WentDown && !IsHovered))
+        if (Controls.Of(Key.Enter).WentDown || (Controls.PointerButton.WentDown && !IsHovered))
         {
             IsFocused = false;
             EditingEnded?.Invoke(_text);

@@ -63,7 +63,7 @@ public sealed class Vibration : BehaviourSingleton<Vibration>
 
     public static void SoftImpact(bool iosOnly = false) => Motor(iosOnly)?.PlayPreset(HapticPreset.SoftImpact);
 
-    public static void StopContinuousHaptic(bool iosOnly = false) => Motor(iosOnly)?.Stop();
+    public static void StopContinuousHaptic(bool iosOnly = false) => Motor(iosOnly)?.StopPlaying();
 
     public static void ContinuousHaptic(float intensity, float sharpness, float duration, bool iosOnly = false) =>
         Motor(iosOnly)?.PlayConstant(Scalar.Clamp01(intensity), Scalar.Clamp01(sharpness), duration);

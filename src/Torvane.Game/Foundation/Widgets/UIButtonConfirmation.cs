@@ -35,7 +35,7 @@ public class UIButtonConfirmation : Component
 
     protected override void OnLateFrame()
     {
-        if ((Controls.Tap.WentUp || Controls.Pointer.WentUp) && !_isFirstPress)
+        if ((Controls.Tap.WentUp || Controls.PointerButton.WentUp) && !_isFirstPress)
             confirmed = false;
 
         _isFirstPress = false;

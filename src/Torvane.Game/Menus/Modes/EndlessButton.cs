@@ -104,7 +104,7 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
 
     void IPointerHandler.OnPointerExit()
     {
-        if (!(_isTuched && Controls.Pointer.IsHeld && IsUnder(Canvas.ScreenArea.Min + Controls.PointerPosition)))
+        if (!(_isTuched && Controls.PointerButton.IsHeld && IsUnder(Canvas.ScreenArea.Min + Controls.PointerPosition)))
             Exit();
     }
 

@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using System.Threading;
 using System.Threading.Tasks;
 using Grpc.Core;
@@ -11,6 +12,7 @@ using Torvane.Sdk.Core;
 namespace Torvane.Sdk.Configuration.Backend;
 
 /// <summary>Repeats the post-init report in the background, behind a circuit breaker shared by all.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "It lives as long as the SDK: the process. Quitting cancels it.")]
 internal sealed class PostInitRetry
 {
     private const int FailuresToBreak = 3;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 
@@ -6,6 +7,7 @@ namespace Torvane.Sdk.Consent.Screens;
 /// <summary>A label that shows a web address and opens it when clicked.</summary>
 public sealed class UILinkText : Component
 {
+    [SuppressMessage("Naming", "CA1707", Justification = "The consent SDK's fixed name for the link's label.")]
     public required Label _text { get; init; }
 
     /// <summary>Opens the label's text only when it is a web address: screen texts may come from a server.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Sdk.Consent.Screens;
@@ -19,6 +20,7 @@ public sealed class UISettingsPanelGDPROn : ScreenText
     public required Label DescText { get; init; }
     public required Label ButtonText { get; init; }
 
+    [SuppressMessage("Naming", "CA1707", Justification = "The consent SDK's fixed name for the panel's phase.")]
     public bool _isHyperLinkClicked { get; private set; }
 
     /// <summary>A click on any link of the text.</summary>

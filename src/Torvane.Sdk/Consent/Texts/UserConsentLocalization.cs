@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Linq;
 using Torvane.Engine.Hosting;
@@ -88,6 +89,8 @@ public sealed class UserConsentLocalization
     private UserConsentLanguage GetLocalization(string code) =>
         Select(code) ?? throw new InvalidOperationException($"There are no consent texts in \"{code}\".");
 
+    [SuppressMessage("Performance", "CA1862", Justification = "Only the entry's code is lowered, so that an asked "
+        + "code in capitals, as the English fallback is, misses here and takes the first entry of its language.")]
     private UserConsentLanguage? Select(string code) =>
         Array.Find(_localizations, entry => entry.LanguageIso.ToLowerInvariant() == code)
         ?? Array.Find(_localizations, entry => FallbackIso(entry.LanguageIso) == FallbackIso(code));

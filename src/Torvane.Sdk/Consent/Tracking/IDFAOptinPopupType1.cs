@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
@@ -126,7 +125,7 @@ public sealed class IDFAOptinPopupType1 : TimedClosePopup
         }
 
         var buttons = config.Data?.Buttons ?? [];
-        IReadOnlyList<DataButton> inPlay = buttons;
+        var inPlay = buttons;
         if (buttons.Count == 1)
         {
             HideNo();

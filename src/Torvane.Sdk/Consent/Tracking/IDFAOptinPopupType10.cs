@@ -1,4 +1,3 @@
-using System.Linq;
 using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Sdk.Consent.Tracking;
@@ -54,7 +53,7 @@ public sealed class IDFAOptinPopupType10 : VideoStepsPopup
         }
         else
         {
-            ShowStep(1, Steps(IDFAOptinConstants.Multiple).FirstOrDefault());
+            ShowStep(1, Steps(IDFAOptinConstants.Multiple) is [var first, ..] ? first : null);
             if (Has(Extras.AggressiveOptin))
                 return;
             (OptionYesText.Text, OptionNoText.Text) = ("Back", "I understand and confirm");

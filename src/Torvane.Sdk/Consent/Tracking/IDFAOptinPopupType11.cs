@@ -48,7 +48,7 @@ public sealed class IDFAOptinPopupType11 : ProgressPopup
         base.Redraw();
         _stickTween?.Stop();
         var rect = Stick.Rect;
-        _stickTween = Tween.Float(Stick.Owner, () => rect.AnchoredPosition.X,
+        _stickTween = Tween.Number(Stick.Owner, () => rect.AnchoredPosition.X,
             x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
             _currentProgress * BarWidth - StickInset, 0.1f);
         ProgressBarText.Text = $"{(int)MathF.Floor(_currentProgress * 100)}%";

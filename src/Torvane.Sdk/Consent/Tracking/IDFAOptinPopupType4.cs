@@ -60,7 +60,7 @@ public sealed class IDFAOptinPopupType4 : TimedClosePopup
     /// <summary>The close button, which would otherwise leave the player no way out: it closes as a no.</summary>
     public void OnCloseButton() => Controller.OnClickedNo();
 
-    private Tween Slide(Vector2 title, Vector2 icon) => Tween.Sequence(Owner)
+    private TweenSequence Slide(Vector2 title, Vector2 icon) => Tween.Sequence(Owner)
         .Then(Move(TitleText.Rect, title))
         .With(Move(GameIconImage.Rect, icon));
 

@@ -196,7 +196,7 @@ public sealed partial class IDFAOptinUI : Component
         popup.SetActive(true);
         var share = 0f;
         rect.AnchoredPosition = new Vector2(0, -1000);
-        Tween.Float(popup, () => share, value =>
+        Tween.Number(popup, () => share, value =>
         {
             share = value;
             rect.AnchoredPosition = new Vector2(0, -1000 * (1 - Type3AnimCurve(value)));

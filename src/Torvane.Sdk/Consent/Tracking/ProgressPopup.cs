@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Ui.Elements;
@@ -6,6 +7,7 @@ using Torvane.Engine.Ui.Elements;
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A popup that the player taps to fill a bar, which may drain again on its own.</summary>
+[SuppressMessage("Design", "CA1051", Justification = "The popup state keeps the consent SDK's fixed names and form.")]
 public abstract class ProgressPopup : OptinPopup
 {
     private const float DecayPerSecond = 0.11f;

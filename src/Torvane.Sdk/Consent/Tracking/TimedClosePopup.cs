@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Ui.Widgets;
 
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>A popup whose close button appears only after a wait that the config may set.</summary>
+[SuppressMessage("Naming", "CA1707", Justification = "The popup state keeps the consent SDK's fixed names.")]
 public abstract class TimedClosePopup : OptinPopup
 {
     private const long DefaultWaitSeconds = 3;

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Sdk.Consent.Tracking;
 
 /// <summary>Base of the video-icon cards whose no leads to an "Are you sure?" step.</summary>
+[SuppressMessage("Design", "CA1051", Justification = "The popup state keeps the consent SDK's fixed names and form.")]
 public abstract class VideoStepsPopup : OptinPopup
 {
     protected const string SureTitle = "Are you sure?";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>Routines and their waits, awaits back on the main thread, holds, and taps read between frames.</summary>
@@ -95,7 +97,8 @@ public class RoutineTests
         game.UntilInRealTime(() => !waiting.IsRunning);
         Assert.Equal(("1.5", true), task.GetAwaiter().GetResult());
 
-        static async Task<(string, bool)> Work() => (await Task.Run(() => 1.5.ToString()), MainThread.IsCurrent);
+        static async Task<(string, bool)> Work() =>
+            (await Task.Run(() => 1.5.ToString(CultureInfo.CurrentCulture)), MainThread.IsCurrent);
     }, new PlayOptions { Locale = "de-DE" });
 
     [Fact]
@@ -126,8 +129,8 @@ public class RoutineTests
         foreach (var y in (float[])[2000f, 500f])
         {
             Controls.QueuePointer(new Vector2(0f, y));
-            game.Hold(Key.Pointer);
-            game.Release(Key.Pointer);
+            game.Hold(Key.PointerButton);
+            game.Release(Key.PointerButton);
         }
 
         Assert.Equal("0010", Taps(4));

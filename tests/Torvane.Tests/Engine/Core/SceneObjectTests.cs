@@ -43,7 +43,7 @@ public class SceneObjectTests
 
     [Fact]
     public void An_unexpected_error_line_fails_a_play_test() => Assert.Contains(
-        "flat tyre", Assert.Throws<PlayFailure>(() => Play.Engine(_ => Log.Error("flat tyre"))).Message);
+        "flat tyre", Assert.Throws<PlayException>(() => Play.Engine(_ => Log.Error("flat tyre"))).Message);
 
     [Fact]
     public void A_load_waits_for_the_frame_and_for_leave_and_spares_kept_objects() => Play.Engine(game =>

@@ -18,7 +18,7 @@ public sealed class RayWheelTests
     public void A_car_holds_its_lane_and_changes_lane_cleanly_at_every_speed_and_mass() => Play.Engine(game =>
     {
         PhysicsLab.Ground();
-        foreach (var mass in new[] { 875f, 2500f, 3800f })
+        foreach (var mass in (float[])[875f, 2500f, 3800f])
         {
             foreach (var (speed, crossing) in Crossings)
             {

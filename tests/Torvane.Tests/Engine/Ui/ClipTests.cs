@@ -18,7 +18,7 @@ public class ClipTests
                 .Scale(panel.Owner, 1, 3, Ease.Linear)
                 .Fade(group, 1, 0)
                 .Tint(panel, Color.White, Color.Black)
-                .Float(fill => panel.Fill = fill, 0, 1)
+                .Number(fill => panel.Fill = fill, 0, 1)
                 .SetActive(badge.Owner, false, at: 0.4f),
             new Clip("Blink", 1) { RealTime = true });
         GameTime.Scale = 0.5f;

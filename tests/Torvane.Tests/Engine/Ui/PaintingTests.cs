@@ -76,10 +76,10 @@ public class PaintingTests
             Controls.QueuePointer(Playtest.PointerPositionOf(button));
             game.Frames(20);
             var hovered = Painted(game);
-            game.Hold(Key.Pointer);
+            game.Hold(Key.PointerButton);
             game.Frames(20);
             var pressed = Painted(game);
-            game.Release(Key.Pointer);
+            game.Release(Key.PointerButton);
             Controls.QueuePointer(Vector2.One);
             button.Interactable = false;
             game.Frames(20);

@@ -51,10 +51,10 @@ public class PointerTests
         foreach (var (position, isTap) in new[] { (Playtest.PointerPositionOf(button), false), (Vector2.One, true) })
         {
             Controls.QueuePointer(position);
-            game.Hold(Key.Pointer);
+            game.Hold(Key.PointerButton);
             game.Frames();
             Assert.Equal(isTap, Controls.Tap.IsHeld);
-            game.Release(Key.Pointer);
+            game.Release(Key.PointerButton);
             game.Frames();
         }
 
@@ -175,12 +175,12 @@ public class PointerTests
         // that the second would land on.
         Controls.QueuePointer(Playtest.PointerPositionOf(first));
         foreach (var down in (bool[])[true, false, true, false])
-            Controls.QueueKey(Key.Pointer, down);
+            Controls.QueueKey(Key.PointerButton, down);
         game.Frames(4);
         Assert.Equal(["first"], heard);
 
         // Nor does a press count that began while the control was not usable.
-        PressWhileUnusable(game, Key.Pointer, second);
+        PressWhileUnusable(game, Key.PointerButton, second);
         Assert.Equal(["first"], heard);
 
         game.Click("SECOND");
@@ -194,8 +194,8 @@ public class PointerTests
         for (var reading = 0; reading < 3; reading++)
         {
             Controls.BeginReading();
-            Controls.QueueKey(Key.Pointer, down: true);
-            Controls.QueueKey(Key.Pointer, down: false);
+            Controls.QueueKey(Key.PointerButton, down: true);
+            Controls.QueueKey(Key.PointerButton, down: false);
             game.Frames(2);
         }
 

@@ -111,7 +111,7 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
 
             game.Seconds(2);
             Assert.False(game.Shows("could not be read"));
-            Assert.Contains(game.LogLines, line => line.StartsWith($"{name} cannot be read"));
+            Assert.Contains(game.LogLines, line => line.StartsWith($"{name} cannot be read", StringComparison.Ordinal));
             Assert.NotEqual(0, SceneLoader.ActiveIndex);
             return (PlayerStats.Instance.RegularCurrency, Preferences.GetInt("IsTutorial"),
                 Preferences.GetInt("music_enabled"));

@@ -99,7 +99,8 @@ public sealed class BootTests
         {
             game.ExpectError("cannot be read");
             game.Boot();
-            Assert.All(files, file => Assert.Contains(game.LogLines, line => line.StartsWith(Path.GetFileName(file))));
+            Assert.All(files, file => Assert.Contains(
+                game.LogLines, line => line.StartsWith(Path.GetFileName(file), StringComparison.Ordinal)));
             Assert.Equal(10, PlayerStats.Instance.GoldCurrency);
             Assert.Equal(2.2f, FirebaseParameters.AccelerationCoefficient);
         }, home.Options);
@@ -138,7 +139,7 @@ public sealed class BootTests
         game.Until(() => SceneLoader.ActiveIndex != 0);
         string[] emergency = ["entry 01_entry 1", "emergency loading emergency_loading 1"];
         Assert.Equal(late ? emergency : NormalSteps(1), BootSteps(game.Home));
-        Assert.Equal(late, game.LogLines.Any(line => line.StartsWith("Load process failed")));
+        Assert.Equal(late, game.LogLines.Any(line => line.StartsWith("Load process failed", StringComparison.Ordinal)));
         Assert.Equal(late ? 1 : 2, game.LogLines.Count(line => line == "Pull Values"));
     });
 

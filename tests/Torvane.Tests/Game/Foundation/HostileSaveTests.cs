@@ -40,7 +40,7 @@ public sealed class HostileSaveTests
 
         Assert.False(Path.Exists(target));
         Assert.DoesNotContain(Directory.GetFileSystemEntries(home.Root, "*", SearchOption.AllDirectories),
-            entry => entry.Contains("stray") || entry.EndsWith("sub"));
+            entry => entry.Contains("stray") || entry.EndsWith("sub", StringComparison.Ordinal));
         Assert.Collection(warnings,
             line => Assert.Contains("Progress is -5", line),
             line => Assert.Contains($"names the file \"{name}\" outside the saves folder", line));

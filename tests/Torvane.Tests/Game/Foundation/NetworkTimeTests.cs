@@ -32,7 +32,8 @@ public sealed class NetworkTimeTests
         Play.Engine(game =>
         {
             var time = UtcDateProvider.Instance;
-            int Failures() => game.LogLines.Count(line => line.StartsWith("UTC Provider: failed"));
+            int Failures() =>
+                game.LogLines.Count(line => line.StartsWith("UTC Provider: failed", StringComparison.Ordinal));
 
             // The device's clock serves until the answer has come.
             Assert.Equal(App.UtcNow, time.Date);
@@ -65,7 +66,7 @@ public sealed class NetworkTimeTests
             Assert.Equal(App.UtcNow, UtcDateProvider.Instance.Date);
             Assert.InRange(clock.ElapsedMilliseconds, 0, ReadMilliseconds);
             game.UntilInRealTime(() => UtcDateProvider.Instance.Date == App.UtcNow
-                && game.LogLines.Any(line => line.StartsWith("UTC Provider: failed")));
+                && game.LogLines.Any(line => line.StartsWith("UTC Provider: failed", StringComparison.Ordinal)));
         }, home.Options);
     }
 

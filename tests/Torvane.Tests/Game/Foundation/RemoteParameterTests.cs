@@ -28,7 +28,7 @@ public sealed class RemoteParameterTests
         Assert.Equal(initialPolice, police.ToJson());
         Assert.Equal(
             [875f, 1250f, 1250f, 3800f],
-            new[] { 2, 3, 998, 999 }.Select(level => police.GetPoliceSettings(level).PoliceMassCoeff));
+            ((int[])[2, 3, 998, 999]).Select(level => police.GetPoliceSettings(level).PoliceMassCoeff));
         System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
         Assert.StartsWith(
             "ID = 0, StartLevel = 0, PoliceMassCoeff = 875, PolicePowerCoeff = 0.28, PoliceDamageImpulseMax = 10, "
@@ -60,7 +60,7 @@ public sealed class RemoteParameterTests
         Assert.Equal(service.Defaults.Keys.Except(neverPulled).Order(), service.Asked.Order());
         Assert.Equal(
             ["cars_gap_min_distance", "daily_reward_type", "daily_rewards_reset", "level_settings", "android_users"],
-            new[] { 0, 182, 183, 186, 204 }.Select(place => service.Asked[place]));
+            ((int[])[0, 182, 183, 186, 204]).Select(place => service.Asked[place]));
 
         // 98 doubles, 44 longs, 40 booleans, one text and 23 records, which are JSON text.
         var kinds = service.Asked.CountBy(key => service.Defaults[key].GetType().Name);

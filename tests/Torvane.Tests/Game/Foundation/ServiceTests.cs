@@ -122,6 +122,6 @@ public sealed class ServiceTests
 
         public void PlayClip(HapticClip clip) => _played.Add("Clip");
 
-        public void Stop() => _played.Add("Stop");
+        public void StopPlaying() => _played.Add("Stop");
     }
 }

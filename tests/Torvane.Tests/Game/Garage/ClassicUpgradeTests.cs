@@ -111,7 +111,7 @@ public sealed class ClassicUpgradeTests
             game.Frames();
         }
 
-        Assert.Contains(shown, text => text.StartsWith(Offered));
+        Assert.Contains(shown, text => text.StartsWith(Offered, StringComparison.Ordinal));
         Assert.Equal((1f, 0f), (UICarSpecs.armor_preview, UICarSpecs.speed_preview));
         var specs = menu.ui_car_specs;
         Assert.True(specs.armor_filler2.Width > specs.armor_filler.Width + 20);
@@ -273,7 +273,7 @@ public sealed class ClassicUpgradeTests
         Play.Engine(game =>
         {
             var menu = Open(game, gems: 5000);
-            foreach (var line in new[] { "TYRES", "HANDLING", "HANDLING" })
+            foreach (var line in (string[])["TYRES", "HANDLING", "HANDLING"])
             {
                 game.Click(line);
                 game.Click("BUY");

@@ -29,7 +29,7 @@ public sealed class FuelTests
             game.Click("FuelBar");
             game.Seconds(1);
             Assert.True(game.Shows("4/10") && game.Shows("+2   FUEL") && game.CanClick("START"));
-            Assert.Contains(game.Texts, text => text.StartsWith("4:5"));
+            Assert.Contains(game.Texts, text => text.StartsWith("4:5", StringComparison.Ordinal));
 
             var stamp = car.startFuelData;
             game.Click("Refuel");

@@ -98,7 +98,7 @@ public sealed class ShowroomTests
         // Heard at once, as after a slow frame: the first click puts START where the second lands.
         Controls.QueuePointer(game.PlaceOf("Buy"));
         foreach (var down in (bool[])[true, false, true, false])
-            Controls.QueueKey(Key.Pointer, down);
+            Controls.QueueKey(Key.PointerButton, down);
         game.Seconds(1);
         Assert.True(CarNamed("Bailiff").isActive);
         Assert.False(Find.Require<MainPanel>().isRunGame);

@@ -44,7 +44,7 @@ public sealed class ClassicRunMenusTests
             Ui.Button("II", ButtonStyle.Quiet).Named("Pause_Button"))).Owner.Spawn();
         var menu = ClassicPauseMenu.Template.Instantiate(hud).Require<UIPauseMenu>();
         game.Seconds(2);
-        Assert.Equal(hud.Children.Last(), menu.ui_Dualog_Menu);
+        Assert.Equal(hud.Children[^1], menu.ui_Dualog_Menu);
 
         game.Click("Pause_Button");
         game.Seconds(0.5f);

@@ -1,5 +1,7 @@
 using static Torvane.Game.Runs.StartupActionType;
 
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>
@@ -16,7 +18,7 @@ public sealed class MainPanelTests
         Play.Game(game =>
         {
             game.OpenMenu();
-            foreach (var control in new[] { "Settings", "SOUND", "MUSIC", "VIBRATION", "SD", "BOOSTER SHOP" })
+            foreach (var control in (string[])["Settings", "SOUND", "MUSIC", "VIBRATION", "SD", "BOOSTER SHOP"])
                 game.Click(control);
 
             game.Click("PlayerName");
@@ -225,7 +227,7 @@ public sealed class MainPanelTests
 
         counter.ClearCurrency();
         game.Seconds(0.85f);
-        Assert.InRange(int.Parse(text.Text), 2300, 2700);
+        Assert.InRange(int.Parse(text.Text, CultureInfo.InvariantCulture), 2300, 2700);
         game.Until(() => !counter.isActive);
 
         // An end window counts while the run stands still.

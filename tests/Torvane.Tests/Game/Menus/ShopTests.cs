@@ -65,7 +65,7 @@ public sealed class ShopTests
             game.Click("CANCEL");
             Assert.Equal(10, Profile.GoldCurrency);
 
-            foreach (var offer in new[] { "TwentyFiveTickets/Row/ForMoney", "BuyPiggyBank", "BuyNoAds", "BuyVip" })
+            foreach (var offer in (string[])["TwentyFiveTickets/Row/ForMoney", "BuyPiggyBank", "BuyNoAds", "BuyVip"])
             {
                 game.Click(offer);
                 game.Click("CONFIRM");
@@ -74,7 +74,7 @@ public sealed class ShopTests
             game.Seconds(2);
             Assert.Equal((35, 700, 0), (Profile.GoldCurrency, Profile.RegularCurrency, Profile.PiggyBankCurrency));
             Assert.True(VIP.Instance.IsEnabled && Store.WasVipPurchased && !Ads.Instance.IsEnabled);
-            Assert.DoesNotContain(game.ClickableNames, name => name.StartsWith("Buy"));
+            Assert.DoesNotContain(game.ClickableNames, name => name.StartsWith("Buy", StringComparison.Ordinal));
             ProgressCleaner.Instance!.Clean();
         }, home.Options);
         Assert.Equal(4, home.Read("logs/analytics.jsonl").Split("payment_succeed").Length - 1);

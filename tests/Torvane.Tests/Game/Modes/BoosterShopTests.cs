@@ -47,7 +47,7 @@ public class BoosterShopTests
     public void The_shop_shows_every_kind_of_price() => Play.Engine(game =>
     {
         PlayerStats.Instance.AddCurrency(260, Currency.Regular);
-        foreach (var index in new[] { 0, 2, 5 })
+        foreach (var index in (int[])[0, 2, 5])
             BoosterManager.BoostersList.UseBooster(BoosterManager.BoostersList.AllBoosters[index]);
         OpenShop(game, progress: 36);
         game.CheckScreen("booster-shop");

@@ -32,7 +32,7 @@ public sealed class EndlessLongRunTests
             Assert.Equal(leg % 2 == 0 ? 2f : -2f, player.Position.X, 0.5f);
             Assert.InRange(player.Position.Z, -1000, 20_000);
             samples.Add((CountObjects(), GC.GetTotalMemory(forceFullCollection: true),
-                Find.AllByType<EndlessGate>().Count()));
+                Find.AllByType<EndlessGate>().Count));
         }
 
         Assert.True(odometer.Distance > 100_000, $"{odometer.Distance}");

@@ -90,7 +90,7 @@ public class OtherModeTests
         var factory = Find.Require<EndlessObjectFactory>();
         var gate = new EndlessObjectRule { Type = EndlessObjectType.Gate };
 
-        foreach (var seconds in new[] { 60f, 105f })
+        foreach (var seconds in (float[])[60f, 105f])
         {
             factory.Create(gate, (int)Runs.Car.Owner.Position.Z + 10);
             game.Seconds(4);

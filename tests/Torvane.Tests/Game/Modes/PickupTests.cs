@@ -14,7 +14,7 @@ public class PickupTests
             StartEndless(game);
             var factory = Find.Require<EndlessObjectFactory>();
             var gate = new EndlessObjectRule { Type = EndlessObjectType.Gate };
-            foreach (var _ in new[] { 1, 2, 3 })
+            foreach (var _ in (int[])[1, 2, 3])
             {
                 factory.Create(gate, (int)Runs.Car.Owner.Position.Z + 10);
                 game.Seconds(4);

@@ -20,7 +20,7 @@ public sealed class ClassicStatisticsTests
         var run = rates.StartRoutine(panel.Run(shortRuns: false)); // as the HUD runs it
         game.Until(() => !run.IsRunning, seconds: 20);
         Assert.Equal(UIDeathMenu.Labels, panel.results_T.Text);
-        Assert.Equal(string.Join("\n", new[] { 25, 120, 0, 0, 0, 400 }.Select(UIDeathMenu.Earned)) +
+        Assert.Equal(string.Join("\n", ((int[])[25, 120, 0, 0, 0, 400]).Select(UIDeathMenu.Earned)) +
             "\n\nMONEY EARNED: <color=#96FFAAFF><size=33>$ </size>545</color>", panel.earnings_T.Text);
         Assert.True(UI.allow_garage_activation && !GameMoney.ui_money_freeze_update);
     });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvane.Game.Tourneys;
 
 namespace Torvane.Tests;
@@ -19,7 +20,9 @@ public class KnockoutEndTests
         var window = EndKnockout(game, result, out var before);
         var gems = Runs.Gems;
         var label = window.LooseLabel[result == GameResult.Win ? 0 : 1].Text;
-        var shown = window.GemReward.Owner.Parent!.ActiveSelf ? int.Parse(window.GemReward.CurrencyText.Text) : 0;
+        var shown = window.GemReward.Owner.Parent!.ActiveSelf
+            ? int.Parse(window.GemReward.CurrencyText.Text, CultureInfo.InvariantCulture)
+            : 0;
 
         Assert.Equal(line, label);
         Assert.True(window.Reward >= 900, "A race road pays at least 600 gems, and a knockout half as much again.");

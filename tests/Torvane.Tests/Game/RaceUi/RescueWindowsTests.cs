@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>The three windows that close a rescue job: their order, their lines, and the job's one payment.</summary>
@@ -84,7 +86,7 @@ public sealed class RescueWindowsTests
         var shown = rewards._listRewards.Owner.Children.Select(row => row.Require<RewardWindowCell>())
             .Select(cell => $"{cell.Description.Text}:{cell.CurrentValue}");
         var firstValue = alive > 1 && isFinish ? reward.UnconditionalReward : reward.DistanceReward;
-        Assert.Equal(string.Format(lines, firstValue), string.Join('|', shown));
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, lines, firstValue), string.Join('|', shown));
         Assert.Equal(alive > 1 && isFinish ? alive * reward.DistanceReward : reward.DistanceReward,
             reward.UnconditionalReward);
         Assert.Equal(($"Alive X{alive}", $"Total {reward.Total}", $"Rep {reward.Reputation}"),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>The game's own events, milestones and crash keys.</summary>
@@ -67,7 +69,8 @@ public sealed class GameAnalyticsTests
         {
             new SceneObject("Checker").With(new ReachedEventChecker()).Spawn();
             game.Frames();
-            return game.Reports().Select(report => report.Name).Where(name => name.StartsWith("reached_"));
+            return game.Reports().Select(report => report.Name)
+                .Where(name => name.StartsWith("reached_", StringComparison.Ordinal));
         }
 
         Assert.Empty(Check());
@@ -88,6 +91,6 @@ public sealed class GameAnalyticsTests
         game.Seconds(5);
 
         var fps = game.Reports("custom_key", "crashes").Last(key => key.Parameters.Contains("fps"))["fps"];
-        Assert.Equal(60f, float.Parse(fps), tolerance: 0.01f);
+        Assert.Equal(60f, float.Parse(fps, CultureInfo.InvariantCulture), tolerance: 0.01f);
     });
 }

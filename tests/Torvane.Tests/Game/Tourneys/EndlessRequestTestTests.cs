@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Torvane.Tests;
@@ -24,6 +25,7 @@ public sealed class EndlessRequestTestTests
             .Where(found => found.Success && labels.Contains(found.Groups[1].Value)).ToList();
         Assert.Equal(labels, counts.Select(found => found.Groups[1].Value));
         // The endless board holds its simulated players; a window of ranks holds at most its count.
-        Assert.All(counts, found => Assert.True(int.Parse(found.Groups[2].Value) > 0, found.Value));
+        Assert.All(counts, found =>
+            Assert.True(int.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture) > 0, found.Value));
     }, new PlayOptions { Debug = true });
 }

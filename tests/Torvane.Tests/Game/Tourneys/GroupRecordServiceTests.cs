@@ -18,7 +18,7 @@ public sealed class GroupRecordServiceTests
 
     [Fact]
     public void The_windows_around_place_150_stop_at_rank_1() =>
-        Assert.Equal([(50, 150), (1, 250)], new[] { 0, 1 }.Select(
+        Assert.Equal([(50, 150), (1, 250)], ((int[])[0, 1]).Select(
             cycle => (SavedGroupService.LowRange(150, cycle), SavedGroupService.HeightRange(150, cycle))));
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class LeaderboardRecordServiceTests
         ActiveSocialClient.Require().ReportScore(64, "FridayGold", null);
         var service = new LeaderboardRecordService(Runner.Spawn());
         var delivered = new List<string>();
-        foreach (var board in new[] { "FridayGold", "FridaySilver" })
+        foreach (var board in (string[])["FridayGold", "FridaySilver"])
         {
             service.Load(new TestLeague(board), QueryTimeScope.Today,
                 collection => delivered.Add(board + " " + collection.Top!.Count));

@@ -17,7 +17,7 @@ public sealed class NetworkImitationTests
 
             var answers = new List<(int Load, int Rows, double Seconds)>();
             var asked = game.Clock.GetTimestamp();
-            foreach (var load in new[] { 1, 2 })
+            foreach (var load in (int[])[1, 2])
                 client.LoadScores("Endless", rows => answers.Add((load, rows.Length, SecondsSince(game, asked))));
             Assert.Empty(answers);
             game.Until(() => answers.Count == 2, seconds: 5);
@@ -38,7 +38,7 @@ public sealed class NetworkImitationTests
         // Both become ready within the same frame, and neither may be lost.
         var answers = new List<(string[] Names, double Seconds)>();
         var asked = game.Clock.GetTimestamp();
-        foreach (var ids in new[] { new[] { "0", "849" }, ["5"] })
+        foreach (var ids in (string[][])[["0", "849"], ["5"]])
         {
             client.LoadUsers(ids, profiles =>
                 answers.Add(([.. profiles.Select(profile => profile.id)], SecondsSince(game, asked))));

@@ -27,7 +27,7 @@ public sealed class OpponentNameTests
             var rivals = RaceMode_EnemyList.Load().Players;
             Assert.InRange(rivals.Count, 850, 1000);
             var firstPass = rivals.Select(rival => rival.Name).ToArray();
-            foreach (var pass in new[] { 1, 2 })
+            foreach (var pass in (int[])[1, 2])
             {
                 users.UpdateNames(nickname);
                 var names = rivals.Select(rival => rival.Name).ToArray();

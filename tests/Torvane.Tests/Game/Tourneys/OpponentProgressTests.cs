@@ -42,7 +42,7 @@ public sealed class OpponentProgressTests
         _ = server.LoadScores("Endless");
         var store = server.LeaderboardStorage.Leaderboards;
         Assert.Equal(22, store.Count);
-        Assert.Equal([213, 214, 215, 210], new[] { "TuesdayBronze", "TuesdaySilver", "TuesdayGold", "Endless" }
+        Assert.Equal([213, 214, 215, 210], ((string[])["TuesdayBronze", "TuesdaySilver", "TuesdayGold", "Endless"])
             .Select(id => store.Single(board => board.ID == id).Scores.Count));
         PlayerStats.Instance.ChangeNickName(Nickname);
         Assert.Equal(Nickname, users[0].userName);
@@ -82,12 +82,12 @@ public sealed class OpponentProgressTests
         return double.Parse(summary.Split(' ')[^2], CultureInfo.InvariantCulture);
     }
 
-    private static Dictionary<string, Dictionary<string, long>> Snapshot(ISocialServer server) =>
+    private static Dictionary<string, Dictionary<string, long>> Snapshot(ProgressSocialServer server) =>
         server.LeaderboardStorage.Leaderboards.ToDictionary(
             board => board.ID, board => board.Scores.ToDictionary(entry => entry.userID, entry => entry.value));
 
     // The mean that the games owed give: each is online, won and worth its points with the chances of this hour.
-    private static Dictionary<string, double> ExpectedGains(ISocialServer server)
+    private static Dictionary<string, double> ExpectedGains(ProgressSocialServer server)
     {
         var opponents = FirebaseParameters.AndroidUsers.All.ToDictionary(user => user.id);
         return server.LeaderboardStorage.Leaderboards.Where(board => board.ID != "Endless").ToDictionary(

@@ -23,7 +23,7 @@ public sealed class SocialPlatformTests
         client.ReportScore(120, "MondayBronze", null);
         var first = Social.Entry(client, "MondayBronze", "0");
         game.Clock.Advance(TimeSpan.FromMinutes(5));
-        foreach (var score in new[] { 90, 120 })
+        foreach (var score in (int[])[90, 120])
             client.ReportScore(score, "MondayBronze", null);
         Assert.Equal((120L, first.date), (Social.Entry(client, "MondayBronze", "0").value, first.date));
         client.ReportScore(121, "MondayBronze", null);

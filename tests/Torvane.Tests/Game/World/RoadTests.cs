@@ -99,7 +99,8 @@ public class RoadTests
     private static void AssertRoadAhead()
     {
         var drawn = LevelObjects.Level.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.Mesh!.Name.EndsWith(" ground") || part.Owner.Name == "GROUND").ToList();
+            .Where(part => part.Mesh!.Name.EndsWith(" ground", StringComparison.Ordinal) || part.Owner.Name == "GROUND")
+            .ToList();
         foreach (var ahead in new[] { 0f, 400f, 840f })
         {
             var z = Registry.CarPlayer.Position.Z + ahead;

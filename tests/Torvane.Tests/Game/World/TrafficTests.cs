@@ -238,8 +238,10 @@ public class TrafficTests
         }
 
         Assert.NotEmpty(Spawner.ActiveUnits.OfType<Crate>());
-        Assert.Contains(logged, line => line.StartsWith("GetFrontBound Fail. Reason: unmeasured\n"));
-        Assert.Contains(logged, line => line.StartsWith("GetRearBound Fail. Reason: unmeasured\n"));
+        Assert.Contains(
+            logged, line => line.StartsWith("GetFrontBound Fail. Reason: unmeasured\n", StringComparison.Ordinal));
+        Assert.Contains(
+            logged, line => line.StartsWith("GetRearBound Fail. Reason: unmeasured\n", StringComparison.Ordinal));
         Assert.Contains("Prototype Name Crate.Is Prototype has Diamond False.Is Prototype has Renderer False", logged);
     });
 
@@ -298,8 +300,8 @@ public class TrafficTests
     /// <summary>A unit with a fault: it measures a mesh it never got.</summary>
     private sealed class Wreck : TrafficUnit
     {
-        private readonly Mesh? _mesh = null;
+        private Mesh? Body { get; }
 
-        public override Bounds GetBounds() => _mesh!.Bounds;
+        public override Bounds GetBounds() => Body!.Bounds;
     }
 }

@@ -78,7 +78,8 @@ public sealed class AdFormatTests
         using var home = SdkPlay.HomeWithAdUnits();
         Play.Engine(game =>
         {
-            game.Override(("vintel_rewarded_enabled", 1), ("vintel_rewarded_mode", 2), ("vintel_rewarded_step", "x"));
+            SdkPlay.Override(
+                ("vintel_rewarded_enabled", 1), ("vintel_rewarded_mode", 2), ("vintel_rewarded_step", "x"));
             var ads = game.StartSdkWithScriptedAds();
             Assert.Null(ads.Video.Ceiling);
             foreach (var (revenue, ceiling) in ((double, int)[])[(0.0015, 3), (0.02, 40), (0.0015, 40), (0.004, 8)])
@@ -93,7 +94,7 @@ public sealed class AdFormatTests
 
         Play.Engine(game =>
         {
-            game.Override(("vintel_rewarded_enabled", 1), ("vintel_rewarded_start_mode", 5));
+            SdkPlay.Override(("vintel_rewarded_enabled", 1), ("vintel_rewarded_start_mode", 5));
             Assert.Equal("mCv4b=4.5", game.StartSdkWithScriptedAds().Video.Ceiling);
         }, home.Options);
     }

@@ -31,7 +31,7 @@ public sealed class PacingTests
         ];
         foreach (var (id, key, list, expected) in cases)
         {
-            game.Override(("ad_interval_config_id", id), ($"ad_interval_{key}_config", list));
+            SdkPlay.Override(("ad_interval_config_id", id), ($"ad_interval_{key}_config", list));
             Assert.Equal(expected, Pacing.GetCurrentAdInterval());
         }
     });
@@ -39,7 +39,7 @@ public sealed class PacingTests
     [Fact]
     public void Lost_levels_follow_their_list_and_every_few_ads_become_a_rewarded_one() => SdkPlay.WithAdUnits(game =>
     {
-        game.Override(
+        SdkPlay.Override(
             ("zorp_interstitial_interval_seconds", -1), ("zorp_rewarded_grace", 0), ("lose_inter_config", "[0,1]"));
         var ads = game.StartSdkWithScriptedAds();
         bool PassesAfter(LevelStatus status)
@@ -53,7 +53,7 @@ public sealed class PacingTests
         ads.Inter.Report(AdReportKind.Loaded);
         Assert.Equal([true, false, true], Enumerable.Repeat(LevelStatus.Fail, 3).Select(PassesAfter));
 
-        game.Override(("lose_inter_config", "[]"), ("rewarded_inter_config", "[2]"));
+        SdkPlay.Override(("lose_inter_config", "[]"), ("rewarded_inter_config", "[2]"));
         ads.Video.Report(AdReportKind.Loaded);
         Pacing.InterstitialDisplayed();
         Assert.True(PassesAfter(LevelStatus.Success));

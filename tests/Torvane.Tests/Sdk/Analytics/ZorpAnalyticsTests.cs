@@ -92,6 +92,8 @@ public sealed class ZorpAnalyticsTests
         game.Clock.Advance(TimeSpan.FromDays(2));
         foreach (var level in (int[])[10, 10, 11])
             Analytics.LogInstallDateRelatedEvents("lvl", ZorpAnalytics.LevelCompleteSpan, level);
-        Assert.Equal(["lvl10_d3", "lvl10_d7"], game.Reports().Select(e => e.Name).Where(n => n.StartsWith("lvl")));
+        Assert.Equal(
+            ["lvl10_d3", "lvl10_d7"],
+            game.Reports().Select(e => e.Name).Where(n => n.StartsWith("lvl", StringComparison.Ordinal)));
     });
 }

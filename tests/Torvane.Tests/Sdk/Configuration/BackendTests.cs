@@ -43,10 +43,10 @@ public sealed class BackendTests
         Assert.Equal(["north"], Config.CachedStepbackConfig.BannerLatRestrictedNetworks!);
 
         // Once sampled, an install asks for configuration 99, unless "sb" names another.
-        game.Override(("stepback_exclude_networks", "not a list"));
+        SdkPlay.Override(("stepback_exclude_networks", "not a list"));
         foreach (var (stepbackOverride, id) in ((string, long)[])[("", 99), ("-1", 99), ("7", 7), ("0", 0)])
         {
-            game.Override(("sb", stepbackOverride));
+            SdkPlay.Override(("sb", stepbackOverride));
             Refetch(game);
             request = backend.Last("Get", GetConfigRequest.Parser);
             Assert.Equal((id, false), (request.StepbackConfigId, request.EligibleForStepbackSampling));
@@ -79,7 +79,9 @@ public sealed class BackendTests
         var sums = backend.Last("GetConversionValue", GetConversionValueRequest.Parser);
         Assert.Equal((2, 1, 1), (sums.LevelEvents, sums.SuccessfulLevelEvents, sums.SumRewardedImpressions));
         Assert.Equal((1.25f, 0.25f, 20.25f), (sums.SumRevenue, sums.SumRewardedRevenue, sums.SumIapRevenue));
-        Assert.Equal(["ad_whale_d0_pct_t1200"], game.Reports().Select(e => e.Name).Where(n => n.StartsWith("ad_wh")));
+        Assert.Equal(
+            ["ad_whale_d0_pct_t1200"],
+            game.Reports().Select(e => e.Name).Where(n => n.StartsWith("ad_wh", StringComparison.Ordinal)));
         Assert.True(backend.Last("GiveConsent", GiveConsentRequest.Parser).AdsConsent);
     });
 

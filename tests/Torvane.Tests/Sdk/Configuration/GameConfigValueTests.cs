@@ -15,7 +15,7 @@ public sealed class GameConfigValueTests
             {
                 if (server is not null)
                     config.GetRemoteData()["interstitial_interval_seconds"] = server;
-                game.Override(("zorp_interstitial_interval_seconds", over));
+                SdkPlay.Override(("zorp_interstitial_interval_seconds", over));
                 Assert.Equal(expected, ZorpAds.Instance.GetAdConditions().GetCurrentAdInterval());
             }
 

@@ -57,7 +57,8 @@ public class ConsentFlowTests
         {
             var flow = StartFlow();
             game.Until(() => flow.IsHandled, 1f);
-            Assert.Contains(game.LogLines, line => line.EndsWith("since last update was today"));
+            Assert.Contains(
+                game.LogLines, line => line.EndsWith("since last update was today", StringComparison.Ordinal));
             Assert.Contains(game.LogLines, line => line.Contains("Not fetching geoip"));
         }, trusted);
 
@@ -92,7 +93,7 @@ public class ConsentFlowTests
             game.ExpectError(complaint);
             game.UntilInRealTime(() => SceneLoader.ActiveIndex > 0);
             Assert.Contains(game.LogLines, line => line.Contains(complaint));
-            Assert.Contains(game.LogLines, line => line.EndsWith("UCM flow finished!"));
+            Assert.Contains(game.LogLines, line => line.EndsWith("UCM flow finished!", StringComparison.Ordinal));
             Assert.False(Preferences.Has("CMP_region_code"));
         }, isTrusted ? server.Trusted(home) : home.Options);
     }

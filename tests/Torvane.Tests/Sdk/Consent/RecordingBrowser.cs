@@ -32,7 +32,7 @@ internal static class LinkClicks
             }
         }
 
-        throw new PlayFailure($"No link {word} on {label.Owner.Path}");
+        throw new PlayException($"No link {word} on {label.Owner.Path}");
     }
 
     private static string WordOf(Label label, string link)

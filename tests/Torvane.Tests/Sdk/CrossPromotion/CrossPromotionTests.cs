@@ -71,7 +71,7 @@ public sealed class CrossPromotionTests
             Assert.Null(promo.Game);
             Assert.False(File.Exists("/tmp/torvane-absolute.gif"));
             Assert.DoesNotContain(Directory.GetFiles(HomeFolder.Root, "*", SearchOption.AllDirectories).Except(before),
-                file => !file.Contains("logs") && !file.EndsWith("preferences.json"));
+                file => !file.Contains("logs") && !file.EndsWith("preferences.json", StringComparison.Ordinal));
         });
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class RatingTests
     [Fact]
     public void A_due_request_displaces_the_interstitial_and_is_asked_once() => SdkPlay.WithAdUnits(game =>
     {
-        game.Override(("rate_us_show_level", 1), ("rate_us_type", 0));
+        SdkPlay.Override(("rate_us_show_level", 1), ("rate_us_type", 0));
         game.StartSdk();
         ZorpAnalytics.Instance.LogLevelEvent(1, LevelStatus.Success);
         ZorpAds.Instance.ShowInterstitial(null, ignoreConditions: true);

@@ -26,14 +26,15 @@ internal static class SdkPlay
             return ads;
         }
 
-        public void Override(params (string Key, object Value)[] values) =>
-            Outside.RemoteConfig.SetDefaults(values.ToDictionary());
-
         public List<Report> Reports(string? name = null, string service = "analytics") =>
             Report.Of(game.Home, service, name);
 
         public int CountLines(string fragment) => game.LogLines.Count(line => line.Contains(fragment));
     }
+
+    /// <summary>Gives the remote configuration these defaults.</summary>
+    public static void Override(params (string Key, object Value)[] values) =>
+        Outside.RemoteConfig.SetDefaults(values.ToDictionary());
 
     /// <summary>A home on which all the ad formats have units, named after them.</summary>
     public static TestHome HomeWithAdUnits() => new TestHome().WithSettings(

@@ -75,7 +75,7 @@ public sealed class EveryScreenClickingTests
         for (var settled = 0; settled < 2; left -= StepFrames)
         {
             if (left <= 0)
-                throw new PlayFailure($"The lobby was not free {when}.\n{EveryMode.Describe(game)}");
+                throw new PlayException($"The lobby was not free {when}.\n{EveryMode.Describe(game)}");
 
             settled = IsLobbyFree(game) ? settled + 1 : 0;
             if (settled == 0)
@@ -92,9 +92,9 @@ public sealed class EveryScreenClickingTests
         {
             game.AwaitRun();
         }
-        catch (PlayFailure failure)
+        catch (PlayException failure)
         {
-            throw new PlayFailure($"{failure.Message}\n{EveryMode.Describe(game)}");
+            throw new PlayException($"{failure.Message}\n{EveryMode.Describe(game)}");
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
@@ -87,7 +88,7 @@ public sealed record Holdings(
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        ReleaseFreeNativeMemory(0);
+        _ = ReleaseFreeNativeMemory(0);
     }
 
     // Hands the native heap's free pages back, so that what is counted is what is held, not what is spare.
@@ -101,7 +102,7 @@ public sealed record Holdings(
     private static long PrivateMemory() => File.ReadLines(MemoryTotals)
         .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         .Where(fields => fields.Length >= 2 && PrivatePages.Contains(fields[0]))
-        .Sum(fields => long.Parse(fields[1]) * BytesPerKilobyte);
+        .Sum(fields => long.Parse(fields[1], CultureInfo.InvariantCulture) * BytesPerKilobyte);
 
     /// <summary>
     /// The handlers on every static delegate field of the game, events included, and on the delegate fields of the

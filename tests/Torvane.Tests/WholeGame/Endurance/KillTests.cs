@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Torvane.Tests;
 
@@ -37,7 +38,7 @@ public class KillTests
                 Thread.Sleep(random.Next(LatestKill));
             }
 
-            var paid = int.Parse(home.Read(PaidFile));
+            var paid = int.Parse(home.Read(PaidFile), CultureInfo.InvariantCulture);
             var (gems, _, _) = Restart(home);
             Assert.True(gems >= paid, $"After kill {kill} the game had {gems} gems of the {paid} it had paid.");
         }
@@ -63,7 +64,7 @@ public class KillTests
             }
 
             var (stage, before, pack) = home.Read(PurchaseFile).Split(' ') is [var named, var held, var given]
-                ? (named, int.Parse(held), int.Parse(given))
+                ? (named, int.Parse(held, CultureInfo.InvariantCulture), int.Parse(given, CultureInfo.InvariantCulture))
                 : throw new InvalidDataException(home.Read(PurchaseFile));
             int[] expected = stage switch
             {

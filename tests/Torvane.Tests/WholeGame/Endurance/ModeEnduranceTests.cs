@@ -78,9 +78,9 @@ public class ModeEnduranceTests
                     {
                         played[mode] += Visit(game, mode, buttons, ending);
                     }
-                    catch (PlayFailure failure)
+                    catch (PlayException failure)
                     {
-                        throw new PlayFailure(
+                        throw new PlayException(
                             $"In visit {cycle + 1} to {mode}, {ending}: {failure.Message}\n{EveryMode.Describe(game)}");
                     }
                 }
@@ -282,9 +282,9 @@ public class ModeEnduranceTests
         {
             game.Until(() => captions.Any(game.CanClick), seconds: 10);
         }
-        catch (PlayFailure)
+        catch (PlayException)
         {
-            throw new PlayFailure($"None of {string.Join(", ", captions)} came in scene {SceneLoader.ActiveName}");
+            throw new PlayException($"None of {string.Join(", ", captions)} came in scene {SceneLoader.ActiveName}");
         }
 
         game.Click(captions.First(game.CanClick));

@@ -175,7 +175,8 @@ public class HeistTests
             Assert.Equal("PLANNING", button.NameTXT.Text);
             Assert.StartsWith(Planning, button.PopupTXT.Text);
             Assert.EndsWith(unit, button.PopupTXT.Text);
-            Assert.InRange(int.Parse(button.PopupTXT.Text[Planning.Length..^unit.Length]), left - 1, left + 1);
+            var shown = int.Parse(button.PopupTXT.Text[Planning.Length..^unit.Length], CultureInfo.InvariantCulture);
+            Assert.InRange(shown, left - 1, left + 1);
         });
 
     [Fact]

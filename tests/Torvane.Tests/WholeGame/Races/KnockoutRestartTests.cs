@@ -58,7 +58,7 @@ public sealed class KnockoutRestartTests
         game.ClickAt(restart);
         game.AwaitRun();
 
-        Assert.Equal(KnockoutField, (ObjectsPool.RivalsList.Count, Find.AllByType<Rival>().Count()));
+        Assert.Equal(KnockoutField, (ObjectsPool.RivalsList.Count, Find.AllByType<Rival>().Count));
         Assert.Null(Fault(game));
     });
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>What the real game reports, from its launch on.</summary>
@@ -39,7 +41,7 @@ public sealed class ReportingTests
         Assert.Matches("""^\{".+_0":\{"x":.+,"y":.+\}\}$""", events[2]["closest_car"]);
         var finish = Assert.Single(game.Reports("level_finish", "second_analytics"));
         Assert.Equal(("car_trashed", "normal", "0"), (finish["result"], finish["game_mode"], finish["continue"]));
-        Assert.InRange(int.Parse(finish["progress"]), 1, 50);
+        Assert.InRange(int.Parse(finish["progress"], CultureInfo.InvariantCulture), 1, 50);
         Assert.Equal("3", Assert.Single(game.Reports("level_complete", "ads"))["level_number"]);
         Assert.Equal(2, game.CountLines("[TARN]: Exception while hydrating segments: "));
     });

@@ -33,7 +33,7 @@ public sealed class TourneyConnectionTests
                 FirebaseParameters.AndroidSocialSettings.TestConnectionSettings.Timeout = 1;
                 tourney.TourneyDebug.AddHour(24);
                 Assert.Equal(RewardResult.Reward, tourney.Reward());
-                game.Until(() => game.LogLines.Any(line => line.StartsWith("Try end: no connection")), 60);
+                game.Until(() => game.LogLines.Any(NoConnection), 60);
                 Assert.Contains("Try end: new attempt", game.LogLines);
                 Assert.DoesNotContain("Try end: force end", game.LogLines);
                 Assert.False(tourney.IsNeedShowRewardWindow);
@@ -63,4 +63,7 @@ public sealed class TourneyConnectionTests
         }, home.Options);
         Assert.Contains("/generate_204", probe.Paths);
     }
+
+    private static bool NoConnection(string line) =>
+        line.StartsWith("Try end: no connection", StringComparison.Ordinal);
 }

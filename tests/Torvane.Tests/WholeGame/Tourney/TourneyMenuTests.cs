@@ -92,6 +92,7 @@ public sealed class TourneyMenuTests
         game.OpenMenu();
         game.Seconds(1);
         Assert.Equal("newrider", PlayerStats.Instance.NickName);
-        Assert.Single(game.LogLines, line => line.StartsWith("[Migration][Name]: Name Changed"));
+        Assert.Single(
+            game.LogLines, line => line.StartsWith("[Migration][Name]: Name Changed", StringComparison.Ordinal));
     });
 }

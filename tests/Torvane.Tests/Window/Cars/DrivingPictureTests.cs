@@ -126,6 +126,6 @@ public sealed class DrivingPictureTests
         game.Screenshot($"driving-{name}");
         Assert.Contains(
             Player.Owner.GetAllInChildren<ParticleSystem>(),
-            system => system.Owner.Name.StartsWith(effect) && system.ParticleCount > 0);
+            system => system.Owner.Name.StartsWith(effect, StringComparison.Ordinal) && system.ParticleCount > 0);
     }
 }

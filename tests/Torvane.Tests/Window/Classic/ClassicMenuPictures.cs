@@ -24,7 +24,7 @@ public sealed class ClassicMenuPictures
         var hud = Find.Require<UI>();
         game.Until(() => hud.RunEnded, seconds: 120);
         var earnings = hud.ui_death_menu_main.earnings_T;
-        foreach (var lines in new[] { 1, 4 })
+        foreach (var lines in (int[])[1, 4])
         {
             game.Until(() => earnings.Text.Length > 0 && earnings.Text.Split('\n').Length == lines, seconds: 20);
             game.Screenshot($"classic-endurance-statistics-{lines}");
@@ -56,7 +56,7 @@ public sealed class ClassicMenuPictures
             game.Frames();
         }
 
-        foreach (var lines in new[] { 2, 5 })
+        foreach (var lines in (int[])[2, 5])
         {
             game.Until(() => earnings.Text.Length > 0 && earnings.Text.Split('\n').Length == lines, seconds: 20);
             Keep(game, $"classic-rescue-statistics-{lines}");
@@ -87,6 +87,7 @@ public sealed class ClassicMenuPictures
     private static void Keep(Playtest game, string name)
     {
         game.Screenshot(name);
-        Assert.DoesNotContain(game.ScreenProblems(), problem => !problem.EndsWith("leaves the canvas"));
+        Assert.DoesNotContain(
+            game.ScreenProblems(), problem => !problem.EndsWith("leaves the canvas", StringComparison.Ordinal));
     }
 }

@@ -9,7 +9,7 @@ public static class DesktopPlay
     private const int Clicks = 3;
 
     /// <summary>Clicks once the screen has settled, and again while nothing comes of it on a busy machine.</summary>
-    /// <exception cref="PlayFailure">The game ended, or no click brought the effect.</exception>
+    /// <exception cref="PlayException">The game ended, or no click brought the effect.</exception>
     public static void ClickUntil(this DesktopGame game, Aim aim, Func<bool> effect, string what) =>
         game.Until(() => game.Click(aim.Place), aim.Settle, effect, what);
 
@@ -24,7 +24,7 @@ public static class DesktopPlay
         }
 
         game.Picture("failed-press");
-        throw new PlayFailure($"{Clicks} presses, {ClickAnswer} s apart, brought no {what}.\n{game.Process.Output}");
+        throw new PlayException($"{Clicks} presses, {ClickAnswer} s apart, brought no {what}.\n{game.Process.Output}");
     }
 
     /// <summary>How many times the log has told that a scene came on screen.</summary>

@@ -67,7 +67,7 @@ public class FirstPlayTests
         while (game.Home.CrashState() != "win_window")
         {
             if (game.Process.HasExited || clock.Elapsed.TotalSeconds > LongestTutorial)
-                throw new PlayFailure($"The tutorial was not won within {LongestTutorial} s.\n{game.Process.Output}");
+                throw new PlayException($"The tutorial was not won within {LongestTutorial} s.\n{game.Process.Output}");
             game.SetSpace(down: true);
             Thread.Sleep(TimeSpan.FromSeconds(HoldSeconds));
             game.SetSpace(down: false);

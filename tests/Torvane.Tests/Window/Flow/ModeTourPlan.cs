@@ -88,7 +88,7 @@ public sealed record ModeTourPlan(List<Aim> Aims, Dictionary<int, Aim> Boosters,
                     start = Aim.At(game, "START");
             }
 
-            var lobbyStart = start ?? throw new PlayFailure("The lobby's start never showed.");
+            var lobbyStart = start ?? throw new PlayException("The lobby's start never showed.");
             return new ModeTourPlan(aims, boosters, lobbyStart, heistWon);
         }, Today(copy));
     }

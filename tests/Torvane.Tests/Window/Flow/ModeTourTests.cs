@@ -113,7 +113,7 @@ public class ModeTourTests
             return false;
         }, $"the scene of {picture}", LongestLoad);
         if (last is null)
-            throw new PlayFailure($"The run of {picture} came on screen before its loading screen could be seen.");
+            throw new PlayException($"The run of {picture} came on screen before its loading screen could be seen.");
         game.Picture($"{picture}-loading", last);
     }
 
@@ -159,7 +159,7 @@ public class ModeTourTests
         for (var window = 1; !IsLit(game, plan); window++)
         {
             if (window > MostWindowsOnReturn)
-                throw new PlayFailure($"The lobby stayed covered after {picture}.\n{game.Process.Output}");
+                throw new PlayException($"The lobby stayed covered after {picture}.\n{game.Process.Output}");
             game.Picture($"{picture}-{window}");
             game.Until(() => game.PressKey("Escape"), 0f, () => IsLit(game, plan), $"the lobby after {picture}");
             Thread.Sleep(TimeSpan.FromSeconds(WindowIn));
@@ -197,7 +197,7 @@ public class ModeTourTests
         }
 
         game.Picture("failed-way-back");
-        throw new PlayFailure("The end window shows no way back.");
+        throw new PlayException("The end window shows no way back.");
     }
 
     private static bool IsRunning(DesktopGame game) => game.Home.CrashState() is "load_level" or "in_game";

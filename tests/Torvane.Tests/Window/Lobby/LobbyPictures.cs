@@ -147,7 +147,7 @@ public sealed class LobbyPictures
         var player = Driving.Registry.CarPlayer;
         // The player's own ghost stands at 1200 m and comes onto the road 800 m before it.
         game.Glide(500, 50, x: 0);
-        game.Until(() => Find.AllByType<EndlessInfo>().Any(), seconds: 2);
+        game.Until(() => Find.AllByType<EndlessInfo>().Count > 0, seconds: 2);
         var ghost = Find.AllByType<EndlessInfo>().MinBy(info => info.Owner.Position.Z)!;
         game.Glide(ghost.Owner.Position.Z - player.Position.Z - 28, 50, x: 0);
         game.CheckScreen("endless-ghost");

@@ -36,7 +36,7 @@ public class RaceScreenPictureTests
         {
             game.StartLevel(2);
             var sign = Find.AllByType<SpriteRenderer>()
-                .Single(sprite => sprite.Owner.Path.StartsWith("Level/StartLine"));
+                .Single(sprite => sprite.Owner.Path.StartsWith("Level/StartLine", StringComparison.Ordinal));
             var crossed = false;
             for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame += 5, game.Frames(5))
             {

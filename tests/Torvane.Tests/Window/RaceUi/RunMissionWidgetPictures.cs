@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>A run's mission widgets: the toast, the goal popup and the league cup at a knockout's end.</summary>
@@ -36,7 +38,7 @@ public class RunMissionWidgetPictures
         game.Seconds(5);
         var cup = Assert.IsType<TourneyAddScoreRenderer>(window.TourneyBonus);
         Assert.Same(cup.CupSprites[(int)LeagueController.UserLeagueType], cup.CurrencyImage!.Sprite);
-        Assert.Equal(window.TourneyScore.ToString(), cup.CurrencyText.Text);
+        Assert.Equal(window.TourneyScore.ToString(CultureInfo.InvariantCulture), cup.CurrencyText.Text);
         game.CheckScreen("race-knockout-end-cup");
     }, PlayOptions.InWindow);
 

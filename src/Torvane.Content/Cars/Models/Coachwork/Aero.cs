@@ -10,6 +10,9 @@ namespace Torvane.Content.Cars.Models.Coachwork;
 /// <summary>The bolt-on parts of a fast car. A body seen from afar does without them.</summary>
 internal static class Aero
 {
+    // Where the diffuser's vanes stand, as shares of the tail's length.
+    private static readonly float[] VaneStations = [0.14f, 0.42f];
+
     extension(Coach car)
     {
         /// <summary>Adds a part on the right and its mirror image on the left.</summary>
@@ -104,7 +107,7 @@ internal static class Aero
         public Coach Diffuser(float top = 0.32f)
         {
             car.Tail.Panel(Hollow, 0f, 0f, 0.72f, top, 0f, -0.16f);
-            foreach (var at in new[] { 0.14f, 0.42f }.Select(x => car.Tail.Point(x, top * 0.6f)))
+            foreach (var at in VaneStations.Select(x => car.Tail.Point(x, top * 0.6f)))
             {
                 var low = car.Hull.Floor - 0.02f;
                 Vector2[] vane = [new(at.Z + 0.02f, at.Y), new(at.Z - 0.07f, low), new(at.Z + 0.5f, low)];

@@ -18,7 +18,7 @@ internal static class HeistWinScreen
 
     public static Template<EndGameWindow> Template { get; } = new("WinWindowHeist", Build);
 
-    private static EndGameWindow Build()
+    private static WinWindowHeist Build()
     {
         var title = EndingParts.Title(Ui.Headline("", 236), out var lines).At(0, 960);
         var panel = Ui.Panel(PanelWidth, 26,

@@ -65,7 +65,7 @@ internal static class PoliceWidgets
             [.. Enumerable.Range(0, StarSlots).Select(_ => Ui.Icon(Icons.Star, 80, Palette.Navy)
             .Outlined(5, Palette.Muted).With(Ui.Icon(Icons.GoldStar, 88).Named("Up")))];
         var strip = Ui.Box(0, 0, Ui.Icon(Icons.Flag, 80).Outlined(4).As(out var finish));
-        var field = Ui.Screen("Cars", Ui.Icon(Icons.Pointer, 60, Palette.Amber).Outlined(5).As(out var player));
+        var field = Ui.Screen("Cars", Ui.Icon(Icons.Arrowhead, 60, Palette.Amber).Outlined(5).As(out var player));
         var map = Ui.Shape(Plates.Rounded(28), RadarSize, RadarSize, Ground).With(Road(), strip, field).Masked();
         var body =
             Ui.Chip(RadarSize + 40, RadarSize + 40, map, Ui.Row(2, stars).At(Anchor.Top, 0, 96).As(out var starRow));
@@ -95,7 +95,7 @@ internal static class PoliceWidgets
     private static RadarEnemyICO RadarCar()
     {
         var signal = Ui.Icon(Plates.Ring, 130).Hidden();
-        var car = Ui.Icon(Icons.Pointer, 40, Palette.Pink).Outlined(3).With(signal);
+        var car = Ui.Icon(Icons.Arrowhead, 40, Palette.Pink).Outlined(3).With(signal);
         return car.Owner.Add(new RadarEnemyICO
         {
             Signal = signal.Clips(UiClips.FadeOut("RadarEnemy_LoockAt", signal, 0.7f).Scale(signal.Owner, 0.2f, 1)),

@@ -163,6 +163,6 @@ public sealed class VipAndPiggyBankTests
         for (var shown = 0; shown < 7300; shown += steps[^1])
             steps.Add(PiggyBankButton.StepFor(7300 - shown));
         Assert.Equal([5000, 1000, 1000, 100, 100, 50, 10, 10, 10, 5, 5, 5, 1, 1, 1, 1, 1], steps);
-        Assert.Equal(["1000", "2,34K", "12,0K"], [.. new[] { 1000, 2345, 12005 }.Select(IntegerCountToString.GetK)]);
+        Assert.Equal(["1000", "2,34K", "12,0K"], [.. ((int[])[1000, 2345, 12005]).Select(IntegerCountToString.GetK)]);
     }
 }

@@ -1,4 +1,4 @@
 namespace Torvane.Testing;
 
 /// <summary>A play test went wrong.</summary>
-public sealed class PlayFailure(string message) : Exception(message);
+public sealed class PlayException(string message) : Exception(message);

@@ -1,5 +1,5 @@
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.EndlessRoad;

@@ -1,8 +1,7 @@
 using System;
 using System.Linq;
-using Torvane.Game.Cars.Catalogue;
 
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>The remote list that renames, reorders, reprices and re-flags cars without a new build.</summary>
 public sealed class FB_carsList

@@ -2,8 +2,8 @@ using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Opponents;
+using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Foundation.Remote;
 

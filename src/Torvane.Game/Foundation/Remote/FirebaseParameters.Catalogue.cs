@@ -1,16 +1,16 @@
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Missions.Progress;
-using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.Tourneys.Opponents;
 
 namespace Torvane.Game.Foundation.Remote;
 
 // The catalogue of every remote key, by area. Each line reads: place in the pull, key, default, and the property that
 // it feeds, whose type says how the value is read: a float as a double, an int as a long, a bool as a boolean, a
 // string as text, and a record as JSON. A record's default is a new record of that type (or the one MadeBy names);
-// its initial value is made in the same way, before the first pull. 209 keys are registered and 206 are pulled.
+// its initial value is made in the same way (or by InitialBy), before the first pull. 209 keys are registered and
+// 206 are pulled.
+// Seven records are held beside their types, in RemoteRecords classes of the folders above, under the same rules:
+// "car_props_760" (CarRemote), "mission_settings_20210628" (MissionRemote), "level_settings",
+// "bonus_level_settings" and "level_orders" (CareerRemote), "endless_traffic_settings" (TrafficRemote) and
+// "android_users" (OpponentRemote).
 public static partial class FirebaseParameters
 {
     // Traffic
@@ -39,8 +39,6 @@ public static partial class FirebaseParameters
     [Remote(161, "race_density_mul", 1f)] public static float RaceDensityMul { get; set; }
     [Remote(162, "endless_density_mul", 1f)] public static float EndlessDensityMul { get; set; }
     [Remote(163, "cyber_density_mul", 1f)] public static float CyberDensityMul { get; set; }
-    [Remote(204, "endless_traffic_settings")]
-    public static EndlessTrafficSettings EndlessTrafficSettings { get; set; }
 
     // Driving and car
     [Remote(7, "drifting_coefficient", 1f, Minimum = 1f)] public static float DriftingCoefficient { get; set; }
@@ -74,8 +72,6 @@ public static partial class FirebaseParameters
     [Remote(122, "rhd_safety_switch", false)] public static bool RHDSafetySwitch { get; set; }
     [Remote(164, "use_rhd", false)] public static bool UseRHD { get; set; }
     [Remote(165, "rhd_enable_feature", true)] public static bool RHDEnableFeature { get; set; }
-    [Remote(191, carProperty_name, MadeBy = nameof(CarsOfTheStorage))]
-    public static FB_carsList CarPropsList { get; set; }
 
     // Police and arrest
     [Remote(25, "police_level_frequency", 4)] public static int PoliceLevelFrequency { get; set; }
@@ -144,13 +140,10 @@ public static partial class FirebaseParameters
     [Remote(178, "endless_time_addition_on_revive", 15f)] public static float EndlessTimeAdditionOnRevive { get; set; }
     [Remote(179, "endless_revive_rewarded_only", false)] public static bool EndlessReviveRewardedOnly { get; set; }
     [Remote(180, "endless_time_booster_seconds", 5f)] public static float EndlessTimeBoosterSeconds { get; set; }
-    [Remote(187, "level_settings")] public static LevelSettingsList LevelSettingsList { get; set; }
-    [Remote(189, "bonus_level_settings")] public static BonusLevelSettingsList BonusLevelSettings { get; set; }
     [Remote(190, "zero_level_settings")] public static ZeroLevelParameters ZeroLevelParameters { get; set; }
     [Remote(198, "cyber_level_times")] public static CyberLevelTimes CyberLevelTimes { get; set; }
-    [Remote(201, "level_orders")] public static LevelOrders LevelOrders { get; set; }
     [Remote(202, "endless_config")] public static EndlessConfig EndlessConfig { get; set; }
-    [Remote(203, "endless_object_collection")]
+    [Remote(203, "endless_object_collection", MadeBy = nameof(ObjectsOfTheDefault))]
     public static IReadOnlyEndlessObjectCollection EndlessObjectCollection { get; set; }
 
     // Race and knockout
@@ -211,8 +204,6 @@ public static partial class FirebaseParameters
     [Remote(199, "tourney_reward_config")] public static TourneyRewardConfig TourneyRewardConfig { get; set; }
     [Remote(200, "tourney_connection_info")]
     public static AllLeagueConnectionInfo AllLeagueConnectionInfo { get; set; }
-    [Remote(205, "android_users", MadeBy = nameof(AndroidUsers))]
-    public static AndroidUserList AndroidUsers { get; set; }
     [Remote(206, "android_social_settings")] public static AndroidSocialSettings AndroidSocialSettings { get; set; }
 
     // Economy, ads and menus
@@ -243,8 +234,6 @@ public static partial class FirebaseParameters
     public static DailyRewardList DailyRewardsWatchAd { get; set; }
     [Remote(186, "daily_rewards_nothing", MadeBy = nameof(DailyRewardList.DefaultRewardsNothing))]
     public static DailyRewardList DailyRewardsNothing { get; set; }
-    [Remote(188, MissionSettingsName, MadeBy = nameof(MissionOrderOfTheResource))]
-    public static MissionSettingsList MissionOrder { get; set; }
     [Remote(192, "near_miss_reward")] public static FB_NearMissRewar NearMissReward { get; set; }
     [Remote(195, "game_hints")] public static FB_Hints_list GameHints { get; set; }
     [Remote(197, "tickets_settings")] public static Tickets_FB TicketsInfo { get; set; }

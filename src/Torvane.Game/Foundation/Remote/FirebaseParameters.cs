@@ -4,11 +4,7 @@ using System.Linq;
 using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Missions.Progress;
-using Torvane.Game.Tourneys.Opponents;
 using Torvane.Platform;
 
 namespace Torvane.Game.Foundation.Remote;
@@ -26,37 +22,21 @@ public static partial class FirebaseParameters
     private const int DefaultEndlessUnlockLevel = 10;
     private const int LoggedTextLength = 200; // characters of a bad record's text that its log line shows
 
-    private static readonly RemoteParameter[] Catalogue = RemoteParameter.AllOf(typeof(FirebaseParameters));
+    // The records whose types belong to the feature folders above are held beside them, in RemoteRecords classes.
+    private static readonly RemoteParameter[] Catalogue = RemoteParameter.AllOf(
+        [typeof(FirebaseParameters), .. RemoteRecordsAttribute.HoldersIn(typeof(FirebaseParameters).Assembly)]);
 
+    // Every scalar stands before the first record is made; the records are then made in the order of their places.
+    // The compiler cannot see that this gives every record property its value.
+#pragma warning disable CS8618
     static FirebaseParameters()
     {
-        foreach (var parameter in Catalogue)
-            parameter.SetInitialValue();
-
-        LevelSettingsList = new();
-        MissionOrder = MissionOrderOfTheResource();
-        BonusLevelSettings = new();
-        ZeroLevelParameters = new();
-        CarPropsList = CarsOfTheStorage();
-        NearMissReward = new();
-        PoliceLevelProperty = new();
-        Police_AI = new();
-        GameHints = new();
-        PoliceSettingsList = new();
-        TicketsInfo = new();
-        CyberLevelTimes = new();
-        TourneyRewardConfig = new();
-        AllLeagueConnectionInfo = new();
-        LevelOrders = new();
-        DailyRewardsReset = DailyRewardList.DefaultRewardsReset();
-        DailyRewardsWatchAd = DailyRewardList.DefaultRewardsWatchAd();
-        DailyRewardsNothing = DailyRewardList.DefaultRewardsNothing();
-        EndlessConfig = new();
-        EndlessObjectCollection = new EndlessObjectCollection();
-        EndlessTrafficSettings = new();
-        AndroidUsers = CreateAndroidUserList();
-        AndroidSocialSettings = new();
+        foreach (var scalar in Catalogue.Where(parameter => !parameter.IsRecord))
+            scalar.SetInitialValue();
+        foreach (var record in Catalogue.Where(parameter => parameter.IsRecord))
+            record.SetInitialValue();
     }
+#pragma warning restore CS8618
 
     /// <summary>Raised at the end of every pull that got through the scalars.</summary>
     public static event Action? ValuePulled;
@@ -69,10 +49,10 @@ public static partial class FirebaseParameters
         Outside.RemoteConfig.SetDefaults(defaults);
     }
 
-    /// <summary>Copies the active value of each key into its property. An unreadable scalar throws.</summary>
     /// <summary>Whether the SDK's fetch has ended, well or badly; the pull only reports it.</summary>
     public static bool IsSdkInitialized { get; set; }
 
+    /// <summary>Copies the active value of each key into its property. An unreadable scalar throws.</summary>
     public static void PullValues()
     {
         Log.Info("Pull Values");
@@ -84,22 +64,14 @@ public static partial class FirebaseParameters
 
         PullGroup(Catalogue.Where(parameter => parameter.IsRecord && parameter.Place <= LastDailyRewardsPlace));
         PullGroup(Catalogue.Where(parameter => parameter.IsRecord && parameter.Place > LastDailyRewardsPlace));
-        CarPropsList.LoadToGame();
+        foreach (var record in Catalogue)
+            record.ApplyToGame();
         ValuePulled?.Invoke();
     }
 
     public static T GetJson<T>(string json) where T : class, new() => RecordJson.Read<T>(json);
 
-    public static AndroidUserList CreateAndroidUserList()
-    {
-        // Loading the profile reads the ticket settings, so they must stand before it is touched.
-        TicketsInfo = new();
-        return new(PlayerStats.Instance.NickName);
-    }
-
-    private static MissionSettingsList MissionOrderOfTheResource() => new(loadDefault: true);
-
-    private static FB_carsList CarsOfTheStorage() => new("");
+    private static EndlessObjectCollection ObjectsOfTheDefault() => new();
 
     /// <summary>
     /// Reads records in order. One whose text does not fit its record keeps its earlier value and is logged with

@@ -2,7 +2,10 @@ using System;
 
 namespace Torvane.Game.Foundation.Remote;
 
-/// <summary>Ties a property of <see cref="FirebaseParameters"/> to its remote key and its default.</summary>
+/// <summary>
+/// Ties a property of <see cref="FirebaseParameters"/>, or of a <see cref="RemoteRecordsAttribute"/> class, to its
+/// remote key and its default.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 internal sealed class RemoteAttribute : Attribute
 {
@@ -29,8 +32,14 @@ internal sealed class RemoteAttribute : Attribute
     public float Minimum { get; init; } = float.NegativeInfinity;
 
     /// <summary>
-    /// The static method or property, of the record's type or of the parameter set, that gives the default record
-    /// when its type's own constructor does not.
+    /// The static method or property, of the record's type or of the class that holds it, that gives the default
+    /// record when its type's own constructor does not.
     /// </summary>
     public string? MadeBy { get; init; }
+
+    /// <summary>
+    /// The static method, found as <see cref="MadeBy"/> is, that makes the record before the first pull, where that
+    /// is not the default record.
+    /// </summary>
+    public string? InitialBy { get; init; }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 using System.Reflection;
@@ -20,21 +21,33 @@ internal sealed class RemoteParameter(PropertyInfo property, RemoteAttribute ent
 
     public bool IsRecord => entry.Default is null;
 
-    /// <summary>Every marked property of a type, in the order of the pull; the never pulled ones first.</summary>
-    public static RemoteParameter[] AllOf(Type owner) =>
+    /// <summary>Every marked static property of the types, in the order of the pull; the never pulled ones first.
+    /// </summary>
+    public static RemoteParameter[] AllOf(IEnumerable<Type> owners) =>
     [
-        .. from candidate in owner.GetProperties()
+        .. from owner in owners
+           from candidate in owner.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
            let mark = candidate.GetCustomAttribute<RemoteAttribute>()
            where mark is not null
            orderby mark.Place
            select new RemoteParameter(candidate, mark),
     ];
 
-    /// <summary>Gives a scalar its value before the first pull. Records are made by the parameter set itself.</summary>
+    /// <summary>Gives the property its value before the first pull: a scalar its initial value, a record a new one.
+    /// </summary>
     public void SetInitialValue()
     {
-        if (!IsRecord)
+        if (IsRecord)
+            property.SetValue(null, entry.InitialBy is { } maker ? Made(maker) : NewRecord());
+        else
             Store(entry.Initial ?? entry.Default!);
+    }
+
+    /// <summary>Lets a record that applies itself to the game do so.</summary>
+    public void ApplyToGame()
+    {
+        if (IsRecord && property.GetValue(null) is IAppliedAfterPull record)
+            record.LoadToGame();
     }
 
     /// <summary>What the service answers while the active configuration lacks the key; a record as JSON.</summary>
@@ -58,14 +71,14 @@ internal sealed class RemoteParameter(PropertyInfo property, RemoteAttribute ent
     /// <exception cref="System.Text.Json.JsonException">The text does not fit the record.</exception>
     public void ReadRecord(string json) => property.SetValue(null, RecordJson.Read(json, RecordType));
 
-    // The type of the record held, which may be more than the property's type says.
-    private Type RecordType => property.GetValue(null)!.GetType();
+    // The type of the record held, which may be more than the property's type says; before the first record is
+    // made, the property's own type.
+    private Type RecordType => property.GetValue(null)?.GetType() ?? property.PropertyType;
 
-    private object NewRecord()
+    private object NewRecord() => entry.MadeBy is { } maker ? Made(maker) : Activator.CreateInstance(RecordType)!;
+
+    private object Made(string maker)
     {
-        if (entry.MadeBy is not { } maker)
-            return Activator.CreateInstance(RecordType)!;
-
         const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var owner in (Type[])[property.PropertyType, property.DeclaringType!])
         {

@@ -10,6 +10,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Menus.Main;
+using Torvane.Game.Tourneys.Opponents;
 
 namespace Torvane.Game.Menus.Settings;
 

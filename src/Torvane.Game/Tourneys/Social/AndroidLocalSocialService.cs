@@ -3,6 +3,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Tourneys.Opponents;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Network;
 using Torvane.Game.Tourneys.Social.Progress;

@@ -84,11 +84,13 @@ public sealed class RemoteParameterTests
         var (reset, watchAd, nothing, hints) = (DailyRewardsReset, DailyRewardsWatchAd, DailyRewardsNothing, GameHints);
         Pull(game,
             ("daily_rewards_watch_ad", "{"), ("near_miss_reward", new { Reward = 1 }), ("game_hints", "["),
-            ("tickets_settings", new { GemsCost = 5 }));
+            ("tickets_settings", new { GemsCost = 5 }),
+            (carProperty_name, """{"_allCars":[{"_carID":3,"_carName":"Z"}]}"""));
         Assert.Equal((false, true, false), (reset == DailyRewardsReset, watchAd == DailyRewardsWatchAd,
             nothing == DailyRewardsNothing));
         Assert.Same(hints, GameHints);
         Assert.Equal((1, 5, 1), (NearMissReward.Reward, TicketsInfo.GemsCost, pulls));
+        Assert.Equal("Z", CarStorage.Cars.Single(car => car.carID == 3).Name); // the pull applied the car list
         Assert.Equal(
             [
                 "Remote record \"daily_rewards_watch_ad\" kept its earlier value, as its text cannot be read: {",

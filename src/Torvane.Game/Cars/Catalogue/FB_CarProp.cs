@@ -1,6 +1,4 @@
-using Torvane.Game.Cars.Catalogue;
-
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>What the remote configuration may change about one car.</summary>
 public sealed class FB_CarProp

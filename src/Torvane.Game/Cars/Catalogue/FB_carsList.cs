@@ -1,11 +1,11 @@
 using System;
 using System.Linq;
-using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Remote;
 
-namespace Torvane.Game.Garage.Catalogue;
+namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>The remote list that renames, reorders, reprices and re-flags cars without a new build.</summary>
-public sealed class FB_carsList
+public sealed class FB_carsList : IAppliedAfterPull
 {
     public FB_CarProp[] _allCars = [];
 

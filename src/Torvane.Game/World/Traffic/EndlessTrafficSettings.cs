@@ -3,7 +3,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs.Levels;
 
-namespace Torvane.Game.Modes.EndlessRoad;
+namespace Torvane.Game.World.Traffic;
 
 /// <summary>The remote traffic schedule that endless runs repeat.</summary>
 public sealed class EndlessTrafficSettings : JsonFirebaseParameter

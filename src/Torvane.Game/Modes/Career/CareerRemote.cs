@@ -1,0 +1,27 @@
+using System.Runtime.CompilerServices;
+using Torvane.Game.Foundation.Remote;
+
+namespace Torvane.Game.Modes.Career;
+
+/// <summary>The remote level settings, bonus level settings and level orders, held beside the career.</summary>
+[RemoteRecords]
+public static class CareerRemote
+{
+    // The parameter set makes every record, in the order of their places, at its first use.
+    static CareerRemote() => RuntimeHelpers.RunClassConstructor(typeof(FirebaseParameters).TypeHandle);
+
+    extension(FirebaseParameters)
+    {
+        public static LevelSettingsList LevelSettingsList { get => Settings; set => Settings = value; }
+
+        public static BonusLevelSettingsList BonusLevelSettings { get => BonusSettings; set => BonusSettings = value; }
+
+        public static LevelOrders LevelOrders { get => Orders; set => Orders = value; }
+    }
+
+    [Remote(187, "level_settings")] internal static LevelSettingsList Settings { get; set; } = null!;
+
+    [Remote(189, "bonus_level_settings")] internal static BonusLevelSettingsList BonusSettings { get; set; } = null!;
+
+    [Remote(201, "level_orders")] internal static LevelOrders Orders { get; set; } = null!;
+}

@@ -15,7 +15,7 @@ public sealed class RoomOrderTests
 {
     private const string GameNamespace = "Torvane.Game";
 
-    /// <summary>The rooms of the game project, lowest first; the empty name is the namespace of the game itself.</summary>
+    /// <summary>The rooms of the game project, lowest first; the empty name is the game's own namespace.</summary>
     public static readonly IReadOnlyList<string> Rooms =
     [
         "Foundation", // logging, storage, profile, settings, remote values, shared widgets, the play events
@@ -41,7 +41,8 @@ public sealed class RoomOrderTests
     [Fact]
     public void Every_type_of_the_game_lives_in_a_room()
     {
-        var homeless = Game.Types.Where(type => type.Namespace.FullName.StartsWith(GameNamespace, StringComparison.Ordinal)
+        var homeless = Game.Types
+            .Where(type => type.Namespace.FullName.StartsWith(GameNamespace, StringComparison.Ordinal)
                 && RoomOf(type.Namespace.FullName) is null)
             .Select(type => type.FullName).ToList();
 

@@ -6,8 +6,8 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Equipment;
-using Torvane.Game.Modes.Classic;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game;
 
@@ -101,7 +101,7 @@ public partial class Game
 
         // A classic scene's best is its endurance level's, which the endurance list shows and unlocks by. A rescue
         // job in the same scene starts down the road, where the mileage counts from the road's start.
-        if (!ClassicRun.IsShortRun)
+        if (!ClassicState.IsShortRun)
             GameScoreMileage.BestOfScene = MathF.Max(FrozenBest.Mileage, Frozen.Mileage);
         SaveHighScores();
     }
@@ -124,7 +124,7 @@ public partial class Game
         games_started = games_finished = 0;
         GameScoreMileage.ResetMileageBest();
         Best = default(RunResults) with { TimeAlive = Best.TimeAlive };
-        GameMoney.money_current = 0;
+        ClassicState.Money = 0;
         CarFuel.fuel_amount = FuelAfterReset;
         foreach (var key in Enumerable.Range(0, SceneLoader.Count).Select(GameScoreMileage.KeyOf).Concat(ClearedKeys))
             Preferences.Delete(key);

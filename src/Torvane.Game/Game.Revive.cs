@@ -5,13 +5,10 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Steering;
-using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Hazards;
-using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
+
 
 namespace Torvane.Game;
 
@@ -47,7 +44,13 @@ public partial class Game
         AdsStateSetter.ClearSetters();
         SoundSilencer.Instance.InstantActivateSound();
         RepairAfterRevive();
-        ResetMeters();
+        Registry.CarPlayer.Require<Odometr>().Enable();
+        OnRevived();
+    }
+
+    /// <summary>What a level's run puts back, last of all, after a revive; the plain run has none.</summary>
+    protected virtual void OnRevived()
+    {
     }
 
     /// <summary>Stands the car, level and still, in the safe lane.</summary>
@@ -115,16 +118,5 @@ public partial class Game
             return;
 
         PlayerCar.Repair();
-        if (LevelManager.IsEndless)
-            GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnRevive);
-    }
-
-    private void ResetMeters()
-    {
-        Arrest?.Reset();
-        Arrest?.Owner.Get<AutoRespawn>()?.Reset();
-        Registry.CarPlayer.Require<Odometr>().Enable();
-        if (LevelManager.IsHeist)
-            HeistManager.Analytic.Ads++;
     }
 }

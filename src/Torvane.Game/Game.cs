@@ -9,21 +9,16 @@ using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.Modes.Classic;
-using Torvane.Game.Modes.Hazards;
-using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Classic;
-using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game;
 
 /// <summary>The base of every run. Its statics hold what the cars, the traffic and the HUD read of the run.</summary>
-public partial class Game : Component
+public partial class Game : Component, IRunTally, IMusicRun
 {
     /// <summary>Turns units per second into the speed shown to the player.</summary>
     public const float SPEED_UNIT = 2.55f;
@@ -45,25 +40,29 @@ public partial class Game : Component
     public event Action? Timeouted;
 
     /// <summary>Whether the cars show their debug markers.</summary>
-    public static bool debug { get; set; }
+    public static bool debug { get => RunState.Debug; set => RunState.Debug = value; }
 
     /// <summary>Whether the player's car is alive, so that damage can end the run.</summary>
-    public static bool player_alive { get; set; } = true;
+    public static bool player_alive { get => RunState.PlayerAlive; set => RunState.PlayerAlive = value; }
 
     /// <summary>Whether the throttle is heard and the timers run.</summary>
-    public static bool control_allowed { get; set; } = true;
-    public static bool game_over { get; protected set; }
-    public static bool Victory { get; protected set; }
+    public static bool control_allowed { get => RunState.ControlAllowed; set => RunState.ControlAllowed = value; }
+    public static bool game_over { get => RunState.GameOver; protected set => RunState.GameOver = value; }
+    public static bool Victory { get => RunState.Victory; protected set => RunState.Victory = value; }
 
     /// <summary>Whether a race countdown holds the cars.</summary>
-    public static bool shortRunsStartDelay { get; protected set; }
+    public static bool shortRunsStartDelay
+    {
+        get => RunState.StartDelay;
+        protected set => RunState.StartDelay = value;
+    }
 
     /// <summary>The build index of the scene that the classic main menu last started in.</summary>
     public static int last_loaded_level { get; set; }
     public static bool ControlAllowed => control_allowed;
 
     /// <summary>The seconds of a run without a level; the level modes do not count them.</summary>
-    public static float Timer { get; private set; }
+    public static float Timer { get => RunState.Timer; private set => RunState.Timer = value; }
     public static int crazyOvertakeCount { get; private set; }
     public static int CrazyOvertakeCount => crazyOvertakeCount;
     public static int NitroCollected { get; set; }
@@ -78,8 +77,8 @@ public partial class Game : Component
 
     /// <summary>Whether the run is about to end: the car is wrecked, or rolls out after the timer.</summary>
     public bool pre_game_over { get; private set; }
-    public Arrest? Arrest { get; protected set; }
-    public GamePlay_UI ui => Variables.Ui;
+    public IArrestMeter? Arrest { get; protected set; }
+    public IRaceHud ui => Variables.Ui;
     public IReadOnlyList<SceneObject> wheels => Variables.Wheels;
     public SceneObject? cam => Variables.Cam;
     public SceneObject? camera_target => Variables.CameraTarget;
@@ -93,6 +92,9 @@ public partial class Game : Component
     protected CarEnemySpawner Spawner => field ??= Owner.Require<CarEnemySpawner>();
     protected bool HasMainMenuSettings => _mainMenuSettings is not null;
 
+    bool IMusicRun.IsEnding => pre_game_over || game_over;
+    bool IMusicRun.IsPlayerAlive => player_alive;
+
     private GameVariables Variables => field ??= Owner.Require<GameVariables>();
 
     public static void ResetCrazyOvertake() => crazyOvertakeCount = 0;
@@ -101,10 +103,10 @@ public partial class Game : Component
     public virtual void Initialize()
     {
         Victory = false;
-        if (UIMainMenu.CheckMainMenuSettinng() && !ClassicScenes.IsMenu)
+        if (MainMenuSettings.IsStored && !ClassicScenes.IsMenu)
         {
-            _mainMenuSettings = UIMainMenu.GetMainMenuSettings();
-            UIMainMenu.CleanMainMenuSettinng();
+            _mainMenuSettings = MainMenuSettings.Load();
+            MainMenuSettings.Clear();
         }
 
         NitroCollected = 0;
@@ -115,7 +117,7 @@ public partial class Game : Component
     public void TrySetMainMenuSetting()
     {
         if (_mainMenuSettings is { } settings)
-            UIMainMenu.CreateMainMenuSettinng(settings.GameType, settings.LevelNumber);
+            MainMenuSettings.Store(settings.GameType, settings.LevelNumber);
     }
 
     public void GarageOpen() => throw new InvalidOperationException("The garage cannot be opened during a run.");
@@ -174,7 +176,7 @@ public partial class Game : Component
         pre_game_over = _timeout = false;
         control_allowed = true;
         PlayerCar.Sound.PowerState(true);
-        UI.ui_hidden = 0f;
+        ClassicState.HudHidden = 0f;
     }
 
     /// <summary>Ends the run, once. Start it as a routine of this component.</summary>
@@ -185,7 +187,7 @@ public partial class Game : Component
 
         CreateFinishGameEvent();
         StopRun();
-        UIPauseMenu.pause_menu_allowed = false;
+        MenuRequests.PauseMenuAllowed = false;
     }
 
     /// <summary>Starts the game over, unless the run has already ended.</summary>
@@ -195,7 +197,7 @@ public partial class Game : Component
             StartRoutine(GameOver(result));
     }
 
-    public string? GameModeString() => Owner.Get<GameModeRallyGate>()?.game_mode_string;
+    public string? GameModeString() => Owner.Get<IRallyGate>()?.game_mode_string;
 
     public virtual void CreateFinishGameEvent()
     {
@@ -252,7 +254,7 @@ public partial class Game : Component
         game_over = true;
         PlayerCar.Sound.PowerState(false);
         Owner.Layer = GameLayers.Wreck;
-        UI.ui_hidden = 1f;
+        ClassicState.HudHidden = 1f;
         BookResults();
     }
 
@@ -263,7 +265,7 @@ public partial class Game : Component
         player_alive = control_allowed = true;
         game_over = false;
         damage_dealt = 0f;
-        UI.ui_hidden = 0f;
+        ClassicState.HudHidden = 0f;
         GameScoreMileage.mileage_current = 0f;
         stats_timeleft_on_gates = "";
     }
@@ -283,7 +285,7 @@ public partial class Game : Component
 
         _timeout = pre_game_over = true;
         control_allowed = false;
-        UI.ui_hidden = TimeoutHudDimming;
+        ClassicState.HudHidden = TimeoutHudDimming;
         Timeouted?.Invoke();
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game;
@@ -12,7 +12,7 @@ public sealed class GameVariables : Component
 {
     private static readonly string[] WheelNames = ["PH_Wheel_RR", "PH_Wheel_RL", "PH_Wheel_FR", "PH_Wheel_FL"];
 
-    public GamePlay_UI Ui => Owner.Require<ObjectsPool>().gamePlay_UI;
+    public IRaceHud Ui => Owner.Require<ObjectsPool>().gamePlay_UI;
     public IReadOnlyList<SceneObject> Wheels { get; private set; } = [];
     public SceneObject? Cam { get; private set; }
     public SceneObject? CameraTarget { get; private set; }

@@ -1,7 +1,7 @@
 using Torvane.Content.Maps;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
-using Torvane.Game;
+using Torvane.Game.Runs.Levels;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Content.Levels;
 

@@ -1,10 +1,10 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
-using System;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Levels;
 

@@ -4,7 +4,7 @@ using Torvane.Content.Cars.Catalogue;
 using Torvane.Content.Theme.Art;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Content.Levels;
 

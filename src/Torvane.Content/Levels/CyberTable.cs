@@ -1,7 +1,7 @@
 using Torvane.Game.Runs;
 
 using static Torvane.Content.Levels.Stretch;
-using static Torvane.Game.Modes.Levels.Map;
+using static Torvane.Game.Runs.Levels.Map;
 
 namespace Torvane.Content.Levels;
 

@@ -1,6 +1,6 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
-using System;
 using Torvane.Content.Maps;
 using Torvane.Content.Rivals;
 using Torvane.Engine.Maths;
@@ -16,6 +16,7 @@ using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Levels;
 

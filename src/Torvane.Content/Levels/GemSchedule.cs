@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
-using Torvane.Game.World.Traffic;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Levels;
 

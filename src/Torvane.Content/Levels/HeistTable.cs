@@ -1,8 +1,8 @@
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 using static Torvane.Content.Levels.Stretch;
-using static Torvane.Game.Modes.Levels.Map;
+using static Torvane.Game.Runs.Levels.Map;
 
 namespace Torvane.Content.Levels;
 

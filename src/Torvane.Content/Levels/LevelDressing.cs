@@ -4,12 +4,10 @@ using Torvane.Content.Maps;
 using Torvane.Content.Traffic;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Decor;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Decor;
-using Torvane.Game.World.PostEffects;
-using Torvane.Game.World.Props;
-using Torvane.Game.World.Traffic.Pooling;
 
 namespace Torvane.Content.Levels;
 

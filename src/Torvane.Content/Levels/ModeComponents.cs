@@ -5,6 +5,7 @@ using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.Ghosts;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Content.Levels;
 

@@ -1,8 +1,8 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
-using System;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Levels;
 

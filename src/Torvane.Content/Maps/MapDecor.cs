@@ -1,6 +1,7 @@
 using Torvane.Content.Maps.Places;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs.Decor;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Decor;
 
 namespace Torvane.Content.Maps;

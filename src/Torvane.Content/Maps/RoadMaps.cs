@@ -1,7 +1,7 @@
 using Torvane.Content.Maps.Avenue;
 using Torvane.Content.Maps.Neon;
 using Torvane.Content.Maps.Valley;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Maps;
 

@@ -6,13 +6,13 @@ using Torvane.Content.Sounds;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Boot;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Foundation.NativeBridge;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Menus.StartUp;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Services.Consent;
-using Torvane.Game.World.PostEffects;
+using Torvane.Game.Tourneys.Opponents;
 
 namespace Torvane.Content.Scenes;
 

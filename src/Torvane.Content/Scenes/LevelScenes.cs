@@ -1,9 +1,9 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
-using System;
 using Torvane.Content.Cars.Templates;
-using Torvane.Content.Levels.Props;
 using Torvane.Content.Levels;
+using Torvane.Content.Levels.Props;
 using Torvane.Content.Maps;
 using Torvane.Content.Screens.Race;
 using Torvane.Content.Sounds;
@@ -14,14 +14,14 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Decor;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Quality;
 using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
-using Torvane.Game.World.Traffic.Pooling;
 using Torvane.Game.World.Traffic;
 
 using Environment = Torvane.Game.World.GameEnvironment.Environment;

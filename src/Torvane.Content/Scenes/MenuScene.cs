@@ -12,11 +12,13 @@ using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Services.Milestones;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Services;
 

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Content.Cars.Models;
 using Torvane.Engine.Scenes;
-using Torvane.Game.World.Traffic.Pooling;
+using Torvane.Game.Runs.Levels;
 
 using static Torvane.Content.Cars.Models.TrafficModels;
 

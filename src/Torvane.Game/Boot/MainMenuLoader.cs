@@ -6,6 +6,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Menus.Modes;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.RaceUi.Hud.Counters;
 using Torvane.Game.Services.AdServing;
@@ -37,7 +38,11 @@ public sealed class MainMenuLoader : Component
     private float _consentHandledAt = float.PositiveInfinity; // scaled seconds since launch
 
     /// <summary>The career progress at launch, against which the menu finds what has been unlocked since.</summary>
-    public static int CurrentLevelsProgress { get; set; }
+    public static int CurrentLevelsProgress
+    {
+        get => GameMode_Button.ShownLevelsProgress;
+        set => GameMode_Button.ShownLevelsProgress = value;
+    }
 
     public required ShaderLoader ShaderLoader { get; init; }
     public required IReadOnlyList<Bar> Progresses { get; init; }

@@ -4,7 +4,7 @@ using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Catalogue;
 
-using static Torvane.Game.Garage.Catalogue.GarageCarUpgrades_calculating;
+using static Torvane.Game.Cars.Catalogue.GarageCarUpgrades_calculating;
 
 namespace Torvane.Game.Boot;
 

@@ -1,6 +1,7 @@
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Utilities;

@@ -16,7 +16,11 @@ public sealed class ZorpInitializer : Component
     private static readonly TimeSpan CacheLifetime = TimeSpan.FromDays(1);
 
     /// <summary>The fetch has ended, well or badly.</summary>
-    public static bool IsInitialized { get; set; }
+    public static bool IsInitialized
+    {
+        get => FirebaseParameters.IsSdkInitialized;
+        set => FirebaseParameters.IsSdkInitialized = value;
+    }
 
     /// <summary>The start failed, so the SDK will never announce its configuration.</summary>
     public static bool IsError { get; set; }

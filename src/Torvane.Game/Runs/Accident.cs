@@ -1,4 +1,4 @@
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Runs;

@@ -5,12 +5,8 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.World.Decor;
-using Torvane.Game.World.PostEffects;
-using Torvane.Game.World.Props;
-using Torvane.Game.World.Traffic;
-using Torvane.Game.World.Traffic.Pooling;
+using Torvane.Game.Runs.Decor;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Runs;
 

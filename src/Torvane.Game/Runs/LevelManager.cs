@@ -2,9 +2,6 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.Menus.Main;
-using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
 using Torvane.Platform;
 
 namespace Torvane.Game.Runs;
@@ -43,7 +40,7 @@ public abstract class LevelManager : Component
     public static void UpdateCrashlyticsInfo(Accident level)
     {
         Log.Info($"Run Level whith index {level.ID}");
-        var race = !IsRace ? 0 : RaceManager.IsKnockout ? 2 : 1;
+        var race = !IsRace ? 0 : ModeState.IsKnockout ? 2 : 1;
         SetKey("mode", $"{race}{Base.Bool2Int(IsCyber)}{Base.Bool2Int(IsHeist)}{Base.Bool2Int(IsEndless)}");
         SetKey("state", "load_level");
         SetKey("scene", $"{level.Map}");
@@ -61,7 +58,7 @@ public abstract class LevelManager : Component
         PreRunInstalls();
         SetAccidentAsCurrent(level);
         UpdateCrashlyticsInfo(level);
-        Find.ByType<MainPanel>()?.RunLevel(level.SceneIndex);
+        Find.ByType<ILevelRunner>()?.RunLevel(level.SceneIndex);
     }
 
     /// <summary>Makes a level current, with this manager's mode flags.</summary>
@@ -69,7 +66,7 @@ public abstract class LevelManager : Component
     {
         CurrentJob = level;
         IsRace = Race;
-        IsCyber = Cyber && GameModeSetter.CyberAllowed;
+        IsCyber = Cyber && ModeState.CyberAllowed;
         IsHeist = Heist;
         IsEndless = Endless;
     }

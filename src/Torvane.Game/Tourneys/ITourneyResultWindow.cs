@@ -1,4 +1,5 @@
 using System;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 

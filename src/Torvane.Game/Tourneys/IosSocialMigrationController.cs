@@ -3,7 +3,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Platform;
 using Torvane.Platform.Devices;
 

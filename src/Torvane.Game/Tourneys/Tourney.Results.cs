@@ -8,12 +8,12 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Progress;
-using Torvane.Game.Tourneys.Rewards;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Network;
 using Torvane.Game.Tourneys.Social.Records;
@@ -128,7 +128,7 @@ public sealed partial class Tourney
         var request = ++_resultRequest;
         _records.Load(rewardLeague, QueryTimeScope.Week, collection =>
         {
-            if (!MainPanel.GameRun && request == _resultRequest)
+            if (!LobbyRun.Accepted && request == _resultRequest)
                 OnRewardPositionRecived(collection, rewardLeague);
         });
         StopResultTimeout();
@@ -181,7 +181,7 @@ public sealed partial class Tourney
             var request = _resultRequest;
             InternetConnectionTester.Test(isOnline =>
             {
-                if (request != _resultRequest || MainPanel.GameRun)
+                if (request != _resultRequest || LobbyRun.Accepted)
                     return;
                 if (isOnline)
                 {

@@ -1,5 +1,5 @@
 using Torvane.Game.Foundation.Neighbours;
-using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Social;
 
 namespace Torvane.Game.Tourneys;

@@ -2,7 +2,8 @@ using System;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Records;
@@ -48,7 +49,7 @@ public sealed partial class Tourney
             _opened?.Invoke();
             _records.Load(league, QueryTimeScope.Today, collection =>
             {
-                if (!MainPanel.GameRun)
+                if (!LobbyRun.Accepted)
                     OnLeagueResultLoaded(collection, playerLeague, league);
             });
         }

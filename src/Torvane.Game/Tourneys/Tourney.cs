@@ -6,7 +6,9 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Garage.Showroom;
+using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Crashes;
 using Torvane.Game.Tourneys.Leagues;
@@ -68,7 +70,15 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     public event Action? UserInfoLoaded;
 
     /// <summary>The board that won races report to: set by an entry that found the remembered day current.</summary>
-    public static string CurrentLeaderboardID { get; private set; } = "";
+    public static string CurrentLeaderboardID
+    {
+        get;
+        private set
+        {
+            field = value;
+            TourneyPoints.Board ??= new TourneyBoardPoints();
+        }
+    } = "";
 
     /// <summary>Today's board of the player's league, written at every entry.</summary>
     public static string ID { get; private set; } = "";
@@ -105,7 +115,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         PlayerStats.Instance.AddScore(amount);
         client?.ReportScore(PlayerStats.Instance.TotalScore, CurrentLeaderboardID, success =>
         {
-            if (!MainPanel.GameRun)
+            if (!LobbyRun.Accepted)
                 Log.Info($"Score sended: {success}");
         });
     }
@@ -134,7 +144,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         {
             SocialService.Instance.Authenticate(() =>
             {
-                if (!MainPanel.GameRun)
+                if (!LobbyRun.Accepted)
                     UpdateRecordOrShowResult(currentTourneyId);
             }, noCallback: false);
         }

@@ -1,6 +1,5 @@
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Progress;
@@ -21,6 +20,9 @@ public sealed class TourneyDebug : Component
     private ILeagueController? _leagueController;
     private ILeagueConnectionResolver? _leagueConnectionResolver;
     private Tourney? _touney;
+
+    /// <summary>The menu's tourney debug component, once it has started: the debug panel reaches it here.</summary>
+    public static TourneyDebug? Started { get; set; }
 
     /// <summary>The score that <see cref="SendScoreToRecentLeaderboard"/> reports.</summary>
     public int RecentScore { get; set; }
@@ -68,12 +70,12 @@ public sealed class TourneyDebug : Component
 
     public void GetScoreFormRecentLeaderboard() => _touney?.TestRecent();
 
-    protected override void OnStart() => SROptions.Current.TourneyDebug = this;
+    protected override void OnStart() => Started = this;
 
     protected override void OnDestroyed()
     {
-        if (SROptions.Current.TourneyDebug == this)
-            SROptions.Current.TourneyDebug = null;
+        if (Started == this)
+            Started = null;
     }
 
     private void MoveLeague(int playerScore, int playerRank, LeaderboardRecord top, int score, int rank)

@@ -1,20 +1,20 @@
 using System.Linq;
 using Torvane.Content.Screens.Race.Loading;
+using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
-using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
 using Torvane.Game.Missions.Screens;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Screens.Classic;
 

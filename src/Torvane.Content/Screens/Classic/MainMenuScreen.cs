@@ -8,7 +8,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Screens.Classic;
 

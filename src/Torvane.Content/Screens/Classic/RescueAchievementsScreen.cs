@@ -3,9 +3,9 @@ using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Content.Screens.Classic;
 

@@ -10,7 +10,6 @@ using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.RaceUi.EndWindows;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Content.Screens.Classic;
 

@@ -4,8 +4,8 @@ using Torvane.Content.Theme.Art;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Content.Screens.Classic;
 

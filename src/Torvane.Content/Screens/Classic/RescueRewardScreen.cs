@@ -4,6 +4,7 @@ using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.RaceUi.Widgets.Motion;
 

@@ -7,7 +7,6 @@ using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.RaceUi.Classic;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 using static Torvane.Content.Screens.Classic.ShortRunsParts;
 

@@ -1,15 +1,16 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Engine.Ui;
+using Torvane.Game.Menus.Cyber;
 using Torvane.Game.Modes.Cyber;
 
 namespace Torvane.Content.Screens.Lobby;

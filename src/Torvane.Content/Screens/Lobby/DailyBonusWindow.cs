@@ -1,21 +1,22 @@
 using System.Collections.Generic;
 using System.Linq;
-using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
+using Torvane.Content.Theme;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Garage.Rewards.Vip;
-using Torvane.Game.Garage.Shop;
+using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Menus.Lobby;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Content.Screens.Lobby;
 

@@ -3,7 +3,7 @@ using Torvane.Content.Theme.Art;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
-using Torvane.Game.Menus.Effects;
+using Torvane.Game.Garage.Rewards.Piggy;
 
 namespace Torvane.Content.Screens.Lobby;
 

@@ -21,7 +21,7 @@ using Torvane.Game.Menus.Lobby;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Missions.Flights;
 using Torvane.Game.Missions.Screens;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Loading;
 
 namespace Torvane.Content.Screens.Lobby;
 

@@ -4,6 +4,7 @@ using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
 using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Runs;
 
 namespace Torvane.Content.Screens.Lobby;
 

@@ -6,7 +6,7 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Garage.Shop;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Menus.Windows;
+using Torvane.Game.Services.Consent;
 
 namespace Torvane.Content.Screens.Lobby;
 

@@ -4,7 +4,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Garage.Shop;
 using Torvane.Game.Garage.Shop.Slots;
-using Torvane.Game.Menus.Counters;
 
 namespace Torvane.Content.Screens.Lobby;
 

@@ -9,10 +9,9 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Flights;
 using Torvane.Game.Missions.Screens;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Content.Screens.Missions;
 

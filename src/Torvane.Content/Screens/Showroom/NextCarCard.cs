@@ -6,7 +6,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Garage.Showroom.Badges;
 using Torvane.Game.Garage.Showroom.Views;
-using Torvane.Game.Menus.Counters;
 
 namespace Torvane.Content.Screens.Showroom;
 

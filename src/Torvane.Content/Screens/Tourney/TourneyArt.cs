@@ -8,6 +8,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 using static Torvane.Content.Theme.Art.Sketch;
 

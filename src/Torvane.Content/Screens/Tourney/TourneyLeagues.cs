@@ -1,8 +1,10 @@
-using System.Linq;
 using System;
+using System.Linq;
 using Torvane.Content.Cars.Catalogue;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Rewards;
 

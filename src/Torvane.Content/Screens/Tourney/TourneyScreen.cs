@@ -8,7 +8,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Ui;
 
 namespace Torvane.Content.Screens.Tourney;

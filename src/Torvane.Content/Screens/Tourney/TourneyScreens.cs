@@ -1,8 +1,8 @@
 using Torvane.Content.Theme;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.Tourneys;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Game.Tourneys.Ui;
+using Torvane.Game.Tourneys;
 using Controller = Torvane.Game.Tourneys.Tourney;
 
 namespace Torvane.Content.Screens.Tourney;

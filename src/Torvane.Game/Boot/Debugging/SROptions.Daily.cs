@@ -5,6 +5,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards.Daily;
 
 namespace Torvane.Game.Boot.Debugging;

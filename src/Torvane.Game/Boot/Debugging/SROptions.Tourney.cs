@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Game.Tourneys;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Game.Tourneys.Social.Services;
 
 namespace Torvane.Game.Boot.Debugging;
@@ -10,10 +11,18 @@ public sealed partial class SROptions
     private const string Tourneys = "Tourney";
 
     /// <summary>The tourney debug component of the menu, once it has started.</summary>
-    public TourneyDebug? TourneyDebug { get; set; }
+    public TourneyDebug? TourneyDebug
+    {
+        get => TourneyDebug.Started;
+        set => TourneyDebug.Started = value;
+    }
 
     /// <summary>The endless mode's record service, once the menu's endless component has started.</summary>
-    public EndlessRecordService? EndlessRecordService { get; set; }
+    public EndlessRecordService? EndlessRecordService
+    {
+        get => Endless.StartedRecordService;
+        set => Endless.StartedRecordService = value;
+    }
 
     /// <summary>What the tourney's recent-board option reports; 0 without a tourney debug component.</summary>
     public int RecentScore

@@ -7,8 +7,8 @@ using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Garage.Showroom;
+using Torvane.Game.Menus.Cyber;
 using Torvane.Game.Menus.Settings;
-using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
@@ -26,15 +26,21 @@ namespace Torvane.Game.Boot.Debugging;
 public sealed partial class SROptions
 {
     public const string RewardedPlacement = "test_sr_options";
-    public const string MainMenuOnly = "Use This in Main Menu Only";
+    public const string MainMenuOnly = DebugSwitches.MainMenuOnly;
 
     private const int LeanestQualityGroup = 5;
 
-    private GameSettings? _settings;
+    public static event Action<bool>? CustomLevelValueChanged
+    {
+        add => DebugSwitches.CustomLevelValueChanged += value;
+        remove => DebugSwitches.CustomLevelValueChanged -= value;
+    }
 
-    public static event Action<bool>? CustomLevelValueChanged;
-
-    public static event Action? FastMissionValueChanged;
+    public static event Action? FastMissionValueChanged
+    {
+        add => DebugSwitches.FastMissionValueChanged += value;
+        remove => DebugSwitches.FastMissionValueChanged -= value;
+    }
 
     /// <summary>Tells the panel which property changed, so that it shows the new value.</summary>
     public event Action<string>? PropertyChanged;
@@ -42,7 +48,11 @@ public sealed partial class SROptions
     public static SROptions Current { get; } = new();
 
     /// <summary>The quality controller of the open scene, while it is enabled.</summary>
-    public QualityController? QualityController { get; set; }
+    public QualityController? QualityController
+    {
+        get => QualityController.Active;
+        set => QualityController.Active = value;
+    }
 
     /// <summary>The panel that shows these options, once it has started.</summary>
     public IDebugPanel? Panel { get; set; }
@@ -50,23 +60,15 @@ public sealed partial class SROptions
     /// <summary>Whether the menu shows a field in which the next level's number can be typed.</summary>
     public bool IsAllowLoadCustomLevel
     {
-        get;
-        set
-        {
-            field = value;
-            CustomLevelValueChanged?.Invoke(value);
-        }
+        get => DebugSwitches.IsAllowLoadCustomLevel;
+        set => DebugSwitches.IsAllowLoadCustomLevel = value;
     }
 
     /// <summary>Whether the mission lists draw every mission that they show as reached.</summary>
     public bool FastMission
     {
-        get;
-        set
-        {
-            field = value;
-            FastMissionValueChanged?.Invoke();
-        }
+        get => DebugSwitches.FastMission;
+        set => DebugSwitches.FastMission = value;
     }
 
     /// <summary>Whether the chase camera offers its cinematic views from the next run on.</summary>
@@ -112,7 +114,9 @@ public sealed partial class SROptions
         set => GameModeSetter.CyberAllowed = value;
     }
 
-    public void SetSettings(GameSettings settings) => _settings = settings;
+    private static GameSettings? StartedSettings => GameSettings.Started;
+
+    public void SetSettings(GameSettings settings) => GameSettings.Started = settings;
 
     public void UnlockAllCars()
     {
@@ -164,8 +168,8 @@ public sealed partial class SROptions
 
     public void Resoluton()
     {
-        if (_settings.Exists())
-            _settings.ScreenResolution(makeChange: true);
+        if (StartedSettings.Exists())
+            StartedSettings.ScreenResolution(makeChange: true);
     }
 
     public void PostProcessOn() => ApplyPostProcess(true);
@@ -178,13 +182,13 @@ public sealed partial class SROptions
 
     private void ApplyPostProcess(bool on)
     {
-        if (_settings.Exists())
-            _settings.PostProcess(on, makeChange: true);
+        if (StartedSettings.Exists())
+            StartedSettings.PostProcess(on, makeChange: true);
     }
 
     private void ApplyShadows(bool on)
     {
-        if (_settings.Exists())
-            _settings.Shadows(on, makeChange: true);
+        if (StartedSettings.Exists())
+            StartedSettings.Shadows(on, makeChange: true);
     }
 }

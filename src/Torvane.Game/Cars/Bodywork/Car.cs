@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -18,13 +19,7 @@ using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Tuning.Products;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Skins;
-using Torvane.Game.Modes.Bombs;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Pickups;
-using Torvane.Game.World.PostEffects;
-using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Cars.Bodywork;
 
@@ -38,8 +33,8 @@ public sealed class Car : Component
     private const float RepairLift = 0.1f;
     private const float StumpRadius = 0.05f;
 
-    private CarFactory? _factory;
-    private GameShortRuns? _game;
+    private ITrailerHitch? _factory;
+    private IRespawningRun? _game;
     private Color _defaultColor;
     private float _defaultWheelRadius;
 
@@ -60,7 +55,7 @@ public sealed class Car : Component
     public required DebugHolder Debug { get; init; }
     public required CarDoorsHolder Doors { get; init; }
     public required CarSound Sound { get; init; }
-    public required CarVisual_garage GarageVisual { get; init; }
+    public required ICarPropsHolder GarageVisual { get; init; }
     public required OvertakeCounter OvertakeCounter { get; init; }
     public required Health Health { get; init; }
     public required UpgradeListHolder UpgradeListHolder { get; init; }
@@ -90,12 +85,15 @@ public sealed class Car : Component
     /// <summary>True while a race is putting the player back on the road, when no wreck is to be shown.</summary>
     public bool IsRaceRespawning => _game is { IsCrashed: true };
 
-    public void Construct(CarFactory factory, GameShortRuns game, bool canUseBomb) =>
+    private IBombPlanter Planter =>
+        Owner.Get<IBombPlanter>() ?? throw new InvalidOperationException($"{Owner.Path} has no BombPlanter.");
+
+    public void Construct(ITrailerHitch factory, IRespawningRun game, bool canUseBomb) =>
         (_factory, _game, CanUseBomb) = (factory, game, canUseBomb);
 
     public void RegisterTrailer(CarTrailer trailer) => Trailer = trailer;
 
-    public void ColletcCoin() => Owner.Get<CoinCounter>()?.Collect();
+    public void ColletcCoin() => Owner.Get<ICoinCollector>()?.Collect();
 
     /// <summary>Pushes the car along for some seconds; a factor of 1 is no push.</summary>
     public void Boost(float boostFactor, int duration)
@@ -106,9 +104,9 @@ public sealed class Car : Component
 
     public void BeginUseBomb() => CanUseBomb = true;
 
-    public void PlantBomb() => Owner.Require<BombPlanter>().Plant(this);
+    public void PlantBomb() => Planter.Plant(this);
 
-    public void DestroyBomb() => Owner.Require<BombPlanter>().DestroyBomb();
+    public void DestroyBomb() => Planter.DestroyBomb();
 
     public void TryPlantBomb()
     {
@@ -124,7 +122,7 @@ public sealed class Car : Component
     {
         SetWrecked(false);
         Owner.Require<Body>().Position += Vector3.Up * RepairLift;
-        Owner.GetInChildren<Bomb>()?.TryRemoveExplosionPFX();
+        Owner.GetInChildren<IBombCharge>()?.TryRemoveExplosionPFX();
         if (!CanPlantBomb)
             return;
 
@@ -186,7 +184,7 @@ public sealed class Car : Component
 
     private void OnDamaged(float health)
     {
-        if (!Scalar.Approximately(health, 0f) || !Game.player_alive || IsRaceRespawning)
+        if (!Scalar.Approximately(health, 0f) || !RunState.PlayerAlive || IsRaceRespawning)
             return;
 
         Sound.PlayExplosion();
@@ -214,7 +212,7 @@ public sealed class Car : Component
             yield return Wait.Frame;
 
         var isPlayers = Owner.Get<CarControl>() is { is_player: true };
-        if (isPlayers && GameShortRuns.police_chase_enabled && LevelManager.Level.UseTrailer)
+        if (isPlayers && ModeState.PoliceChaseEnabled && LevelManager.Level.UseTrailer)
             _factory?.CreateTrailer(Owner, FirebaseParameters.HeistSafeGems);
     }
 }

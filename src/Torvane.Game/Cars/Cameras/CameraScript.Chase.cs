@@ -174,7 +174,7 @@ public sealed partial class CameraScript
         _previousJitter = wheel_jitter;
 
         var wideTilt = Quaternion.Euler(chase_cam_rot, 0f, 0f);
-        if (opponentCount > 1 && Game.control_allowed)
+        if (opponentCount > 1 && RunState.ControlAllowed)
             _tilt = Quaternion.LerpClamped(_tilt, wideTilt, _anchor.Position.Y / WideHeight);
 
         BlurWithSpeed();

@@ -4,6 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Cameras;
 
@@ -53,8 +54,8 @@ public sealed partial class CameraScript
     private void ShowEnding(float elapsed)
     {
         _endingSeconds += elapsed;
-        var share = Scalar.SmoothStep(0f, 1f, _endingSeconds) * (Game.Victory ? VictoryDrift : 1f);
-        _looker.Position = _anchor.Position = Game.Victory
+        var share = Scalar.SmoothStep(0f, 1f, _endingSeconds) * (RunState.Victory ? VictoryDrift : 1f);
+        _looker.Position = _anchor.Position = RunState.Victory
             ? Vector3.LerpClamped(_looker.Position, VictoryPlace(), share)
             : Vector3.LerpClamped(_anchor.Position, WreckPlace(elapsed), share);
         _looker.LookAt(_lookTarget.Position);

@@ -9,7 +9,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Setup;
 using Torvane.Sdk.Consent.Screens;
 
 namespace Torvane.Game.Cars.Cameras;
@@ -27,7 +26,7 @@ public sealed partial class CameraScript : Component
 
     private static bool? _allowCinematicCamera;
 
-    private ObjectsPool _pool = null!;
+    private ICarRoster _pool = null!;
     private SceneObject _target = null!;
     private SceneObject _looker = null!;
     private SceneObject _lookTarget = null!;
@@ -52,7 +51,7 @@ public sealed partial class CameraScript : Component
     /// <summary>The weight of the chase view, which fades out under a cinematic one.</summary>
     public float camera_normal_lerp { get; private set; } = 1f;
 
-    public void Construct(ObjectsPool objectsPool, SceneObject car)
+    public void Construct(ICarRoster objectsPool, SceneObject car)
     {
         (_pool, _target) = (objectsPool, car);
         _looker = car.RequireChild("Camera_Lookat");
@@ -121,7 +120,7 @@ public sealed partial class CameraScript : Component
         // Behind the consent screens the game stands still, and the camera settles at once.
         var elapsed = GDPRUI.Showing ? 1f : GameTime.Delta;
         FollowCarState(elapsed);
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             Chase(elapsed);
         else
             ShowEnding(elapsed);

@@ -4,7 +4,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Cameras;
 
@@ -25,8 +25,8 @@ public sealed class CameraShaker : Component
 
     protected override void OnLateFrame()
     {
-        _car ??= Find.ByType<ObjectsPool>()?.PlayerCar;
-        if (!Game.control_allowed || _car?.Owner.Get<CarControl>() is not { accelerate: true })
+        _car ??= Find.ByType<ICarRoster>()?.PlayerCar;
+        if (!RunState.ControlAllowed || _car?.Owner.Get<CarControl>() is not { accelerate: true })
             return;
 
         var brightness = VolumeLevelMultiplayer * AudioSpectrum.GetVolume() - AudioSpectrum.GetExtraLowVolume();

@@ -5,7 +5,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.Modes.Racing;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Cameras;
 
@@ -32,7 +32,7 @@ internal sealed class DragView(Camera camera, CarControl control)
 
     /// <summary>From 0 on the line to 1 after a third of the strip.</summary>
     public float ToNormal =>
-        Scalar.SmoothStep(0f, 1f, 3f * control.CarSteer.Odometr.Distance / RaceGame.DragRaceDistance);
+        Scalar.SmoothStep(0f, 1f, 3f * control.CarSteer.Odometr.Distance / ModeState.DragRaceDistance);
 
     public void Apply(float elapsed)
     {
@@ -48,7 +48,7 @@ internal sealed class DragView(Camera camera, CarControl control)
         _looker.Position = _place;
         _looker.LookAt(new Vector3(car.X / 2f, car.Y, car.Z + AimAhead + speed * LeadPerSpeed));
 
-        var farEnd = new Vector3(0f, IntroHeight, car.Z + RaceGame.DragRaceDistance - 15f);
+        var farEnd = new Vector3(0f, IntroHeight, car.Z + ModeState.DragRaceDistance - 15f);
         _anchor.SetPose(
             Vector3.Lerp(farEnd, _place, intro),
             Quaternion.LerpClamped(camera.Owner.Rotation, _looker.Rotation, intro));

@@ -13,8 +13,6 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.World.Props;
-using Torvane.Game.World.Traffic.Vehicles;
 
 namespace Torvane.Game.Cars.Damage;
 
@@ -60,7 +58,7 @@ public sealed class CarCollision : Component
         var (_, volume, pitch) = Strengths[strength];
         Spark(PfxCollision[strength], collision);
         PlayImpact(collision, volume, pitch);
-        if (monsterGrinding && collision.Other.Get<CarEnemy>() is not null)
+        if (monsterGrinding && collision.Other.Get<ITrafficCar>() is not null)
             Vibration.Failure();
         if (Owner.Tag == "EnemyCarPolice")
             PlayEvents.Happened(new CrashPoliceCarEvent());
@@ -124,7 +122,7 @@ public sealed class CarCollision : Component
         (spark.Car, spark.Until) = (this, GameTime.Time + SparkSeconds);
         var chips = spark.Effect.Require<ParticleSystem>();
         chips.StartColor = spark.Chips;
-        if ((Owner.Get<CarEnemy>() ?? collision.Other.Get<CarEnemy>()) is { } traffic)
+        if ((Owner.Get<ITrafficCar>() ?? collision.Other.Get<ITrafficCar>()) is { } traffic)
             chips.StartColor = Color.Lerp(traffic.car_color, Color.Black, 0.5f);
         else if (collision.Other.Get<CarControl>() is not null)
             chips.StartColor = Color.Black;
@@ -149,7 +147,7 @@ public sealed class CarCollision : Component
             return;
 
         var other = collision.Other;
-        if (other.Get<CarEnemy>() is not null || other.Get<CarControl>() is not null)
+        if (other.Get<ITrafficCar>() is not null || other.Get<CarControl>() is not null)
             Sound.HeadOn(volume, pitch);
         else if (other.Layer == GameLayers.Road)
             Sound.ScratchToggle(true);

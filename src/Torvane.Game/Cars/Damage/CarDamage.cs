@@ -14,7 +14,7 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
 
@@ -40,7 +40,7 @@ public sealed class CarDamage : Component
     private Upgrades _upgrades = null!;
     private CarDoors _doors = null!;
     private Mesh? _originalMesh;
-    private Game? _game;
+    private IRunTally? _game;
     private CarDamageRenderer? _panel;
     private int _ownFrontWheels = WheelsPerAxle;
     private int _ownRearWheels = WheelsPerAxle;
@@ -109,7 +109,7 @@ public sealed class CarDamage : Component
         }
 
         CheckIfAlive();
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             return;
 
         if (MathF.Abs(direction.X) < 0.4f && impact > EngineEjectImpact)
@@ -120,13 +120,13 @@ public sealed class CarDamage : Component
     /// <summary>Ends the player's run when the engine is wrecked or an axle has no wheels.</summary>
     public void CheckIfAlive()
     {
-        if (_control.health > 0f || !Game.player_alive)
+        if (_control.health > 0f || !RunState.PlayerAlive)
             return;
 
         if (_control.is_player && !_car.IsRaceRespawning)
         {
             _game?.PreGameOver();
-            (_game as GameShortRuns)?.CheckForEndGame(0f);
+            (_game as IWreckCheck)?.CheckForEndGame(0f);
         }
         else if (_control.is_fake_multiplayer_opponent && _car.Health.Value > 0f)
         {
@@ -140,9 +140,9 @@ public sealed class CarDamage : Component
         _car = Owner.Require<Car>();
         _control = Owner.Require<CarControl>();
         _upgrades = Owner.Require<Upgrades>();
-        _game = Find.ByName("MainScripts")?.Get<Game>();
+        _game = Find.ByName("MainScripts")?.Get<IRunTally>();
         _originalMesh = _car.BodyMesh;
-        _car.Debug.Debug_damage_dir.SetActive(Game.debug);
+        _car.Debug.Debug_damage_dir.SetActive(RunState.Debug);
         _doors = new CarDoors(this, _car);
         _doors.Reset();
         if (_control.is_player)

@@ -8,6 +8,7 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
 
@@ -126,7 +127,7 @@ internal sealed class CarDoors(Component runner, Car car)
     {
         for (var left = DebrisSeconds; left > 0f; left -= GameTime.PhysicsStep)
         {
-            if (door.State != CarDoor.Stage.TornOff || !Game.player_alive || JustRepaired)
+            if (door.State != CarDoor.Stage.TornOff || !RunState.PlayerAlive || JustRepaired)
                 yield break;
             yield return Wait.PhysicsStep;
         }

@@ -6,11 +6,9 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Steering;
+using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Boosters;
-using Torvane.Game.Modes.Heist;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
@@ -44,7 +42,7 @@ public sealed class DamageReciver : Component
     /// <param name="layer">The layer of what was hit.</param>
     public void Process(float impact, int layer)
     {
-        if (_control is not { is_npc: true } && BoosterManager.ShieldBooster())
+        if (_control is not { is_npc: true } && BoosterEffects.Current.ShieldBooster())
             return;
 
         var amount = _isMonsterTruck && layer != GameLayers.DrivenCar ? 0f : FirebaseParameters.HealthCoeff * impact;
@@ -58,7 +56,7 @@ public sealed class DamageReciver : Component
         else
             (_lastDamageTime, _lastDamageAmount) = (GameTime.Time, 0f);
 
-        if (!Game.game_over)
+        if (!RunState.GameOver)
             _health.ApplyDamage(amount);
     }
 
@@ -80,7 +78,7 @@ public sealed class DamageReciver : Component
         if (_control is null)
             Log.Warning("control is absent");
         if (LevelManager.IsHeist)
-            HeistManager.Analytic.LastDamageObject = collision.Other;
+            ModeState.Heist.LastDamageObject = collision.Other;
         if (layer == GameLayers.DrivenCar)
             Owner.Get<CarSteer>()?.DestabilizeFromDamage(collision.Point, collision.Impulse.Length());
 
@@ -92,7 +90,7 @@ public sealed class DamageReciver : Component
     private float LimitFromCar(float amount, int layer)
     {
         var driven = layer is GameLayers.DrivenCar or GameLayers.DrivenCarExtra;
-        if (driven && GameShortRuns.police_chase_enabled)
+        if (driven && ModeState.PoliceChaseEnabled)
             amount = MathF.Min(amount, CarControl.PoliceTier.PoliceDamageImpulseMax);
         if (driven && LevelManager.IsRace)
             amount = MathF.Min(amount, FirebaseParameters.OpponentDamageMax);

@@ -6,7 +6,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Damage;
@@ -35,7 +34,7 @@ public sealed class Health : Component
 
     public float BaseMax => Upgrades.Health * _healthMultiplier;
 
-    public float Max => BaseMax + BoosterManager.ArmorBooster * BaseMax;
+    public float Max => BaseMax + BoosterEffects.Current.ArmorBooster * BaseMax;
 
     /// <summary>1 when sound and 0 when wrecked; healing can lift it above 1.</summary>
     public float Value => Scalar.Approximately(Max, _damage) ? 0f : 1f - _damage / Max;

@@ -8,7 +8,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Steering;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Racing;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -100,7 +100,7 @@ public sealed partial class CarControl
             return AiThrottle.Release;
 
         var clear = ramming || (oncoming > wanted * FirebaseParameters.RaceNitroSafetyCoeff && ahead > safe);
-        var skilled = RaceGame.Difficult > FirebaseParameters.RaceNitroFromDifficulty && !is_police;
+        var skilled = ModeState.RaceDifficulty > FirebaseParameters.RaceNitroFromDifficulty && !is_police;
         return clear && skilled && !CarSteer.keep_initial_lane ? AiThrottle.Nitro : AiThrottle.Accelerate;
     }
 
@@ -109,7 +109,7 @@ public sealed partial class CarControl
         var behind = PlayerPosition.Z - _body.Position.Z;
         if (is_police)
             LimitPoliceSpeed(behind);
-        if (!CarSteer.keep_initial_lane && !Game.shortRunsStartDelay)
+        if (!CarSteer.keep_initial_lane && !RunState.StartDelay)
             SlowDownWhenAhead(behind);
 
         if (is_fake_multiplayer_opponent)
@@ -121,11 +121,11 @@ public sealed partial class CarControl
 
     private void SlowDownWhenAhead(float behind)
     {
-        var lead = Scalar.Clamp01(FirebaseParameters.RaceOpponentLerpRange * -behind / RaceGame.Difficult);
+        var lead = Scalar.Clamp01(FirebaseParameters.RaceOpponentLerpRange * -behind / ModeState.RaceDifficulty);
         var caution = Scalar.Lerp(npc_cautiousness, npc_cautiousness_max, lead);
         ai_cautiousness = MathF.Max(FirebaseParameters.RaceOpponentCautiousnessMin, caution);
 
-        var weakest = MathF.Min(FirebaseParameters.RaceOpponentMinBoost * RaceGame.Difficult, 1f);
+        var weakest = MathF.Min(FirebaseParameters.RaceOpponentMinBoost * ModeState.RaceDifficulty, 1f);
         var farAhead = is_fake_multiplayer_opponent && behind < FirebaseParameters.RaceOpponentMaxDistance;
         FakeMultiplayerOpponentBoost =
             farAhead ? FirebaseParameters.RaceOpponentBoostAtMaxDistance : Scalar.Lerp(1f, weakest, lead);

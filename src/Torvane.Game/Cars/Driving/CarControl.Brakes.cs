@@ -4,7 +4,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.World.Traffic;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -37,7 +37,7 @@ public sealed partial class CarControl
     private float BrakingDistance =>
         CarSteer.safe_distance * (is_npc ? ai_cautiousness : FirebaseParameters.RightSafeDistanceCoefficient);
 
-    private (float Own, float Other) RoadAhead => CarEnemySpawner.TrafficHand == CarEnemySpawner.Traffic.RightHand
+    private (float Own, float Other) RoadAhead => CarEnemySpawner.IsRightHandTraffic
         ? (CarSteer.dist2nearest_l, CarSteer.dist2nearest_r)
         : (CarSteer.dist2nearest_r, CarSteer.dist2nearest_l);
 
@@ -82,7 +82,7 @@ public sealed partial class CarControl
     {
         var (own, other) = RoadAhead;
         var distance = BrakingDistance;
-        return (distance > own && speed > CarEnemySpawner.traffic_speed)
+        return (distance > own && speed > RunState.TrafficSpeed)
             || (CarEnemySpawner.IsWrongWayMode && distance * FirebaseParameters.WrongwaySafeDistanceCoeff > own)
             || (!CarEnemySpawner.IsHighwayMode && Owner.Position.X < -1f
                 && distance * FirebaseParameters.LeftSafeDistanceCoefficient > other);
@@ -112,25 +112,25 @@ public sealed partial class CarControl
 
     private void UpdateBrakeSqueal()
     {
-        if (!is_player || !Game.player_alive)
+        if (!is_player || !RunState.PlayerAlive)
             return;
 
-        var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > CarEnemySpawner.traffic_speed);
+        var (tooClose, tooFast) = (BrakingDistance > RoadAhead.Own, speed > RunState.TrafficSpeed);
         if (accelerate || (!tooClose && !tooFast))
         {
             DisableBrakeSound();
         }
         else if (tooClose && tooFast && !_isSquealing)
         {
-            _sound.PlayNormalBrake(speed, CarEnemySpawner.traffic_speed / speed);
+            _sound.PlayNormalBrake(speed, RunState.TrafficSpeed / speed);
             _isSquealing = true;
         }
     }
 
     private void UpdateTaillights()
     {
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             _brakeSmooth = Scalar.Lerp(_brakeSmooth, brake, GameTime.Delta * 3.3f);
-        _car.LightHolder.Taillights.SetActive(Game.player_alive && _brakeSmooth >= TaillightsBrake);
+        _car.LightHolder.Taillights.SetActive(RunState.PlayerAlive && _brakeSmooth >= TaillightsBrake);
     }
 }

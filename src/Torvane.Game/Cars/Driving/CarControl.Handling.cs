@@ -3,8 +3,9 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
+using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -67,9 +68,9 @@ public sealed partial class CarControl
     private void UpdateGrip()
     {
         if (is_player)
-            fake_multiplayer_opponent_friction_mul = BoosterManager.FrictionBooster;
+            fake_multiplayer_opponent_friction_mul = BoosterEffects.Current.FrictionBooster;
 
-        var cap = FirebaseParameters.WheelFrictionMax * (is_player ? BoosterManager.DriftMasterBooster : 1f);
+        var cap = FirebaseParameters.WheelFrictionMax * (is_player ? BoosterEffects.Current.DriftMasterBooster : 1f);
         var upright = Scalar.Lerp(1f, RolledOverGrip, MathF.Abs(delta_angles_local.Z) * 0.022f - 1f);
 
         // A slow car that stands across the road has a loose tail, and can swing round.
@@ -117,7 +118,7 @@ public sealed partial class CarControl
     /// <summary>Slows a car that is flying off the side of the road or into the sky.</summary>
     private void FakeBorders()
     {
-        if (!Game.player_alive)
+        if (!RunState.PlayerAlive)
             return;
 
         var (position, velocity) = (Owner.Position, _body.Velocity);

@@ -7,7 +7,6 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Events;
-using Torvane.Game.Modes.Career;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
@@ -41,7 +40,7 @@ public sealed partial class CarControl
     /// <returns>False when the rest of the frame is to be skipped, as the game stands still.</returns>
     private bool ReadInput()
     {
-        if (!car_input_allowed || !Game.control_allowed)
+        if (!car_input_allowed || !RunState.ControlAllowed)
         {
             accelerate = false;
             return true;
@@ -90,7 +89,7 @@ public sealed partial class CarControl
     private void DoubleTap()
     {
         var onDragStrip = CarSteer.keep_initial_lane && !is_monster_truck;
-        if (carNitroAllowed && JobManager.IsNitroAllowed && !onDragStrip && !is_police)
+        if (carNitroAllowed && ModeProgress.IsNitroAllowed && !onDragStrip && !is_police)
             StartRoutine(Owner.Require<Nitro>().ActivateNitro(MissionDistance));
     }
 

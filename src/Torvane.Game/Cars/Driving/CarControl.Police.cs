@@ -10,9 +10,7 @@ using Torvane.Game.Cars.Steering;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Pursuit;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -30,7 +28,7 @@ public sealed partial class CarControl
     private const float RetireSeconds = 10f;
     private const float LockedBrakeTorque = 1e9f;
 
-    private Police? _police;
+    private IPoliceCar? _police;
     private float _teleportFreeze;
 
     public int police_version { get; private set; } = 1;
@@ -47,7 +45,7 @@ public sealed partial class CarControl
 
     /// <summary>The settings of the police level that is being played.</summary>
     public static PoliceSettings PoliceTier =>
-        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(GameShortRuns.police_chase_level);
+        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(ModeState.PoliceChaseLevel);
 
     /// <summary>Keeps the car from being teleported for some seconds.</summary>
     public void FreezeTeleport(float seconds) => _teleportFreeze = seconds;
@@ -56,7 +54,7 @@ public sealed partial class CarControl
     public void PoliceTeleport(Vector3 target, bool force)
     {
         var shortestChase = FirebaseParameters.PoliceMultiTeleportDistance + GiveUpDistance;
-        if (!force && GameModeRallyGate.distance_to_goal < shortestChase)
+        if (!force && ModeState.DistanceToGoal < shortestChase)
             return;
 
         _body.Velocity = _body.AngularVelocity = Vector3.Zero;
@@ -83,7 +81,7 @@ public sealed partial class CarControl
             yield return Wait.Frame;
 
         ai_waitToPlayer = false;
-        _police!.TakeOff(CarEnemySpawner.ActiveEnemies);
+        _police!.TakeOffThroughTraffic();
     }
 
     /// <summary>Retires the car: it brakes to a halt and is driven no more.</summary>
@@ -107,7 +105,7 @@ public sealed partial class CarControl
         _body.Mass = PoliceTier.PoliceMassCoeff;
         ai_cautiousness = police_cautiousness;
         (target_car_player_S!.target_police, target_car_player_S.npc_police_exists) = (Owner, true);
-        _police = Owner.Require<Police>();
+        _police = Owner.Require<IPoliceCar>();
         friction_startup_drift_mul = PoliceDriftGrip;
         air_resistance *= LevelManager.IsHeist ? FirebaseParameters.HeistPoliceAirResistance : PoliceAirResistance;
     }
@@ -170,7 +168,7 @@ public sealed partial class CarControl
 
     private void StopBeforeGoal()
     {
-        if (!is_police || GameModeRallyGate.distance_to_goal >= GiveUpDistance)
+        if (!is_police || ModeState.DistanceToGoal >= GiveUpDistance)
             return;
 
         if (levelProgressPowerCoef != 0f)

@@ -6,10 +6,9 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -70,12 +69,12 @@ public sealed partial class CarControl
 
     private void ThrottleControl()
     {
-        if (Game.player_alive && (Game.control_allowed || Game.shortRunsStartDelay))
+        if (RunState.PlayerAlive && (RunState.ControlAllowed || RunState.StartDelay))
             Drive();
         else
             Coast();
 
-        if (!LevelManager.IsRace && (!Game.player_alive || health < 0.001f))
+        if (!LevelManager.IsRace && (!RunState.PlayerAlive || health < 0.001f))
             _body.Drag = WreckDrag;
     }
 
@@ -83,7 +82,7 @@ public sealed partial class CarControl
     {
         _body.Drag = Scalar.Lerp(_body.Drag, WreckDrag, GameTime.Delta * 0.1f);
         engine_power_current = 0f;
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             brake = 0f;
     }
 
@@ -95,7 +94,7 @@ public sealed partial class CarControl
         if (is_npc)
             KeepUpWithPlayer();
 
-        var pulling = accelerate && !Game.shortRunsStartDelay;
+        var pulling = accelerate && !RunState.StartDelay;
         if (pulling)
             OpenThrottle();
         else
@@ -148,7 +147,7 @@ public sealed partial class CarControl
 
     private void FollowLeadingCar()
     {
-        LeadingCarSpeed = CarEnemySpawner.IsWrongWayMode ? 0f : RacerAhead()?.speed ?? CarEnemySpawner.traffic_speed;
+        LeadingCarSpeed = CarEnemySpawner.IsWrongWayMode ? 0f : RacerAhead()?.speed ?? RunState.TrafficSpeed;
         if (!CarSteer.follow_zone || brake >= LightBrake)
             return;
 
@@ -159,7 +158,7 @@ public sealed partial class CarControl
     /// <summary>The other car of a race, while it drives on the side of the own traffic.</summary>
     private CarControl? RacerAhead()
     {
-        if (!LevelManager.IsRace || CarSteer.keep_initial_lane || Game.shortRunsStartDelay)
+        if (!LevelManager.IsRace || CarSteer.keep_initial_lane || RunState.StartDelay)
             return null;
 
         var other = is_player ? target_fake_multiplayer_opponent_S : target_car_player_S;
@@ -183,7 +182,7 @@ public sealed partial class CarControl
 
     private float DriveForce()
     {
-        var power = BoosterManager.FastAcceleration * RolePower() * powerMax * engine_power_current * health;
+        var power = BoosterEffects.Current.FastAcceleration * RolePower() * powerMax * engine_power_current * health;
         var launch = MathF.Pow(Scalar.Clamp01(speed / FullPowerSpeed), FirebaseParameters.RaceAccelPowerCurve);
         var air = MathF.Max(speed * Scalar.Lerp(1f, air_resistance, speed - wind_drag_min_speed), 1f);
         var drift = MathF.Max(speed_local.X * _upgrades.tyres_drift_coeff * reduce_power_on_drift, 1f);
@@ -196,7 +195,7 @@ public sealed partial class CarControl
     {
         if (is_police)
             return PolicePower();
-        return is_fake_multiplayer_opponent ? FakeMultiplayerOpponentBoost : BoosterManager.SpeedBooster;
+        return is_fake_multiplayer_opponent ? FakeMultiplayerOpponentBoost : BoosterEffects.Current.SpeedBooster;
     }
 
     /// <summary>Power fades from 6 to 8 units off the centre line, and from 20 to 40 degrees of yaw.</summary>

@@ -15,7 +15,6 @@ using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -75,7 +74,7 @@ public sealed partial class CarControl : Component
     public bool is_monster_truck { get; private set; }
     public bool trailerAttached { get; set; }
     public CarSteer CarSteer { get; private set; } = null!;
-    public CarEnemySpawner CarEnemySpawner { get; private set; } = null!;
+    public ITrafficFlow CarEnemySpawner { get; private set; } = null!;
 
     /// <summary>The z of the car's tail.</summary>
     public float CarBoundMinZ => _body.Position.Z - _carHalfLength;
@@ -86,7 +85,7 @@ public sealed partial class CarControl : Component
     public static bool HasMonsterMesh(Car car) => car.BodyMesh.Name.Contains(MonsterMesh);
 
     public void Construct(
-        CarEnemySpawner carEnemySpawner, SceneObject? population, SceneObject? player, SceneObject? lookTarget)
+        ITrafficFlow carEnemySpawner, SceneObject? population, SceneObject? player, SceneObject? lookTarget)
     {
         (CarEnemySpawner, _population, _player, _lookTarget) = (carEnemySpawner, population, player, lookTarget);
         _car = Owner.Require<Car>();
@@ -138,8 +137,8 @@ public sealed partial class CarControl : Component
         if (!ReadInput())
             return;
 
-        handBrake = Game.shortRunsStartDelay;
-        if (is_player && Game.control_allowed)
+        handBrake = RunState.StartDelay;
+        if (is_player && RunState.ControlAllowed)
             ReadCheats();
 
         BrakeControl();

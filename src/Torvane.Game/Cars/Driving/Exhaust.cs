@@ -6,6 +6,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -28,7 +29,7 @@ internal sealed class Exhaust(CarControl control, SceneObject pipe, CarSound sou
         var extras = FindExtras();
         while (true)
         {
-            smoke.Emitting = Game.player_alive && control.accelerate;
+            smoke.Emitting = RunState.PlayerAlive && control.accelerate;
             foreach (var extra in extras)
             {
                 if (smoke.Emitting)
@@ -37,7 +38,7 @@ internal sealed class Exhaust(CarControl control, SceneObject pipe, CarSound sou
                     extra.Stop();
             }
 
-            if (Game.player_alive && _pop is not null)
+            if (RunState.PlayerAlive && _pop is not null)
                 GatherOrPop(_pop);
             yield return Wait.Seconds(UpdatePeriod);
         }

@@ -10,6 +10,7 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Driving;
 
@@ -39,14 +40,14 @@ public sealed class Nitro : Component
     public bool nitro_resume_allow { get; private set; }
     public float nitro_resume_delay { get; init; } = 0.25f;
 
-    private bool CanBurn => nitro_amount > 0 && Game.control_allowed && _control.accelerate
+    private bool CanBurn => nitro_amount > 0 && RunState.ControlAllowed && _control.accelerate
         && _control.speed > SlowestSpeed && MathF.Abs(Owner.Position.X) < WidestX
         && MathF.Abs(_control.delta_angles_local.Y) < WidestYaw;
 
     /// <param name="distanceIn">The mission distance that the car covers in so many seconds.</param>
     public IEnumerable<Wait> ActivateNitro(Func<float, float> distanceIn)
     {
-        if (nitro_running || nitro_amount < 1 || !Game.player_alive)
+        if (nitro_running || nitro_amount < 1 || !RunState.PlayerAlive)
             yield break;
 
         Burn(true);

@@ -6,12 +6,12 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Equipment;
 
@@ -45,7 +45,7 @@ public sealed class CarFuel : Component
         Log.Info("fuel refueled for free");
         UISound.Instance.Refuelled();
         Store(Upgrades.Player!.fuel_capacities[(int)Upgrades.Player.up_fuel_level.X]);
-        garage!.RequireChild("Button_Play").Require<UIBtnDrive>().RefreshVisual(animated: true);
+        garage!.RequireChild("Button_Play").Require<IRefuelDriveButton>().RefreshVisual(animated: true);
         UpdateFuelButtonState();
         _lastRefuel = App.Now;
         Preferences.SetText(RefuelTimeKey, DateStamp.Format(_lastRefuel));
@@ -56,19 +56,19 @@ public sealed class CarFuel : Component
         var offered = fuel_amount <= LowFuel;
         RefuelButton.Require<UIPositionLerp>().TargetPositionX(offered ? OfferedX : PutAwayX);
         RefuelButton.Require<Button>().Interactable = offered;
-        garage!.FindChild("Button_Play")?.Get<UIBtnDrive>()?.StandBesideRefuel(offered);
+        garage!.FindChild("Button_Play")?.Get<IRefuelDriveButton>()?.StandBesideRefuel(offered);
     }
 
     protected override void OnStart()
     {
-        garage ??= Find.Require<ObjectsPool>().MainCamera!.RequireChild("Canvas/UI_Garage");
+        garage ??= Find.Require<ICarRoster>().MainCamera!.RequireChild("Canvas/UI_Garage");
         _lastRefuel = DateStamp.TryParse(Preferences.GetText(RefuelTimeKey), out var stored) ? stored : LongAgo;
         StartRoutine(CountDown());
         UpdateFuelButtonState();
     }
 
     // A run left by its menu keeps the car's flag alive; in a scene without a run the stand is on show all the same.
-    private static bool RunUnderWay => Game.player_alive && Find.ByType<Game>() is not null;
+    private static bool RunUnderWay => RunState.PlayerAlive && Find.ByType<IRunTally>() is not null;
 
     private static void Store(int amount) => Preferences.SetInt(AmountKey, fuel_amount = amount);
 

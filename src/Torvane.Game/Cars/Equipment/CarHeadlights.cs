@@ -2,7 +2,6 @@ using Torvane.Engine.Graphics.Lighting;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Platform;
 using Torvane.Platform.Devices;
@@ -22,7 +21,7 @@ public sealed class CarHeadlights : Component
         if (onAndroid)
             light.CullingMask = androidLightLayers;
 
-        if (LevelManager.IsRace || GameShortRuns.police_chase_enabled)
+        if (LevelManager.IsRace || ModeState.PoliceChaseEnabled)
             light.Enabled = false;
         else if (SceneLoader.ActiveIndex == SceneLoader.Count - 1)
             (light.CullingMask, light.Enabled) = (zeroLevelLayers, !onAndroid);

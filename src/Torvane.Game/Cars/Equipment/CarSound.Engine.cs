@@ -1,6 +1,6 @@
 using System;
 using Torvane.Engine.Maths;
-using Torvane.Game.Modes.Boosters;
+using Torvane.Game.Cars.Tuning;
 
 namespace Torvane.Game.Cars.Equipment;
 
@@ -35,7 +35,7 @@ public sealed partial class CarSound
     public int gear { get; private set; }
 
     public float GetEnginePitch() => (_upgrades?.engine_sound_pitch ?? 1f) * pitch_from_mass
-        + PitchPerBoost * (BoosterManager.FastAcceleration - 1f)
+        + PitchPerBoost * (BoosterEffects.Current.FastAcceleration - 1f)
         + PitchPerBoost * ((car_control_S?.nitro_boost ?? 1f) - 1f);
 
     public void PowerState(bool on)

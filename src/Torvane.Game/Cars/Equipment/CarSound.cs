@@ -11,6 +11,7 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Runs;
 using Torvane.Platform.Haptics;
 
 namespace Torvane.Game.Cars.Equipment;
@@ -215,7 +216,7 @@ public sealed partial class CarSound : Component
             source.Spatial = source != EngineSource && source != NitroSource;
 
         var playerHealth = player.Require<Health>();
-        while (!Game.Victory)
+        while (!RunState.Victory)
         {
             volumeMult = 1f - MathF.Min(MathF.Abs(Owner.Position.Z - player.Position.Z) / AudibleDistance, 1f);
             if (playerHealth.Value == 0f)

@@ -5,9 +5,9 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
+using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Equipment;
@@ -41,7 +41,8 @@ public sealed class OvertakeCounter : Component
             (BonusMult, _timeLeft) = (1, 0f);
 
         UISound.Instance.GetCoin(BonusMult);
-        var reward = Scalar.RoundToInt(LevelManager.Level.OvertakeReward * BonusMult * BoosterManager.OvertakeBonus());
+        var reward = Scalar.RoundToInt(
+            LevelManager.Level.OvertakeReward * BonusMult * BoosterEffects.Current.OvertakeBonus());
         TotalReward += reward;
         CountChanged?.Invoke(reward);
         PlayEvents.Happened(new CrazyOvertakeEvent(1));

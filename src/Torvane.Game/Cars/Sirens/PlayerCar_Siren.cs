@@ -71,7 +71,7 @@ public sealed class PlayerCar_Siren : Component
 
     protected override void OnFrame()
     {
-        if (!Game.player_alive || !_control.Exists())
+        if (!RunState.PlayerAlive || !_control.Exists())
         {
             _call.Cut();
             StopFlashing();
@@ -117,21 +117,21 @@ public sealed class PlayerCar_Siren : Component
     private IEnumerable<Wait> FlashOnce(int light)
     {
         Glow[light].Enabled = true;
-        for (var alpha = 0f; alpha < 1f && Game.player_alive; alpha += SpeedMult * 5f * GameTime.PhysicsStep)
+        for (var alpha = 0f; alpha < 1f && RunState.PlayerAlive; alpha += SpeedMult * 5f * GameTime.PhysicsStep)
             yield return Shine(light, alpha, lit: false);
-        for (var held = 0f; held <= 0.5f && Game.player_alive; held += SpeedMult * GameTime.PhysicsStep)
+        for (var held = 0f; held <= 0.5f && RunState.PlayerAlive; held += SpeedMult * GameTime.PhysicsStep)
             yield return Shine(light, 1f, lit: true);
-        for (var alpha = 1f; alpha > FaintGlow && Game.player_alive; alpha -= SpeedMult * 8f * GameTime.PhysicsStep)
+        for (var alpha = 1f; alpha > FaintGlow && RunState.PlayerAlive; alpha -= SpeedMult * 8f * GameTime.PhysicsStep)
             yield return Shine(light, alpha, lit: true);
 
         Shine(light, FaintGlow, lit: false);
-        Glow[light].Enabled &= Game.player_alive;
+        Glow[light].Enabled &= RunState.PlayerAlive;
     }
 
     private IEnumerable<Wait> FadeOut(int light)
     {
         var alpha = Glow[light].Color.A * 1.25f;
-        for (; alpha > FaintGlow && Game.player_alive; alpha -= 5f * GameTime.PhysicsStep)
+        for (; alpha > FaintGlow && RunState.PlayerAlive; alpha -= 5f * GameTime.PhysicsStep)
             yield return Shine(light, alpha, lit: false);
         Darken(light);
     }

@@ -3,10 +3,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Steering;
 
@@ -48,7 +45,7 @@ public sealed partial class CarSteer
 
     private float FarDanger => MathF.Min(far_danger_dist_max, 2f * safe_distance * safe_distance_opposite);
 
-    private float SpeedOverTraffic => MathF.Abs(speed - CarEnemySpawner.traffic_speed);
+    private float SpeedOverTraffic => MathF.Abs(speed - RunState.TrafficSpeed);
 
     private void LaneSelector()
     {
@@ -57,14 +54,14 @@ public sealed partial class CarSteer
             ? _pressOffset ?? Rng.Range(1f - maneuverability_from_mass, maneuverability_from_mass - 1f)
             : null;
 
-        KeepDistance = LineKeeper.GetDistanceToLine(Odometr.Distance);
+        KeepDistance = ModeState.DistanceToDragLine(Odometr.Distance);
         if (!LevelManager.IsRace || KeepDistance < 0f)
             OffKeepLine();
 
         if (keep_initial_lane)
         {
             (current_rule, speed_of_action) = (KeepLaneRule, DragStripRate());
-            MoveTarget(_control.is_fake_multiplayer_opponent ? _keepLineTarget : GameShortRuns.PlayerPositonX, offset);
+            MoveTarget(_control.is_fake_multiplayer_opponent ? _keepLineTarget : ModeState.PlayerPositionX, offset);
             return;
         }
 

@@ -2,9 +2,7 @@ using System;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Steering;
 
@@ -35,9 +33,9 @@ public sealed partial class CarSteer
     private void Radar()
     {
         ScanTraffic();
-        if (LevelManager.IsRace || GameShortRuns.police_chase_enabled)
+        if (LevelManager.IsRace || ModeState.PoliceChaseEnabled)
             dist2nearest_carControl_l = Dist2NearestOpponentCar(-Side);
-        if (GameShortRuns.police_chase_enabled)
+        if (ModeState.PoliceChaseEnabled)
         {
             dist2nearest_carControl_r = Dist2NearestOpponentCar(Side);
             dist2nearest_l = MathF.Min(dist2nearest_l, dist2nearest_carControl_l);
@@ -60,7 +58,7 @@ public sealed partial class CarSteer
         {
             var car = cars[i];
             var (x, distance) = (car.Owner.Position.X, car.CarBoundMinZ - Owner.Position.Z);
-            if (MathF.Abs(x) >= GameShortRuns.RoadWidth || distance <= blind)
+            if (MathF.Abs(x) >= ModeState.RoadWidth || distance <= blind)
                 continue;
 
             if (x * Side > 0f)
@@ -94,7 +92,7 @@ public sealed partial class CarSteer
     private void CalculateSafety()
     {
         var x = OwnSideX;
-        safe_distance = MathF.Max(safe_distance_default, (speed - CarEnemySpawner.traffic_speed) * safe_distance_mul);
+        safe_distance = MathF.Max(safe_distance_default, (speed - RunState.TrafficSpeed) * safe_distance_mul);
         safe = !(x > 0f && dist2nearest_r < safe_distance) && !(x < 0f && dist2nearest_l < 2f * safe_distance);
         follow_zone = x > 0f && dist2nearest_r < follow_distance_min;
     }

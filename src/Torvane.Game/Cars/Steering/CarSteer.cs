@@ -10,8 +10,6 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Setup;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Cars.Steering;
 
@@ -22,8 +20,8 @@ public sealed partial class CarSteer : Component
     private const float AlignedYaw = 0.0025f; // of the rotation's y; less than this counts as straight
     private const float WidestAlignedYaw = 0.2f;
 
-    private CarEnemySpawner _spawner = null!;
-    private ObjectsPool _pool = null!;
+    private ITrafficFlow _spawner = null!;
+    private ICarRoster _pool = null!;
     private CarControl _control = null!;
     private Car _car = null!;
     private Body _body = null!;
@@ -51,7 +49,7 @@ public sealed partial class CarSteer : Component
     /// <summary>The car's x, positive on the side of its own traffic.</summary>
     private float OwnSideX => Owner.Position.X * Side;
 
-    public void Construct(CarEnemySpawner carEnemySpawner, ObjectsPool objectsPool)
+    public void Construct(ITrafficFlow carEnemySpawner, ICarRoster objectsPool)
     {
         (_spawner, _pool) = (carEnemySpawner, objectsPool);
         _car = Owner.Require<Car>();
@@ -84,7 +82,7 @@ public sealed partial class CarSteer : Component
         SteerControl();
         Radar();
         CalculateSafety();
-        if (Game.player_alive)
+        if (RunState.PlayerAlive)
             LaneSelector();
         AutoSteer();
     }

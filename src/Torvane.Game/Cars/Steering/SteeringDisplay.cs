@@ -16,16 +16,16 @@ internal sealed class SteeringDisplay(CarSteer steer, DebugHolder markers)
     public static SteeringDisplay? ShowIfDebugging(CarSteer steer, Car car)
     {
         var (left, right) = (car.Owner.RequireChild("Debug/HUD_3Da"), car.Owner.RequireChild("Debug/HUD_3Db"));
-        left.SetActive(Game.debug);
-        right.SetActive(Game.debug);
-        car.Transforms.Steer_target_shape.SetActive(Game.debug);
+        left.SetActive(RunState.Debug);
+        right.SetActive(RunState.Debug);
+        car.Transforms.Steer_target_shape.SetActive(RunState.Debug);
         foreach (var marker in car.Debug.DistanceMarkers)
         {
             marker.SetParent(null);
-            marker.SetActive(Game.debug).Rotation = Quaternion.Identity;
+            marker.SetActive(RunState.Debug).Rotation = Quaternion.Identity;
         }
 
-        if (!Game.debug)
+        if (!RunState.Debug)
             return null;
 
         var display = new SteeringDisplay(steer, car.Debug);

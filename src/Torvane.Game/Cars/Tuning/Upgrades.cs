@@ -6,14 +6,11 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning.Products;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Modes.Racing;
-using Torvane.Game.World.Pursuit;
-using Torvane.Game.World.Setup;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Tuning;
 
@@ -57,7 +54,7 @@ public sealed partial class Upgrades : Component
 
     private Car Car => _car ??= Owner.Require<Car>();
 
-    private bool IsPolice => Owner.Get<Police>() is not null;
+    private bool IsPolice => Owner.Get<IPoliceCar>() is not null;
 
     public void Construct(Car car)
     {
@@ -76,7 +73,7 @@ public sealed partial class Upgrades : Component
             return;
         }
 
-        var harder = MathF.Max(RaceGame.Difficult - FirebaseParameters.RaceDefaultDifficult, 0f);
+        var harder = MathF.Max(ModeState.RaceDifficulty - FirebaseParameters.RaceDefaultDifficult, 0f);
         Log.Info($"difficult factor {Scalar.RoundToInt(harder * FirebaseParameters.RaceOpponentUpgradeFactor)}");
         _car = car;
         LoadCurCarData(car.GarageVisual.props);
@@ -85,7 +82,7 @@ public sealed partial class Upgrades : Component
     /// <summary>Derives all values from a record. One that the level does not list counts as a plain car.</summary>
     public void LoadCurCarData(CarProps props)
     {
-        var record = Find.ByType<ObjectsPool>()?.carProps.Contains(props) == true ? props : new CarProps();
+        var record = Find.ByType<ICarRoster>()?.carProps.Contains(props) == true ? props : new CarProps();
         var armor = LevelOf(record, "armor", record.base_armor + record.armorUP);
         Health = (FirebaseParameters.UpgradePropIncrease * armor + basicHP) * record.hpMultiplier;
 
@@ -113,7 +110,7 @@ public sealed partial class Upgrades : Component
     }
 
     private static int LevelOf(CarProps record, string property, int bought) =>
-        GarageMenu.gameUpgradesType == GameUpgradesType.DividedUpgrades
+        UpgradeSelling.Scheme == GameUpgradesType.DividedUpgrades
             ? bought
             : GarageCarUpgrades_calculating.GetCarPropertyFromXP(record, property);
 

@@ -11,6 +11,7 @@ using Torvane.Game.Cars.Cameras;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Physics;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Cars.Wheels;
 
@@ -166,7 +167,7 @@ public sealed partial class WheelVisual : Component
 
     private IEnumerable<Wait> ShowHeight(TextMesh text)
     {
-        while (Game.debug)
+        while (RunState.Debug)
         {
             text.Text = $"{_height:0.00}";
             text.Color = _wheel.IsGrounded ? new Color(1f, 0f, 0f) : Color.White;

@@ -8,4 +8,8 @@ public interface IPlayEventListener
     void Failed<T>(T gameEvent);
 
     void CanReach<T>(T gameEvent);
+
+    void RunStarted();
+
+    void SaveProgress();
 }

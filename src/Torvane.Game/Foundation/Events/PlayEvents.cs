@@ -17,4 +17,10 @@ public static class PlayEvents
 
     /// <summary>Something happened after which a goal may no longer be reachable in this run.</summary>
     public static void CanReach<T>(T gameEvent) => Listener?.CanReach(gameEvent);
+
+    /// <summary>A run starts: what the goals gained in the last run no longer counts.</summary>
+    public static void RunStarted() => Listener?.RunStarted();
+
+    /// <summary>A run has ended or paid: the goals' progress is worth keeping.</summary>
+    public static void SaveProgress() => Listener?.SaveProgress();
 }

@@ -5,7 +5,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
-using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Game.Foundation.Persistence;
 
@@ -15,10 +14,16 @@ public static class DataProvider
     // What any of the systems refuses in a file name, so that a save has the same name on all of them.
     private const string ReservedCharacters = "/\\:*?\"<>|%";
 
+    /// <summary>
+    /// Whether all progress is being wiped, while no record may be saved; the progress cleaner of the settings window
+    /// answers it once it exists.
+    /// </summary>
+    public static Func<bool> IsProgressCleaned { get; set; } = () => false;
+
     /// <param name="without">A field of the record that is left out of the file, as when it does not apply.</param>
     public static void Save<T>(T data, string name = "", string? without = null) where T : notnull
     {
-        if (ProgressCleaner.IsCleaned)
+        if (IsProgressCleaned())
         {
             Log.Warning("Progress save skiped in progress clean mode");
             return;

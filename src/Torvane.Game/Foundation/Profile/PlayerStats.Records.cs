@@ -3,7 +3,6 @@ using System.IO;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Game.Foundation.Profile;
 
@@ -81,7 +80,7 @@ public sealed partial class PlayerStats
         foreach (var record in _data.RecordsDue)
         {
             var at = record.IndexOf(RecordSeparator);
-            if (at > 0 && at + 1 < record.Length && record[at + 1] == FileMark && !ProgressCleaner.IsCleaned)
+            if (at > 0 && at + 1 < record.Length && record[at + 1] == FileMark && !DataProvider.IsProgressCleaned())
                 FileRecord(record[..at], record[(at + 2)..]);
         }
 

@@ -3,8 +3,6 @@ using System.Globalization;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Missions.Progress;
-using Torvane.Game.Tourneys.Social.Client;
 
 namespace Torvane.Game.Foundation.Profile;
 
@@ -25,6 +23,9 @@ public sealed partial class PlayerStats
     }
 
     public event Action? NameChanged;
+
+    /// <summary>Renames the signed-in player of the social service; the social client installs it.</summary>
+    public static Action<string>? RenameSocialPlayer { get; set; }
 
     public static PlayerStats Instance
     {
@@ -142,8 +143,7 @@ public sealed partial class PlayerStats
     public void ChangeNickName(string newNickName)
     {
         _data.PlayerNickName = newNickName.Trim();
-        if (ActiveSocialClient.localUser.authenticated)
-            ActiveSocialClient.localUser.SetUserName(_data.PlayerNickName);
+        RenameSocialPlayer?.Invoke(_data.PlayerNickName);
         NameChanged?.Invoke();
         Save();
     }

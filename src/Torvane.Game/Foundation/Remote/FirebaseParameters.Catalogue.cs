@@ -1,14 +1,9 @@
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Opponents;
-using Torvane.Game.Tourneys.Rewards;
-using Torvane.Game.Tourneys.Social;
-using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Foundation.Remote;
 

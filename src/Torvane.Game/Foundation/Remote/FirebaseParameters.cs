@@ -4,12 +4,10 @@ using System.Linq;
 using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
-using Torvane.Game.Boot;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Missions.Progress;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Opponents;
 using Torvane.Platform;
 
@@ -72,10 +70,13 @@ public static partial class FirebaseParameters
     }
 
     /// <summary>Copies the active value of each key into its property. An unreadable scalar throws.</summary>
+    /// <summary>Whether the SDK's fetch has ended, well or badly; the pull only reports it.</summary>
+    public static bool IsSdkInitialized { get; set; }
+
     public static void PullValues()
     {
         Log.Info("Pull Values");
-        if (!ZorpInitializer.IsInitialized)
+        if (!IsSdkInitialized)
             Log.Info("Pull Values,but not Initialized");
 
         foreach (var scalar in Catalogue.Where(parameter => parameter.IsPulled && !parameter.IsRecord))

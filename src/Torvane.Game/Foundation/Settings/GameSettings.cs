@@ -7,11 +7,9 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.World.Quality;
 
 namespace Torvane.Game.Foundation.Settings;
 
@@ -34,6 +32,12 @@ public partial class GameSettings : Component
     private static readonly float[] ResolutionFactors = [1f, 0.7f, 0.6f, 0.5f];
 
     private float _fullFogDistance;
+
+    /// <summary>The settings component that started last; the debug panel reaches it here.</summary>
+    public static GameSettings? Started { get; set; }
+
+    /// <summary>Scales the distances at which traffic shows its details; a larger one keeps them further out.</summary>
+    public static float TrafficDetailCoefficient { get; set; } = 1f;
 
     /// <summary>The object with the camera and its image effects; looked for by name when not given.</summary>
     public SceneObject? cam { get; set; }
@@ -185,11 +189,11 @@ public partial class GameSettings : Component
     public void ForceOffVibration(bool off) =>
         Base.SetFlag(ForceOffVibrationKey, Vibration.player_prefs_vibration_force_off = off);
 
-    public void LODCoefficient(float value) => Preferences.SetFloat(LodKey, TrafficQuality.Coefficient = value);
+    public void LODCoefficient(float value) => Preferences.SetFloat(LodKey, TrafficDetailCoefficient = value);
 
     protected override void OnStart()
     {
-        SROptions.Current.SetSettings(this);
+        Started = this;
         cam ??= Find.ByName("Camera") ?? Find.ByName("Camera_Menu");
         LoadSettings(SetDefaultValues());
         IsLoaded = true;

@@ -24,7 +24,7 @@ public class Music : Component
     private const float EndingVolume = 0.25f;
 
     private int[] _order = [];
-    private Game? _run;
+    private IMusicRun? _run;
 
     /// <summary>0 or 1, shared by the players of all scenes.</summary>
     public static float music_volume { get; set; } = 1f;
@@ -39,7 +39,7 @@ public class Music : Component
     private SoundSource Source => field ??= Owner.Require<SoundSource>();
 
     /// <summary>Binds the run whose end slows the music.</summary>
-    public void Construct(Game run) => _run = run;
+    public void Construct(IMusicRun run) => _run = run;
 
     public virtual void SetMusicVolume(float value) => music_volume = value;
 
@@ -92,12 +92,12 @@ public class Music : Component
             return;
         }
 
-        if (_run is { pre_game_over: true } || Game.game_over)
+        if (_run is { IsEnding: true })
             Ease(EndingPitch, music_volume * EndingVolume, 1f);
         else
             Ease(1f, music_volume, RecoverySpeedUp);
 
-        if (!Game.player_alive)
+        if (_run is { IsPlayerAlive: false })
             Ease(EndingPitch, 0f, 1f);
     }
 

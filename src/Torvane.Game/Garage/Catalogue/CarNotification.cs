@@ -1,6 +1,6 @@
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Garage.Showroom;
+using Torvane.Game.RaceUi.EndWindows;
 
 namespace Torvane.Game.Garage.Catalogue;
 

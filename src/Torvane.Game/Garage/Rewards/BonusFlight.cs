@@ -1,5 +1,6 @@
 using System.Numerics;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Missions.Flights;
 
 namespace Torvane.Game.Garage.Rewards;

@@ -1,3 +1,5 @@
+using Torvane.Game.Modes.Rewards;
+
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>

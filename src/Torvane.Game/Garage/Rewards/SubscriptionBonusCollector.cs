@@ -2,6 +2,7 @@ using System;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Skins;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

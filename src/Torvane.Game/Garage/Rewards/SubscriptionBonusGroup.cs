@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Generic;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

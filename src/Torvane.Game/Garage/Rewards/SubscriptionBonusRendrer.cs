@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards;
 

@@ -3,6 +3,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Services.AdServing;
@@ -12,7 +13,7 @@ using Torvane.Sdk.Advertising;
 namespace Torvane.Game.Garage.Shop;
 
 /// <summary>The small message that says why no advertisement can be shown, or offers to end them.</summary>
-public sealed class NoAds_Panel : Component
+public sealed class NoAds_Panel : Component, IAdMessage
 {
     public const string ShowHideClip = "No_ads_show_hide";
     public const string HideClip = "No_ads_Hide";

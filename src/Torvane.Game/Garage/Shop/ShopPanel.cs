@@ -7,8 +7,7 @@ using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Slots;
-using Torvane.Game.Menus.Counters;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Sdk.Advertising;
 
 namespace Torvane.Game.Garage.Shop;
@@ -27,7 +26,7 @@ public sealed class ShopPanel : Component
 
     public required FreeTicketsTimer_visual freeTicketsTimer { get; init; }
 
-    public MainPanel MainPanel => field ??= Find.Require<MainPanel>();
+    public IGarageLobby MainPanel => field ??= Find.Require<IGarageLobby>();
 
     public void Show(bool isTicketShop)
     {

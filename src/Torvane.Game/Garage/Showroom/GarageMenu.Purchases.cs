@@ -2,7 +2,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 

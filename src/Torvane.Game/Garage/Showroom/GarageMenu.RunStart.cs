@@ -58,7 +58,7 @@ public sealed partial class GarageMenu
 
     private void Announce(GameType type)
     {
-        mainPanel.Missions?.Window.Announce(showed: true);
+        mainPanel.MissionsWindow?.Announce(showed: true);
         LevelManager.SetCurrentGameType(type);
     }
 

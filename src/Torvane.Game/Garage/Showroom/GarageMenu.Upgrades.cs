@@ -5,8 +5,6 @@ using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Services.Analytics;

@@ -3,13 +3,11 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Fuel;
 using Torvane.Game.Garage.Showroom.Badges;
 using Torvane.Game.Garage.Showroom.Views;
 using Torvane.Game.Garage.Skins;
 using Torvane.Game.Garage.Upgrading;
-using Torvane.Game.Menus.Main;
 using Torvane.Sdk.Advertising;
 
 namespace Torvane.Game.Garage.Showroom;
@@ -45,7 +43,7 @@ public sealed partial class GarageMenu
 
     public GarageAnalitycs GarageAnalitycs { get; } = new();
 
-    public MainPanel mainPanel => field ??= Find.ByType<MainPanel>(includeInactive: true)!;
+    public IGarageLobby mainPanel => field ??= Find.ByType<IGarageLobby>(includeInactive: true)!;
 
     /// <summary>The upgrade panel in use.</summary>
     public CarUpgradePanel CharsPanel =>

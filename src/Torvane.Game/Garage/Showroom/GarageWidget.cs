@@ -1,6 +1,5 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Menus.Main;
 
 namespace Torvane.Game.Garage.Showroom;
 
@@ -11,5 +10,5 @@ public abstract class GarageWidget : Component
 
     protected GarageMenu garageMenu => field ??= Find.ByType<GarageMenu>(includeInactive: true)!;
 
-    protected MainPanel mainPanel => garageMenu.mainPanel;
+    protected IGarageLobby mainPanel => garageMenu.mainPanel;
 }

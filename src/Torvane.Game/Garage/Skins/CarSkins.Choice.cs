@@ -103,7 +103,7 @@ public sealed partial class CarSkins
                 return car.secondaryColor = Math.Clamp(index, 0, last);
             case SkinProp.Pattern:
                 isVIPSkin = KindOf(car, index);
-                mainPanel.Missions?.Window.Announce(showed: isVIPSkin == SkitType.Simple);
+                mainPanel.MissionsWindow?.Announce(showed: isVIPSkin == SkitType.Simple);
                 return car.skinPattern = index;
             default:
                 PrimaryColors.ScrollTo(Apply(car, SkinProp.PrimaryColor, car.primaryColor), SwatchRow.ColorPitch);

@@ -11,7 +11,7 @@ using Torvane.Game.Garage.Catalogue;
 namespace Torvane.Game.Garage.Skins;
 
 /// <summary>Ties a car's model to its catalogue entry, and dresses it in a skin.</summary>
-public sealed class CarVisual_garage : Component
+public sealed class CarVisual_garage : Component, ICarPropsHolder
 {
     private const string MenuSceneName = "000";
     private const string OwnMaterialMark = "keep_mat";

@@ -6,7 +6,6 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Catalogue;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Skins;
 
@@ -75,7 +74,7 @@ public abstract class CarUpgradePanel : CarDisplay
 
     private void GiveWayToSkins()
     {
-        mainPanel.Missions?.Window.Announce(showed: true);
+        mainPanel.MissionsWindow?.Announce(showed: true);
         garageMenu.CameraToSkinMode(true);
         Clips.Play(HideClip);
         SkinsPanel.ShowSkinsPanel(true, CurrentCar);
@@ -83,7 +82,7 @@ public abstract class CarUpgradePanel : CarDisplay
 
     private void ComeBack()
     {
-        mainPanel.Missions?.Window.Announce(showed: false);
+        mainPanel.MissionsWindow?.Announce(showed: false);
         garageMenu.CameraToSkinMode(false);
         Owner.SetActive(true);
         Clips.Play(ShowClip);

@@ -1,6 +1,5 @@
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Showroom;
+using Torvane.Game.RaceUi.EndWindows;
 
 namespace Torvane.Game.Garage.Upgrading;
 

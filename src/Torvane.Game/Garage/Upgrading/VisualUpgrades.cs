@@ -1,5 +1,4 @@
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
 
 namespace Torvane.Game.Garage.Upgrading;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;
 
@@ -14,16 +14,14 @@ namespace Torvane.Game.Menus.Classic;
 /// </summary>
 public sealed class MainMenu : Component
 {
-    private const string NeedOpenGarageKey = "NeedOpenGarage";
-
     /// <summary>The cleaner that wipes the player's progress, taken from the menu's parents.</summary>
     public ProgressCleaner? _progressCleaner { get; private set; }
 
-    public static void TougleOpenGarageOnStart(bool open) => Preferences.SetInt(NeedOpenGarageKey, Base.Bool2Int(open));
+    public static void TougleOpenGarageOnStart(bool open) => MenuRequests.OpenGarageOnStart(open);
 
     /// <summary>Whether a run has asked the classic menu to open its garage when it next starts.</summary>
     public static bool IsNeedOpenGarage() =>
-        Preferences.Has(NeedOpenGarageKey) && Preferences.GetInt(NeedOpenGarageKey) == 1;
+        Preferences.Has(MenuRequests.NeedOpenGarageKey) && Preferences.GetInt(MenuRequests.NeedOpenGarageKey) == 1;
 
     /// <summary>Asks "Reset Progress?"; a yes wipes every preference and record and leaves for a restart.</summary>
     public void ResetProgress()

@@ -15,7 +15,7 @@ using Torvane.Game.Runs;
 namespace Torvane.Game.Menus.Classic;
 
 /// <summary>The classic garage's drive button. It shows the fuel, and will not drive without any.</summary>
-public sealed class UIBtnDrive : Component
+public sealed class UIBtnDrive : Component, IRefuelDriveButton
 {
     private const int LowFuel = 10; // litres
     private const float DriveDelaySeconds = 1f;

@@ -16,7 +16,6 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Lobby;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Runs;

@@ -5,10 +5,10 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic.ShortRuns;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -9,6 +9,7 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Menus.Classic;
 

@@ -5,14 +5,11 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Classic.ShortRuns;
 using Torvane.Game.Menus.Lobby;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.Classic;

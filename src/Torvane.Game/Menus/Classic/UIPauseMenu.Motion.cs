@@ -4,7 +4,6 @@ using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.RaceUi.Classic;
 
 namespace Torvane.Game.Menus.Classic;
 

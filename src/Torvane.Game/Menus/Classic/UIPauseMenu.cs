@@ -14,9 +14,9 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.Windows;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.RaceUi.Classic;
+using Torvane.Game.Missions.Screens;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Menus.Classic;
 
@@ -45,7 +45,11 @@ public sealed partial class UIPauseMenu : UIMenu
     private Action? _backButtonAction;
 
     /// <summary>Whether "Cancel" may open the menu.</summary>
-    public static bool pause_menu_allowed { get; set; } = true;
+    public static bool pause_menu_allowed
+    {
+        get => MenuRequests.PauseMenuAllowed;
+        set => MenuRequests.PauseMenuAllowed = value;
+    }
 
     public ProgressCleaner? _progressCleaner { get; set; }
 

@@ -11,10 +11,10 @@ using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Menus.Main;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Menus.EndlessWindows;
@@ -23,7 +23,7 @@ namespace Torvane.Game.Menus.EndlessWindows;
 /// The lobby's endless window: the first three of the group, the player's place, the whole group as a list, and the
 /// start of a run for a ticket. A player without a record sees an introduction; a group that failed, a reload.
 /// </summary>
-public sealed class EndlessWindow : Component
+public sealed class EndlessWindow : Component, IEndlessWindow
 {
     public const string ShowClip = "EndlessWindow_Show";
     public const string HideClip = "EndlessWindow_Hide";

@@ -1,6 +1,6 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.RaceUi.EndWindows;
+using Torvane.Game.Tourneys.EndlessBoard;
 
 namespace Torvane.Game.Menus.EndlessWindows;
 

@@ -7,7 +7,8 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Menus.Counters;
+using Torvane.Game.Garage.Shop;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Flights;
 
@@ -17,7 +18,7 @@ namespace Torvane.Game.Menus.Main;
 public sealed partial class MainPanel
 {
     public const string NoTicketsClip = "TicketsPlane_NoTickets";
-    public const string OneTicketPlacement = "one_ticket";
+    public const string OneTicketPlacement = IGarageLobby.OneTicketPlacement;
     public const int GemsForAd = 500;
 
     private const float TimerRefreshSeconds = 0.5f;

@@ -8,6 +8,7 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
@@ -25,7 +26,11 @@ public sealed partial class MainPanel
     private const float HandOffSeconds = 1f;
 
     /// <summary>Whether the menu has accepted a start; outlives the scene.</summary>
-    public static bool GameRun { get; private set; }
+    public static bool GameRun
+    {
+        get => LobbyRun.Accepted;
+        private set => LobbyRun.Accepted = value;
+    }
 
     public required SceneObject GarageCamera { get; init; }
     public required SceneObject LoaderCamera { get; init; }
@@ -70,6 +75,8 @@ public sealed partial class MainPanel
         if (type != GameType.Cyber)
             HideCyberPanel();
     }
+
+    void IGarageLobby.ShowMissionsAtNextStart() => MainMenuStartUp.Instance.AddAction(StartupActionType.ShowMissions);
 
     public void RunLevel(int sceneIndex)
     {

@@ -18,6 +18,7 @@ using Torvane.Game.Menus.Settings;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Progress;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
@@ -25,7 +26,7 @@ using Torvane.Game.Services.Analytics.Events;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The menu screen: its top bar, its gates for other buttons, and the start of every run.</summary>
-public sealed partial class MainPanel : Component
+public sealed partial class MainPanel : Component, IGarageLobby, ILoaderBackdrop, ILevelRunner
 {
     public const string ShowClip = "MainPanel_Show";
     public const string HideClip = "MainPanel_Hide";
@@ -45,10 +46,14 @@ public sealed partial class MainPanel : Component
     public required Settings_Panel settings_Panel { get; init; }
     public required ShopPanel ShopPanel { get; init; }
     public required NoAds_Panel NoAds_Panel { get; init; }
+
+    IAdMessage ILobbyPanel.AdMessage => NoAds_Panel;
     public required Button SettingsButton { get; init; }
     public MissionsEntry? Missions { get; init; }
 
     public bool IsMissionsWindowOpen => Missions is { Window.IsOpen: true };
+
+    IMissionsWindow? IGarageLobby.MissionsWindow => Missions?.Window;
 
     private GarageMenu Garage => field ??= Find.ByType<GarageMenu>(includeInactive: true)!;
 

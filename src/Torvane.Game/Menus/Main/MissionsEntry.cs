@@ -2,7 +2,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Neighbours;
-using Torvane.Game.Garage.Showroom;
+using Torvane.Game.RaceUi.EndWindows;
 
 namespace Torvane.Game.Menus.Main;
 

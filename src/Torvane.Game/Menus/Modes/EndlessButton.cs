@@ -12,8 +12,8 @@ using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.StartUp;
-using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Runs;
+using Torvane.Game.Tourneys.EndlessBoard;
 
 namespace Torvane.Game.Menus.Modes;
 
@@ -21,7 +21,7 @@ namespace Torvane.Game.Menus.Modes;
 /// The lobby's endless button: the player's place and the leader's name; pulled down, or clicked, it opens the
 /// endless window.
 /// </summary>
-public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandler
+public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandler, IEndlessWindowButton
 {
     private const float OpenWhileDragging = 2.5f; // of the button's height
     private const float OpenOnExit = 1.75f;

@@ -6,9 +6,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Boot;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
@@ -49,6 +47,12 @@ public abstract class GameMode_Button : Component, IModeButton
         NoTickets = 3,
         CanUse = 4,
     }
+
+    /// <summary>
+    /// The career progress that the buttons last showed, from the progress at launch on: the menu finds what has been
+    /// unlocked since.
+    /// </summary>
+    public static int ShownLevelsProgress { get; set; }
 
     public required GameType Type { get; init; }
 
@@ -144,7 +148,7 @@ public abstract class GameMode_Button : Component, IModeButton
         if (Type == GameType.Unknown)
             return;
 
-        var (progress, last) = (CareerProgress, MainMenuLoader.CurrentLevelsProgress);
+        var (progress, last) = (CareerProgress, ShownLevelsProgress);
         if (progress < LevelsToUnlock)
         {
             (CanUse, NameTXT.Text) = (ButtonState.Locked, "LOCKED");
@@ -215,7 +219,7 @@ public abstract class GameMode_Button : Component, IModeButton
     {
         ProgressBar?.SetDeffaultState(-1);
         ProgressBar?.VisualiseProgressBar();
-        MainMenuLoader.CurrentLevelsProgress = progress;
+        ShownLevelsProgress = progress;
     }
 
     private string ReasonText()

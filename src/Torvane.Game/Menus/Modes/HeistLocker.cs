@@ -9,6 +9,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Heist;
 
 namespace Torvane.Game.Menus.Modes;
 
@@ -26,15 +27,13 @@ public sealed class HeistLocker : Component
     /// <summary>The local clock, moved by the debug panel's shift of time.</summary>
     public IDateProvider CurrentTimeProvider { get; init; } = new FakeDateProvider(new CurrentDateProvider());
 
-    public static int HeistCooldownMinutes => FirebaseParameters.HeistCooldownMinutes;
+    public static int HeistCooldownMinutes => HeistCooldown.Minutes;
 
     public static bool IsLocked => JobManager.Progress < FirebaseParameters.HeistUnlockLevel;
 
-    public static DateTime LastHeistStartDate =>
-        DateTime.TryParse(PlayerStats.Instance.LastHeistStartedDate, CultureInfo.InvariantCulture,
-            DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+    public static DateTime LastHeistStartDate => HeistCooldown.LastStartDate;
 
-    public static DateTime HeistDelayEndDate => LastHeistStartDate.AddMinutes(HeistCooldownMinutes);
+    public static DateTime HeistDelayEndDate => HeistCooldown.EndDate;
 
     public TimeSpan TimeLeft => HeistDelayEndDate - CurrentTimeProvider.Date;
 

@@ -17,7 +17,7 @@ using Torvane.Platform;
 namespace Torvane.Game.Menus.Modes;
 
 /// <summary>Starts a race for a ticket, or a knockout once enough races are run; asks for a name first.</summary>
-public sealed class RaceButton : GameMode_Button
+public sealed class RaceButton : GameMode_Button, ITourneyRaceStarter
 {
     private static readonly Color Open = Color.Hex(0xF09632);
     private static readonly Color Offline = Color.Hex(0x969696);

@@ -29,7 +29,11 @@ public sealed class ProgressCleaner : Component
         SceneLoader.LoadEmpty("stub");
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        DataProvider.IsProgressCleaned = () => IsCleaned;
+    }
 
     private static void ResetMissions()
     {

@@ -6,6 +6,7 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Racing;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.StartUp;
 

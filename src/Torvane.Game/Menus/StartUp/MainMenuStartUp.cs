@@ -4,11 +4,12 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Neighbours;
+using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Utilities;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Menus.Main;
+using Torvane.Game.Runs;
 
-using static Torvane.Game.Menus.StartUp.StartupActionType;
+using static Torvane.Game.Runs.StartupActionType;
 
 namespace Torvane.Game.Menus.StartUp;
 
@@ -21,6 +22,15 @@ public sealed class MainMenuStartUp : BehaviourSingleton<MainMenuStartUp>
 
     private readonly List<StartupActionType> _startUpActions = [];
     private Routine? _waiter;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // The bank sits below the menu: it tells of each share that waits, and the menu queues the deposit.
+        if (IsInstance)
+            PiggyBank.Instance.DueAdded += () => AddAction(PiggyBankAction);
+    }
 
     public void AddAction(StartupActionType action)
     {

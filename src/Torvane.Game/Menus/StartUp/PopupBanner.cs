@@ -1,9 +1,9 @@
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Menus.StartUp;
 

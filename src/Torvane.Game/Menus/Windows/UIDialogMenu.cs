@@ -1,5 +1,6 @@
 using System;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Missions.Screens;
 
 namespace Torvane.Game.Menus.Windows;
 

@@ -1,4 +1,5 @@
 using Torvane.Game.Foundation.Events;
+using Torvane.Game.Missions.Progress;
 
 namespace Torvane.Game.Missions.Events;
 
@@ -16,4 +17,8 @@ public sealed class MissionEventListener : IPlayEventListener
     public void Failed<T>(T gameEvent) => ConditionsProgress.MissionFailedEvent(gameEvent);
 
     public void CanReach<T>(T gameEvent) => ConditionsProgress.MissionCanReachEvent(gameEvent);
+
+    public void RunStarted() => ConditionsProgress.ResetProgress();
+
+    public void SaveProgress() => MissionManager.MissionListStatic?.Save();
 }

@@ -6,8 +6,8 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Missions.Screens;
 
 namespace Torvane.Game.Missions.Flights;
@@ -53,7 +53,7 @@ public sealed class MissionAnimator : Component
     /// </summary>
     public bool IsHiding => _hiding is { IsRunning: true };
 
-    private MainPanel? MainPanel => Find.ByType<MainPanel>();
+    private ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
 
     private MissionRenderer? Row => Owner.Get<MissionRenderer>();
 

@@ -1,10 +1,8 @@
 using System;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards.Piggy;
-using Torvane.Game.Garage.Shop;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Services.AdServing;
 
@@ -39,7 +37,7 @@ public sealed class AdsMissionRender : MissionRenderer
     }
 
     // The lobby's message is its main panel's; a classic menu, which has no main panel, brings its own.
-    private static NoAds_Panel? AdMessage => Find.ByType<MainPanel>()?.NoAds_Panel ?? Find.ByType<NoAds_Panel>();
+    private static IAdMessage? AdMessage => Find.ByType<ILobbyPanel>()?.AdMessage ?? Find.ByType<IAdMessage>();
 
     public override Action GetAction(Action collect) => _adStart ?? collect;
 

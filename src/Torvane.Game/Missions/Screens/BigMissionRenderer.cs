@@ -5,10 +5,10 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Widgets;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Flights;
 using Torvane.Game.Missions.Progress;
 
@@ -61,7 +61,7 @@ public sealed class BigMissionRenderer : Component
 
         MissionBigReward.GetReward();
         UISound.Instance.GetReward();
-        if (Find.ByType<MainPanel>() is { } panel && panel.Owner.Get<MissionAnimator>() is { } animator)
+        if (Find.ByType<ILobbyPanel>() is { } panel && panel.Owner.Get<MissionAnimator>() is { } animator)
         {
             animator.AdsAnim(
                 RewardTXT.Owner.Parent!.Rect.CanvasPoint, panel.CurrencyPanel.GemImg, MissionAnimator.GemsFlight);

@@ -1,8 +1,8 @@
 using System;
 using System.Numerics;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Progress;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.Missions.Screens;
 

@@ -4,7 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Boot.Debugging;
+using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Missions.Progress;
 
 namespace Torvane.Game.Missions.Screens;
@@ -72,7 +72,7 @@ public abstract class MissionListRenderer : Component
             row.Owner.SetActive(true);
             _showedMission.Add(mission.Name);
             var isRead = isReadedPredicate(mission);
-            if (!mission.Conditions[0].IsReached && !SROptions.Current.FastMission)
+            if (!mission.Conditions[0].IsReached && !DebugSwitches.FastMission)
                 SetActiveMission(mission, row, counter, onDescriptionShowClick, onDescriptionScecondClick, isRead);
             else
                 SetCompliteMission(mission, row, counter, onDescriptionShowClick, onDescriptionScecondClick, isRead,

@@ -7,8 +7,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Services.AdServing;
 
 namespace Torvane.Game.Missions.Screens;
@@ -52,7 +50,7 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
 
     private SceneObject Panel => MissionsMenu.Owner;
 
-    private MainPanel? MainPanel => Find.ByType<MainPanel>();
+    private ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
 
     public bool OpenIfNeeded()
     {
@@ -92,7 +90,7 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
         Preferences.SetInt(SeenCountKey, ComplitedMissionCount);
         IsOpen = false;
         MissionsVisual.Play(HideClip);
-        Find.ByType<GarageMenu>()?.UpdateGarageUI("view");
+        Find.ByType<IGarageView>()?.UpdateGarageUI("view");
         SoundSilencer.Instance.SmoothActivateSound();
         AdsStateSetter.ClearSetters();
         Hided?.Invoke();

@@ -8,7 +8,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Progress;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.Missions.Screens;
 

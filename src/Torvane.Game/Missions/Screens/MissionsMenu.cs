@@ -2,12 +2,11 @@ using System;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Boot.Debugging;
+using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Progress;
+using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 
@@ -107,9 +106,9 @@ public sealed class MissionsMenu : UIMenu
     protected override void OnCreated() => MissionList.AdsMissonClick += RaiseAdsMissionClick;
 
     // Only a shown list needs redrawing when the debug option changes: an opening draws it anyway.
-    protected override void OnEnabled() => SROptions.FastMissionValueChanged += ShowMissions;
+    protected override void OnEnabled() => DebugSwitches.FastMissionValueChanged += ShowMissions;
 
-    protected override void OnDisabled() => SROptions.FastMissionValueChanged -= ShowMissions;
+    protected override void OnDisabled() => DebugSwitches.FastMissionValueChanged -= ShowMissions;
 
     protected override void OnStart()
     {
@@ -133,14 +132,14 @@ public sealed class MissionsMenu : UIMenu
         if (_onClickBackButton is null)
             throw new InvalidOperationException("Must Call SetBackButtonAction(Action)");
 
-        UIPauseMenu.pause_menu_allowed = false;
+        MenuRequests.PauseMenuAllowed = false;
         MissionScrollView.ResetTargetPosition();
         ShowMissions();
     }
 
     protected override void Close()
     {
-        UIPauseMenu.pause_menu_allowed = true;
+        MenuRequests.PauseMenuAllowed = true;
         MissionScrollView.TargetPositionX(OffScreenX);
     }
 

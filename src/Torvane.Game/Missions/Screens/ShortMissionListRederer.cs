@@ -2,8 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Progress;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.Missions.Screens;
 

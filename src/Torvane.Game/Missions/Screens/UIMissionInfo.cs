@@ -2,7 +2,6 @@ using System;
 using System.Linq;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Rewards;
 

@@ -9,6 +9,7 @@ using Torvane.Engine.Physics.Colliders;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.World.Traffic;
@@ -16,7 +17,7 @@ using Torvane.Game.World.Traffic;
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>The bomb on the player's car in a timed level. It goes off at zero, and falls off at the finish.</summary>
-public sealed class Bomb : Component
+public sealed class Bomb : Component, IBombCharge
 {
     private const float SlowMotionScale = 0.3f;
     private const float SlowMotionSeconds = 0.35f; // of scaled time

@@ -2,21 +2,20 @@ using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Hud;
 
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>Fixes a bomb to its car and wires it to the run's timer.</summary>
-public sealed class BombPlanter : Component
+public sealed class BombPlanter : Component, IBombPlanter
 {
     private SceneObject _attachPoint = null!;
-    private GamePlay_UI _ui = null!;
+    private IRunHud _ui = null!;
     private GameShortRuns _game = null!;
     private Bomb? _bomb;
 
     public required Template<Bomb> BombPrefab { get; init; }
 
-    public void Construct(GamePlay_UI ui, GameShortRuns game) => (_ui, _game) = (ui, game);
+    public void Construct(IRunHud ui, GameShortRuns game) => (_ui, _game) = (ui, game);
 
     public void Plant(Car car)
     {

@@ -10,14 +10,13 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Widgets;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Modes.Bombs;
 
 /// <summary>The HUD countdown of timed runs. Its clips refresh it, so it ticks faster as they speed up.</summary>
-public sealed class CyberTimerRenderer : Component
+public sealed class CyberTimerRenderer : Component, ICountdownDisplay
 {
     /// <summary>On the endless road the countdown is silent and steady above this.</summary>
     public const float AlarmSeconds = 30f;

@@ -1,6 +1,7 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
+using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.World.Setup;
 
@@ -12,6 +13,9 @@ public sealed class BoosterManager : Component
     private const int LevelsPerUnlock = 5;
     private const int FirstUnlockLevel = 10;
     private const float RiskTakerToll = 0.5f; // of the maximum health
+
+    // A booster can only be active once this type is in use, so the cars read the figures below from then on.
+    static BoosterManager() => BoosterEffects.Current = new CarEffects();
 
     /// <summary>Raised when the active booster's work state has changed.</summary>
     public static event Action<BoosterInfo>? BoosterUpdate;
@@ -139,4 +143,18 @@ public sealed class BoosterManager : Component
     }
 
     private static Health PlayerHealth() => Find.Require<ObjectsPool>().PlayerCar.Health;
+
+    /// <summary>The active booster's figures as the cars read them.</summary>
+    private sealed class CarEffects : IBoosterEffects
+    {
+        public float SpeedBooster => BoosterManager.SpeedBooster;
+        public float FastAcceleration => BoosterManager.FastAcceleration;
+        public float FrictionBooster => BoosterManager.FrictionBooster;
+        public float DriftMasterBooster => BoosterManager.DriftMasterBooster;
+        public float ArmorBooster => BoosterManager.ArmorBooster;
+
+        public int OvertakeBonus() => BoosterManager.OvertakeBonus();
+
+        public bool ShieldBooster() => BoosterManager.ShieldBooster();
+    }
 }

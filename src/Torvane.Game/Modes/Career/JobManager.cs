@@ -4,7 +4,6 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
@@ -14,15 +13,19 @@ namespace Torvane.Game.Modes.Career;
 /// <summary>The career: an endless round of the authored levels, driven by one saved counter.</summary>
 public sealed partial class JobManager : LevelManager
 {
-    public const string ProgressKey = "Progress";
+    public const string ProgressKey = ModeProgress.CareerKey;
 
     /// <summary>The most levels the career counts.</summary>
-    public const int MaxProgress = SavedRange.MostRuns;
+    public const int MaxProgress = ModeProgress.MostCareerLevels;
 
     private static float[]? _levelLenghts;
     private static int[]? _bonusRewards;
 
-    public static int TotalLevels { get; private set; } = 1;
+    public static int TotalLevels
+    {
+        get => ModeProgress.CareerLevels;
+        private set => ModeProgress.CareerLevels = value;
+    }
 
     /// <summary>The career as it stood when the last run left the menu; empty before the first.</summary>
     public static IReadOnlyList<Accident> StaticLevelList { get; private set; } = [];
@@ -31,13 +34,12 @@ public sealed partial class JobManager : LevelManager
     public static Zone? CurrentZone { get; private set; }
 
     /// <summary>The number of career levels won or skipped, 0 to <see cref="MaxProgress"/>.</summary>
-    public static int Progress => SavedRange.Preference(ProgressKey, 0, MaxProgress);
+    public static int Progress => ModeProgress.Career;
 
     /// <summary>How many times the whole list has been passed.</summary>
-    public static int Loop => TotalLevels == 0 ? 0 : Progress / TotalLevels;
+    public static int Loop => ModeProgress.CareerLoop;
 
-    public static bool IsNitroAllowed =>
-        Progress >= FirebaseParameters.NitroAllowedLevel && FirebaseParameters.EnableNitro;
+    public static bool IsNitroAllowed => ModeProgress.IsNitroAllowed;
 
     /// <summary>The authored career, in playing order.</summary>
     public required ScriptableLevelList NewLevelList { get; init; }

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Modes.Career;
 

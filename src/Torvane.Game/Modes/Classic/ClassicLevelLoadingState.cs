@@ -1,4 +1,5 @@
 using Torvane.Engine.Scenes;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.World.Pursuit;
 using Torvane.Game.World.Setup;
 

@@ -1,9 +1,8 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Tuning;
-using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Classic;
@@ -26,7 +25,7 @@ public sealed class ClassicLoadingStateInitor : Component
 
         // The classic garage chooses the car, so that the lobby's garage need not have opened in this session.
         ObjectsPool.RegisterSelectedCar();
-        GarageMenu.SelectedCar ??= ObjectsPool.GetCarByIndex(Owner.Require<ObjectsPool>().CarPlayerId);
+        ChosenCars.Selected ??= ObjectsPool.GetCarByIndex(Owner.Require<ObjectsPool>().CarPlayerId);
         new ClassicLevelLoadingState().OnLoaded();
 
         // The run drives with the stages bought on the classic upgrade stand.

@@ -2,8 +2,8 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Modes.Classic;
 
@@ -45,5 +45,5 @@ public static class ClassicRun
     public static bool IsEndurance => LevelManager.GameType == GameType.Endurance;
 
     /// <summary>Whether a rescue job is being driven in a classic level scene.</summary>
-    public static bool IsShortRun => ClassicScenes.IsLevel && LevelManager.GameType == GameType.ShortRuns;
+    public static bool IsShortRun => ClassicState.IsShortRun;
 }

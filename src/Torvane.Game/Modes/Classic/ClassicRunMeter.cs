@@ -1,6 +1,7 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Classic;

@@ -10,7 +10,11 @@ public sealed class GameGoals : Component
     public static Color color_active { get; private set; }
     public static Color color_success { get; private set; } = Color.White;
     public static Color color_failure { get; private set; }
-    public static SceneObject? ui_speed_limit { get; private set; }
+    public static SceneObject? ui_speed_limit
+    {
+        get => ClassicState.SpeedLimitPanel;
+        private set => ClassicState.SpeedLimitPanel = value;
+    }
     public static SceneObject? ui_speed_limit_text { get; private set; }
     public static SceneObject? ui_speed_limit_progress { get; private set; }
     public static SceneObject? ui_speed_limit_icon { get; private set; }

@@ -13,7 +13,11 @@ public sealed class GameMoney : Component
 
     private int _moneyCurrentUi;
 
-    public static int money_current { get; set; }
+    public static int money_current
+    {
+        get => ClassicState.Money;
+        set => ClassicState.Money = value;
+    }
 
     /// <summary>While set the counter stands still, as while it slides away.</summary>
     public static bool ui_money_freeze_update { get; set; }

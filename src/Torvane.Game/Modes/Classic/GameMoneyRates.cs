@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Props;
 
 namespace Torvane.Game.Modes.Classic;
 
@@ -10,10 +11,10 @@ namespace Torvane.Game.Modes.Classic;
 public sealed class GameMoneyRates : Component
 {
     /// <summary>The value of a hit for each unit of its impulse.</summary>
-    public const float impulse_to_value_mul = 3f;
+    public const float impulse_to_value_mul = PropertyValues.PerImpulse;
 
     /// <summary>The value of a whole object, by its class.</summary>
-    public static IReadOnlyList<int> environment_property_rates { get; } = [0, 1, 5, 25, 300, 600, 1000];
+    public static IReadOnlyList<int> environment_property_rates => PropertyValues.ByClass;
 
     public static float global_money_coeff { get; set; } = 1f;
 

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Modes.Levels;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Modes.Cyber;
 

@@ -4,7 +4,6 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Storage;
-using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Runs;
@@ -14,12 +13,12 @@ namespace Torvane.Game.Modes.Cyber;
 /// <summary>Chooses the timed cyber levels, which come in maps of five with a reward for each map.</summary>
 public sealed class CyberManager : LevelManager
 {
-    public const string ProgressKey = "CyberProgress";
+    public const string ProgressKey = ModeProgress.CyberKey;
 
-    public const string MapProgressKey = "CyberMapProgress";
+    public const string MapProgressKey = ModeProgress.CyberMapKey;
     private const string EnabledKey = "CyberEnabled";
-    private const int LevelsPerMap = 5;
-    private const int MaxProgress = 30;
+    private const int LevelsPerMap = ModeProgress.CyberLevelsPerMap;
+    private const int MaxProgress = ModeProgress.MostCyberLevels;
 
     private CyberLevelList[] _maps = [];
 
@@ -31,10 +30,10 @@ public sealed class CyberManager : LevelManager
     public static int AllLevels => TotalMaps * LevelsPerMap;
 
     /// <summary>The number of cyber levels won.</summary>
-    public static int Progress => SavedRange.Preference(ProgressKey, 0, MaxProgress);
+    public static int Progress => ModeProgress.Cyber;
 
     /// <summary>The number of maps whose reward was taken.</summary>
-    public static int MapProgress => SavedRange.Preference(MapProgressKey, 0, MaxProgress / LevelsPerMap);
+    public static int MapProgress => ModeProgress.CyberMaps;
 
     /// <summary>Whether the player has unlocked the mode.</summary>
     public static new bool Enabled => Base.Int2Bool(Preferences.GetInt(EnabledKey));

@@ -9,7 +9,6 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.World.Pickups;
 
 namespace Torvane.Game.Modes.EndlessObjects;
@@ -17,7 +16,7 @@ namespace Torvane.Game.Modes.EndlessObjects;
 /// <summary>A gate of the endless road: the first starts the countdown, later ones add time, some add gems.</summary>
 public sealed class EndlessGate : Component
 {
-    private GamePlay_UI? _ui;
+    private IRunHud? _ui;
     private int _gemsPercent;
     private int _gateId;
     private bool _isPassed;
@@ -33,7 +32,7 @@ public sealed class EndlessGate : Component
     public static bool IsGemsGate(int gateId) =>
         FirebaseParameters.EndlessGemsGateIndex is > 0 and var every && gateId % every == every - 1;
 
-    public void Construct(GamePlay_UI ui, int gemsPercent, int gateId, EndlessGateSafeZoneCleaner cleaner)
+    public void Construct(IRunHud ui, int gemsPercent, int gateId, EndlessGateSafeZoneCleaner cleaner)
     {
         (_ui, _gemsPercent, _gateId, _safeZoneCleaner) = (ui, gemsPercent, gateId, cleaner);
         Glow.Material.Color = (IsGemsGate(gateId) ? GemsColor : TimeColor).WithAlpha(Glow.Material.Color.A);
@@ -66,7 +65,7 @@ public sealed class EndlessGate : Component
             car.Owner.Require<CoinCounter>().Multiply(_gemsPercent);
     }
 
-    private static void UpdateTimer(GamePlay_UI ui)
+    private static void UpdateTimer(IRunHud ui)
     {
         if (ui.TimerRegistered)
             GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnGate);

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.EndlessObjects;

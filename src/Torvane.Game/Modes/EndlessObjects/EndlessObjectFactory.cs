@@ -2,15 +2,15 @@ using System;
 using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.EndlessRoad;
-using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Modes.EndlessObjects;
 
 /// <summary>Makes the gems, boosters and gates of the endless road.</summary>
 public sealed class EndlessObjectFactory : Component
 {
-    private GamePlay_UI _ui = null!;
+    private IRunHud _ui = null!;
     private SceneObject _level = null!;
     private int _gemsPercent;
     private int _gatesCreated;
@@ -19,7 +19,7 @@ public sealed class EndlessObjectFactory : Component
     public required Template BoosterPrefab { get; init; }
     public required Template GatePrefab { get; init; }
 
-    public void Construct(GamePlay_UI ui, SceneObject level, IReadOnlyEndlessObjectCollection collection) =>
+    public void Construct(IRunHud ui, SceneObject level, IReadOnlyEndlessObjectCollection collection) =>
         (_ui, _level, _gemsPercent) = (ui, level, collection.GateMultiplayer);
 
     /// <summary>Places a rule's object at a z or a little further on, to a random side.</summary>

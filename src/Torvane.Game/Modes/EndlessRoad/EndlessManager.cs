@@ -1,6 +1,6 @@
 using System.Collections.Generic;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Modes.EndlessRoad;
 

@@ -1,8 +1,7 @@
 using System.Collections.Generic;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.World.Traffic;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Modes.EndlessRoad;
 

@@ -1,6 +1,6 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Finish;
 
@@ -14,7 +14,7 @@ public sealed class LineKeeper : Component
     private float _driven;
 
     /// <summary>The metres of the strip that are left after a distance; negative beyond it.</summary>
-    public static float GetDistanceToLine(float distance) => RaceGame.DragRaceDistance - distance;
+    public static float GetDistanceToLine(float distance) => ModeState.DistanceToDragLine(distance);
 
     public void Keep(float length)
     {

@@ -5,12 +5,13 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Hazards;
 
 /// <summary>The meter that fills while the player is slow beside a police car; full, it ends the run.</summary>
-public sealed class Arrest : Component
+public sealed class Arrest : Component, IArrestMeter
 {
     private CarFactory _carFactory = null!;
     private Body _body = null!;

@@ -4,7 +4,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Modes.Hazards;
 

@@ -3,6 +3,7 @@ using System.IO;
 using System.Linq;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Modes.Heist;
 

@@ -3,10 +3,10 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Heist;
 
@@ -16,7 +16,7 @@ public sealed class HeistManager : LevelManager
     public const string ProgressKey = "StageProgress";
     public const string NewHeistKey = "NewHeistRequested";
 
-    public static HeistAnalytic Analytic { get; } = new();
+    public static HeistAnalytic Analytic => ModeState.Heist;
 
     /// <summary>The number of stages of the current heist.</summary>
     public static int TotalStage { get; private set; }
@@ -76,7 +76,7 @@ public sealed class HeistManager : LevelManager
     {
         if (CurrentStage == 0)
         {
-            Car = GarageMenu.SelectedCar;
+            Car = ChosenCars.Selected;
             Analytic.ClearAll();
             Analytic.StartTime = App.Now;
         }

@@ -2,7 +2,7 @@ using System;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Boot.Debugging;
+using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
@@ -44,11 +44,11 @@ public sealed class GameLoader : Component
 
     protected override void OnStart()
     {
-        SROptions.CustomLevelValueChanged += CustomLevelSwitch;
-        CustomLevelSwitch(SROptions.Current.IsAllowLoadCustomLevel);
+        DebugSwitches.CustomLevelValueChanged += CustomLevelSwitch;
+        CustomLevelSwitch(DebugSwitches.IsAllowLoadCustomLevel);
     }
 
-    protected override void OnDestroyed() => SROptions.CustomLevelValueChanged -= CustomLevelSwitch;
+    protected override void OnDestroyed() => DebugSwitches.CustomLevelValueChanged -= CustomLevelSwitch;
 
     // An ad that was cut short may have left the game silent.
     private static void ValidateSound()

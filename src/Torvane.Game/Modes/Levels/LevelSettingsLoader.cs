@@ -1,7 +1,7 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Levels;
 
@@ -15,6 +15,6 @@ public sealed class LevelSettingsLoader : Component
     protected override void OnCreated()
     {
         LevelManager.SetAccidentAsCurrentStatic(Accident);
-        GarageMenu.SelectedCar = CarProps;
+        ChosenCars.Selected = CarProps;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Modes.Levels;
 

@@ -8,15 +8,16 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
+using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
 
 namespace Torvane.Game.Modes.NearMisses;
 
 /// <summary>Pays gems when the player leaves an oncoming car's lane late, at speed, and passes it unharmed.</summary>
-public sealed class NearMiss_reward : Component
+public sealed class NearMiss_reward : Component, INearMissEffect
 {
     private const float LaneReach = 3.5f; // metres to the side within which a car is in the player's line
     private const float BumperGap = 5f; // metres between the centres of two cars that touch
@@ -47,7 +48,7 @@ public sealed class NearMiss_reward : Component
     private CarControl Control => field ??= Owner.Require<CarControl>();
 
     /// <param name="ui">The HUD that shows the reward on the car; without it, near misses are not watched.</param>
-    public void Construct(GamePlay_UI? ui, CarEnemySpawner spawner)
+    public void Construct(IRunHud? ui, CarEnemySpawner spawner)
     {
         TotalReward = 0;
         if (ui is null)

@@ -2,7 +2,6 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Audio;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.RaceUi.Hud;
 
 namespace Torvane.Game.Modes.Racing;
 

@@ -8,7 +8,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Modes.Rivals;
-using Torvane.Game.RaceUi.Hud;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.World.Props;
 
 namespace Torvane.Game.Modes.Racing;
@@ -40,7 +40,7 @@ public sealed class Knockouter : Component
     {
         GateIndex = index;
         Number.Text = $"{index} / {count}";
-        PlayerTakeGate += Find.Require<GamePlay_UI>().KnockoutInfoPanel.PlayerTakeGate;
+        PlayerTakeGate += Find.Require<IRunHud>().KnockoutInfoPanel.PlayerTakeGate;
         Owner.Add<OnGroundSetter>().SetOnGround(0f);
         foreach (var veil in Renderers.SkipLast(1))
             veil.Material.Color = Color.White.WithAlpha(VeilAlpha);

@@ -17,7 +17,7 @@ namespace Torvane.Game.Modes.Racing;
 public class RaceGame : GameShortRunsWithoutProgress
 {
     /// <summary>The metres at the start in which the cars keep their lanes.</summary>
-    public const int DragRaceDistance = 200;
+    public const int DragRaceDistance = ModeState.DragRaceDistance;
 
     private const float DragLineUpSeconds = 2f;
     private const float RevvingSeconds = 1f;
@@ -30,7 +30,7 @@ public class RaceGame : GameShortRunsWithoutProgress
     }
 
     /// <summary>The skill of the race's first rival; 0 until a race has been run.</summary>
-    public static float Difficult { get; private set; }
+    public static float Difficult { get => ModeState.RaceDifficulty; private set => ModeState.RaceDifficulty = value; }
 
     public static RaceType Type { get; private set; }
 
@@ -81,7 +81,7 @@ public class RaceGame : GameShortRunsWithoutProgress
         yield return Wait.FrameEnd;
         RaceStartupMinigame? minigame = null;
         if (Type == RaceType.ThreeRivals)
-            ui.KnockoutInfoPanel.Startup();
+            Hud.KnockoutInfoPanel.Startup();
         else
         {
             yield return Wait.Seconds(DragLineUpSeconds);
@@ -101,7 +101,8 @@ public class RaceGame : GameShortRunsWithoutProgress
     /// <summary>Puts the launch on the screen, with the yellow window higher for a faster car.</summary>
     public static RaceStartupMinigame? StartMinigame(ObjectsPool pool)
     {
-        if (pool.gamePlay_UI.RaceStartupMinigame is not { } minigame)
+        IRunHud hud = pool.gamePlay_UI;
+        if (hud.RaceStartupMinigame is not { } minigame)
             return null;
 
         var car = pool.GetPlayerCarProps();

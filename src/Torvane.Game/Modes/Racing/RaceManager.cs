@@ -12,17 +12,17 @@ namespace Torvane.Game.Modes.Racing;
 /// <summary>Chooses the road of a race or a knockout.</summary>
 public sealed class RaceManager : LevelManager
 {
-    public const string ProgressKey = "RaceProgress";
+    public const string ProgressKey = ModeProgress.RaceKey;
 
     private const string EnabledKey = "RaceEnabled";
 
     public static int TotalLevels { get; private set; } = 1;
 
     /// <summary>Whether the race being started is a knockout.</summary>
-    public static bool IsKnockout { get; set; } = true;
+    public static bool IsKnockout { get => ModeState.IsKnockout; set => ModeState.IsKnockout = value; }
 
     /// <summary>The number of races started.</summary>
-    public static int Progress => SavedRange.Preference(ProgressKey, 0, SavedRange.MostRuns);
+    public static int Progress => ModeProgress.Race;
 
     /// <summary>Whether the player has unlocked the mode.</summary>
     public static new bool Enabled => Base.Int2Bool(Preferences.GetInt(EnabledKey));

@@ -8,8 +8,6 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Steering;
-using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.Hud.Counters;
 
 namespace Torvane.Game.Modes.Rivals;
 
@@ -40,7 +38,7 @@ public sealed class Rival : Component, IKnockable
         GameUI?.DestroyUI();
         GameUI = null;
         IsAlive = RivalInfo.RaceWinner;
-        Find.ByType<LevelProgressBar>()?.StopDrawCar(RivalInfo);
+        Find.ByType<IRivalMarkers>()?.StopDrawCar(RivalInfo);
         Death();
     }
 

@@ -7,12 +7,13 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Rivals;
 
 /// <summary>The name over a racing car, and the HUD badge that says how far behind a rival is.</summary>
-public sealed class Rival_gameUI : Component
+public sealed class Rival_gameUI : Component, IMirroredLabel
 {
     private const float ScalingDistance = 30f; // metres
     private const float LargestScale = 4f;

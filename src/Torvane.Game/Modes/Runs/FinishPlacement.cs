@@ -5,7 +5,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Modes.Levels;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Modes.Runs;

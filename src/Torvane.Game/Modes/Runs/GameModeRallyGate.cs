@@ -11,6 +11,7 @@ using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Advertising;
 using Torvane.Sdk.Analytics;
@@ -18,7 +19,7 @@ using Torvane.Sdk.Analytics;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The level's clock and finish line: ends the run when either is reached.</summary>
-public sealed class GameModeRallyGate : Component
+public sealed class GameModeRallyGate : Component, IRallyGate
 {
     public const string TotalLevelPlayerCountKey = "TotalLevelPlayedCount";
 
@@ -45,23 +46,36 @@ public sealed class GameModeRallyGate : Component
     public static float Timer { get; private set; }
 
     /// <summary>The scaled seconds since the level was set up.</summary>
-    public static float LevelTime { get; private set; }
-    public static int PlayedOnLevelCount { get; private set; }
-    public static int TotalLevelPlayedCount { get; private set; }
+    public static float LevelTime { get => RunState.LevelTime; private set => RunState.LevelTime = value; }
+    public static int PlayedOnLevelCount
+    {
+        get => RunState.PlayedOnLevelCount;
+        private set => RunState.PlayedOnLevelCount = value;
+    }
+
+    public static int TotalLevelPlayedCount
+    {
+        get => RunState.TotalLevelPlayedCount;
+        private set => RunState.TotalLevelPlayedCount = value;
+    }
 
     /// <summary>The metres between two gates; with the finish as the only gate, the level's length.</summary>
     public static float CHECKPOINT_LENGTH { get; private set; } = 800f;
     public static int checkpoints_checked { get; private set; }
 
     /// <summary>The metres to the next gate, never below 0.</summary>
-    public static float distance_to_goal { get; private set; }
+    public static float distance_to_goal
+    {
+        get => ModeState.DistanceToGoal;
+        private set => ModeState.DistanceToGoal = value;
+    }
 
     /// <summary>The share of the way that is still ahead: 1 at the start, 0 at the gate.</summary>
     public static float Progress => Scalar.Clamp01(distance_to_goal / CHECKPOINT_LENGTH);
 
     /// <summary>The metres gained in the last frame.</summary>
     public static float DeltaDistance => _oldDistanceToGoal - distance_to_goal;
-    public static bool IsZeroLevel => SceneLoader.ActiveIndex == SceneLoader.Count - 1;
+    public static bool IsZeroLevel => RunState.IsZeroLevel;
 
     /// <summary>The metres by which the finish place moves the gate past the level's length.</summary>
     public float checkPointOffset { get; private set; }

@@ -11,7 +11,11 @@ namespace Torvane.Game.Modes.Runs;
 public sealed class GameModeSetter : Component
 {
     /// <summary>A debug switch: while it is off, no level counts as a cyber level.</summary>
-    public static bool CyberAllowed { get; set; } = true;
+    public static bool CyberAllowed
+    {
+        get => ModeState.CyberAllowed;
+        set => ModeState.CyberAllowed = value;
+    }
 
     public Game CreateGame()
     {

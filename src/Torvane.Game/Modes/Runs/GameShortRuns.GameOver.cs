@@ -9,14 +9,13 @@ using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Classic;
-using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.Modes.Runs;
 
@@ -75,19 +74,19 @@ public partial class GameShortRuns
         StopRun();
         Log.Info($"_mainMenuSettings {HasMainMenuSettings}");
         ChaseCamera.CameraDeathMode();
-        MainMenu.TougleOpenGarageOnStart(true);
+        MenuRequests.OpenGarageOnStart(true);
         RewardCalculator = new InGameUnconditionalRewardCalculator(
             (int)MathF.Min(LevelManager.Level.LevelLength, GameScoreMileage.CorrectCurrentMigage));
         ReportRunToMissions();
 
         var odometer = Registry.CarPlayer.Require<Odometr>();
         if (LevelManager.GameType == GameType.RaceKnockout)
-            ui.EndKnockoutRace();
+            Hud.EndKnockoutRace();
         if (LevelManager.GameType == GameType.Endless)
-            Endless.AddScore(odometer.Distance, Registry.CarPlayerId);
+            EndlessScore.AddScore(odometer.Distance, Registry.CarPlayerId);
 
         yield return Wait.For(Victory ? AnnounceWin() : AnnounceLoss(result));
-        UIPauseMenu.pause_menu_allowed = false;
+        MenuRequests.PauseMenuAllowed = false;
         odometer.Disabe();
     }
 
@@ -143,6 +142,6 @@ public partial class GameShortRuns
 
         PlayEvents.Happened(new PlayerDiedEvent());
         RaceLost?.Invoke(result);
-        MissionManager.MissionListStatic?.Save();
+        PlayEvents.SaveProgress();
     }
 }

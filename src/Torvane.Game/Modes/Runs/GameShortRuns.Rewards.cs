@@ -4,7 +4,6 @@ using System.Linq;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Missions.Progress;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Heist;
@@ -51,7 +50,7 @@ public partial class GameShortRuns
             Pay(reward, tickets);
         MakeProgress();
         PlayerStats.Instance.CarryRecords(ModeProgressKeys);
-        MissionManager.MissionListStatic?.Save();
+        PlayEvents.SaveProgress();
     }
 
     /// <summary>
@@ -77,7 +76,7 @@ public partial class GameShortRuns
         _isDoublePaid |= isDouble;
         if (_isPaidRun)
             Pay(owed ? reward : 0, owed ? tickets : 0);
-        MissionManager.MissionListStatic?.Save();
+        PlayEvents.SaveProgress();
         SoundSilencer.Instance.SmoothActivateSound();
     }
 

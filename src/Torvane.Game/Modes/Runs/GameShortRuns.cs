@@ -4,26 +4,25 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Input;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Missions.Events;
-using Torvane.Game.Missions.Tracking;
 using Torvane.Game.Modes.Boosters;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Hazards;
+using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>
-public partial class GameShortRuns : Game
+public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
 {
     /// <summary>Half the width of the road, as the steering sees it.</summary>
-    public const float RoadWidth = 3.9f;
+    public const float RoadWidth = ModeState.RoadWidth;
 
     private const int LastLevelWithoutBoosters = 8;
     private const float BoosterShopDelay = 0.25f; // seconds
@@ -33,12 +32,26 @@ public partial class GameShortRuns : Game
     private int _raceModeRespawnCounter;
 
     /// <summary>The lane in which the player starts a race.</summary>
-    public static float PlayerPositonX { get; set; }
+    public static float PlayerPositonX { get => ModeState.PlayerPositionX; set => ModeState.PlayerPositionX = value; }
 
     /// <summary>Whether the player is still on the drag strip, where cars keep their lanes.</summary>
-    public static bool IsKeepLine { get; set; }
-    public static bool police_chase_enabled { get; set; }
-    public static int police_chase_level { get; set; }
+    public static bool IsKeepLine
+    {
+        get => ModeState.KeepLanes;
+        set => ModeState.KeepLanes = value;
+    }
+
+    public static bool police_chase_enabled
+    {
+        get => ModeState.PoliceChaseEnabled;
+        set => ModeState.PoliceChaseEnabled = value;
+    }
+
+    public static int police_chase_level
+    {
+        get => ModeState.PoliceChaseLevel;
+        set => ModeState.PoliceChaseLevel = value;
+    }
 
     /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>
     public bool IsCrashed { get; private set; }
@@ -46,8 +59,11 @@ public partial class GameShortRuns : Game
     // The classic HUD has no booster shop and no lose window.
     private bool HasPlayerHud => Registry.gamePlay_UI is not null;
 
+    /// <summary>The player's HUD, which the run drives only through what it asks of a HUD.</summary>
+    protected IRunHud Hud => Registry.gamePlay_UI;
+
     private bool OffersBoosters =>
-        HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && ui.BoosterShop.ShowedTimes == 0
+        HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && Hud.BoosterShop.ShowedTimes == 0
         && LevelManager.Level.LevelType != LevelType.Bonus && BoosterShop.CanShow;
 
     public override void Initialize()
@@ -62,12 +78,12 @@ public partial class GameShortRuns : Game
         StartRoutine(SpawnPosition());
         StartRoutine(CarControlDelay());
 
-        ConditionsProgress.ResetProgress();
+        PlayEvents.RunStarted();
         PlayEvents.Failed(new LowHpEvent());
         PlayEvents.CanReach(new FullHpEvent());
         PlayerCar.Health.Damaged += OnDamaged;
         if (HasPlayerHud)
-            ui.LoseWindow.SecondChance += ContinueGameAfterDead;
+            Hud.SecondChance += ContinueGameAfterDead;
     }
 
     /// <summary>Ends the run at no health, unless a race has a respawn left.</summary>
@@ -88,6 +104,17 @@ public partial class GameShortRuns : Game
     /// <summary>Someone else has decided the race.</summary>
     public void OnRivalFinish(IPlayerInfo info) =>
         EndRun(LevelManager.GameType == GameType.RaceKnockout ? KnockoutGame.GetGameResult() : GameResult.RivalWin);
+
+    /// <summary>Gives the endless timer its bonus, and resets the arrest meters and counts the heist's ad.</summary>
+    protected override void OnRevived()
+    {
+        if (LevelManager.Level.LevelType == LevelType.Time && LevelManager.IsEndless)
+            GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnRevive);
+        Arrest?.Reset();
+        Arrest?.Owner.Get<AutoRespawn>()?.Reset();
+        if (LevelManager.IsHeist)
+            HeistManager.Analytic.Ads++;
+    }
 
     public void EnableArrest(Arrest arrest)
     {
@@ -115,8 +142,8 @@ public partial class GameShortRuns : Game
 
         control_allowed = false;
         yield return Wait.Seconds(BoosterShopDelay);
-        ui.BoosterShop.StartUP();
-        yield return Wait.While(() => ui.BoosterShop.IsOpen);
+        Hud.BoosterShop.StartUP();
+        yield return Wait.While(() => Hud.BoosterShop.IsOpen);
         control_allowed = player_alive;
     }
 
@@ -140,7 +167,7 @@ public partial class GameShortRuns : Game
         Log.Info("RaceModeRespawn");
         var crashZ = Registry.CarPlayer.Position.Z;
         GameTime.Scale = 1f;
-        ui.ShowRespawnPanel(_raceModeRespawnLimit - _raceModeRespawnCounter);
+        Hud.ShowRespawnPanel(_raceModeRespawnLimit - _raceModeRespawnCounter);
         control_allowed = PlayerControl.Enabled = ChaseCamera.Enabled = false;
         yield return Wait.Seconds(Respawn.Delay);
 
@@ -160,7 +187,7 @@ public partial class GameShortRuns : Game
         PlayerCar.Health.Heal();
         Respawn.ParkBehind(PlayerBody, Spawner.PositionOnLaneX(Respawn.ShoulderX), crashZ);
         PlayerControl.Enabled = true;
-        ui.HideRespawnPanel();
+        Hud.HideRespawnPanel();
         RestoreCar();
         RepairBody();
         PlayerCar.VisualRepair();

@@ -11,8 +11,9 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Classic;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Classic;
 
@@ -149,7 +150,7 @@ public sealed class UIDeathMenu : Component
             yield break;
 
         _mainMenuButton.TargetPositionY(MainMenuButtonY);
-        UI.allow_garage_activation = true;
+        ClassicState.GarageActivationAllowed = true;
     }
 
     /// <summary>The statistics take no part in a second chance; the window that offers it goes on by itself.</summary>

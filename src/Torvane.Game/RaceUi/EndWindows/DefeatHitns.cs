@@ -1,9 +1,8 @@
 using System;
 using Torvane.Engine.Maths;
 using Torvane.Game.Cars.Catalogue;
-using Torvane.Game.Garage.Catalogue;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Heist;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.EndWindows;
 
@@ -45,7 +44,7 @@ public static class DefeatHitns
 
     private static bool CanUpgradeArmor() => CanUpgrade(CarParametr.armor, car => car.armor_canUP);
 
-    private static bool CanUpgrade(CarParametr property, Func<CarProps, int> limit) => GarageMenu.SelectedCar is { } car
+    private static bool CanUpgrade(CarParametr property, Func<CarProps, int> limit) => ChosenCars.Selected is { } car
         && GarageCarUpgrades_calculating.GetCarCurrentProperty(car, property, CarParametrTypeToVisual.CurrentProgress)
         < limit(car);
 }

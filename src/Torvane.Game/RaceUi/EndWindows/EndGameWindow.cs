@@ -6,8 +6,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards.Piggy;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Game.Services.Analytics;

@@ -10,14 +10,13 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
 using Torvane.Game.World.Pickups;
+using Torvane.Game.World.Setup;
 using Torvane.Sdk.Analytics;
 
 namespace Torvane.Game.RaceUi.EndWindows;
@@ -84,7 +83,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
     private bool CanUseButtons => _adsNotLoaded is null && _closeCoroutine is null && !Regular.isActive
         && !Piggy.isActive;
 
-    private static string CarName => GarageMenu.SelectedCar?.Name ?? "";
+    private static string CarName => ChosenCars.Selected?.Name ?? "";
 
     private static float TimeLeft => GameModeRallyGate.Timer;
 

@@ -3,8 +3,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.RaceUi.EndWindows;
 

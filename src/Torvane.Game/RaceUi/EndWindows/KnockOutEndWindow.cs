@@ -14,15 +14,11 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Rewards.Piggy;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
-using Torvane.Game.Tourneys;
-using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.World.Pickups;
 using Torvane.Sdk.Analytics;
 
@@ -186,10 +182,10 @@ public sealed class KnockOutEndWindow : EndGameWindow
             return;
         try
         {
-            Tourney.AddScore(TourneyScore);
+            TourneyPoints.Add(TourneyScore);
             _isTourneyScoreCollected = true;
         }
-        catch (InvalidOperationException) when (ActiveSocialClient.Client is null)
+        catch (InvalidOperationException) when (TourneyPoints.BeforeSignIn)
         {
             // Before the first sign-in the tourney takes nothing; the next press asks again. Any other fault is the
             // engine's to report.

@@ -6,7 +6,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;

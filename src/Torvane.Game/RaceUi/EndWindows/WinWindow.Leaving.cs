@@ -4,10 +4,9 @@ using System.Linq;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
 using Torvane.Platform;
@@ -39,7 +38,7 @@ public sealed partial class WinWindow
 
         // The career's levels are listed by the menu, which a first launch has not seen yet.
         var throughMenu = SceneLoader.ActiveIndex == EndlessSceneIndex || GameModeRallyGate.IsZeroLevel;
-        AutoMainLevelLoader.SkipGarage |= throughMenu;
+        MenuRequests.SkipGarage |= throughMenu;
         StartRoutine(SaveRewardAndDo(throughMenu ? OpenMainMenu : LoadNextLevel));
     }
 

@@ -10,15 +10,12 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Rewards.Piggy;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.Runs;
-using Torvane.Game.Tourneys;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Advertising;
@@ -110,7 +107,7 @@ public sealed partial class WinWindow : EndGameWindow
         if (Find.ByType<RaceGame>() is null)
             Log.Info("Tourney: not initialized");
         else
-            Tourney.AddScore(RaceGame.GetRaceScore(GameType.Race, GameResult.Win));
+            TourneyPoints.Add(RaceGame.GetRaceScore(GameType.Race, GameResult.Win));
     }
 
     private void ShowPartsOfMode()

@@ -15,8 +15,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Garage.Rewards.Piggy;
-using Torvane.Game.Menus.Modes;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.AdServing;
@@ -174,7 +172,7 @@ public sealed class WinWindowHeist : EndGameWindow
             return;
         UISound.Instance.Click();
         var now = new FakeDateProvider(new CurrentDateProvider()).Date;
-        var left = HeistLocker.HeistDelayEndDate - now;
+        var left = HeistCooldown.EndDate - now;
         var refusal = left > TimeSpan.Zero ? PlanningText(left)
             : !PlayerStats.Instance.IsEnough(1, Currency.Gold) ? "NO TICKETS" : null;
         if (refusal is not null)

@@ -1,7 +1,9 @@
+using System;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
+using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows;
 using Torvane.Game.Runs;
 
@@ -14,6 +16,13 @@ public sealed partial class GamePlay_UI
 
     public required EndGameWindow WinWindow { get; set; }
     public required EndGameWindow LoseWindow { get; set; }
+
+    // The lose window that is chosen when the run subscribes.
+    event Action? IRunHud.SecondChance
+    {
+        add => LoseWindow.SecondChance += value;
+        remove => LoseWindow.SecondChance -= value;
+    }
 
     /// <summary>Leaves the screen while an end window is open, which it would only show through.</summary>
     public required SceneObject PauseButton { get; init; }

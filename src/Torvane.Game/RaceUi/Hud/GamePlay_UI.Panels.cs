@@ -24,6 +24,10 @@ public sealed partial class GamePlay_UI
     public required TicketCountRenderer TicketTakePanel { get; init; }
     public required CyberTimerRenderer CyberTimerRenderer { get; init; }
     public required CyberTimerRenderer BombTimerRenderer { get; init; }
+
+    ICountdownDisplay IRaceHud.BombCountdown => BombTimerRenderer;
+
+    ICountdownDisplay IRaceHud.CyberCountdown => CyberTimerRenderer;
     public required SceneObject RaceModeRespawnPanel { get; init; }
     public required Label RespawnCounter { get; init; }
     public required Template<TryNewCarRenderer> TryNewCarPanel_prefub { get; init; }

@@ -16,6 +16,7 @@ using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.RaceUi.Hud.Police;
 using Torvane.Game.RaceUi.Loading.Modes;
 using Torvane.Game.Runs;
+using Torvane.Game.Services.Analytics;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Setup;
 using Torvane.Sdk.Consent.Screens;
@@ -25,7 +26,7 @@ namespace Torvane.Game.RaceUi.Hud;
 /// <summary>
 /// The HUD of a run: wires its widgets to the player's car, and owns the pause, the fades and the endings.
 /// </summary>
-public sealed partial class GamePlay_UI : Component
+public sealed partial class GamePlay_UI : Component, IRunHud, IRaceHud
 {
     private const float HeistPauseHeight = 840; // canvas units
     private const float LongestOpeningFade = 5; // real seconds
@@ -80,6 +81,7 @@ public sealed partial class GamePlay_UI : Component
     {
         objectsPool = Find.Require<ObjectsPool>();
         objectsPool.gamePlay_UI = this;
+        AppMetricaEventSender.ContinueCount = () => LoseWindow.SecondChanceUsedCount;
         if (!GDPRUI.Showing)
             GameTime.Scale = 1;
         Fade.Owner.SetActive(true);

@@ -6,10 +6,10 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Catalogue;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
 using Torvane.Game.Services.AdServing;
+using Torvane.Game.World.Setup;
 using Torvane.Platform;
 using Torvane.Sdk.Advertising;
 
@@ -45,7 +45,7 @@ public sealed class DemonstrationPanel : Component
         _offeredCar = candidates.Count > 0 ? Rng.Pick(candidates) : null;
         if (_offeredCar is null || !Outside.Network.IsConnected)
             return;
-        (UserCarICO.Sprite, TestCarICO.Sprite) = (GarageMenu.SelectedCar?.Icon, _offeredCar.Icon);
+        (UserCarICO.Sprite, TestCarICO.Sprite) = (ChosenCars.Selected?.Icon, _offeredCar.Icon);
         Owner.SetActive(true);
         UISound.Instance.Whoosh();
         IsActive = true;
@@ -56,7 +56,8 @@ public sealed class DemonstrationPanel : Component
     public void ChoseCar(bool ownCar)
     {
         MarkChoice(ownCar);
-        if (!ownCar && Find.ByType<MainPanel>(includeInactive: true) is not null && ZorpAds.Instance.IsRewardedLoaded())
+        var inLobby = Find.ByType<ILobbyPanel>(includeInactive: true) is not null;
+        if (!ownCar && inLobby && ZorpAds.Instance.IsRewardedLoaded())
             ServeAd();
         ChoseButton.Own.Enabled = ChoseButton.Offered.Enabled = false;
         UISound.Instance.Click();
@@ -83,7 +84,7 @@ public sealed class DemonstrationPanel : Component
 
     private void ServeAd()
     {
-        var ad = new AdServingZorp(() => GarageMenu.SetTestSelectedCar(_offeredCar), "chose_test_car");
+        var ad = new AdServingZorp(() => ChosenCars.Trial = _offeredCar, "chose_test_car");
         ad.EndServing += UISound.Instance.Whoosh;
         ad.SetAsSkipable().Show();
         Animation.Play(HideClip);

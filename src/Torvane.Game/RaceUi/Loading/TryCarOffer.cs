@@ -4,7 +4,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Career;
 
 namespace Torvane.Game.RaceUi.Loading;
@@ -17,6 +16,9 @@ public static class TryCarOffer
     private const float LongestHold = 8; // seconds
     private const int EarlyOdds = 3; // one in so many
 
+    /// <summary>Whether the offer was made in the current cycle of levels.</summary>
+    public static bool Shown { get; set; }
+
     /// <summary>Once in each cycle of levels: perhaps toward its end, and on its last level for certain.</summary>
     public static bool IsDue()
     {
@@ -24,15 +26,15 @@ public static class TryCarOffer
             (FirebaseParameters.TryRandomCarLevelCounterMin, FirebaseParameters.TryRandomCarLevelCounterMax);
         var isLucky = Rng.Range(0, EarlyOdds) == 0;
         var place = JobManager.Progress % Math.Max(cycle, 1);
-        if (!GarageMenu.IsTryCarPanelWhowed)
+        if (!Shown)
             return place == cycle - 1 || (isLucky && place >= first);
-        GarageMenu.IsTryCarPanelWhowed = place >= first - 1;
+        Shown = place >= first - 1;
         return false;
     }
 
     public static IEnumerable<Wait> Make(DemonstrationPanel panel)
     {
-        GarageMenu.IsTryCarPanelWhowed = true;
+        Shown = true;
         panel.StartDemonstrationPanel();
         for (var guard = LongestHold; panel.IsActive; guard -= GameTime.PhysicsStep)
         {

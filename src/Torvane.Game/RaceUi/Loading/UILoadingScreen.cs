@@ -5,8 +5,8 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.RaceUi.Hud.Counters;
 using Torvane.Game.Runs;
 
@@ -49,7 +49,7 @@ public class UILoadingScreen : Component
         InfoPanel.Alpha = 0;
     }
 
-    protected static void HideGarage() => Find.ByType<GarageMenu>()?.Owner.SetActive(false);
+    protected static void HideGarage() => Find.ByType<IGarageView>()?.Owner.SetActive(false);
 
     protected override void OnFrame()
     {

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Text;
 using Torvane.Engine.Hosting;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics.Events;
 using Torvane.Sdk.Analytics;
@@ -37,9 +36,9 @@ public static class AnalyticsEventSender
     /// <summary>Reports the current level. A fail is reported twice: plainly, then in detail.</summary>
     public static void Send(LevelStatus status)
     {
-        var progress = GameModeRallyGate.PlayedOnLevelCount;
-        var level = GameModeRallyGate.IsZeroLevel ? 0 : GelLevelUniqleID();
-        Log.Info($"Analytics: progress-{progress} level-{level} status-{status} timer-{(double)Game.Timer}");
+        var progress = RunState.PlayedOnLevelCount;
+        var level = RunState.IsZeroLevel ? 0 : GelLevelUniqleID();
+        Log.Info($"Analytics: progress-{progress} level-{level} status-{status} timer-{(double)RunState.Timer}");
         ZorpAnalytics.Instance.LogLevelEvent(progress, level, status);
         if (status == LevelStatus.Fail)
             SendFailReport(level);

@@ -1,8 +1,6 @@
+using System;
 using Torvane.Engine.Maths;
-using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Setup;
 
 using static Torvane.Game.Services.Analytics.AppMetricaAnalytic;
 
@@ -16,6 +14,9 @@ public sealed class AppMetricaEventSender
     private readonly AppMetricaAnalytic _analytic = AppMetricaAnalytic.Instance;
 
     public static AppMetricaEventSender Instance { get; } = new();
+
+    /// <summary>The second chances taken in the level being played; the race's interface installs it.</summary>
+    public static Func<int>? ContinueCount { get; set; }
 
     public void SendAdsAvailable(AdType adType, string placement, AdResultAvailable result) =>
         _analytic.SendAdsAvailable(adType, placement, result);
@@ -39,12 +40,13 @@ public sealed class AppMetricaEventSender
         LevelContext.Current,
         LevelManager.GameType,
         gameResult,
-        (int)GameModeRallyGate.LevelTime,
+        (int)RunState.LevelTime,
         GetProgressPercent(odometer),
         GetContinueCount());
 
     private static int GetProgressPercent(Odometr odometer) =>
         Scalar.RoundToInt(Scalar.Clamp01(odometer.Distance / LevelManager.Level.LevelLength) * FullPercent);
 
-    private static int GetContinueCount() => Find.Require<ObjectsPool>().gamePlay_UI.LoseWindow.SecondChanceUsedCount;
+    private static int GetContinueCount() =>
+        (ContinueCount ?? throw new InvalidOperationException("The scene has no race interface."))();
 }

@@ -1,8 +1,4 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Cyber;
-using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.Services.Analytics;
@@ -12,15 +8,15 @@ public sealed record LevelContext(int LevelNumber, string Name, int Count, bool 
 {
     /// <summary>The current mode's level, counted from 1.</summary>
     public static int Number =>
-        1 + (LevelManager.IsRace ? RaceManager.Progress
-            : LevelManager.IsCyber ? CyberManager.Progress
-            : JobManager.Progress);
+        1 + (LevelManager.IsRace ? ModeProgress.Race
+            : LevelManager.IsCyber ? ModeProgress.Cyber
+            : ModeProgress.Career);
 
     /// <summary>An ad watched in the menu before any run has no level record; that counts as a regular level.</summary>
     public static LevelContext Current => new(
         Number,
         SceneLoader.ActiveName,
-        GameModeRallyGate.TotalLevelPlayedCount,
+        RunState.TotalLevelPlayedCount,
         LevelManager.IsRace,
         LevelManager.CurrentJob?.LevelType ?? LevelType.Regular);
 }

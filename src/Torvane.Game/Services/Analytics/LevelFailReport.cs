@@ -2,11 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Cars.Damage;
-using Torvane.Game.Garage.Skins;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Setup;
-using Torvane.Game.World.Traffic;
 
 namespace Torvane.Game.Services.Analytics;
 
@@ -17,20 +13,19 @@ internal static class LevelFailReport
 
     public static Dictionary<string, object> Build()
     {
-        var pool = Find.Require<ObjectsPool>();
-        var player = pool.CarPlayer;
-        var car = player.Require<CarVisual_garage>().props;
-        var others = pool.AllCars.Select(other => other.Owner).Where(other => other != player)
-            .Concat(Find.Require<CarEnemySpawner>().ActiveEnemies.Select(enemy => enemy.Owner));
+        var scene = Find.Require<ILevelFailScene>();
+        var player = scene.CarPlayer;
+        var car = scene.PlayerCar;
+        var others = scene.OtherCars;
         return new()
         {
             ["traveled"] = player.Require<Odometr>().Distance,
-            ["last_damage"] = player.Require<Health>().LastDamage,
+            ["last_damage"] = scene.LastDamage,
             ["position"] = Describe(player.Position),
             ["car_name"] = car.Name,
-            ["car_armor"] = car.armorUP,
-            ["car_handling"] = car.handlingUP,
-            ["car_speed"] = car.speedUP,
+            ["car_armor"] = car.Armor,
+            ["car_handling"] = car.Handling,
+            ["car_speed"] = car.Speed,
             ["closest_car"] = DescribeClosest(others, player.Position),
         };
     }

@@ -2,7 +2,6 @@ using System;
 using System.Threading.Tasks;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Sdk.Consent;
 
 namespace Torvane.Game.Services.Consent;

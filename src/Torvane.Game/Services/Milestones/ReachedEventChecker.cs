@@ -4,9 +4,6 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Persistence;
-using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Cyber;
-using Torvane.Game.Modes.Racing;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
@@ -47,9 +44,9 @@ public sealed class ReachedEventChecker : Component
 
     private static int Progress(GameType forType) => forType switch
     {
-        GameType.Cyber => CyberManager.Progress * (CyberManager.GetMapIndex() + 1),
-        GameType.Race => RaceManager.Progress,
-        GameType.Normal => JobManager.Progress,
+        GameType.Cyber => ModeProgress.Cyber * (ModeProgress.CyberMaps + 1),
+        GameType.Race => ModeProgress.Race,
+        GameType.Normal => ModeProgress.Career,
         _ => throw new ArgumentOutOfRangeException(nameof(forType)),
     };
 

@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Remote.Records;
 
 namespace Torvane.Game.Tourneys.Leagues;
 

@@ -1,3 +1,4 @@
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Rewards;
 
 namespace Torvane.Game.Tourneys.Leagues;

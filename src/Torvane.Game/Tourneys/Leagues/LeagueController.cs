@@ -2,6 +2,7 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Leagues;

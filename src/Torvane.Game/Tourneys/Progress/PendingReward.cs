@@ -3,7 +3,9 @@ using System.Linq;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Progress;
 

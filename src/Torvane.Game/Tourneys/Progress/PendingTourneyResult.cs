@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Leagues;
 
 namespace Torvane.Game.Tourneys.Progress;

@@ -5,6 +5,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Leagues;
 
 namespace Torvane.Game.Tourneys.Progress;

@@ -1,5 +1,6 @@
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Leagues;
 
 namespace Torvane.Game.Tourneys.Progress;

@@ -1,4 +1,4 @@
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Rewards;
 

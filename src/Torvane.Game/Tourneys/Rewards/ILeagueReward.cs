@@ -1,5 +1,5 @@
 using System.Collections.Generic;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Rewards;
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Rewards;
 

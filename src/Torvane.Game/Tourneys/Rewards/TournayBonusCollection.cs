@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Rewards;
 

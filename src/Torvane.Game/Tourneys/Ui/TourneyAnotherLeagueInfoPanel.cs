@@ -4,7 +4,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Foundation.Remote.Records;
 
 namespace Torvane.Game.Tourneys.Ui;
 

@@ -3,8 +3,8 @@ using System.Globalization;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Ui;

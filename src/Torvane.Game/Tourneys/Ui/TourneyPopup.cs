@@ -8,10 +8,10 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Career;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
 using Torvane.Game.Services.Analytics.Events;
-using Torvane.Game.Tourneys.Rewards;
 using Torvane.Game.Tourneys.Social;
 
 namespace Torvane.Game.Tourneys.Ui;

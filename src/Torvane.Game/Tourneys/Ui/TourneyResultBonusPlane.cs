@@ -3,9 +3,10 @@ using System.Collections.Generic;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
-using Torvane.Game.Tourneys.Rewards;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Ui;
 
@@ -36,8 +37,8 @@ public sealed class TourneyResultBonusPlane : Component
         {
             var target = item switch
             {
-                Garage.Rewards.GemBonus => GemBonus,
-                Garage.Rewards.TicketBonus => TicketBonus,
+                Modes.Rewards.GemBonus => GemBonus,
+                Modes.Rewards.TicketBonus => TicketBonus,
                 ComplexSubscriptionBonus complex => complex.Type switch
                 {
                     BonusType.Skin => SkinBonus,

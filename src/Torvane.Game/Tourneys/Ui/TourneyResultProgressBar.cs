@@ -6,6 +6,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Tourneys.Leagues;
 

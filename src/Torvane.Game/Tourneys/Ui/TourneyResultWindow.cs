@@ -7,10 +7,10 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Neighbours;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 
@@ -135,7 +135,7 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow, IMenu
 
         _garageMenu ??= Find.ByType<GarageMenu>(includeInactive: true);
         // Once a start is accepted, its fade runs on the garage, and would be lost with it.
-        _garageMenu?.Owner.SetActive(show >= 1 || MainPanel.GameRun);
+        _garageMenu?.Owner.SetActive(show >= 1 || LobbyRun.Accepted);
     }
 
     /// <summary>Opens the window on the league that the tourney window shows.</summary>

@@ -5,7 +5,8 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Garage.Rewards;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Rewards;
 

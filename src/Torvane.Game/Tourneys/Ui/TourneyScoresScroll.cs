@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Torvane.Engine.Hosting;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 
 namespace Torvane.Game.Tourneys.Ui;

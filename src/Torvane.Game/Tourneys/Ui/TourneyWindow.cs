@@ -10,10 +10,11 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Records;
 
@@ -189,7 +190,7 @@ public sealed class TourneyWindow : Component, ITournayWindow, IMenuWindow
         if (show == 0)
             DrawTourneyLeague();
         // Once a start is accepted, its fade runs on the garage, and would be lost with it.
-        _garageMenu?.Owner.SetActive(show >= 1 || MainPanel.GameRun);
+        _garageMenu?.Owner.SetActive(show >= 1 || LobbyRun.Accepted);
     }
 
     public void TicketsCount(int amount, Currency currency)

@@ -3,8 +3,8 @@ using System.Collections.Generic;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Garage.Rewards;
-using Torvane.Game.Tourneys.Leagues;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Ui;
 

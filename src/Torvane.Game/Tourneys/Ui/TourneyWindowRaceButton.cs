@@ -6,8 +6,6 @@ using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
-using Torvane.Game.Menus.Modes;
 using Torvane.Game.Runs;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Platform;
@@ -21,7 +19,7 @@ public abstract class TourneyWindowRaceButtonBase : Component
     private const float BeforeClose = 0.75f;
     private const float BeforeShop = 0.25f;
 
-    private RaceButton? _raceButton;
+    private ITourneyRaceStarter? _raceButton;
     private ButtonState _buttonState;
     private ILeague? _currentLeague;
     private bool _canClick = true;
@@ -52,7 +50,7 @@ public abstract class TourneyWindowRaceButtonBase : Component
     {
         (_canClick, Button.Interactable, _currentLeague) = (true, true, league);
         _raceButton ??= Find.ByType<GarageMenu>(includeInactive: true)?.RunBtn.GetModeButton(GameType.Race)
-            as RaceButton;
+            as ITourneyRaceStarter;
         Image ??= Owner.Get<Image>();
         if (Outside.Network.IsConnected)
         {
@@ -116,7 +114,7 @@ public abstract class TourneyWindowRaceButtonBase : Component
         yield return Wait.RealSeconds(BeforeClose);
         Window?.ClosePanel();
         yield return Wait.RealSeconds(BeforeShop);
-        Find.Require<MainPanel>().ShopPanel.Show(isTicketShop: true);
+        Find.Require<IGarageLobby>().ShopPanel.Show(isTicketShop: true);
         _canClick = true;
     }
 }

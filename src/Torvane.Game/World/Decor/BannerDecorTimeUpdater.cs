@@ -2,7 +2,7 @@ using System;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
-using Torvane.Game.Modes.Bombs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Decor;
@@ -10,7 +10,7 @@ namespace Torvane.Game.World.Decor;
 /// <summary>Shows the HUD's countdown on a roadside banner. With no countdown, the banner keeps its own text.</summary>
 public sealed class BannerDecorTimeUpdater : Component
 {
-    private CyberTimerRenderer? _timer;
+    private ICountdownDisplay? _timer;
     private string? _shown;
 
     public required TextMesh Text { get; init; }
@@ -19,11 +19,11 @@ public sealed class BannerDecorTimeUpdater : Component
 
     protected override void OnStart()
     {
-        var hud = ObjectsPool.InScene().gamePlay_UI;
-        _timer = Array.Find([hud.BombTimerRenderer, hud.CyberTimerRenderer], timer => timer.IsActiveAndEnabled);
+        IRaceHud hud = ObjectsPool.InScene().gamePlay_UI;
+        _timer = Array.Find([hud.BombCountdown, hud.CyberCountdown], timer => timer.IsActiveAndEnabled);
         Enabled = _timer is not null;
         if (Enabled)
-            Text.Slanted = _timer == hud.BombTimerRenderer;
+            Text.Slanted = _timer == hud.BombCountdown;
     }
 
     protected override void OnFrame()

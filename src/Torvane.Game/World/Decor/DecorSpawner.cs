@@ -3,7 +3,8 @@ using System.Collections.Generic;
 using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs.Decor;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Props;
 
 namespace Torvane.Game.World.Decor;
@@ -13,7 +14,7 @@ public sealed class DecorSpawner : Component
 {
     public void Spawn(LevelDecor decor, float startDistance, float levelLength, SceneObject parent)
     {
-        var end = levelLength + Owner.Require<GameModeRallyGate>().checkPointOffset;
+        var end = levelLength + Owner.Require<IRallyGate>().checkPointOffset;
         foreach (var layer in decor.Layers)
         {
             foreach (var (distance, zone) in Spots(decor, layer, end))

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Torvane.Game.Runs.Decor;
 
 namespace Torvane.Game.World.Decor;
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Torvane.Game.Runs.Decor;
 
 namespace Torvane.Game.World.Decor;
 

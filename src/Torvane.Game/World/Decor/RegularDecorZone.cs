@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Maths;
+using Torvane.Game.Runs.Decor;
 
 namespace Torvane.Game.World.Decor;
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Torvane.Engine.Maths;
+using Torvane.Game.Runs.Decor;
 
 namespace Torvane.Game.World.Decor;
 

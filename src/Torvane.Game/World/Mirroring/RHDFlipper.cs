@@ -4,8 +4,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Modes.NearMisses;
-using Torvane.Game.Modes.Rivals;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
@@ -50,7 +48,7 @@ public sealed class RHDFlipper : Component
     private static void FlipPlayer(SceneObject player)
     {
         player.Require<CarVisualFlipper>().Flip();
-        MirrorX(player.Require<NearMiss_reward>().NearMissObject);
+        MirrorX(player.Require<INearMissEffect>().NearMissObject);
         Log.Info("Awake flip");
         FlipRaceLabel(player);
         player.GetAllInChildren<MaterialFlipper>().ForEach(materials => materials.Flip());
@@ -68,7 +66,7 @@ public sealed class RHDFlipper : Component
 
     private static void FlipRaceLabel(SceneObject car)
     {
-        if (car.GetInChildren<Rival_gameUI>() is not { } label)
+        if (car.GetInChildren<IMirroredLabel>() is not { } label)
             return;
         label.xScaleFactor = -1;
         Log.Info("Awake success");

@@ -1,13 +1,14 @@
 using System;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Pickups;
 
 /// <summary>Counts the gems that the player picks up. The totals outlive the scene, for the end windows.</summary>
-public sealed class CoinCounter : Component
+public sealed class CoinCounter : Component, ICoinCollector
 {
     /// <summary>Raised after a pickup with the new total reward.</summary>
     public event Action<int>? CountChanged;

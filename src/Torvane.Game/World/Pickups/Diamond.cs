@@ -6,7 +6,6 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.RaceUi.Hud.Counters;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Pooling;
@@ -72,7 +71,7 @@ public sealed class Diamond : TrafficUnit
         _activated = true;
         _objectsPool.PlayerCar.ColletcCoin();
         GemObjSprite.SetActive(false);
-        _objectsPool.Canvas.GetInChildren<GemCnt_Renderer>()?.PlusGem();
+        _objectsPool.Canvas.GetInChildren<IGemCounterDisplay>()?.PlusGem();
         Effect.Play();
         _disableRoutine?.Stop();
         _disableRoutine = null;

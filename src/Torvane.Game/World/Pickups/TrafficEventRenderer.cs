@@ -1,5 +1,4 @@
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Pickups;
@@ -8,5 +7,5 @@ namespace Torvane.Game.World.Pickups;
 public abstract class TrafficEventRenderer : Component
 {
     public static bool CanShow =>
-        !GameShortRuns.police_chase_enabled && LevelManager.Level.LevelType != LevelType.Time;
+        !ModeState.PoliceChaseEnabled && LevelManager.Level.LevelType != LevelType.Time;
 }

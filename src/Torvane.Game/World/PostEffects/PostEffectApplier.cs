@@ -1,5 +1,6 @@
 using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.World.PostEffects;
 

@@ -8,7 +8,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Physics;
-using Torvane.Game.Modes.Classic;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
 
@@ -20,7 +20,7 @@ public sealed class CollisionEvents : Component
     private const float SlightestHit = 2f; // metres a second
     private const int FilterSteps = 3;
 
-    private Game? _game;
+    private IRunTally? _game;
     private int _destroyValue;
     private int _health;
     private bool _valueFromImpulse;
@@ -61,7 +61,7 @@ public sealed class CollisionEvents : Component
     /// <summary>Whether further hits no longer count.</summary>
     public bool dead { get; private set; }
 
-    public void Construct(Game game) => _game = game;
+    public void Construct(IRunTally game) => _game = game;
 
     // The start shift of the world switches the level off and on, which would end a wake-up begun at the start.
     protected override void OnEnabled()
@@ -72,8 +72,8 @@ public sealed class CollisionEvents : Component
 
     protected override void OnStart()
     {
-        _game ??= Find.ByType<Game>();
-        _health = _destroyValue = GameMoneyRates.environment_property_rates[(int)destroy_value_type];
+        _game ??= Find.ByType<IRunTally>();
+        _health = _destroyValue = PropertyValues.ByClass[(int)destroy_value_type];
         _valueFromImpulse = Owner.Get<CarEnemy>() is not null;
     }
 
@@ -110,7 +110,7 @@ public sealed class CollisionEvents : Component
 
     private void Damage(int impact)
     {
-        var amount = (int)MathF.Min(GameMoneyRates.impulse_to_value_mul * impact, _destroyValue);
+        var amount = (int)MathF.Min(PropertyValues.PerImpulse * impact, _destroyValue);
         var inBurst = _filter is { IsRunning: true };
         _worstOfBurst = inBurst ? Math.Max(_worstOfBurst, amount) : amount;
         if (!inBurst)

@@ -7,7 +7,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic;
 using Torvane.Game.World.Traffic.Vehicles;
@@ -15,7 +15,7 @@ using Torvane.Game.World.Traffic.Vehicles;
 namespace Torvane.Game.World.Pursuit;
 
 /// <summary>What makes a driven car police: it backs off after ramming, never runs ahead, and scares traffic.</summary>
-public sealed class Police : Component
+public sealed class Police : Component, IPoliceCar
 {
     private const float TakeOffWindow = 5f; // seconds
     private const float OffCentreX = 5f; // metres
@@ -35,7 +35,7 @@ public sealed class Police : Component
     private float _startupTime = 1e9f;
 
     public static int ai_difficulty =>
-        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(GameShortRuns.police_chase_level).AIDifficulty;
+        FirebaseParameters.PoliceSettingsList.GetPoliceSettings(ModeState.PoliceChaseLevel).AIDifficulty;
 
     /// <summary>How the car behaves: 1, 2 or, with no contact braking at all, anything else.</summary>
     public int police_version { get; private set; } = Basic;
@@ -87,6 +87,8 @@ public sealed class Police : Component
                 StartRoutine(Scare(car, distance * 0.025f));
         }
     }
+
+    void IPoliceCar.TakeOffThroughTraffic() => TakeOff(_spawner.ActiveEnemies);
 
     protected override void OnCreated() => _spawner = Find.Require<CarEnemySpawner>();
 

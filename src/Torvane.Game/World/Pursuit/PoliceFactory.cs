@@ -2,8 +2,8 @@ using System.Numerics;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.CarChoice;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
@@ -20,7 +20,7 @@ public sealed class PoliceFactory(ObjectsPool registry)
     /// <summary>Places cars of the model that the current police level uses.</summary>
     public void CreatePoliceCars(int amount, SceneObject player)
     {
-        var settings = FirebaseParameters.PoliceSettingsList.GetPoliceSettings(GameShortRuns.police_chase_level);
+        var settings = FirebaseParameters.PoliceSettingsList.GetPoliceSettings(ModeState.PoliceChaseLevel);
         CreatePoliceCars(amount, player, new PoliceCarResolverPolicyByIndex(settings));
     }
 

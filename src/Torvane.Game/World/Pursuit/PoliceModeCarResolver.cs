@@ -1,4 +1,5 @@
 using System;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Pursuit;

@@ -1,7 +1,8 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Pursuit;
@@ -37,7 +38,7 @@ public sealed class PoliceWaveApplier : Component
     private void ApplyWave()
     {
         var wave = PoliceWaves.CurrentWave;
-        GameShortRuns.police_chase_level = PoliceLevelOf(wave.Mode);
+        ModeState.PoliceChaseLevel = PoliceLevelOf(wave.Mode);
         new PoliceFactory(Pools).CreatePoliceCars(wave, _player);
     }
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Pursuit;

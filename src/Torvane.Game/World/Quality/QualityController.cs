@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
-using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.FrameRate;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Settings;
@@ -46,6 +45,9 @@ public sealed class QualityController : Component
         Auto = 1,
         HD = 2,
     }
+
+    /// <summary>The open scene's quality controller, while it is enabled: the debug panel reaches it here.</summary>
+    public static QualityController? Active { get; set; }
 
     /// <summary>Choosing again lets the controller try richer groups once more.</summary>
     public static Quality QualityLevel
@@ -129,12 +131,12 @@ public sealed class QualityController : Component
 
     public void Downgrade() => StepByHand(1);
 
-    protected override void OnEnabled() => SROptions.Current.QualityController = this;
+    protected override void OnEnabled() => Active = this;
 
     protected override void OnDisabled()
     {
-        if (SROptions.Current.QualityController == this)
-            SROptions.Current.QualityController = null;
+        if (Active == this)
+            Active = null;
     }
 
     protected override void OnStart()

@@ -5,6 +5,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Denting;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Settings;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Vehicles;
 
@@ -23,7 +24,11 @@ public sealed class TrafficQuality : Component
     private int _siblingIndex;
 
     /// <summary>Scales every distance; a larger one keeps the details further out.</summary>
-    public static float Coefficient { get; set; } = 1f;
+    public static float Coefficient
+    {
+        get => GameSettings.TrafficDetailCoefficient;
+        set => GameSettings.TrafficDetailCoefficient = value;
+    }
 
     public required SceneObject Shadow { get; init; }
 

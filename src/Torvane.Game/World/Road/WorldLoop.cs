@@ -70,7 +70,7 @@ public sealed class WorldLoop : Component
 
     protected override void OnFrame()
     {
-        if (!_byStartOffset || !Game.player_alive)
+        if (!_byStartOffset || !RunState.PlayerAlive)
             return;
         _byStartOffset = false;
         Loop(StartOffsetValue);

@@ -17,14 +17,13 @@ using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Skins;
-using Torvane.Game.Missions.Tracking;
 using Torvane.Game.Modes.Bombs;
 using Torvane.Game.Modes.Hazards;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.NearMisses;
-using Torvane.Game.Modes.Racing;
 using Torvane.Game.Modes.Rivals;
 using Torvane.Game.Modes.Runs;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Pickups;
 using Torvane.Game.World.Pursuit;
@@ -33,7 +32,7 @@ using Torvane.Game.World.Traffic;
 namespace Torvane.Game.World.Setup;
 
 /// <summary>Makes and wires every driven car of a run. All come from templates that are fit for the player.</summary>
-public sealed class CarFactory(ObjectsPool registry)
+public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
 {
     private const string LookTarget = "Camera_Lookat_Target";
     private const string NoTag = "Untagged";
@@ -96,7 +95,7 @@ public sealed class CarFactory(ObjectsPool registry)
         car.Add<Police>();
         var control = WireDriving(car, canUseBomb: false);
         control.StartRoutine(control.AI_carWaitToPlayer());
-        control.ActivateAI(CarControl.PoliceRole, index, RaceGame.Difficult);
+        control.ActivateAI(CarControl.PoliceRole, index, ModeState.RaceDifficulty);
         AllCars.Add(control);
         Police.Add(control);
         return car;

@@ -7,7 +7,6 @@ using Torvane.Game.Cars.Denting;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.CarChoice;
 using Torvane.Game.Modes.Rivals;
-using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Setup;
 

@@ -10,7 +10,6 @@ using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.RaceUi.EndWindows.Rescue;
@@ -20,7 +19,7 @@ using Torvane.Game.Runs;
 namespace Torvane.Game.World.Setup;
 
 /// <summary>The registry of a level scene: what the parts of a run hand to each other.</summary>
-public sealed partial class ObjectsPool : Component
+public sealed partial class ObjectsPool : Component, ICarRoster
 {
     private const string SelectedCarKey = "SelectedCar";
 
@@ -97,20 +96,20 @@ public sealed partial class ObjectsPool : Component
     public CarProps GetPlayerCarProps() =>
         LevelManager.Level.SpecialCar ?? (LevelManager.IsHeist ? HeistManager.Car : null) ?? GetCarPropsFromGarage();
 
-    public CarProps GetCarPropsFromGarage() => Demonstration_ChosenCar ?? GarageMenu.SelectedCar!;
+    public CarProps GetCarPropsFromGarage() => Demonstration_ChosenCar ?? ChosenCars.Selected!;
 
     /// <summary>Swaps the garage's try-out car in for this run, or the player's own car back.</summary>
     public void SetDemonstartionCarInBouns(bool revert)
     {
         if (revert)
         {
-            GarageMenu.SelectedCar = Demonstration_UserCar!;
+            ChosenCars.Selected = Demonstration_UserCar!;
             Demonstration_ChosenCar = Demonstration_UserCar = null;
             return;
         }
 
-        Demonstration_UserCar = GarageMenu.SelectedCar;
-        GarageMenu.SelectedCar = Demonstration_ChosenCar = GarageMenu.TestSelectedCar!;
+        Demonstration_UserCar = ChosenCars.Selected;
+        ChosenCars.Selected = Demonstration_ChosenCar = ChosenCars.Trial!;
         gamePlay_UI.DrawTryNewCarPane(Demonstration_ChosenCar);
     }
 

@@ -7,7 +7,9 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Physics;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Props;
+using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Traffic;

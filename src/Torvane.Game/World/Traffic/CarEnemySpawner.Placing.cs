@@ -77,7 +77,7 @@ public sealed partial class CarEnemySpawner
     public IEnumerable<Wait> SpawnLoop()
     {
         SpawnOnStart(RestartAttempts);
-        while (Game.player_alive)
+        while (RunState.PlayerAlive)
         {
             if (HasRoom || _isGenerateCoin || _isGenerateObstacle)
                 Attempt();

@@ -4,8 +4,9 @@ using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Cars.Driving;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 using Torvane.Game.World.Mirroring;
 using Torvane.Game.World.Props;
 using Torvane.Game.World.Setup;
@@ -16,9 +17,9 @@ using Torvane.Game.World.Traffic.Vehicles;
 namespace Torvane.Game.World.Traffic;
 
 /// <summary>Fills the road ahead of the player with pooled traffic cars or gems.</summary>
-public sealed partial class CarEnemySpawner : Component, ITrafficFactory
+public sealed partial class CarEnemySpawner : Component, ITrafficFactory, ITrafficFlow
 {
-    public const float traffic_speed_default = 25f; // metres a second
+    public const float traffic_speed_default = RunState.DefaultTrafficSpeed; // metres a second
     public const float traffic_speed_opposite_default = 20f; // metres a second
 
     private const int PrespawnCount = 40;
@@ -28,7 +29,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
 
     private readonly TrafficPool _pool;
     private ObjectsPool _objectsPool = null!;
-    private Game _game = null!;
+    private IRunTally _game = null!;
     private SceneObject _population = null!;
     private LevelProgression _levelProgression = null!;
     private TrafficAsset _trafficAsset = null!;
@@ -64,7 +65,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     public static TrafficMode DebugTrafficMode { get; set; } = TrafficMode.None;
 
     /// <summary>The speed of traffic on the player's side.</summary>
-    public static float traffic_speed { get; set; } = traffic_speed_default;
+    public static float traffic_speed { get => RunState.TrafficSpeed; set => RunState.TrafficSpeed = value; }
 
     public static float traffic_speed_opposite { get; private set; } = traffic_speed_opposite_default;
 
@@ -86,9 +87,13 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     public bool IsHighwayMode => CurrTrafficMode == TrafficMode.Highway;
     public int TrafficCoordMultiplier => _trafficHandState.CoordMiltiplier;
 
+    bool ITrafficFlow.IsRightHandTraffic => TrafficHand == Traffic.RightHand;
+
+    IReadOnlyList<ITrafficCar> ITrafficFlow.ActiveEnemies => ActiveEnemies;
+
     private static bool IsBonusLevel => LevelManager.Level.LevelType == LevelType.Bonus;
 
-    public void Construct(ObjectsPool objectsPool, Game game)
+    public void Construct(ObjectsPool objectsPool, IRunTally game)
     {
         (traffic_speed, traffic_speed_opposite) = (traffic_speed_default, traffic_speed_opposite_default);
         NormalHand();
@@ -145,7 +150,7 @@ public sealed partial class CarEnemySpawner : Component, ITrafficFactory
     private void ChooseTrafficAsset(Accident level)
     {
         var mix = level.SpecialTraffic
-            ?? (GameShortRuns.police_chase_enabled ? PoliceTrafficAsset : NormalTrafficAsset);
+            ?? (ModeState.PoliceChaseEnabled ? PoliceTrafficAsset : NormalTrafficAsset);
         _trafficAsset = mix.Copy();
         _trafficAsset.Init();
         if (_objectsPool.IsMonsterTruck)

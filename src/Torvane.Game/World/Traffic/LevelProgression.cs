@@ -2,9 +2,8 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
-using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.World.Traffic;
 
@@ -39,7 +38,8 @@ public sealed class LevelProgression
     private void Rate(int id)
     {
         DensityCoefficient += MathF.Min(
-            JobManager.Loop * FirebaseParameters.LoopDensityIncrement, FirebaseParameters.MaxLoopDensityIncrement);
+            ModeProgress.CareerLoop * FirebaseParameters.LoopDensityIncrement,
+            FirebaseParameters.MaxLoopDensityIncrement);
         var frequency = FirebaseParameters.PoliceLevelFrequency;
         var place = id - LevelSequenceOffsetCalculator.GetOffset() + 1;
         IsBossLevel = FirebaseParameters.EnablePolice && frequency > 0 && place >= frequency && place % frequency == 0;

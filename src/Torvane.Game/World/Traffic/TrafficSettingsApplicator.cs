@@ -5,6 +5,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.World.Traffic;
 

@@ -1,4 +1,4 @@
-using static Torvane.Game.Garage.Catalogue.GarageCarUpgrades_calculating;
+using static Torvane.Game.Cars.Catalogue.GarageCarUpgrades_calculating;
 
 namespace Torvane.Tests;
 

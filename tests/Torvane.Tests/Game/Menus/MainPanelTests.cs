@@ -1,4 +1,4 @@
-using static Torvane.Game.Menus.StartUp.StartupActionType;
+using static Torvane.Game.Runs.StartupActionType;
 
 namespace Torvane.Tests;
 

@@ -1,3 +1,5 @@
+using Torvane.Game;
+
 using static Torvane.Tests.OtherModeTests;
 
 namespace Torvane.Tests;

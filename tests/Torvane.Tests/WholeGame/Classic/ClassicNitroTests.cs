@@ -1,4 +1,3 @@
-using Torvane.Game;
 
 namespace Torvane.Tests;
 

@@ -1,3 +1,5 @@
+using Torvane.Game;
+
 namespace Torvane.Tests;
 
 /// <summary>

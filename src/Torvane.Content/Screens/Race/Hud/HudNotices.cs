@@ -6,7 +6,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Modes.Racing;
-using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.RaceUi.Widgets.Texts;
 using Torvane.Game.World.Pickups;

@@ -10,7 +10,6 @@ using Torvane.Game.Missions.Screens;
 using Torvane.Game.RaceUi.Classic;
 using Torvane.Game.RaceUi.Hud.Guides;
 using Torvane.Game.RaceUi.Loading;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Content.Screens.Race.Hud;
 

@@ -6,7 +6,6 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Audio;
 using Torvane.Engine.Ui;
 using Torvane.Game.Modes.Bombs;
-using Torvane.Game.RaceUi.Widgets;
 using Torvane.Game.World.Traffic;
 
 namespace Torvane.Content.Screens.Race.Hud;

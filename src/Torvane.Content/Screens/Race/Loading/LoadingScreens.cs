@@ -2,19 +2,19 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Content.Levels;
 using Torvane.Content.Screens.Race.Hud;
-using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme;
+using Torvane.Content.Theme.Art;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
-using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Menus.Widgets;
-using Torvane.Game.Modes.Levels;
-using Torvane.Game.RaceUi.Loading.Modes;
 using Torvane.Game.RaceUi.Loading;
+using Torvane.Game.RaceUi.Loading.Modes;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Screens.Race.Loading;
 

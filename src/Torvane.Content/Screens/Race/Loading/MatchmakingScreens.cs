@@ -3,8 +3,8 @@ using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.Modes.Levels;
 using Torvane.Game.RaceUi.Loading.Modes;
+using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Content.Screens.Race.Loading;
 

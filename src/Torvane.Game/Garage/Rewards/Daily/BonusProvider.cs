@@ -3,6 +3,8 @@ using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -9,9 +9,11 @@ using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop;
 using Torvane.Game.Missions.Events;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -6,6 +6,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Missions.Flights;
 
 namespace Torvane.Game.Garage.Rewards.Daily;

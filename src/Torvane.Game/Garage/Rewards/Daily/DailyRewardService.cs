@@ -10,12 +10,12 @@ using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards.Vip;
 using Torvane.Game.Garage.Shop.Purchases;
 using Torvane.Game.Garage.Showroom.Cameras;
-using Torvane.Game.Menus.Lobby;
-using Torvane.Game.Menus.StartUp;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 
@@ -178,7 +178,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     protected override void OnStart()
     {
         Evaluate();
-        if (AutoMainLevelLoader.SkipGarage || AutoStageLoader.WillStart())
+        if (Find.AllByType<IMenuPassThrough>(includeInactive: true).Exists(start => start.PassesThrough))
             return;
 
         SetTitle();

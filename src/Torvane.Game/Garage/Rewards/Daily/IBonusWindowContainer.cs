@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
 

@@ -1,9 +1,9 @@
 using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Game.Boot.Debugging;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
@@ -18,7 +18,7 @@ public sealed class SubscriptionDailyRewardTest : BehaviourSingleton<Subscriptio
     {
         if (_subscription is not { } service)
         {
-            Log.Error(SROptions.MainMenuOnly);
+            Log.Error(DebugSwitches.MainMenuOnly);
             return;
         }
 

@@ -1,6 +1,5 @@
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Menus.Effects;
 
 namespace Torvane.Game.Garage.Rewards.Piggy;
 

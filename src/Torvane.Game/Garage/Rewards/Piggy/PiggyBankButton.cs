@@ -7,7 +7,6 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Menus.Main;
 
 namespace Torvane.Game.Garage.Rewards.Piggy;
 
@@ -51,7 +50,7 @@ public sealed class PiggyBankButton : Component
 
     public void OpenPiggyBank()
     {
-        if (Find.ByType<MainPanel>() is { } panel && !panel.CanUseBattons())
+        if (Find.ByType<IGarageLobby>() is { } panel && !panel.CanUseBattons())
             return;
 
         Find.ByType<PiggyBankMenu>(includeInactive: true)?.Open();
@@ -60,6 +59,8 @@ public sealed class PiggyBankButton : Component
     protected override void OnCreated()
     {
         // The bank shows this button at its first gems, however they come in.
+        PiggyBank.Instance.ShowMenuButton = static () =>
+            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
         PiggyBank.Instance.StartButtonRule();
         if (Bank == 0)
         {

@@ -9,7 +9,7 @@ using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Game.Garage.Rewards.Piggy;
 
@@ -117,7 +117,7 @@ public sealed class PiggyBankMenu : Component, IMenuWindow
         if (PiggyBank.Instance.IsCollectJustNow)
         {
             PlayerStats.Instance.PiggyBankGet();
-            var panel = Find.Require<MainPanel>();
+            var panel = Find.Require<IGarageLobby>();
             foreach (var point in _gemsGeneratorsPos)
                 panel.FlyGems(point);
             PiggyBank.Instance.Collected(false);

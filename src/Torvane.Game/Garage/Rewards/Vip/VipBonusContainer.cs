@@ -9,9 +9,11 @@ using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Missions.Events;
 using Torvane.Game.Missions.Flights;
+using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Garage.Rewards.Vip;
 

@@ -4,7 +4,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
-using Torvane.Game.Garage.Rewards.Piggy;
 using Torvane.Platform.Purchasing;
 
 namespace Torvane.Game.Garage.Shop.Purchases;

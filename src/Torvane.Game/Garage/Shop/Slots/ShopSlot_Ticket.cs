@@ -4,7 +4,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Shop.Purchases;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Game.Garage.Shop.Slots;
 
@@ -65,7 +65,7 @@ public sealed class ShopSlot_Ticket : PricedShopSlot
     }
 
     public void OneTicketForAd() =>
-        shopPanel.MainPanel.NoAds_Panel.OfferAd(() => AddTicket(1), MainPanel.OneTicketPlacement);
+        shopPanel.MainPanel.NoAds_Panel.OfferAd(() => AddTicket(1), IGarageLobby.OneTicketPlacement);
 
     /// <summary>Grants tickets itself, so it is no answer to a purchase in the store.</summary>
     public void AddTicket(int amount)

@@ -2,7 +2,6 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui;
-using Torvane.Game.Menus.Counters;
 using Torvane.Game.RaceUi.Hud.Counters;
 
 namespace Torvane.Game.Garage.Showroom.Badges;

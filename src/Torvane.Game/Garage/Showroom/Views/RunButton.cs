@@ -8,7 +8,6 @@ using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Rewards.Daily;
 using Torvane.Game.Garage.Skins;
-using Torvane.Game.Menus.StartUp;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Runs;
 
@@ -63,7 +62,7 @@ public sealed class RunButton : GarageWidget
     {
         if (SkinKind == CarSkins.SkitType.Simple && CanRun)
         {
-            MainMenuStartUp.Instance.AddAction(StartupActionType.ShowMissions);
+            mainPanel.ShowMissionsAtNextStart();
             mainPanel.StartGame(GameType.Normal);
         }
         else if (SkinKind == CarSkins.SkitType.VIP)

@@ -9,7 +9,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
+using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Runs;

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Missions.Screens;
 using Torvane.Game.Modes.Career;
 

@@ -2,9 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Torvane.Engine.Routines;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.RaceUi.Classic;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.Menus.Classic.ShortRuns;
 

@@ -8,11 +8,9 @@ using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Menus.Windows;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.RaceUi.Classic;
-using Torvane.Game.RaceUi.Widgets.Motion;
 using Torvane.Game.Services.AdServing;
 
 namespace Torvane.Game.Menus.Classic.ShortRuns;

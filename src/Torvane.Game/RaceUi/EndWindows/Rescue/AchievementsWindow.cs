@@ -6,7 +6,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Missions.Progress;
 using Torvane.Game.Missions.Screens;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 

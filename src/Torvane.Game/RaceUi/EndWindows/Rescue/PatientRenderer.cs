@@ -1,8 +1,8 @@
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 

@@ -6,7 +6,6 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.RaceUi.Widgets.Motion;
 
 namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 

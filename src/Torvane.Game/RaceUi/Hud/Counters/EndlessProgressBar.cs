@@ -10,6 +10,7 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.EndlessObjects;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.RaceUi.Hud.Guides;

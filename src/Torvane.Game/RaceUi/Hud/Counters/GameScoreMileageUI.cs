@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Hud.Counters;
 

@@ -11,7 +11,7 @@ using Torvane.Game.World.Setup;
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>The gems of this run, with the gem that hops off the car and the badge of a multiplier.</summary>
-public sealed class GemCnt_Renderer : RollingCounter
+public sealed class GemCnt_Renderer : RollingCounter, IGemCounterDisplay
 {
     private const int UsualMultiplier = 25; // percent
     private const float GemScale = 0.25f;

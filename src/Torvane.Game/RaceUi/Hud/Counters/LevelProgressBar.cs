@@ -16,7 +16,7 @@ using Torvane.Game.World.Setup;
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
 /// <summary>Shows how far the player and the rivals have come toward the next gate.</summary>
-public sealed class LevelProgressBar : Component
+public sealed class LevelProgressBar : Component, IRivalMarkers
 {
     /// <summary>How far a marker's pivot stays behind the end of the fill, in canvas units.</summary>
     public const float MarkerLag = 45;

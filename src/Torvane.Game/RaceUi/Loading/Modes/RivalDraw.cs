@@ -18,7 +18,7 @@ public static class RivalDraw
     /// <summary>A profile that is not in this race yet, as long as the list holds one.</summary>
     public static RaceModeEnemy GetRandomRival(RaceMode_EnemyList profiles)
     {
-        profiles.enemy.AddRange(TournamentRivalsCollector.Instance?.RivalsFromTournament.enemy ?? []);
+        profiles.enemy.AddRange(TourneyRivals.Kept?.Invoke().enemy ?? []);
         var fresh = profiles.enemy.FindAll(profile => !ObjectsPool.RivalsList.Contains(profile));
         var rival = Rng.Pick(fresh.Count > 0 ? fresh : profiles.enemy);
         if (Rng.Range(0, 100) < AnonymousPercent)

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Widgets;
 
 namespace Torvane.Game.RaceUi.Widgets.Motion;
 

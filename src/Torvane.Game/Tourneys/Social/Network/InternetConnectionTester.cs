@@ -8,6 +8,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Platform;
 
 namespace Torvane.Game.Tourneys.Social.Network;

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Records;
@@ -62,7 +62,7 @@ public sealed class LeaderboardRecordService(ICoroutineRunner coroutineRunner) :
 
     private static void Answer(Action step)
     {
-        if (!MainPanel.GameRun)
+        if (!LobbyRun.Accepted)
             step();
     }
 

@@ -1,5 +1,5 @@
 using System;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Records;
 
@@ -11,7 +11,7 @@ public sealed class RecordEnricher
     public void AddRealNames(IRecordCollection recordCollection, Action<IRecordCollection> onCollectionRiched) =>
         ActiveSocialClient.Require().LoadUsers([.. recordCollection.AllId ?? []], profiles =>
         {
-            if (MainPanel.GameRun)
+            if (LobbyRun.Accepted)
                 return;
 
             recordCollection.SetNames(profiles);

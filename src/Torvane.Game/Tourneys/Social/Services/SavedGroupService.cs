@@ -6,7 +6,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Storage;
-using Torvane.Game.Menus.Main;
+using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Tourneys.Leagues;
 using Torvane.Game.Tourneys.Social.Client;
 using Torvane.Game.Tourneys.Social.Records;
@@ -141,7 +141,7 @@ public abstract class SavedGroupService : IRecordService
         IsLoadingProcessSuccess = true;
         query.LoadScores(success =>
         {
-            if (MainPanel.GameRun)
+            if (LobbyRun.Accepted)
                 return;
             IsLoadingProcessSuccess = success;
             answered = true;
@@ -326,7 +326,7 @@ public abstract class SavedGroupService : IRecordService
             IProfile[]? profiles = null;
             ActiveSocialClient.Require().LoadUsers([.. GroupIDs], loaded =>
             {
-                if (!MainPanel.GameRun)
+                if (!LobbyRun.Accepted)
                     profiles = loaded;
             });
             if (profiles is null)

@@ -8,6 +8,7 @@ using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
 using Torvane.Game.Cars.Wheels;
 using Torvane.Game.Foundation.Physics;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Traffic.Vehicles;
@@ -118,7 +119,7 @@ public sealed partial class CarEnemy
 
     private void BrakeAfterTheRun()
     {
-        if (alive || Game.player_alive || _brakesOnDeathApplied || MathF.Abs(CarPositionX) <= ShoulderX)
+        if (alive || RunState.PlayerAlive || _brakesOnDeathApplied || MathF.Abs(CarPositionX) <= ShoulderX)
             return;
         _brakesOnDeathApplied = true;
         Brake(AfterRunBrake);

@@ -7,7 +7,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Settings;
-using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 
 namespace Torvane.Game.World.Traffic.Vehicles;
@@ -143,7 +142,7 @@ public sealed partial class CarEnemy
 
     private bool Threatens(CarControl car)
     {
-        var distance = GameShortRuns.police_chase_enabled ? SwerveDistanceInChase : SwerveDistance;
+        var distance = ModeState.PoliceChaseEnabled ? SwerveDistanceInChase : SwerveDistance;
         return !IsOnSafeSide(car) && CarPositionZ < car.Owner.Position.Z + MathF.Max(SwerveLead * car.speed, distance);
     }
 
@@ -167,7 +166,7 @@ public sealed partial class CarEnemy
     {
         while (scorable)
         {
-            if (!_scored && Game.player_alive && PlayerPosition.Z - CarPositionZ is > 3f and < 100f && IsOnSafeLine
+            if (!_scored && RunState.PlayerAlive && PlayerPosition.Z - CarPositionZ is > 3f and < 100f && IsOnSafeLine
                 && LevelManager.Level.LevelType != LevelType.Opposite)
                 Score();
             yield return Pause(_distToPlayer, whileApproaching: 0.5f);

@@ -9,15 +9,14 @@ using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Denting;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Wheels;
-using Torvane.Game.Modes.Racing;
-using Torvane.Game.Modes.Runs;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 using Torvane.Game.World.Traffic.Pooling;
 
 namespace Torvane.Game.World.Traffic.Vehicles;
 
 /// <summary>A traffic car. It glides along its lane until a scare or a crash makes it a real car on wheels.</summary>
-public sealed partial class CarEnemy : TrafficUnit
+public sealed partial class CarEnemy : TrafficUnit, ITrafficCar
 {
     /// <summary>The y of a driving car's origin above a level road.</summary>
     public const float RideHeight = 0.2f;
@@ -30,7 +29,7 @@ public sealed partial class CarEnemy : TrafficUnit
     private readonly List<CarControl> _npcCars = [];
     private List<CarControl> _police = []; // the registry's own list: police come after the pool is filled
     private CarEnemySpawner _spawner = null!;
-    private Game _game = null!;
+    private IRunTally _game = null!;
     private CarControl _player = null!;
     private Body _body = null!;
     private MeshFilterProvider _meshProvider = null!;
@@ -50,7 +49,7 @@ public sealed partial class CarEnemy : TrafficUnit
 
     public bool TouchedPlayer { get; private set; }
 
-    public bool CanMove => alive && Game.player_alive;
+    public bool CanMove => alive && RunState.PlayerAlive;
 
     public float CarPositionX => Owner.Position.X;
 
@@ -69,7 +68,7 @@ public sealed partial class CarEnemy : TrafficUnit
     {
         var registry = ObjectsPool.InScene();
         _spawner = registry.Owner.Require<CarEnemySpawner>();
-        _game = registry.Owner.Require<Game>();
+        _game = registry.Owner.Require<IRunTally>();
         _player = registry.CarPlayer.Require<CarControl>();
         _police = registry.CarFactory.Police;
         _npcCars.AddRange(registry.AllCars.Where(car => car.is_fake_multiplayer_opponent));
@@ -114,7 +113,7 @@ public sealed partial class CarEnemy : TrafficUnit
     {
         _levelStartTime = GameTime.Time;
         SetOff();
-        var legalDistance = NearestAppearance + (GameShortRuns.IsKeepLine ? RaceGame.DragRaceDistance : 0);
+        var legalDistance = NearestAppearance + (ModeState.KeepLanes ? ModeState.DragRaceDistance : 0);
         if (Vector3.Distance(Owner.Position, PlayerPosition) < legalDistance)
             Owner.SetActive(false);
     }

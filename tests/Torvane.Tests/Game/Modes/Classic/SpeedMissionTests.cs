@@ -1,3 +1,5 @@
+using Torvane.Game;
+
 namespace Torvane.Tests;
 
 /// <summary>The classic run's speed-break missions, step by step of their 0.05 s routine.</summary>

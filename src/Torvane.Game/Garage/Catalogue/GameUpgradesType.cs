@@ -1,8 +1,0 @@
-namespace Torvane.Game.Garage.Catalogue;
-
-/// <summary>How upgrades are sold: one button for the whole car, or one for each statistic.</summary>
-public enum GameUpgradesType
-{
-    SingleUpgradeBtn = 0,
-    DividedUpgrades = 1,
-}

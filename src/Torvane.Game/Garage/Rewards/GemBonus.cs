@@ -1,9 +1,0 @@
-namespace Torvane.Game.Garage.Rewards;
-
-/// <summary>A reward of gems.</summary>
-public class GemBonus : CountedBonus
-{
-    public override BonusType Type => BonusType.Gem;
-
-    public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
-}

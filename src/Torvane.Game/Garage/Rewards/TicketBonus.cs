@@ -1,9 +1,0 @@
-namespace Torvane.Game.Garage.Rewards;
-
-/// <summary>A reward of tickets.</summary>
-public sealed class TicketBonus : CountedBonus
-{
-    public override BonusType Type => BonusType.Ticket;
-
-    public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
-}

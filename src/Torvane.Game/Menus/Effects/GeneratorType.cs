@@ -1,8 +1,0 @@
-namespace Torvane.Game.Menus.Effects;
-
-/// <summary>How a gem shower moves: bursting out of a spot, or falling through the screen.</summary>
-public enum GeneratorType
-{
-    Explose = 0,
-    Rain = 1,
-}

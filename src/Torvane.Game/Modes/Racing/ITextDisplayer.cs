@@ -1,0 +1,7 @@
+namespace Torvane.Game.Modes.Racing;
+
+/// <summary>Something that shows one short text at a time.</summary>
+public interface ITextDisplayer
+{
+    void Display(string text);
+}

@@ -1,7 +1,0 @@
-namespace Torvane.Game.RaceUi.Hud;
-
-/// <summary>Something that shows one short text at a time.</summary>
-public interface ITextDisplayer
-{
-    void Display(string text);
-}

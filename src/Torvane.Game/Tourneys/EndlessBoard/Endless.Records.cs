@@ -1,0 +1,80 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Text.Json;
+using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Remote;
+using Torvane.Game.Modes.EndlessRoad;
+using Torvane.Game.Tourneys.Social.Records;
+
+namespace Torvane.Game.Tourneys.EndlessBoard;
+
+/// <summary>The bookkeeping of the cached rows: taken from a group, published, and kept in preferences.</summary>
+public sealed partial class Endless
+{
+    /// <summary>Takes the leader, the player and the others from a loaded group.</summary>
+    public void SavePlayerAndLead(IRecordCollection? group)
+    {
+        if (group is InvalidCollection or null || group.Top is not { Count: > 0 } top)
+            return;
+
+        var leader = top[0];
+        if (top.FirstOrDefault(row => row is IUserLeaderboardRecord) is not { } player)
+            return;
+
+        var others = top.Where(row => row != leader && row != player).Select(Copy).ToList();
+        UpdateLeaderAndPlayer(Copy(leader), Copy(player), others);
+        SerializePlayerAndLeader();
+    }
+
+    public void UpdateLeaderAndPlayer(LeaderboardData? leader, LeaderboardData? player, List<LeaderboardData> others)
+    {
+        Log.Info("Endless: Update Player AndLeader");
+        (_leader, _player, _otherRecords.Data) = (leader, player, others);
+        EndlessManager.LeaderRecord = leader;
+        EndlessManager.PlayerRecord = player;
+        EndlessManager.OtherRecord = others;
+        EndlessManager.FavoritesRecord =
+            FavoriteRecordFilter.Filter(others, FirebaseParameters.EndlessConfig.FavoritesCount);
+        PlayerAndLeaderUpdated?.Invoke();
+    }
+
+    public void SerializePlayerAndLeader()
+    {
+        Preferences.SetText(LeaderKey, Json(_leader));
+        Preferences.SetText(PlayerKey, Json(_player));
+        Preferences.SetText(OtherKey, RecordJson.Write(_otherRecords));
+    }
+
+    /// <summary>Shows the rows of the last session at once, until a group is loaded again.</summary>
+    public void DeserializePlayerAndLeader()
+    {
+        if (!Preferences.Has(OtherKey))
+            return;
+
+        try
+        {
+            var leader = Row(Preferences.GetText(LeaderKey));
+            var player = Row(Preferences.GetText(PlayerKey));
+            var others = RecordJson.Read<LeaderboardsDataCollection>(Preferences.GetText(OtherKey)).Data
+                .Select(row => row.Checked(PreferencesPath)).ToList();
+            UpdateLeaderAndPlayer(leader, player, others);
+        }
+        catch (JsonException error)
+        {
+            // A damaged preference only costs the cached rows until the next load.
+            Log.Warning($"Endless: cached rows unreadable: {error.Message}");
+        }
+    }
+
+    private static LeaderboardData Copy(ILeaderboardRecord row) =>
+        new() { Name = row.Name, Rank = row.Rank, Score = row.Score };
+
+    private static string Json(LeaderboardData? row) => row is null ? "" : RecordJson.Write(row);
+
+    private static string PreferencesPath => Path.Combine(HomeFolder.Root, "preferences.json");
+
+    private static LeaderboardData? Row(string json) =>
+        json.Length == 0 ? null : RecordJson.Read<LeaderboardData>(json).Checked(PreferencesPath);
+}

@@ -1,9 +1,0 @@
-namespace Torvane.Game.Tourneys.Leagues;
-
-/// <summary>The three leagues of the daily tourney, best first.</summary>
-public enum LeagueType
-{
-    GOLD,
-    SILVER,
-    BRONZE,
-}

@@ -1,9 +1,0 @@
-namespace Torvane.Game.World.Pursuit;
-
-/// <summary>How hard the police of one wave drive. The numbers are stored.</summary>
-public enum PoliceMode
-{
-    Easy = 0,
-    Hard = 1,
-    Insane = 2,
-}

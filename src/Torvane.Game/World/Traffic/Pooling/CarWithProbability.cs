@@ -1,6 +1,0 @@
-using Torvane.Engine.Scenes;
-
-namespace Torvane.Game.World.Traffic.Pooling;
-
-/// <summary>A traffic car and the weight with which it is drawn.</summary>
-public sealed record CarWithProbability(Template Car, float Probability);

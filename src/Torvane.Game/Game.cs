@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
@@ -18,6 +19,7 @@ using Torvane.Game.World.Traffic;
 namespace Torvane.Game;
 
 /// <summary>The base of every run. Its statics hold what the cars, the traffic and the HUD read of the run.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The count of crazy overtakes keeps both its fixed names.")]
 public partial class Game : Component, IRunTally, IMusicRun
 {
     /// <summary>Turns units per second into the speed shown to the player.</summary>

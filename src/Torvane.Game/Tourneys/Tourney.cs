@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
@@ -36,10 +37,10 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     private static int _updateRecordsCalls;
 
     private readonly TourneyWindowRequestCache _tourneyWindowCache = new();
-    private IDateProvider _dateProvider = null!;
-    private ILeagueConnectionResolver _leagueConnectionResolver = null!;
+    private FakeDateProvider _dateProvider = null!;
+    private DayOfWeekConnectionResolver _leagueConnectionResolver = null!;
     private TourneyProgress _tourneyProgress = null!;
-    private IRecordService _records = null!;
+    private GroupRecordService _records = null!;
     private int _rewardAttempts;
     private int _resultRequest;
     private Routine? _waitRewardingCoroutine;
@@ -103,7 +104,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     /// <summary>The finished day whose rewards wait to be collected.</summary>
     public PendingTourneyResult? PendingResult => _tourneyProgress.PendingResult;
 
-    private ILeagueController LeagueControl => Leagues;
+    private LeagueController LeagueControl => Leagues;
 
     /// <summary>Adds race points. The first entry of each process only confirms the board, so points go to the
     /// profile alone until then, and points won after midnight still go to the finished board.</summary>
@@ -122,6 +123,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
 
     public Routine StartCoroutine(IEnumerable<Wait> routine) => StartRoutine(routine);
 
+    [SuppressMessage("Naming", "CA1725", Justification = "The tourney keeps its fixed name for the routine it stops.")]
     public void StopCoroutine(Routine waitCourutine) => waitCourutine.Stop();
 
     public void TourneyEnter()

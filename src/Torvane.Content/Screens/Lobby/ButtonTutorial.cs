@@ -43,7 +43,7 @@ internal static class ButtonTutorial
             Tutorial = guide.Owner,
             Target = frame.Rect,
             Hand = animator,
-            Steps = [new TutorialUI.Step(button, highlight, handPlace)],
+            Steps = [new TutorialUI.ButtonStep(button, highlight, handPlace)],
             ImageMenuPanel = shade.Owner,
             BntForDisable = hidden.Owner,
         };

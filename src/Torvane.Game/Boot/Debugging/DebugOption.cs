@@ -47,7 +47,7 @@ public sealed class DebugOption
     public static DebugOption Toggle(string category, string name, Func<bool> read, Action<bool> write) =>
         new(category, name, DebugOptionKind.Toggle) { _readFlag = read, _writeFlag = write };
 
-    public static DebugOption Decimal(
+    public static DebugOption Fraction(
         string category, string name, Func<float> read, Action<float> write, float maximum, float step) =>
         new(category, name, DebugOptionKind.Number)
         {

@@ -144,7 +144,7 @@ public sealed partial class SROptions
 
     private static DebugOption Tuning(
         string name, Func<float> read, Action<float> write, float maximum = Coefficients, float step = CoefficientStep)
-        => DebugOption.Decimal(Remote, name, read, write, maximum, step);
+        => DebugOption.Fraction(Remote, name, read, write, maximum, step);
 
     /// <summary>Forgets the tracking opt-in's answer and, while a test runs, what it counted.</summary>
     private static void ClearOptin()

@@ -180,13 +180,13 @@ public sealed partial class SROptions
 
     public void ShadowsOff() => ApplyShadows(false);
 
-    private void ApplyPostProcess(bool on)
+    private static void ApplyPostProcess(bool on)
     {
         if (StartedSettings.Exists())
             StartedSettings.PostProcess(on, makeChange: true);
     }
 
-    private void ApplyShadows(bool on)
+    private static void ApplyShadows(bool on)
     {
         if (StartedSettings.Exists())
             StartedSettings.Shadows(on, makeChange: true);

@@ -95,7 +95,7 @@ public sealed partial class CarControl
         {
             pitchDeadZone = MathF.Max(speed - wheelieMaxSpeed, 0f);
             var wheelie = MathF.Min(wheelieAngleMax - pitchDeadZone, FullPower * wheeliePowerToAngle * nitro_boost);
-            pitch = Tilt.Signed(pitch + MathF.Max(wheelie, 0f));
+            pitch = Tilt.SignedAngle(pitch + MathF.Max(wheelie, 0f));
         }
 
         var yawTorque = Tilt.Restoring(Yaw, stabilizeYFromAngle, stabilizationTorqueY * engine_power_current);

@@ -12,10 +12,10 @@ public static class Tilt
     public static Vector3 Of(SceneObject vehicle)
     {
         var angles = vehicle.LocalEulerAngles;
-        return new Vector3(Signed(angles.X), Signed(angles.Y), Signed(angles.Z));
+        return new Vector3(SignedAngle(angles.X), SignedAngle(angles.Y), SignedAngle(angles.Z));
     }
 
-    public static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+    public static float SignedAngle(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 
     /// <summary>The torque that turns an angle back into its dead zone.</summary>
     public static float Restoring(float angle, float deadZone, float torquePerDegree) =>

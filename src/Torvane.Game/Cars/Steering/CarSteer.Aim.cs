@@ -57,7 +57,7 @@ public sealed partial class CarSteer
         SteerTarget.Position = new Vector3(x + destabilizingOffset, position.Y, z);
         var sensor = _car.Transforms.Steer_sensor;
         sensor.LookAt(SteerTarget.Position);
-        auto_steer_angle = Tilt.Signed(sensor.EulerAngles.Y) - Tilt.Signed(Owner.EulerAngles.Y);
+        auto_steer_angle = Tilt.SignedAngle(sensor.EulerAngles.Y) - Tilt.SignedAngle(Owner.EulerAngles.Y);
     }
 
     private void MeasureGapToPlayer()

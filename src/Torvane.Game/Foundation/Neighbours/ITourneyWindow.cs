@@ -12,6 +12,6 @@ public interface ITourneyWindow
 
     void ShowLeagueOrReward(int league);
 
-    /// <summary>The league whose reward is this car's pattern, or -1.</summary>
-    int CheckSkinInRewards(int carId, int pattern);
+    /// <summary>The league whose reward is this skin of this car, or -1.</summary>
+    int CheckSkinInRewards(int carID, int skinID);
 }

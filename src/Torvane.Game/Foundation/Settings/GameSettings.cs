@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Graphics.Lighting;
 using Torvane.Engine.Graphics.Output;
@@ -161,6 +162,7 @@ public partial class GameSettings : Component
         return postprocess_enabled = state;
     }
 
+    [SuppressMessage("Naming", "CA1716", Justification = "The shadow setting keeps its given name.")]
     public virtual bool Shadows(bool state, bool makeChange)
     {
         if (!makeChange)

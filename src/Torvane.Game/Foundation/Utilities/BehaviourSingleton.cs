@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Scenes;
 
 namespace Torvane.Game.Foundation.Utilities;
@@ -6,6 +7,7 @@ namespace Torvane.Game.Foundation.Utilities;
 public abstract class BehaviourSingleton<T> : Component where T : BehaviourSingleton<T>
 {
     /// <summary>Null until the first instance has been created.</summary>
+    [SuppressMessage("Design", "CA1000", Justification = "Each singleton is reached as its own type's Instance.")]
     public static T Instance { get; private set; } = null!;
 
     protected bool IsInstance => ReferenceEquals(Instance, this);

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Maths;
@@ -45,6 +46,7 @@ public abstract class SixRowScroll<TRow, TSlot> : Component
 
     private int Count => _userRecords.Count;
 
+    [SuppressMessage("Naming", "CA1716", Justification = "The loading switch is named on wherever the lists use it.")]
     public virtual void ShowLoading(bool on)
     {
         CollectSlots();

@@ -93,7 +93,7 @@ public sealed class CarRow : Component
         var slides = _models.Where(model => model != centre)
             .Select(model => (Model: model, Target: PlaceAside(model.Owner.Position, centre.Owner.Position)))
             .ToList();
-        while (slides.Count(slide => Slide(slide.Model.Owner, slide.Target)) > 0)
+        while (SlideAll(slides))
             yield return Wait.PhysicsStep;
 
         foreach (var (model, _) in slides.Where(slide => slide.Model.props is not { isBonus: true, isActive: false }))
@@ -104,6 +104,15 @@ public sealed class CarRow : Component
         place + Vector3.Right * (Math.Sign(place.X - centre.X) * SlideDistance);
 
     /// <returns>Whether the model is still on its way.</returns>
+    /// <returns>Whether any model is still on its way: every one takes its step, whichever arrived.</returns>
+    private static bool SlideAll(List<(CarVisual_garage Model, Vector3 Target)> slides)
+    {
+        var moving = false;
+        foreach (var (model, target) in slides)
+            moving |= Slide(model.Owner, target);
+        return moving;
+    }
+
     private static bool Slide(SceneObject model, Vector3 target)
     {
         var distance = Vector3.Distance(model.Position, target);

@@ -9,8 +9,8 @@ public sealed class HudTabs : IClassicTabs
 {
     private static IClassicTabs? Hud => Find.ByType<IClassicTabs>();
 
-    public void TabsMenuTabSelector(string tabName) => Hud?.TabsMenuTabSelector(tabName);
+    public void TabsMenuTabSelector(string name) => Hud?.TabsMenuTabSelector(name);
 
-    public IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible) =>
-        Hud?.TabBtnControl(buttonName, pressed, visible) ?? [];
+    public IEnumerable<Wait> TabBtnControl(string button_name, bool pressed_state, bool visible) =>
+        Hud?.TabBtnControl(button_name, pressed_state, visible) ?? [];
 }

@@ -6,7 +6,7 @@ namespace Torvane.Game.Menus.Classic;
 /// <summary>The tab row of the classic screen, as its drive button uses it.</summary>
 public interface IClassicTabs
 {
-    void TabsMenuTabSelector(string tabName);
+    void TabsMenuTabSelector(string name);
 
-    IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible);
+    IEnumerable<Wait> TabBtnControl(string button_name, bool pressed_state, bool visible);
 }

@@ -119,7 +119,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     public float ui_nitro_pos_x { get; private set; }
     public float ui_money_pos { get; private set; }
 
-    private bool IsRun => !ClassicScenes.IsMenu;
+    private static bool IsRun => !ClassicScenes.IsMenu;
 
     private bool MenuOpen => ui_pause_menu?.Get<UIMenu>()?.MenuEnabled == true;
 

@@ -94,7 +94,7 @@ public sealed class UIBtnDrive : Component, IRefuelDriveButton
             UISound.Instance.ToGame();
 
         yield return Wait.Seconds(DriveDelaySeconds);
-        StartRoutine(Tabs.TabBtnControl("All", pressed: false, visible: false));
+        StartRoutine(Tabs.TabBtnControl("All", pressed_state: false, visible: false));
         Button.RemoveAllListeners();
 
         // Last: the "Play" tab puts the garage, and with it this button, away.

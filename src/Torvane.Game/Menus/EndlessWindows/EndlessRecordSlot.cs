@@ -18,11 +18,11 @@ public sealed class EndlessRecordSlot : Component, IListSlot<ILeaderboardRecord>
     /// <summary>The two stripes by turns, then the player's own row.</summary>
     public required IReadOnlyList<Color> Backgrounds { get; init; }
 
-    public void DrawPlayerSlot(ILeaderboardRecord row, bool isUser, int background)
+    public void DrawPlayerSlot(ILeaderboardRecord row, bool isPlayer, int parity)
     {
         Owner.SetActive(true);
         (Rank.Text, Name.Text, Score.Text) = ($"{row.Rank}", row.Name, Distance(row.Score));
-        Background.Color = Backgrounds[isUser ? 2 : background];
+        Background.Color = Backgrounds[isPlayer ? 2 : parity];
     }
 
     /// <summary>A distance of the board as the endless window writes it.</summary>

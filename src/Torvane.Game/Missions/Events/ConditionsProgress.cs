@@ -12,6 +12,8 @@ public static class ConditionsProgress
     // Refilled for every event; no condition raises an event of its own while the list is walked.
     private static readonly List<ComplitionCondition> Active = [];
 
+    private static readonly IReadOnlyList<ConditionProgressResult> NoResults = [];
+
     /// <summary>Raised with the tracked conditions that an event has just touched.</summary>
     public static event Action<IEnumerable<ITrackedMission>>? TrackedMissionChanged;
 
@@ -72,7 +74,7 @@ public static class ConditionsProgress
             TrackedMissionChanged?.Invoke(tracked);
         if (anyReached)
             TrackedMissionComplete?.Invoke();
-        return results ?? (IReadOnlyList<ConditionProgressResult>)[];
+        return results ?? NoResults;
     }
 
     private static List<ComplitionCondition> ActiveConditions()

@@ -53,7 +53,7 @@ public sealed class MissionAnimator : Component
     /// </summary>
     public bool IsHiding => _hiding is { IsRunning: true };
 
-    private ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
+    private static ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
 
     private MissionRenderer? Row => Owner.Get<MissionRenderer>();
 

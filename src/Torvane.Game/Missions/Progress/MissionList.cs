@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
@@ -107,7 +108,7 @@ public sealed class MissionList(IEnumerable<Mission> missions)
                 continue;
             }
 
-            _missions[index].Rewards[0].SetDefaultValue(entry.Reward.ToString());
+            _missions[index].Rewards[0].SetDefaultValue(entry.Reward.ToString(CultureInfo.InvariantCulture));
             if (entry.Order >= 0 && entry.Order < MissionsCount)
                 SwapMission(index, entry.Order);
             else

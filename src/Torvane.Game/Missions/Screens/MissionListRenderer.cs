@@ -33,7 +33,8 @@ public abstract class MissionListRenderer : Component
     private IEnumerable<MissionRenderer> ShownRows => _missionRenderers.Where(row => row.Owner.ActiveSelf);
 
     public static bool IsAdsMission(Mission mission) =>
-        mission.TextConditions is [var first, ..] && first.Name.ToLowerInvariant() == AdsGoal;
+        mission.TextConditions is [var first, ..]
+        && string.Equals(first.Name, AdsGoal, StringComparison.OrdinalIgnoreCase);
 
     /// <param name="alavibleMission">How many rows, from the top of the list, may be shown.</param>
     /// <param name="animateOpening">Accepted and not used.</param>

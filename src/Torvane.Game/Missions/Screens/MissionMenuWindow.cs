@@ -50,7 +50,7 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
 
     private SceneObject Panel => MissionsMenu.Owner;
 
-    private ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
+    private static ILobbyPanel? MainPanel => Find.ByType<ILobbyPanel>();
 
     public bool OpenIfNeeded()
     {

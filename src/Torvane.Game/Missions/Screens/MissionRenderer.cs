@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
@@ -15,6 +16,7 @@ using Torvane.Game.Missions.Progress;
 namespace Torvane.Game.Missions.Screens;
 
 /// <summary>One row of a mission list: the goal, its progress, its reward and the button that collects it.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The reward label is reached by both of the row's fixed names.")]
 public class MissionRenderer : Component
 {
     public const string InactiveClip = "MissionSlot_Inactive";

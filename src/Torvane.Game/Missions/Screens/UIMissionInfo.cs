@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Missions.Progress;
@@ -37,7 +36,7 @@ public sealed class UIMissionInfo : UIMenu
         var condition = mission.Conditions[0];
         Description.Text = mission.Description;
         Progress.Text = $"{Math.Min(condition.CurrentValue, condition.TargetValue)}/{condition.TargetValue}";
-        var reward = mission.Rewards.FirstOrDefault()
+        var reward = (mission.Rewards.Count > 0 ? mission.Rewards[0] : null)
             ?? throw new ArgumentException($"Mission {mission.Name} has no reward.", nameof(mission));
         var background = reward switch
         {

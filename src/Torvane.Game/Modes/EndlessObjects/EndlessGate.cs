@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using Torvane.Engine.Graphics.Drawables;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics.Colliders;
@@ -40,7 +41,7 @@ public sealed class EndlessGate : Component
         MultipleTXT.Text = $"<size=50>+</size>{gemsPercent}%";
         var seconds =
             gateId == 0 ? FirebaseParameters.EndlessTimeOnStart : FirebaseParameters.EndlessTimeAdditionOnGate;
-        TimerTXT.Text = TimeSpan.FromSeconds((int)seconds).ToString(@"m\:ss");
+        TimerTXT.Text = TimeSpan.FromSeconds((int)seconds).ToString(@"m\:ss", CultureInfo.InvariantCulture);
     }
 
     protected override void OnStart() => _safeZoneCleaner?.CleanAround(Owner);

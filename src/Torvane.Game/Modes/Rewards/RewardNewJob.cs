@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using Torvane.Game.Modes.Career;
 
 namespace Torvane.Game.Modes.Rewards;
@@ -12,7 +13,7 @@ public sealed class RewardNewJob(int jobId) : WinReward
 
     public override int Amount => 1;
 
-    public override void SetDefaultValue(string value) => JobId = int.Parse(value);
+    public override void SetDefaultValue(string value) => JobId = int.Parse(value, CultureInfo.InvariantCulture);
 
     public override void Grant() =>
         (JobManager.CurrentZone ?? throw new InvalidOperationException("No zone is chosen.")).OpenID(JobId);

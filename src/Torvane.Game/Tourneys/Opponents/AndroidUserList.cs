@@ -37,7 +37,7 @@ public sealed class AndroidUserList : JsonFirebaseParameter
     [Saved] private readonly List<ActivityZone> _activityZones = [];
 
     private readonly List<User> _users = [];
-    private IPlayerInfoStorage _names = null!;
+    private RaceMode_EnemyList _names = null!;
 
     public AndroidUserList() : this(null)
     {

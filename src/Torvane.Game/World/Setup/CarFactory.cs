@@ -118,7 +118,7 @@ public sealed class CarFactory(ObjectsPool registry) : ITrailerHitch
 
     private static void Strip<T>(SceneObject car) where T : Component => car.Get<T>()?.RemoveNow();
 
-    private void LoadUpgrades(SceneObject car, CarProps props, bool isRival)
+    private static void LoadUpgrades(SceneObject car, CarProps props, bool isRival)
     {
         var upgrades = car.Require<Upgrades>();
         upgrades.Construct(car.Require<Car>());

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
@@ -183,6 +184,7 @@ public sealed partial class CarEnemySpawner
 
         Log.Warning($"{(side > 0 ? "GetFrontBound" : "GetRearBound")} Fail. Reason: {failure}");
         Log.Warning(string.Format(
+            CultureInfo.InvariantCulture,
             "Prototype Name {0}.Is Prototype has Diamond {1}.Is Prototype has Renderer {2}",
             prototype.Name, prototype.Get<Diamond>() is not null, prototype.Get<RendererProvider>() is not null));
         return z + side * (unit is null ? StandInReach : UnitStandInReach);

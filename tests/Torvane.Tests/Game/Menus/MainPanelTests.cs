@@ -242,8 +242,8 @@ public sealed class MainPanelTests
 
     private sealed class Tabs : IClassicTabs
     {
-        public void TabsMenuTabSelector(string tabName) { }
+        public void TabsMenuTabSelector(string name) { }
 
-        public IEnumerable<Wait> TabBtnControl(string buttonName, bool pressed, bool visible) => [];
+        public IEnumerable<Wait> TabBtnControl(string button_name, bool pressed_state, bool visible) => [];
     }
 }

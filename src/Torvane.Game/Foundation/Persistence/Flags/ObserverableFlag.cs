@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Utilities;
 
@@ -24,5 +25,6 @@ public abstract class ObserverableFlag
 
     protected abstract string PlayerPrefsName { get; }
 
+    [SuppressMessage("Naming", "CA1716", Justification = "Each flag names its value for an absent key Default.")]
     protected abstract bool Default { get; }
 }

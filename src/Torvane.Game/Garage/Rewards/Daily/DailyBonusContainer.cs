@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
+using System.Text;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
@@ -23,6 +25,8 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
     public const string UnlockPlacement = "Daily_Bonus_Reward_Ad_{0}";
     public const string CollectCaption = "<size=140>Collect</size>";
     public const string UnlockCaption = "<size=90>Unlock missed days\n to collect rewards</size>";
+
+    private static readonly CompositeFormat UnlockPlacementFormat = CompositeFormat.Parse(UnlockPlacement);
 
     private DailyBonusVariantType _currentTypeVariant;
     private IDailyBonusVariant? _variant;
@@ -152,7 +156,8 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
         if (!Misseds.Contains(day))
             return;
 
-        _noAdsMessage.OfferAd(() => Unlock(day), string.Format(UnlockPlacement, day));
+        var placement = string.Format(CultureInfo.InvariantCulture, UnlockPlacementFormat, day);
+        _noAdsMessage.OfferAd(() => Unlock(day), placement);
     }
 
     protected override void OnCreated() => Initialize();
@@ -178,7 +183,7 @@ public sealed class DailyBonusContainer : Component, IBonusWindowContainer
         _btnCollect.Interactable = isDailyDue || (VIP.Instance.IsEnabled && _dailyInfo.IsRewardVipAllow);
     }
 
-    private IDailyBonusVariant Logged(IDailyBonusVariant variant, string name)
+    private static IDailyBonusVariant Logged(IDailyBonusVariant variant, string name)
     {
         Log.Info($"Daily Bonuses Variant: {name}");
         return variant;

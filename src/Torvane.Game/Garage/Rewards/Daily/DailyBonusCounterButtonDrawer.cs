@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Services.AdServing.Counted;
@@ -9,5 +10,6 @@ public sealed class DailyBonusCounterButtonDrawer : Component, ICountedButtonDra
 {
     public required Label Label { get; init; }
 
-    public void Draw(int current, int target) => Label.Text = string.Format("{0}/{1}", current, target);
+    public void Draw(int current, int target) =>
+        Label.Text = string.Create(CultureInfo.InvariantCulture, $"{current}/{target}");
 }

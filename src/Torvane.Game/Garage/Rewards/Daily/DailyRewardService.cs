@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Linq;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
@@ -23,6 +24,7 @@ namespace Torvane.Game.Garage.Rewards.Daily;
 /// The menu's controller of the daily and the VIP bonus: reads the rules on the network's UTC clock, opens the window
 /// by itself when a reward is due, collects, and keeps the bonus icon's title.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The day last read and the call that reads one keep fixed names.")]
 public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 {
     public const string OpenClip = "DailyBonusPanel_open";
@@ -37,9 +39,9 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     private static bool _isShowed;
 
-    private readonly IDateProvider _cuttentDate = UtcDateProvider.Instance;
-    private readonly IDateProvider _lastColletDailyDate = new PlayerStatsLastTimeRewardDailyProvider();
-    private readonly IDateProvider _lastColletVipDate = new PlayerStatsLastTimeRewardVipProvider();
+    private readonly UtcDateProvider _cuttentDate = UtcDateProvider.Instance;
+    private readonly PlayerStatsLastTimeRewardDailyProvider _lastColletDailyDate = new();
+    private readonly PlayerStatsLastTimeRewardVipProvider _lastColletVipDate = new();
     private readonly DailyRewardPolicy _dailyRewardPolicy = new(ResetHour);
     private readonly SequenceDateProvider _sequence = new();
 
@@ -72,7 +74,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     public bool IsBannerAllow => !VIP.Instance.IsEnabled;
 
-    private GarageCarSwipe? _garageCarSwipe => Find.ByType<GarageCarSwipe>(includeInactive: true);
+    private static GarageCarSwipe? _garageCarSwipe => Find.ByType<GarageCarSwipe>(includeInactive: true);
 
     /// <summary>Starts the seven-day sequence again from day 1, with the daily reward due.</summary>
     public static void ResetProgress()

@@ -20,7 +20,7 @@ public sealed class TutorialUI : Component
     public required SceneObject Tutorial { get; init; }
     public required UiRect Target { get; init; }
     public required Animator Hand { get; init; }
-    public required IReadOnlyList<Step> Steps { get; init; }
+    public required IReadOnlyList<ButtonStep> Steps { get; init; }
     public required SceneObject ImageMenuPanel { get; init; }
     public required SceneObject BntForDisable { get; init; }
 
@@ -52,7 +52,7 @@ public sealed class TutorialUI : Component
         Tutorial.SetActive(shown);
     }
 
-    private IEnumerable<Wait> Point(Step step)
+    private IEnumerable<Wait> Point(ButtonStep step)
     {
         (Target.CanvasPoint, Target.Size) = (step.Highlight.CanvasArea.Center, step.Highlight.Size * FrameGrowth);
         Hand.Rect.CanvasPoint = step.HandPlace.CanvasPoint;
@@ -68,5 +68,5 @@ public sealed class TutorialUI : Component
     }
 
     /// <summary>A button to click, what to frame meanwhile, and where the hand points.</summary>
-    public sealed record Step(Button Button, UiRect Highlight, UiRect HandPlace);
+    public sealed record ButtonStep(Button Button, UiRect Highlight, UiRect HandPlace);
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Torvane.Game.Tourneys.Social.Client;
 
@@ -9,6 +10,7 @@ public interface IScoreEntry
 
     long value { get; }
 
+    [SuppressMessage("Naming", "CA1716", Justification = "A score entry keeps the social client's fixed names.")]
     DateTime date { get; }
 
     string formattedValue { get; }

@@ -11,7 +11,7 @@ public sealed class ServerLeaderboard
 {
     [Saved] private readonly string _id = "";
     [Saved] private readonly List<ServerScore> _scores = [];
-    private readonly IScoreUpdatePolicy _scoreUpdatePolicy = new KeepHighestScorePolicy();
+    private readonly KeepHighestScorePolicy _scoreUpdatePolicy = new();
     private IDateProvider _timeProvider = new DefaultTimeProvider();
 
     public ServerLeaderboard()

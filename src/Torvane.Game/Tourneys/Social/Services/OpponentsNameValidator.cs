@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
@@ -19,7 +20,7 @@ public sealed class OpponentsNameValidator : Component
         var players = opponents.Players;
         for (var i = 0; i < players.Count; i++)
         {
-            if (players[i].Name.ToLowerInvariant() == nickname)
+            if (string.Equals(players[i].Name, nickname, StringComparison.OrdinalIgnoreCase))
                 opponents.UpdateName(GetOpponentName(nickname), i);
         }
     }
@@ -33,7 +34,7 @@ public sealed class OpponentsNameValidator : Component
         string name;
         do
             name = string.Format(CultureInfo.InvariantCulture, "Player_{0}", Rng.Range(FirstNumber, LastNumber + 1));
-        while (name.ToLowerInvariant() == nickname);
+        while (string.Equals(name, nickname, StringComparison.OrdinalIgnoreCase));
         return name;
     }
 }

@@ -41,7 +41,7 @@ public partial class Game
         PreGameOverCancel();
         Spawner.StartRoutine(Spawner.SpawnLoop());
         ClearRoad();
-        ui.SetupUIAfterContinue();
+        RaceHud.SetupUIAfterContinue();
         AdsStateSetter.ClearSetters();
         SoundSilencer.Instance.InstantActivateSound();
         RepairAfterRevive();

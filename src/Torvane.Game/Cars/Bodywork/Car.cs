@@ -55,7 +55,7 @@ public sealed class Car : Component
     public required DebugHolder Debug { get; init; }
     public required CarDoorsHolder Doors { get; init; }
     public required CarSound Sound { get; init; }
-    public required ICarPropsHolder GarageVisual { get; init; }
+    public required CarVisual_garage GarageVisual { get; init; }
     public required OvertakeCounter OvertakeCounter { get; init; }
     public required Health Health { get; init; }
     public required UpgradeListHolder UpgradeListHolder { get; init; }

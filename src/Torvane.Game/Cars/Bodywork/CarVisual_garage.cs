@@ -9,7 +9,7 @@ using Torvane.Game.Cars.Catalogue;
 namespace Torvane.Game.Cars.Bodywork;
 
 /// <summary>Ties a car's model to its catalogue entry, and dresses it in a skin.</summary>
-public sealed class CarVisual_garage : Component, ICarPropsHolder
+public sealed class CarVisual_garage : Component
 {
     private const string MenuSceneName = "000";
     private const string OwnMaterialMark = "keep_mat";

@@ -37,7 +37,7 @@ public sealed partial class CarControl
     private float BrakingDistance =>
         CarSteer.safe_distance * (is_npc ? ai_cautiousness : FirebaseParameters.RightSafeDistanceCoefficient);
 
-    private (float Own, float Other) RoadAhead => CarEnemySpawner.IsRightHandTraffic
+    private (float Own, float Other) RoadAhead => TrafficFlow.IsRightHandTraffic
         ? (CarSteer.dist2nearest_l, CarSteer.dist2nearest_r)
         : (CarSteer.dist2nearest_r, CarSteer.dist2nearest_l);
 
@@ -83,8 +83,8 @@ public sealed partial class CarControl
         var (own, other) = RoadAhead;
         var distance = BrakingDistance;
         return (distance > own && speed > RunState.TrafficSpeed)
-            || (CarEnemySpawner.IsWrongWayMode && distance * FirebaseParameters.WrongwaySafeDistanceCoeff > own)
-            || (!CarEnemySpawner.IsHighwayMode && Owner.Position.X < -1f
+            || (TrafficFlow.IsWrongWayMode && distance * FirebaseParameters.WrongwaySafeDistanceCoeff > own)
+            || (!TrafficFlow.IsHighwayMode && Owner.Position.X < -1f
                 && distance * FirebaseParameters.LeftSafeDistanceCoefficient > other);
     }
 

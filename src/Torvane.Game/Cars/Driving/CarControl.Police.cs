@@ -116,7 +116,7 @@ public sealed partial class CarControl
     private float Dist2NearestBothWays()
     {
         var nearest = CarSteer.RadarRange;
-        var cars = CarEnemySpawner.ActiveEnemies;
+        var cars = TrafficFlow.ActiveEnemies;
         for (var i = 0; i < cars.Count; i++) // counted, as an enumerator of the read-only list is boxed
             nearest = MathF.Min(nearest, MathF.Abs(Owner.Position.Z - cars[i].Owner.Position.Z));
         return nearest;

@@ -147,7 +147,7 @@ public sealed partial class CarControl
 
     private void FollowLeadingCar()
     {
-        LeadingCarSpeed = CarEnemySpawner.IsWrongWayMode ? 0f : RacerAhead()?.speed ?? RunState.TrafficSpeed;
+        LeadingCarSpeed = TrafficFlow.IsWrongWayMode ? 0f : RacerAhead()?.speed ?? RunState.TrafficSpeed;
         if (!CarSteer.follow_zone || brake >= LightBrake)
             return;
 
@@ -162,7 +162,7 @@ public sealed partial class CarControl
             return null;
 
         var other = is_player ? target_fake_multiplayer_opponent_S : target_car_player_S;
-        return other.Exists() && other.Owner.Position.X * CarEnemySpawner.TrafficCoordMultiplier > 0f ? other : null;
+        return other.Exists() && other.Owner.Position.X * TrafficFlow.TrafficCoordMultiplier > 0f ? other : null;
     }
 
     private void ApplyPower()

@@ -74,7 +74,8 @@ public sealed partial class CarControl : Component
     public bool is_monster_truck { get; private set; }
     public bool trailerAttached { get; set; }
     public CarSteer CarSteer { get; private set; } = null!;
-    public ITrafficFlow CarEnemySpawner { get; private set; } = null!;
+    /// <summary>The traffic around the car, as the road's spawner gives it.</summary>
+    public ITrafficFlow TrafficFlow { get; private set; } = null!;
 
     /// <summary>The z of the car's tail.</summary>
     public float CarBoundMinZ => _body.Position.Z - _carHalfLength;
@@ -87,7 +88,7 @@ public sealed partial class CarControl : Component
     public void Construct(
         ITrafficFlow carEnemySpawner, SceneObject? population, SceneObject? player, SceneObject? lookTarget)
     {
-        (CarEnemySpawner, _population, _player, _lookTarget) = (carEnemySpawner, population, player, lookTarget);
+        (TrafficFlow, _population, _player, _lookTarget) = (carEnemySpawner, population, player, lookTarget);
         _car = Owner.Require<Car>();
         _body = Owner.Require<Body>();
         _upgrades = Owner.Require<Upgrades>();

@@ -26,7 +26,8 @@ public sealed class ShopPanel : Component
 
     public required FreeTicketsTimer_visual freeTicketsTimer { get; init; }
 
-    public IGarageLobby MainPanel => field ??= Find.Require<IGarageLobby>();
+    /// <summary>The lobby's main panel, as the shop uses it.</summary>
+    public IGarageLobby LobbyPanel => field ??= Find.Require<IGarageLobby>();
 
     public void Show(bool isTicketShop)
     {
@@ -35,7 +36,7 @@ public sealed class ShopPanel : Component
 
         MainMenuActions.OpenMenu();
         UISound.Instance.Click();
-        MainPanel.SetUpButtonsStatus(missions: false, settings: false);
+        LobbyPanel.SetUpButtonsStatus(missions: false, settings: false);
         Find.ByType<IRaceTypePanel>()?.Close();
         _isClosing = false;
         Owner.SetActive(true).Require<ClipPlayer>().Play(ShowClip);
@@ -58,8 +59,8 @@ public sealed class ShopPanel : Component
         _isClosing = true;
         UISound.Instance.Click();
         Owner.Require<ClipPlayer>().Play(HideClip);
-        if (!MainPanel.IsMissionsWindowOpen)
-            MainPanel.SetUpButtonsStatus(missions: true, settings: true);
+        if (!LobbyPanel.IsMissionsWindowOpen)
+            LobbyPanel.SetUpButtonsStatus(missions: true, settings: true);
     }
 
     public void UpdateSlots()
@@ -70,7 +71,7 @@ public sealed class ShopPanel : Component
 
     public void AddTicket(int amount) => PlayerStats.Instance.AddCurrency(amount, Currency.Gold);
 
-    public void FreeDiamonds() => MainPanel.DiamondsForAD();
+    public void FreeDiamonds() => LobbyPanel.DiamondsForAD();
 
     protected override void OnEnabled() => MainMenuActions.MenuOpened += Close;
 

@@ -25,7 +25,7 @@ public sealed partial class GarageMenu
         }
 
         UISound.Instance.Wrong();
-        mainPanel.ShopPanel.Show(isTicketShop: false);
+        LobbyPanel.ShopPanel.Show(isTicketShop: false);
     }
 
     /// <param name="isReward">A prize costs nothing, whatever the car's price.</param>
@@ -68,7 +68,7 @@ public sealed partial class GarageMenu
             CarSkinsPanel.CloseButton();
         SkinMode = false;
         CarOpenPanel.SetActive(CanOpenNewCar());
-        if (!mainPanel.isRunGame)
+        if (!LobbyPanel.isRunGame)
             Fade(show: false, null);
         LoadGarage();
     }

@@ -111,15 +111,15 @@ public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
     {
         if (LevelManager.Level.LevelType == LevelType.Time && LevelManager.IsEndless)
             GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnRevive);
-        Arrest?.Reset();
-        Arrest?.Owner.Get<AutoRespawn>()?.Reset();
+        ArrestMeter?.Reset();
+        ArrestMeter?.Owner.Get<AutoRespawn>()?.Reset();
         if (LevelManager.IsHeist)
             HeistManager.Analytic.Ads++;
     }
 
     public void EnableArrest(Arrest arrest)
     {
-        Arrest = arrest;
+        ArrestMeter = arrest;
         arrest.Happened += () => EndRun(GameResult.Arrested);
     }
 

@@ -24,7 +24,7 @@ public sealed class ShopSlot_PiggyBank : PricedShopSlot
     public override void Celebrate()
     {
         base.Celebrate();
-        shopPanel.MainPanel.FlyGems(Total.Owner);
+        shopPanel.LobbyPanel.FlyGems(Total.Owner);
     }
 
     protected override void OnEnabled()

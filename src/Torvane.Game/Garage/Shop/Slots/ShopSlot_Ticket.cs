@@ -65,7 +65,7 @@ public sealed class ShopSlot_Ticket : PricedShopSlot
     }
 
     public void OneTicketForAd() =>
-        shopPanel.MainPanel.NoAds_Panel.OfferAd(() => AddTicket(1), IGarageLobby.OneTicketPlacement);
+        shopPanel.LobbyPanel.NoAds_Panel.OfferAd(() => AddTicket(1), IGarageLobby.OneTicketPlacement);
 
     /// <summary>Grants tickets itself, so it is no answer to a purchase in the store.</summary>
     public void AddTicket(int amount)
@@ -79,7 +79,7 @@ public sealed class ShopSlot_Ticket : PricedShopSlot
     private void Celebrate(int amount)
     {
         base.Celebrate();
-        var panel = shopPanel.MainPanel;
+        var panel = shopPanel.LobbyPanel;
         panel.TakeTicketsForAD_Animation(amount, Owner, panel.CurrencyPanel.TicketsIMG);
     }
 }

@@ -1,20 +1,13 @@
-using Torvane.Game.Garage.Shop;
 using Torvane.Game.Garage.Showroom;
 
 namespace Torvane.Game.Menus.Main;
 
-/// <summary>The lobby panel that the garage and the shop hold, as the main panel itself.</summary>
+/// <summary>The lobby panel that the garage holds, as the main panel itself.</summary>
 public static class GarageMainPanel
 {
     extension(GarageMenu garage)
     {
         /// <summary>The main panel of the menu scene, found when first asked for.</summary>
         public MainPanel mainPanel => (MainPanel)garage.LobbyPanel;
-    }
-
-    extension(ShopPanel shop)
-    {
-        /// <summary>The main panel of the menu scene, found when first asked for.</summary>
-        public MainPanel MainPanel => (MainPanel)shop.LobbyPanel;
     }
 }

@@ -1,4 +1,4 @@
-// Not among the global usings, where the class would clash with the library's of the same name.
+// A file that also opens System meets two classes of this name; such files name this one in full.
 using System;
 using System.Collections.Generic;
 using System.Numerics;

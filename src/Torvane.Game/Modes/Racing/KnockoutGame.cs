@@ -26,7 +26,7 @@ public sealed class KnockoutGame : RaceGame
     public static List<IPlayerInfo> GetSortedPlayesByAliveStatus() =>
         [.. Rivals().Where(rival => rival.IsAlive).Select(rival => rival.Info)];
 
-    /// <summary>How many rivals are still in the race: the length of <see cref="GetSortedPlayesByAliveStatus"/>.</summary>
+    /// <summary>How many rivals are still in the race, as <see cref="GetSortedPlayesByAliveStatus"/> has it.</summary>
     public static int CountAliveRivals()
     {
         var count = 0;

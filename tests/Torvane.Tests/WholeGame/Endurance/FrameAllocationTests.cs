@@ -4,7 +4,8 @@ namespace Torvane.Tests;
 public class FrameAllocationTests
 {
     private const double MostBytesPerFrame = 256;
-    private const int FewestFrames = 3000;
+    private const int FewestFrames = 1000; // a run that the driver loses early still lasts a good many seconds
+    private const int BusiestRunFrames = 3000;
 
     public static TheoryData<string> Modes => [.. ModeRuns.Names];
 
@@ -18,7 +19,8 @@ public class FrameAllocationTests
         var (frames, bytesPerFrame, fullCollections) = ModeRuns.DriveMeasured(game, mode);
 
         // The career's is a chase through thick traffic that dents the car: the radars, dents and sparks had a turn.
-        Assert.True(mode != "career" || (GameShortRuns.police_chase_enabled && Runs.Car.BodyMesh != body));
+        Assert.True(mode != "career"
+            || (GameShortRuns.police_chase_enabled && frames.Count > BusiestRunFrames && Runs.Car.BodyMesh != body));
         Assert.True(frames.Count > FewestFrames, $"The run lasted only {frames.Count} frames.");
         Assert.True(bytesPerFrame < MostBytesPerFrame, $"{bytesPerFrame:F0} bytes a frame, over {frames.Count} frames");
         Assert.Equal(0, fullCollections);

@@ -75,7 +75,10 @@ public static class CarEffects
             exhaust.AddChild("exhaust2", exhaust.InverseTransformPoint(model.Exhausts[^1]))
                 .Add(new ParticleSystem
                 {
-                    Style = FireStyles.Fumes, StartColor = Fumes[0], PlayOnEnable = false, RoomForAll = true,
+                    Style = FireStyles.Fumes,
+                    StartColor = Fumes[0],
+                    PlayOnEnable = false,
+                    RoomForAll = true,
                 });
         }
 

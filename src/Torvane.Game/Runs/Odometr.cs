@@ -33,7 +33,7 @@ public sealed class Odometr : Component, ICheatOrometer
             LevelManager.SetKey("distance", ReportedDistance());
     }
 
-    /// <summary>The distance as the key tells it, written anew only when it has changed since the last report.</summary>
+    /// <summary>The distance as the key tells it, written anew only when it has changed since it was told.</summary>
     private string ReportedDistance()
     {
         if (!Distance.Equals(_reported.Distance))

@@ -20,11 +20,17 @@ public static class BusiestRun
     /// threads, per frame: its background work, such as dents and sounds, counts; the driver's thinking between
     /// frames does not.
     /// </summary>
-    public static (List<FrameCost> Frames, double BytesPerFrame) DriveMeasured(Playtest game)
+    public static (List<FrameCost> Frames, double BytesPerFrame) DriveMeasured(Playtest game) =>
+        Measured(game, () => new TestDriver(game).Drive());
+
+    /// <summary>Measures the frames of a drive as <see cref="DriveMeasured"/> does.</summary>
+    public static (List<FrameCost> Frames, double BytesPerFrame) Measured(Playtest game, Action drive)
     {
         var frames = new List<FrameCost>(capacity: 1 << 14);
         var (everywhere, here) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
-        Drive(game, frames.Add);
+        game.FrameRan += frames.Add;
+        drive();
+        game.FrameRan -= frames.Add;
         everywhere = GC.GetTotalAllocatedBytes(precise: true) - everywhere;
         here = GC.GetAllocatedBytesForCurrentThread() - here;
 

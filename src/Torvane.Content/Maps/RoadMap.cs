@@ -51,12 +51,16 @@ public sealed class RoadMap
             side => Slab(side * (Tract.Verge + 0.5f), BarrierHeight / 2f, 1f, BarrierHeight))]);
 
     /// <summary>
-    /// Sets the scene's sky, fog and ambient light, and makes all the map's meshes so that no frame of a run has to.
+    /// Sets the scene's sky, fog and ambient light, and makes all the map's meshes and the pictures of its signs so
+    /// that no frame of a run has to.
     /// </summary>
     /// <returns>The sun, with the skyline as its child.</returns>
     public SceneObject Surroundings()
     {
-        Parallel.ForEach(Route.Distinct(), tract => tract.Prepare());
+        var tracts = Route.Distinct().ToArray();
+        Parallel.ForEach(tracts, tract => tract.Prepare());
+        foreach (var tract in tracts)
+            tract.DrawSigns(); // the text layout is one for all, so the signs are drawn one after another
         Atmosphere.Current = _climate.Atmosphere();
         return _climate.BuildSun();
     }

@@ -9,8 +9,9 @@ namespace Torvane.Engine.Routines;
 /// <summary>Work spread over frames, and the handle by which it is stopped. An error ends only this routine.</summary>
 public sealed class Routine
 {
-    // Sums of sixtieths are not exact; without this a one-second wait could take 61 frames.
-    private const double Slack = 1e-5;
+    /// <summary>The seconds by which a wait may fall short and be over.</summary>
+    /// <remarks>Sums of sixtieths are not exact; without this a one-second wait could take 61 frames.</remarks>
+    public const double Slack = 1e-5;
 
     private readonly Component _host;
     private Stack<IEnumerator<Wait>>? _callers; // made by the first nested routine, as most routines have none

@@ -11,28 +11,29 @@ public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposa
     private readonly Lock _gate = new();
     private FileStream? _stream;
 
+    private byte[] _line = [];
+
     /// <summary>Writes through at once. A line that the disk will not take is dropped.</summary>
     public void AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         lock (_gate)
-        {
-            try
-            {
-                _stream ??= Open();
-                if (_stream.Position + bytes.Length > maxBytes)
-                {
-                    Dispose();
-                    File.Move(path, path + ".1", overwrite: true);
-                    _stream = Open();
-                }
+            Write(bytes);
+    }
 
-                _stream.Write(bytes);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // There is nowhere left to report this, and a full disk must not stop the game.
-            }
+    /// <summary>
+    /// Writes a line that is already UTF-8 as <see cref="AppendLine(string)"/> does, through a buffer that it keeps,
+    /// so that a line written in play leaves nothing for the collector.
+    /// </summary>
+    public void AppendLine(ReadOnlySpan<byte> utf8)
+    {
+        lock (_gate)
+        {
+            if (_line.Length <= utf8.Length)
+                _line = new byte[Math.Max(utf8.Length + 1, _line.Length * 2)];
+            utf8.CopyTo(_line);
+            _line[utf8.Length] = (byte)'\n';
+            Write(_line.AsSpan(0, utf8.Length + 1));
         }
     }
 
@@ -42,6 +43,27 @@ public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposa
         {
             _stream?.Dispose();
             _stream = null;
+        }
+    }
+
+    /// <summary>Writes the whole line at once, under the lock, so that no reader sees half of it.</summary>
+    private void Write(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            _stream ??= Open();
+            if (_stream.Position + bytes.Length > maxBytes)
+            {
+                Dispose();
+                File.Move(path, path + ".1", overwrite: true);
+                _stream = Open();
+            }
+
+            _stream.Write(bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // There is nowhere left to report this, and a full disk must not stop the game.
         }
     }
 

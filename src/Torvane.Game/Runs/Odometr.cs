@@ -12,6 +12,7 @@ public sealed class Odometr : Component, ICheatOrometer
 
     private Body? _body;
     private bool _isActive = true;
+    private (float Distance, string Text) _reported = (float.NaN, "");
 
     public float Distance { get; private set; }
 
@@ -29,6 +30,14 @@ public sealed class Odometr : Component, ICheatOrometer
         if (_isActive && _body is not null)
             Distance += _body.Speed * GameTime.PhysicsStep;
         if (GameTime.FrameCount % FramesPerReport == 0)
-            LevelManager.SetKey("distance", $"{Distance}");
+            LevelManager.SetKey("distance", ReportedDistance());
+    }
+
+    /// <summary>The distance as the key tells it, written anew only when it has changed since it was told.</summary>
+    private string ReportedDistance()
+    {
+        if (!Distance.Equals(_reported.Distance))
+            _reported = (Distance, $"{Distance}");
+        return _reported.Text;
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
@@ -22,6 +23,13 @@ public sealed class ReusedJsonWriter(JsonWriterOptions options)
         else
             json.Reset(buffer);
         return json;
+    }
+
+    /// <summary>The text written since <see cref="Start"/>, in UTF-8, good until the next start.</summary>
+    public ReadOnlySpan<byte> FinishUtf8()
+    {
+        json!.Flush();
+        return buffer.WrittenSpan;
     }
 
     /// <summary>The text written since <see cref="Start"/>.</summary>

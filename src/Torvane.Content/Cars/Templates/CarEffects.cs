@@ -19,9 +19,10 @@ public static class CarEffects
 
     private static readonly Template Flame = new("Nitro", () =>
     {
-        var flame = new SceneObject("Nitro").With(new ParticleSystem { Style = FireStyles.NitroFlame });
-        Add(flame, "Core", FireStyles.NitroCore);
-        Add(flame, "Wind", FireStyles.Wind, new Vector3(0f, 2f, -22f));
+        var flame = new SceneObject("Nitro")
+            .With(new ParticleSystem { Style = FireStyles.NitroFlame, RoomForAll = true });
+        Add(flame, "Core", FireStyles.NitroCore, lasting: true);
+        Add(flame, "Wind", FireStyles.Wind, new Vector3(0f, 2f, -22f), lasting: true);
         return flame;
     });
 
@@ -31,9 +32,9 @@ public static class CarEffects
     public static PFXHolder AddTo(SceneObject car, CarModel model) => new()
     {
         Exhaust = AddExhaust(car, model),
-        Bonnet = Turned(Add(car, "pfx_Bonnet", FireStyles.BonnetSmoke, model.Bonnet), Upwards),
+        Bonnet = Turned(Add(car, "pfx_Bonnet", FireStyles.BonnetSmoke, model.Bonnet, lasting: true), Upwards),
         Explosion = AddExplosion(car, model),
-        ScratchLoop = AddScrape(car),
+        ScratchLoop = AddScrape(car, lasting: true),
         CollideBig = Impacts[^1],
         PfxCollision = Impacts,
         pfx_exhaust_stages = EngineSmoke,
@@ -45,11 +46,16 @@ public static class CarEffects
 
     /// <summary>The sparks of a traffic car's collisions.</summary>
     public static CarCollision Sparks(SceneObject car) =>
-        new() { ScratchLoop = AddScrape(car), PfxCollision = Impacts };
+        new() { ScratchLoop = AddScrape(car, lasting: false), PfxCollision = Impacts };
 
     /// <summary>Adds a system that runs all the time, and emits only once it is told to.</summary>
-    internal static ParticleSystem Add(SceneObject parent, string name, ParticleStyle style, Vector3 place = default) =>
-        parent.AddChild(name, place).Add(new ParticleSystem { Style = style, Emitting = false });
+    /// <param name="lasting">
+    /// Whether it lives as long as a car that the player or a rival drives: it then has room for all its particles
+    /// from the start.
+    /// </param>
+    internal static ParticleSystem Add(
+        SceneObject parent, string name, ParticleStyle style, Vector3 place = default, bool lasting = false) =>
+        parent.AddChild(name, place).Add(new ParticleSystem { Style = style, Emitting = false, RoomForAll = lasting });
 
     private static SceneObject Turned(Component effect, Quaternion rotation) => Turned(effect.Owner, rotation);
 
@@ -61,12 +67,19 @@ public static class CarEffects
 
     private static SceneObject AddExhaust(SceneObject car, CarModel model)
     {
-        var exhaust = Turned(Add(car, "pfx_Exhaust", FireStyles.Fumes, model.Exhausts[0]), Backwards);
-        exhaust.AddChild("popping").Add(new ParticleSystem { Style = FireStyles.Pop, PlayOnEnable = false });
+        var exhaust = Turned(Add(car, "pfx_Exhaust", FireStyles.Fumes, model.Exhausts[0], lasting: true), Backwards);
+        exhaust.AddChild("popping")
+            .Add(new ParticleSystem { Style = FireStyles.Pop, PlayOnEnable = false, RoomForAll = true });
         if (model.Exhausts.Length > 1)
         {
             exhaust.AddChild("exhaust2", exhaust.InverseTransformPoint(model.Exhausts[^1]))
-                .Add(new ParticleSystem { Style = FireStyles.Fumes, StartColor = Fumes[0], PlayOnEnable = false });
+                .Add(new ParticleSystem
+                {
+                    Style = FireStyles.Fumes,
+                    StartColor = Fumes[0],
+                    PlayOnEnable = false,
+                    RoomForAll = true,
+                });
         }
 
         return exhaust;
@@ -81,11 +94,11 @@ public static class CarEffects
         return explosion;
     }
 
-    private static SceneObject AddScrape(SceneObject car)
+    private static SceneObject AddScrape(SceneObject car, bool lasting)
     {
         var scrape = car.AddChild("pfx_Scratch");
-        Add(scrape, "Sparks", RoadStyles.Scrape);
-        Add(scrape, "Glow", RoadStyles.ScrapeGlow);
+        Add(scrape, "Sparks", RoadStyles.Scrape, lasting: lasting);
+        Add(scrape, "Glow", RoadStyles.ScrapeGlow, lasting: lasting);
         return scrape;
     }
 

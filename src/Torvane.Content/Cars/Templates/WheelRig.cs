@@ -81,15 +81,15 @@ internal static class WheelRig
     {
         var visual = AddPlain(car, model, index);
         var (mount, contact) = (visual.Owner, Contact(model.Wheels[index]));
-        CarEffects.Add(mount, "pfx_Brake_Smoke", RoadStyles.TyreSmoke, contact);
-        CarEffects.Add(mount, "pfx_Skid", RoadStyles.SkidMark, contact);
+        CarEffects.Add(mount, "pfx_Brake_Smoke", RoadStyles.TyreSmoke, contact, lasting: true);
+        CarEffects.Add(mount, "pfx_Skid", RoadStyles.SkidMark, contact, lasting: true);
         return mount.With(
             new SoundSource { Loop = true },
             new WheelDamage
             {
                 Position = (WheelPosition)index,
                 mesh = visual.mesh,
-                pfx_brake = CarEffects.Add(mount, "pfx_Brake", RoadStyles.TyreSmoke),
+                pfx_brake = CarEffects.Add(mount, "pfx_Brake", RoadStyles.TyreSmoke, lasting: true),
             });
     }
 }

@@ -28,6 +28,13 @@ internal sealed class TractModel(string name, int seed, Action<Tract> dress)
     /// <summary>Makes the meshes now, on any thread, so that no frame of a run has to.</summary>
     public void Prepare() => _ = _layers.Value;
 
+    /// <summary>Draws the pictures of its signs now, on the main thread, so that no frame of a run has to.</summary>
+    public void DrawSigns()
+    {
+        foreach (var words in _layers.Value.Letterings)
+            _ = words.Picture;
+    }
+
     /// <param name="windows">The material of its towers.</param>
     /// <param name="givesWay">Whether its scenery is taken away where a finish needs the room.</param>
     public SceneObject Build(Material windows, bool givesWay = true)

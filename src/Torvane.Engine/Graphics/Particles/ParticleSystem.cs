@@ -41,6 +41,12 @@ public sealed class ParticleSystem : Drawable
 
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>
+    /// Makes room for its most particles as it is made, for an effect that lasts as long as its car: its buffer then
+    /// never grows in play.
+    /// </summary>
+    public bool RoomForAll { get; init; }
+
     /// <summary>True until it has ended or been stopped, and its last particle is gone.</summary>
     public bool IsPlaying => _running || _particles.Count > 0;
 
@@ -69,6 +75,13 @@ public sealed class ParticleSystem : Drawable
         _material.Texture = Style.Texture;
         _material.Shading = Style.Additive ? Shading.Additive : Shading.Transparent;
         list.Add(_material, CollectionsMarshal.AsSpan(Quads));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (RoomForAll)
+            _particles.Capacity = Style.MaxParticles;
     }
 
     protected override void OnEnabled()

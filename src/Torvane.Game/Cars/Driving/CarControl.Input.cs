@@ -20,6 +20,11 @@ public sealed partial class CarControl
 
     private static readonly Vector3 CheatJump = new(0f, 2f, 1000f);
 
+    // Each tap counts for its own double-tap delay. One routine ages them all, where a routine a tap would leave
+    // garbage on every frame that a rival's AI asks for nitro.
+    private readonly List<(double Remaining, int Frame)> _taps = [];
+    private Routine? _tapAging;
+    private Func<float, float>? _missionDistance;
     private int _tapCount;
     private float _overtakingDistance;
 
@@ -59,7 +64,7 @@ public sealed partial class CarControl
         accelerate = wanted;
 
         if (is_fake_multiplayer_opponent ? decision == AiThrottle.Nitro : Controls.Tap.WentDown || Controls.Tap.WentUp)
-            StartRoutine(CountTap());
+            CountTap();
         return true;
     }
 
@@ -78,19 +83,49 @@ public sealed partial class CarControl
 
     private float MissionDistance(float seconds) => speed * MissionMetresPerUnit * seconds;
 
-    private IEnumerable<Wait> CountTap()
+    private void CountTap()
     {
         if (++_tapCount > 1 && accelerate)
             DoubleTap();
-        yield return Wait.Seconds(double_tap_delay);
-        _tapCount = Math.Max(_tapCount - 1, 0);
+
+        // Taps whose routine was stopped with the car's other routines are never forgotten, as before.
+        if (_tapAging is not { IsRunning: true })
+            _taps.Clear();
+        _taps.Add((double_tap_delay, GameTime.FrameCount));
+        if (_tapAging is not { IsRunning: true })
+            _tapAging = StartRoutine(AgeTaps());
+    }
+
+    /// <summary>Forgets each tap once its delay of scaled time is over, as a wait of so many seconds would.</summary>
+    private IEnumerable<Wait> AgeTaps()
+    {
+        while (_taps.Count > 0)
+        {
+            yield return Wait.Frame;
+            for (var i = 0; i < _taps.Count; i++)
+            {
+                var (remaining, frame) = _taps[i];
+                if (frame == GameTime.FrameCount) // a tap of this frame begins to age in the next
+                    continue;
+                _taps[i] = (remaining -= GameTime.Delta, frame);
+                if (remaining > Routine.Slack)
+                    continue;
+                _taps.RemoveAt(i--);
+                _tapCount = Math.Max(_tapCount - 1, 0);
+            }
+        }
     }
 
     private void DoubleTap()
     {
         var onDragStrip = CarSteer.keep_initial_lane && !is_monster_truck;
-        if (carNitroAllowed && ModeProgress.IsNitroAllowed && !onDragStrip && !is_police)
-            StartRoutine(Owner.Require<Nitro>().ActivateNitro(MissionDistance));
+        if (!carNitroAllowed || !ModeProgress.IsNitroAllowed || onDragStrip || is_police)
+            return;
+
+        // A nitro that could not start would end at once: it is not started at all.
+        var nitro = Owner.Require<Nitro>();
+        if (nitro.CanStart)
+            StartRoutine(nitro.ActivateNitro(_missionDistance ??= MissionDistance));
     }
 
     private void ReadCheats()

@@ -40,6 +40,9 @@ public sealed class Nitro : Component
     public bool nitro_resume_allow { get; private set; }
     public float nitro_resume_delay { get; init; } = 0.25f;
 
+    /// <summary>Whether <see cref="ActivateNitro"/> would burn now, rather than end at once.</summary>
+    public bool CanStart => !nitro_running && nitro_amount >= 1 && RunState.PlayerAlive;
+
     private bool CanBurn => nitro_amount > 0 && RunState.ControlAllowed && _control.accelerate
         && _control.speed > SlowestSpeed && MathF.Abs(Owner.Position.X) < WidestX
         && MathF.Abs(_control.delta_angles_local.Y) < WidestYaw;
@@ -47,7 +50,7 @@ public sealed class Nitro : Component
     /// <param name="distanceIn">The mission distance that the car covers in so many seconds.</param>
     public IEnumerable<Wait> ActivateNitro(Func<float, float> distanceIn)
     {
-        if (nitro_running || nitro_amount < 1 || !RunState.PlayerAlive)
+        if (!CanStart)
             yield break;
 
         Burn(true);

@@ -17,6 +17,10 @@ public static class SavedRange
     public static int Preference(string key, int min, int max)
     {
         var stored = Preferences.GetInt(key);
+
+        // The file's path is made only to be told: modes read their progress here on every frame.
+        if (stored >= min && stored <= max)
+            return stored;
         var value = Clamp(Preferences.FilePath, key, stored, min, max);
         if (value != stored)
             Preferences.SetInt(key, value);

@@ -5,6 +5,7 @@ using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Menus.Classic;
 
@@ -17,6 +18,7 @@ public sealed partial class UI
 
     private Routine? _impulse;
     private float _impulseLastHit;
+    private readonly ShownText<int> _damageDealtText = new(static damage => $"+{damage} $");
 
     public required SceneObject ui_damage_impulse { get; init; }
     public required Label ui_damage_impulse_T { get; init; }
@@ -62,7 +64,7 @@ public sealed partial class UI
         ui_damage_dealt.SetActive(showing);
         if (showing)
         {
-            ui_damage_dealt_text_T.Text = $"+{ui_damage_dealt_current_hit} $";
+            ui_damage_dealt_text_T.Text = _damageDealtText.Of(ui_damage_dealt_current_hit);
             ui_damage_dealt_current_hit_timer -= GameTime.Delta;
         }
         else

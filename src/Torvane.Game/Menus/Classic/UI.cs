@@ -43,6 +43,10 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     private const float EarningsRate = 10f;
 
     private int _scoreShown;
+    private readonly ShownText<int> _scoreText = new(static score => $"{score}");
+    private readonly ShownText<int> _speedText = new(static speed => $"{speed}");
+    private readonly ShownText<float> _bestSpeedText = new(F1);
+    private readonly ShownText<int> _earningsText = new(static earnings => $"$ {earnings}");
     private float _leftRest;
     private float _rightRest;
 
@@ -210,7 +214,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     {
         var earnings = Game.damage_dealt + Game.missions_earnings;
         ui_earnings_value += (earnings - ui_earnings_value) * Scalar.Clamp01(GameTime.Delta * EarningsRate);
-        ui_earnings_T.Text = $"$ {Scalar.RoundToInt(ui_earnings_value)}";
+        ui_earnings_T.Text = _earningsText.Of(Scalar.RoundToInt(ui_earnings_value));
     }
 
     private void StartRun()
@@ -259,13 +263,13 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
             if (Game.score < _scoreShown)
                 StartRoutine(ShakeEffect(ui_scoreT.Owner));
             _scoreShown = Game.score;
-            ui_scoreT.Text = $"{Game.score}";
+            ui_scoreT.Text = _scoreText.Of(Game.score);
 
             var speed = (carControl?.speed ?? 0f) * Game.SPEED_UNIT;
-            ui_speedT.Text = $"{Scalar.RoundToInt(speed)}";
+            ui_speedT.Text = _speedText.Of(Scalar.RoundToInt(speed));
             var sweep = NeedleSweep * Scalar.Clamp01(speed / maxCarSpeed);
             ui_speed_needle.LocalRotation = Quaternion.Euler(0f, 0f, -sweep);
-            ui_speed_bestT.Text = F1(Game.speed_best_this_run * Game.SPEED_UNIT);
+            ui_speed_bestT.Text = _bestSpeedText.Of(Game.speed_best_this_run * Game.SPEED_UNIT);
             yield return Wait.Seconds(ReadoutSeconds);
         }
     }

@@ -3,6 +3,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Modes.Classic;
 
@@ -11,6 +12,7 @@ public sealed class GameMoney : Component
 {
     private const string MoneyKey = "money_current";
 
+    private readonly ShownText<int> _moneyText = new(static money => $"{money}");
     private int _moneyCurrentUi;
 
     public static int money_current
@@ -59,6 +61,6 @@ public sealed class GameMoney : Component
             return;
 
         _moneyCurrentUi = (int)MathF.Min(_moneyCurrentUi + GameTime.Delta * money_current, money_current);
-        ui_money_current_T.Text = $"{_moneyCurrentUi}";
+        ui_money_current_T.Text = _moneyText.Of(_moneyCurrentUi);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
+using Torvane.Game.Cars.Driving;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Rivals;
@@ -24,6 +25,49 @@ public sealed class KnockoutGame : RaceGame
     /// <summary>The rivals that are still in the race.</summary>
     public static List<IPlayerInfo> GetSortedPlayesByAliveStatus() =>
         [.. Rivals().Where(rival => rival.IsAlive).Select(rival => rival.Info)];
+
+    /// <summary>How many rivals are still in the race, as <see cref="GetSortedPlayesByAliveStatus"/> has it.</summary>
+    public static int CountAliveRivals()
+    {
+        var count = 0;
+        foreach (var car in Find.Require<ObjectsPool>().AllCars)
+        {
+            if (car.Owner.Get<Rival>() is { IsAlive: true })
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Where the first participant that is no rival stands in <see cref="GetSortetByDistancePlayerList"/>, or -1 when
+    /// there is none; it counts without building the list, as the race's panel asks four times a second.
+    /// </summary>
+    public static int FindPlayerPlace()
+    {
+        var cars = Find.Require<ObjectsPool>().AllCars;
+        var (first, firstZ) = (-1, 0f);
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var z = cars[i].Owner.Position.Z;
+            if (InfoOf(cars[i]) is not null and not IRivalPlayerInfo && (first < 0 || z.CompareTo(firstZ) > 0))
+                (first, firstZ) = (i, z);
+        }
+
+        if (first < 0)
+            return -1;
+
+        // The list is sorted stably, the furthest first: those ahead, and those level that were listed earlier.
+        var place = 0;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var order = cars[i].Owner.Position.Z.CompareTo(firstZ);
+            if (i != first && InfoOf(cars[i]) is not null && (order > 0 || (order == 0 && i < first)))
+                place++;
+        }
+
+        return place;
+    }
 
     /// <summary>The player's result if the race ended now.</summary>
     public static GameResult GetGameResult() =>
@@ -60,6 +104,8 @@ public sealed class KnockoutGame : RaceGame
         finish.SetAsRaceGate();
         Players.Knocked.Clear();
     }
+
+    private static IPlayerInfo? InfoOf(CarControl car) => car.Owner.Get<IKnockable>()?.Info;
 
     private static IEnumerable<SceneObject> Cars() => Find.Require<ObjectsPool>().AllCars.Select(car => car.Owner);
 

@@ -4,7 +4,6 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.World.Rivals;
 
 namespace Torvane.Game.Modes.Racing;
 
@@ -17,6 +16,8 @@ public sealed class KnockoutInfoPanel : Component
 
     private int _oldPlace;
     private bool _alarm;
+    private (bool Alarm, int Place, int Rivals) _written = (false, -1, -1);
+    private string _placeText = "";
 
     public required Label Label { get; init; }
     public required ClipPlayer Clips { get; init; }
@@ -59,9 +60,8 @@ public sealed class KnockoutInfoPanel : Component
 
     private void ShowPlace()
     {
-        var rivals = KnockoutGame.GetSortedPlayesByAliveStatus().Count;
-        var index = KnockoutGame.GetSortetByDistancePlayerList().FindIndex(player => player is not IRivalPlayerInfo);
-        var place = Math.Clamp(index, 0, rivals);
+        var rivals = KnockoutGame.CountAliveRivals();
+        var place = Math.Clamp(KnockoutGame.FindPlayerPlace(), 0, rivals);
         if (place != _oldPlace)
             AddAnim.Play("KnockOutInfo_add");
         if (_alarm != (rivals == 0 || (float)place / rivals > AlarmShare))
@@ -70,8 +70,17 @@ public sealed class KnockoutInfoPanel : Component
             PlayAlarmState();
         }
 
+        (Label.Text, _oldPlace) = (PlaceText(place, rivals), place);
+    }
+
+    /// <summary>The place as it is shown; written anew only when it changes, not at every refresh.</summary>
+    private string PlaceText(int place, int rivals)
+    {
+        if (_written == (_alarm, place, rivals))
+            return _placeText;
         var color = _alarm ? "FF6200" : place == 0 ? "00FF00" : "FFB300";
-        (Label.Text, _oldPlace) = ($"<color=#{color}>{place + 1}/{rivals + 1}</color>", place);
+        _written = (_alarm, place, rivals);
+        return _placeText = $"<color=#{color}>{place + 1}/{rivals + 1}</color>";
     }
 
     private void PlayAlarmState()

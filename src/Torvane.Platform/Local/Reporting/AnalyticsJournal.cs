@@ -66,7 +66,7 @@ public static class AnalyticsJournal
     private static void End(Utf8JsonWriter json)
     {
         json.WriteEndObject();
-        File.AppendLine(writer!.Finish());
+        File.AppendLine(writer!.FinishUtf8());
     }
 
     private static BoundedFile Open()

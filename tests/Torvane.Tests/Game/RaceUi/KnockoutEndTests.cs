@@ -76,6 +76,23 @@ public class KnockoutEndTests
         });
 
     [Fact]
+    public void The_panel_counts_the_players_place_and_the_rivals_left_as_the_sorted_lists_do() => Play.Game(game =>
+    {
+        OtherModeTests.StartRace(game, rivals: 3);
+        var cars = ObjectsPool.InScene().AllCars;
+        float[][] fields = [[500f, 500f, 500f, 500f], [400f, 600f, 500f, 450f], [700f, 500f, 500f, 300f],
+            [300f, 500f, 700f, 500f], [500f, 400f, 500f, 400f]];
+        foreach (var field in fields)
+        {
+            foreach (var (car, z) in cars.Zip(field))
+                car.Owner.Position = car.Owner.Position with { Z = z };
+            var listed = KnockoutGame.GetSortetByDistancePlayerList().FindIndex(info => info is not IRivalPlayerInfo);
+            Assert.Equal(listed, KnockoutGame.FindPlayerPlace());
+            Assert.Equal(KnockoutGame.GetSortedPlayesByAliveStatus().Count, KnockoutGame.CountAliveRivals());
+        }
+    });
+
+    [Fact]
     public void Points_that_the_tourney_cannot_take_before_sign_in_are_added_once_at_the_next_press() =>
         Play.Game(game =>
         {

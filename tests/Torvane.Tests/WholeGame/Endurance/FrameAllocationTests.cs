@@ -4,18 +4,25 @@ namespace Torvane.Tests;
 public class FrameAllocationTests
 {
     private const double MostBytesPerFrame = 256;
+    private const int FewestFrames = 1000; // a run that the driver loses early still lasts a good many seconds
+    private const int BusiestRunFrames = 3000;
 
-    [Fact]
-    public void A_frame_of_the_busiest_run_allocates_less_than_a_quarter_kilobyte() => Play.Game(game =>
+    public static TheoryData<string> Modes => [.. ModeRuns.Names];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void A_frame_of_each_mode_allocates_less_than_a_quarter_kilobyte(string mode) => Play.Game(game =>
     {
-        BusiestRun.OpenMenu(game).StartGame(GameType.Normal);
-        game.AwaitRun();
+        ModeRuns.Start(game, mode);
         var body = Runs.Car.BodyMesh;
 
-        var (frames, bytesPerFrame) = BusiestRun.DriveMeasured(game);
+        var (frames, bytesPerFrame, fullCollections) = ModeRuns.DriveMeasured(game, mode);
 
-        // A chase through thick traffic that dents the car, so that the radars, dents and sparks all had their turn.
-        Assert.True(GameShortRuns.police_chase_enabled && frames.Count > 3000 && Runs.Car.BodyMesh != body);
+        // The career's is a chase through thick traffic that dents the car: the radars, dents and sparks had a turn.
+        Assert.True(mode != "career"
+            || (GameShortRuns.police_chase_enabled && frames.Count > BusiestRunFrames && Runs.Car.BodyMesh != body));
+        Assert.True(frames.Count > FewestFrames, $"The run lasted only {frames.Count} frames.");
         Assert.True(bytesPerFrame < MostBytesPerFrame, $"{bytesPerFrame:F0} bytes a frame, over {frames.Count} frames");
+        Assert.Equal(0, fullCollections);
     });
 }

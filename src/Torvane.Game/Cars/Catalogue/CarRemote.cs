@@ -1,10 +1,11 @@
 using System.Runtime.CompilerServices;
 using Torvane.Game.Foundation.Remote;
 
+[assembly: RemoteRecords(typeof(Torvane.Game.Cars.Catalogue.CarRemote))]
+
 namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>The remote car list, held beside the catalogue that it changes.</summary>
-[RemoteRecords]
 public static class CarRemote
 {
     // The parameter set makes every record, in the order of their places, at its first use.

@@ -7,7 +7,8 @@ namespace Torvane.Game.Foundation.Remote;
 // string as text, and a record as JSON. A record's default is a new record of that type (or the one MadeBy names);
 // its initial value is made in the same way (or by InitialBy), before the first pull. 209 keys are registered and
 // 206 are pulled.
-// Seven records are held beside their types, in RemoteRecords classes of the folders above, under the same rules:
+// Seven records are held beside their types, in classes of the folders above that the assembly names with
+// RemoteRecords, under the same rules:
 // "car_props_760" (CarRemote), "mission_settings_20210628" (MissionRemote), "level_settings",
 // "bonus_level_settings" and "level_orders" (CareerRemote), "endless_traffic_settings" (TrafficRemote) and
 // "android_users" (OpponentRemote).

@@ -22,7 +22,8 @@ public static partial class FirebaseParameters
     private const int DefaultEndlessUnlockLevel = 10;
     private const int LoggedTextLength = 200; // characters of a bad record's text that its log line shows
 
-    // The records whose types belong to the feature folders above are held beside them, in RemoteRecords classes.
+    // The records whose types belong to the feature folders above are held beside them, in classes that the
+    // assembly names with RemoteRecords.
     private static readonly RemoteParameter[] Catalogue = RemoteParameter.AllOf(
         [typeof(FirebaseParameters), .. RemoteRecordsAttribute.HoldersIn(typeof(FirebaseParameters).Assembly)]);
 

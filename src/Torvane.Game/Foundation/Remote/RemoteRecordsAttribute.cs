@@ -5,19 +5,19 @@ using System.Reflection;
 
 namespace Torvane.Game.Foundation.Remote;
 
-/// <summary>Marks a static class that holds remote records beside their types.</summary>
+/// <summary>Names, for the assembly, a static class that holds remote records beside their types.</summary>
 /// <remarks>
 /// Such a class keeps each record in a <see cref="RemoteAttribute"/>-marked static property, which
 /// <see cref="FirebaseParameters"/> makes, registers and pulls with its own keys. So a record whose type belongs to a
-/// feature folder above the parameter set stays in that folder, and the parameter set does not depend on it.
+/// feature folder above the parameter set stays in that folder, and the parameter set does not depend on it. The
+/// holders are named on the assembly, so that finding them reads a few attributes rather than every type at boot.
 /// </remarks>
-[AttributeUsage(AttributeTargets.Class)]
-internal sealed class RemoteRecordsAttribute : Attribute
+[AttributeUsage(AttributeTargets.Assembly, AllowMultiple = true)]
+internal sealed class RemoteRecordsAttribute(Type holder) : Attribute
 {
-    /// <summary>Every marked class of the assembly.</summary>
-    // Only static classes are asked for the mark: their flags are far cheaper to read than attributes.
+    public Type Holder { get; } = holder;
+
+    /// <summary>Every holder that the assembly names.</summary>
     public static IEnumerable<Type> HoldersIn(Assembly assembly) =>
-        from type in assembly.GetTypes()
-        where type is { IsAbstract: true, IsSealed: true } && type.IsDefined(typeof(RemoteRecordsAttribute), false)
-        select type;
+        assembly.GetCustomAttributes<RemoteRecordsAttribute>().Select(mark => mark.Holder);
 }

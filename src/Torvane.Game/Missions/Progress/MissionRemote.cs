@@ -1,10 +1,11 @@
 using System.Runtime.CompilerServices;
 using Torvane.Game.Foundation.Remote;
 
+[assembly: RemoteRecords(typeof(Torvane.Game.Missions.Progress.MissionRemote))]
+
 namespace Torvane.Game.Missions.Progress;
 
 /// <summary>The remote mission order, held beside the missions that it sorts.</summary>
-[RemoteRecords]
 public static class MissionRemote
 {
     // The parameter set makes every record, in the order of their places, at its first use.

@@ -1,10 +1,11 @@
 using System.Runtime.CompilerServices;
 using Torvane.Game.Foundation.Remote;
 
+[assembly: RemoteRecords(typeof(Torvane.Game.Modes.Career.CareerRemote))]
+
 namespace Torvane.Game.Modes.Career;
 
 /// <summary>The remote level settings, bonus level settings and level orders, held beside the career.</summary>
-[RemoteRecords]
 public static class CareerRemote
 {
     // The parameter set makes every record, in the order of their places, at its first use.

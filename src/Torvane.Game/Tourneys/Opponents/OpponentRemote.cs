@@ -2,10 +2,11 @@ using System.Runtime.CompilerServices;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 
+[assembly: RemoteRecords(typeof(Torvane.Game.Tourneys.Opponents.OpponentRemote))]
+
 namespace Torvane.Game.Tourneys.Opponents;
 
 /// <summary>The remote opponent list, held beside the opponents that it tunes and names.</summary>
-[RemoteRecords]
 public static class OpponentRemote
 {
     // The parameter set makes every record, in the order of their places, at its first use.

@@ -6,6 +6,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Equipment;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Road;
 
@@ -75,12 +76,12 @@ public partial class Game
             Log.Info("scores reset");
         }
 
-        games_started = Preferences.GetInt("games_started");
-        games_finished = Preferences.GetInt("games_finished");
-        _timeSpentDriving = Preferences.GetFloat("time_spent_driving");
-        time_last_played = Preferences.GetFloat("time_last_played");
+        games_started = SavedRange.Preference("games_started", 0, SavedRange.MostRuns);
+        games_finished = SavedRange.Preference("games_finished", 0, SavedRange.MostRuns);
+        _timeSpentDriving = SavedRange.Preference("time_spent_driving", 0f, RunResults.MostOfAny);
+        time_last_played = SavedRange.Preference("time_last_played", 0f, RunResults.MostOfAny);
         Best = RunResults.Max(Best, RunResults.LoadBest());
-        CarFuel.fuel_amount = Preferences.GetInt("fuel_amount");
+        CarFuel.fuel_amount = CarFuel.StoredAmount(0);
         GameScoreMileage.LoadLevelHighScores();
     }
 

@@ -45,6 +45,38 @@ public static class Log
         }
     }
 
+    /// <summary>Calls each handler of an action with its argument, as <see cref="Guard(Action?)"/> does.</summary>
+    public static void Guard<T>(Action<T>? action, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(action))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception error)
+            {
+                Exception(error);
+            }
+        }
+    }
+
+    /// <summary>Calls each handler of an action with its two arguments, as <see cref="Guard(Action?)"/> does.</summary>
+    public static void Guard<T1, T2>(Action<T1, T2>? action, T1 first, T2 second)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(action))
+        {
+            try
+            {
+                handler(first, second);
+            }
+            catch (Exception error)
+            {
+                Exception(error);
+            }
+        }
+    }
+
     internal static void Open(string path) => _file = new BoundedFile(path);
 
     internal static void Close() => Interlocked.Exchange(ref _file, null)?.Dispose();

@@ -3,7 +3,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Menus.Modes;
@@ -49,7 +49,7 @@ public sealed class MainMenuLoader : Component
     public required GDPRInitor GdprInitor { get; init; }
     public required ZorpInitializer ZorpInitializer { get; init; }
 
-    private static bool IsTutorial => Preferences.GetInt("IsTutorial") == 0;
+    private static bool IsTutorial => SavedRange.Preference("IsTutorial", 0, SavedRange.MostRuns) == 0;
 
     protected override void OnCreated()
     {
@@ -81,9 +81,7 @@ public sealed class MainMenuLoader : Component
 
     private static int CountLaunch()
     {
-        var launches = Preferences.GetInt(LaunchCountKey) + 1;
-        Preferences.SetInt(LaunchCountKey, launches);
-        return launches;
+        return SavedRange.CountOneMore(LaunchCountKey);
     }
 
     private static void StartAdsFreeTime()

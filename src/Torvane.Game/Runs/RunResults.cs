@@ -1,5 +1,6 @@
 using System;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 
 namespace Torvane.Game.Runs;
 
@@ -22,13 +23,18 @@ public readonly record struct RunResults(
     /// <summary>The stored bests, without the mileage, which each scene stores for itself.</summary>
     public static RunResults LoadBest() => new(
         0f,
-        Preferences.GetInt("score_best"),
-        Preferences.GetFloat("damage_taken_best"),
-        Preferences.GetFloat("damage_dealt_best"),
-        Preferences.GetFloat("speed_best"),
-        Preferences.GetFloat("time_alive_best"),
-        Preferences.GetInt("missions_earnings_best"),
-        Preferences.GetFloat("nitro_mileage_run_best"));
+        SavedRange.Preference("score_best", 0, (int)MostOfAny),
+        Best("damage_taken_best"),
+        Best("damage_dealt_best"),
+        Best("speed_best"),
+        Best("time_alive_best"),
+        SavedRange.Preference("missions_earnings_best", 0, (int)MostOfAny),
+        Best("nitro_mileage_run_best"));
+
+    /// <summary>A stored best or total, none below 0 nor beyond this.</summary>
+    public const float MostOfAny = 1_000_000_000f;
+
+    private static float Best(string key) => SavedRange.Preference(key, 0f, MostOfAny);
 
     public void SaveAsBest()
     {

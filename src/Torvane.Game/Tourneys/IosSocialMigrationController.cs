@@ -2,6 +2,7 @@ using System.Globalization;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Tourneys.EndlessBoard;
 using Torvane.Platform;
@@ -23,7 +24,7 @@ public sealed class IosSocialMigrationController : Component
 
     public static MigrationStage CurrentMigrationStage
     {
-        get => (MigrationStage)Preferences.GetInt(IsMigratedKey);
+        get => SavedRange.Preference(IsMigratedKey, MigrationStage.None);
         set => Preferences.SetInt(IsMigratedKey, (int)value);
     }
 

@@ -4,7 +4,6 @@ using Torvane.Content.Theme.Widgets;
 using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Painting;
 using Torvane.Engine.Ui;
@@ -13,6 +12,7 @@ using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Menus.Classic;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Content.Screens.Classic;
 
@@ -86,7 +86,7 @@ public static class ClassicGarageMenu
 
     /// <summary>The car that the player drives: the one chosen in the garage, else the catalogue's first.</summary>
     private static CarProps ShownCar() => GarageMenu.SelectedCar
-        ?? CarStorage.Cars.Find(car => car.carID == Preferences.GetInt(GarageMenu.SelectedCarKey))
+        ?? CarStorage.Cars.Find(car => car.carID == ObjectsPool.SelectedCarId)
         ?? CarStorage.Cars[0];
 
     private static UIBtnDrive DriveButton(CarFuel fuel, Image refuel)

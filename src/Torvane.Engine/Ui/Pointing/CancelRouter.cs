@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
+using Torvane.Engine.Hosting;
 using Torvane.Engine.Input;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
@@ -37,7 +38,9 @@ internal sealed class CancelRouter : IGraphicVisitor
         if (!Controls.Cancel.WentDown || Topmost() is not { } control || control != Controls.ReachOf(Key.Escape))
             return;
         Controls.Take(Key.Escape);
-        control.Press();
+
+        // What the press sets off is logged if it fails and the frame goes on, as for a click.
+        Log.Guard(control.Press);
     }
 
     public void Visit(Graphic graphic, in UiState state)

@@ -9,6 +9,7 @@ using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Tuning;
 using Torvane.Game.Foundation.Dates;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Runs;
@@ -20,6 +21,12 @@ public sealed class CarFuel : Component
 {
     public const string AmountKey = "fuel_amount";
     public const string RefuelTimeKey = "last_refuel_time";
+
+    /// <summary>The most that a stored tank may hold: far above any car's.</summary>
+    public const int MostFuel = 1_000; // litres
+
+    /// <summary>The stored tank, or <paramref name="fallback"/> when none is stored.</summary>
+    public static int StoredAmount(int fallback) => SavedRange.Preference(AmountKey, 0, MostFuel, fallback);
 
     private const int LowFuel = 20;
     private const float OfferedX = 250f;

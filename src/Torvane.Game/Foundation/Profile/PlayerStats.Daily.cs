@@ -84,11 +84,16 @@ public sealed partial class PlayerStats
                 return;
 
             _isEnded = true;
-            if (--profile._heldSaves > 0 || !profile._isSaveHeld)
+            if (--profile._heldSaves > 0)
                 return;
 
-            profile._isSaveHeld = false;
-            profile.Save();
+            if (profile._isSaveHeld)
+            {
+                profile._isSaveHeld = false;
+                profile.Save();
+            }
+
+            profile.AnnounceHeldNews();
         }
     }
 }

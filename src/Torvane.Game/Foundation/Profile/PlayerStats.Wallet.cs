@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using Torvane.Engine.Hosting;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Remote;
@@ -27,6 +29,9 @@ public sealed partial class PlayerStats
     public event Action<int>? TicketRemove;
 
     public event Action? NoTickets;
+
+    // What a scope of SaveTogether has changed, told once the scope's save has written it.
+    private readonly List<Action> _heldNews = [];
 
     /// <summary>The gem balance. Writing it neither saves nor announces the change.</summary>
     public int RegularCurrency
@@ -92,11 +97,11 @@ public sealed partial class PlayerStats
         Save();
         foreach (var (amount, currency) in payments)
         {
-            CurrencyChanged?.Invoke(Balance(currency), currency);
-            MaxSDKAnalytics.SendVirtualResourceTransactionEvent(amount);
+            AnnounceBalance(currency);
+            Announce(() => MaxSDKAnalytics.SendVirtualResourceTransactionEvent(amount));
         }
 
-        SimpleCurrencyChanged?.Invoke();
+        Announce(() => Log.Guard(SimpleCurrencyChanged));
         return true;
     }
 
@@ -107,7 +112,7 @@ public sealed partial class PlayerStats
 
         SetBalance(currency, Balance(currency) - cost);
         if (currency == Currency.Regular)
-            PlayEvents.Happened(new SpendGemEvent(cost));
+            Announce(() => PlayEvents.Happened(new SpendGemEvent(cost)));
         else
             OnTicketsSpent(cost);
 
@@ -120,7 +125,7 @@ public sealed partial class PlayerStats
         Save();
     }
 
-    public void NoTicketsEvent() => NoTickets?.Invoke();
+    public void NoTicketsEvent() => Log.Guard(NoTickets);
 
     public void StartTicketsTimer(bool save)
     {
@@ -138,21 +143,20 @@ public sealed partial class PlayerStats
         if (FreeTicketsDate == NoDate)
             return;
 
-        if (reward && GoldCurrency < StartTickets)
-        {
+        var isToppedUp = reward && GoldCurrency < StartTickets;
+        if (isToppedUp)
             GoldCurrency = StartTickets;
-            CurrencyChanged?.Invoke(GoldCurrency, Currency.Gold);
-        }
-
         FreeTicketsDate = NoDate;
         Save();
+        if (isToppedUp)
+            AnnounceBalance(Currency.Gold);
     }
 
     public void AddPiggyBank(int amount, int percent)
     {
         PiggyBankCurrency = Raised(PiggyBankCurrency, amount);
         Save();
-        PiggyBankChanged?.Invoke(amount, percent);
+        Announce(() => Log.Guard(PiggyBankChanged, amount, percent));
     }
 
     /// <summary>The bank's shares of won runs, saved with their runs' pay until the menu deposits them.</summary>
@@ -172,13 +176,13 @@ public sealed partial class PlayerStats
         AddPiggyBank(amount, percent);
     }
 
-    public void PiggyBankGet() => PiggyBankChanged?.Invoke(PiggyBankOpened, 0);
+    public void PiggyBankGet() => Log.Guard(PiggyBankChanged, PiggyBankOpened, 0);
 
     public void ClearPiggyBank()
     {
         PiggyBankCurrency = 0;
-        PiggyBankChanged?.Invoke(PiggyBankEmptied, 0);
         Save();
+        Announce(() => Log.Guard(PiggyBankChanged, PiggyBankEmptied, 0));
     }
 
     public void ChangePiggyBankToGems()
@@ -206,7 +210,7 @@ public sealed partial class PlayerStats
 
     private void OnTicketsSpent(int count)
     {
-        TicketRemove?.Invoke(count);
+        Announce(() => Log.Guard(TicketRemove, count));
         if (GoldCurrency < StartTickets)
             StartTicketsTimer(save: true);
     }
@@ -214,9 +218,36 @@ public sealed partial class PlayerStats
     private void Commit(Currency currency, int amount)
     {
         Save();
-        CurrencyChanged?.Invoke(Balance(currency), currency);
-        SimpleCurrencyChanged?.Invoke();
-        MaxSDKAnalytics.SendVirtualResourceTransactionEvent(amount);
+        AnnounceBalance(currency);
+        Announce(() => Log.Guard(SimpleCurrencyChanged));
+        Announce(() => MaxSDKAnalytics.SendVirtualResourceTransactionEvent(amount));
+    }
+
+    private void AnnounceBalance(Currency currency)
+    {
+        var balance = Balance(currency);
+        Announce(() => Log.Guard(CurrencyChanged, balance, currency));
+    }
+
+    /// <summary>
+    /// Tells what a change did once it is saved: at once, or after the save of the scope of <see cref="SaveTogether"/>
+    /// that holds it. A listener that fails is logged, and neither the other listeners nor the caller's next step,
+    /// such as the record of what was paid, are stopped by it.
+    /// </summary>
+    private void Announce(Action news)
+    {
+        if (_heldSaves > 0)
+            _heldNews.Add(news);
+        else
+            Log.Guard(news);
+    }
+
+    private void AnnounceHeldNews()
+    {
+        Action[] news = [.. _heldNews];
+        _heldNews.Clear();
+        foreach (var item in news)
+            Log.Guard(item);
     }
 
     private void ResumeFreeTickets()

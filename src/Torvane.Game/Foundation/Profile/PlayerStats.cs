@@ -143,9 +143,9 @@ public sealed partial class PlayerStats
     public void ChangeNickName(string newNickName)
     {
         _data.PlayerNickName = newNickName.Trim();
-        RenameSocialPlayer?.Invoke(_data.PlayerNickName);
-        NameChanged?.Invoke();
         Save();
+        Log.Guard(RenameSocialPlayer, _data.PlayerNickName);
+        Announce(() => Log.Guard(NameChanged));
     }
 
     public void AddScore(int amount) => _data.TotalScore = Raised(_data.TotalScore, amount);
@@ -188,8 +188,8 @@ public sealed partial class PlayerStats
     private void SetBigMissionStars(int stars)
     {
         BigMission.BigMissionProgress = stars;
-        BigMission.RewardUpdated();
         Save();
+        Announce(BigMission.RewardUpdated);
     }
 
     private void Load()
@@ -208,6 +208,6 @@ public sealed partial class PlayerStats
             (OldRegularCurrency, OldGoldCurrency) = (RegularCurrency, GoldCurrency);
 
         ResumeFreeTickets();
-        CurrencyChanged?.Invoke(GoldCurrency, Currency.Gold);
+        Log.Guard(CurrencyChanged, GoldCurrency, Currency.Gold);
     }
 }

@@ -1,4 +1,5 @@
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Foundation.Settings;
@@ -35,7 +36,7 @@ public partial class GameSettings
     /// <summary>An index into the resolution factors.</summary>
     public static int ResolutionFactor
     {
-        get => Preferences.GetInt(ResolutionKey);
+        get => SavedRange.Preference(ResolutionKey, 0, ResolutionFactors.Length - 1);
         set => Preferences.SetInt(ResolutionKey, value);
     }
 

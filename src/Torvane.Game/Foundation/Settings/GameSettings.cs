@@ -8,6 +8,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Utilities;
@@ -31,6 +32,13 @@ public partial class GameSettings : Component
 
     private static readonly float[] ViewDistanceFactors = [1f, 0.75f, 0.5f];
     private static readonly float[] ResolutionFactors = [1f, 0.7f, 0.6f, 0.5f];
+
+    // A scene lights at most so many lamps per pixel; the lit shader has room for no more.
+    private const int MostPixelLights = 8;
+
+    // A factor of the distances at which traffic shows its details: far beyond any group's, yet never none.
+    private const float LeastDetailCoefficient = 0.1f;
+    private const float MostDetailCoefficient = 10f;
 
     private float _fullFogDistance;
 
@@ -103,11 +111,11 @@ public partial class GameSettings : Component
         Vibration.SetVibration(Base.GetFlag(VibrationKey, true), change: false);
         OptionMusic(Base.GetFlag(MusicKey, true), true);
         OptionSound(Base.GetFlag(SoundKey, true), true);
-        ViewDistance(Preferences.GetInt(ViewDistanceKey));
-        MaxPixelCount(Math.Max(Preferences.GetInt(PixelLightsKey, GetGameSettings().MaxPixelCount), 0));
+        ViewDistance(SavedRange.Preference(ViewDistanceKey, 0, ViewDistanceFactors.Length - 1));
+        MaxPixelCount(SavedRange.Preference(PixelLightsKey, 0, MostPixelLights, GetGameSettings().MaxPixelCount));
         LightGarage(Base.GetFlag(GarageLightKey, true));
         ForceOffVibration(Base.GetFlag(ForceOffVibrationKey));
-        LODCoefficient(Preferences.GetFloat(LodKey, 1f));
+        LODCoefficient(SavedRange.Preference(LodKey, LeastDetailCoefficient, MostDetailCoefficient, 1f));
         UseRHD = Base.GetFlag(RhdKey, FirebaseParameters.UseRHD);
         RhdPopupShown = Base.GetFlag(RhdPopupKey, isFirstRun);
     }

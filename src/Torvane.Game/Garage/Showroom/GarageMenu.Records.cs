@@ -6,6 +6,7 @@ using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Catalogue;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Garage.Showroom;
 
@@ -91,7 +92,7 @@ public sealed partial class GarageMenu
     // The player always has a car: failing the stored one, the first that is owned, or else the starter.
     private CarProps StoredCar()
     {
-        var id = Preferences.GetInt(SelectedCarKey);
+        var id = ObjectsPool.SelectedCarId;
         var usable = carProps.FindAll(car => car.isActive && !car.HideInGame);
         return usable.Find(car => car.carID == id)
             ?? usable.Find(car => car.carID == Math.Clamp(id, 0, carProps.Count - 1))

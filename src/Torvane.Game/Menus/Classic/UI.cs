@@ -6,7 +6,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Driving;
@@ -246,7 +245,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     private void StartMenu()
     {
         // The drive button and the specs read the tank; a home that never stored it keeps the full default.
-        CarFuel.fuel_amount = Preferences.GetInt(CarFuel.AmountKey, CarFuel.fuel_amount);
+        CarFuel.fuel_amount = CarFuel.StoredAmount(CarFuel.fuel_amount);
         ui_garage_menu ??= Find.ByType<UIGarageMenu>(includeInactive: true)?.Owner;
         ui_garage_menu?.SetActive(true);
         GetShortcuts();

@@ -6,6 +6,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Neighbours;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Services.AdServing;
 
@@ -54,7 +55,7 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
 
     public bool OpenIfNeeded()
     {
-        if (ComplitedMissionCount == Preferences.GetInt(SeenCountKey) || !OpenIfNewComplited)
+        if (ComplitedMissionCount == SavedRange.Preference(SeenCountKey, 0, SavedRange.MostRuns) || !OpenIfNewComplited)
             return false;
 
         After(Wait.FrameEnd, Open);

@@ -7,6 +7,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Persistence;
 
 namespace Torvane.Game.Modes.Classic;
 
@@ -138,7 +139,7 @@ public sealed class GameMissions : Component
 
     protected override void OnStart()
     {
-        var completed = Preferences.GetInt(CompletedKey);
+        var completed = SavedRange.Preference(CompletedKey, 0, Limits.Length - 1);
         mission_speed_active = completed + 1;
         mission_speed_completed = completed;
         StartRoutine(SpeedLimit(completed + 1));

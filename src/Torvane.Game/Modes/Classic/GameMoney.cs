@@ -3,6 +3,8 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Engine.Ui.Elements;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Utilities;
 
 namespace Torvane.Game.Modes.Classic;
@@ -49,7 +51,7 @@ public sealed class GameMoney : Component
 
     protected override void OnStart()
     {
-        money_current = (int)Preferences.GetFloat(MoneyKey);
+        money_current = (int)SavedRange.Preference(MoneyKey, 0f, PlayerStats.CountCeiling);
         ui_money_current_T.Text = $"{money_current}";
         ui_money_freeze_update = false;
     }

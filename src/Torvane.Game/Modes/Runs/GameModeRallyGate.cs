@@ -3,7 +3,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Career;
 using Torvane.Game.Modes.Finish;
@@ -170,15 +170,8 @@ public sealed class GameModeRallyGate : Component, IRallyGate
     {
         var level = IsZeroLevel ? -1 : JobManager.Progress;
         var mode = (LevelManager.IsRace ? "Race" : "") + (LevelManager.IsCyber ? "Cyber" : "");
-        PlayedOnLevelCount = CountOneMore($"level{level}countPlayed{mode}");
-        TotalLevelPlayedCount = CountOneMore(TotalLevelPlayerCountKey);
-
-        static int CountOneMore(string key)
-        {
-            var count = Preferences.GetInt(key) + 1;
-            Preferences.SetInt(key, count);
-            return count;
-        }
+        PlayedOnLevelCount = SavedRange.CountOneMore($"level{level}countPlayed{mode}");
+        TotalLevelPlayedCount = SavedRange.CountOneMore(TotalLevelPlayerCountKey);
     }
 
     private void LoadShortRunsSettings()

@@ -3,11 +3,11 @@ using System.Collections.Generic;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Damage;
 using Torvane.Game.Cars.Driving;
 using Torvane.Game.Cars.Equipment;
 using Torvane.Game.Foundation.Events;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Finish;
@@ -93,7 +93,7 @@ public partial class GameShortRuns
     private static void CheckOnTutorial()
     {
         if (SceneLoader.ActiveName == LevelNames.TutorialScene)
-            Preferences.SetInt("IsTutorial", Preferences.GetInt("IsTutorial") + 1);
+            SavedRange.CountOneMore("IsTutorial");
     }
 
     private void ReportRunToMissions()

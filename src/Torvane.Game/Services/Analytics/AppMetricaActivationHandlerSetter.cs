@@ -1,6 +1,7 @@
 using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Platform;
 using Torvane.Platform.Analytics;
 
@@ -29,7 +30,7 @@ public static class AppMetricaActivationHandlerSetter
 
     public static bool IsFirstLaunch()
     {
-        var isFirstLaunch = Preferences.GetInt("LaunchCount") == 0;
+        var isFirstLaunch = SavedRange.Preference("LaunchCount", 0, SavedRange.MostRuns) == 0;
         Log.Info($"AM: set HandleFirstActivationAsUpdate = {isFirstLaunch}");
         return isFirstLaunch;
     }

@@ -2,6 +2,7 @@ using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Social.Records;
 
@@ -45,7 +46,8 @@ public sealed class LeagueController : Component, ILeagueController
 
     public ILeague BronzeLeague => _bronzeLeague;
 
-    private static LeagueType StoredType => (LeagueType)Preferences.GetInt(PlayerleagueKey, (int)LeagueType.BRONZE);
+    // The file is the player's to edit: a number that names no league is taken as a new player's.
+    private static LeagueType StoredType => SavedRange.Preference(PlayerleagueKey, LeagueType.BRONZE);
 
     /// <exception cref="ArgumentOutOfRangeException">The stored league is none of the three.</exception>
     public League GetPlayerLeague() => LeagueOf(_playerLeagueType);

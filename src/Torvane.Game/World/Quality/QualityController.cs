@@ -4,6 +4,7 @@ using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.FrameRate;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Settings;
 using Torvane.Game.Foundation.Utilities;
@@ -52,7 +53,7 @@ public sealed class QualityController : Component
     /// <summary>Choosing again lets the controller try richer groups once more.</summary>
     public static Quality QualityLevel
     {
-        get => (Quality)Preferences.GetInt(QualityKey, (int)GetDefaultQualityLevel());
+        get => SavedRange.Preference(QualityKey, GetDefaultQualityLevel());
         set
         {
             Preferences.SetInt(QualityKey, (int)value);
@@ -68,7 +69,7 @@ public sealed class QualityController : Component
 
     public static int SavedSettingKey
     {
-        get => Math.Min(Preferences.GetInt(GroupKey, GetDefaultQualitySettings()), LeanestGroup);
+        get => SavedRange.Preference(GroupKey, 0, LeanestGroup, GetDefaultQualitySettings());
         set => Preferences.SetInt(GroupKey, value);
     }
 

@@ -11,6 +11,9 @@ namespace Torvane.Game.World.Rivals;
 public sealed class RivalDifficult
 {
     private const string BalanceKey = "CyclesBalance";
+
+    // Each cycle of wins or losses moves the balance one step; a thousand in a row is more than anyone races.
+    private const int MostCycles = 1_000;
     private const float UpgradeWinrate = 0.8f;
     private const float DowngradeWinrate = 0.4f;
     private const float LowestSkill = 0.2f;
@@ -31,7 +34,7 @@ public sealed class RivalDifficult
 
     public static int CyclesBalance
     {
-        get => Preferences.GetInt(BalanceKey);
+        get => SavedRange.Preference(BalanceKey, -MostCycles, MostCycles);
         private set => Preferences.SetInt(BalanceKey, value);
     }
 
@@ -54,7 +57,8 @@ public sealed class RivalDifficult
         _history._results.Add(won);
         if (_history.Played >= _resultsPerCycle)
         {
-            CyclesBalance += _history.WinRate >= UpgradeWinrate ? 1 : _history.WinRate <= DowngradeWinrate ? -1 : 0;
+            var step = _history.WinRate >= UpgradeWinrate ? 1 : _history.WinRate <= DowngradeWinrate ? -1 : 0;
+            CyclesBalance = Math.Clamp(CyclesBalance + step, -MostCycles, MostCycles);
             _history._results.Clear();
         }
 

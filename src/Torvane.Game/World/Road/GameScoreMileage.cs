@@ -2,7 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Runs;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.World.Road;
@@ -45,7 +46,7 @@ public sealed class GameScoreMileage : Component
     public static void LoadLevelHighScores()
     {
         for (var scene = 0; scene < mileage_best.Count; scene++)
-            mileage_best[scene] = MathF.Max(mileage_best[scene], Preferences.GetFloat(KeyOf(scene)));
+            mileage_best[scene] = MathF.Max(mileage_best[scene], SavedRange.Preference(KeyOf(scene), 0f, RunResults.MostOfAny));
     }
 
     public void Initialize()

@@ -9,6 +9,7 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Bodywork;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Cars.Driving;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Runs;
 
@@ -22,7 +23,12 @@ public sealed partial class ObjectsPool : Component, ICarRoster
     /// <summary>The career levels lost since the last win or skip; it outlives scenes.</summary>
     public static int ThisLevelLooseCount { get; set; }
 
-    public int CarPlayerId => Preferences.GetInt(SelectedCarKey);
+    public int CarPlayerId => SelectedCarId;
+
+    /// <summary>The car chosen in the garage; one that the catalogue does not hold is taken as its first car.</summary>
+    public static int SelectedCarId => SavedRange.Preference(
+        SelectedCarKey, static id => CarStorage.Cars.Exists(car => car.carID == id),
+        FirebaseParameters.CarPropsList.GetFirstCarID());
 
     public required Template CanvasPrefab { get; init; }
     public required Material BlinkingCarMaterial { get; init; }

@@ -242,6 +242,28 @@ public class PointerTests
         Assert.Empty(heard);
     });
 
+    /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as when it is clicked.</summary>
+    [Fact]
+    public void A_control_that_fails_under_esc_is_logged_as_under_a_click() => Play.Engine(game =>
+    {
+        const string Failure = "The close control cannot close";
+        game.ExpectError(Failure);
+        var presses = 0;
+        var close = Ui.Button("CLOSE", ButtonStyle.Quiet, () =>
+        {
+            presses++;
+            throw new InvalidOperationException(Failure);
+        }).Cancels();
+        Ui.Canvas("Window", 0, close).Owner.Spawn();
+        game.Frames();
+
+        game.Click("CLOSE");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.Equal(3, presses);
+        Assert.Equal(3, game.Errors.Count(error => error.Contains(Failure)));
+    });
+
     /// <summary>Presses a key while a control is not usable, and lets go once it is.</summary>
     private static void PressWhileUnusable(Playtest game, Key key, UiControl control)
     {

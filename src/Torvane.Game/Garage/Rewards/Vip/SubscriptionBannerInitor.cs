@@ -1,6 +1,6 @@
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence.Flags;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Garage.Rewards.Daily;
 
@@ -19,7 +19,7 @@ public sealed class SubscriptionBannerInitor : Component
     protected override void OnStart()
     {
         var mayShow = !VIP.Instance.IsEnabled
-            && Preferences.GetInt(LaunchCountKey) >= FirstOfferLaunch
+            && SavedRange.Preference(LaunchCountKey, 0, SavedRange.MostRuns) >= FirstOfferLaunch
             && CountOfShowsInSession == 0
             && FirebaseParameters.SubsctiprionBannerEnabled;
         if (!mayShow)

@@ -2,9 +2,9 @@ using System.Collections.Generic;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Widgets;
+using Torvane.Game.Foundation.Persistence;
 
 namespace Torvane.Game.RaceUi.Hud.Guides;
 
@@ -36,12 +36,12 @@ public sealed class TutorialUI : Component
     public void TutorIsDone()
     {
         ShowTutorial(false);
-        Preferences.SetInt(DoneCountKey, Preferences.GetInt(DoneCountKey) + 1);
+        SavedRange.CountOneMore(DoneCountKey);
     }
 
     protected override void OnStart()
     {
-        if (Preferences.GetInt(DoneCountKey) <= 0)
+        if (SavedRange.Preference(DoneCountKey, 0, SavedRange.MostRuns) == 0)
             StartRoutine(StartTutorial());
     }
 

@@ -1,6 +1,7 @@
 using System;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 
 namespace Torvane.Game.Services.AdServing.Counted;
 
@@ -20,7 +21,7 @@ public sealed class CountedRewadAdsButton : Component, ICountedReward
 
     public int Count
     {
-        get => Preferences.GetInt(FullName);
+        get => SavedRange.Preference(FullName, 0, SavedRange.MostRuns);
         set => Preferences.SetInt(FullName, value);
     }
 

@@ -55,6 +55,48 @@ public sealed class DailyBonusWindowTests
         Assert.Equal(before.Gems + 1100, Profile.RegularCurrency);
     });
 
+    /// <summary>
+    /// A listener of the wallet that fails is logged, the others still hear the change, and the day is stamped in the
+    /// save that holds its gems, so that collecting again pays nothing; Esc on the window goes the same way.
+    /// </summary>
+    [Fact]
+    public void A_failing_listener_of_the_wallet_neither_stops_the_stamp_nor_the_game() => Play.Game(game =>
+    {
+        const string Failure = "A counter that cannot draw";
+        game.ExpectError(Failure);
+        Preferences.SetInt("IsTutorial", 1);
+        Preferences.SetInt("IsTutorialGarageBt", 1);
+        game.Boot();
+        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        var heard = new List<int>();
+        Profile.CurrencyChanged += (_, _) => throw new InvalidOperationException(Failure);
+        Profile.CurrencyChanged += (balance, _) => heard.Add(balance);
+        var before = Wallet;
+
+        game.Click("Collect");
+        game.Until(() => !Service.IsOpen);
+        Assert.Equal([before.Gems + 500], heard);
+        var saved = TourneyDayTests.StoredProfile();
+        Assert.Equal((before.Gems + 500, 2), (saved.RegularCurrency, saved.DailySequence));
+        Assert.True(DateStamp.TryParse(saved.RewardDailyCollectedTime, out var stamp));
+        Assert.Equal(App.UtcNow, stamp, Near);
+        game.Click("Rewards");
+        Assert.False(game.CanClick("Collect"));
+        Service.Collect();
+        game.Until(() => !Service.IsOpen);
+        Assert.Equal(before.Gems + 500, Profile.RegularCurrency);
+
+        // The close control pays nothing and announces the balance: Esc presses it, and the game goes on.
+        game.Click("Rewards");
+        game.Seconds(0.5f);
+        var errors = game.Errors.Count();
+        game.Press(Key.Escape);
+        game.Until(() => !Service.IsOpen);
+        Assert.True(game.Errors.Count() > errors);
+        game.Click("Rewards");
+        Assert.True(Service.IsOpen);
+    });
+
     [Fact]
     public void Missed_days_wait_for_an_ad_each_and_the_last_day_waits_for_all_of_them() => Play.Game(game =>
     {

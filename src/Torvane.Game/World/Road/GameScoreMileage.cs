@@ -46,7 +46,10 @@ public sealed class GameScoreMileage : Component
     public static void LoadLevelHighScores()
     {
         for (var scene = 0; scene < mileage_best.Count; scene++)
-            mileage_best[scene] = MathF.Max(mileage_best[scene], SavedRange.Preference(KeyOf(scene), 0f, RunResults.MostOfAny));
+        {
+            var stored = SavedRange.Preference(KeyOf(scene), 0f, RunResults.MostOfAny);
+            mileage_best[scene] = MathF.Max(mileage_best[scene], stored);
+        }
     }
 
     public void Initialize()

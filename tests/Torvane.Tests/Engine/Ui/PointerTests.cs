@@ -242,7 +242,7 @@ public class PointerTests
         Assert.Empty(heard);
     });
 
-    /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as when it is clicked.</summary>
+    /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as under a click.</summary>
     [Fact]
     public void A_control_that_fails_under_esc_is_logged_as_under_a_click() => Play.Engine(game =>
     {

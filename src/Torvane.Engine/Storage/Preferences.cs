@@ -43,31 +43,34 @@ public static class Preferences
             _hasChanges |= Values.Remove(key);
     }
 
+    /// <summary>Forgets every value, and the file's last generation with them, so that no damage brings them back.
+    /// </summary>
     public static void DeleteAll()
     {
         lock (Gate)
         {
             Values.Clear();
             _hasChanges = true;
+            AtomicFile.DeleteSave(FilePath);
         }
     }
 
     /// <summary>Writes any changes to disk. The engine does so too at a scene change, on pause and at quit.</summary>
-    public static void Flush()
+    /// <returns>Whether the file holds every value now; the values stay changed until a flush has written them.
+    /// </returns>
+    public static bool Flush()
     {
         lock (Gate)
         {
-            if (!_hasChanges)
-                return;
-
-            if (AtomicFile.TryWrite(FilePath, RecordWriter.Write(WriteValues, indented: true)))
+            if (_hasChanges && AtomicFile.TryWrite(FilePath, RecordWriter.Write(WriteValues, indented: true)))
                 _hasChanges = false;
+            return !_hasChanges;
         }
     }
 
     internal static void Load()
     {
-        foreach (var (key, stored) in FlatJson.Read(FilePath, error => AtomicFile.SetAside(FilePath, error)))
+        foreach (var (key, stored) in AtomicFile.ReadSave(FilePath, FlatJson.Parse) ?? [])
         {
             if (Interpret(stored) is { } value)
                 Values[key] = value;

@@ -8,6 +8,8 @@ namespace Torvane.Engine.Storage;
 /// <summary>What the player must be told about the home folder: files set aside, and saves the disk refused.</summary>
 public static class StorageTrouble
 {
+    private const string GenerationReadInstead = "The copy saved before it was read in its place.";
+
     private static readonly Lock Gate = new();
     private static readonly List<string> Untold = [];
     private static readonly HashSet<string> OutOfRangeTold = [];
@@ -34,14 +36,22 @@ public static class StorageTrouble
         }
     }
 
-    internal static void SetAside(string path, string? keptAs)
+    internal static void SetAside(string path, string? keptAs, bool isGenerationRead)
     {
         var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path));
+        var told = keptAs is null
+            ? $"{name} cannot be read, nor set aside, in\n{folder}"
+            : $"{name} could not be read. It is kept as {Path.GetFileName(keptAs)} in\n{folder}";
+        lock (Gate)
+            Untold.Add(isGenerationRead ? $"{told}\n{GenerationReadInstead}" : told);
+    }
+
+    internal static void GenerationRead(string path)
+    {
         lock (Gate)
         {
-            Untold.Add(keptAs is null
-                ? $"{name} cannot be read, nor set aside, in\n{folder}"
-                : $"{name} could not be read. It is kept as {Path.GetFileName(keptAs)} in\n{folder}");
+            Untold.Add($"{Path.GetFileName(path)} was missing in\n{Path.GetDirectoryName(path)}\n"
+                + GenerationReadInstead);
         }
     }
 

@@ -1,7 +1,7 @@
 using System;
+using System.Buffers;
 using System.IO;
 using System.Linq;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
@@ -13,6 +13,10 @@ public static class DataProvider
 {
     // What any of the systems refuses in a file name, so that a save has the same name on all of them.
     private const string ReservedCharacters = "/\\:*?\"<>|%";
+    private const string RecordExtension = ".json";
+
+    private static readonly SearchValues<char> TypeNameCharacters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789");
 
     /// <summary>
     /// Whether all progress is being wiped, while no record may be saved; the progress cleaner of the settings window
@@ -21,44 +25,60 @@ public static class DataProvider
     public static Func<bool> IsProgressCleaned { get; set; } = () => false;
 
     /// <param name="without">A field of the record that is left out of the file, as when it does not apply.</param>
-    public static void Save<T>(T data, string name = "", string? without = null) where T : notnull
+    /// <returns>Whether the file holds the record now: false while progress is wiped, or when the disk refused it.
+    /// </returns>
+    public static bool Save<T>(T data, string name = "", string? without = null) where T : notnull
     {
         if (IsProgressCleaned())
         {
             Log.Warning("Progress save skiped in progress clean mode");
-            return;
+            return false;
         }
 
         var json = RecordJson.Write(data);
         if (without is not null && JsonNode.Parse(json) is JsonObject fields && fields.Remove(without))
             json = fields.ToJsonString();
-        AtomicFile.TryWrite(CratePath(data, name), json);
+        return AtomicFile.TryWrite(CratePath(data, name), json);
     }
 
-    /// <summary>Replaces the record by the stored one. A file that cannot be read or parsed is set aside.</summary>
+    /// <summary>
+    /// Replaces the record by the stored one. A file that cannot be read or parsed is set aside, and the record is
+    /// read from the file's last good generation.
+    /// </summary>
     public static bool TryLoad<T>(ref T data, string name = "") where T : notnull
     {
-        var path = CratePath(data, name);
-        try
-        {
-            if (AtomicFile.Read(path) is not { } text)
-                return false;
-            data = (T)RecordJson.Read(text, data.GetType());
-            return true;
-        }
-        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
-        {
-            AtomicFile.SetAside(path, error);
+        var type = data.GetType();
+        if (AtomicFile.ReadSave(CratePath(data, name), text => RecordJson.Read(text, type)) is not { } stored)
             return false;
-        }
+        data = (T)stored;
+        return true;
     }
 
     public static string CratePath<T>(T data, string name = "") where T : notnull =>
         Path.Combine(HomeFolder.Saves, $"{data.GetType().Name}_{string.Concat(name.Select(Escape))}.json");
 
+    /// <summary>
+    /// The path of the record file that a save names, or null when the name is not one that this class gives a record
+    /// (a type's name, an underscore, the escaped name and ".json"), or is too long for the disk.
+    /// </summary>
+    public static string? RecordPath(string fileName)
+    {
+        var typeEnd = fileName.IndexOf('_');
+        var isRecordName = typeEnd > 0 && char.IsAsciiLetter(fileName[0])
+            && !fileName.AsSpan(0, typeEnd).ContainsAnyExcept(TypeNameCharacters)
+            && fileName.EndsWith(RecordExtension, StringComparison.Ordinal)
+            && fileName.All(character => character == '%' || Escape(character).Length == 1)
+            && AtomicFile.FitsName(fileName);
+        return isRecordName ? FolderFile.PathIn(HomeFolder.Saves, fileName) : null;
+    }
+
+    /// <summary>Deletes every record and their generations, so that nothing brings a wiped record back.</summary>
     public static void DeleteAll()
     {
-        foreach (var path in Directory.GetFiles(HomeFolder.Saves, "*.json", SearchOption.AllDirectories))
+        foreach (var path in Directory.GetFiles(HomeFolder.Saves, "*" + RecordExtension, SearchOption.AllDirectories))
+            AtomicFile.DeleteSave(path);
+        var generations = "*" + RecordExtension + AtomicFile.GenerationSuffix;
+        foreach (var path in Directory.GetFiles(HomeFolder.Saves, generations, SearchOption.AllDirectories))
             File.Delete(path);
     }
 

@@ -71,22 +71,24 @@ public sealed partial class PlayerStats
         Save();
     }
 
-    // Once the profile holds them, the records go to their own files, and the profile forgets them.
+    // Once the profile holds them, the records go to their own files, and the profile forgets each that its file
+    // holds. One that the disk refused stays due, for the next save or the next start to write.
     private void FileRecords()
     {
         if (_data.RecordsDue.Count == 0)
             return;
 
-        foreach (var record in _data.RecordsDue)
-        {
-            var at = record.IndexOf(RecordSeparator);
-            if (at > 0 && at + 1 < record.Length && record[at + 1] == FileMark && !DataProvider.IsProgressCleaned())
-                FileRecord(record[..at], record[(at + 2)..]);
-        }
+        var arePreferencesWritten = Preferences.Flush();
+        if (_data.RecordsDue.RemoveAll(record => IsFiled(record, arePreferencesWritten)) > 0)
+            DataProvider.Save(_data, "");
+    }
 
-        Preferences.Flush();
-        _data.RecordsDue.Clear();
-        DataProvider.Save(_data, "");
+    private static bool IsFiled(string record, bool arePreferencesWritten)
+    {
+        var at = record.IndexOf(RecordSeparator);
+        return at > 0 && at + 1 < record.Length && record[at + 1] == FileMark
+            ? FileRecord(record[..at], record[(at + 2)..])
+            : arePreferencesWritten;
     }
 
     // Every counter that a record carries counts up from 0; a negative one leaves the counter as it stands.
@@ -98,12 +100,18 @@ public sealed partial class PlayerStats
             StorageTrouble.OutOfRange(ProfilePath, $"the record of {key} is {count}, and is dropped");
     }
 
-    // The name comes from the file itself, so it is held to the saves folder.
-    private static void FileRecord(string name, string json)
+    // The name comes from the file itself, so it may name only a record's file in the saves folder; one that names
+    // any other is dropped, as no write can settle it.
+    private static bool FileRecord(string name, string json)
     {
-        if (FolderFile.PathIn(HomeFolder.Saves, name) is { } path)
-            AtomicFile.TryWrite(path, json);
-        else
-            StorageTrouble.OutOfRange(ProfilePath, $"a record names the file \"{name}\" outside the saves folder");
+        if (DataProvider.RecordPath(name) is { } path)
+            return AtomicFile.TryWrite(path, json);
+
+        StorageTrouble.OutOfRange(ProfilePath, FolderFile.PathIn(HomeFolder.Saves, name) is null
+            ? $"a record names the file \"{name}\" outside the saves folder"
+            : AtomicFile.FitsName(name)
+                ? $"a record names the file \"{name}\", which holds no record"
+                : $"a record names a file of {name.Length} characters, too long a name for the disk");
+        return true;
     }
 }

@@ -124,9 +124,10 @@ public sealed partial class PlayerStats
             return;
         }
 
+        // The records due go to their files only once the profile that carries them is on disk, with what paid them.
         _data.MissionBigRewardUserProgress = RecordJson.Write(BigMission);
-        DataProvider.Save(_data, "");
-        FileRecords();
+        if (DataProvider.Save(_data, ""))
+            FileRecords();
     }
 
     /// <summary>Makes this the profile of a fresh install.</summary>

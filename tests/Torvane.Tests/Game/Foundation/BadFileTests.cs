@@ -2,13 +2,17 @@ using System.Diagnostics;
 
 namespace Torvane.Tests;
 
-/// <summary>Every file that the game keeps, damaged every way a player's disk can damage it.</summary>
+/// <summary>
+/// Every file that the game keeps, damaged every way a player's disk can damage it: each of its saves costs at most its
+/// last change, which its last good generation lacks.
+/// </summary>
 public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture<BadFileTests.PlayedHome>
 {
     private const string Profile = "saves/PlayerStatsData_.json";
     private const string Purchases = "saves/purchases.txt";
     private const string PreferencesFile = "preferences.json";
     private const int Gems = 4321;
+    private const int LastGems = 21;
 
     /// <summary>The files that the game itself writes, and so sets aside when it cannot read them.</summary>
     private static readonly string[] Kept = [Profile, "saves/MissionListData_.json", Purchases, PreferencesFile];
@@ -97,7 +101,8 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
         Spoil(home.PathOf(file), damage);
         var isKept = Kept.Contains(file);
         var name = Path.GetFileName(file);
-        var (gems, tutorialDone, music) = Play.AskGame(game =>
+        var hasGeneration = played.Home.Has(file + AtomicFile.GenerationSuffix);
+        var (gems, tutorialDone, music, sound) = Play.AskGame(game =>
         {
             game.ExpectError("cannot be read");
             game.Boot();
@@ -106,6 +111,7 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
             {
                 game.Until(() => game.Shows($"{name} could not be read"));
                 Assert.True(game.Shows($"It is kept as {name}.corrupt in"));
+                Assert.Equal(hasGeneration, game.Shows("The copy saved before it was read in its place."));
                 game.Click("OK");
             }
 
@@ -114,11 +120,11 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
             Assert.Contains(game.LogLines, line => line.StartsWith($"{name} cannot be read", StringComparison.Ordinal));
             Assert.NotEqual(0, SceneLoader.ActiveIndex);
             return (PlayerStats.Instance.RegularCurrency, Preferences.GetInt("IsTutorial"),
-                Preferences.GetInt("music_enabled"));
+                Preferences.GetInt(GameSettings.MusicKey), Preferences.GetInt(GameSettings.SoundKey));
         }, home.Options with { WithoutFileOverride = damage == Damage.Unreadable });
 
-        Assert.Equal(file == Profile ? 0 : Gems, gems);
-        Assert.Equal(file == PreferencesFile ? (0, 1) : (1, 0), (tutorialDone, music));
+        Assert.Equal(file == Profile ? Gems - LastGems : Gems, gems);
+        Assert.Equal(file == PreferencesFile ? (1, 0, 1) : (1, 0, 0), (tutorialDone, music, sound));
         foreach (var other in Kept.Concat(HandWritten).Where(other => other != file && other != PreferencesFile))
             Assert.Equal(played.Home.Read(other), home.Read(other));
         if (isKept)
@@ -157,7 +163,10 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
         }
     }
 
-    /// <summary>A home that has been played: gems won, a purchase kept, the tutorial done, the music off.</summary>
+    /// <summary>
+    /// A home that has been played: gems won, a purchase kept, the tutorial done, the music off; the last saves of the
+    /// profile and of the preferences only add the last gems and turn the sound off.
+    /// </summary>
     public sealed class PlayedHome : IDisposable
     {
         public PlayedHome()
@@ -167,9 +176,12 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
             Play.Game(game =>
             {
                 game.OpenMenu();
-                PlayerStats.Instance.AddCurrency(Gems, Currency.Regular);
-                Preferences.SetInt("music_enabled", 0);
+                PlayerStats.Instance.AddCurrency(Gems - LastGems, Currency.Regular);
+                Preferences.SetInt(GameSettings.MusicKey, 0);
                 game.Seconds(1);
+                Preferences.Flush();
+                PlayerStats.Instance.AddCurrency(LastGems, Currency.Regular);
+                Preferences.SetInt(GameSettings.SoundKey, 0);
             }, Home.Options);
             foreach (var log in Directory.GetFiles(Home.PathOf("logs")))
                 File.Delete(log);

@@ -49,6 +49,46 @@ public sealed class HostileSaveTests
         Assert.Contains("\"RecordsDue\":[]", home.Read(ProfileFile));
     }
 
+    public static TheoryData<string, string> NamesOfNoRecord => new()
+    {
+        { "purchases.txt", "which holds no record" },
+        { "ZoneData_A.json.tmp", "which holds no record" },
+        { "_A.json", "which holds no record" },
+        { "Zone Data_A.json", "which holds no record" },
+        { $"ZoneData_{new string('a', 300)}.json", "too long a name for the disk" },
+    };
+
+    /// <summary>
+    /// A carried record may name only a record's file: not the store's ledger of what it sold, nor any other file of
+    /// the saves, nor a name too long for the disk, which is out of range rather than a disk that cannot save.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NamesOfNoRecord))]
+    public void A_carried_record_that_names_no_record_file_is_refused_as_out_of_range(string name, string why)
+    {
+        const string Ledger = "saves/purchases.txt";
+        using var home = NewHome().Write(Ledger, "com.torvane.noads\n");
+        var saves = Files();
+        EditProfile(home, profile => profile["RecordsDue"] = new JsonArray($"{name}=f{{\"spoiled\":1}}"));
+
+        var (told, warnings) = Play.AskEngine(game =>
+        {
+            _ = PlayerStats.Instance;
+            return (string.Join("\n", StorageTrouble.TakeUntold()),
+                game.LogLines.Where(line => line.Contains("out of its range")).ToList());
+        }, home.Options);
+
+        Assert.Equal("com.torvane.noads\n", home.Read(Ledger));
+        Assert.Contains(why, Assert.Single(warnings));
+        Assert.Contains(Notice, told);
+        Assert.DoesNotContain("cannot be saved", told);
+        Assert.Contains("\"RecordsDue\":[]", home.Read(ProfileFile));
+        Assert.Equal(saves, Files());
+
+        string[] Files() => [.. Directory.GetFiles(home.PathOf("saves"), "*", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith(AtomicFile.GenerationSuffix, StringComparison.Ordinal)).Order()];
+    }
+
     /// <summary>
     /// Every count of the profile is brought into its range as it loads, the player is told once, and a payment that
     /// would pass the ceiling stops there.

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Torvane.Tests.GarageVisit;
 
 namespace Torvane.Tests;
 
@@ -6,6 +7,7 @@ namespace Torvane.Tests;
 public sealed class ProfileTests
 {
     private const string ProfileFile = "saves/PlayerStatsData_.json";
+    private const string PreferencesFile = "preferences.json";
 
     [Fact]
     public void The_wallet_refuses_misuse_and_runs_the_ticket_timer() => Play.Engine(game =>
@@ -62,6 +64,56 @@ public sealed class ProfileTests
         Assert.Contains("\"RecordsDue\":[]", home.Read(ProfileFile));
     }
 
+    /// <summary>
+    /// On a disk that takes the profile but refuses the files of what it paid for, a car bought and a zone won stay
+    /// due in the profile over a restart, and reach their files with the first save that the disk takes.
+    /// </summary>
+    [Fact]
+    public void Records_whose_files_the_disk_refuses_stay_due_until_a_save_writes_them()
+    {
+        using var home = new TestHome();
+        const string Zone = "saves/ZoneData_Refused.json";
+        string[] refused = [PreferencesFile + ".tmp", Zone + ".tmp"];
+        Play.Game(game =>
+        {
+            game.ExpectError("cannot be saved");
+            game.OpenGarage(gems: 3500);
+            Array.ForEach(refused, copy => Directory.CreateDirectory(game.Home.PathOf(copy)));
+            game.ClickAndWait("VarButton_Bailiff");
+            game.ClickAndWait("Buy");
+            PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Refused");
+            Assert.True(CarNamed("Bailiff").isActive);
+        }, home.Options);
+
+        var due = Due();
+        Assert.Contains(due, record => record.StartsWith($"{GarageData.PreferenceKey}=", StringComparison.Ordinal));
+        Assert.Contains(due, record => record.StartsWith("ZoneData_Refused.json=f", StringComparison.Ordinal));
+        var spent = (int)JsonNode.Parse(home.Read(ProfileFile))!["RegularCurrency"]!;
+        Assert.True(spent < 3500);
+
+        Play.Game(game =>
+        {
+            game.ExpectError("cannot be saved");
+            game.OpenMenu();
+            Assert.True(CarNamed("Bailiff").isActive);
+            Assert.Equal(spent, Gems);
+            Assert.Equal(due.Count, Due().Count);
+            Array.ForEach(refused, copy => Directory.Delete(game.Home.PathOf(copy)));
+            PlayerStats.Instance.AddCurrency(1, Currency.Regular);
+            Assert.Empty(Due());
+        }, home.Options);
+
+        Assert.Equal(3, (int)JsonNode.Parse(home.Read(Zone))!["_progress"]!);
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Assert.Equal((true, spent + 1), (CarNamed("Bailiff").isActive, Gems));
+        }, home.Options);
+
+        List<string> Due() => [.. JsonNode.Parse(home.Read(ProfileFile))!["RecordsDue"]!.AsArray()
+            .Select(record => (string)record!)];
+    }
+
     [Fact]
     public void A_reload_keeps_the_big_reward_and_the_name() => Play.Engine(_ =>
     {
@@ -103,6 +155,7 @@ public sealed class ProfileTests
         {
             game.OpenMenu();
             VIP.Instance.IsEnabled = true;
+            Assert.NotEmpty(Generations());
             ProgressCleaner.Instance!.Clean();
             game.Seconds(1);
             Assert.Equal("stub", SceneLoader.ActiveName);
@@ -113,5 +166,13 @@ public sealed class ProfileTests
 
         Assert.Empty(Directory.GetFiles(home.PathOf("saves"), "*.json"));
         Assert.DoesNotContain("CarsSettings", home.Read("preferences.json"));
+
+        // Nor does a wiped save come back from a generation when the newest file is lost.
+        Assert.Empty(Generations());
+        File.Delete(home.PathOf(PreferencesFile));
+        Assert.Equal(0, Play.AskEngine(_ => Preferences.GetInt(JobManager.ProgressKey, -1) + 1, home.Options));
+
+        string[] Generations() =>
+            Directory.GetFiles(home.Root, "*" + AtomicFile.GenerationSuffix, SearchOption.AllDirectories);
     }
 }

@@ -51,5 +51,8 @@ public static class Launching
         else
             banner.Close();
         game.Until(() => !banner.Owner.ActiveInHierarchy);
+
+        // What lies under the offer's close button takes a click only once a double click would be over.
+        game.Seconds(UiControl.DoubleClickSeconds);
     }
 }

@@ -18,7 +18,8 @@ internal static class DebugSpots
     public static TextInput CustomLevelField() => Ui.Input("CustomLevel", "Level", 420, maxLength: 4).Hidden();
 
     /// <summary>In a run, at the top right, clear of the pause button and of the windows, which lie over it.</summary>
-    public static Button Hud() => Ui.Hotspot("DebugSpot", SpotSize, SpotSize).At(Anchor.TopRight, 0, -TopBar.Height);
+    public static Button Hud() => Counted(Ui.Hotspot("DebugSpot", SpotSize, SpotSize))
+        .At(Anchor.TopRight, 0, -TopBar.Height);
 
     /// <summary>
     /// In the lobby, at the top left below the bar. It belongs to the lobby's own view, which takes no pointer while
@@ -26,9 +27,16 @@ internal static class DebugSpots
     /// </summary>
     public static IEnumerable<Component> Lobby() => !App.IsDebug ? [] :
     [
-        Ui.Hotspot("DebugSpot", SpotSize, SpotSize, () => Find.Require<MainPanel>().ShowDebugger())
+        Counted(Ui.Hotspot("DebugSpot", SpotSize, SpotSize, () => Find.Require<MainPanel>().ShowDebugger()))
             .At(Anchor.TopLeft, 0, -TopBar.Height - 40),
     ];
+
+    // The panel opens on the fourth click, however quick.
+    private static Button Counted(Button spot)
+    {
+        spot.CountsQuickClicks = true;
+        return spot;
+    }
 
     /// <summary>The level field's place in the menu, over both views.</summary>
     public static IEnumerable<Component> Menu(TextInput? customLevel) =>

@@ -107,6 +107,7 @@ internal sealed class CarButtons
             Colors = Colors,
         });
         button.Does(car.BtnClck);
+        button.CountsQuickClicks = true; // three quick taps on a car out of reach open the shop
         return car;
     }
 

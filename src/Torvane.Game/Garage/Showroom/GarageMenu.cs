@@ -127,10 +127,13 @@ public sealed partial class GarageMenu
     {
         PlayerStats.Instance.CurrencyChanged += UpdateAll;
         MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
+        if (carProps.Count == 0)
+            return;
 
-        // Hiding the garage (the VIP offer does, at each launch from the second on) ended the timer with it.
-        if (carProps.Count > 0)
-            StartFuelTimer();
+        // Hiding the garage (the VIP offer does, at each launch from the second on) ended the timer with it, and the
+        // wallet may have moved meanwhile, unheard: the daily bonus pays under that offer.
+        StartFuelTimer();
+        UpdateAll(PlayerStats.Instance.RegularCurrency, Currency.Regular);
     }
 
     protected override void OnStart()

@@ -145,6 +145,7 @@ public class PointerTests
         game.Frames();
         Assert.Equal("enter down up click exit", PointerSpy.Take());
 
+        game.Seconds(UiControl.DoubleClickSeconds);
         game.Drag(at, at + new Vector2(0, 300));
         var heard = PointerSpy.Take().Split(' ');
         var once = heard.Where((word, i) => i == 0 || word != heard[i - 1]);
@@ -187,19 +188,48 @@ public class PointerTests
         Assert.Equal(["first", "second"], heard);
 
         // A host that reads the input once a frame: a press read next may have been made before the picture that
-        // uncovered the second button, so it counts only from the reading after.
+        // uncovered the second button, so it counts only from the reading after; and while a double click could
+        // still be under way, not even then, for the second button has come in the place of the first.
         first.Owner.SetActive(true);
-        game.Frames();
+        game.Seconds(UiControl.DoubleClickSeconds);
         heard.Clear();
-        for (var reading = 0; reading < 3; reading++)
+        foreach (var settled in (bool[])[false, false, false, true])
         {
+            if (settled)
+            {
+                game.Seconds(UiControl.DoubleClickSeconds);
+                Controls.BeginReading();
+                game.Frames();
+            }
+
             Controls.BeginReading();
             Controls.QueueKey(Key.PointerButton, down: true);
             Controls.QueueKey(Key.PointerButton, down: false);
             game.Frames(2);
+            heard.Add("|");
         }
 
-        Assert.Equal(["first", "second"], heard);
+        Assert.Equal(["first", "|", "|", "|", "second", "|"], heard);
+    });
+
+    [Fact]
+    public void A_button_takes_one_click_of_a_double_click_unless_it_counts_quick_clicks() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var pays = Ui.Button("PAY", ButtonStyle.Buy, () => heard.Add("pay")).At(Anchor.Bottom, 0, 300);
+        var counts = Ui.Button("COUNT", ButtonStyle.Quiet, () => heard.Add("count")).At(Anchor.Top, 0, -300);
+        counts.CountsQuickClicks = true;
+        Ui.Canvas("Canvas", 0, pays, counts).Owner.Spawn();
+        game.Frames();
+        foreach (var button in new[] { pays, counts })
+        {
+            for (var click = 0; click < 3; click++)
+                game.ClickOn(button);
+        }
+
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.ClickOn(pays);
+        Assert.Equal(["pay", "count", "count", "count", "pay"], heard);
     });
 
     [Fact]

@@ -200,7 +200,7 @@ public sealed class WinWindowHeist : EndGameWindow
 
     private static DateTime Now => new FakeDateProvider(new CurrentDateProvider()).Date;
 
-    /// <summary>Why no heist can start now: the cooldown since the last start, or no ticket; none when one can.</summary>
+    /// <summary>Why no heist can start now: the cooldown since the last start, or no ticket; none if one can.</summary>
     private static string? Refusal(DateTime now)
     {
         var left = HeistCooldown.EndDate - now;

@@ -22,7 +22,7 @@ public sealed partial class Endless
         SerializePlayerAndLeader();
     }
 
-    /// <summary>The leader, the player and the others of a loaded group; none when it lacks one of the first two.</summary>
+    /// <summary>The leader, the player and the others of a group; none if it lacks one of the first two.</summary>
     public static (LeaderboardData Leader, LeaderboardData Player, List<LeaderboardData> Others)? RowsOf(
         IRecordCollection? group)
     {

@@ -81,6 +81,7 @@ internal static class ModeButtons
         {
             TicketIMG = ticket.Owner,
             ProgressBar = progress,
+            ModeIcon = mode.Icon,
         };
         var parts = new TileParts(tile, face, bar, fill, [mode.OpenPlate, LockedPlate]);
         var button = mode.Equip(parts);
@@ -114,8 +115,12 @@ internal static class ModeButtons
         tile.Under.AddRange([player, leader]);
         tile.Button.Enabled = false;
         (tile.Button.Image.Sprite, tile.Button.Image.Color) = (LockedPlate, EndlessTint);
-        return tile.Carry(new EndlessButton
+        EndlessButton? button = null;
+        var cover = Ui.Hotspot("LockedEndless", TileSize, TileSize, () => button!.Click()).At(0, 0);
+        tile.Adorn(cover);
+        return button = tile.Carry(new EndlessButton
         {
+            LockedCover = cover.Owner,
             Type = GameType.Endless,
             Face = tile.Face with { TicketIMG = null },
             PlayerLabel = player,
@@ -146,7 +151,6 @@ internal static class ModeButtons
             Face = tile.Face,
             ImageSprites = tile.Plates,
             UnderTXT = tile.Face.NameTXT,
-            PopupIcon = Icons.Safe,
         });
         // After the button, so that its start step locks what the button's own start step opened.
         tile.Button.Owner.Add(new HeistLocker { HeistButton = button, ProgressBar = bar });

@@ -28,8 +28,8 @@ public sealed class CyberMode_TierButton : Component
     {
         IsActive = TierNumber == CyberMode_Panel.TierSelected;
 
-        // The tier that is being played is open while another is only looked at.
-        Locked.SetActive(!IsActive && TierNumber != CyberManager.GetMapIndex());
+        // Only the tier that is being played is open, whichever tier is being looked at: START plays that one.
+        Locked.SetActive(TierNumber != CyberManager.GetMapIndex());
         Arow.SetActive(IsActive);
         ButtonImage.Sprite = ButtonState[IsActive ? 0 : 1];
         TierLabel.Text = $"TIER  {TierNumber + 1}";

@@ -76,6 +76,6 @@ public sealed class CyberButton : GameMode_Button
                 mainPanel.StartGame(GameType.Cyber);
         }
         else if (CanUse == ButtonState.Locked)
-            ShowPopup(ButtonImage.Sprite);
+            ShowPopup(ModeIcon);
     }
 }

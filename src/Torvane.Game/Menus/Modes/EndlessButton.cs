@@ -43,6 +43,12 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
     /// <summary>The button that the scene's endless component opens its window with.</summary>
     public required Button ShowWindowButton { get; init; }
 
+    /// <summary>
+    /// Takes the presses on the tile while the mode is locked, which the disabled window button would swallow, and
+    /// says when the mode opens.
+    /// </summary>
+    public SceneObject? LockedCover { get; init; }
+
     public override StartupActionType Banner => StartupActionType.Nothing;
 
     private static Endless Endless => Find.Require<Endless>();
@@ -53,6 +59,7 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
         {
             Bg.Sprite = BgUnlock;
             ShowWindowButton.Enabled = true;
+            LockedCover?.SetActive(false);
         }
 
         if (!_canShow)
@@ -65,7 +72,7 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
     public override void Click()
     {
         if (CanUse == ButtonState.Locked)
-            ShowPopup(ButtonImage.Sprite);
+            ShowPopup(ModeIcon);
         else
             Endless.ShowWindow();
     }
@@ -76,7 +83,7 @@ public sealed class EndlessButton : GameMode_Button, IPointerHandler, IDragHandl
     {
         if (CanUse == ButtonState.Locked)
         {
-            ShowPopup(ButtonImage.Sprite);
+            ShowPopup(ModeIcon);
             return;
         }
 

@@ -63,6 +63,9 @@ public abstract class GameMode_Button : Component, IModeButton
     public SceneObject? TicketIMG => Face.TicketIMG;
     public Label NameTXT => Face.NameTXT;
 
+    /// <summary>The picture that names the mode in its popup.</summary>
+    public Sprite? ModeIcon => Face.ModeIcon ?? ButtonImage.Sprite;
+
     /// <summary>The popup bubble, with a <see cref="CanvasGroup"/> and the clip <see cref="PopupClip"/>.</summary>
     public SceneObject Popup => Face.Popup;
     public Label PopupTXT => Face.PopupTXT;

@@ -28,9 +28,6 @@ public sealed class HeistModeButton : GameMode_Button
     /// <summary>The line under the button: "LOCKED" or "PLANNING". It may be the caption itself.</summary>
     public required Label UnderTXT { get; init; }
 
-    /// <summary>The picture in the popup of a locked button.</summary>
-    public required Sprite PopupIcon { get; init; }
-
     /// <summary>Raised when a heist starts from the button.</summary>
     public event Action? GameStarted;
 
@@ -94,7 +91,7 @@ public sealed class HeistModeButton : GameMode_Button
         switch (CanUse)
         {
             case ButtonState.Locked:
-                ShowPopup(PopupIcon, HintText());
+                ShowPopup(ModeIcon, HintText());
                 break;
             case ButtonState.NoTickets:
                 ReactToNoTickets();

@@ -17,4 +17,7 @@ public sealed record ModeButtonFace(
 
     /// <summary>The bar that fills towards the mode's unlock.</summary>
     public GameMode_Button_ProgressBar? ProgressBar { get; init; }
+
+    /// <summary>The mode's own picture, which the popup of a locked tile shows; without one, the plate's.</summary>
+    public Sprite? ModeIcon { get; init; }
 }

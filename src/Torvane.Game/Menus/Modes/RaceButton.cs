@@ -101,7 +101,7 @@ public sealed class RaceButton : GameMode_Button, ITourneyRaceStarter
                 StartStep();
                 break;
             case ButtonState.Locked:
-                ShowPopup(ImageSprites[0]);
+                ShowPopup(ModeIcon);
                 break;
         }
     }

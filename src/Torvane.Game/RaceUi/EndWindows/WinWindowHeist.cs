@@ -37,6 +37,8 @@ public sealed class WinWindowHeist : EndGameWindow
     private const float InterstitialGrace = 0.1f; // real seconds
     private const float LastStagePlusWidth = 145;
     private const float PlusHeight = 200;
+    private const float NewHeistRefresh = 0.5f; // real seconds between readings of the cooldown and the tickets
+    private const string NewHeistCaption = "NEW HEIST";
 
     private static readonly Color SpentCaption = new(0.75f, 0.75f, 0.75f, 0.75f);
 
@@ -48,7 +50,7 @@ public sealed class WinWindowHeist : EndGameWindow
     private int _reward;
     private int _tickets;
     private bool _doubleLock;
-    private bool _restartLock;
+    private Routine? _newHeistReadout;
 
     public required CurrencyRenderer Reward { get; init; }
     public required CurrencyRenderer Tickets { get; init; }
@@ -103,6 +105,8 @@ public sealed class WinWindowHeist : EndGameWindow
         }
 
         StartRoutine(Rewarding(add: true));
+        if (_isLastStage)
+            _newHeistReadout = StartRoutine(ReadNewHeist());
         SetWinText();
         var analytic = HeistManager.Analytic;
         var seconds = (int)(App.Now - analytic.StartTime).TotalSeconds;
@@ -170,20 +174,16 @@ public sealed class WinWindowHeist : EndGameWindow
     /// </summary>
     public void RestartLastStage()
     {
-        if (_restartLock)
-            return;
         UISound.Instance.Click();
-        var now = new FakeDateProvider(new CurrentDateProvider()).Date;
-        var left = HeistCooldown.EndDate - now;
-        var refusal = left > TimeSpan.Zero ? PlanningText(left)
-            : !PlayerStats.Instance.IsEnough(1, Currency.Gold) ? "NO TICKETS" : null;
-        if (refusal is not null)
+        var now = Now;
+        if (Refusal(now) is { } refusal)
         {
+            RestartButtonLastStage.Caption.Text = refusal;
             RestartButtonLastStage.Owner.Require<ClipPlayer>().Play(NoAdClip);
-            StartRoutine(ShowRefusal(refusal));
             return;
         }
 
+        _newHeistReadout?.Stop();
         SetEnabledToButtons(false);
         using (PlayerStats.Instance.SaveTogether())
         {
@@ -198,19 +198,26 @@ public sealed class WinWindowHeist : EndGameWindow
         StartRoutine(GoToMenu());
     }
 
-    private static string PlanningText(TimeSpan left) => left.TotalMinutes >= 1
-        ? $"PLANNING\n{(int)left.TotalMinutes} MIN"
-        : $"PLANNING\n{left.Seconds} SEC";
+    private static DateTime Now => new FakeDateProvider(new CurrentDateProvider()).Date;
 
-    private IEnumerable<Wait> ShowRefusal(string text)
+    /// <summary>Why no heist can start now: the cooldown since the last start, or no ticket; none if one can.</summary>
+    private static string? Refusal(DateTime now)
     {
-        _restartLock = true;
-        var caption = RestartButtonLastStage.Caption;
-        var former = caption.Text;
-        (caption.Text, RestartButtonLastStage.Enabled) = (text, false);
-        yield return Wait.Seconds(NoAdSeconds);
-        (caption.Text, RestartButtonLastStage.Enabled) = (former, true);
-        _restartLock = false;
+        var left = HeistCooldown.EndDate - now;
+        if (left > TimeSpan.Zero)
+            return left.TotalMinutes >= 1 ? $"PLANNING\n{(int)left.TotalMinutes} MIN" : $"PLANNING\n{left.Seconds} SEC";
+        return PlayerStats.Instance.IsEnough(1, Currency.Gold) ? null : "NO TICKETS";
+    }
+
+    // The caption says whether a heist can start, for as long as the window stands: the cooldown runs out and the
+    // tickets change while it is read.
+    private IEnumerable<Wait> ReadNewHeist()
+    {
+        while (true)
+        {
+            RestartButtonLastStage.Caption.Text = Refusal(Now) ?? NewHeistCaption;
+            yield return Wait.RealSeconds(NewHeistRefresh);
+        }
     }
 
     private void SetWinText() => (WinLabel[0].Text, WinLabel[1].Text) = _isLastStage

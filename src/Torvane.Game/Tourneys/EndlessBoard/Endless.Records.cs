@@ -16,35 +16,52 @@ public sealed partial class Endless
     /// <summary>Takes the leader, the player and the others from a loaded group.</summary>
     public void SavePlayerAndLead(IRecordCollection? group)
     {
-        if (group is InvalidCollection or null || group.Top is not { Count: > 0 } top)
+        if (RowsOf(group) is not var (leader, player, others))
             return;
+        UpdateLeaderAndPlayer(leader, player, others);
+        SerializePlayerAndLeader();
+    }
+
+    /// <summary>The leader, the player and the others of a group; none if it lacks one of the first two.</summary>
+    public static (LeaderboardData Leader, LeaderboardData Player, List<LeaderboardData> Others)? RowsOf(
+        IRecordCollection? group)
+    {
+        if (group is InvalidCollection or null || group.Top is not { Count: > 0 } top)
+            return null;
 
         var leader = top[0];
         if (top.FirstOrDefault(row => row is IUserLeaderboardRecord) is not { } player)
-            return;
+            return null;
 
-        var others = top.Where(row => row != leader && row != player).Select(Copy).ToList();
-        UpdateLeaderAndPlayer(Copy(leader), Copy(player), others);
-        SerializePlayerAndLeader();
+        return (Copy(leader), Copy(player), top.Where(row => row != leader && row != player).Select(Copy).ToList());
     }
 
     public void UpdateLeaderAndPlayer(LeaderboardData? leader, LeaderboardData? player, List<LeaderboardData> others)
     {
         Log.Info("Endless: Update Player AndLeader");
         (_leader, _player, _otherRecords.Data) = (leader, player, others);
-        EndlessManager.LeaderRecord = leader;
-        EndlessManager.PlayerRecord = player;
-        EndlessManager.OtherRecord = others;
-        EndlessManager.FavoritesRecord =
-            FavoriteRecordFilter.Filter(others, FirebaseParameters.EndlessConfig.FavoritesCount);
+        Publish(leader, player, others, FavoriteRecordFilter);
         PlayerAndLeaderUpdated?.Invoke();
     }
 
-    public void SerializePlayerAndLeader()
+    /// <summary>Gives the rows to the road and the HUD, with the favourites chosen again from the others.</summary>
+    public static void Publish(LeaderboardData? leader, LeaderboardData? player, List<LeaderboardData> others,
+        FavoriteRecordFilter favourites)
     {
-        Preferences.SetText(LeaderKey, Json(_leader));
-        Preferences.SetText(PlayerKey, Json(_player));
-        Preferences.SetText(OtherKey, RecordJson.Write(_otherRecords));
+        EndlessManager.LeaderRecord = leader;
+        EndlessManager.PlayerRecord = player;
+        EndlessManager.OtherRecord = others;
+        EndlessManager.FavoritesRecord = favourites.Filter(others, FirebaseParameters.EndlessConfig.FavoritesCount);
+    }
+
+    public void SerializePlayerAndLeader() => Serialize(_leader, _player, _otherRecords);
+
+    /// <summary>Keeps the rows for the next launch, which shows them at once.</summary>
+    public static void Serialize(LeaderboardData? leader, LeaderboardData? player, LeaderboardsDataCollection others)
+    {
+        Preferences.SetText(LeaderKey, Json(leader));
+        Preferences.SetText(PlayerKey, Json(player));
+        Preferences.SetText(OtherKey, RecordJson.Write(others));
     }
 
     /// <summary>Shows the rows of the last session at once, until a group is loaded again.</summary>

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Leagues;
@@ -25,6 +26,9 @@ public sealed partial class Endless : Component, ICoroutineRunner
     // How many menus have finished their first frame in this process, and whether the last report went through.
     private static int _updateRecordsCalls;
     private static bool _wasRecordUpdate;
+
+    // The board's league, kept for the loads that run while no menu is open.
+    private static League? _league;
 
     private readonly LeaderboardsDataCollection _otherRecords = new();
     private EndlessRecordService? _recordService;
@@ -124,6 +128,7 @@ public sealed partial class Endless : Component, ICoroutineRunner
         _recordService = new EndlessRecordService(this, records, TempLeague.ID);
         StartedRecordService = _recordService;
         CurrentLeaderboardID = TempLeague.ID;
+        _league = TempLeague;
         EndlessScore.Reporter = ReportRun;
         LeaderboardInitialized?.Invoke();
         FavoriteRecordFilter.Load();
@@ -143,8 +148,14 @@ public sealed partial class Endless : Component, ICoroutineRunner
         {
             Log.Info($"Endless send: {success}");
             _wasRecordUpdate = success;
-            if (success)
-                PlayerStats.Instance.WasEndlessRecordSendedSuccessful = true;
+            if (!success)
+                return;
+            PlayerStats.Instance.WasEndlessRecordSendedSuccessful = true;
+
+            // A player whose group was never loaded would restart the road without the rows that the menu would
+            // have loaded: the run loads them itself.
+            if (EndlessManager.LeaderRecord is null && _league is { } league && Find.ByType<Endless>() is null)
+                EndlessBoardRefresh.Begin(league);
         });
     }
 
@@ -155,7 +166,12 @@ public sealed partial class Endless : Component, ICoroutineRunner
     private IEnumerable<Wait> UpdateLeaderboardOnLoad()
     {
         yield return Wait.FrameEnd;
-        if (_updateRecordsCalls++ != 0 && _wasRecordUpdate)
+        var reported = _updateRecordsCalls++ != 0 && _wasRecordUpdate;
+
+        // A record that reached the board with no rows kept since would leave the lobby's tile blank until the window
+        // is opened.
+        var neverLoaded = !Preferences.Has(OtherKey) && IsUserShouldBeInLeaderboard;
+        if (reported || neverLoaded)
         {
             _wasRecordUpdate = false;
             LoadLeaderboard(SavePlayerAndLead);

@@ -1,6 +1,9 @@
 namespace Torvane.Tests;
 
-/// <summary>The lobby's race button: its states and popups, the race-type window, and the knockout banner.</summary>
+/// <summary>
+/// The lobby's mode buttons: the race button's states and popups, the race-type window, the knockout banner, and
+/// the notes of locked tiles.
+/// </summary>
 public class ModeButtonTests
 {
     private const string LevelsText =
@@ -145,6 +148,29 @@ public class ModeButtonTests
         }
 
         Assert.True(seen > 0);
+    });
+
+    [Fact]
+    public void Each_locked_tile_says_with_its_own_picture_in_how_many_levels_its_mode_opens() => Play.Game(game =>
+    {
+        OpenLobby(game, career: 3, tickets: 10);
+        (GameMode_Button Button, string Name, Sprite Icon)[] tiles =
+        [
+            (Find.Require<RaceButton>(), "Race", Icons.Flag), (Find.Require<EndlessButton>(), "Endless", Icons.Endless),
+            (Find.Require<CyberButton>(), "Cyber", Icons.Chip), (Find.Require<HeistModeButton>(), "Heist", Icons.Safe),
+        ];
+        foreach (var (button, name, icon) in tiles)
+        {
+            game.ClickOn(button);
+            game.Seconds(0.3f);
+            Assert.True(button.Popup.ActiveSelf, name);
+            var mode = name == "Heist" ? name : $"{name}   mode";
+            Assert.Equal($"{mode}   will   be   available   in   <color=#FFB500>{GameMode_Button.UnlockLevelOf(
+                button.Type) - 3}</color>   levels", button.PopupTXT.Text);
+            Assert.Same(icon, button.PopubICO.Sprite);
+        }
+
+        Assert.False(Find.ByType<EndlessWindow>(includeInactive: true)!.Owner.ActiveSelf);
     });
 
     private static RaceButton OpenLobby(Playtest game, int career, int tickets, bool bannerShown = false)

@@ -192,6 +192,54 @@ public sealed class EndlessRecordTests
         Assert.Equal($"{record}", Find.Require<EndlessProgressBar>().Score[1].Text);
     });
 
+    [Fact]
+    public void A_first_record_whose_group_was_never_loaded_is_on_the_bar_with_the_leader_after_a_restart() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            PlayerStats.Instance.ChangeNickName("Finn");
+            Assert.Null(EndlessManager.PlayerRecord);
+            LevelManager.GameType = GameType.Endless;
+            game.Enter(Driving.EndlessRoad());
+            game.Glide(1500, 60, x: 0);
+            game.EndRun(GameResult.CarTrashed);
+            var record = (int)PlayerStats.Instance.EndlessRecord;
+            game.Seconds(3);
+
+            var last = Find.ByType<EndlessProgressBar>(includeInactive: true);
+            game.Click("RESTART");
+            game.Until(() => Find.ByType<EndlessProgressBar>() is { } bar && bar != last, seconds: 20);
+            var bar = Find.Require<EndlessProgressBar>();
+            game.UntilInRealTime(() => bar.Best.Owner.ActiveSelf && bar.Leader.Owner.ActiveSelf, seconds: 30);
+            Assert.Equal($"{record}", bar.Score[1].Text);
+            Assert.Equal($"{EndlessManager.LeaderRecord!.Score}", bar.Score[2].Text);
+            Assert.Equal(("Finn", record), (EndlessManager.PlayerRecord!.Name, EndlessManager.PlayerRecord.Score));
+        });
+
+    [Fact]
+    public void A_record_on_the_board_puts_the_place_and_the_leader_on_the_lobby_tile_at_the_next_launch()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            PlayerStats.Instance.ChangeNickName("Finn");
+            Endless.AddScore(1200f, 2);
+            game.UntilInRealTime(() => PlayerStats.Instance.WasEndlessRecordSendedSuccessful, seconds: 10);
+            Assert.False(Preferences.Has(Endless.OtherKey));
+        }, home.Options);
+
+        Play.Game(game =>
+        {
+            Preferences.SetInt("Progress", 10);
+            game.OpenMenu();
+            var tile = Find.Require<EndlessButton>();
+            game.UntilInRealTime(() => tile.PlayerLabel.Text != "--", seconds: 30);
+            Assert.Equal($"Your place: {EndlessManager.PlayerRecord!.Rank}", tile.PlayerLabel.Text);
+            Assert.Equal($"Leader: {EndlessManager.LeaderRecord!.Name}", tile.LeaderLabel.Text);
+        }, home.Options);
+    }
+
     // The platform answers a load after its imitated network delay.
     private static IScoreEntry[] Scores(Playtest game)
     {

@@ -19,11 +19,12 @@ public class CyberTests
         Assert.Equal(2, panel.TierSelected);
         Assert.InRange(Vector2.Distance(new Vector2(725, -1380), panel.Map.AnchoredPosition), 0f, 0.05f);
         Assert.True(panel.StartButton.ActiveSelf);
-        Assert.Equal([false, true, false], Padlocks(panel)); // the first tier is being played, the third looked at
+        // The first tier is being played; the third, only looked at, keeps its padlock.
+        Assert.Equal([false, true, true], Padlocks(panel));
 
         game.Click("Tier 2");
         Assert.True(panel.StartButton.ActiveSelf);
-        Assert.Equal([false, false, true], Padlocks(panel));
+        Assert.Equal([false, true, true], Padlocks(panel));
     });
 
     [Fact]

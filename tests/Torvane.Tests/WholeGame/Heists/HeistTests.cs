@@ -70,15 +70,20 @@ public class HeistTests
             }
 
             game.EndRun(GameResult.Win);
-            game.Until(() => game.CanClick("NEW HEIST"));
+            var newHeist = Find.Require<WinWindowHeist>().RestartButtonLastStage;
+            game.Until(() => newHeist.Answers);
             var (gems, tickets) = (Runs.Gems, Profile.GoldCurrency);
-            game.Click("NEW HEIST");
-            game.Seconds(0.5f);
-            Assert.True(game.Shows("PLANNING"));
+
+            // The caption reads the cooldown for as long as it runs, before and after a press.
+            Assert.Matches("^PLANNING\n1[45] MIN$", newHeist.Caption.Text);
+            game.Click(newHeist);
+            game.Seconds(5);
+            Assert.StartsWith("PLANNING", newHeist.Caption.Text);
             Assert.Equal((gems, tickets, 1), (Runs.Gems, Profile.GoldCurrency, HeistManager.Progress));
 
             game.Clock.Advance(TimeSpan.FromMinutes(FirebaseParameters.HeistCooldownMinutes));
-            game.Seconds(3);
+            game.Seconds(1);
+            Assert.Equal("NEW HEIST", newHeist.Caption.Text);
             game.Click("NEW HEIST");
 
             // The request is saved with its ticket, so that a game closed before the menu still starts the heist.

@@ -102,17 +102,8 @@ public sealed class EndlessProgressBar : Component
     /// <summary>Takes the run's rows and the player car's odometer; the bar moves from the next frame on.</summary>
     public void StartBar(ObjectsPool registry)
     {
-        (_player, _leader) = (EndlessManager.PlayerRecord, EndlessManager.LeaderRecord);
-        _haveBestScore = _player is { Score: > 0 };
-        _haveLeaderScore = _player is not null && _leader is not null && _player.Name != _leader.Name
-            && _player.Score < _leader.Score;
+        TakeRows();
         _odometr = registry.CarPlayer.Require<Odometr>();
-        Best.Owner.SetActive(_haveBestScore);
-        Leader.Owner.SetActive(_haveLeaderScore);
-        if (_haveBestScore)
-            Score[1].Text = $"{Whole(_player!.Score)}";
-        if (_haveLeaderScore)
-            Score[2].Text = $"{Whole(_leader!.Score)}";
         Gate.Owner.SetActive(false);
         if (TrackedMission.Exists())
         {
@@ -127,6 +118,10 @@ public sealed class EndlessProgressBar : Component
     {
         if (_odometr is null)
             return;
+
+        // A run that began before the player's first group came in takes its rows when they come.
+        if (_player is null && EndlessManager.PlayerRecord is not null)
+            TakeRows();
         var distance = PlayerScore;
         var width = ProgressBar.Width;
         _levelLenght = Math.Max(distance, CentreStart);
@@ -151,6 +146,20 @@ public sealed class EndlessProgressBar : Component
         // A new text only when the whole metres change, rather than a string of garbage every frame.
         if (Whole(distance) is var metres && metres != _shownDistance)
             Score[0].Text = $"{_shownDistance = metres}";
+    }
+
+    private void TakeRows()
+    {
+        (_player, _leader) = (EndlessManager.PlayerRecord, EndlessManager.LeaderRecord);
+        _haveBestScore = _player is { Score: > 0 };
+        _haveLeaderScore = _player is not null && _leader is not null && _player.Name != _leader.Name
+            && _player.Score < _leader.Score;
+        Best.Owner.SetActive(_haveBestScore);
+        Leader.Owner.SetActive(_haveLeaderScore);
+        if (_haveBestScore)
+            Score[1].Text = $"{Whole(_player!.Score)}";
+        if (_haveLeaderScore)
+            Score[2].Text = $"{Whole(_leader!.Score)}";
     }
 
     private static int Whole(float score) => (int)MathF.Floor(score);

@@ -1,25 +1,32 @@
 using System;
+using System.Buffers;
+using System.Globalization;
 using System.IO;
 using System.Text;
 using System.Threading;
 
 namespace Torvane.Engine.Storage;
 
-/// <summary>A file of lines that never outgrows its limit: a full one becomes *.1. Any thread may append.</summary>
+/// <summary>
+/// A file of lines that never outgrows its limit: a full one becomes *.1. Any thread may append. A line may carry what
+/// came from outside, so each is bounded, and its control and format characters are written as \uXXXX: no text can
+/// end a line, pass for a line of its own, or turn the text around it.
+/// </summary>
 public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposable
 {
+    /// <summary>The longest line, in bytes of UTF-8, before the mark of what was cut.</summary>
+    public const int LongestLine = 16 << 10;
+
+    private const int EscapeBytes = 6; // \uXXXX
+    private const int LongestEscape = 2 * EscapeBytes; // a character outside the first plane takes two
+
     private readonly Lock _gate = new();
     private FileStream? _stream;
 
     private byte[] _line = [];
 
     /// <summary>Writes through at once. A line that the disk will not take is dropped.</summary>
-    public void AppendLine(string line)
-    {
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        lock (_gate)
-            Write(bytes);
-    }
+    public void AppendLine(string line) => AppendLine(Encoding.UTF8.GetBytes(line));
 
     /// <summary>
     /// Writes a line that is already UTF-8 as <see cref="AppendLine(string)"/> does, through a buffer that it keeps,
@@ -29,11 +36,9 @@ public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposa
     {
         lock (_gate)
         {
-            if (_line.Length <= utf8.Length)
-                _line = new byte[Math.Max(utf8.Length + 1, _line.Length * 2)];
-            utf8.CopyTo(_line);
-            _line[utf8.Length] = (byte)'\n';
-            Write(_line.AsSpan(0, utf8.Length + 1));
+            var length = Render(utf8);
+            _line[length] = (byte)'\n';
+            Write(_line.AsSpan(0, length + 1));
         }
     }
 
@@ -44,6 +49,61 @@ public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposa
             _stream?.Dispose();
             _stream = null;
         }
+    }
+
+    /// <summary>Copies the line into the buffer, escaped and cut to the longest line.</summary>
+    /// <returns>Its length there.</returns>
+    private int Render(ReadOnlySpan<byte> utf8)
+    {
+        var (length, read) = (0, 0);
+        while (read < utf8.Length && length < LongestLine)
+        {
+            var status = Rune.DecodeFromUtf8(utf8[read..], out var rune, out var size);
+            Reserve(length + LongestEscape);
+            if (IsEscaped(rune))
+                length += Escape(rune, _line.AsSpan(length));
+            else if (status == OperationStatus.Done)
+                utf8.Slice(read, size).CopyTo(_line.AsSpan(length));
+            else
+                rune.EncodeToUtf8(_line.AsSpan(length)); // the replacement character, for bytes that are no text
+            length += IsEscaped(rune) ? 0 : rune.Utf8SequenceLength;
+            read += size;
+        }
+
+        if (read < utf8.Length)
+        {
+            var mark = Encoding.UTF8.GetBytes($" [{utf8.Length - read} more bytes]");
+            Reserve(length + mark.Length);
+            mark.CopyTo(_line.AsSpan(length));
+            length += mark.Length;
+        }
+
+        Reserve(length + 1);
+        return length;
+    }
+
+    private static bool IsEscaped(Rune rune) => Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    /// <summary>Writes \uXXXX for each UTF-16 unit of the character, as JSON escapes it.</summary>
+    private static int Escape(Rune rune, Span<byte> target)
+    {
+        Span<char> units = stackalloc char[2];
+        var written = 0;
+        foreach (var unit in units[..rune.EncodeToUtf16(units)])
+        {
+            "\\u"u8.CopyTo(target[written..]);
+            ((int)unit).TryFormat(target[(written + 2)..], out _, "X4", CultureInfo.InvariantCulture);
+            written += EscapeBytes;
+        }
+
+        return written;
+    }
+
+    private void Reserve(int bytes)
+    {
+        if (_line.Length < bytes)
+            Array.Resize(ref _line, Math.Max(bytes, _line.Length * 2));
     }
 
     /// <summary>Writes the whole line at once, under the lock, so that no reader sees half of it.</summary>

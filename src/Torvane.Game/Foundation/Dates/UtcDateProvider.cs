@@ -9,6 +9,8 @@ namespace Torvane.Game.Foundation.Dates;
 /// <summary>UTC from a time server, so that the device's clock cannot move the daily rewards.</summary>
 public sealed class UtcDateProvider : IDateProvider
 {
+    private const int MostPort = 65535;
+
     private static readonly TimeSpan CacheLifetime = TimeSpan.FromHours(1);
     private static readonly TimeSpan PauseAfterFailure = TimeSpan.FromMinutes(1);
 
@@ -23,7 +25,7 @@ public sealed class UtcDateProvider : IDateProvider
 
     private static string Host => UserSettings.GetText("time_server_host", "");
 
-    private static int Port => UserSettings.GetInt("time_server_port", SntpClient.StandardPort);
+    private static int Port => UserSettings.GetInt("time_server_port", SntpClient.StandardPort, 1, MostPort);
 
     /// <summary>Asks the time server once. Blocks for at most 0.6 s, and throws when it gets no good answer.</summary>
     public static DateTime GetNetworkTime() => SntpClient.Ask(Host, Port);

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Persistence;
 
 namespace Torvane.Game.Foundation.Profile;
@@ -13,6 +14,8 @@ public sealed class PlayerStatsData : ISaveData
     public int RewardSeries;
     public string RewardDailyCollectedTime = "";
     public string RewardVipCollectedTime = "";
+    public PaidDays RewardDailyPaidDays = new();
+    public PaidDays RewardVipPaidDays = new();
     public string PlayerNickName = "";
     public string FreeTicketsDate = "";
     public string UpgradesMode = "";

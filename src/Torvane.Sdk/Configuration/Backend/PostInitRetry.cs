@@ -11,7 +11,10 @@ using Torvane.Sdk.Core;
 
 namespace Torvane.Sdk.Configuration.Backend;
 
-/// <summary>Repeats the post-init report in the background, behind a circuit breaker shared by all.</summary>
+/// <summary>
+/// Repeats the post-init report in the background, behind a circuit breaker shared by all, waiting twice as long after
+/// each failure.
+/// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "It lives as long as the SDK: the process. Quitting cancels it.")]
 internal sealed class PostInitRetry
 {
@@ -19,6 +22,10 @@ internal sealed class PostInitRetry
 
     private static readonly TimeSpan AttemptDeadline = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan RetryWait = TimeSpan.FromSeconds(3);
+
+    // A backend that keeps refusing is asked ever less often, down to once in five minutes, for as long as the game
+    // runs: the report is owed until it is taken.
+    private static readonly TimeSpan LongestRetryWait = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan BreakDuration = TimeSpan.FromSeconds(5);
 
     private readonly CancellationTokenSource _cancellation = new();
@@ -44,6 +51,9 @@ internal sealed class PostInitRetry
         {
             MaxRetryAttempts = int.MaxValue,
             Delay = RetryWait,
+            BackoffType = DelayBackoffType.Exponential,
+            UseJitter = false,
+            MaxDelay = LongestRetryWait,
             OnRetry = retry => Warn(Describe(retry.Outcome.Exception, retry.AttemptNumber + 1), "PostInitWithRetry"),
         })
         .AddCircuitBreaker(new CircuitBreakerStrategyOptions

@@ -1,5 +1,9 @@
 using System;
+using System.Collections.Generic;
+using System.IO;
 using System.Net.Http;
+using System.Net.Sockets;
+using System.Threading;
 using System.Threading.Tasks;
 using Torvane.Engine.Storage;
 using Torvane.Platform;
@@ -29,26 +33,72 @@ internal sealed record WebAnswer(int Code = 0, string Body = "", string? Error =
         if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme != Uri.UriSchemeHttps)
             return new WebAnswer(Error: $"not an HTTPS address: {LoggedAddress.Of(address)}");
 
-        // The frames keep the time, and disposing the client aborts a request that is still under way.
-        using var client = new HttpClient { MaxResponseContentBufferSize = LargestBody };
-        var request = Task.Run(() => Send(client, url));
-        return await FrameWait.Until(() => request.IsCompleted, RequestTimeoutSeconds)
-            ? await request
-            : new WebAnswer(Error: "Request aborted", TimedOut: true);
+        // The frames keep the time. A request given up on is cancelled and its connection closed: the handler would
+        // otherwise finish a connection that it had begun, and keep it, after the request was cancelled.
+        using var connections = new Connections();
+        using var cancellation = new CancellationTokenSource();
+        using var client = new HttpClient(connections.Handler()) { MaxResponseContentBufferSize = LargestBody };
+        var request = Task.Run(() => Send(client, url, cancellation.Token));
+        if (await FrameWait.Until(() => request.IsCompleted, RequestTimeoutSeconds))
+            return await request;
+
+        await cancellation.CancelAsync();
+        connections.Close();
+        return new WebAnswer(Error: "Request aborted", TimedOut: true);
     }
 
-    private static async Task<WebAnswer> Send(HttpClient client, Uri url)
+    private static async Task<WebAnswer> Send(HttpClient client, Uri url, CancellationToken cancellation)
     {
         try
         {
-            using var response = await client.GetAsync(url);
-            var (code, body) = ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+            using var response = await client.GetAsync(url, cancellation);
+            var (code, body) = ((int)response.StatusCode, await response.Content.ReadAsStringAsync(cancellation));
             return new WebAnswer(code, body, response.IsSuccessStatusCode ? null : $"HTTP {code}");
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException
             or ObjectDisposedException or InvalidOperationException)
         {
             return new WebAnswer(Error: error.Message);
+        }
+    }
+
+    /// <summary>The sockets that one request opened, so that giving it up closes them.</summary>
+    private sealed class Connections : IDisposable
+    {
+        private readonly Lock _gate = new();
+        private readonly List<Socket> _sockets = [];
+        private bool _isClosed;
+
+        public SocketsHttpHandler Handler() => new() { ConnectCallback = Connect };
+
+        public void Close()
+        {
+            lock (_gate)
+            {
+                _isClosed = true;
+                foreach (var socket in _sockets)
+                    socket.Dispose();
+            }
+        }
+
+        public void Dispose() => Close();
+
+        private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            lock (_gate)
+            {
+                if (_isClosed)
+                {
+                    socket.Dispose();
+                    throw new OperationCanceledException("The request was given up.");
+                }
+
+                _sockets.Add(socket);
+            }
+
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
         }
     }
 }

@@ -9,7 +9,9 @@ public sealed class BootTests
 
     private const string FreshProfile =
         """{"PiggyBankCurrency":0,"RegularCurrency":0,"GoldCurrency":10,"Experience":0,"RewardSeries":0,"""
-        + """ "RewardDailyCollectedTime":"","RewardVipCollectedTime":"","PlayerNickName":"","FreeTicketsDate":"-","""
+        + """ "RewardDailyCollectedTime":"","RewardVipCollectedTime":"","""
+        + """ "RewardDailyPaidDays":{"Days":[],"Earlier":0},"RewardVipPaidDays":{"Days":[],"Earlier":0},"""
+        + """ "PlayerNickName":"","FreeTicketsDate":"-","""
         + """ "UpgradesMode":"DividedUpgrades","TotalScore":0,"LastHeistStartedDate":"-","DailySequence":1,"""
         + """ "DayMisseds":[],"DayAvaliables":[],"""
         + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""

@@ -86,21 +86,39 @@ public sealed class BackendTests
     });
 
     [Fact]
-    public void Post_init_retries_behind_its_breaker_until_it_is_taken_or_the_app_quits() => Play.Engine(game =>
+    public void Post_init_backs_off_behind_its_breaker_until_it_is_taken_or_the_app_quits() => Play.Engine(game =>
     {
         StudioContent.Start();
         ZorpLog.Level = LogLevel.Warning;
         var backend = new LoopbackBackend().ServeConfiguration();
         backend.Answer("PostInit", () => throw new RpcException(new Status(StatusCode.Unavailable, "busy")));
+        var start = App.UtcNow;
         var report = Config.PostInit();
-        game.UntilInRealTime(() => game.CountLines("RPC: Exception: ") == 4);
-        Assert.Equal(3, backend.Count("PostInit")); // the open circuit refused the fourth
-        Assert.Equal(1, game.CountLines("Retrying 3"));
-        Assert.Equal(3, game.CountLines("RPC: Exception: Unavailable - busy - "));
+
+        // Moves the clock on in half seconds, each time until the attempt that it started has been answered.
+        int AttemptsWithin(double seconds)
+        {
+            while (App.UtcNow < start.AddSeconds(seconds))
+            {
+                game.Clock.Advance(TimeSpan.FromSeconds(0.5));
+                Thread.Sleep(1);
+                game.UntilInRealTime(() => backend.Count("PostInit") == game.CountLines("RPC: Exception: ")
+                    || report.IsCompleted);
+            }
+
+            return backend.Count("PostInit");
+        }
+
+        // Attempts at 0, 3, 9, 21, 45, 93, 189, 381, 681 and 981 s: each wait twice the last, up to five minutes. The
+        // breaker, open for 5 s after the third failure, lets each later attempt through as its trial.
+        Assert.Equal(4, AttemptsWithin(30));
+        Assert.Equal((1, 4), (game.CountLines("Retrying 3"), game.CountLines("RPC: Exception: Unavailable - busy - ")));
+        Assert.Equal(10, AttemptsWithin(1100));
 
         backend.Answer("PostInit", new Qelt.Io.GameConfig.Proto.PostInit.V2.Services.Nothing());
+        Assert.Equal(11, AttemptsWithin(1400));
         game.UntilInRealTime(() => report.IsCompleted);
-        Assert.Equal((4, 1, 1), (backend.Count("PostInit"), game.CountLines("Half-open"), game.CountLines("Closing")));
+        Assert.Equal((11, 1), (backend.Count("PostInit"), game.CountLines("Closing")));
 
         backend.Answer("PostInit", () => throw new RpcException(Status.DefaultCancelled));
         report = Config.PostInit();

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Torvane.Tests;
 
 /// <summary>The consent flow: when the window shows, answers, failing providers and stored dates.</summary>
@@ -96,6 +99,42 @@ public class ConsentFlowTests
             Assert.Contains(game.LogLines, line => line.EndsWith("UCM flow finished!", StringComparison.Ordinal));
             Assert.False(Preferences.Has("CMP_region_code"));
         }, isTrusted ? server.Trusted(home) : home.Options);
+    }
+
+    [Fact]
+    public void A_lookup_given_up_on_closes_its_connection()
+    {
+        // A server that takes the connection and never says a word, not even to greet the encryption.
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        using var home = new TestHome().WithSettings(("geo_ip_host", $"127.0.0.1:{port}"));
+        Play.Engine(game =>
+        {
+            using var silent = new TcpListener(IPAddress.Loopback, port);
+            silent.Start();
+            var accepted = silent.AcceptSocketAsync();
+            var lookup = RegionCode.Get();
+            game.UntilInRealTime(() => lookup.IsCompleted);
+            Assert.Contains(game.LogLines, line => line.Contains("reason=timeout"));
+            Assert.True(accepted.Wait(TimeSpan.FromSeconds(5)));
+            using var connection = accepted.Result;
+            var ended = Task.Run(() =>
+            {
+                var buffer = new byte[4096];
+                try
+                {
+                    while (connection.Receive(buffer) > 0)
+                    {
+                    }
+                }
+                catch (SocketException)
+                {
+                }
+            });
+            Assert.True(ended.Wait(TimeSpan.FromSeconds(2)), "The connection stays open after the lookup gave up.");
+        }, home.Options);
     }
 
     [Theory]

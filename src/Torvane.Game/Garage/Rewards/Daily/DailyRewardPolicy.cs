@@ -17,6 +17,17 @@ public sealed class DailyRewardPolicy(int resetHour) : IDailyRewardPolicy
         return time.Hour < _resetHour ? reset : reset.AddDays(1);
     }
 
+    /// <summary>
+    /// The number of the period that holds <paramref name="time"/>: the day, counted from the first of the calendar,
+    /// on which it began.
+    /// </summary>
+    public int DayOf(DateTime time)
+    {
+        var sinceFirstTurn = time.Ticks - (TimeSpan.TicksPerHour * _resetHour);
+        return (int)((sinceFirstTurn < 0 ? sinceFirstTurn - TimeSpan.TicksPerDay + 1 : sinceFirstTurn)
+            / TimeSpan.TicksPerDay);
+    }
+
     public bool IsRewardAvailable(IDateProvider current, IDateProvider lastCollection) =>
         current.Date > GetResetTime(lastCollection.Date);
 

@@ -3,11 +3,10 @@ using System.Collections.Generic;
 using System.Diagnostics.CodeAnalysis;
 using System.Linq;
 using Torvane.Engine.Animation;
+using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
-using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Neighbours;
-using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Persistence.Flags;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
@@ -32,10 +31,6 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     public const int ResetHour = 3; // UTC
 
     private const int MostMissedDays = 365;
-
-    // A clock put back by less than a bonus week keeps its stamp, so that it pays no day twice; a stamp further ahead
-    // than that came from a clock that was wrong, and would shut the bonus for as long.
-    private static readonly TimeSpan MostClockDifference = TimeSpan.FromDays(7);
 
     private static bool _isShowed;
 
@@ -80,6 +75,9 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     public static void ResetProgress()
     {
         var profile = PlayerStats.Instance;
+
+        // The days paid stay paid: only the sequence starts again.
+        profile.DailyPaidDays.TakeStamp(StampDay(new PlayerStatsLastTimeRewardDailyProvider().Date));
         profile.UpdateRewardDailyTime(DateTime.MinValue);
         new SequenceDateProvider().Reset();
         DailyBonusMissedsSingleton.Instance.Clear();
@@ -87,7 +85,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     }
 
     /// <summary>The rules read now.</summary>
-    public DailyInfo DailyInfo() => DailyInfo(NowAndNoLaterStamps());
+    public DailyInfo DailyInfo() => DailyInfo(NowWithPaidDaysSettled());
 
     public void TryShowBonus()
     {
@@ -196,7 +194,7 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 
     private void Evaluate()
     {
-        _dailyInfoTime = NowAndNoLaterStamps();
+        _dailyInfoTime = NowWithPaidDaysSettled();
         dailyInfo = DailyInfo(_dailyInfoTime);
     }
 
@@ -213,29 +211,36 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     }
 
     /// <summary>
-    /// Now, with a collection stamp far later than now taken as now and kept so: a clock that was far ahead, a time
-    /// server's or the device's, must not shut the bonus until the clock comes round to it.
+    /// Now, with the days that each bonus paid brought in line with the clock: days paid that the clock has not
+    /// reached yet count as today and the days after it, so that the next due day is the day after them.
     /// </summary>
-    private DateTime NowAndNoLaterStamps()
+    private DateTime NowWithPaidDaysSettled()
     {
         var now = _cuttentDate.Date;
         var profile = PlayerStats.Instance;
-        if (IsLater(_lastColletDailyDate.Date, now, "RewardDailyCollectedTime"))
-            profile.UpdateRewardDailyTime(now);
-        if (IsLater(_lastColletVipDate.Date, now, "RewardVipCollectedTime"))
-            profile.UpdateRewardVipTime(now);
+        if (Settle(profile.DailyPaidDays, _lastColletDailyDate.Date, now, "daily") is { } daily)
+            profile.UpdateRewardDailyTime(daily);
+        if (Settle(profile.VipPaidDays, _lastColletVipDate.Date, now, "VIP") is { } vip)
+            profile.UpdateRewardVipTime(vip);
         return now;
     }
 
-    private static bool IsLater(DateTime stamp, DateTime now, string field)
+    private DateTime? Settle(PaidDays paid, DateTime stamp, DateTime now, string bonus)
     {
-        if (stamp - now < MostClockDifference)
-            return false;
+        var today = _dailyRewardPolicy.DayOf(now);
+        if (paid.Settle(StampDay(stamp), today) is not { } last)
+            return null;
 
-        StorageTrouble.OutOfRange(DataProvider.CratePath(new PlayerStatsData()),
-            $"{field} {DateStamp.Format(stamp)}, taken as {DateStamp.Format(now)}");
-        return true;
+        // As the day it stands for, at this time of day; the last moment of the calendar is as far as it goes.
+        var ticks = now.Ticks + ((last - today) * TimeSpan.TicksPerDay);
+        var moved = new DateTime(Math.Min(ticks, DateTime.MaxValue.Ticks));
+        Log.Info($"The {bonus} bonus was paid for days that the clock has not reached: the last of them, "
+            + $"{DateStamp.Format(stamp)}, is taken as {DateStamp.Format(moved)}.");
+        return moved;
     }
+
+    private static int? StampDay(DateTime stamp) =>
+        stamp == DateTime.MinValue ? null : new DailyRewardPolicy(ResetHour).DayOf(stamp);
 
     private void SetTitle()
     {

@@ -31,6 +31,8 @@ public sealed class SubscriptionDailyRewardTest : BehaviourSingleton<Subscriptio
 
     public void ResetRewardTime()
     {
+        PlayerStats.Instance.DailyPaidDays.Forget();
+        PlayerStats.Instance.VipPaidDays.Forget();
         PlayerStats.Instance.UpdateRewardDailyTime(DateTime.MinValue);
         PlayerStats.Instance.UpdateRewardVipTime(DateTime.MinValue);
     }

@@ -179,26 +179,54 @@ public sealed class DailyBonusWindowTests
     }
 
     [Theory]
-    [InlineData(50, false)] // a clock put back by two days: the stamp stands, and pays nothing twice
-    [InlineData(2600, true)] // years ahead, as from a time server that lied
-    [InlineData(70_000_000, true)] // the last day of the calendar
-    public void A_stamp_far_later_than_the_clock_counts_as_now(int hoursAhead, bool isWrong) => Play.Game(game =>
-    {
-        game.OpenMenu();
-        var ahead = App.UtcNow.AddHours(Math.Min(hoursAhead, (DateTime.MaxValue - App.UtcNow).TotalHours - 1));
-        Profile.UpdateRewardDailyTime(ahead);
-        Profile.UpdateRewardVipTime(ahead);
-        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
-        Assert.True(Profile.TryGetRewardDailyTime(out var stamp));
-        Assert.Equal(isWrong ? App.UtcNow : ahead, stamp, TimeSpan.FromSeconds(1));
-        Assert.Equal(isWrong, StorageTrouble.HasUntold);
+    [InlineData(50)] // a clock put back by two days
+    [InlineData(6 * 24)] // a time server that lied by six days
+    [InlineData(2600)] // years ahead
+    [InlineData(70_000_000)] // the last day of the calendar
+    public void A_stamp_later_than_the_clock_shuts_the_bonus_only_until_the_next_turn(int hoursAhead) =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            var ahead = App.UtcNow.AddHours(Math.Min(hoursAhead, (DateTime.MaxValue - App.UtcNow).TotalHours - 1));
+            Profile.UpdateRewardDailyTime(ahead);
+            Profile.UpdateRewardVipTime(ahead);
+            Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
+            Assert.True(Profile.TryGetRewardDailyTime(out var stamp));
+            Assert.Equal(App.UtcNow, stamp, TimeSpan.FromSeconds(1));
+            Assert.False(StorageTrouble.HasUntold);
 
-        // The next turn of the day opens the bonus, or, for a stamp that stands, the first turn after it.
-        var opening = (isWrong ? App.UtcNow : ahead).Date.AddDays(1).AddHours(DailyRewardService.ResetHour);
-        game.Clock.Advance(opening.AddMinutes(1) - App.UtcNow);
-        game.Frames();
-        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, IsRewardVipAllow: true });
-    });
+            var opening = App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour);
+            game.Clock.Advance(opening.AddMinutes(-1) - App.UtcNow);
+            game.Frames();
+            Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false });
+            game.Clock.Advance(TimeSpan.FromMinutes(2));
+            game.Frames();
+            Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, IsRewardVipAllow: true });
+        });
+
+    [Fact]
+    public void A_clock_put_ahead_and_back_pays_no_day_twice_and_shuts_the_bonus_a_day_for_each_day_paid_ahead()
+    {
+        using var home = new TestHome();
+        var start = new PlayOptions().Now;
+
+        // A launch for each move of the clock, which collects whatever the bonus window offers.
+        (bool Daily, bool Vip, bool IsPaid) CollectOn(double day) => Play.AskGame(game =>
+        {
+            game.OpenMenu();
+            VIP.Instance.IsEnabled = true;
+            var (before, due) = (Wallet, Service.DailyInfo());
+            Service.TryShowBonus();
+            Service.Collect();
+            return (due.IsRewardDailyAllow, due.IsRewardVipAllow, Wallet != before);
+        }, home.Options with { Now = start.AddDays(day) });
+
+        Assert.Equal((true, true, true), CollectOn(0));
+        Assert.Equal((true, true, true), CollectOn(8));
+        Assert.Equal((false, false, false), CollectOn(0.1)); // back to the real day, which is paid
+        Assert.Equal((false, false, false), CollectOn(1)); // the day paid ahead stands for this one
+        Assert.Equal((true, true, true), CollectOn(2));
+    }
 
     [Fact]
     public void A_day_shown_before_the_turn_and_collected_after_it_leaves_the_next_day_due() => Play.Game(game =>

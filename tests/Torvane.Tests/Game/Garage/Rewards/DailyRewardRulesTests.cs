@@ -24,6 +24,47 @@ public sealed class DailyRewardRulesTests
                 Policy.IsRewardRecivedYesterday(current, collected)));
     }
 
+    /// <summary>
+    /// Days paid, as the numbers 0 and up, then the day of the last stamp, today, the day that the stamp must move to,
+    /// and the days paid after it.
+    /// </summary>
+    [Theory]
+    [InlineData("0", 8, 0, 1, "0,1")] // paid today and a week ahead: tomorrow is paid already, and no more
+    [InlineData("0", 30, 0, 1, "0,1")]
+    [InlineData("0,8", 9, 1, 2, "0,1,2")] // two days ahead: two days shut
+    [InlineData("", 6, 0, 0, "0")] // paid under a clock six days fast: today is paid, tomorrow is due
+    [InlineData("", 6, 3, 3, "3")]
+    [InlineData("4", 9, 6, 6, "4,6")]
+    [InlineData("0,1,2,3", 4, 2, null, "0,1,2,3,4")] // back by two days after five in a row: each stays paid
+    [InlineData("0,1", 2, 3, null, "0,1,2")] // the clock as it was: nothing moves
+    [InlineData("5,9", 1, 3, null, "1")] // a stamp set back, as the debug panel does, drops the days after it
+    [InlineData("3,7", null, 2, 3, "2,3")] // a fresh start of the sequence keeps the days paid
+    public void A_day_paid_ahead_of_the_clock_shuts_the_bonus_for_one_day_and_no_day_pays_twice(
+        string paid, int? lastDay, int today, int? movedTo, string after)
+    {
+        var days = new PaidDays
+        {
+            Days = [.. paid.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)],
+        };
+        Assert.Equal(movedTo, days.Settle(lastDay, today));
+        Assert.Equal(after, string.Join(",", days.Days));
+    }
+
+    [Fact]
+    public void Days_paid_before_those_kept_by_number_still_count_when_the_clock_goes_back_past_them()
+    {
+        var days = new PaidDays();
+        for (var day = 100; day < 160; day++)
+            Assert.Null(days.Settle(day, day));
+        Assert.Equal((PaidDays.KeptDays, 60 - PaidDays.KeptDays), (days.Days.Count, days.Earlier));
+
+        // Back by a hundred days, all sixty stay paid: the next day due is the sixty-first.
+        Assert.Equal(59, days.Settle(159, 0));
+        Assert.Equal((59 - PaidDays.KeptDays + 1, 59), (days.Days[0], days.Days[^1]));
+        Assert.Null(days.Settle(59, 30));
+        Assert.Null(days.Settle(59, 60));
+    }
+
     [Fact]
     public void The_turn_is_strict_and_a_reward_never_collected_is_due()
     {

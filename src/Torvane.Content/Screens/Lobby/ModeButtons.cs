@@ -61,7 +61,8 @@ internal static class ModeButtons
     {
         var popup = Ui.Chip(PopupWidth, 220,
                 Ui.Icon(null, 110).As(out icon),
-                Ui.Text("", 54).Within(PopupWidth - 220).Doing(label => label.MaxHeight = 190).As(out text))
+                Ui.Text("", 54).Within(PopupWidth - 220)
+                    .Doing(label => (label.Wrap, label.MaxHeight) = (true, 190)).As(out text))
             .InRow(24).Named("Popup").Untouchable().Grouped(out _).Hidden();
         popup.Clips(UiClips.Bump(GameMode_Button.PopupClip, popup, 1.1f));
         return popup;

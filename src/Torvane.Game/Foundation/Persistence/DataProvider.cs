@@ -43,7 +43,7 @@ public static class DataProvider
         {
             if (AtomicFile.Read(path) is not { } text)
                 return false;
-            data = (T)RecordJson.Read(text, data.GetType());
+            data = (T)RecordJson.Read(text, data.GetType(), what => StorageTrouble.OutOfRange(path, what));
             return true;
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))

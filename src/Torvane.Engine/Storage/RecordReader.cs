@@ -156,6 +156,6 @@ internal static class RecordReader
     private static JsonException Misfit(JsonElement json, Type type) =>
         new($"A JSON {json.ValueKind.ToString().ToLowerInvariant()} does not fit {type.Name}.");
 
-    /// <summary>The key of the field being read, and whom to tell of a value taken in place of the stored one.</summary>
+    /// <summary>The key of the field being read, and whom to tell of a value taken in place of its own.</summary>
     private readonly record struct Field(string Key, Action<string>? Corrected);
 }

@@ -14,23 +14,26 @@ public static class RecordJson
         RecordWriter.Write(writer => RecordWriter.WriteValue(writer, record, record.GetType()), indented);
 
     /// <summary>Makes a record; missing keys keep the constructor's values and unknown ones are ignored.</summary>
+    /// <param name="json">The record's JSON text.</param>
+    /// <param name="corrected">Told of each edited value taken in place of one that does not fit its field.</param>
     /// <exception cref="JsonException">The text is not a JSON object that fits the record.</exception>
-    public static T Read<T>(string json) => (T)Read(json, typeof(T));
+    public static T Read<T>(string json, Action<string>? corrected = null) => (T)Read(json, typeof(T), corrected);
 
     /// <inheritdoc cref="Read{T}"/>
-    public static object Read(string json, Type type)
+    public static object Read(string json, Type type, Action<string>? corrected = null)
     {
         var record = RecordShape.Create(type);
-        Overwrite(json, record);
+        Overwrite(json, record, corrected);
         return record;
     }
 
     /// <summary>Sets the fields that the text names; lists are replaced. A text that does not fit sets none.</summary>
     /// <exception cref="JsonException">The text is not a JSON object that fits the record.</exception>
-    public static void Overwrite(string json, object record)
+    /// <param name="corrected">Told of each edited value taken in place of one that does not fit its field.</param>
+    public static void Overwrite(string json, object record, Action<string>? corrected = null)
     {
         var writes = new List<Action>();
-        RecordReader.Fill(JsonElement.Parse(json), record, writes);
+        RecordReader.Fill(JsonElement.Parse(json), record, writes, corrected);
         writes.ForEach(write => write());
     }
 }

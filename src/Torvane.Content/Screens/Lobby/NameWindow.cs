@@ -3,6 +3,7 @@ using Torvane.Content.Theme.Widgets;
 using Torvane.Content.Theme;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Ui;
+using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Menus.Settings;
 
 namespace Torvane.Content.Screens.Lobby;
@@ -12,7 +13,6 @@ internal static class NameWindow
 {
     private const float FieldWidth = 1300;
     private const float FieldHeight = 180;
-    private const int LongestName = 26;
 
     public static PlayerSetting_Panel Build()
     {
@@ -20,7 +20,7 @@ internal static class NameWindow
             Ui.Body("Letters, digits and the underscore."),
             Ui.Box(FieldWidth, FieldHeight,
                 Ui.Shape(Plates.Halo, 0, 0, Palette.Red.WithAlpha(0.55f)).Stretched().Pulsing(0.03f).As(out var glow),
-                Ui.Input("NameField", "Type a name", FieldWidth, LongestName).As(out var field),
+                Ui.Input("NameField", "Type a name", FieldWidth, PlayerStats.LongestNickName).As(out var field),
                 Ui.Shape(Plates.Outline(40, 8), 0, 0, Color.White).Stretched().As(out var edge),
                 Ui.Text("", 62).CenteredAt(Anchor.Bottom, 0, -56).As(out var validity)),
             Ui.Space(36),

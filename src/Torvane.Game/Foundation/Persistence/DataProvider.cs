@@ -47,8 +47,10 @@ public static class DataProvider
     /// </summary>
     public static bool TryLoad<T>(ref T data, string name = "") where T : notnull
     {
-        var type = data.GetType();
-        if (AtomicFile.ReadSave(CratePath(data, name), text => RecordJson.Read(text, type)) is not { } stored)
+        var (path, type) = (CratePath(data, name), data.GetType());
+        var stored = AtomicFile.ReadSave(
+            path, text => RecordJson.Read(text, type, what => StorageTrouble.OutOfRange(path, what)));
+        if (stored is null)
             return false;
         data = (T)stored;
         return true;

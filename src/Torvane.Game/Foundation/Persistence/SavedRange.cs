@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Runtime.CompilerServices;
 using Torvane.Engine.Storage;
@@ -71,6 +72,16 @@ public static class SavedRange
         var clamped = Math.Clamp(value, min, max);
         StorageTrouble.OutOfRange(path, $"{field} {value}, taken as {clamped}");
         return clamped;
+    }
+
+    /// <summary>Keeps the first rows of a saved list longer than its kind can be, and tells of the rest.</summary>
+    public static void Bound<T>(string path, string what, List<T> rows, int most)
+    {
+        most = Math.Max(0, most);
+        if (rows.Count <= most)
+            return;
+        StorageTrouble.OutOfRange(path, $"{rows.Count} {what}, of which the first {most} are kept");
+        rows.RemoveRange(most, rows.Count - most);
     }
 
     /// <summary>Not a number counts as the lowest value.</summary>

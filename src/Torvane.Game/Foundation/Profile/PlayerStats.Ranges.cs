@@ -1,4 +1,5 @@
 using System;
+using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 
 namespace Torvane.Game.Foundation.Profile;
@@ -11,6 +12,9 @@ public sealed partial class PlayerStats
     /// an int, and a payment that would pass it stops there.
     /// </summary>
     public const int CountCeiling = 1_000_000_000;
+
+    /// <summary>The longest nickname, in UTF-16 characters: as long as the name window's field takes.</summary>
+    public const int LongestNickName = 26;
 
     private const int MaxRewardSeries = 36_500; // days: a century of daily rewards in a row
     private const float MaxEndlessRecord = CountCeiling; // metres
@@ -38,6 +42,19 @@ public sealed partial class PlayerStats
         BigMission.BigMissionLevel = ClampCount(nameof(BigMission.BigMissionLevel), BigMission.BigMissionLevel);
         BigMission.BigMissionProgress = ClampCount(
             nameof(BigMission.BigMissionProgress), BigMission.BigMissionProgress, MaxBigMissionStars);
+    }
+
+    // A name as long as the field takes shows whole on the boards and in the menus; a longer one was not typed there.
+    private void HoldNickName()
+    {
+        var name = _data.PlayerNickName;
+        if (name.Length <= LongestNickName)
+            return;
+
+        var kept = char.IsHighSurrogate(name[LongestNickName - 1]) ? LongestNickName - 1 : LongestNickName;
+        _data.PlayerNickName = name[..kept];
+        StorageTrouble.OutOfRange(ProfilePath,
+            $"{nameof(_data.PlayerNickName)} of {name.Length} characters, cut to {kept}");
     }
 
     private static int ClampCount(string field, int count, int max = CountCeiling) =>

@@ -177,7 +177,10 @@ public sealed partial class PlayerStats
     {
         try
         {
-            return string.IsNullOrWhiteSpace(json) ? new() : RecordJson.Read<MissionBigRewardUserProgress>(json);
+            return string.IsNullOrWhiteSpace(json)
+                ? new()
+                : RecordJson.Read<MissionBigRewardUserProgress>(
+                    json, what => StorageTrouble.OutOfRange(ProfilePath, what));
         }
         catch (System.Text.Json.JsonException error)
         {
@@ -202,6 +205,7 @@ public sealed partial class PlayerStats
             _data = stored;
             BigMission = ReadBigMission(stored.MissionBigRewardUserProgress);
             ClampCounts();
+            HoldNickName();
             SettleRecords();
         }
 

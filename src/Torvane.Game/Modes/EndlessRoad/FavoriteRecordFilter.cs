@@ -5,6 +5,7 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Remote;
 
 namespace Torvane.Game.Modes.EndlessRoad;
 
@@ -18,12 +19,23 @@ public sealed class FavoriteRecordFilter : Component
 
     public IReadOnlyList<LeaderboardData> Favorites => _favorites;
 
+    /// <summary>
+    /// Favourites are rows of the endless group, which holds no more than its size, and a set holds no more than its
+    /// count: a saved set is read only that far.
+    /// </summary>
+    public static int MostFavorites =>
+        Math.Max(FirebaseParameters.EndlessConfig.FavoritesCount, FirebaseParameters.EndlessGroupSize);
+
     /// <summary>Takes the saved favourites; without a file the current ones stay.</summary>
     public void Load()
     {
         var saved = new LeaderboardsDataCollection();
-        if (DataProvider.TryLoad(ref saved))
-            _favorites = saved.Data.Select(row => row.Checked(DataProvider.CratePath(saved))).ToList();
+        if (!DataProvider.TryLoad(ref saved))
+            return;
+
+        var path = DataProvider.CratePath(saved);
+        SavedRange.Bound(path, "favourites", saved.Data, MostFavorites);
+        _favorites = [.. saved.Data.Select(row => row.Checked(path))];
     }
 
     /// <summary>Keeps the favourites that are still in the group, fills the gaps from it, and saves them.</summary>

@@ -4,6 +4,7 @@ using System.Linq;
 using System.Text.Json;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Tourneys.Social.Records;
@@ -74,8 +75,10 @@ public sealed partial class Endless
         {
             var leader = Row(Preferences.GetText(LeaderKey));
             var player = Row(Preferences.GetText(PlayerKey));
-            var others = RecordJson.Read<LeaderboardsDataCollection>(Preferences.GetText(OtherKey)).Data
-                .Select(row => row.Checked(PreferencesPath)).ToList();
+            // The cached rows are those of the endless group, which holds no more than its size.
+            var cached = RecordJson.Read<LeaderboardsDataCollection>(Preferences.GetText(OtherKey)).Data;
+            SavedRange.Bound(PreferencesPath, "cached rows", cached, FirebaseParameters.EndlessGroupSize);
+            var others = cached.Select(row => row.Checked(PreferencesPath)).ToList();
             UpdateLeaderAndPlayer(leader, player, others);
         }
         catch (JsonException error)

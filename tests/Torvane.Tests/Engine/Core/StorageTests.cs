@@ -50,6 +50,48 @@ public class StorageTests
         Assert.Equal(1, result.Id);
     }
 
+    public static TheoryData<string, string, string> EditedValues => new()
+    {
+        { """{"Gems":10000000000}""", "2147483647 0 0 False Tuesday [7]", "Gems 10000000000, taken as 2147483647" },
+        { """{"Gems":-1E+30,"Level":1}""", "-2147483648 0 1 False Tuesday [7]", "Gems -1E+30, taken as -2147483648" },
+        { """{"Gems":"NaN"}""", "5 0 0 False Tuesday [7]", "Gems \"NaN\", taken as 5" },
+        { """{"Gems":null}""", "5 0 0 False Tuesday [7]", "Gems null, taken as 5" },
+        { """{"Distance":"1E+400"}""", "5 9223372036854775807 0 False Tuesday [7]",
+            "Distance \"1E+400\", taken as 9223372036854775807" },
+        { """{"Level":300}""", "5 0 255 False Tuesday [7]", "Level 300, taken as 255" },
+        { """{"Flag":"maybe"}""", "5 0 0 False Tuesday [7]", "Flag \"maybe\", taken as False" },
+        { """{"Day":1E+20}""", "5 0 0 False 2147483647 [7]", "Day 1E+20, taken as 2147483647" },
+        { """{"Laps":[3,99999999999]}""", "5 0 0 False Tuesday [3,2147483647]",
+            "Laps 99999999999, taken as 2147483647" },
+        { "{\"Gems\":\"\u202E\\u0007" + new string('9', 90) + "\"}", "5 0 0 False Tuesday [7]",
+            "Gems \"?\\u0007" + new string('9', 32) + "..., taken as 5" },
+    };
+
+    /// <summary>
+    /// A reader that can tell of corrections takes a value edited out of its field's range at the range's end, and one
+    /// that is no number or null as the field's value, and tells each in a bounded, printable line; one that cannot
+    /// still refuses the whole text.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EditedValues))]
+    public void An_edited_value_that_does_not_fit_its_field_is_corrected_and_told(
+        string json, string read, string told)
+    {
+        var corrections = new List<string>();
+        var counts = RecordJson.Read<Counts>(json, corrections.Add);
+        Assert.Equal(read, counts.ToString());
+        Assert.Equal(told, Assert.Single(corrections));
+        if (!json.Contains("null", StringComparison.Ordinal))
+            Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Counts>(json));
+    }
+
+    [Theory]
+    [InlineData("""{"Gems":{"x":1}}""")]
+    [InlineData("""{"Gems":[1]}""")]
+    [InlineData("""{"Laps":5}""")]
+    public void A_value_of_another_kind_is_refused_even_where_corrections_are_told(string json) =>
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Counts>(json, _ => { }));
+
     [Fact]
     public void Preferences_keep_their_types_over_a_restart_and_a_bad_file_is_set_aside()
     {
@@ -168,6 +210,18 @@ public class StorageTests
         public int Property { get; set; } = 4;
 
         public void Change() => Changed?.Invoke();
+    }
+
+    public sealed class Counts
+    {
+        public int Gems = 5;
+        public long Distance;
+        public byte Level;
+        public bool Flag;
+        public DayOfWeek Day = DayOfWeek.Tuesday;
+        public List<int> Laps = [7];
+
+        public override string ToString() => $"{Gems} {Distance} {Level} {Flag} {Day} [{string.Join(",", Laps)}]";
     }
 
     public class Entry

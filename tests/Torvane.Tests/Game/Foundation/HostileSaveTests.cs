@@ -145,6 +145,61 @@ public sealed class HostileSaveTests
         Assert.Equal(PlayerStats.CountCeiling, (int)written["GoldCurrency"]!);
     }
 
+    /// <summary>
+    /// A count edited past what an int holds, into a text or into null costs that count alone: it is brought into its
+    /// range or keeps its first value, and the player is told, as for any count out of range.
+    /// </summary>
+    [Theory]
+    [InlineData("RegularCurrency", "10000000000", PlayerStats.CountCeiling, 43)]
+    [InlineData("RegularCurrency", "2147483648", PlayerStats.CountCeiling, 43)]
+    [InlineData("RegularCurrency", "-1E+30", 0, 43)]
+    [InlineData("RegularCurrency", "\"NaN\"", 0, 43)]
+    [InlineData("GoldCurrency", "null", 12, 0)]
+    [InlineData("GoldCurrency", "\"lots\"", 12, 0)]
+    [InlineData("GoldCurrency", "\"12e3\"", 12, 12_000)]
+    public void A_count_that_fits_no_int_costs_only_itself_and_is_told(
+        string key, string stored, int gems, int tickets)
+    {
+        using var home = NewHome();
+        EditProfile(home, profile =>
+        {
+            profile["RegularCurrency"] = 12;
+            profile["GoldCurrency"] = 43;
+            profile["PlayerNickName"] = "Ada";
+            profile[key] = JsonNode.Parse(stored);
+        });
+
+        var (loaded, told) = Play.AskEngine(_ =>
+        {
+            var profile = PlayerStats.Instance;
+            return ((profile.RegularCurrency, profile.GoldCurrency, profile.NickName), StorageTrouble.TakeUntold());
+        }, home.Options);
+
+        Assert.Equal((gems, tickets, "Ada"), loaded);
+        Assert.Single(told, text => text.Contains(Notice));
+        Assert.False(home.Has(ProfileFile + ".corrupt"));
+        var written = JsonNode.Parse(home.Read(ProfileFile))!;
+        Assert.Equal((gems, tickets), ((int)written["RegularCurrency"]!, (int)written["GoldCurrency"]!));
+    }
+
+    /// <summary>A nickname longer than the name window takes is cut to its length as it loads, and told.</summary>
+    [Fact]
+    public void A_nickname_longer_than_the_name_window_takes_is_cut_to_its_length()
+    {
+        using var home = NewHome();
+        EditProfile(home, profile => profile["PlayerNickName"] = new string('n', 100_000));
+
+        var (name, warnings) = Play.AskEngine(game =>
+        {
+            var loaded = PlayerStats.Instance.NickName;
+            return (loaded, game.LogLines.Where(line => line.Contains("out of its range")).ToList());
+        }, home.Options);
+
+        Assert.Equal(new string('n', PlayerStats.LongestNickName), name);
+        Assert.Contains("PlayerNickName of 100000 characters, cut to 26", Assert.Single(warnings));
+        Assert.Equal(name, (string)JsonNode.Parse(home.Read(ProfileFile))!["PlayerNickName"]!);
+    }
+
     /// <summary>The career counter is read into its range wherever the menu and its windows read it.</summary>
     [Theory]
     [InlineData(int.MaxValue, JobManager.MaxProgress)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>The endless road's records: the best distance, its reports, the group and the favourites.</summary>
@@ -112,6 +114,30 @@ public sealed class EndlessRecordTests
             Assert.True(DataProvider.TryLoad(ref saved));
             Assert.Equal(["Rival 0", "Rival 1", "Rival 2"], saved.Data.Select(row => row.Name).Order());
         });
+
+    /// <summary>
+    /// Saved favourites and cached rows are read only as far as the endless group holds, and told: 100,000 of each
+    /// once kept the menu from opening for most of a minute.
+    /// </summary>
+    [Fact]
+    public void Saved_favourites_and_cached_rows_are_read_only_as_far_as_a_group_holds()
+    {
+        var rows = string.Join(",", Enumerable.Range(0, 100_000).Select(row => string.Create(
+            CultureInfo.InvariantCulture, $$"""{"Rank":{{row}},"Score":{{row}},"Name":"Rival {{row}}"}""")));
+        using var home = new TestHome()
+            .Write("saves/LeaderboardsDataCollection_.json", $$"""{"Data":[{{rows}}]}""")
+            .WithPreferences((Endless.OtherKey, $$"""{"Data":[{{rows}}]}"""));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Assert.Equal(FirebaseParameters.EndlessGroupSize, EndlessManager.OtherRecord!.Count);
+            Assert.Equal(10, EndlessManager.FavoritesRecord!.Count);
+            Assert.Equal(FavoriteRecordFilter.MostFavorites - 10,
+                game.LogLines.Count(line => line.StartsWith("Removed over count", StringComparison.Ordinal)));
+            foreach (var kind in (string[])["favourites", "cached rows"])
+                Assert.Contains(game.LogLines, line => line.Contains($"100000 {kind}, of which the first 200 are"));
+        }, home.Options);
+    }
 
     [Fact]
     public void A_longer_run_comes_back_to_the_menu_as_the_players_row_and_place_on_the_button() => Play.Game(game =>

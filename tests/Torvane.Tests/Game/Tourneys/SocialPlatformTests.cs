@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests;
 
 /// <summary>The local platform and its server, with the opponents who enter a board when it is first named.</summary>
@@ -86,6 +88,37 @@ public sealed class SocialPlatformTests
 
         Preferences.SetText(LeaderboardStoragePersistencePrefs.LeaderboardStorageKey, "{\"_leaderboards\":[{");
         Assert.Empty(new LeaderboardStoragePersistencePrefs().Load().Leaderboards);
+    });
+
+    /// <summary>
+    /// A stored board is read as one entry at most for each user of the server: a repeated user keeps his first
+    /// entry, one that the server does not know is dropped, and the player is told; the names of the rest load.
+    /// </summary>
+    [Fact]
+    public void A_stored_board_of_100000_rows_keeps_one_entry_for_each_known_user() => Play.Engine(game =>
+    {
+        const string Day = "03/09/2026 10:00:00";
+        var rows = new System.Text.StringBuilder($$"""{"_value":70,"_userID":"0","_date":"{{Day}}"}""");
+        for (var row = 0; row < 100_000; row++)
+        {
+            var user = row % 2 == 0 ? 211 : 5000 + row;
+            rows.Append(CultureInfo.InvariantCulture,
+                $$""",{"_value":{{row}},"_userID":"{{user}}","_date":"{{Day}}"}""");
+        }
+
+        Preferences.SetText(LeaderboardStoragePersistencePrefs.LeaderboardStorageKey,
+            $$"""{"_leaderboards":[{"_id":"MondayBronze","_scores":[{{rows}}]}]}""");
+
+        var client = Social.SignInWithoutDelay();
+        var board = AndroidLocalSocialService.Server!.LeaderboardStorage.Leaderboards.Single();
+        Assert.Equal([("0", 70L), ("211", 0L)], board.Scores.Select(entry => (entry.userID, entry.value)));
+        Assert.Contains(game.LogLines, line => line.Contains("99999 leaderboard entries of unknown or repeated"));
+        Assert.True(StorageTrouble.HasUntold);
+
+        Social.Server.MakeProgress();
+        IProfile[] names = [];
+        client.LoadUsers([.. board.Scores.Select(entry => entry.userID)], loaded => names = loaded);
+        Assert.Equal(213, names.Length);
     });
 
     [Fact]

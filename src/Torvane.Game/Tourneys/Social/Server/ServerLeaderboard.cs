@@ -24,6 +24,14 @@ public sealed class ServerLeaderboard
 
     public IReadOnlyList<ServerScore> Scores => _scores;
 
+    /// <summary>Drops every entry but the first of each of these users.</summary>
+    /// <returns>How many entries were dropped.</returns>
+    public int KeepOneEntryEach(IReadOnlySet<string> users)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        return _scores.RemoveAll(score => !users.Contains(score.userID) || !seen.Add(score.userID));
+    }
+
     public void SetDateProvider(IDateProvider provider) =>
         _timeProvider = provider ?? throw new ArgumentNullException(nameof(provider));
 

@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 using Torvane.Game.Tourneys.Social.Client;
 
 namespace Torvane.Game.Tourneys.Social.Server;
@@ -15,6 +17,7 @@ public sealed class SocialServer : ISocialServer
         UserStorage = userStorage;
         _leaderboardsPersistence = persistence;
         LeaderboardStorage = persistence.Load();
+        KeepOneEntryPerUser();
     }
 
     public IUserStorage UserStorage { get; }
@@ -42,4 +45,17 @@ public sealed class SocialServer : ISocialServer
     }
 
     public void Sync() => _leaderboardsPersistence.Save(LeaderboardStorage);
+
+    // The store is the player's to edit. A board holds one entry for each user of the server at most: a later entry
+    // of the same user is never read, and one of a user the server does not know fails every load of names.
+    private void KeepOneEntryPerUser()
+    {
+        var users = UserStorage.Users.Select(user => user.id).ToHashSet(StringComparer.Ordinal);
+        var dropped = LeaderboardStorage.Leaderboards.Sum(board => board.KeepOneEntryEach(users));
+        if (dropped > 0)
+        {
+            StorageTrouble.OutOfRange(Preferences.FilePath,
+                $"{dropped} leaderboard entries of unknown or repeated users, which are dropped");
+        }
+    }
 }

@@ -54,7 +54,7 @@ public class PiggyBankTests
             Assert.True(Find.Require<PiggyBankButton>().Owner.ActiveInHierarchy);
 
             // The deposit and the end of the due are one save.
-            var saved = RecordJson.Read<PlayerStatsData>(File.ReadAllText(DataProvider.CratePath(new PlayerStatsData())));
+            var saved = TourneyDayTests.StoredProfile();
             Assert.Equal((due, 0), (saved.PiggyBankCurrency, saved.PiggyBankDue));
         }, home.Options);
     }

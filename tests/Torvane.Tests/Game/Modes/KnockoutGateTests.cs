@@ -45,7 +45,7 @@ public class KnockoutGateTests
         });
 
     [Fact]
-    public void A_car_knocked_out_earlier_ranks_behind_all_still_racing_wherever_it_rolls_and_no_gate_counts_it_again() =>
+    public void A_car_knocked_out_earlier_ranks_behind_all_racing_wherever_it_rolls_and_no_gate_counts_it_again() =>
         Play.Game(game =>
         {
             StartRace(game, rivals: 3, reward: 600);
@@ -54,7 +54,8 @@ public class KnockoutGateTests
             var (early, player) = (rivals[0], Runs.Car.Owner);
             var you = player.Require<PlayerMarker>().Info;
             var gems = Runs.Gems;
-            foreach (var (car, slot) in new[] { player, rivals[1].Owner, rivals[2].Owner, early.Owner }.Zip([0, 1, 2, 3]))
+            SceneObject[] throughFirst = [player, rivals[1].Owner, rivals[2].Owner, early.Owner];
+            foreach (var (car, slot) in throughFirst.Zip([0, 1, 2, 3]))
                 Pass(game, gates[0], car, slot);
             game.Frames(5);
             Assert.False(early.IsAlive);
@@ -76,10 +77,11 @@ public class KnockoutGateTests
             var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;
             game.Until(() => window.Owner.ActiveSelf, seconds: 10);
             game.Seconds(3);
-            var rows = window.OpponentSlot.OrderBy(row => row.Owner.SiblingIndex).Select(row => row.PlayerINFO).ToList();
+            var rows = window.OpponentSlot.OrderBy(row => row.Owner.SiblingIndex).Select(row => row.PlayerINFO)
+                .ToList();
             Assert.Equal([you, early.Info], rows[2..]);
-            Assert.Equal(
-                [rivals[1].Info, rivals[2].Info], rows[..2].OrderBy(info => rivals.FindIndex(rival => rival.Info == info)));
+            var ahead = rows[..2].OrderBy(info => rivals.FindIndex(rival => rival.Info == info));
+            Assert.Equal([rivals[1].Info, rivals[2].Info], ahead);
             Assert.Equal("3<size=150>th</size> PLACE", window.LooseLabel[1].Text);
             Assert.Equal(Scalar.RoundToInt(window.Reward * 0.2f), Runs.Gems - gems);
             Assert.True(Runs.Gems > gems);

@@ -13,6 +13,8 @@ internal static class CyberPrizes
 {
     private const int PictureWidth = 320;
     private const int PictureHeight = 200;
+    private const int FirstMapGems = 3000;
+    private const int SecondMapTickets = 10;
 
     public static readonly string[] Names = ["NEON SKINS", "CHROME SKINS", "CYBERDEMON"];
 
@@ -21,8 +23,14 @@ internal static class CyberPrizes
         SubscriptionBonus[] skins = [Skin(map * 2), Skin(map * 2 + 1)];
         return map switch
         {
-            0 => [.. skins, new GemBonus { DesignerCount = 3000, PetName = "3000 GEMS", Visual = Icons.Gems }],
-            1 => [.. skins, new TicketBonus { DesignerCount = 10, PetName = "10 TICKETS", Visual = Icons.Ticket }],
+            0 => [.. skins, new GemBonus
+            {
+                DesignerCount = FirstMapGems, PetName = $"{FirstMapGems} GEMS", Visual = Icons.Gems,
+            }],
+            1 => [.. skins, new TicketBonus
+            {
+                DesignerCount = SecondMapTickets, PetName = $"{SecondMapTickets} TICKETS", Visual = Icons.Ticket,
+            }],
             _ => [.. skins, Cyberdemon()],
         };
     }
@@ -39,7 +47,6 @@ internal static class CyberPrizes
         {
             CarID = carId,
             Skin = pattern,
-            ShortName = "SKIN",
             PetName = $"{Car(carId).Name} SKIN",
             Visual = SkinPicture(carId, pattern),
         };
@@ -48,7 +55,7 @@ internal static class CyberPrizes
     private static CarBonus Cyberdemon()
     {
         var car = Car(CarCatalogue.CyberdemonId);
-        return new CarBonus { carProp = car, ShortName = "CAR", PetName = car.Name, Visual = CarPicture(car.carID) };
+        return new CarBonus { carProp = car, PetName = car.Name, Visual = CarPicture(car.carID) };
     }
 
     private static CarProps Car(int carId) => CarStorage.Cars.Single(props => props.carID == carId);

@@ -42,15 +42,15 @@ internal static class TourneyLeagues
     }
 
     private static GemBonus Gems(int count) =>
-        new() { DesignerCount = count, ShortName = $"{count}", PetName = "GEMS" };
+        new() { DesignerCount = count, PetName = "GEMS" };
 
     private static TicketBonus Tickets(int count) =>
-        new() { DesignerCount = count, ShortName = $"{count}", PetName = "TICKETS" };
+        new() { DesignerCount = count, PetName = "TICKETS" };
 
     private static ComplexSubscriptionBonus Car(int carId)
     {
         var car = CarStorage.Cars.Single(props => props.carID == carId);
-        return Choice(new CarBonus { carProp = car, ShortName = "CAR", PetName = car.Name });
+        return Choice(new CarBonus { carProp = car, PetName = car.Name });
     }
 
     private static ComplexSubscriptionBonus Skin(int prize)
@@ -61,7 +61,6 @@ internal static class TourneyLeagues
         {
             CarID = carId,
             Skin = pattern,
-            ShortName = "SKIN",
             PetName = $"{car.Name} SKIN",
         });
     }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Modes.Rewards;
 
@@ -7,6 +8,9 @@ namespace Torvane.Game.Garage.Rewards;
 /// <summary>A choice of rewards: the first that the player does not own yet stands for the item.</summary>
 public sealed class ComplexSubscriptionBonus : SubscriptionBonus
 {
+    // One for the item's life: an empty variant visits no one, and so keeps the verdict on the variant before it.
+    private readonly BonusCollectedChecker _collectedChecker = new();
+
     public required IReadOnlyList<SubscriptionBonus> Variants { get; init; }
 
     public override BonusType Type => GetActualBonus().Type;
@@ -17,13 +21,19 @@ public sealed class ComplexSubscriptionBonus : SubscriptionBonus
 
     public override string PetName => GetActualBonus().PetName;
 
+    /// <summary>The picture of the variant that stands for the choice; a write keeps the choice's own.</summary>
+    public override Sprite? Visual
+    {
+        get => GetActualBonus().Visual;
+        set => base.Visual = value;
+    }
+
     public SubscriptionBonus GetActualBonus()
     {
         foreach (var variant in Variants)
         {
-            var checker = new BonusCollectedChecker();
-            variant.Accept(checker);
-            if (!checker.IsAlreadyCollect)
+            variant.Accept(_collectedChecker);
+            if (!_collectedChecker.IsAlreadyCollect)
                 return variant;
         }
 

@@ -47,6 +47,11 @@ public sealed class MainMenuStartUp : BehaviourSingleton<MainMenuStartUp>
     {
         // The last menu's waiter may still be waiting for a window that went with its scene.
         _waiter?.Stop();
+
+        // The queue lives in memory, the bank's due in the profile: a share saved before a quit, or by a run that no
+        // menu of this launch heard of, is deposited as any other.
+        if (PlayerStats.Instance.PiggyBankDue > 0)
+            AddAction(PiggyBankAction);
         _startUpActions.RemoveAll(action => action == Nothing);
         if (_startUpActions.Count > 0)
             _waiter = StartRoutine(Waiter());

@@ -15,11 +15,18 @@ public sealed class KnockoutGame : RaceGame
 {
     public static KnockoutList Players { get; } = new();
 
-    /// <summary>Every participant, the furthest first.</summary>
+    /// <summary>
+    /// Every participant in the order of the race: those still in it (or over the line) the furthest first, then those
+    /// knocked out, the latest first, wherever their cars have rolled to. Cars level with each other keep the order in
+    /// which they joined.
+    /// </summary>
     public static List<IPlayerInfo> GetSortetByDistancePlayerList() =>
     [
-        .. Cars().OrderByDescending(car => car.Position.Z).Select(car => car.Get<IKnockable>()?.Info)
-            .OfType<IPlayerInfo>(),
+        .. Cars().Select(car => (Info: car.Get<IKnockable>()?.Info, car.Position.Z))
+            .Where(entry => entry.Info is not null)
+            .OrderBy(entry => OutRank(entry.Info!))
+            .ThenByDescending(entry => entry.Z)
+            .Select(entry => entry.Info!),
     ];
 
     /// <summary>The rivals that are still in the race.</summary>
@@ -46,23 +53,20 @@ public sealed class KnockoutGame : RaceGame
     public static int FindPlayerPlace()
     {
         var cars = Find.Require<ObjectsPool>().AllCars;
-        var (first, firstZ) = (-1, 0f);
+        var first = -1;
         for (var i = 0; i < cars.Count; i++)
         {
-            var z = cars[i].Owner.Position.Z;
-            if (InfoOf(cars[i]) is not null and not IRivalPlayerInfo && (first < 0 || z.CompareTo(firstZ) > 0))
-                (first, firstZ) = (i, z);
+            if (InfoOf(cars[i]) is not null and not IRivalPlayerInfo && (first < 0 || ListedBefore(cars, i, first)))
+                first = i;
         }
 
         if (first < 0)
             return -1;
 
-        // The list is sorted stably, the furthest first: those ahead, and those level that were listed earlier.
         var place = 0;
         for (var i = 0; i < cars.Count; i++)
         {
-            var order = cars[i].Owner.Position.Z.CompareTo(firstZ);
-            if (i != first && InfoOf(cars[i]) is not null && (order > 0 || (order == 0 && i < first)))
+            if (i != first && InfoOf(cars[i]) is not null && ListedBefore(cars, i, first))
                 place++;
         }
 
@@ -106,6 +110,29 @@ public sealed class KnockoutGame : RaceGame
     }
 
     private static IPlayerInfo? InfoOf(CarControl car) => car.Owner.Get<IKnockable>()?.Info;
+
+    /// <summary>
+    /// 0 for a participant still in the race or over the line; for one knocked out, 1 for the latest out, 2 for the one
+    /// before, and so on.
+    /// </summary>
+    private static int OutRank(IPlayerInfo info)
+    {
+        if (info is RaceModeEnemy { RaceWinner: true })
+            return 0;
+        var at = Players.Knocked.LastIndexOf(info);
+        return at < 0 ? 0 : Players.Knocked.Count - at;
+    }
+
+    /// <summary>Whether <see cref="GetSortetByDistancePlayerList"/> lists the car at one index before that at another.
+    /// </summary>
+    private static bool ListedBefore(List<CarControl> cars, int one, int other)
+    {
+        var outOrder = OutRank(InfoOf(cars[one])!).CompareTo(OutRank(InfoOf(cars[other])!));
+        if (outOrder != 0)
+            return outOrder < 0;
+        var order = cars[one].Owner.Position.Z.CompareTo(cars[other].Owner.Position.Z);
+        return order > 0 || (order == 0 && one < other);
+    }
 
     private static IEnumerable<SceneObject> Cars() => Find.Require<ObjectsPool>().AllCars.Select(car => car.Owner);
 

@@ -53,6 +53,10 @@ public sealed class Knockouter : Component
         if (car.Get<IKnockable>()?.Info is not { } info || car.Get<Health>()?.Value <= 0f || _passed.Contains(info))
             return;
 
+        // A car knocked out at an earlier gate may roll on through this one: it is out, and takes no one's place here.
+        if (KnockoutGame.Players.Knocked.Contains(info))
+            return;
+
         if (info is not IRivalPlayerInfo)
             PlayerTakeGate?.Invoke();
         _passed.Add(info);

@@ -10,5 +10,7 @@ public sealed class CarBonus : SubscriptionBonus
 
     public override BonusType Type => BonusType.Car;
 
+    public override string ShortName => "Car";
+
     public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
 }

@@ -9,6 +9,8 @@ public sealed class NullableBonus : SubscriptionBonus
 
     public override int Count => 0;
 
+    public override string ShortName => "Nullable Bonus";
+
     public override void Accept(ISubscriptionBonusVisitor visitor)
     {
     }

@@ -12,5 +12,7 @@ public sealed class SkinBonus : SubscriptionBonus
 
     public override BonusType Type => BonusType.Skin;
 
+    public override string ShortName => "Skin";
+
     public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
 }

@@ -11,8 +11,8 @@ public abstract class SubscriptionBonus : ISubscriptionBonus
 
     public virtual int Count => 1;
 
-    /// <summary>The short label under the item's picture.</summary>
-    public virtual string ShortName { get; init; } = "";
+    /// <summary>The short label under the item's picture, built from what the item pays.</summary>
+    public abstract string ShortName { get; }
 
     public virtual string PetName { get; init; } = "";
 

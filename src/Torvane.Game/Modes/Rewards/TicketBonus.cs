@@ -7,5 +7,7 @@ public sealed class TicketBonus : CountedBonus
 {
     public override BonusType Type => BonusType.Ticket;
 
+    public override string ShortName => $"+{Count}";
+
     public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
 }

@@ -34,6 +34,32 @@ public class PiggyBankTests
     }
 
     [Fact]
+    public void A_share_saved_before_a_quit_is_deposited_as_the_lobby_of_the_next_launch_shows()
+    {
+        using var home = new TestHome();
+        var due = Play.AskGame(game =>
+        {
+            game.StartLevel(2);
+            game.EndRun(GameResult.Win);
+            game.Seconds(3);
+            return PlayerStats.Instance.PiggyBankDue;
+        }, home.Options);
+        Assert.True(due > 0);
+
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            game.Until(() => PlayerStats.Instance.PiggyBankCurrency == due, seconds: 5);
+            Assert.Equal(0, PlayerStats.Instance.PiggyBankDue);
+            Assert.True(Find.Require<PiggyBankButton>().Owner.ActiveInHierarchy);
+
+            // The deposit and the end of the due are one save.
+            var saved = TourneyDayTests.StoredProfile();
+            Assert.Equal((due, 0), (saved.PiggyBankCurrency, saved.PiggyBankDue));
+        }, home.Options);
+    }
+
+    [Fact]
     public void A_full_bank_and_a_full_share_stay_full_and_pay_out_whole() => Play.Game(game =>
     {
         game.OpenMenu();

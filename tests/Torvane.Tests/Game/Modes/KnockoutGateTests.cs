@@ -45,6 +45,49 @@ public class KnockoutGateTests
         });
 
     [Fact]
+    public void A_car_knocked_out_earlier_ranks_behind_all_racing_wherever_it_rolls_and_no_gate_counts_it_again() =>
+        Play.Game(game =>
+        {
+            StartRace(game, rivals: 3, reward: 600);
+            var gates = Find.AllByType<Knockouter>().OrderBy(gate => gate.GateIndex).ToList();
+            var rivals = Find.AllByType<Rival>().ToList();
+            var (early, player) = (rivals[0], Runs.Car.Owner);
+            var you = player.Require<PlayerMarker>().Info;
+            var gems = Runs.Gems;
+            SceneObject[] throughFirst = [player, rivals[1].Owner, rivals[2].Owner, early.Owner];
+            foreach (var (car, slot) in throughFirst.Zip([0, 1, 2, 3]))
+                Pass(game, gates[0], car, slot);
+            game.Frames(5);
+            Assert.False(early.IsAlive);
+
+            // The car that is out rolls on through the second gate, ahead of every car; the player is then the last
+            // of the three still racing to pass it.
+            Pass(game, gates[1], early.Owner, slot: 8);
+            var field = KnockoutGame.GetSortetByDistancePlayerList();
+            Assert.Equal((early.Info, field.IndexOf(you)), (field[^1], KnockoutGame.FindPlayerPlace()));
+            foreach (var (car, slot) in new[] { rivals[1].Owner, rivals[2].Owner, player }.Zip([0, 1, 2]))
+                Pass(game, gates[1], car, slot);
+            game.Frames(5);
+
+            Assert.Equal([early.Info, you], KnockoutGame.Players.Knocked);
+            Assert.True(rivals[1].IsAlive && rivals[2].IsAlive);
+            Assert.Equal(GameResult.KnockThirdPlace, GameShortRuns.GameResult);
+
+            // The window lists the field in that order, each once, and pays the third place.
+            var window = Find.ByType<KnockOutEndWindow>(includeInactive: true)!;
+            game.Until(() => window.Owner.ActiveSelf, seconds: 10);
+            game.Seconds(3);
+            var rows = window.OpponentSlot.OrderBy(row => row.Owner.SiblingIndex).Select(row => row.PlayerINFO)
+                .ToList();
+            Assert.Equal([you, early.Info], rows[2..]);
+            var ahead = rows[..2].OrderBy(info => rivals.FindIndex(rival => rival.Info == info));
+            Assert.Equal([rivals[1].Info, rivals[2].Info], ahead);
+            Assert.Equal("3<size=150>th</size> PLACE", window.LooseLabel[1].Text);
+            Assert.Equal(Scalar.RoundToInt(window.Reward * 0.2f), Runs.Gems - gems);
+            Assert.True(Runs.Gems > gems);
+        });
+
+    [Fact]
     public void The_panel_shows_the_players_place_green_in_front_orange_between_and_red_with_the_alarm_behind() =>
         Play.Game(game =>
         {

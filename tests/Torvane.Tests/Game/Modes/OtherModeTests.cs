@@ -101,13 +101,13 @@ public class OtherModeTests
     });
 
     /// <summary>Races a career level's road against rivals from the list, and runs until the run has begun.</summary>
-    internal static GameShortRuns StartRace(Playtest game, int rivals)
+    internal static GameShortRuns StartRace(Playtest game, int rivals, int reward = 0)
     {
         game.OpenMenu();
         ObjectsPool.RivalsList.AddRange(RaceMode_EnemyList.Load().enemy.TakeLast(rivals));
         (LevelManager.IsRace, RaceManager.IsKnockout) = (true, rivals > 1);
         LevelManager.GameType = rivals > 1 ? GameType.RaceKnockout : GameType.Race;
-        game.Enter(Driving.Road(length: 2400f));
+        game.Enter(Driving.Road(length: 2400f) with { Reward = reward });
         game.Until(() => !Game.Game.shortRunsStartDelay);
         return Find.Require<RaceGame>();
     }

@@ -9,10 +9,10 @@ public class GemBonus : CountedBonus
 
     public override BonusType Type => BonusType.Gem;
 
-    /// <summary>Whole thousands as "+50K"; any other amount in full, as the thousands alone would not say what is paid.
+    /// <summary>
+    /// Thousands as "+2K", the remainder dropped; an amount under a thousand in full, which "+0K" would not say.
     /// </summary>
-    public override string ShortName =>
-        Count >= Thousand && Count % Thousand == 0 ? $"+{Count / Thousand}K" : $"+{Count}";
+    public override string ShortName => Count >= Thousand ? $"+{Count / Thousand}K" : $"+{Count}";
 
     public override void Accept(ISubscriptionBonusVisitor visitor) => visitor.Visit(this);
 }

@@ -16,8 +16,8 @@ public sealed class RewardItemTests
             (new GemBonus { DesignerCount = 50000 }, "+50K"), (new GemBonus { DesignerCount = 2000 }, "+2K"),
             (new GemBonusConfiguravle { DesignerCount = 3000 }, "+3K"),
 
-            // The thousands alone would say less than is paid: "+0K" for 999 gems.
-            (new GemBonus { DesignerCount = 999 }, "+999"), (new GemBonus { DesignerCount = 2500 }, "+2500"),
+            // "+0K" would say that nothing is paid for 999 gems.
+            (new GemBonus { DesignerCount = 999 }, "+999"), (new GemBonus { DesignerCount = 2500 }, "+2K"),
             (new GemBonus { DesignerCount = 0 }, "+0"), (new TicketBonus { DesignerCount = 50 }, "+50"),
             (new CarBonus { carProp = new CarProps() }, "Car"), (new SkinBonus { CarID = 3, Skin = 1 }, "Skin"),
             (new NullableBonus(), "Nullable Bonus"),
@@ -27,8 +27,8 @@ public sealed class RewardItemTests
         loadedGems.SetLoadedCount(12000);
         loadedTickets.SetLoadedCount(7);
         Assert.Equal(("+12K", "+7"), (loadedGems.ShortName, loadedTickets.ShortName));
-        loadedGems.SetLoadedCount(12500);
-        Assert.Equal("+12500", loadedGems.ShortName);
+        loadedGems.SetLoadedCount(800);
+        Assert.Equal("+800", loadedGems.ShortName);
     });
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class RewardItemTests
                 step.RewardObject.RequireChild(part).RequireChild(TourneyRewardSlot.TextName).Require<Label>().Text;
 
             var steps = window.RewardSteps.Where(step => step.Step != TourneyRewardSlot.TourneyRewardStep.NoReward);
-            Assert.Equal(["+12500", "+7", "+7K", "+3", "+999", "+1"],
+            Assert.Equal(["+12K", "+7", "+7K", "+3", "+999", "+1"],
                 steps.SelectMany(step => new[] { TourneyRewardSlot.GemsName, TourneyRewardSlot.TicketsName }
                     .Select(part => Shown(step, part))));
             Assert.Equal("Skin", Shown(window.RewardSteps[0], TourneyRewardSlot.SpecBonusName));

@@ -288,6 +288,7 @@ public class PointerTests
         game.Frames();
 
         game.Click("CLOSE");
+        game.Seconds(UiControl.DoubleClickSeconds + 0.1f);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         Assert.Equal(3, presses);

@@ -95,22 +95,25 @@ public sealed class BackendTests
         var start = App.UtcNow;
         var report = Config.PostInit();
 
-        // Moves the clock on in half seconds, each time until the attempt that it started has been answered.
+        // Attempts at 0, 3, 9, 21, 45, 93, 189, 381, 681, 981 and 1281 s: each wait twice the last, up to five
+        // minutes. The breaker, open for 5 s after the third failure, lets each later attempt through as its trial.
+        double[] due = [0, 3, 9, 21, 45, 93, 189, 381, 681, 981, 1281];
+
+        // Moves the clock on in half seconds, each time until the attempts due by then have been made and answered;
+        // an attempt made early, or one more than is due, is counted all the same.
         int AttemptsWithin(double seconds)
         {
             while (App.UtcNow < start.AddSeconds(seconds))
             {
                 game.Clock.Advance(TimeSpan.FromSeconds(0.5));
-                Thread.Sleep(1);
-                game.UntilInRealTime(() => backend.Count("PostInit") == game.CountLines("RPC: Exception: ")
-                    || report.IsCompleted);
+                var dueNow = due.Count(at => start.AddSeconds(at) <= App.UtcNow);
+                game.UntilInRealTime(() => report.IsCompleted || (backend.Count("PostInit") >= dueNow
+                    && backend.Count("PostInit") == game.CountLines("RPC: Exception: ")));
             }
 
             return backend.Count("PostInit");
         }
 
-        // Attempts at 0, 3, 9, 21, 45, 93, 189, 381, 681 and 981 s: each wait twice the last, up to five minutes. The
-        // breaker, open for 5 s after the third failure, lets each later attempt through as its trial.
         Assert.Equal(4, AttemptsWithin(30));
         Assert.Equal((1, 4), (game.CountLines("Retrying 3"), game.CountLines("RPC: Exception: Unavailable - busy - ")));
         Assert.Equal(10, AttemptsWithin(1100));

@@ -54,9 +54,11 @@ public sealed class DailyBonusMonthTests
             if (day != SetBackDay)
                 continue;
 
+            // The clock put back pays nothing; the days paid ahead of it are dated anew, and move the stamp.
             var back = Launch(home, now.AddDays(-2));
             Assert.False(back.Opened || back.Due);
-            Assert.Equal(saved, back.After);
+            Assert.Equal(saved! with { Stamp = back.After.Stamp }, back.After);
+            saved = back.After;
         }
 
         Assert.InRange(paidPeriods.Count, Days / 2, Days);
@@ -84,7 +86,8 @@ public sealed class DailyBonusMonthTests
         var found = Launch(home, now);
         var whole = found.Before.Gained(note.Before) == (note.DueGems, note.DueTickets)
             && found.Before.Stamp != note.Before.Stamp;
-        Assert.True(found.Before == note.Before || (whole && !atGrant),
+        // The wallet's listeners hear of the grant once it is saved, so a kill among them finds it whole.
+        Assert.True(found.Before == note.Before ? !atGrant || !note.Opened || !note.Due : whole,
             $"Killed {(atGrant ? "at the grant" : "at random")} with {note}, the game came back with {found.Before}.");
         return (found, found.Before != note.Before);
     }

@@ -128,7 +128,8 @@ public class CarRecordTests
         Assert.Equal(told.Count, game.LogLines.Count(line => line.Contains(OutOfRange)));
         var kept = StoredRecord.Read<CarsData_List>(GarageData.PreferenceKey)!.carsDATA;
         Assert.Equal(CarsData_List.Capacity, kept.Length);
-        Assert.Equal(stored > 0 ? (skin.Patterns.Length - 1, 1_000) : (0, 0), (kept[0]._carSkinPatternID, kept[0]._fuel));
+        var keptTop = (skin.Patterns.Length - 1, CarFuel.MostFuel);
+        Assert.Equal(stored > 0 ? keptTop : (0, 0), (kept[0]._carSkinPatternID, kept[0]._fuel));
     });
 
     /// <summary>

@@ -55,7 +55,7 @@ public sealed class BackendTests
         Assert.Equal([new(0, 3000)], Config.CachedStepbackConfig.BannerCPMThresholds!);
     }, new PlayOptions { Locale = "de-DE" });
 
-    /// <summary>A forced level past either end is that end, told whatever the level: below it, no error shows.</summary>
+    /// <summary>A forced level past either end is that end, told whatever the level in force.</summary>
     [Theory]
     [InlineData(-1, LogLevel.Error)]
     [InlineData(99, LogLevel.Debug)]

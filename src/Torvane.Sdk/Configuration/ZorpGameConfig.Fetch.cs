@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Text.Json;
 using Qelt.Io.GameConfig.Proto.Config.V3.Resources;
 using Qelt.Io.GameConfig.Proto.Config.V6.Services;
+using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Sdk.Analytics;
 using Torvane.Sdk.Configuration.Backend;
@@ -87,7 +88,7 @@ public sealed partial class ZorpGameConfig
         CachedDunvarThresholds = [.. answer.Thresholds];
 
         var isLoggingForced = GetBoolValue(GlobalConfigKeys.ForceLogLevel);
-        ZorpLog.Level = isLoggingForced ? (LogLevel)GetIntValue(GlobalConfigKeys.LogLevel) : LogLevel.Error;
+        ZorpLog.Level = isLoggingForced ? ForcedLogLevel() : LogLevel.Error;
         PreferenceStorage.Instance.SetInt(Constants.ConfigLogLevel, (int)ZorpLog.Level);
         if (isLoggingForced)
             ZorpLog.Debug("You're an admin. How cool is that?");
@@ -109,6 +110,21 @@ public sealed partial class ZorpGameConfig
         ZorpLog.Warn("GameConfig fetch failed");
         CachedOptinConfig = new Optin { Configs = { new OptinConfig() }, Texts = { new OptinText() } };
         FinishFetch();
+    }
+
+    // An admin's answer may name a level past the last, meaning everything, or below the first, which would hide
+    // even the errors: each end stands for what lies past it. Told whatever the level in force.
+    private LogLevel ForcedLogLevel()
+    {
+        var level = GetIntValue(GlobalConfigKeys.LogLevel);
+        var kept = Math.Clamp(level, (int)LogLevel.Error, (int)LogLevel.Debug);
+        if (kept != level)
+        {
+            var told = $"No log level is {level}, taken as {(LogLevel)kept}";
+            Log.Warning(ZorpLog.Format(nameof(ForcedLogLevel), "WARN", told));
+        }
+
+        return (LogLevel)kept;
     }
 
     private void FinishFetch()

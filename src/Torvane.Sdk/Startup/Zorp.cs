@@ -159,7 +159,7 @@ public sealed partial class Zorp : PersistentSingleton<Zorp>
     {
         base.OnCreated();
         Owner.Name = "Zorp";
-        ZorpLog.Level = (LogLevel)Preferences.GetInt(Constants.ConfigLogLevel, (int)Settings.Instance.LogLevel);
+        ZorpLog.Level = StoredLogLevel();
         ZorpLog.Info($"Initializing Zorp SDK v{SdkVersion.Number}", "Awake");
         IsAttFlowCompleted = true;
 
@@ -177,6 +177,24 @@ public sealed partial class Zorp : PersistentSingleton<Zorp>
     {
         base.OnAppQuit();
         ZorpGameConfig.Instance.OnApplicationQuit();
+    }
+
+    // Kept as its number: one that names no level would log everything, or below 0 not even the errors. Such a
+    // number is dropped, so that the settings' level applies, as it does when none is stored.
+    private static LogLevel StoredLogLevel()
+    {
+        var key = Constants.ConfigLogLevel;
+        var fallback = Settings.Instance.LogLevel;
+        if (!Preferences.Has(key))
+            return fallback;
+
+        var stored = Preferences.GetInt(key, -1);
+        if (Enum.IsDefined((LogLevel)stored))
+            return (LogLevel)stored;
+        var what = stored == Preferences.GetInt(key, 0) ? $"{key} {stored}" : $"{key} is not a whole number";
+        StorageTrouble.OutOfRange(Preferences.FilePath, $"{what}, taken as {(int)fallback}");
+        Preferences.Delete(key);
+        return fallback;
     }
 
     private static IEnumerable<Wait> Repeat(Action sample, float realSeconds)

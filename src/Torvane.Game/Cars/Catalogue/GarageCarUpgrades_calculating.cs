@@ -92,7 +92,7 @@ public static class GarageCarUpgrades_calculating
     };
 
     // Each range is compared with the next maximum, not with its range. Saved steps rest on that.
-    private static int MaxPts(CarProps car)
+    internal static int MaxPts(CarProps car)
     {
         var steps = Math.Abs(car.speed_canUP - car.base_speed);
         if (steps < car.handling_canUP)

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Profile;
@@ -21,14 +22,20 @@ public static class GarageData
         if (StoredRecord.Read<CarsData_List>(PreferenceKey) is not { } saved)
             return cars;
 
+        var records = ByCar(saved.carsDATA);
+        var isInRange = records.Count == saved.carsDATA.Length;
         foreach (var car in cars)
         {
-            if (Array.Find(saved.carsDATA, record => record.carID == car.carID) is not { } record)
+            if (!records.TryGetValue(car.carID, out var record))
                 continue;
+            isInRange &= record.BringWithin(car);
             record.ApplyTo(car);
             car.paramForAdIndex = GarageCarUpgrades_calculating.SetCarFreeParam(car);
         }
 
+        // What was corrected is stored so, to be told once. A pattern that the player may not wear now stays.
+        if (!isInRange)
+            StoredRecord.Write(PreferenceKey, new CarsData_List { carsDATA = [.. records.Values] });
         return cars;
     }
 
@@ -65,6 +72,25 @@ public static class GarageData
     // Prizes have no price and hidden cars no button: counted, they would always be the next car to buy.
     private static IEnumerable<CarProps> CarsForSale() => GarageMenu.CarPropsList
         .Where(car => car is { isActive: false, HideInGame: false } and not { isBonus: true, carCost: <= 0 });
+
+    // The saves hold one record for each id that can be saved, and a car takes the first with its id; an id past
+    // those, or a second record for one, is no record the game wrote.
+    private static Dictionary<int, CarsData> ByCar(CarsData[] saved)
+    {
+        var records = new Dictionary<int, CarsData>();
+        foreach (var record in saved)
+        {
+            if (record.carID is < 0 or >= CarsData_List.Capacity)
+                Tell($"a record of car {record.carID}, which cannot be saved, is left out");
+            else if (!records.TryAdd(record.carID, record))
+                Tell($"a second record of car {record.carID} is left out");
+        }
+
+        return records;
+    }
+
+    private static void Tell(string what) =>
+        StorageTrouble.OutOfRange(Preferences.FilePath, $"{PreferenceKey}: {what}");
 
     private static void SelectDefaultCar()
     {

@@ -5,12 +5,14 @@ namespace Torvane.Tests;
 
 /// <summary>
 /// Every key of the preferences that the game reads, holding what the game never writes: the lobby, the daily bonus,
-/// the tourney and the garage still open, nothing is logged as an error, and what is out of range is corrected.
+/// the tourney, the garage and a career run still open, nothing is logged as an error, and what is out of range is
+/// corrected.
 /// </summary>
 public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome played)
     : IClassFixture<HostilePreferenceTests.PlayedHome>
 {
     private const string Missing = "missing";
+    private const float DrivenSeconds = 3f;
 
     /// <summary>Enumerations, indices and counts, read as whole numbers.</summary>
     private static readonly string[] WholeKeys =
@@ -76,7 +78,7 @@ public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome pla
             }
         }
 
-        home.Write("preferences.json", preferences.ToJsonString());
+        home.Write("preferences.json", preferences.ToJsonString()).WithRemoteValues(("auto_downgrade_enabled", true));
         var isOutOfRange = kind is not Missing;
         Play.Game(game =>
         {
@@ -84,6 +86,9 @@ public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome pla
             VisitTheLobby(game);
             Assert.Equal(isOutOfRange, game.LogLines.Any(line => line.Contains("out of its range")));
             Assert.Equal(LeagueType.BRONZE, LeagueController.UserLeagueType);
+            DriveACareerLevel(game);
+            foreach (var key in (string[])["QualityLevel", "GameSettingsGroup"])
+                Assert.Equal(isOutOfRange, game.LogLines.Any(line => line.Contains($"out of its range: {key} ")));
         }, home.Options);
     }
 
@@ -147,6 +152,21 @@ public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome pla
         game.Click("GARAGE");
         game.Seconds(1);
         Assert.NotNull(GarageMenu.SelectedCar);
+    }
+
+    /// <summary>
+    /// The level's own keys are read as it is set up and driven: its quality and its settings group, which the
+    /// remote switch for lowering the quality by itself has the level read.
+    /// </summary>
+    private static void DriveACareerLevel(Playtest game)
+    {
+        Find.Require<GarageMenu>().mainPanel.StartGame(GameType.Normal);
+        game.AwaitRun();
+        game.Hold();
+        game.Seconds(DrivenSeconds);
+        game.Release();
+        Assert.False(Torvane.Game.Game.game_over);
+        Assert.Equal(GarageMenu.SelectedCar!.carID, ObjectsPool.SelectedCarId);
     }
 
     /// <summary>A home that has been played: the terms accepted, the lobby seen, the tourney open.</summary>

@@ -1,4 +1,5 @@
 using static Torvane.Game.Cars.Catalogue.GarageCarUpgrades_calculating;
+using static Torvane.Tests.GarageVisit;
 
 namespace Torvane.Tests;
 
@@ -7,6 +8,15 @@ namespace Torvane.Tests;
 /// </summary>
 public class CarRecordTests
 {
+    private const string OutOfRange = "out of its range";
+
+    /// <summary>The fields of a record that hold a level, a count or an index.</summary>
+    private static readonly string[] WholeFields =
+    [
+        "_carXP", "_fuel", "_carSpeedUp", "_carHandlingUp", "_carArmorUp", "_carColorIndex", "_carSecondaryColorIndex",
+        "_carSkinPatternID",
+    ];
+
     [Theory]
     [InlineData(0, 400, 500, 650)]
     [InlineData(4, 650, 800, 1050)]
@@ -80,4 +90,139 @@ public class CarRecordTests
         Assert.Equal("First", Assert.Single(GarageData.LoadCars(), car => car.isActive).Name);
         Assert.Equal(3, GarageMenu.UsingCar!.carID);
     });
+
+    /// <summary>
+    /// Every level, tank and index of a record out of what its car allows is brought to the nearest end and told; a
+    /// record of an id that cannot be saved, and a second one of a car, are left out. All is stored corrected, so a
+    /// second load tells nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-999_999)]
+    [InlineData(int.MaxValue)]
+    public void A_record_out_of_its_car_s_range_is_corrected_told_and_stored_so(int stored) => Play.Engine(game =>
+    {
+        var car = CarNamed("Kestrel");
+        var saved = new CarsData_List();
+        var record = saved.carsDATA[car.carID];
+        record._carUnlock = true;
+        Store(record, stored, WholeFields);
+        saved.carsDATA = [.. saved.carsDATA, new CarsData { carID = car.carID }, new CarsData { carID = 30 },
+            new CarsData { carID = -1 }];
+        StoredRecord.Write(GarageData.PreferenceKey, saved);
+
+        GarageData.LoadCars();
+        var skin = car.CarSkin;
+        (int, int, int, int, int, int, int) top = (6, 10, 7, 6, 6, skin.PrimaryColors.Length - 1,
+            skin.SecondaryColors.Length - 1);
+        Assert.Equal(stored > 0 ? top : default,
+            (car.carXP, car.curFuel, car.speedUP, car.handlingUP, car.armorUP, car.primaryColor, car.secondaryColor));
+        Assert.True(car.isActive);
+        var told = game.LogLines.Where(line => line.Contains(OutOfRange)).ToList();
+        Assert.All(WholeFields, field => Assert.Single(told, line => line.Contains($"car 0 {field} {stored}, taken")));
+        Assert.Single(told, line => line.Contains("a second record of car 0 is left out"));
+        Assert.Single(told, line => line.Contains("a record of car 30, which cannot be saved"));
+        Assert.Single(told, line => line.Contains("a record of car -1, which cannot be saved"));
+
+        GarageData.LoadCars();
+        Assert.Equal(told.Count, game.LogLines.Count(line => line.Contains(OutOfRange)));
+        var kept = StoredRecord.Read<CarsData_List>(GarageData.PreferenceKey)!.carsDATA;
+        Assert.Equal(CarsData_List.Capacity, kept.Length);
+        var keptTop = (skin.Patterns.Length - 1, CarFuel.MostFuel);
+        Assert.Equal(stored > 0 ? keptTop : (0, 0), (kept[0]._carSkinPatternID, kept[0]._fuel));
+    });
+
+    /// <summary>
+    /// A tank above the maximum that a remote tuning has lowered since is no fault: it is filled to the new maximum,
+    /// and nothing is told.
+    /// </summary>
+    [Fact]
+    public void A_tank_above_a_lowered_maximum_is_cut_to_it_silently() => Play.Engine(game =>
+    {
+        var car = CarNamed("Kestrel");
+        var saved = new CarsData_List();
+        saved.carsDATA[car.carID]._fuel = 40;
+        StoredRecord.Write(GarageData.PreferenceKey, saved);
+
+        GarageData.LoadCars();
+        Assert.Equal(10, car.curFuel);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(OutOfRange));
+    });
+
+    /// <summary>
+    /// A level below nothing would price the next one below nothing, so that buying it paid the player; and a level
+    /// past the table would give a car that no crash damages. Both come back as the garage and the road allow.
+    /// </summary>
+    [Theory]
+    [InlineData(-40, 500)]
+    [InlineData(1_000_000, 0)]
+    public void A_level_out_of_range_neither_pays_the_player_nor_makes_a_car_that_cannot_be_hurt(int stored, int price)
+    {
+        using var home = PlayedWith(new TestHome(), stored, "_carHandlingUp", "_carArmorUp");
+        Play.Game(game =>
+        {
+            OpenMenuAndCloseTheNotice(game);
+            var car = CarNamed("Kestrel");
+            PlayerStats.Instance.AddCurrency(1_000, Currency.Regular);
+            game.ClickAndWait("GARAGE");
+
+            game.ClickAndWait("Upgrade HANDLING");
+            Assert.Equal(1_000 - price, Gems);
+            Assert.Equal((price > 0 ? 1 : 6, price > 0 ? 0 : 6), (car.handlingUP, car.armorUP));
+
+            Find.Require<GarageMenu>().mainPanel.StartGame(GameType.Normal);
+            game.AwaitRun();
+            var upgrades = Upgrades.Player!;
+            var armour = FirebaseParameters.UpgradePropIncrease * (car.base_armor + car.armorUP);
+            Assert.Equal((armour + upgrades.basicHP) * car.hpMultiplier, upgrades.Health);
+        }, home.Options);
+    }
+
+    /// <summary>A step below the first would ask the single button for a price before its list begins.</summary>
+    [Fact]
+    public void The_single_button_sells_the_next_step_of_a_car_whose_steps_are_below_nothing()
+    {
+        using var home = PlayedWith(
+            new TestHome().WithRemoteValues(("enable_divided_upgrades", false)), -5, "_carXP");
+        Play.Game(game =>
+        {
+            OpenMenuAndCloseTheNotice(game);
+            var car = CarNamed("Kestrel");
+            PlayerStats.Instance.AddCurrency(1_000_000, Currency.Regular);
+            game.ClickAndWait("GARAGE");
+            var garage = Find.Require<GarageMenu>();
+
+            game.ClickOn(Find.Require<CarSingleUpgrade_Btn>());
+            game.Seconds(1);
+            // Taken as 0, which the single model reads as its first step.
+            Assert.Equal((2, 1_000_000 - garage.UpGradeCost[1]), (car.carXP, Gems));
+        }, home.Options);
+    }
+
+    /// <summary>The home after a launch to the lobby, with fields of the starter's record then changed.</summary>
+    private static TestHome PlayedWith(TestHome home, int stored, params string[] fields)
+    {
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            var saved = StoredRecord.Read<CarsData_List>(GarageData.PreferenceKey)!;
+            Store(saved.carsDATA[CarNamed("Kestrel").carID], stored, fields);
+            StoredRecord.Write(GarageData.PreferenceKey, saved);
+        }, home.Options);
+        return home;
+    }
+
+    private static void Store(CarsData record, int value, string[] fields)
+    {
+        foreach (var field in fields)
+            typeof(CarsData).GetField(field)!.SetValue(record, value);
+    }
+
+    private static void OpenMenuAndCloseTheNotice(Playtest game)
+    {
+        game.OpenMenu();
+        game.Until(() => game.CanClick("OK"));
+        game.Click("OK");
+        game.Seconds(1);
+    }
 }

@@ -55,6 +55,19 @@ public sealed class BackendTests
         Assert.Equal([new(0, 3000)], Config.CachedStepbackConfig.BannerCPMThresholds!);
     }, new PlayOptions { Locale = "de-DE" });
 
+    /// <summary>A forced level past either end is that end, told whatever the level in force.</summary>
+    [Theory]
+    [InlineData(-1, LogLevel.Error)]
+    [InlineData(99, LogLevel.Debug)]
+    public void A_forced_log_level_past_the_levels_is_the_nearest_and_is_told(int forced, LogLevel level) =>
+        Play.Engine(game =>
+        {
+            var answer = $$"""{ "game": { "values": { "force_log_level": "1", "log_level": "{{forced}}" } } }""";
+            StartOn(game, ServerConfig.Parser.ParseJson(answer));
+            Assert.Equal((level, (int)level), (ZorpLog.Level, Preferences.GetInt(Constants.ConfigLogLevel)));
+            Assert.Contains($"[WARN]Zorp/ForcedLogLevel: No log level is {forced}, taken as {level}", game.LogLines);
+        });
+
     [Fact]
     public void Conversion_sums_thresholds_currency_and_consent_reach_the_backend() => Play.Engine(game =>
     {

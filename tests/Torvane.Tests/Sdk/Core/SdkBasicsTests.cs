@@ -28,6 +28,31 @@ public sealed class SdkBasicsTests
             game.LogLines.Where(line => line.Contains("Zorp/Tag: ")));
     });
 
+    /// <summary>
+    /// A stored level that names none is dropped with the one notice, and the settings' level applies, as with none
+    /// stored: below the first it would hide even the errors.
+    /// </summary>
+    [Theory]
+    [InlineData(3, LogLevel.Debug)]
+    [InlineData(-1, LogLevel.Error)]
+    [InlineData(4, LogLevel.Error)]
+    [InlineData(int.MinValue, LogLevel.Error)]
+    [InlineData("x", LogLevel.Error)]
+    [InlineData(2.5, LogLevel.Error)]
+    public void A_stored_log_level_that_names_none_gives_the_settings_level_and_is_told(object stored, LogLevel level)
+    {
+        using var home = new TestHome().WithPreferences((Constants.ConfigLogLevel, stored));
+        var isDefined = stored is int number && Enum.IsDefined((LogLevel)number);
+        Play.Engine(game =>
+        {
+            StudioContent.Start();
+            Assert.Equal(level, ZorpLog.Level);
+            Assert.Equal(isDefined, Preferences.Has(Constants.ConfigLogLevel));
+            Assert.Equal(!isDefined, game.LogLines.Any(line => line.Contains($"{Constants.ConfigLogLevel} ")
+                && line.Contains("out of its range") && line.Contains("taken as 0")));
+        }, home.Options);
+    }
+
     [Fact]
     public void Texts_and_shares_follow_their_tables_and_the_newest_command_is_the_first_of_its_time() =>
         Play.Engine(game =>

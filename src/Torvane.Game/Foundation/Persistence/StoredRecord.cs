@@ -7,13 +7,17 @@ namespace Torvane.Game.Foundation.Persistence;
 /// <summary>Records that live in a preference, as their JSON text.</summary>
 public static class StoredRecord
 {
-    /// <summary>Null when there is none. One that cannot be parsed is moved to a key of its own, and logged.</summary>
+    /// <summary>
+    /// Null when there is none. One that cannot be parsed is moved to a key of its own, and logged; a value edited out
+    /// of its field's kind or range costs only itself, and is told.
+    /// </summary>
     public static T? Read<T>(string key) where T : class
     {
         var json = Preferences.GetText(key);
         try
         {
-            return json == "" ? null : RecordJson.Read<T>(json);
+            return json == "" ? null : RecordJson.Read<T>(
+                json, what => StorageTrouble.OutOfRange(Preferences.FilePath, $"{key}: {what}"));
         }
         catch (JsonException error)
         {

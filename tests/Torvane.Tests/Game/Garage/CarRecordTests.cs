@@ -132,6 +132,24 @@ public class CarRecordTests
         Assert.Equal(stored > 0 ? keptTop : (0, 0), (kept[0]._carSkinPatternID, kept[0]._fuel));
     });
 
+    /// <summary>A field edited to another kind of value costs only itself: the cars' other state stays.</summary>
+    [Fact]
+    public void A_field_of_the_wrong_kind_in_a_car_s_record_costs_only_that_field() => Play.Engine(game =>
+    {
+        var car = CarNamed("Kestrel");
+        var saved = new CarsData_List();
+        (saved.carsDATA[car.carID]._carUnlock, saved.carsDATA[car.carID]._carSpeedUp) = (true, 3);
+        var json = RecordJson.Write(saved);
+        var edited = json.Replace("\"_carHandlingUp\":0", "\"_carHandlingUp\":\"x\"", StringComparison.Ordinal);
+        Assert.NotEqual(json, edited);
+        Preferences.SetText(GarageData.PreferenceKey, edited);
+
+        GarageData.LoadCars();
+        Assert.Equal((true, 3, 0), (car.isActive, car.speedUP, car.handlingUP));
+        Assert.False(Preferences.Has(GarageData.PreferenceKey + ".corrupt"));
+        Assert.Contains(game.LogLines, line => line.Contains(OutOfRange) && line.Contains("_carHandlingUp \"x\""));
+    });
+
     /// <summary>
     /// A tank above the maximum that a remote tuning has lowered since is no fault: it is filled to the new maximum,
     /// and nothing is told.

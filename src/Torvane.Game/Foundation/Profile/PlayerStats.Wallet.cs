@@ -119,10 +119,12 @@ public sealed partial class PlayerStats
         Commit(currency, cost);
     }
 
+    /// <summary>Empties the tickets; the balance is told, so that no readout keeps the tickets that went.</summary>
     public void RemoveAllTickets()
     {
-        GoldCurrency = 0;
+        SetBalance(Currency.Gold, 0);
         Save();
+        AnnounceBalance(Currency.Gold);
     }
 
     public void NoTicketsEvent() => Log.Guard(NoTickets);

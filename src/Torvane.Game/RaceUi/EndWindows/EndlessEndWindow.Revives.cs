@@ -78,7 +78,9 @@ public sealed partial class EndlessEndWindow
     {
         ContinueButtonTickets.Interactable = false;
         yield return Wait.RealSeconds(NoAdBlock);
-        ContinueButtonTickets.Interactable = true;
+
+        // The offer may have swapped to tickets meanwhile: the button takes a press only when they cover the price.
+        ContinueButtonTickets.Interactable = PlayerStats.Instance.GoldCurrency >= TicketsCost;
         _adsNotLoaded = null;
     }
 

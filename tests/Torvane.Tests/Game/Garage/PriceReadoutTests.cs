@@ -43,4 +43,14 @@ public sealed class PriceReadoutTests
             Assert.Null(Find.ByType<ShopPanel>());
         }, home.Options);
     }
+
+    [Fact]
+    public void Emptied_tickets_leave_no_readout_with_the_tickets_that_went() => Play.Game(game =>
+    {
+        var menu = game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(5, Currency.Gold);
+        PlayerStats.Instance.RemoveAllTickets();
+        game.Frames();
+        Assert.Equal("0", menu.TicketsCountTXT.Text);
+    });
 }

@@ -99,6 +99,33 @@ public sealed class EndlessEndWindowTests
         Assert.All(readouts, readout => Assert.True(readout.ActiveInHierarchy, readout.Name));
     });
 
+    [Fact]
+    public void A_swap_to_tickets_during_the_block_of_a_missing_ad_takes_no_press_without_the_tickets() =>
+        Play.Game(game =>
+        {
+            Preferences.SetInt("QELT.VIPUser", 1);
+            game.OpenMenu();
+            PlayerStats.Instance.RemoveAllTickets();
+            LevelManager.GameType = GameType.Endless;
+            game.Enter(Driving.EndlessRoad());
+            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            game.EndRun(GameResult.CarTrashed);
+            game.Seconds(3);
+            Assert.False(ZorpAds.Instance.IsRewardedLoaded());
+
+            // Seven presses are counted, each with its block; the eighth, within the last block, swaps the offer.
+            for (var press = 0; press < 7; press++)
+            {
+                game.Seconds(1);
+                window.ShowSecondChanseAds();
+            }
+
+            window.ShowSecondChanseAds();
+            Assert.True(window.ContinueButtonTickets.Owner.ActiveInHierarchy);
+            game.Seconds(1);
+            Assert.False(window.ContinueButtonTickets.Interactable);
+        });
+
     private static void Collect(CoinCounter counter, int gems)
     {
         for (var i = 0; i < gems; i++)

@@ -13,6 +13,12 @@ public static class Preferences
 {
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, object> Values = [];
+
+    // Keys whose changes wait for the save of what paid for them: meanwhile the file keeps the value it holds.
+    private static readonly HashSet<string> Withheld = [];
+
+    // What the file holds, as it was read or last written.
+    private static Dictionary<string, object> _filed = [];
     private static bool _hasChanges;
 
     public static string FilePath => Path.Combine(HomeFolder.Root, "preferences.json");
@@ -43,6 +49,23 @@ public static class Preferences
             _hasChanges |= Values.Remove(key);
     }
 
+    /// <summary>
+    /// Keeps the key's changes out of the file, which goes on holding the value that it holds, until
+    /// <see cref="Release"/>: so that what a payment bought reaches the disk only with the payment.
+    /// </summary>
+    public static void Withhold(string key)
+    {
+        lock (Gate)
+            Withheld.Add(key);
+    }
+
+    /// <summary>Lets the next flush write the key's value.</summary>
+    public static void Release(string key)
+    {
+        lock (Gate)
+            _hasChanges |= Withheld.Remove(key);
+    }
+
     /// <summary>Forgets every value, and the file's last generation with them, so that no damage brings them back.
     /// </summary>
     public static void DeleteAll()
@@ -50,20 +73,27 @@ public static class Preferences
         lock (Gate)
         {
             Values.Clear();
+            Withheld.Clear();
+            _filed.Clear();
             _hasChanges = true;
             AtomicFile.DeleteSave(FilePath);
         }
     }
 
     /// <summary>Writes any changes to disk. The engine does so too at a scene change, on pause and at quit.</summary>
-    /// <returns>Whether the file holds every value now; the values stay changed until a flush has written them.
-    /// </returns>
+    /// <returns>Whether the file holds every value now but those withheld; the values stay changed until a flush has
+    /// written them.</returns>
     public static bool Flush()
     {
         lock (Gate)
         {
-            if (_hasChanges && AtomicFile.TryWrite(FilePath, RecordWriter.Write(WriteValues, indented: true)))
-                _hasChanges = false;
+            if (!_hasChanges)
+                return true;
+
+            Dictionary<string, object> filed = new(Values.Where(entry => !Withheld.Contains(entry.Key))
+                .Concat(_filed.Where(entry => Withheld.Contains(entry.Key))));
+            if (AtomicFile.TryWrite(FilePath, RecordWriter.Write(writer => WriteValues(writer, filed), indented: true)))
+                (_hasChanges, _filed) = (false, filed);
             return !_hasChanges;
         }
     }
@@ -76,6 +106,12 @@ public static class Preferences
                 Values[key] = value;
             else
                 Log.Warning($"The preference \"{key}\" is neither a number nor a text, and is ignored.");
+        }
+
+        lock (Gate)
+        {
+            Withheld.Clear();
+            _filed = new(Values);
         }
     }
 
@@ -103,10 +139,10 @@ public static class Preferences
         }
     }
 
-    private static void WriteValues(Utf8JsonWriter writer)
+    private static void WriteValues(Utf8JsonWriter writer, Dictionary<string, object> values)
     {
         writer.WriteStartObject();
-        foreach (var (key, value) in Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             writer.WritePropertyName(key);
             RecordWriter.WriteValue(writer, value, value.GetType());

@@ -31,6 +31,8 @@ public sealed partial class PlayerStats
     {
         foreach (var key in keys)
         {
+            // The preferences' file takes the value only once the profile holds it with what paid for it.
+            Preferences.Withhold(key);
             Carry(key, Preferences.GetText(key, NotText) is var text and not NotText
                 ? $"{TextMark}{text}"
                 : $"{NumberMark}{Preferences.GetInt(key)}");
@@ -78,6 +80,12 @@ public sealed partial class PlayerStats
         if (_data.RecordsDue.Count == 0)
             return;
 
+        foreach (var record in _data.RecordsDue)
+        {
+            if (record.IndexOf(RecordSeparator) is > 0 and var at && !IsFileRecord(record, at))
+                Preferences.Release(record[..at]);
+        }
+
         var arePreferencesWritten = Preferences.Flush();
         if (_data.RecordsDue.RemoveAll(record => IsFiled(record, arePreferencesWritten)) > 0)
             DataProvider.Save(_data, "");
@@ -86,10 +94,13 @@ public sealed partial class PlayerStats
     private static bool IsFiled(string record, bool arePreferencesWritten)
     {
         var at = record.IndexOf(RecordSeparator);
-        return at > 0 && at + 1 < record.Length && record[at + 1] == FileMark
+        return at > 0 && IsFileRecord(record, at)
             ? FileRecord(record[..at], record[(at + 2)..])
             : arePreferencesWritten;
     }
+
+    private static bool IsFileRecord(string record, int separator) =>
+        separator + 1 < record.Length && record[separator + 1] == FileMark;
 
     // Every counter that a record carries counts up from 0; a negative one leaves the counter as it stands.
     private static void SettleCount(string key, int count)

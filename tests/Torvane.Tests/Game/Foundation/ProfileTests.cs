@@ -114,6 +114,33 @@ public sealed class ProfileTests
             .Select(record => (string)record!)];
     }
 
+    /// <summary>
+    /// On a disk that refuses the profile alone, a car bought stays out of the preferences' file, which the game
+    /// writes as it leaves, so that the next launch has neither the car nor the gems spent on it.
+    /// </summary>
+    [Fact]
+    public void A_purchase_whose_profile_the_disk_refuses_reaches_no_other_file()
+    {
+        using var home = new TestHome();
+        const string Refused = ProfileFile + ".tmp";
+        Play.Game(game =>
+        {
+            game.ExpectError("cannot be saved");
+            game.OpenGarage(gems: 3500);
+            Directory.CreateDirectory(game.Home.PathOf(Refused));
+            game.ClickAndWait("VarButton_Bailiff");
+            game.ClickAndWait("Buy");
+            Assert.True(CarNamed("Bailiff").isActive);
+        }, home.Options);
+
+        Directory.Delete(home.PathOf(Refused));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Assert.Equal((false, 3500), (CarNamed("Bailiff").isActive, Gems));
+        }, home.Options);
+    }
+
     [Fact]
     public void A_reload_keeps_the_big_reward_and_the_name() => Play.Engine(_ =>
     {

@@ -41,7 +41,7 @@ public partial class Game
         PreGameOverCancel();
         Spawner.StartRoutine(Spawner.SpawnLoop());
         ClearRoad();
-        RaceHud.SetupUIAfterContinue();
+        ui.SetupUIAfterContinue();
         AdsStateSetter.ClearSetters();
         SoundSilencer.Instance.InstantActivateSound();
         RepairAfterRevive();

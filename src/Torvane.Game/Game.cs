@@ -80,10 +80,10 @@ public partial class Game : Component, IRunTally, IMusicRun
     /// <summary>Whether the run is about to end: the car is wrecked, or rolls out after the timer.</summary>
     public bool pre_game_over { get; private set; }
     /// <summary>The player's arrest meter, once a mode with police has enabled it.</summary>
-    public IArrestMeter? ArrestMeter { get; protected set; }
+    public IArrestMeter? Arrest { get; protected set; }
 
     /// <summary>The run's HUD, as the base run reads it.</summary>
-    public IRaceHud RaceHud => Variables.RaceHud;
+    public IRaceHud ui => Variables.Ui;
     public IReadOnlyList<SceneObject> wheels => Variables.Wheels;
     public SceneObject? cam => Variables.Cam;
     public SceneObject? camera_target => Variables.CameraTarget;

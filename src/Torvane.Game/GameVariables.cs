@@ -13,7 +13,7 @@ public sealed class GameVariables : Component
     private static readonly string[] WheelNames = ["PH_Wheel_RR", "PH_Wheel_RL", "PH_Wheel_FR", "PH_Wheel_FL"];
 
     /// <summary>The HUD that wrote itself into the scene registry.</summary>
-    public IRaceHud RaceHud => Owner.Require<ObjectsPool>().Hud!;
+    public IRaceHud Ui => Owner.Require<ObjectsPool>().gamePlay_UI!;
     public IReadOnlyList<SceneObject> Wheels { get; private set; } = [];
     public SceneObject? Cam { get; private set; }
     public SceneObject? CameraTarget { get; private set; }

@@ -48,8 +48,8 @@ public abstract record Job
     public IReadOnlyList<TrafficSettings> TrafficSettings { get; init; } = [];
     public TrafficAsset? SpecialTraffic { get; init; }
 
-    /// <summary>The car that the player must drive here; the catalogue reads it as its own record.</summary>
-    public ILevelCar? RequiredCar { get; internal set; }
+    /// <summary>The catalogue id of the car that the player must drive here; none leaves the choice to them.</summary>
+    public int? RequiredCarId { get; internal set; }
     public RoadObstaclePack? Obstacle { get; init; }
     public LevelDecor? Decor { get; init; }
     public PostEffectPreset? PostEffectPreset { get; init; }

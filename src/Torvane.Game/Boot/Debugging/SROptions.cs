@@ -114,9 +114,8 @@ public sealed partial class SROptions
         set => GameModeSetter.CyberAllowed = value;
     }
 
+    // The settings component registers itself where it lives, as it starts; the options reach it there.
     private static GameSettings? StartedSettings => GameSettings.Started;
-
-    public void SetSettings(GameSettings settings) => GameSettings.Started = settings;
 
     public void UnlockAllCars()
     {

@@ -3,12 +3,11 @@ using Torvane.Engine.Graphics;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Foundation.Events;
-using Torvane.Game.Runs.Levels;
 
 namespace Torvane.Game.Cars.Catalogue;
 
 /// <summary>One car of the catalogue, together with what the player has done to it.</summary>
-public sealed class CarProps : ILevelCar
+public sealed class CarProps
 {
     /// <summary>The value of <see cref="paramForAdIndex"/> when no statistic can be raised by an ad.</summary>
     public const int NoAdUpgrade = -1;

@@ -7,11 +7,11 @@ public static class LevelSpecialCar
 {
     extension(Job level)
     {
-        /// <summary>The car that the player must drive here.</summary>
+        /// <summary>The catalogue's record of the car that the player must drive here.</summary>
         public CarProps? SpecialCar
         {
-            get => (CarProps?)level.RequiredCar;
-            set => level.RequiredCar = value;
+            get => level.RequiredCarId is { } id ? CarStorage.Cars.Find(car => car.carID == id) : null;
+            set => level.RequiredCarId = value?.carID;
         }
     }
 }

@@ -6,7 +6,7 @@ using Torvane.Game.Modes.Rewards;
 namespace Torvane.Game.Garage.Rewards;
 
 /// <summary>A choice of rewards: the first that the player does not own yet stands for the item.</summary>
-public sealed class ComplexSubscriptionBonus : SubscriptionBonus
+public sealed class ComplexSubscriptionBonus : SubscriptionBonus, IBonusChoice
 {
     // One for the item's life: an empty variant visits no one, and so keeps the verdict on the variant before it.
     private readonly BonusCollectedChecker _collectedChecker = new();

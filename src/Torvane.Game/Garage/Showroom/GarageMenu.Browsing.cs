@@ -47,7 +47,7 @@ public sealed partial class GarageMenu
 
     public void ChooseTab(CarTab tab)
     {
-        if (!LobbyPanel.CanUseBattons())
+        if (!mainPanel.CanUseBattons())
             return;
         Tab = tab;
         SeparateCarsByVIP();
@@ -55,7 +55,7 @@ public sealed partial class GarageMenu
 
     public void ReturnToUsingCar()
     {
-        if (!LobbyPanel.CanUseBattons() || ButtonOf(UsingCar) is not { } button)
+        if (!mainPanel.CanUseBattons() || ButtonOf(UsingCar) is not { } button)
             return;
         CarIco_Btn(button.PosID_inGarage, button, force: true);
         ForceChangeVipToggle(button.Props);
@@ -64,7 +64,7 @@ public sealed partial class GarageMenu
     public void CarIco_Btn(int index, CarBtn_garage button, bool force)
     {
         UISound.Instance.Click();
-        if (!LobbyPanel.CanUseBattons() || (!force && IsModeChanging))
+        if (!mainPanel.CanUseBattons() || (!force && IsModeChanging))
             return;
 
         ClickOnCar_Button?.Invoke(button.Rect, false);

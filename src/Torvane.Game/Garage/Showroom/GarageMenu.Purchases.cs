@@ -25,7 +25,7 @@ public sealed partial class GarageMenu
         }
 
         UISound.Instance.Wrong();
-        LobbyPanel.ShopPanel.Show(isTicketShop: false);
+        mainPanel.ShopPanel.Show(isTicketShop: false);
     }
 
     /// <param name="isReward">A prize costs nothing, whatever the car's price.</param>
@@ -68,7 +68,7 @@ public sealed partial class GarageMenu
             CarSkinsPanel.CloseButton();
         SkinMode = false;
         CarOpenPanel.SetActive(CanOpenNewCar());
-        if (!LobbyPanel.isRunGame)
+        if (!mainPanel.isRunGame)
             Fade(show: false, null);
         LoadGarage();
     }

@@ -58,17 +58,17 @@ public sealed partial class GarageMenu
 
     private void Announce(GameType type)
     {
-        LobbyPanel.MissionsWindow?.Announce(showed: true);
+        mainPanel.MissionsWindow?.Announce(showed: true);
         LevelManager.SetCurrentGameType(type);
     }
 
     private Action? StartOf(GameType type) => type switch
     {
-        GameType.Normal => LobbyPanel.gameLoader.Play,
-        GameType.Race or GameType.RaceKnockout => () => LobbyPanel.gameLoader.PlayRace(type),
-        GameType.Cyber => LobbyPanel.gameLoader.PlayCyber,
-        GameType.Heist => LobbyPanel.gameLoader.PlayHeist,
-        GameType.Endless => LobbyPanel.gameLoader.PlayEndless,
+        GameType.Normal => mainPanel.gameLoader.Play,
+        GameType.Race or GameType.RaceKnockout => () => mainPanel.gameLoader.PlayRace(type),
+        GameType.Cyber => mainPanel.gameLoader.PlayCyber,
+        GameType.Heist => mainPanel.gameLoader.PlayHeist,
+        GameType.Endless => mainPanel.gameLoader.PlayEndless,
         _ => null,
     };
 

@@ -44,7 +44,7 @@ public sealed partial class GarageMenu
     public GarageAnalitycs GarageAnalitycs { get; } = new();
 
     /// <summary>The lobby's main panel, as the garage uses it.</summary>
-    public IGarageLobby LobbyPanel => field ??= Find.ByType<IGarageLobby>(includeInactive: true)!;
+    public IGarageLobby mainPanel => field ??= Find.ByType<IGarageLobby>(includeInactive: true)!;
 
     /// <summary>The upgrade panel in use.</summary>
     public CarUpgradePanel CharsPanel =>
@@ -57,7 +57,7 @@ public sealed partial class GarageMenu
 
     public void UpdateGarageUI(string panelName, bool skipUpdateSelectedCar = false)
     {
-        if (LobbyPanel.isRunGame)
+        if (mainPanel.isRunGame)
             return;
         if (!skipUpdateSelectedCar)
             SetSelectedCar(CarOnView);

@@ -10,5 +10,5 @@ public abstract class GarageWidget : Component
 
     protected GarageMenu garageMenu => field ??= Find.ByType<GarageMenu>(includeInactive: true)!;
 
-    protected IGarageLobby mainPanel => garageMenu.LobbyPanel;
+    protected IGarageLobby mainPanel => garageMenu.mainPanel;
 }

@@ -23,7 +23,7 @@ public sealed partial class UI
     private IEnumerable<Wait> WatchForTheEnd()
     {
         GameResult? result = null;
-        if (game_S is GameShortRuns run)
+        if (game_S?.Owner.Get<GameShortRuns>() is { } run)
         {
             run.RaceWon += ended => result = ended;
             run.RaceLost += ended => result = ended;

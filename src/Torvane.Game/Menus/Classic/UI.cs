@@ -130,7 +130,7 @@ public sealed partial class UI : Component, IClassicSplash, IClassicTabs
     {
         var scripts = Find.ByName(LevelObjects.MainScriptsName);
         car_player = scripts?.Get<ObjectsPool>()?.CarPlayer ?? Find.ByName(LevelObjects.PlayerName);
-        isShortRuns = scripts?.Get<Game>() is GameShortRuns;
+        isShortRuns = scripts?.Get<GameShortRuns>() is not null;
         if (isShortRuns)
             _uiConfigurator?.ShortRuns();
 

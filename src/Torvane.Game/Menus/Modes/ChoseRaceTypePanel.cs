@@ -2,7 +2,6 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Neighbours;
 using Torvane.Game.Foundation.Sound;
-using Torvane.Game.Garage.Showroom.Views;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Runs;
 
@@ -22,7 +21,7 @@ public sealed class ChoseRaceTypePanel : Component, IRaceTypePanel
 
     private MainPanel MainPanel => field ??= Find.Require<MainPanel>();
 
-    private RaceButton RaceButton => field ??= (RaceButton)Find.Require<RunButton>().GetModeButton(GameType.Race)!;
+    private RaceButton RaceButton => field ??= Find.ByType<RaceButton>(includeInactive: true)!;
 
     public void Open(bool fromTourney)
     {

@@ -24,7 +24,8 @@ public sealed class GameModeSetter : Component
             return Owner.Add(new Game());
 
         var run = ChooseRun();
-        Owner.Require<ObjectsPool>().GameShortRuns = run;
+        var registry = Owner.Require<ObjectsPool>();
+        (registry.Run, registry.CarParts) = (run, new RunCarParts(registry, run));
         return Owner.Add(run);
     }
 

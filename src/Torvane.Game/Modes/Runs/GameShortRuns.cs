@@ -58,7 +58,7 @@ public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
     public bool IsCrashed { get; private set; }
 
     // The classic HUD has no booster shop and no lose window.
-    private bool HasPlayerHud => Registry.Hud is not null;
+    private bool HasPlayerHud => Registry.gamePlay_UI is not null;
 
     /// <summary>The player's HUD, which the run drives only through what it asks of a HUD.</summary>
     protected IRunHud Hud => Registry.RunHud!;
@@ -111,15 +111,15 @@ public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
     {
         if (LevelManager.Level.LevelType == LevelType.Time && LevelManager.IsEndless)
             GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnRevive);
-        ArrestMeter?.Reset();
-        ArrestMeter?.Owner.Get<AutoRespawn>()?.Reset();
+        Arrest?.Reset();
+        Arrest?.Owner.Get<AutoRespawn>()?.Reset();
         if (LevelManager.IsHeist)
             HeistManager.Analytic.Ads++;
     }
 
     public void EnableArrest(Arrest arrest)
     {
-        ArrestMeter = arrest;
+        Arrest = arrest;
         arrest.Happened += () => EndRun(GameResult.Arrested);
     }
 

@@ -11,7 +11,7 @@ public sealed class KnockoutLevelLoadingState : RaceLevelLoadingState
 {
     private const int Stages = 3;
 
-    protected override void InitRivals(Game game, SceneObject player)
+    protected override void InitRivals(GameShortRuns game, SceneObject player)
     {
         base.InitRivals(game, player);
         var knockout = (KnockoutGame)game;

@@ -39,7 +39,8 @@ public class LevelLoadingState
     {
         ObjectsPool.InitFactories();
         var isPoliceLevel = CheckForPoliceLevel();
-        var game = (GameShortRuns)Scripts.Require<GameModeSetter>().CreateGame();
+        Scripts.Require<GameModeSetter>().CreateGame();
+        var game = ObjectsPool.GameShortRuns!;
         ObjectsPool.Canvas = ObjectsPool.GameFactory.CreateCanvas();
         var player = InitPlayer();
         InitHud();
@@ -77,7 +78,7 @@ public class LevelLoadingState
     protected virtual void InitLevel(SceneObject player) =>
         LevelObjects.Level.Get<NotUsedChunksDestroyer>()?.CutLevel();
 
-    protected virtual void OnMainInitCompleted(Game game, SceneObject player) =>
+    protected virtual void OnMainInitCompleted(GameShortRuns game, SceneObject player) =>
         Scripts.Require<TrafficSettingsApplicator>().GenerateObstacle();
 
     protected virtual void MoveCarOnStart(SceneObject player)

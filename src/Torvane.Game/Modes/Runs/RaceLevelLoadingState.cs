@@ -15,7 +15,7 @@ public class RaceLevelLoadingState : LevelLoadingState
     private const float DropHeight = 0.5f; // metres
     private const int MarkerSpacing = 10; // metres
 
-    protected override void OnMainInitCompleted(Game game, SceneObject player)
+    protected override void OnMainInitCompleted(GameShortRuns game, SceneObject player)
     {
         InitRivals(game, player);
         Scripts.Add<LineKeeperVisualizer>().Show("Race", RaceGame.DragRaceDistance, MarkerSpacing);
@@ -30,7 +30,7 @@ public class RaceLevelLoadingState : LevelLoadingState
     }
 
     /// <summary>Lines the rivals up in rows of two, the first of them beside the player.</summary>
-    protected virtual void InitRivals(Game game, SceneObject player)
+    protected virtual void InitRivals(GameShortRuns game, SceneObject player)
     {
         ObjectsPool.CreateRaceRivals();
         var rowStep = Rng.Value > 0.5f ? RowGap : -RowGap;

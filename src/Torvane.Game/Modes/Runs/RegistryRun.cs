@@ -7,18 +7,10 @@ public static class RegistryRun
 {
     extension(ObjectsPool registry)
     {
-        /// <summary>The run controller, set by the game-mode setter; it brings the mode's car parts.</summary>
-        public GameShortRuns GameShortRuns
-        {
-            get => (GameShortRuns)registry.Run!;
-            set
-            {
-                registry.Run = value;
-                registry.CarParts = new RunCarParts(registry);
-            }
-        }
+        /// <summary>The run controller, which the mode setter adds beside the registry; none without a job.</summary>
+        public GameShortRuns? GameShortRuns => registry.Owner.Get<GameShortRuns>();
 
         /// <summary>The HUD that wrote itself into the registry, through what a run asks of it; none before.</summary>
-        public IRunHud? RunHud => registry.Hud as IRunHud;
+        public IRunHud? RunHud => registry.gamePlay_UI?.Owner.Get<IRunHud>();
     }
 }

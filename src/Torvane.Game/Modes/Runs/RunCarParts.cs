@@ -12,13 +12,13 @@ using Torvane.Game.World.Traffic;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>Fits the modes' parts of the player's car and the heist's safe, for the car factory of a run.</summary>
-public sealed class RunCarParts(ObjectsPool registry) : IRunCarParts
+public sealed class RunCarParts(ObjectsPool registry, GameShortRuns run) : IRunCarParts
 {
     public void WirePlayer(SceneObject car, CarEnemySpawner spawner)
     {
         var hud = registry.RunHud;
         car.Require<NearMiss_reward>().Construct(hud, spawner);
-        car.Require<BombPlanter>().Construct(hud!, registry.GameShortRuns);
+        car.Require<BombPlanter>().Construct(hud!, run);
         hud?.ConnectGemReporter(car);
     }
 
@@ -27,7 +27,6 @@ public sealed class RunCarParts(ObjectsPool registry) : IRunCarParts
         var body = car.Require<Body>();
         var arrest = car.Add<Arrest>();
         arrest.Construct(factory, body);
-        var run = registry.GameShortRuns;
         run.EnableArrest(arrest);
         registry.Canvas.GetInChildren<ArrestVisualiser>(includeInactive: true)!.Construct(arrest);
         if (FirebaseParameters.AutoRestartAllowed)

@@ -90,9 +90,9 @@ public abstract class EndGameWindow : Component
 
         BlockMainMenu = true;
         if (FirebaseParameters.InterOnRaceRestart)
-            InterstitialAction(Registry.gamePlay_UI.RaceMode_MatchMakingShow);
+            InterstitialAction(GamePlay_UI.InScene().RaceMode_MatchMakingShow);
         else
-            Registry.gamePlay_UI.RaceMode_MatchMakingShow();
+            GamePlay_UI.InScene().RaceMode_MatchMakingShow();
     }
 
     protected static void ReloadScene() => SceneLoader.Load(SceneLoader.ActiveIndex);

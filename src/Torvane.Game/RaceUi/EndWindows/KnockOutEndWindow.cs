@@ -97,7 +97,7 @@ public sealed class KnockOutEndWindow : EndGameWindow
     public override void Open(GameResult result)
     {
         LevelManager.SetKey("state", "end_ko_window");
-        var hud = Registry.gamePlay_UI;
+        var hud = GamePlay_UI.InScene();
         hud.KnockoutInfoPanel.Close();
 
         // As the other end windows do: under the veil the race's panels would only show through.

@@ -68,7 +68,7 @@ public sealed partial class LoseWindow : EndGameWindow
         SendGameEvent(result, Registry.CarPlayer.Require<Odometr>());
         BringInButtons();
         ShowCountdown();
-        Registry.gamePlay_UI.HidePanels();
+        GamePlay_UI.InScene().HidePanels();
         MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
     }
 

@@ -89,7 +89,7 @@ public sealed partial class WinWindow
         yield return Wait.For(SaveReward());
         var needsWait = CheckNeedWait();
         if (needsWait)
-            Registry.gamePlay_UI.FadeFull();
+            GamePlay_UI.InScene().FadeFull();
         new InterstitialServing().Show("interstitial_win_window");
         if (needsWait)
         {

@@ -81,7 +81,7 @@ public sealed partial class WinWindow : EndGameWindow
         ReportToTourney();
         ShowWinText();
         SendGameEvent(result, Registry.CarPlayer.Require<Odometr>());
-        Registry.gamePlay_UI.HidePanels();
+        GamePlay_UI.InScene().HidePanels();
         if (!Preferences.Has(DrivingTutorial.LineChangeDoneKey))
             Preferences.SetInt(DrivingTutorial.LineChangeDoneKey, 1);
         ShowGarageBadge(Reward);

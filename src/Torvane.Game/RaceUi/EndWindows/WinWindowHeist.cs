@@ -302,7 +302,7 @@ public sealed class WinWindowHeist : EndGameWindow
         SetEnabledToButtons(false);
         var needsWait = WinWindow.CheckNeedWait();
         if (needsWait)
-            Registry.gamePlay_UI.FadeFull();
+            GamePlay_UI.InScene().FadeFull();
         new InterstitialServing().Show("interstitial_win_heist_window");
         if (needsWait)
         {

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Torvane.Engine.Hosting;
@@ -69,6 +70,10 @@ public sealed partial class GamePlay_UI : Component, IRunHud, IRegistryHud
         StartRoutine(WarnOfPoliceOnceSetUp());
         After(Wait.RealSeconds(LongestOpeningFade), EndOpeningFade);
     }
+
+    /// <summary>The HUD of the open level scene, for the windows and guides that it carries.</summary>
+    public static GamePlay_UI InScene() =>
+        Find.ByType<GamePlay_UI>(includeInactive: true) ?? throw new InvalidOperationException("The scene has no HUD.");
 
     /// <summary>Opens the debug panel, where there is one, from the fourth call on.</summary>
     public void ShowDebugger()

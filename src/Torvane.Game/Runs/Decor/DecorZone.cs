@@ -16,6 +16,9 @@ public abstract class DecorZone
     /// <summary>How many groups the zone places.</summary>
     public float Count { get; init; } = 5f;
 
+    /// <summary>Whether the zone is a gap, which places nothing and only moves the layer on.</summary>
+    public virtual bool IsGap => false;
+
     /// <summary>Draws the next group.</summary>
     public abstract IReadOnlyList<DecorItem> NextItem();
 }

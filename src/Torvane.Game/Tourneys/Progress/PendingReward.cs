@@ -4,7 +4,6 @@ using Torvane.Engine.Storage;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote.Records;
-using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Modes.Rewards;
 
 namespace Torvane.Game.Tourneys.Progress;
@@ -48,7 +47,7 @@ public sealed class PendingReward
     /// <summary>The item as it pays now: a choice of items pays the variant it stands for, or else the next.</summary>
     public static PendingReward Of(SubscriptionBonus bonus)
     {
-        if (bonus is not ComplexSubscriptionBonus choice)
+        if (bonus is not IBonusChoice choice)
             return Plain(bonus);
         var actual = choice.GetActualBonus();
         var rest = choice.Variants.SkipWhile(variant => !ReferenceEquals(variant, actual)).Skip(1).Select(Of);

@@ -39,7 +39,7 @@ public sealed class TourneyResultBonusPlane : Component
             {
                 Modes.Rewards.GemBonus => GemBonus,
                 Modes.Rewards.TicketBonus => TicketBonus,
-                ComplexSubscriptionBonus complex => complex.Type switch
+                IBonusChoice => item.Type switch
                 {
                     BonusType.Skin => SkinBonus,
                     BonusType.Car => CarBonus,

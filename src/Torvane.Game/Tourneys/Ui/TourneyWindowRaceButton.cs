@@ -49,8 +49,7 @@ public abstract class TourneyWindowRaceButtonBase : Component
     public void UpdateButton(ILeague league)
     {
         (_canClick, Button.Interactable, _currentLeague) = (true, true, league);
-        _raceButton ??= Find.ByType<GarageMenu>(includeInactive: true)?.RunBtn.GetModeButton(GameType.Race)
-            as ITourneyRaceStarter;
+        _raceButton ??= Find.ByType<ITourneyRaceStarter>(includeInactive: true);
         Image ??= Owner.Get<Image>();
         if (Outside.Network.IsConnected)
         {

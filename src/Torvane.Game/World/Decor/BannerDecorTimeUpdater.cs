@@ -19,7 +19,7 @@ public sealed class BannerDecorTimeUpdater : Component
 
     protected override void OnStart()
     {
-        IRaceHud hud = ObjectsPool.InScene().Hud!;
+        IRaceHud hud = ObjectsPool.InScene().gamePlay_UI!;
         _timer = Array.Find([hud.BombCountdown, hud.CyberCountdown], timer => timer.IsActiveAndEnabled);
         Enabled = _timer is not null;
         if (Enabled)

@@ -36,7 +36,7 @@ public sealed class DecorSpawner : Component
         var covered = 0f;
         foreach (var zone in layer.WithTail(decor.TailType, end))
         {
-            if (zone is EmptyDecorZone)
+            if (zone.IsGap)
             {
                 covered += zone.Lenght;
                 continue;

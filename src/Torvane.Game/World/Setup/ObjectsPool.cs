@@ -54,8 +54,8 @@ public sealed partial class ObjectsPool : Component, ICarRoster
     public bool IsMonsterTruck { get; private set; }
     public SceneObject Canvas { get; set; } = null!;
 
-    /// <summary>The HUD of the run, once it has written itself in.</summary>
-    public IRegistryHud? Hud { get; set; }
+    /// <summary>The HUD of the run, once it has written itself in as it is created.</summary>
+    public IRegistryHud? gamePlay_UI { get; set; }
 
     /// <summary>The run controller, once the game-mode setter hands it over; none in a run without a job.</summary>
     public IRespawningRun? Run { get; set; }
@@ -120,7 +120,7 @@ public sealed partial class ObjectsPool : Component, ICarRoster
 
         Demonstration_UserCar = ChosenCars.Selected;
         ChosenCars.Selected = Demonstration_ChosenCar = ChosenCars.Trial!;
-        Hud!.DrawTryNewCarPane(Demonstration_ChosenCar);
+        gamePlay_UI!.DrawTryNewCarPane(Demonstration_ChosenCar);
     }
 
     public void EndGame()

@@ -9,7 +9,7 @@ namespace Torvane.Tests;
 /// <summary>
 /// The game's top folders ("rooms") depend on each other one way: each room uses only the rooms below it. What a
 /// lower room must tell a higher one it raises as an event or asks through an interface that the higher room
-/// implements. This is the one place where the order is written.
+/// implements, never by a cast back to the higher type. This is the one place where the order is written.
 /// </summary>
 public sealed class RoomOrderTests
 {
@@ -60,6 +60,30 @@ public sealed class RoomOrderTests
             .Should().NotDependOnAnyTypesThat().ResideInNamespaceMatching(higher)
             .Because($"the rooms depend one way, lowest first: {string.Join(" < ", Rooms.Select(Label))}")
             .Check(Game);
+    }
+
+    /// <summary>
+    /// A lower room that hands a higher one a value of its own type must not have that value cast back to the higher
+    /// type: what the higher room needs of it belongs in the lower room's interface, where its readers see it.
+    /// </summary>
+    [Fact]
+    public void No_value_of_a_room_is_cast_to_a_type_of_a_room_above_it()
+    {
+        var rooms = Rooms.Select(Pattern).ToList();
+        int? Place(string type) => RoomOf(NamespaceOf(type)) is { } room ? rooms.IndexOf(Pattern(room)) : null;
+
+        var downCasts = DownCasts.In(typeof(Torvane.Game.Game).Assembly)
+            .Where(cast => Place(cast.From) < Place(cast.To))
+            .Select(cast => $"{cast.Method} casts a {cast.From} to {cast.To}")
+            .Distinct().ToList();
+
+        Assert.True(downCasts.Count == 0, string.Join(Environment.NewLine, downCasts));
+    }
+
+    private static string NamespaceOf(string type)
+    {
+        var outer = type.Split('+')[0];
+        return outer[..Math.Max(outer.LastIndexOf('.'), 0)];
     }
 
     private static string Label(string room) => room.Length == 0 ? "(root)" : room;

@@ -156,10 +156,10 @@ public sealed class LobbyPictures
         game.Glide(4930 - odometer.Distance, 60, x: 0);
         game.CheckScreen("endless-gate");
         game.Seconds(3);
-        Assert.True(ObjectsPool.InScene().gamePlay_UI.TimerRegistered);
+        Assert.True(GamePlay_UI.InScene().TimerRegistered);
         game.CheckScreen("endless-after-gate");
         // The player's marker runs along the bar's left half, over the countdown's corner: it must pass above it.
-        var (bar, hud) = (Find.Require<EndlessProgressBar>(), ObjectsPool.InScene().gamePlay_UI);
+        var (bar, hud) = (Find.Require<EndlessProgressBar>(), GamePlay_UI.InScene());
         var timer = hud.BombTimerRenderer.Rect.CanvasArea;
         foreach (var marker in (UiArea[])[bar.User.CanvasArea, bar.Score[0].Rect.CanvasArea])
             Assert.True(timer.Max.Y <= marker.Min.Y, $"The countdown {timer} reaches the player's marker {marker}.");

@@ -79,7 +79,7 @@ public sealed class TtackedMissionInGamePlayUI : Component
         }
 
         var registry = Find.Require<ObjectsPool>();
-        (_game, _loseWindow) = (registry.GameShortRuns, registry.gamePlay_UI.LoseWindow);
+        (_game, _loseWindow) = (registry.GameShortRuns, GamePlay_UI.InScene().LoseWindow);
         StartRoutine(AppearLater());
         ConditionsProgress.TrackedMissionChanged += UpdateMission;
         _game?.RaceLost += EndGameActions;

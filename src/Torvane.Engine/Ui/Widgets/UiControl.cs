@@ -11,6 +11,9 @@ public abstract class UiControl : Component, IPointerHandler
     /// <summary>How soon a second click counts as half of a double click, in unscaled seconds.</summary>
     public const float DoubleClickSeconds = 0.5f;
 
+    // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
+    private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
+
     private static LastClick _lastClick;
 
     private bool _held;
@@ -37,7 +40,16 @@ public abstract class UiControl : Component, IPointerHandler
     public bool CountsQuickClicks { get; set; }
 
     /// <summary>Whether a click would do anything now.</summary>
-    public bool Answers
+    public bool Answers => IsUsable && !IsSettling(byPointer: true);
+
+    /// <summary>
+    /// Whether Esc would press it now. As for a click, it does not press again the control that answered the last
+    /// click while that could be half of a double click; but a key lands at no place, so what has come where the
+    /// click landed is not held back from it.
+    /// </summary>
+    internal bool AnswersKey => IsUsable && !IsSettling(byPointer: false);
+
+    private bool IsUsable
     {
         get
         {
@@ -47,22 +59,7 @@ public abstract class UiControl : Component, IPointerHandler
                     return false;
             }
 
-            return Interactable && Enabled && Owner.ActiveInHierarchy && !IsSettling;
-        }
-    }
-
-    /// <summary>
-    /// Whether the last click was made so lately that this control would take the second click of a double click:
-    /// it answered the first itself, or it has come where the first landed, in the place of what that click pressed.
-    /// </summary>
-    private bool IsSettling
-    {
-        get
-        {
-            var (control, point, time) = _lastClick;
-            if (control is null || GameTime.RealTime - time >= DoubleClickSeconds)
-                return false;
-            return control == this ? !CountsQuickClicks : Owner.Rect.CanvasArea.Contains(point);
+            return Interactable && Enabled && Owner.ActiveInHierarchy;
         }
     }
 
@@ -78,14 +75,14 @@ public abstract class UiControl : Component, IPointerHandler
     {
         if (!Answers)
             return;
-        _lastClick = new LastClick(this, point, GameTime.RealTime);
+        _lastClick = new LastClick(this, point, GameTime.FrameCount);
         OnClicked();
     }
 
-    /// <summary>What a click does, if the control would answer one.</summary>
+    /// <summary>What Esc does, if the control would answer it.</summary>
     internal void Press()
     {
-        if (Answers)
+        if (AnswersKey)
             OnClicked();
     }
 
@@ -93,5 +90,18 @@ public abstract class UiControl : Component, IPointerHandler
 
     protected override void OnDisabled() => (_held, IsHovered) = (false, false);
 
-    private readonly record struct LastClick(UiControl? Control, Vector2 Point, float Time);
+    /// <summary>
+    /// Whether the last click was made so lately that a press now could be the second click of a double click on
+    /// this control: it answered the first itself, or, for the pointer, it has come where the first landed, in the
+    /// place of what that click pressed.
+    /// </summary>
+    private bool IsSettling(bool byPointer)
+    {
+        var (control, point, frame) = _lastClick;
+        if (control is null || GameTime.FrameCount - frame >= DoubleClickFrames)
+            return false;
+        return control == this ? !CountsQuickClicks : byPointer && Owner.Rect.CanvasArea.Contains(point);
+    }
+
+    private readonly record struct LastClick(UiControl? Control, Vector2 Point, int Frame);
 }

@@ -272,6 +272,39 @@ public class PointerTests
         Assert.Empty(heard);
     });
 
+    [Fact]
+    public void Esc_just_after_a_click_presses_what_came_in_its_place_but_not_what_it_clicked() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels();
+        var upper = Ui.Button("UPPER", ButtonStyle.Quiet).Cancels();
+        upper.Does(() =>
+        {
+            heard.Add("upper");
+            upper.Owner.SetActive(false);
+        });
+        Ui.Canvas("Lower", 0, lower).Owner.Spawn();
+        Ui.Canvas("Upper", 1, upper).Owner.Spawn();
+        game.Frames();
+
+        // The second click of a double click does not reach the close that came in the place of the first one's;
+        // Esc, which lands at no place, presses it.
+        var place = Playtest.PointerPositionOf(upper);
+        game.ClickAt(place);
+        game.ClickAt(place);
+        game.Press(Key.Escape);
+        Assert.Equal(["upper", "lower"], heard);
+
+        // But Esc presses the control that has just answered a click only once a double click would be over.
+        heard.Clear();
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.ClickAt(place);
+        game.Press(Key.Escape);
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.Press(Key.Escape);
+        Assert.Equal(["lower", "lower"], heard);
+    });
+
     /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as under a click.</summary>
     [Fact]
     public void A_control_that_fails_under_esc_is_logged_as_under_a_click() => Play.Engine(game =>
@@ -288,6 +321,7 @@ public class PointerTests
         game.Frames();
 
         game.Click("CLOSE");
+        game.Seconds(UiControl.DoubleClickSeconds);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         Assert.Equal(3, presses);

@@ -124,6 +124,7 @@ public sealed partial class Playtest
         let control = receiver?.Get<UiControl>()
         where control is { Answers: true }
         from point in AimPoints.Select(shown.Area.Intersect(shown.Clip).At)
-            .Where(point => HitTest.Receiver<IPointerHandler>(HitTest.At(point)) == receiver).Take(1)
+            .Where(point => HitTest.Receiver<IPointerHandler>(HitTest.At(point)) == receiver
+                && control.AnswersClickAt(point)).Take(1)
         select (control, point)).DistinctBy(found => found.control);
 }

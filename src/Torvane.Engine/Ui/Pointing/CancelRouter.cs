@@ -25,7 +25,7 @@ internal sealed class CancelRouter : IGraphicVisitor
         for (var i = Shared._seen.Count - 1; i >= 0; i--)
         {
             var (control, point) = Shared._seen[i];
-            if (control.AnswersKey && HitTest.Receiver<IPointerHandler>(HitTest.At(point)) == control.Owner)
+            if (control.Answers && HitTest.Receiver<IPointerHandler>(HitTest.At(point)) == control.Owner)
                 return control;
         }
 

@@ -14,6 +14,9 @@ public abstract class UiControl : Component, IPointerHandler
     // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
     private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
 
+    // How near the first click the second lands, in canvas units: a hand that clicks twice moves a little.
+    private const float DoubleClickReach = 36;
+
     private static LastClick _lastClick;
 
     private bool _held;
@@ -39,15 +42,25 @@ public abstract class UiControl : Component, IPointerHandler
     /// </summary>
     public bool CountsQuickClicks { get; set; }
 
-    /// <summary>Whether a click would do anything now.</summary>
-    public bool Answers => IsUsable && !IsSettling(byPointer: true);
+    /// <summary>
+    /// Whether a click would do anything now, or Esc if it is a cancel control. Once it has answered a click, it
+    /// rests while that could be the first of a double click, unless it <see cref="CountsQuickClicks"/>.
+    /// </summary>
+    public bool Answers => IsUsable && !IsResting;
 
     /// <summary>
-    /// Whether Esc would press it now. As for a click, it does not press again the control that answered the last
-    /// click while that could be half of a double click; but a key lands at no place, so what has come where the
-    /// click landed is not held back from it.
+    /// Whether a click at this point of the canvas would do anything now. A click that lands where the last one did,
+    /// while the two could make a double click, is for the control that answered the first alone: not for what has
+    /// come there since, in that one's place or from under it.
     /// </summary>
-    internal bool AnswersKey => IsUsable && !IsSettling(byPointer: false);
+    public bool AnswersClickAt(Vector2 canvasPoint)
+    {
+        if (!Answers)
+            return false;
+        var (control, point, frame) = _lastClick;
+        return control is null || control == this || !IsRecent(frame)
+            || Vector2.Distance(point, canvasPoint) > DoubleClickReach;
+    }
 
     private bool IsUsable
     {
@@ -63,6 +76,9 @@ public abstract class UiControl : Component, IPointerHandler
         }
     }
 
+    // It answered the last click, which may be the first of a double click.
+    private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
+
     void IPointerHandler.OnPointerEnter() => IsHovered = true;
 
     void IPointerHandler.OnPointerExit() => IsHovered = false;
@@ -73,7 +89,7 @@ public abstract class UiControl : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
-        if (!Answers)
+        if (!AnswersClickAt(point))
             return;
         _lastClick = new LastClick(this, point, GameTime.FrameCount);
         OnClicked();
@@ -82,7 +98,7 @@ public abstract class UiControl : Component, IPointerHandler
     /// <summary>What Esc does, if the control would answer it.</summary>
     internal void Press()
     {
-        if (AnswersKey)
+        if (Answers)
             OnClicked();
     }
 
@@ -90,18 +106,7 @@ public abstract class UiControl : Component, IPointerHandler
 
     protected override void OnDisabled() => (_held, IsHovered) = (false, false);
 
-    /// <summary>
-    /// Whether the last click was made so lately that a press now could be the second click of a double click on
-    /// this control: it answered the first itself, or, for the pointer, it has come where the first landed, in the
-    /// place of what that click pressed.
-    /// </summary>
-    private bool IsSettling(bool byPointer)
-    {
-        var (control, point, frame) = _lastClick;
-        if (control is null || GameTime.FrameCount - frame >= DoubleClickFrames)
-            return false;
-        return control == this ? !CountsQuickClicks : byPointer && Owner.Rect.CanvasArea.Contains(point);
-    }
+    private static bool IsRecent(int frame) => GameTime.FrameCount - frame < DoubleClickFrames;
 
     private readonly record struct LastClick(UiControl? Control, Vector2 Point, int Frame);
 }

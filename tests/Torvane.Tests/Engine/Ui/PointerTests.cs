@@ -273,10 +273,10 @@ public class PointerTests
     });
 
     [Fact]
-    public void Esc_just_after_a_click_presses_what_came_in_its_place_but_not_what_it_clicked() => Play.Engine(game =>
+    public void Just_after_a_click_what_came_where_it_landed_takes_esc_and_clicks_elsewhere() => Play.Engine(game =>
     {
         var heard = new List<string>();
-        var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels();
+        var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels().Sized(1200, 400);
         var upper = Ui.Button("UPPER", ButtonStyle.Quiet).Cancels();
         upper.Does(() =>
         {
@@ -286,23 +286,38 @@ public class PointerTests
         Ui.Canvas("Lower", 0, lower).Owner.Spawn();
         Ui.Canvas("Upper", 1, upper).Owner.Spawn();
         game.Frames();
-
-        // The second click of a double click does not reach the close that came in the place of the first one's;
-        // Esc, which lands at no place, presses it.
         var place = Playtest.PointerPositionOf(upper);
-        game.ClickAt(place);
-        game.ClickAt(place);
-        game.Press(Key.Escape);
-        Assert.Equal(["upper", "lower"], heard);
+        void Reopen()
+        {
+            game.Seconds(UiControl.DoubleClickSeconds);
+            upper.Owner.SetActive(true);
+            game.Frames();
+        }
 
-        // But Esc presses the control that has just answered a click only once a double click would be over.
-        heard.Clear();
-        game.Seconds(UiControl.DoubleClickSeconds);
-        game.ClickAt(place);
-        game.Press(Key.Escape);
-        game.Seconds(UiControl.DoubleClickSeconds);
-        game.Press(Key.Escape);
-        Assert.Equal(["lower", "lower"], heard);
+        // The close that the first click uncovers takes no second click there, even a little aside, but one further
+        // off, and Esc, which lands at no place. The control that answered a click takes neither while the click
+        // could be the first of a double click.
+        (Action Act, string? Heard)[] steps =
+        [
+            (() => game.ClickAt(place), "upper"),
+            (() => game.ClickAt(place + new Vector2(20, -20)), null),
+            (() => game.ClickAt(place + new Vector2(400, 0)), "lower"),
+            (Reopen, null),
+            (() => game.ClickAt(place), "upper"),
+            (() => game.Press(Key.Escape), "lower"),
+            (() => game.Seconds(UiControl.DoubleClickSeconds), null),
+            (() => game.ClickAt(place), "lower"),
+            (() => game.Press(Key.Escape), null),
+            (() => game.ClickAt(place), null),
+            (() => game.Seconds(UiControl.DoubleClickSeconds), null),
+            (() => game.Press(Key.Escape), "lower"),
+        ];
+        foreach (var (step, (act, expected)) in steps.Index())
+        {
+            heard.Clear();
+            act();
+            Assert.True(heard.SequenceEqual(expected is null ? [] : [expected]), $"Step {step} heard {heard.Count}");
+        }
     });
 
     /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as under a click.</summary>

@@ -25,8 +25,8 @@ public sealed class MissionsWindowClickingTests
         var window = Find.Require<MissionMenuWindow>();
         for (var click = 0; click < Clicks; click++)
         {
-            // The window's close lies over the missions button, which takes no click while a double click on the
-            // close could still be under way; clicks at random on the lobby meanwhile might start a run.
+            // The window's close lies over the missions button, which takes no click there while a double click on
+            // the close could still be under way. Clicks at random on the lobby meanwhile might start a run.
             if (!window.IsOpen && !game.CanClick("Missions"))
                 game.Seconds(UiControl.DoubleClickSeconds);
             if (!window.IsOpen && game.CanClick("Missions"))

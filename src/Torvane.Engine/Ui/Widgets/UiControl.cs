@@ -14,9 +14,6 @@ public abstract class UiControl : Component, IPointerHandler
     // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
     private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
 
-    // How near the first click the second lands, in canvas units: a hand that clicks twice moves a little.
-    private const float DoubleClickReach = 36;
-
     private static LastClick _lastClick;
 
     private bool _held;
@@ -43,23 +40,25 @@ public abstract class UiControl : Component, IPointerHandler
     public bool CountsQuickClicks { get; set; }
 
     /// <summary>
-    /// Whether a click would do anything now, or Esc if it is a cancel control. Once it has answered a click, it
-    /// rests while that could be the first of a double click, unless it <see cref="CountsQuickClicks"/>.
+    /// Whether Esc would press it now, if it is a cancel control; for a click, see <see cref="AnswersPointer"/>. Once
+    /// it has answered a click, it rests while that could be the first of a double click, unless it
+    /// <see cref="CountsQuickClicks"/>.
     /// </summary>
     public bool Answers => IsUsable && !IsResting;
 
     /// <summary>
-    /// Whether a click at this point of the canvas would do anything now. A click that lands where the last one did,
-    /// while the two could make a double click, is for the control that answered the first alone: not for what has
-    /// come there since, in that one's place or from under it.
+    /// Whether a click would do anything now. While the last click could be the first of a double click, a control
+    /// that has come where it landed, in the place of what it pressed or from under that, takes no click: the second
+    /// click of a double click never presses what the first one's result put there.
     /// </summary>
-    public bool AnswersClickAt(Vector2 canvasPoint)
+    public bool AnswersPointer
     {
-        if (!Answers)
-            return false;
-        var (control, point, frame) = _lastClick;
-        return control is null || control == this || !IsRecent(frame)
-            || Vector2.Distance(point, canvasPoint) > DoubleClickReach;
+        get
+        {
+            var (control, point, frame) = _lastClick;
+            return Answers
+                && (control is null || control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
+        }
     }
 
     private bool IsUsable
@@ -89,7 +88,7 @@ public abstract class UiControl : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
-        if (!AnswersClickAt(point))
+        if (!AnswersPointer)
             return;
         _lastClick = new LastClick(this, point, GameTime.FrameCount);
         OnClicked();

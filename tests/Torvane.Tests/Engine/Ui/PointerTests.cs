@@ -273,7 +273,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void Just_after_a_click_what_came_where_it_landed_takes_esc_and_clicks_elsewhere() => Play.Engine(game =>
+    public void Esc_just_after_a_click_presses_what_came_where_it_landed_not_what_it_clicked() => Play.Engine(game =>
     {
         var heard = new List<string>();
         var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels().Sized(1200, 400);
@@ -287,23 +287,13 @@ public class PointerTests
         Ui.Canvas("Upper", 1, upper).Owner.Spawn();
         game.Frames();
         var place = Playtest.PointerPositionOf(upper);
-        void Reopen()
-        {
-            game.Seconds(UiControl.DoubleClickSeconds);
-            upper.Owner.SetActive(true);
-            game.Frames();
-        }
 
-        // The close that the first click uncovers takes no second click there, even a little aside, but one further
-        // off, and Esc, which lands at no place. The control that answered a click takes neither while the click
-        // could be the first of a double click.
+        // The close that the first click uncovers takes no click while a double click could be under way, wherever
+        // on it; but Esc, which lands at no place. The control that answered a click takes neither meanwhile.
         (Action Act, string? Heard)[] steps =
         [
             (() => game.ClickAt(place), "upper"),
-            (() => game.ClickAt(place + new Vector2(20, -20)), null),
-            (() => game.ClickAt(place + new Vector2(400, 0)), "lower"),
-            (Reopen, null),
-            (() => game.ClickAt(place), "upper"),
+            (() => game.ClickAt(place + new Vector2(400, 0)), null),
             (() => game.Press(Key.Escape), "lower"),
             (() => game.Seconds(UiControl.DoubleClickSeconds), null),
             (() => game.ClickAt(place), "lower"),

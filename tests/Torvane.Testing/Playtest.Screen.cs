@@ -122,7 +122,7 @@ public sealed partial class Playtest
         where shown.Graphic.BlocksPointer && shown.IsInView
         let receiver = HitTest.Receiver<IPointerHandler>(shown.Graphic)
         let control = receiver?.Get<UiControl>()
-        where control is { Answers: true }
+        where control is { AnswersPointer: true }
         from point in AimPoints.Select(shown.Area.Intersect(shown.Clip).At)
             .Where(point => HitTest.Receiver<IPointerHandler>(HitTest.At(point)) == receiver).Take(1)
         select (control, point)).DistinctBy(found => found.control);

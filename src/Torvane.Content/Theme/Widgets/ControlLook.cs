@@ -45,7 +45,7 @@ public sealed class ControlLook : UiEffect
 
     private float WantedScale()
     {
-        if (!Control.IsHovered || !Control.Answers)
+        if (!Control.IsHovered || !Control.AnswersPointer)
             return 1;
         return Control.IsPressed ? 1 - PressShrink : 1 + HoverGrowth * 2 / Math.Max(this.Rect.Width, this.Rect.Height);
     }

@@ -39,7 +39,7 @@ internal static class PointerRouter
             return CancelRouter.Topmost();
         var point = Canvas.ScreenArea.Min + position;
         var element = Canvas.ScreenArea.Contains(point) ? HitTest.Receiver<IPointerHandler>(HitTest.At(point)) : null;
-        if (element?.Get<UiControl>() is { Answers: false })
+        if (element?.Get<UiControl>() is { AnswersPointer: false })
             return null;
         return _readBefore.IsTaken && _readBefore.ReceiverAt(point) != element ? null : element;
     }

@@ -47,7 +47,7 @@ internal sealed class ScreenCopy : IGraphicVisitor
         }
 
         var receiver = HitTest.Receiver<IPointerHandler>(graphic);
-        var answers = receiver?.Get<UiControl>() is not { Answers: false };
+        var answers = receiver?.Get<UiControl>() is not { AnswersPointer: false };
         _spots.Add(new Spot(toLocal, graphic.Rect.Area, state.Clip, receiver, answers));
     }
 

@@ -11,6 +11,9 @@ public abstract class UiControl : Component, IPointerHandler
     /// <summary>How soon a second click counts as half of a double click, in unscaled seconds.</summary>
     public const float DoubleClickSeconds = 0.5f;
 
+    // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
+    private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
+
     private static LastClick _lastClick;
 
     private bool _held;
@@ -36,8 +39,29 @@ public abstract class UiControl : Component, IPointerHandler
     /// </summary>
     public bool CountsQuickClicks { get; set; }
 
-    /// <summary>Whether a click would do anything now.</summary>
-    public bool Answers
+    /// <summary>
+    /// Whether Esc would press it now, if it is a cancel control; for a click, see <see cref="AnswersPointer"/>. Once
+    /// it has answered a click, it rests while that could be the first of a double click, unless it
+    /// <see cref="CountsQuickClicks"/>.
+    /// </summary>
+    public bool Answers => IsUsable && !IsResting;
+
+    /// <summary>
+    /// Whether a click would do anything now. While the last click could be the first of a double click, a control
+    /// that has come where it landed, in the place of what it pressed or from under that, takes no click: the second
+    /// click of a double click never presses what the first one's result put there.
+    /// </summary>
+    public bool AnswersPointer
+    {
+        get
+        {
+            var (control, point, frame) = _lastClick;
+            return Answers
+                && (control is null || control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
+        }
+    }
+
+    private bool IsUsable
     {
         get
         {
@@ -47,24 +71,12 @@ public abstract class UiControl : Component, IPointerHandler
                     return false;
             }
 
-            return Interactable && Enabled && Owner.ActiveInHierarchy && !IsSettling;
+            return Interactable && Enabled && Owner.ActiveInHierarchy;
         }
     }
 
-    /// <summary>
-    /// Whether the last click was made so lately that this control would take the second click of a double click:
-    /// it answered the first itself, or it has come where the first landed, in the place of what that click pressed.
-    /// </summary>
-    private bool IsSettling
-    {
-        get
-        {
-            var (control, point, time) = _lastClick;
-            if (control is null || GameTime.RealTime - time >= DoubleClickSeconds)
-                return false;
-            return control == this ? !CountsQuickClicks : Owner.Rect.CanvasArea.Contains(point);
-        }
-    }
+    // It answered the last click, which may be the first of a double click.
+    private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
 
     void IPointerHandler.OnPointerEnter() => IsHovered = true;
 
@@ -76,13 +88,13 @@ public abstract class UiControl : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
-        if (!Answers)
+        if (!AnswersPointer)
             return;
-        _lastClick = new LastClick(this, point, GameTime.RealTime);
+        _lastClick = new LastClick(this, point, GameTime.FrameCount);
         OnClicked();
     }
 
-    /// <summary>What a click does, if the control would answer one.</summary>
+    /// <summary>What Esc does, if the control would answer it.</summary>
     internal void Press()
     {
         if (Answers)
@@ -93,5 +105,7 @@ public abstract class UiControl : Component, IPointerHandler
 
     protected override void OnDisabled() => (_held, IsHovered) = (false, false);
 
-    private readonly record struct LastClick(UiControl? Control, Vector2 Point, float Time);
+    private static bool IsRecent(int frame) => GameTime.FrameCount - frame < DoubleClickFrames;
+
+    private readonly record struct LastClick(UiControl? Control, Vector2 Point, int Frame);
 }

@@ -272,6 +272,44 @@ public class PointerTests
         Assert.Empty(heard);
     });
 
+    [Fact]
+    public void Esc_just_after_a_click_presses_what_came_where_it_landed_not_what_it_clicked() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels().Sized(1200, 400);
+        var upper = Ui.Button("UPPER", ButtonStyle.Quiet).Cancels();
+        upper.Does(() =>
+        {
+            heard.Add("upper");
+            upper.Owner.SetActive(false);
+        });
+        Ui.Canvas("Lower", 0, lower).Owner.Spawn();
+        Ui.Canvas("Upper", 1, upper).Owner.Spawn();
+        game.Frames();
+        var place = Playtest.PointerPositionOf(upper);
+
+        // The close that the first click uncovers takes no click while a double click could be under way, wherever
+        // on it; but Esc, which lands at no place. The control that answered a click takes neither meanwhile.
+        (Action Act, string? Heard)[] steps =
+        [
+            (() => game.ClickAt(place), "upper"),
+            (() => game.ClickAt(place + new Vector2(400, 0)), null),
+            (() => game.Press(Key.Escape), "lower"),
+            (() => game.Seconds(UiControl.DoubleClickSeconds), null),
+            (() => game.ClickAt(place), "lower"),
+            (() => game.Press(Key.Escape), null),
+            (() => game.ClickAt(place), null),
+            (() => game.Seconds(UiControl.DoubleClickSeconds), null),
+            (() => game.Press(Key.Escape), "lower"),
+        ];
+        foreach (var (step, (act, expected)) in steps.Index())
+        {
+            heard.Clear();
+            act();
+            Assert.True(heard.SequenceEqual(expected is null ? [] : [expected]), $"Step {step} heard {heard.Count}");
+        }
+    });
+
     /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as under a click.</summary>
     [Fact]
     public void A_control_that_fails_under_esc_is_logged_as_under_a_click() => Play.Engine(game =>
@@ -288,7 +326,7 @@ public class PointerTests
         game.Frames();
 
         game.Click("CLOSE");
-        game.Seconds(UiControl.DoubleClickSeconds + 0.1f);
+        game.Seconds(UiControl.DoubleClickSeconds);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         Assert.Equal(3, presses);

@@ -79,6 +79,7 @@ public sealed class MenuClickingTests
         private int _gemsDue;
         private int _adsPaid;
         private int _closedMissions = MissionManager.MissionListStatic?.GetClosetMission().Count ?? 0;
+        private int _bigLevel = Profile.BigMission.BigMissionLevel;
 
         public Books()
         {
@@ -122,13 +123,22 @@ public sealed class MenuClickingTests
             ref var due = ref isGems ? ref _gemsDue : ref _ticketsDue;
             if (isGems && gain < 0)
                 _ticketsDue = -gain / FirebaseParameters.TicketsInfo.GemsCost;
-            else if (isGems && Find.ByType<MissionBigReward>() is { } big && big.CanGetReward()
-                && gain == big.GetCurrentLevel().GemsReward)
+            else if (isGems && IsBigReward(gain))
                 return;
             else if (gain != due && gain == (isGems ? MainPanel.GemsForAd : 1))
                 _adsPaid++;
             else
                 due -= gain;
+        }
+
+        // The big reward's gems are told once they are saved with its next level.
+        private bool IsBigReward(int gain)
+        {
+            var (before, level) = (_bigLevel, Profile.BigMission.BigMissionLevel);
+            _bigLevel = level;
+            var levels = Find.ByType<MissionBigReward>()?.RewardsList.RewardInfo;
+            return levels is not null && level == before + 1
+                && levels[Math.Clamp(before, 0, levels.Count - 1)].GemsReward == gain;
         }
     }
 

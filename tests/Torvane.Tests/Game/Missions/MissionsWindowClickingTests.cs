@@ -25,8 +25,13 @@ public sealed class MissionsWindowClickingTests
         var window = Find.Require<MissionMenuWindow>();
         for (var click = 0; click < Clicks; click++)
         {
+            // The window's close lies over the missions button, which takes no click there while a double click on
+            // the close could still be under way. Clicks at random on the lobby meanwhile might start a run.
+            if (!window.IsOpen && !game.CanClick("Missions"))
+                game.Seconds(UiControl.DoubleClickSeconds);
             if (!window.IsOpen && game.CanClick("Missions"))
                 game.Click("Missions");
+            Assert.False(window.IsDestroyed, $"The clicks left the lobby for scene {SceneLoader.ActiveName}");
             ClickInWindow(game, random, window);
             books.Check();
         }
@@ -112,7 +117,6 @@ public sealed class MissionsWindowClickingTests
             if (currency != Currency.Regular || gain <= 0)
                 return;
 
-            var big = Find.Require<MissionBigReward>();
             if (_unpaid.Find(mission => mission.Rewards[0].Amount == gain) is { } mission)
             {
                 _unpaid.Remove(mission);
@@ -120,10 +124,19 @@ public sealed class MissionsWindowClickingTests
                 Paid++;
                 _adsPaid += MissionListRenderer.IsAdsMission(mission) ? gain : 0;
             }
-            else if (!big.CanGetReward() || big.GetCurrentLevel().GemsReward != gain)
+            else if (!IsBigReward(gain))
             {
                 _faults.Add($"{gain} gems were paid for nothing");
             }
+        }
+
+        // The big reward's gems are told once they are saved with its next level, and before the stars left over.
+        private bool IsBigReward(int gain)
+        {
+            var levels = Find.Require<MissionBigReward>().RewardsList.RewardInfo;
+            var passed = levels[Math.Clamp(_level, 0, levels.Count - 1)];
+            return Profile.BigMission.BigMissionLevel == _level + 1 && _stars >= passed.StarsToReward
+                && passed.GemsReward == gain;
         }
 
         private void NoteStar()

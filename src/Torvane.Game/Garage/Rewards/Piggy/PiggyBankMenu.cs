@@ -32,6 +32,9 @@ public sealed class PiggyBankMenu : Component, IMenuWindow
     private const float TopSpeed = 4f;
     private const float CollectPauseSeconds = 1f;
 
+    // From the start of a closing clip: the window still shows, but a purchase made now would end in a closed one.
+    private bool _isClosing;
+
     public required Good _product { get; init; }
 
     /// <summary>The pig's clips; its break is the clip <see cref="PigBreakClip"/>.</summary>
@@ -66,7 +69,8 @@ public sealed class PiggyBankMenu : Component, IMenuWindow
         ? "Collect   more   than   " + _minimumToPurchase + "   to   smash"
         : "BREAK   NOW<size=100>   for   </size>" + price;
 
-    public bool CanUseButtons() => !_pigAnimation.IsPlayingClip(PigBreakClip) && Bank >= _minimumToPurchase;
+    public bool CanUseButtons() =>
+        !_isClosing && !_pigAnimation.IsPlayingClip(PigBreakClip) && Bank >= _minimumToPurchase;
 
     public void Open()
     {
@@ -80,7 +84,7 @@ public sealed class PiggyBankMenu : Component, IMenuWindow
         _totalBank.Text = $"{Bank}";
         Clips.Speed = 1f;
         Clips.Play(ShowClip);
-        (Brake, _pigAnimation.Speed) = (false, 1f);
+        (Brake, _pigAnimation.Speed, _isClosing) = (false, 1f, false);
         _pigAnimation.Play(PigShowClip);
         foreach (var gem in _gemsInPig)
             gem.SetActive(Bank > 0);
@@ -114,6 +118,7 @@ public sealed class PiggyBankMenu : Component, IMenuWindow
         if (_pigAnimation.IsPlayingClip(PigBreakClip))
             return;
 
+        _isClosing = true;
         if (PiggyBank.Instance.IsCollectJustNow)
         {
             PlayerStats.Instance.PiggyBankGet();

@@ -95,8 +95,8 @@ public sealed class EndlessInfo : Component
             return;
         }
 
-        var own = new UiArea(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Max(low.AsVector2(),
-            high.AsVector2()));
+        var (one, other) = (low.AsVector2(), high.AsVector2());
+        var own = new UiArea(Vector2.Min(one, other), Vector2.Max(one, other));
         var height = own.Size.Y;
         var settling = Scalar.MoveTowards(_lift, 0f, height * GameTime.Delta / SettleSeconds);
         _lift = Clear(own, settling, height * StackGap);

@@ -46,6 +46,7 @@ public sealed class GhostLabelTests
         var (area, canvas) = (label.Body!.CanvasArea, label.Body.Owner.GetInParents<Canvas>()!.Owner);
         var (low, high) = (Camera.Main!.WorldToViewport(canvas.TransformPoint(new Vector3(area.Min, 0f))),
             Camera.Main.WorldToViewport(canvas.TransformPoint(new Vector3(area.Max, 0f))));
-        return new UiArea(Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Max(low.AsVector2(), high.AsVector2()));
+        var (one, other) = (low.AsVector2(), high.AsVector2());
+        return new UiArea(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 }

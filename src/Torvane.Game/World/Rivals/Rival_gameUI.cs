@@ -33,7 +33,8 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
 
     private ObjectsPool _registry = null!;
     private int _shownDistance = -1;
-    private Vector2 _badgeTarget;
+    private UiArea _footprint; // the arrow and the distance over it, around the badge's pivot
+    private UiArea _drawn; // where the badge covers the HUD
 
     public required Image FlagIMG { get; init; }
     public required Label PlayerNameTEXT { get; init; }
@@ -112,28 +113,45 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
             return;
 
         if (behind != _shownDistance)
+        {
             rivalDistanceTXT.Text = $"{_shownDistance = behind}m";
+            var words = rivalDistanceTXT.TextArea.Moved(rivalDistanceTXT.Rect.LocalPoint);
+            var arrow = RivalDistance.Rect.Area;
+            _footprint = new UiArea(Vector2.Min(arrow.Min, words.Min), Vector2.Max(arrow.Max, words.Max));
+        }
+
         var half = Canvas.ScreenSize / 2f;
         var x = Owner.Position.X / LaneSpread * half.X * xScaleFactor / (0.25f * cameraHeight);
         var rect = RivalDistance.Rect;
-        _badgeTarget = StandClear(new Vector2(x, BadgeLift - half.Y), rect.Size);
-        rect.LocalPoint = Vector2.Lerp(rect.LocalPoint, _badgeTarget, BadgeFollow);
+        var glide = Vector2.Lerp(rect.LocalPoint, new Vector2(x, BadgeLift - half.Y), BadgeFollow);
+        rect.LocalPoint = StandClear(glide);
+        _drawn = _footprint.Moved(rect.LocalPoint);
     }
 
-    /// <summary>Rivals in one lane would have their badges drawn over each other: this one goes above.</summary>
-    private Vector2 StandClear(Vector2 target, Vector2 size)
+    /// <summary>
+    /// Rivals in one lane would have their badges drawn over each other: this one goes on top of those that joined
+    /// before it, at once, and glides back down once they are out of its way.
+    /// </summary>
+    private Vector2 StandClear(Vector2 at)
     {
-        foreach (var other in Badges)
+        // Going over one badge can bring this one onto another; each pass clears one more of them.
+        for (var pass = 0; pass < Badges.Count; pass++)
         {
-            if (other == this)
+            var raised = false;
+            foreach (var other in Badges)
+            {
+                if (other == this)
+                    break;
+                if (!other.RivalDistance.Exists() || !other.RivalDistance.Owner.ActiveSelf)
+                    continue;
+                if (!_footprint.Moved(at).Intersect(other._drawn.Grown(BadgeGap)).IsEmpty)
+                    (at.Y, raised) = (other._drawn.Max.Y + BadgeGap - _footprint.Min.Y, true);
+            }
+
+            if (!raised)
                 break;
-            if (!other.RivalDistance.Exists() || !other.RivalDistance.Owner.ActiveSelf)
-                continue;
-            var apart = Vector2.Abs(other._badgeTarget - target);
-            if (apart.X < size.X + BadgeGap && apart.Y < size.Y + BadgeGap)
-                target.Y = other._badgeTarget.Y + size.Y + BadgeGap;
         }
 
-        return target;
+        return at;
     }
 }

@@ -2,7 +2,9 @@ using static Torvane.Tests.OtherModeTests;
 
 namespace Torvane.Tests;
 
-/// <summary>The names over the knockout's cars and their distance badges, as the camera sees them.</summary>
+/// <summary>
+/// The names over the knockout's cars, their distance badges as the camera sees them, and their markers on the bar.
+/// </summary>
 public class RivalLabelTests
 {
     [Fact]
@@ -11,24 +13,64 @@ public class RivalLabelTests
         StartRace(game, rivals: 3);
         var player = Runs.Car.Owner;
         var rivals = Find.AllByType<Rival>();
+        void StandBehind(int index, float x) => rivals[index].Owner.Position =
+            new Vector3(x, rivals[index].Owner.Position.Y, player.Position.Z - 280f - 8f * index);
+        for (var index = 0; index < rivals.Count; index++)
+            StandBehind(index, index < 2 ? player.Position.X : -player.Position.X - 2.75f);
+        game.Seconds(3);
+        AssertBadgesApart();
+
+        // One that changes into their lane glides over to them.
+        StandBehind(2, player.Position.X);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            AssertBadgesApart();
+        }
+    });
+
+    [Fact]
+    public void Cars_side_by_side_have_markers_on_the_bar_that_keep_apart_in_their_order() => Play.Game(game =>
+    {
+        StartRace(game, rivals: 3);
+        game.Glide(500, speed: 50, x: 0); // off the bar's end, where every marker is held at the start
+        var player = Runs.Car.Owner;
+        var rivals = Find.AllByType<Rival>();
         for (var index = 0; index < rivals.Count; index++)
         {
             var car = rivals[index].Owner;
-            car.Position = new Vector3(player.Position.X, car.Position.Y, player.Position.Z - 280f - 8f * index);
+            car.Position = new Vector3(2.75f * (index - 1), car.Position.Y, player.Position.Z - 1.5f - 1.5f * index);
         }
 
-        game.Seconds(3);
-
-        var badges = Find.AllByType<Rival_gameUI>().Select(label => label.RivalDistance)
-            .Where(badge => badge.Exists() && badge.Owner.ActiveSelf).Select(badge => badge.Rect).ToList();
-        Assert.Equal(3, badges.Count);
-        foreach (var (one, other) in badges.SelectMany((one, at) => badges.Skip(at + 1).Select(other => (one, other))))
+        game.Frames(5);
+        var bar = Find.Require<LevelProgressBar>();
+        var markers = bar.RivalMarkers.Where(marker => marker.Car is not null).Append(bar.PlayerMarker)
+            .OrderBy(marker => marker.Car!.Owner.Position.Z).ToList();
+        Assert.Equal(4, markers.Count);
+        var drawn = markers.Select(marker => (Marker: marker, Images: (UiArea[])[.. new[] { marker.Dot, marker.Plane }
+            .Where(image => image.Enabled).Select(image => image.Rect.CanvasArea)])).ToList();
+        foreach (var (one, other) in drawn.SelectMany((one, at) => drawn.Skip(at + 1).Select(other => (one, other))))
         {
-            var apart = Vector2.Abs(one.LocalPoint - other.LocalPoint);
-            Assert.True(apart.X >= one.Size.X || apart.Y >= one.Size.Y,
-                $"Badges at {one.LocalPoint} and {other.LocalPoint} cover each other.");
+            Assert.True(one.Marker.Rect.CanvasPoint.X < other.Marker.Rect.CanvasPoint.X, "the cars' order is lost");
+            Assert.All(one.Images, image => Assert.All(other.Images, covered =>
+                Assert.True(image.Intersect(covered).IsEmpty, $"markers at {image} and {covered} cover each other")));
         }
     });
+
+    /// <summary>Fails when two distance badges shown, each with its arrow and the distance over it, touch.</summary>
+    private static void AssertBadgesApart()
+    {
+        var badges = Find.AllByType<Rival_gameUI>().Where(label => label.RivalDistance.Exists()
+            && label.RivalDistance.Owner.ActiveSelf).Select(label =>
+        {
+            var (arrow, words) = (label.RivalDistance.Rect.CanvasArea,
+                label.rivalDistanceTXT.TextArea.Transformed(label.rivalDistanceTXT.Rect.ToCanvas));
+            return new UiArea(Vector2.Min(arrow.Min, words.Min), Vector2.Max(arrow.Max, words.Max));
+        }).ToList();
+        Assert.Equal(3, badges.Count);
+        foreach (var (one, other) in badges.SelectMany((one, at) => badges.Skip(at + 1).Select(other => (one, other))))
+            Assert.True(one.Intersect(other).IsEmpty, $"Badges at {one} and {other} cover each other.");
+    }
 
     [Fact]
     public void A_name_that_the_camera_comes_close_to_is_not_drawn_until_it_is_away_again() => Play.Game(game =>

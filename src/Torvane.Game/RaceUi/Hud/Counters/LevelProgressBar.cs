@@ -15,7 +15,10 @@ using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
-/// <summary>Shows how far the player and the rivals have come toward the next gate.</summary>
+/// <summary>
+/// Shows how far the player and the rivals have come toward the next gate. Cars close together have their markers
+/// spread along the bar, in their order, so that none covers another.
+/// </summary>
 public sealed class LevelProgressBar : Component, IRivalMarkers
 {
     /// <summary>How far a marker's pivot stays behind the end of the fill, in canvas units.</summary>
@@ -25,10 +28,17 @@ public sealed class LevelProgressBar : Component, IRivalMarkers
     private const float GateLag = 30;
     private const float TopLane = 36;
     private const float LaneStep = 36;
+    private const float MarkerSpacing = 72; // canvas units between two markers: the widest icon and a gap
 
     private static readonly Color Unknown = new(0.5f, 0.5f, 0.5f);
 
     private float _maxSize;
+
+    // Where each car is along the bar (the player first, then the rival slots), the cars on the bar from the back to
+    // the front, and where their markers go: kept from frame to frame, so that spreading them allocates nothing.
+    private float[] _along = [];
+    private int[] _order = [];
+    private float[] _spread = [];
 
     public required ProgressMarker PlayerMarker { get; init; }
     public required IReadOnlyList<ProgressMarker> RivalMarkers { get; init; }
@@ -48,6 +58,8 @@ public sealed class LevelProgressBar : Component, IRivalMarkers
     public void StartProgressBar(ObjectsPool registry)
     {
         _maxSize = ProgressFiller.Rect.Width;
+        (_along, _order, _spread) = (new float[RivalMarkers.Count + 1], new int[RivalMarkers.Count + 1],
+            new float[RivalMarkers.Count + 1]);
         PlayerMarker.Car = registry.CarPlayer.Require<CarControl>();
         foreach (var marker in RivalMarkers)
             marker.Owner.SetActive(false);
@@ -87,16 +99,57 @@ public sealed class LevelProgressBar : Component, IRivalMarkers
         if (!CanUse)
             return;
         ProgressFiller.Fill = 1 - GameModeRallyGate.Progress;
-        PlayerMarker.Rect.LocalPoint = GetLocalPosition(ProgressFiller.Fill);
+        _along[0] = GetLocalPosition(ProgressFiller.Fill).X;
         var goal = PlayerMarker.Car!.Owner.Position.Z + GameModeRallyGate.distance_to_goal;
         for (var i = 0; i < RivalMarkers.Count; i++)
         {
+            // A knocked-out car's marker stays where it was.
             if (RivalMarkers[i].Car is not { } car)
                 continue;
             var remaining = (goal - car.Owner.Position.Z) / GameModeRallyGate.CHECKPOINT_LENGTH;
-            RivalMarkers[i].Rect.LocalPoint = GetLocalPosition(1 - Scalar.Clamp01(remaining));
+            _along[i + 1] = GetLocalPosition(1 - Scalar.Clamp01(remaining)).X;
         }
+
+        SpreadMarkers();
     }
+
+    /// <summary>
+    /// Keeps the markers at least <see cref="MarkerSpacing"/> apart and in the cars' order: those behind the player
+    /// make room to the left and those ahead to the right, so that the player's marker keeps its place unless the
+    /// bar's end leaves no room.
+    /// </summary>
+    private void SpreadMarkers()
+    {
+        var count = 0;
+        for (var slot = 0; slot < _along.Length; slot++)
+        {
+            if (slot > 0 && !RivalMarkers[slot - 1].Owner.ActiveSelf)
+                continue;
+            // Into the order from the back: a stable insertion, so that cars side by side never swap places.
+            var at = count++;
+            for (; at > 0 && _along[_order[at - 1]] > _along[slot]; at--)
+                _order[at] = _order[at - 1];
+            _order[at] = slot;
+        }
+
+        var player = Array.IndexOf(_order, 0, 0, count);
+        _spread[player] = _along[0];
+        for (var i = player - 1; i >= 0; i--)
+            _spread[i] = MathF.Min(_along[_order[i]], _spread[i + 1] - MarkerSpacing);
+        for (var i = player + 1; i < count; i++)
+            _spread[i] = MathF.Max(_along[_order[i]], _spread[i - 1] + MarkerSpacing);
+        _spread[0] = MathF.Max(_spread[0], LeftInset - _maxSize / 2);
+        for (var i = 1; i < count; i++)
+            _spread[i] = MathF.Max(_spread[i], _spread[i - 1] + MarkerSpacing);
+        _spread[count - 1] = MathF.Min(_spread[count - 1], _maxSize / 2);
+        for (var i = count - 2; i >= 0; i--)
+            _spread[i] = MathF.Min(_spread[i], _spread[i + 1] - MarkerSpacing);
+
+        for (var i = 0; i < count; i++)
+            Marker(_order[i]).Rect.LocalPoint = new Vector2(_spread[i], 0);
+    }
+
+    private ProgressMarker Marker(int slot) => slot == 0 ? PlayerMarker : RivalMarkers[slot - 1];
 
     /// <summary>A mode shows its counters when it needs them, a heist only once its safe is set up.</summary>
     private void KeepClearOfCounters()

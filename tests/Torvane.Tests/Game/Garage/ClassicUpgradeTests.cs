@@ -90,6 +90,10 @@ public sealed class ClassicUpgradeTests
         Assert.True(menu.btn_buy.Owner.ActiveSelf);
         Assert.False(game.CanClick("BUY"));
 
+        // The gold offer shows its price in tickets, as the buy button shows its own in gems.
+        var gold = menu.btn_buy.price_gold_text;
+        Assert.True(gold.Owner.ActiveInHierarchy && int.TryParse(gold.Text, out var tickets) && tickets > 0,
+            gold.Text);
         game.Click("GOLD");
         Assert.Equal(UIBtnBuy.GoldNotReady, menu.btn_buy.button_gold_text.Text);
         game.Click("Cancel");

@@ -18,6 +18,12 @@ namespace Torvane.Content.Studio;
 internal static class GdprScreens
 {
     private const int SortOrder = 850;
+
+    // The strip stays up after its screens have gone, so it lies under the windows that the game opens over its
+    // screens, such as the debug panel, whose controls it would otherwise cover.
+    private const int BannerOrder = 590;
+    private const float BannerHeight = 200;
+    private const float BannerTop = 298; // canvas units below the top edge, clear of the screens' top bars
     private const float RowWidth = 1000;
     private const string LinkColor = "#FFDD55";
 
@@ -50,7 +56,8 @@ internal static class GdprScreens
         });
 
         var canvas = Ui.Canvas("GDPRScreens", SortOrder,
-            initial, warning, last, settingsOff, settingsOn, delete, learnMore, firstConsent, banner, WaitBanner());
+            initial, warning, last, settingsOff, settingsOn, delete, learnMore, firstConsent, WaitBanner(),
+            Ui.Canvas("GDPRSupportBanner", BannerOrder, banner));
         return canvas.Having(new GDPRUI
         {
             InitialScreen = initial,
@@ -254,13 +261,15 @@ internal static class GdprScreens
 
     private static UISupportBannerGDPR SupportBanner()
     {
-        var strip = Ui.Plate(1700, 300,
-            Ui.Icon(OptinArt.Happy, 150).At(Anchor.Left, 50),
-            Ui.Body(UISupportBannerGDPR.DefaultText, 780, 60).Aligned(Anchor.Left).At(Anchor.Left, 230)
+        // Only its two buttons take a press: what the strip lies over stays within reach around them.
+        var strip = Ui.Plate(1700, BannerHeight,
+            Ui.Icon(OptinArt.Happy, 130).At(Anchor.Left, 50),
+            Ui.Body(UISupportBannerGDPR.DefaultText, 780, 60).Aligned(Anchor.Left).At(Anchor.Left, 220)
                 .As(out var text),
-            Ui.Button("PRIVACY", ButtonStyle.Primary).Sized(420, 160).At(Anchor.Right, -190).As(out var privacy),
-            Ui.IconButton("CloseBanner", Icons.Close, size: 120).At(Anchor.Right, -40).As(out var close))
-            .Named("SupportBanner").At(Anchor.Top, 0, -260).Hidden();
+            Ui.Button("PRIVACY", ButtonStyle.Primary).Sized(420, 140).At(Anchor.Right, -180).As(out var privacy),
+            Ui.IconButton("CloseBanner", Icons.Close, size: 110).At(Anchor.Right, -40).As(out var close))
+            .Named("SupportBanner").At(Anchor.Top, 0, -BannerTop).Hidden()
+            .Doing(plate => plate.BlocksPointer = false);
         var banner = strip.Owner.Add(new UISupportBannerGDPR { Text = text });
         privacy.Does(banner.OnPrivacyButton);
         close.Does(banner.OnCloseButton);

@@ -21,12 +21,15 @@ internal static class GarageBuyPanel
     private const float DetailsHeight = 250;
     private const float ButtonHeight = 240;
 
+    // The gold offer's price is the stand's own: the upgrade tables price each stage in gems only.
+    private const int GoldPrice = 5; // tickets
+
     private static readonly Color Greyed = Color.Hex(0x8088AA);
 
     public static UIBtnBuy Build()
     {
         var buy = Offer("BUY", ButtonStyle.Buy, Icons.Gem, "0", 900, out var price, out var priceText, out var result);
-        var gold = Offer("GOLD", ButtonStyle.Premium, Icons.Ticket, "GOLD", 580,
+        var gold = Offer("GOLD", ButtonStyle.Premium, Icons.Ticket, $"{GoldPrice}", 580,
             out var goldPrice, out var goldPriceText, out var goldResult);
         var details = Ui.Well(Width - 140, DetailsHeight,
             Ui.Text("", 64, Palette.Muted).Wrapped(Width - 260).Aligned(Anchor.Center).As(out var detailsText))

@@ -21,6 +21,10 @@ internal static class GarageLines
     private const float PriceIconX = 560; // from the line's middle
     private const float PriceIconChosenX = 640;
 
+    // Each price begins at one place after its gem, so that the gaps stay even whatever the number of digits.
+    private const float PriceLeft = Width / 2 + PriceIconX + 74; // from the line's left edge
+    private const float PriceWidth = Width - PriceLeft - 30;
+
     private static readonly (string Name, string Caption, Sprite Icon)[] Lines =
     [
         ("up_engine", "ENGINE", Icons.Speed),
@@ -43,7 +47,7 @@ internal static class GarageLines
             Ui.Text("", 30).Within(1000).At(Anchor.BottomLeft, 164, 18).As(out var stage)
                 .Doing(label => label.ShadowColor = Color.Clear),
             priceIcon,
-            Ui.Text("", 66).Within(300).At(Anchor.Right, -44, 0).As(out var price));
+            Ui.Text("", 66).Within(PriceWidth).At(Anchor.Left, PriceLeft, 0).As(out var price));
         var button = Ui.Clickable(card).Named(line.Caption).At(0, y).Having(new UIPositionLerp());
         var logic = button.Owner.Add(new UIGarageBtn
         {

@@ -73,6 +73,23 @@ public sealed class ClassicUpgradeTests
     });
 
     [Fact]
+    public void Every_price_stands_the_same_way_after_its_gem_whatever_its_number_of_digits() => Play.Engine(game =>
+    {
+        var menu = Open(game, gems: 0);
+        for (var stage = 0; stage < 3; stage++)
+            menu.GetUpgrade().Upgrade("up_engine");
+        menu.BtnTextUpdate();
+        game.Seconds(1f);
+        var (engine, handling) = (LineOf(menu, "up_engine"), LineOf(menu, "up_handling"));
+        Assert.Equal(("1000", "250"), (engine.price.Text, handling.price.Text));
+        Assert.Equal(Gap(handling), Gap(engine), 1f);
+        Assert.InRange(Gap(engine), 10f, 60f);
+
+        static float Gap(UIGarageBtn line) =>
+            line.price.Rect.CanvasArea.Min.X - line.price_icon.Rect.CanvasArea.Max.X;
+    });
+
+    [Fact]
     public void Too_few_gems_a_line_at_its_end_and_the_gold_offer_are_refused() => Play.Engine(game =>
     {
         var menu = Open(game, gems: 249);
@@ -90,6 +107,10 @@ public sealed class ClassicUpgradeTests
         Assert.True(menu.btn_buy.Owner.ActiveSelf);
         Assert.False(game.CanClick("BUY"));
 
+        // The gold offer shows its price in tickets, as the buy button shows its own in gems.
+        var gold = menu.btn_buy.price_gold_text;
+        Assert.True(gold.Owner.ActiveInHierarchy && int.TryParse(gold.Text, out var tickets) && tickets > 0,
+            gold.Text);
         game.Click("GOLD");
         Assert.Equal(UIBtnBuy.GoldNotReady, menu.btn_buy.button_gold_text.Text);
         game.Click("Cancel");

@@ -126,6 +126,33 @@ public sealed class EndlessEndWindowTests
             Assert.False(window.ContinueButtonTickets.Interactable);
         });
 
+    [Fact]
+    public void The_revive_offer_stands_one_gap_above_restart_whether_it_is_an_ad_or_tickets() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(10, Currency.Gold);
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+        var restart = window.Owner.SelfAndDescendants().Single(part => part.Name == "RESTART");
+
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        var byAd = Gap(window.ContinueButtonFree.Owner, restart);
+        game.WatchAdFor("CONTINUE");
+        game.Until(() => !window.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        Assert.True(window.TicketsPanel.ActiveSelf);
+        var byTickets = Gap(window.TicketsPanel, restart);
+
+        Assert.InRange(byAd, 40, 150);
+        Assert.Equal(byTickets, byAd, 1f);
+
+        static float Gap(SceneObject above, SceneObject below) =>
+            above.Require<UiRect>().CanvasArea.Min.Y - below.Require<UiRect>().CanvasArea.Max.Y;
+    });
+
     private static void Collect(CoinCounter counter, int gems)
     {
         for (var i = 0; i < gems; i++)

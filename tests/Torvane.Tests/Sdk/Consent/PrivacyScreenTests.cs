@@ -176,6 +176,45 @@ public sealed class PrivacyScreenTests
         }, home.Options);
     }
 
+    [Fact]
+    public void The_support_banner_leaves_the_debug_panel_and_the_classic_stand_within_reach() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.Press(Key.F1);
+        game.Seconds(0.5f);
+        var debugClose = Find.ByName("Debugging")!.SelfAndDescendants().First(part => part.Name == "Close")
+            .Require<UiControl>();
+        Screens.ActivateSettingsPanel(); // as the panel's GDPR option opens it
+        game.Frames(2);
+        game.Click("SAVE MY CHOICE");
+        game.Click("YES, I AM SURE");
+        game.Click("CONFIRM");
+        Assert.True(game.Shows(UISupportBannerGDPR.DefaultText));
+
+        Assert.Empty(Playtest.Covering(debugClose));
+        game.Click(debugClose);
+        game.Until(() => !debugClose.Owner.ActiveInHierarchy);
+        Assert.True(game.CanClick("PRIVACY") && game.CanClick("CloseBanner"));
+
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu);
+        game.Seconds(1.5f);
+        game.Click("GARAGE");
+        game.Seconds(1.5f);
+        var strip = Screens.SupportBanner.Owner;
+        Assert.True(strip.ActiveInHierarchy);
+        var stand = Find.Require<UIGarageMenu>().Owner;
+        var covered = stand.GetAllInChildren<UiControl>()
+            .Where(control => control.Owner.ActiveInHierarchy
+                && !control.Owner.Require<UiRect>().CanvasArea.Intersect(strip.Require<UiRect>().CanvasArea).IsEmpty)
+            .Select(control => control.Owner.Path);
+        Assert.Empty(covered);
+        // Around its two buttons the strip lets a press through to what it lies over.
+        var text = Screens.SupportBanner.Text.Rect.CanvasArea.Center;
+        Assert.False(HitTest.At(text)?.Owner.IsWithin(strip) ?? false);
+        Assert.True(game.CanClick("MENU") && game.CanClick("PRIVACY"));
+    }, new PlayOptions { Debug = true });
+
     [Theory]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]

@@ -153,5 +153,12 @@ public class RaceScreenPictureTests
         Assert.False(Hud.PauseButton.ActiveInHierarchy || Hud.EndlessProgressBar!.Owner.ActiveSelf
             || Hud.DamageChip.Owner.ActiveInHierarchy || Hud.HealthBar.ActiveInHierarchy
             || Hud.GemTakePanel.Owner.ActiveInHierarchy || Hud.EndlessMileage!.ActiveInHierarchy);
+
+        // The next wreck offers the revive for tickets, which stands in the same place above RESTART.
+        game.WatchAdFor("CONTINUE");
+        game.Until(() => !Hud.LoseWindow.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        game.CheckScreen("endless-end-tickets");
     }, PlayOptions.InWindow);
 }

@@ -17,6 +17,7 @@ namespace Torvane.Content.Screens.Race.Endings;
 internal static class EndlessEndScreen
 {
     private const float PanelWidth = 1460;
+    private const float OfferGap = 60; // canvas units between the revive offer and RESTART
 
     public static EndlessEndWindow Build()
     {
@@ -31,18 +32,19 @@ internal static class EndlessEndScreen
                 Ui.Row(20, Ui.Text("0", 88).As(out var piggyText), Ui.Icon(Icons.Piggy, 112))).As(out var piggyLine))
             .At(0, 330);
         var tickets = TicketsPanel(out var balance, out var prices, out var packs);
+        // The offer stands on the buttons, so that it keeps one gap above RESTART whichever revive it holds.
         var offer = Ui.Column(40,
             EndingParts.AdButton("CONTINUE", ButtonStyle.Ad).As(out var byAd),
             Ui.Button("CONTINUE", ButtonStyle.Buy, icon: Icons.Ticket)
                 .With(Ui.Text("", 64).At(Anchor.Right, -150, 0).As(out var cost)).As(out var byTickets),
-            tickets).At(0, -420);
+            tickets);
         var buttons = Ui.Column(44,
             Ui.Button("RESTART", ButtonStyle.Primary, icon: Icons.Restart).As(out var restart),
             Ui.Button("MENU", ButtonStyle.Quiet, icon: Icons.Home).Sized(820, 190).As(out var menu)
-                .With(Ui.Badge().As(out var badge))).At(Anchor.Bottom, 0, 220);
+                .With(Ui.Badge().As(out var badge)));
         var root = Ui.Screen("EndlessEndWindow",
             Ui.Backdrop(0.78f), Ui.Glow(2400, Palette.Cyan.WithAlpha(0.25f)).At(0, 1080),
-            title, panel, offer, buttons).Hidden();
+            title, panel, Ui.Column(OfferGap, offer, buttons).At(Anchor.Bottom, 0, 220)).Hidden();
 
         EndlessEndWindow? built = null;
         var clips = root.Clips(

@@ -23,8 +23,10 @@ public class ModeTourTests
     private const string Lobby = "000"; // the lobby's scene
     private const string HeistStageWon = "win_window_heist";
     private const string Collected = "collected"; // a heist's haul, which takes the player back to the lobby
+    private const string LostRun = "end_window"; // the window of a lost run, which counts down to the lobby
 
     private string? _lastEnd;
+    private int _lobbiesBeforeRun; // how many times the lobby had come on screen as the last run started
 
     [LinuxFact]
     public void A_player_at_level_31_plays_every_mode_from_the_lobby_and_comes_back_to_it()
@@ -48,9 +50,12 @@ public class ModeTourTests
     {
         var (aim, what) = (plan.Aims[index], $"an effect of \"{step.Control}\" ({step.Effect})");
         var (lobbies, scenes) = (game.TimesShown(Lobby), RunScenesShown(game));
+        if (step.Effect == TourEffect.Runs)
+            _lobbiesBeforeRun = lobbies;
         if (step.Effect == TourEffect.Leaves)
             ClickAway(game, aim, what);
-        else if (step.Effect == TourEffect.Returns && _lastEnd != Collected) // the haul's window has led back
+        else if (step.Effect == TourEffect.Returns && _lastEnd != Collected // the haul's window has led back
+            && !HasLeftByItself(lobbies))
             game.ClickUntil(WayBack(game), () => game.TimesShown(Lobby) > lobbies, what);
         else if (step.Effect != TourEffect.Returns)
         {
@@ -76,6 +81,21 @@ public class ModeTourTests
 
         if (step.Effect == TourEffect.Returns)
             ClearTheLobby(game, plan, step.Picture!);
+    }
+
+    /// <summary>
+    /// Whether the end window has gone to the lobby before its way back could be pressed, as a lost run's window does
+    /// when its countdown runs out, which the pictures and screen dumps of a busy machine can outlast. Any other
+    /// window must wait for its button.
+    /// </summary>
+    /// <param name="lobbies">How many times the lobby has come on screen by now.</param>
+    private bool HasLeftByItself(int lobbies)
+    {
+        if (lobbies == _lobbiesBeforeRun)
+            return false;
+        if (_lastEnd != LostRun)
+            throw new PlayException($"The end window {_lastEnd} went to the lobby before its way back was pressed.");
+        return true;
     }
 
     /// <summary>The run's loading screen, its boosters if it has them, the road, and the end window.</summary>

@@ -84,7 +84,9 @@ public sealed class BackendTests
         ];
         foreach (var change in changes)
             change();
-        game.UntilInRealTime(() => game.CountLines("Updating Conversion Value to 12") == 6);
+        // Six answers over loopback, which a busy test run may keep waiting for a while.
+        game.UntilInRealTime(() => game.CountLines("Updating Conversion Value to 12") >= 6, seconds: 120f);
+        Assert.Equal(6, game.CountLines("Updating Conversion Value to 12"));
         var (converted, calls) = (0.0, Task.WhenAll(Config.GetAndSetConversionValue(), Config.GDPRSetConsent(true)));
         _ = Config.ConvertCurrency("EUR", 2, value => converted = value);
         game.UntilInRealTime(() => calls.IsCompleted && converted == 2.5);

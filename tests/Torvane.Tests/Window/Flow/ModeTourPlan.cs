@@ -43,7 +43,7 @@ public sealed record ModeTourPlan(List<Aim> Aims, Dictionary<int, Aim> Boosters,
         new("Piggy", TourEffect.Covers, "tour-piggy"),
         new("BreakPig", TourEffect.Leaves, "tour-piggy-store"),
         new("CONFIRM", TourEffect.Leaves, "tour-piggy-breaking"),
-        new("CollectPig", TourEffect.Leaves, "tour-piggy-broken"),
+        new("CollectPig", TourEffect.Uncovers, "tour-piggy-broken"),
     ];
 
     /// <summary>Readies a home as the game itself leaves it for such a player, with a full piggy bank.</summary>

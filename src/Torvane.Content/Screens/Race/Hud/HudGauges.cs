@@ -54,7 +54,7 @@ internal static class HudGauges
         fill.Fill = 0;
         // A plate of its own keeps the title legible over the signs of the gantries that the road passes under.
         var root = Ui.Box(TrackWidth, 180,
-            Ui.Chip(TrackWidth + 2 * PlateMargin, 180 + 2 * PlateMargin).Named("Plate"),
+            Ui.Chip(TrackWidth + 2 * PlateMargin, 180 + 2 * PlateMargin).Named("Plate").As(out var plate),
             Ui.Text("", 80).Outlined(4, Palette.Shadow).Within(TrackWidth - 200).At(Anchor.Top, 0, 6)
                 .Having(new RunTitle()),
             track,
@@ -69,6 +69,7 @@ internal static class HudGauges
             GatePrefub = GateMark,
             Counters = counters,
             CounterRoom = TrackShift,
+            Plate = plate.Rect,
         });
     }
 

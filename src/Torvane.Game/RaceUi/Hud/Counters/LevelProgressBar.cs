@@ -33,6 +33,7 @@ public sealed class LevelProgressBar : Component, IRivalMarkers
     private static readonly Color Unknown = new(0.5f, 0.5f, 0.5f);
 
     private float _maxSize;
+    private bool _isPlateGrown;
 
     // Where each car is along the bar (the player first, then the rival slots), the cars on the bar from the back to
     // the front, and where their markers go: kept from frame to frame, so that spreading them allocates nothing.
@@ -52,6 +53,9 @@ public sealed class LevelProgressBar : Component, IRivalMarkers
 
     /// <summary>How far left of the middle the bar moves to clear the counters, in canvas units.</summary>
     public required float CounterRoom { get; init; }
+
+    /// <summary>The plate behind the bar, which grows downwards to hold the knockout's lanes below the bar.</summary>
+    public UiRect? Plate { get; init; }
 
     public bool CanUse { get; private set; }
 
@@ -189,6 +193,15 @@ public sealed class LevelProgressBar : Component, IRivalMarkers
         var rivals = RivalMarkers.Where(marker => marker.Car is not null).ToList();
         foreach (var (lane, marker) in rivals.Take(1).Append(PlayerMarker).Concat(rivals.Skip(1)).Index())
             marker.ShowAsCar(KnockoutSprite, TopLane - LaneStep * lane);
+        // The first two lanes lie on and above the bar, inside the plate; each further one needs a lane more of it.
+        if (Plate is { } plate && rivals.Count > 1 && !_isPlateGrown)
+        {
+            _isPlateGrown = true;
+            var room = LaneStep * (rivals.Count - 1);
+            plate.SizeDelta += new Vector2(0, room);
+            plate.AnchoredPosition -= new Vector2(0, room / 2);
+        }
+
         PlayerMarker.Owner.BringToFront();
         PlayerMarker.Dot.Enabled = false;
     }

@@ -75,18 +75,21 @@ public sealed class BackendTests
         backend.Answer("GetConversionValue", new ConversionValue { Value = 12 });
         backend.Answer("Convert", new ConvertResponse { ConvertedRevenue = "2.5" });
         var tracker = ConversionValueTracker.Instance;
-        Action[] changes =
+        Action[] firstDay =
         [
             () => tracker.OnLevel(LevelStatus.Fail), () => tracker.OnLevel(LevelStatus.Success),
             () => tracker.OnImpression(AdUnitType.Rewarded, 0.25f), () => tracker.OnInAppPurchase(0.25, "EUR"),
             () => tracker.OnImpression(AdUnitType.AppOpen, 1f),
-            () => game.Clock.Advance(TimeSpan.FromDays(1)), () => tracker.OnInAppPurchase(20, "EUR"),
         ];
-        foreach (var change in changes)
+        foreach (var change in firstDay)
             change();
-        // Six answers over loopback, which a busy test run may keep waiting for a while.
-        game.UntilInRealTime(() => game.CountLines("Updating Conversion Value to 12") >= 6, seconds: 120f);
-        Assert.Equal(6, game.CountLines("Updating Conversion Value to 12"));
+        // Each change asks once. The day moves on only once the first day's answers are in: a jump of the clock
+        // past their deadlines would cancel those still on their way over loopback, as a busy run leaves them.
+        game.UntilInRealTime(() => game.CountLines("Updating Conversion Value to 12") >= firstDay.Length);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        tracker.OnInAppPurchase(20, "EUR");
+        game.UntilInRealTime(() => game.CountLines("Updating Conversion Value to 12") > firstDay.Length);
+        Assert.Equal(firstDay.Length + 1, game.CountLines("Updating Conversion Value to 12"));
         var (converted, calls) = (0.0, Task.WhenAll(Config.GetAndSetConversionValue(), Config.GDPRSetConsent(true)));
         _ = Config.ConvertCurrency("EUR", 2, value => converted = value);
         game.UntilInRealTime(() => calls.IsCompleted && converted == 2.5);

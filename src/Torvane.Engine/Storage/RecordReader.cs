@@ -13,9 +13,11 @@ namespace Torvane.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// A reader that is given <c>corrected</c> takes the values that a player's editing leaves unfit for their fields, and
-/// says what it took: a number past its field's range is held at the range's end, and a text that is no number, or a
-/// null, where a number or a flag belongs keeps the field's value. Without it, such a value refuses the whole text.
-/// Anything else that does not fit, as an object where a number belongs, always refuses it: that is no edited value.
+/// says what it took: a number past its field's range is held at the range's end, a text that is no number, or a
+/// null, where a number or a flag belongs keeps the field's value, and a number or a flag where a text belongs is
+/// taken as its text. Anything else that does not fit, as an object where a number or a text belongs, refuses the
+/// whole text: that is no edited value. Without it, every such value refuses the whole text, but for a value where a
+/// text belongs, which is taken as its JSON text, as the records that are read so have always been.
 /// </remarks>
 internal static class RecordReader
 {
@@ -48,7 +50,7 @@ internal static class RecordReader
     private static object ReadValue(JsonElement json, Type type, object? current, List<Action> writes, Field field)
     {
         if (type == typeof(string))
-            return json.ToString();
+            return ReadText(json, field);
         if (type.IsEnum)
         {
             var underlying = Enum.GetUnderlyingType(type);
@@ -83,6 +85,19 @@ internal static class RecordReader
             field.Corrected($"{field.Key} {Shown(json)}, taken as {Shown(value)}");
             return value;
         }
+    }
+
+    // A number or a flag where a text belongs is taken as its text, as a text is taken as the number it writes.
+    private static string ReadText(JsonElement json, Field field)
+    {
+        if (json.ValueKind == JsonValueKind.String || field.Corrected is null)
+            return json.ToString();
+        if (json.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
+            throw Misfit(json, typeof(string));
+
+        var text = json.ToString();
+        field.Corrected($"{field.Key} {Shown(json)}, taken as \"{Shown(text)}\"");
+        return text;
     }
 
     private static object Plain(JsonElement json, Type type) => json.ValueKind switch

@@ -97,9 +97,13 @@ public sealed partial class ZorpAnalytics : PersistentSingleton<ZorpAnalytics>
                 return;
             }
         }
-        catch (JsonException error)
+        catch (JsonException)
         {
-            ZorpLog.Exception(error);
+            // Edited or damaged, it is kept aside for whoever wants to see it, and told as other stored values are.
+            var setAside = $"{Constants.AnalyticsData}.corrupt";
+            Preferences.SetText(setAside, Preferences.GetText(Constants.AnalyticsData));
+            StorageTrouble.OutOfRange(Preferences.FilePath,
+                $"{Constants.AnalyticsData} cannot be read; it is kept as {setAside}, and a new record is made");
         }
 
         UserData = new UserData

@@ -12,7 +12,10 @@ namespace Torvane.Game.Garage.Catalogue;
 /// <summary>The saved state of one car.</summary>
 public sealed class CarsData
 {
-    public int carID;
+    /// <summary>The id of a record read without one, which names no car, so that it is not taken for car 0's.</summary>
+    public const int NoId = int.MinValue;
+
+    public int carID = NoId;
     public bool _carUnlock;
     public int _carXP = 1;
     public int _fuel = FirebaseParameters.FuelMaximumAmount;

@@ -73,14 +73,16 @@ public static class GarageData
     private static IEnumerable<CarProps> CarsForSale() => GarageMenu.CarPropsList
         .Where(car => car is { isActive: false, HideInGame: false } and not { isBonus: true, carCost: <= 0 });
 
-    // The saves hold one record for each id that can be saved, and a car takes the first with its id; an id past
-    // those, or a second record for one, is no record the game wrote.
+    // The saves hold one record for each id that can be saved, and a car takes the first with its id; a record
+    // without an id, an id past those, or a second record for one, is no record the game wrote.
     private static Dictionary<int, CarsData> ByCar(CarsData[] saved)
     {
         var records = new Dictionary<int, CarsData>();
         foreach (var record in saved)
         {
-            if (record.carID is < 0 or >= CarsData_List.Capacity)
+            if (record.carID == CarsData.NoId)
+                Tell("a record without its car's id is left out");
+            else if (record.carID is < 0 or >= CarsData_List.Capacity)
                 Tell($"a record of car {record.carID}, which cannot be saved, is left out");
             else if (!records.TryAdd(record.carID, record))
                 Tell($"a second record of car {record.carID} is left out");

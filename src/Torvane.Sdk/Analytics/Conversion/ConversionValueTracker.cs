@@ -31,11 +31,11 @@ public sealed class ConversionValueTracker : AutoSingleton<ConversionValueTracke
 
     public float GetSumRevenue(AdUnitType format) => Preferences.GetFloat(FormatKeys[format].Revenue);
 
-    public int GetImpressions(AdUnitType format) => Preferences.GetInt(FormatKeys[format].Impressions);
+    public int GetImpressions(AdUnitType format) => StoredCount(FormatKeys[format].Impressions);
 
-    public int GetSumLevelEvents() => Preferences.GetInt(SumLevelEventsKey);
+    public int GetSumLevelEvents() => StoredCount(SumLevelEventsKey);
 
-    public int GetSumSuccessfulLevelEvents() => Preferences.GetInt(SumSuccessfulLevelEventsKey);
+    public int GetSumSuccessfulLevelEvents() => StoredCount(SumSuccessfulLevelEventsKey);
 
     public string GetIAPCurrency() => Preferences.GetText(IAPCurrencyKey);
 
@@ -97,7 +97,31 @@ public sealed class ConversionValueTracker : AutoSingleton<ConversionValueTracke
         }
     }
 
-    private static void Count(string key) => Preferences.SetInt(key, Preferences.GetInt(key) + 1);
+    // A count at an int's end stays there rather than turning below nought.
+    private static void Count(string key)
+    {
+        var count = StoredCount(key);
+        Preferences.SetInt(key, count == int.MaxValue ? count : count + 1);
+    }
+
+    /// <summary>
+    /// A count as stored, which only grows from nought: one below it, or one that is no whole number, is taken as 0,
+    /// stored so and told, as the stored log level is.
+    /// </summary>
+    private static int StoredCount(string key)
+    {
+        if (!Preferences.Has(key))
+            return 0;
+        var stored = Preferences.GetInt(key, -1);
+        var isWhole = stored == Preferences.GetInt(key, 0);
+        if (isWhole && stored >= 0)
+            return stored;
+
+        var what = isWhole ? $"{key} {stored}" : $"{key} is not a whole number";
+        StorageTrouble.OutOfRange(Preferences.FilePath, $"{what}, taken as 0");
+        Preferences.SetInt(key, 0);
+        return 0;
+    }
 
     private static void Add(string key, double amount) =>
         Preferences.SetFloat(key, (float)(Preferences.GetFloat(key) + amount));

@@ -13,6 +13,7 @@ public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome pla
 {
     private const string Missing = "missing";
     private const float DrivenSeconds = 3f;
+    private const int ScoresLayout = 17; // the layout of the stored best results that the game writes
 
     /// <summary>Enumerations, indices and counts, read as whole numbers.</summary>
     private static readonly string[] WholeKeys =
@@ -114,6 +115,32 @@ public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome pla
         }, home.Options);
     }
 
+    /// <summary>
+    /// The balance of the player's results, read as a race draws its rivals, and the classic front-end's money and
+    /// speed missions, read as its head-up display starts: each out of range is brought into it there, and told once.
+    /// The scores' layout is current, so that a run does not clear the classic money before it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, 3.0e38, 1_000, 11, PlayerStats.CountCeiling)]
+    [InlineData(-999_999, -1, -5.5, -1_000, 0, 0)]
+    [InlineData("x", "x", "x", 0, 0, 0)]
+    public void A_race_s_balance_and_the_classic_money_and_missions_out_of_range_are_corrected_where_read(
+        object balance, object missions, object money, int keptBalance, int keptMissions, int keptMoney)
+    {
+        using var home = played.Copy().WithPreferences(("version_scores", ScoresLayout), ("CyclesBalance", balance),
+            ("mission_speed_completed", missions), ("money_current", money));
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            DriveARace(game);
+            Assert.Equal(keptBalance, RivalDifficult.CyclesBalance);
+            OpenTheClassicMenu(game);
+            Assert.Equal((keptMissions, keptMoney), (GameMissions.mission_speed_completed, GameMoney.money_current));
+            foreach (var key in (string[])["CyclesBalance", "mission_speed_completed", "money_current"])
+                Assert.Single(game.LogLines, line => line.Contains($"out of its range: {key} "));
+        }, home.Options);
+    }
+
     private static League Tourney() => Find.Require<Tourney>().GetPlayerLeague();
 
     /// <summary>
@@ -167,6 +194,25 @@ public sealed class HostilePreferenceTests(HostilePreferenceTests.PlayedHome pla
         game.Release();
         Assert.False(Torvane.Game.Game.game_over);
         Assert.Equal(GarageMenu.SelectedCar!.carID, ObjectsPool.SelectedCarId);
+    }
+
+    /// <summary>A race from the lobby: its rivals are drawn by the balance of the player's results.</summary>
+    private static void DriveARace(Playtest game)
+    {
+        Find.Require<MainPanel>().StartGame(GameType.Race);
+        game.AwaitRun();
+        game.Hold();
+        game.Seconds(DrivenSeconds);
+        game.Release();
+        Assert.False(Torvane.Game.Game.game_over);
+    }
+
+    /// <summary>The classic front-end, whose head-up display reads the classic money and the speed missions.</summary>
+    private static void OpenTheClassicMenu(Playtest game)
+    {
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu && Find.ByType<UIMainMenu>() is not null, seconds: 10);
+        game.Seconds(1);
     }
 
     /// <summary>A home that has been played: the terms accepted, the lobby seen, the tourney open.</summary>

@@ -147,18 +147,21 @@ public sealed class HostileSaveTests
 
     /// <summary>
     /// A count edited past what an int holds, into a text or into null costs that count alone: it is brought into its
-    /// range or keeps its first value, and the player is told, as for any count out of range.
+    /// range or keeps its first value, and the player is told, as for any count out of range. A number or a flag where
+    /// a text belongs is taken as its text, and told the same way.
     /// </summary>
     [Theory]
-    [InlineData("RegularCurrency", "10000000000", PlayerStats.CountCeiling, 43)]
-    [InlineData("RegularCurrency", "2147483648", PlayerStats.CountCeiling, 43)]
-    [InlineData("RegularCurrency", "-1E+30", 0, 43)]
-    [InlineData("RegularCurrency", "\"NaN\"", 0, 43)]
-    [InlineData("GoldCurrency", "null", 12, 0)]
-    [InlineData("GoldCurrency", "\"lots\"", 12, 0)]
-    [InlineData("GoldCurrency", "\"12e3\"", 12, 12_000)]
-    public void A_count_that_fits_no_int_costs_only_itself_and_is_told(
-        string key, string stored, int gems, int tickets)
+    [InlineData("RegularCurrency", "10000000000", PlayerStats.CountCeiling, 43, "Ada")]
+    [InlineData("RegularCurrency", "2147483648", PlayerStats.CountCeiling, 43, "Ada")]
+    [InlineData("RegularCurrency", "-1E+30", 0, 43, "Ada")]
+    [InlineData("RegularCurrency", "\"NaN\"", 0, 43, "Ada")]
+    [InlineData("GoldCurrency", "null", 12, 0, "Ada")]
+    [InlineData("GoldCurrency", "\"lots\"", 12, 0, "Ada")]
+    [InlineData("GoldCurrency", "\"12e3\"", 12, 12_000, "Ada")]
+    [InlineData("PlayerNickName", "12", 12, 43, "12")]
+    [InlineData("PlayerNickName", "true", 12, 43, "True")]
+    public void A_value_that_fits_no_field_costs_only_itself_and_is_told(
+        string key, string stored, int gems, int tickets, string name)
     {
         using var home = NewHome();
         EditProfile(home, profile =>
@@ -175,11 +178,13 @@ public sealed class HostileSaveTests
             return ((profile.RegularCurrency, profile.GoldCurrency, profile.NickName), StorageTrouble.TakeUntold());
         }, home.Options);
 
-        Assert.Equal((gems, tickets, "Ada"), loaded);
+        Assert.Equal((gems, tickets, name), loaded);
         Assert.Single(told, text => text.Contains(Notice));
         Assert.False(home.Has(ProfileFile + ".corrupt"));
         var written = JsonNode.Parse(home.Read(ProfileFile))!;
-        Assert.Equal((gems, tickets), ((int)written["RegularCurrency"]!, (int)written["GoldCurrency"]!));
+        Assert.Equal(
+            (gems, tickets, name),
+            ((int)written["RegularCurrency"]!, (int)written["GoldCurrency"]!, (string)written["PlayerNickName"]!));
     }
 
     /// <summary>A nickname longer than the name window takes is cut to its length as it loads, and told.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Torvane.Game.Cars.Catalogue.GarageCarUpgrades_calculating;
 using static Torvane.Tests.GarageVisit;
 
@@ -93,8 +94,8 @@ public class CarRecordTests
 
     /// <summary>
     /// Every level, tank and index of a record out of what its car allows is brought to the nearest end and told; a
-    /// record of an id that cannot be saved, and a second one of a car, are left out. All is stored corrected, so a
-    /// second load tells nothing more.
+    /// record without an id, one of an id that cannot be saved, and a second one of a car, are left out and change no
+    /// car. All is stored corrected, so a second load tells nothing more.
     /// </summary>
     [Theory]
     [InlineData(-1)]
@@ -110,6 +111,10 @@ public class CarRecordTests
         saved.carsDATA = [.. saved.carsDATA, new CarsData { carID = car.carID }, new CarsData { carID = 30 },
             new CarsData { carID = -1 }];
         StoredRecord.Write(GarageData.PreferenceKey, saved);
+        var edited = JsonNode.Parse(Preferences.GetText(GarageData.PreferenceKey))!["carsDATA"]!.AsArray();
+        edited.Insert(0, JsonNode.Parse("""{"_carUnlock": false, "_carSpeedUp": 2}"""));
+        edited.Insert(1, null);
+        Preferences.SetText(GarageData.PreferenceKey, edited.Root.ToJsonString());
 
         GarageData.LoadCars();
         var skin = car.CarSkin;
@@ -123,6 +128,7 @@ public class CarRecordTests
         Assert.Single(told, line => line.Contains("a second record of car 0 is left out"));
         Assert.Single(told, line => line.Contains("a record of car 30, which cannot be saved"));
         Assert.Single(told, line => line.Contains("a record of car -1, which cannot be saved"));
+        Assert.Equal(2, told.Count(line => line.Contains("a record without its car's id is left out")));
 
         GarageData.LoadCars();
         Assert.Equal(told.Count, game.LogLines.Count(line => line.Contains(OutOfRange)));

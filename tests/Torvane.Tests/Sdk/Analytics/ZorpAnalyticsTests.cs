@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Torvane.Tests;
 
 /// <summary>The player's record, sessions, level durations and the typing of parameters.</summary>
@@ -5,24 +7,63 @@ public sealed class ZorpAnalyticsTests
 {
     private static ZorpAnalytics Analytics => ZorpAnalytics.Instance;
 
+    /// <summary>
+    /// The record lives across launches. One that cannot be read is kept aside, told with one warning and no error,
+    /// and a new record takes its place.
+    /// </summary>
     [Fact]
     public void The_user_is_kept_across_launches_and_replaced_when_unreadable()
     {
         using var home = new TestHome();
-        UserData Launch(bool isFirst) => Play.AskEngine(game =>
+        (UserData User, string[] Told) Launch(bool isFirst) => Play.AskEngine(game =>
         {
-            game.ExpectError("Zorp/LoadUserData");
             Assert.Equal(isFirst, Analytics.IsFirstSession);
-            return Analytics.UserData;
+            return (Analytics.UserData, game.LogLines.Where(line => line.Contains(Constants.AnalyticsData)).ToArray());
         }, home.Options);
 
-        var (first, second) = (Launch(isFirst: true), Launch(isFirst: false));
+        var (first, second) = (Launch(isFirst: true).User, Launch(isFirst: false).User);
         Assert.Equal((1, 2, first.UserId), (first.AmountSession, second.AmountSession, second.UserId));
 
-        home.WithPreferences((Constants.AnalyticsData, "{broken"));
-        var replaced = Launch(isFirst: false);
-        Assert.True(Guid.TryParse(replaced.UserId, out _) && replaced.FirstTouchTimestamp > 0);
-        Assert.Contains(replaced.UserId!, home.Read("preferences.json"));
+        foreach (var damage in (string[])["{broken", "null", """{"amount_session": "x"}"""])
+        {
+            home.WithPreferences((Constants.AnalyticsData, damage));
+            var (replaced, told) = Launch(isFirst: false);
+            Assert.True(Guid.TryParse(replaced.UserId, out _) && replaced.FirstTouchTimestamp > 0);
+            Assert.NotEqual(first.UserId, replaced.UserId);
+            Assert.Contains(
+                $"out of its range: {Constants.AnalyticsData} cannot be read; it is kept as {Constants.AnalyticsData}"
+                + ".corrupt", Assert.Single(told));
+            var preferences = JsonNode.Parse(home.Read("preferences.json"))!;
+            Assert.Equal(damage, (string)preferences[$"{Constants.AnalyticsData}.corrupt"]!);
+            Assert.Contains(replaced.UserId!, (string)preferences[Constants.AnalyticsData]!);
+        }
+    }
+
+    /// <summary>
+    /// A conversion count stored below nought, or as no whole number, counts on from nought, told once for each count;
+    /// one at an int's end stays there rather than turning below nought.
+    /// </summary>
+    [Theory]
+    [InlineData(-5, 1, 3)]
+    [InlineData("x", 1, 3)]
+    [InlineData(int.MaxValue, int.MaxValue, 0)]
+    public void A_stored_conversion_count_out_of_range_counts_on_from_nought(object stored, int counted, int told)
+    {
+        using var home = new TestHome().WithPreferences(
+            ("Zorp.CVT.Lvl", stored), ("Zorp.CVT.SLvl", stored), ("Zorp.CVT.I.B", stored));
+        Play.Engine(game =>
+        {
+            var tracker = ConversionValueTracker.Instance;
+            tracker.OnLevel(LevelStatus.Success);
+            tracker.OnImpression(AdUnitType.Banner, 0f);
+            tracker.OnLevel(LevelStatus.Fail);
+
+            Assert.Equal(
+                (counted == 1 ? 2 : counted, counted, counted),
+                (tracker.GetSumLevelEvents(), tracker.GetSumSuccessfulLevelEvents(),
+                    tracker.GetImpressions(AdUnitType.Banner)));
+            Assert.Equal(told, game.CountLines("out of its range: Zorp.CVT."));
+        }, home.Options);
     }
 
     [Fact]

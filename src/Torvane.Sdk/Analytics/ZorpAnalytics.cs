@@ -97,9 +97,11 @@ public sealed partial class ZorpAnalytics : PersistentSingleton<ZorpAnalytics>
                 return;
             }
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            // Edited or damaged, it is kept aside for whoever wants to see it, and told as other stored values are.
+            // Edited or damaged, it is logged as the SDK logs what it cannot read, kept aside for whoever wants to see
+            // it, and told to the player as other stored values are.
+            ZorpLog.Exception(error);
             var setAside = $"{Constants.AnalyticsData}.corrupt";
             Preferences.SetText(setAside, Preferences.GetText(Constants.AnalyticsData));
             StorageTrouble.OutOfRange(Preferences.FilePath,

@@ -15,10 +15,13 @@ public sealed class ZorpAnalyticsTests
     public void The_user_is_kept_across_launches_and_replaced_when_unreadable()
     {
         using var home = new TestHome();
+        // The SDK logs the record that it cannot read as an exception of its loader, and the player is told once.
         (UserData User, string[] Told) Launch(bool isFirst) => Play.AskEngine(game =>
         {
+            game.ExpectError("Zorp/LoadUserData");
             Assert.Equal(isFirst, Analytics.IsFirstSession);
-            return (Analytics.UserData, game.LogLines.Where(line => line.Contains(Constants.AnalyticsData)).ToArray());
+            return (Analytics.UserData, game.LogLines.Where(line =>
+                line.Contains($"range: {Constants.AnalyticsData}") || line.Contains("Zorp/LoadUserData")).ToArray());
         }, home.Options);
 
         var (first, second) = (Launch(isFirst: true).User, Launch(isFirst: false).User);
@@ -30,9 +33,9 @@ public sealed class ZorpAnalyticsTests
             var (replaced, told) = Launch(isFirst: false);
             Assert.True(Guid.TryParse(replaced.UserId, out _) && replaced.FirstTouchTimestamp > 0);
             Assert.NotEqual(first.UserId, replaced.UserId);
-            Assert.Contains(
+            Assert.Collection(told, line => Assert.Contains("Zorp/LoadUserData", line), line => Assert.Contains(
                 $"out of its range: {Constants.AnalyticsData} cannot be read; it is kept as {Constants.AnalyticsData}"
-                + ".corrupt", Assert.Single(told));
+                + ".corrupt", line));
             var preferences = JsonNode.Parse(home.Read("preferences.json"))!;
             Assert.Equal(damage, (string)preferences[$"{Constants.AnalyticsData}.corrupt"]!);
             Assert.Contains(replaced.UserId!, (string)preferences[Constants.AnalyticsData]!);

@@ -22,7 +22,7 @@ public sealed partial class PlayerStats
     private static string ProfilePath => DataProvider.CratePath(new PlayerStatsData());
 
     /// <summary>A count raised by an amount, held at <see cref="CountCeiling"/>.</summary>
-    private static int Raised(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, CountCeiling);
+    public static int Raised(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, CountCeiling);
 
     private void ClampCounts()
     {

@@ -30,9 +30,10 @@ public sealed class GameMoney : Component
 
     public int money_current_UI => _moneyCurrentUi;
 
+    /// <summary>Adds to the balance up to the ceiling of every count, which a stored balance is also held to.</summary>
     public void Deposit(int amount)
     {
-        money_current += amount;
+        money_current = PlayerStats.Raised(money_current, amount);
         SaveMoney();
     }
 

@@ -26,6 +26,10 @@ public sealed class ClassicMoneyTests
         GameMoney.ui_money_freeze_update = false;
         game.Seconds(1);
         Assert.Equal("250", counter.Text);
+
+        // A deposit stops at the ceiling that a stored balance is read within, so the next read finds it in range.
+        money.Deposit(int.MaxValue);
+        Assert.Equal(((int)1e9, 1e9f), (GameMoney.money_current, Preferences.GetFloat("money_current")));
     });
 
     [Theory]

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
@@ -61,19 +62,11 @@ public abstract class UiControl : Component, IPointerHandler
         }
     }
 
-    private bool IsUsable
-    {
-        get
-        {
-            for (var element = Owner; element is not null; element = element.Parent)
-            {
-                if (element.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
-                    return false;
-            }
+    /// <summary>Whether a group above it is fading it out of sight, as a window does while it closes.</summary>
+    internal bool IsLeaving => HasGroupAbove(static group => group.IsFadingOut);
 
-            return Interactable && Enabled && Owner.ActiveInHierarchy;
-        }
-    }
+    private bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
+        && !HasGroupAbove(static group => !group.Interactable || group.IsFadingOut);
 
     // It answered the last click, which may be the first of a double click.
     private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
@@ -89,9 +82,23 @@ public abstract class UiControl : Component, IPointerHandler
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
         if (!AnswersPointer)
+        {
+            NoteLanding(point);
             return;
+        }
+
         _lastClick = new LastClick(this, point, GameTime.FrameCount);
         OnClicked();
+    }
+
+    /// <summary>
+    /// Takes without answering a press that landed on it while it is leaving, so that what its going uncovers there
+    /// takes no second click of a double click either.
+    /// </summary>
+    internal void NoteLanding(Vector2 point)
+    {
+        if (IsLeaving)
+            _lastClick = new LastClick(this, point, GameTime.FrameCount);
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>
@@ -104,6 +111,17 @@ public abstract class UiControl : Component, IPointerHandler
     protected abstract void OnClicked();
 
     protected override void OnDisabled() => (_held, IsHovered) = (false, false);
+
+    private bool HasGroupAbove(Func<CanvasGroup, bool> test)
+    {
+        for (var element = Owner; element is not null; element = element.Parent)
+        {
+            if (element.Get<CanvasGroup>() is { Enabled: true } group && test(group))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsRecent(int frame) => GameTime.FrameCount - frame < DoubleClickFrames;
 

@@ -15,7 +15,8 @@ public abstract class UiControl : Component, IPointerHandler
     // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
     private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
 
-    private static LastClick _lastClick;
+    // None yet: as if long ago.
+    private static LastClick _lastClick = new(null, Vector2.Zero, int.MinValue / 2);
 
     private bool _held;
 
@@ -57,16 +58,12 @@ public abstract class UiControl : Component, IPointerHandler
         get
         {
             var (control, point, frame) = _lastClick;
-            return Answers
-                && (control is null || control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
+            return Answers && (control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
         }
     }
 
-    /// <summary>Whether a group above it is fading it out of sight, as a window does while it closes.</summary>
-    internal bool IsLeaving => HasGroupAbove(static group => group.IsFadingOut);
-
     private bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
-        && !HasGroupAbove(static group => !group.Interactable || group.IsFadingOut);
+        && !HasGroupAbove(Owner, static group => !group.Interactable || group.IsFadingOut);
 
     // It answered the last click, which may be the first of a double click.
     private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
@@ -83,7 +80,7 @@ public abstract class UiControl : Component, IPointerHandler
     {
         if (!AnswersPointer)
         {
-            NoteLanding(point);
+            NoteLanding(Owner, point);
             return;
         }
 
@@ -92,13 +89,13 @@ public abstract class UiControl : Component, IPointerHandler
     }
 
     /// <summary>
-    /// Takes without answering a press that landed on it while it is leaving, so that what its going uncovers there
-    /// takes no second click of a double click either.
+    /// Counts a press on an element that a group above is fading out of sight, such as a closing window, as the last
+    /// click, though nothing answers it: what the window uncovers there then takes no second click of a double click.
     /// </summary>
-    internal void NoteLanding(Vector2 point)
+    internal static void NoteLanding(SceneObject element, Vector2 point)
     {
-        if (IsLeaving)
-            _lastClick = new LastClick(this, point, GameTime.FrameCount);
+        if (HasGroupAbove(element, static group => group.IsFadingOut))
+            _lastClick = new LastClick(element.Get<UiControl>(), point, GameTime.FrameCount);
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>
@@ -112,11 +109,11 @@ public abstract class UiControl : Component, IPointerHandler
 
     protected override void OnDisabled() => (_held, IsHovered) = (false, false);
 
-    private bool HasGroupAbove(Func<CanvasGroup, bool> test)
+    private static bool HasGroupAbove(SceneObject element, Func<CanvasGroup, bool> test)
     {
-        for (var element = Owner; element is not null; element = element.Parent)
+        for (SceneObject? above = element; above is not null; above = above.Parent)
         {
-            if (element.Get<CanvasGroup>() is { Enabled: true } group && test(group))
+            if (above.Get<CanvasGroup>() is { Enabled: true } group && test(group))
                 return true;
         }
 

@@ -89,13 +89,17 @@ public abstract class UiControl : Component, IPointerHandler
     }
 
     /// <summary>
-    /// Counts a press on an element that a group above is fading out of sight, such as a closing window, as the last
-    /// click, though nothing answers it: what the window uncovers there then takes no second click of a double click.
+    /// Counts a press that nothing answers as the last click where it is one of quick clicks: on an element that a
+    /// group above is fading out of sight, such as a closing window, or on a control that came where the click before
+    /// landed. What the window uncovers there then takes no click until the clicks have stopped.
     /// </summary>
     internal static void NoteLanding(SceneObject element, Vector2 point)
     {
+        var frame = GameTime.FrameCount;
         if (HasGroupAbove(element, static group => group.IsFadingOut))
-            _lastClick = new LastClick(element.Get<UiControl>(), point, GameTime.FrameCount);
+            _lastClick = new LastClick(element.Get<UiControl>(), point, frame);
+        else if (element.Get<UiControl>() is { Answers: true, AnswersPointer: false })
+            _lastClick = _lastClick with { Point = point, Frame = frame };
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>

@@ -233,6 +233,35 @@ public class PointerTests
     });
 
     [Fact]
+    public void Quick_clicks_keep_what_the_first_uncovered_from_answering_until_they_stop() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var under = Ui.Button("UNDER", ButtonStyle.Quiet, () => heard.Add("under")).Stretched();
+        var first = Ui.Button("FIRST", ButtonStyle.Primary);
+        first.Does(() =>
+        {
+            heard.Add("first");
+            first.Owner.SetActive(false);
+        });
+        Ui.Canvas("Lower", 0, under).Owner.Spawn();
+        Ui.Canvas("Upper", 1, first).Owner.Spawn();
+        game.Frames();
+        var place = Playtest.PointerPositionOf(first);
+
+        // Each click comes within a double click of the one before, though the third not of the first.
+        for (var click = 0; click < 3; click++)
+        {
+            game.ClickAt(place);
+            game.Seconds(UiControl.DoubleClickSeconds * 0.6f);
+        }
+
+        Assert.Equal(["first"], heard);
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.ClickAt(place);
+        Assert.Equal(["first", "under"], heard);
+    });
+
+    [Fact]
     public void Esc_presses_the_topmost_cancel_control_that_a_click_could_reach() => Play.Engine(game =>
     {
         var heard = new List<string>();

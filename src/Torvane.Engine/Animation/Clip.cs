@@ -5,6 +5,7 @@ using Torvane.Engine.Graphics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
 
 namespace Torvane.Engine.Animation;
 
@@ -65,8 +66,21 @@ public sealed class Clip(string name, float length)
     public Clip Scale(SceneObject target, float from, float to, Ease ease = Ease.OutCubic) =>
         Scale(target, new Vector3(from), new Vector3(to), ease);
 
-    public Clip Fade(IFadeable target, float from, float to, Ease ease = Ease.Linear) =>
-        Number(alpha => target.Alpha = Scalar.Clamp01(alpha), from, to, ease);
+    /// <summary>
+    /// Fades between two alphas. While a fade that ends out of sight plays on a <see cref="CanvasGroup"/>, the
+    /// controls below it take no press: a window on its way out does nothing more. A fade that loops, or that comes
+    /// back or only dims, leaves them in use.
+    /// </summary>
+    public Clip Fade(IFadeable target, float from, float to, Ease ease = Ease.Linear)
+    {
+        var hides = from > 0f && Scalar.LerpUnclamped(from, to, ease.At(1f)) <= 0f;
+        var group = target as CanvasGroup;
+        return Number(alpha =>
+        {
+            target.Alpha = Scalar.Clamp01(alpha);
+            group?.FadedBy(this, hides && !Loops);
+        }, from, to, ease);
+    }
 
     public Clip Tint(ITintable target, Color from, Color to, Ease ease = Ease.Linear) =>
         Animate(t => target.Color = Color.Lerp(from, to, t), ease);

@@ -80,6 +80,8 @@ internal static class PointerRouter
         // A press counts only for what lay under it when the player pressed: the frames since may have put another
         // control there, such as the one that a first click of a double click opens.
         var pressed = ReferenceEquals(_hovered, Controls.ReachOf(Key.PointerButton)) ? _hovered : null;
+        if (pressed is null && (_hovered ?? graphic?.Owner) is { } landed)
+            UiControl.NoteLanding(landed, _point);
         (_pressed, _pressPoint, _dragging) = (pressed, _point, false);
         _draggable = HitTest.Receiver<IDragHandler>(graphic);
         Send<IPointerHandler>(_pressed, static handler => handler.OnPointerDown(_point));

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
@@ -14,7 +15,8 @@ public abstract class UiControl : Component, IPointerHandler
     // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
     private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
 
-    private static LastClick _lastClick;
+    // None yet: as if long ago.
+    private static LastClick _lastClick = new(null, Vector2.Zero, int.MinValue / 2);
 
     private bool _held;
 
@@ -56,24 +58,12 @@ public abstract class UiControl : Component, IPointerHandler
         get
         {
             var (control, point, frame) = _lastClick;
-            return Answers
-                && (control is null || control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
+            return Answers && (control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
         }
     }
 
-    private bool IsUsable
-    {
-        get
-        {
-            for (var element = Owner; element is not null; element = element.Parent)
-            {
-                if (element.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
-                    return false;
-            }
-
-            return Interactable && Enabled && Owner.ActiveInHierarchy;
-        }
-    }
+    private bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
+        && !HasGroupAbove(Owner, static group => !group.Interactable || group.IsFadingOut);
 
     // It answered the last click, which may be the first of a double click.
     private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
@@ -89,9 +79,27 @@ public abstract class UiControl : Component, IPointerHandler
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
         if (!AnswersPointer)
+        {
+            NoteLanding(Owner, point);
             return;
+        }
+
         _lastClick = new LastClick(this, point, GameTime.FrameCount);
         OnClicked();
+    }
+
+    /// <summary>
+    /// Counts a press that nothing answers as the last click where it is one of quick clicks: on an element that a
+    /// group above is fading out of sight, such as a closing window, or on a control that came where the click before
+    /// landed. What the window uncovers there then takes no click until the clicks have stopped.
+    /// </summary>
+    internal static void NoteLanding(SceneObject element, Vector2 point)
+    {
+        var frame = GameTime.FrameCount;
+        if (HasGroupAbove(element, static group => group.IsFadingOut))
+            _lastClick = new LastClick(element.Get<UiControl>(), point, frame);
+        else if (element.Get<UiControl>() is { Answers: true, AnswersPointer: false })
+            _lastClick = _lastClick with { Point = point, Frame = frame };
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>
@@ -104,6 +112,17 @@ public abstract class UiControl : Component, IPointerHandler
     protected abstract void OnClicked();
 
     protected override void OnDisabled() => (_held, IsHovered) = (false, false);
+
+    private static bool HasGroupAbove(SceneObject element, Func<CanvasGroup, bool> test)
+    {
+        for (SceneObject? above = element; above is not null; above = above.Parent)
+        {
+            if (above.Get<CanvasGroup>() is { Enabled: true } group && test(group))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsRecent(int frame) => GameTime.FrameCount - frame < DoubleClickFrames;
 

@@ -233,6 +233,35 @@ public class PointerTests
     });
 
     [Fact]
+    public void Quick_clicks_keep_what_the_first_uncovered_from_answering_until_they_stop() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var under = Ui.Button("UNDER", ButtonStyle.Quiet, () => heard.Add("under")).Stretched();
+        var first = Ui.Button("FIRST", ButtonStyle.Primary);
+        first.Does(() =>
+        {
+            heard.Add("first");
+            first.Owner.SetActive(false);
+        });
+        Ui.Canvas("Lower", 0, under).Owner.Spawn();
+        Ui.Canvas("Upper", 1, first).Owner.Spawn();
+        game.Frames();
+        var place = Playtest.PointerPositionOf(first);
+
+        // Each click comes within a double click of the one before, though the third not of the first.
+        for (var click = 0; click < 3; click++)
+        {
+            game.ClickAt(place);
+            game.Seconds(UiControl.DoubleClickSeconds * 0.6f);
+        }
+
+        Assert.Equal(["first"], heard);
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.ClickAt(place);
+        Assert.Equal(["first", "under"], heard);
+    });
+
+    [Fact]
     public void Esc_presses_the_topmost_cancel_control_that_a_click_could_reach() => Play.Engine(game =>
     {
         var heard = new List<string>();
@@ -308,6 +337,81 @@ public class PointerTests
             act();
             Assert.True(heard.SequenceEqual(expected is null ? [] : [expected]), $"Step {step} heard {heard.Count}");
         }
+    });
+
+    [Fact]
+    public void A_window_on_its_way_out_takes_no_press_nor_esc_and_lets_none_through_it() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var under = Ui.Button("UNDER", ButtonStyle.Quiet, () => heard.Add("under")).Stretched();
+        var pay = Ui.Button("PAY", ButtonStyle.Buy, () => heard.Add("pay"));
+        var window = Ui.Window("SHOP", pay);
+        var clips = window.Animated();
+        window.ClosedBy(() =>
+        {
+            heard.Add("close");
+            clips.Play("Hide");
+        });
+        Ui.Canvas("Lobby", 0, under).Owner.Spawn();
+        Ui.Canvas("Windows", 1, window).Owner.Spawn();
+        game.Seconds(1);
+        var place = Playtest.PointerPositionOf(pay);
+
+        // Esc closes the window. While it fades out, neither Esc nor a click does anything more; and the button that
+        // its going uncovers takes no click while one that landed on the window could be half of a double click.
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.ClickAt(place);
+        game.Seconds(UiClips.HideSeconds);
+        Assert.False(window.Owner.ActiveSelf);
+        game.ClickAt(place);
+        Assert.Equal(["close"], heard);
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.ClickAt(place);
+        Assert.Equal(["close", "under"], heard);
+
+        // Shown again, it answers at once; so it does after a closing that was cut short by deactivating it.
+        game.Seconds(UiControl.DoubleClickSeconds);
+        window.Owner.SetActive(true);
+        clips.Play("Show");
+        game.Frames(6);
+        game.ClickOn(pay);
+        game.Seconds(UiControl.DoubleClickSeconds);
+        clips.Play("Hide");
+        game.Frames(4);
+        window.Owner.SetActive(false);
+        window.Owner.SetActive(true);
+        game.Frames();
+        game.ClickOn(pay);
+        Assert.Equal(["close", "under", "pay", "pay"], heard);
+    });
+
+    [Theory]
+    [InlineData("pulse")]
+    [InlineData("there and back")]
+    [InlineData("dim")]
+    [InlineData("show")]
+    public void A_fade_that_leaves_a_part_in_sight_leaves_its_controls_in_use(string fade) => Play.Engine(game =>
+    {
+        var clicks = 0;
+        var button = Ui.Button("GO", ButtonStyle.Primary, () => clicks++);
+        var part = Ui.Box(1200, 600, button);
+        var group = part.Owner.GetOrAdd<CanvasGroup>();
+        var clip = fade switch
+        {
+            "pulse" => new Clip(fade, 1f) { Loops = true, RealTime = true }.Fade(group, 1, 0),
+            "there and back" => UiClips.New(fade, 1f).Fade(group, 1, 0, Ease.ThereAndBack),
+            "dim" => UiClips.New(fade, 1f).FadeGroup(part, 1, 0.45f),
+            _ => UiClips.FadeIn(fade, part, 1f),
+        };
+        Ui.Canvas("Canvas", 0, part).Owner.Spawn();
+        var clips = part.Clips(clip);
+        game.Frames();
+        clips.Play(fade);
+        game.Seconds(0.3f);
+        game.ClickOn(button);
+        Assert.True(clips.IsPlaying);
+        Assert.Equal(1, clicks);
     });
 
     /// <summary>A control that fails when Esc presses it is logged and the frame goes on, as under a click.</summary>

@@ -163,12 +163,7 @@ public class PointerTests
     {
         var heard = new List<string>();
         var second = Ui.Button("SECOND", ButtonStyle.Primary, () => heard.Add("second"));
-        var first = Ui.Button("FIRST", ButtonStyle.Primary);
-        first.Does(() =>
-        {
-            heard.Add("first");
-            first.Owner.SetActive(false);
-        });
+        var first = LeavesWhenPressed(Ui.Button("FIRST", ButtonStyle.Primary), heard, "first");
         Ui.Canvas("Canvas", 0, second, first).Owner.Spawn();
         game.Frames();
 
@@ -237,12 +232,7 @@ public class PointerTests
     {
         var heard = new List<string>();
         var under = Ui.Button("UNDER", ButtonStyle.Quiet, () => heard.Add("under")).Stretched();
-        var first = Ui.Button("FIRST", ButtonStyle.Primary);
-        first.Does(() =>
-        {
-            heard.Add("first");
-            first.Owner.SetActive(false);
-        });
+        var first = LeavesWhenPressed(Ui.Button("FIRST", ButtonStyle.Primary), heard, "first");
         Ui.Canvas("Lower", 0, under).Owner.Spawn();
         Ui.Canvas("Upper", 1, first).Owner.Spawn();
         game.Frames();
@@ -306,12 +296,7 @@ public class PointerTests
     {
         var heard = new List<string>();
         var lower = Ui.Button("LOWER", ButtonStyle.Quiet, () => heard.Add("lower")).Cancels().Sized(1200, 400);
-        var upper = Ui.Button("UPPER", ButtonStyle.Quiet).Cancels();
-        upper.Does(() =>
-        {
-            heard.Add("upper");
-            upper.Owner.SetActive(false);
-        });
+        var upper = LeavesWhenPressed(Ui.Button("UPPER", ButtonStyle.Quiet).Cancels(), heard, "upper");
         Ui.Canvas("Lower", 0, lower).Owner.Spawn();
         Ui.Canvas("Upper", 1, upper).Owner.Spawn();
         game.Frames();
@@ -484,4 +469,11 @@ public class PointerTests
 
         public void OnEndDrag(Vector2 point) => Heard.Add("end");
     }
+
+    // A control that goes from the screen as it answers, uncovering what lay under it.
+    private static Button LeavesWhenPressed(Button button, List<string> heard, string name) => button.Does(() =>
+    {
+        heard.Add(name);
+        button.Owner.SetActive(false);
+    });
 }

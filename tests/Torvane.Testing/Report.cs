@@ -12,7 +12,10 @@ public sealed record Report(string Service, string Name, string Parameters)
     public static List<Report> Of(TestHome home, string service = "analytics", string? name = null)
     {
         const string file = "logs/analytics.jsonl";
-        var lines = home.Has(file) ? home.Read(file).Split('\n', StringSplitOptions.RemoveEmptyEntries) : [];
+        var text = home.Has(file) ? home.Read(file) : "";
+
+        // A running game may be half-way through its last line: only the lines that it has ended count.
+        var lines = text[..(text.LastIndexOf('\n') + 1)].Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return [.. lines.Select(Parse).Where(line => line.Service == service && line.Name == (name ?? line.Name))];
     }
 

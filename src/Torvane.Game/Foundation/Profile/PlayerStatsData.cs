@@ -33,4 +33,5 @@ public sealed class PlayerStatsData : ISaveData
     public List<string> RecordsDue = [];
     public string PaidMission = "";
     public int PiggyBankDue;
+    public int PiggyBankDuePercent;
 }

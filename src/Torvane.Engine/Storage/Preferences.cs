@@ -51,7 +51,7 @@ public static class Preferences
 
     /// <summary>
     /// Keeps the key's changes out of the file, which goes on holding the value that it holds, until
-    /// <see cref="Release"/>: so that what a payment bought reaches the disk only with the payment.
+    /// <see cref="FlushWhole"/> releases it: so that what a payment bought reaches the disk only after the payment.
     /// </summary>
     public static void Withhold(string key)
     {
@@ -59,11 +59,27 @@ public static class Preferences
             Withheld.Add(key);
     }
 
-    /// <summary>Lets the next flush write the key's value.</summary>
-    public static void Release(string key)
+    /// <summary>
+    /// Lets the keys' values into the file, and writes it so that its last generation holds every value as well: what
+    /// a payment bought then stands in whichever copy of the file a launch reads.
+    /// </summary>
+    /// <returns>Whether both copies were written; the values stay changed until a flush has written them.</returns>
+    public static bool FlushWhole(IEnumerable<string> released)
     {
         lock (Gate)
-            _hasChanges |= Withheld.Remove(key);
+        {
+            foreach (var key in released)
+                Withheld.Remove(key);
+            _hasChanges = true;
+        }
+
+        if (!Flush())
+            return false;
+
+        // The second write turns the first into the generation.
+        lock (Gate)
+            _hasChanges = true;
+        return Flush();
     }
 
     /// <summary>Forgets every value, and the file's last generation with them, so that no damage brings them back.

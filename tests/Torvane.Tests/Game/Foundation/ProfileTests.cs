@@ -86,8 +86,8 @@ public sealed class ProfileTests
         }, home.Options);
 
         var due = Due();
-        Assert.Contains(due, record => record.StartsWith($"{GarageData.PreferenceKey}=", StringComparison.Ordinal));
-        Assert.Contains(due, record => record.StartsWith("ZoneData_Refused.json=f", StringComparison.Ordinal));
+        Assert.Contains(GarageData.PreferenceKey, due);
+        Assert.Contains("ZoneData_Refused.json", due);
         var spent = (int)JsonNode.Parse(home.Read(ProfileFile))!["RegularCurrency"]!;
         Assert.True(spent < 3500);
 
@@ -110,8 +110,12 @@ public sealed class ProfileTests
             Assert.Equal((true, spent + 1), (CarNamed("Bailiff").isActive, Gems));
         }, home.Options);
 
-        List<string> Due() => [.. JsonNode.Parse(home.Read(ProfileFile))!["RecordsDue"]!.AsArray()
-            .Select(record => (string)record!)];
+        List<string> Due()
+        {
+            var payment = JsonNode.Parse(home.Read(ProfileFile))!["Payment"]!;
+            return [.. payment["Values"]!.AsArray().Select(paid => (string)paid!["Key"]!),
+                .. payment["Records"]!.AsArray().Select(paid => (string)paid!["File"]!)];
+        }
     }
 
     /// <summary>

@@ -4,7 +4,6 @@ using System.IO;
 using System.Linq;
 using System.Text.Json;
 using System.Threading;
-using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Storage;
 
@@ -121,7 +120,7 @@ public static class Preferences
             if (Interpret(stored) is { } value)
                 Values[key] = value;
             else
-                Log.Warning($"The preference \"{key}\" is neither a number nor a text, and is ignored.");
+                StorageTrouble.OutOfRange(FilePath, $"\"{key}\" is neither a number nor a text, and is ignored");
         }
 
         lock (Gate)

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Text.Json;
 using System.Threading;
@@ -8,8 +9,8 @@ namespace Torvane.Engine.Storage;
 
 /// <summary>What the user wrote into settings.json: hosts, unit ids, keys, links. The game only reads it.</summary>
 /// <remarks>
-/// Each key takes one kind of JSON value, and a value of another kind is refused, never converted: a number where a
-/// host goes is more likely the port written in the wrong place than a host, and "false" in quotes is no flag.
+/// A text key takes only a text: a number where a host goes is more likely the port written in the wrong place than a
+/// host. A flag or a number may also be written as its text, "false" or "124", which reads as what it says.
 /// </remarks>
 public static class UserSettings
 {
@@ -33,6 +34,7 @@ public static class UserSettings
         null => fallback,
         { ValueKind: JsonValueKind.True } => true,
         { ValueKind: JsonValueKind.False } => false,
+        { ValueKind: JsonValueKind.String } value when bool.TryParse(value.GetString(), out var flag) => flag,
         var value => Refuse(key, $"is {KindOf(value.Value)}, neither true nor false", fallback),
     };
 
@@ -41,6 +43,9 @@ public static class UserSettings
         {
             null => fallback,
             { ValueKind: JsonValueKind.Number } value when value.TryGetInt32(out var number)
+                && number >= least && number <= most => number,
+            { ValueKind: JsonValueKind.String } value when int.TryParse(value.GetString(),
+                NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
                 && number >= least && number <= most => number,
             _ => Refuse(key, $"is no whole number from {least} to {most}", fallback),
         };

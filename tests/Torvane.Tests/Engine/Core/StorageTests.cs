@@ -146,6 +146,18 @@ public class StorageTests
                 Preferences.GetText("name"))), home.Options);
     }
 
+    /// <summary>A preference that is a flag or an object is ignored, and told as a corrected one is.</summary>
+    [Fact]
+    public void A_preference_that_is_neither_a_number_nor_a_text_is_ignored_and_told()
+    {
+        using var home = new TestHome().WithPreferences(("laps", true), ("name", new { Parts = 1 }), ("volume", 0.5f));
+        var (laps, name, told) = Play.AskEngine(_ => (Preferences.GetInt("laps", -1), Preferences.GetText("name", "-"),
+            StorageTrouble.TakeUntold()), home.Options);
+
+        Assert.Equal((-1, "-"), (laps, name));
+        Assert.Contains("preferences.json held values that cannot be right", Assert.Single(told));
+    }
+
     [Fact]
     public void Deleted_preferences_stay_gone_over_a_restart()
     {

@@ -57,17 +57,17 @@ public sealed class OutsideTextTests
         { "time_server_host", "12345", SettingKind.Text },
         { "mediation_key", "-0.5", SettingKind.Text },
         { "game_id", "{}", SettingKind.Text },
-        { "online", "\"false\"", SettingKind.Flag },
+        { "online", "\"no\"", SettingKind.Flag },
         { "online", "0", SettingKind.Flag },
         { "online", "[false]", SettingKind.Flag },
-        { "time_server_port", "\"124\"", SettingKind.Port },
+        { "time_server_port", "\"x124\"", SettingKind.Port },
         { "time_server_port", "124.5", SettingKind.Port },
         { "time_server_port", "true", SettingKind.Port },
     };
 
     /// <summary>
-    /// Each setting takes one kind of value: any other, a number where a text goes as much as a text where a number
-    /// goes, is refused with the one warning and the default used, however often the setting is read.
+    /// Each setting takes one kind of value: any other, such as a number or a flag where a text goes, is refused with
+    /// the one warning and the default used, however often the setting is read.
     /// </summary>
     [Theory]
     [MemberData(nameof(SettingsOfTheWrongKind))]

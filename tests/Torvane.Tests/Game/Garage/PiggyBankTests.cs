@@ -120,4 +120,19 @@ public class PiggyBankTests
 
         Assert.Equal([("+30", "15%"), ("+73", ""), ("+30", "15%"), ("+40", "25%")], told);
     }
+
+    [Fact]
+    public void A_first_deposit_into_an_empty_bank_shows_its_button_with_what_it_brought() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        var button = Find.ByType<PiggyBankButton>(includeInactive: true)!;
+        Assert.False(button.Owner.ActiveSelf);
+
+        PiggyBank.Instance.AddCurrencyFromGame(20);
+        PiggyBank.Instance.AddToPiggyBank();
+        game.Frames(2);
+        Assert.Equal((true, "+20", "5%"),
+            (button.Owner.ActiveSelf, button._addCurTXT.Text, button._addPercentTXT.Text));
+        game.Until(() => button._totalBankTXT.Text == "20", seconds: 10);
+    });
 }

@@ -59,8 +59,14 @@ public sealed class PiggyBankButton : Component
     protected override void OnCreated()
     {
         // The bank shows this button at its first gems, however they come in.
-        PiggyBank.Instance.ShowMenuButton = static () =>
-            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
+        PiggyBank.Instance.ShowMenuButton = static (amount, percent) =>
+        {
+            if (Find.ByType<PiggyBankButton>(includeInactive: true) is not { Owner.ActiveSelf: false } hidden)
+                return;
+
+            hidden.Owner.SetActive(true);
+            hidden.OnBankChanged(amount, percent);
+        };
         PiggyBank.Instance.StartButtonRule();
         if (Bank == 0)
         {

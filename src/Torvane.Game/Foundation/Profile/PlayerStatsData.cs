@@ -35,5 +35,6 @@ public sealed class PlayerStatsData : ISaveData
     public List<string> RecordsDue = [];
     public string PaidMission = "";
     public int PiggyBankDue;
+    public int PiggyBankDuePercent;
     public Payment Payment = new();
 }

@@ -48,6 +48,17 @@ public sealed class UtcDateProvider : IDateProvider
         return App.UtcNow;
     }
 
+    /// <summary>
+    /// The time as <see cref="GetUtcDateTime()"/> reads it, and whether it is sure: it is not while it is the device's
+    /// and a question to the time server is out, whose answer may replace it.
+    /// </summary>
+    public DateTime GetUtcDateTime(out bool isSure)
+    {
+        var time = GetUtcDateTime();
+        isSure = _question is null;
+        return time;
+    }
+
     // The settings are read here, on the main thread; the worker only talks to the server, within the client's
     // bounds of 48 bytes and 0.3 s for each of the look-up and the answer.
     private void Ask(string host, int port) => _question = Task.Run(() =>

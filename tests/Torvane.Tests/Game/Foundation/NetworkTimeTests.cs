@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Torvane.Tests;
 
@@ -19,16 +17,15 @@ public sealed class NetworkTimeTests
     [InlineData(48, 0x1C, 2, 0)]
     public void A_short_or_unsynchronised_answer_is_refused(int length, byte mode, byte stratum, byte seconds)
     {
-        using var server = new TimeServer { Answer = Packet(mode, stratum, seconds)[..length] };
+        using var server = new TimeServer { Answers = [TimeServer.Packet(mode, stratum, seconds)[..length]] };
         Assert.Throws<InvalidDataException>(() => SntpClient.Ask("127.0.0.1", server.Port));
     }
 
     [Fact]
     public void A_good_answer_is_kept_for_an_hour_and_silence_for_a_minute()
     {
-        using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 1 };
-        using var home = new TestHome().WithSettings(
-            ("time_server_host", "127.0.0.1"), ("time_server_port", server.Port));
+        using var server = new TimeServer { Answers = [TimeServer.Packet(0x1C, 2, 0xE0)], AnswersLeft = 1 };
+        using var home = new TestHome().WithSettings(server.Settings);
         Play.Engine(game =>
         {
             var time = UtcDateProvider.Instance;
@@ -57,9 +54,8 @@ public sealed class NetworkTimeTests
     [Fact]
     public void A_server_that_never_answers_holds_up_no_read()
     {
-        using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 0 };
-        using var home = new TestHome().WithSettings(
-            ("time_server_host", "127.0.0.1"), ("time_server_port", server.Port));
+        using var server = new TimeServer { Answers = [TimeServer.Packet(0x1C, 2, 0xE0)], AnswersLeft = 0 };
+        using var home = new TestHome().WithSettings(server.Settings);
         Play.Engine(game =>
         {
             var clock = Stopwatch.StartNew();
@@ -77,45 +73,4 @@ public sealed class NetworkTimeTests
         Assert.Equal(App.UtcNow.AddHours(3), new FakeDateProvider(UtcDateProvider.Instance).Date);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("UTC Provider"));
     });
-
-    private static byte[] Packet(byte mode, byte stratum, byte highSeconds) =>
-        [mode, stratum, .. new byte[38], highSeconds, .. new byte[7]];
-
-    private sealed class TimeServer : IDisposable
-    {
-        private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
-
-        // A thread of its own: the pool can be too busy to answer within the client's patience.
-        public TimeServer() => new Thread(Serve) { IsBackground = true, Priority = ThreadPriority.Highest }.Start();
-
-        public required byte[] Answer { get; init; }
-
-        public int AnswersLeft { get; set; } = int.MaxValue;
-
-        public byte[] LastRequest { get; private set; } = [];
-
-        public int Requests { get; private set; }
-
-        public int Port => ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
-
-        public void Dispose() => _socket.Dispose();
-
-        private void Serve()
-        {
-            try
-            {
-                for (IPEndPoint? client = null; ;)
-                {
-                    LastRequest = _socket.Receive(ref client);
-                    Requests++;
-                    if (AnswersLeft-- > 0)
-                        _socket.Send(Answer, client);
-                }
-            }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
-            {
-                // The test is over.
-            }
-        }
-    }
 }

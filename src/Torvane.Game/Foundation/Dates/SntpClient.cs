@@ -50,8 +50,6 @@ public static class SntpClient
         if ((answer[0] & ModeMask) != ServerMode || answer[StratumOffset] == 0 || seconds == 0)
             throw new InvalidDataException("The answer is not the time of a synchronised server");
 
-        // The rules that count days cannot count from the calendar's last day, whoever gives it.
-        var time = Epoch.AddSeconds(seconds);
-        return CalendarEnd.HasNextDay(time) ? time : throw new InvalidDataException("The answer leaves the calendar");
+        return Epoch.AddSeconds(seconds);
     }
 }

@@ -42,8 +42,9 @@ public sealed class UtcDateProvider : IDateProvider
             return cached + elapsed;
 
         _lastNetworkTime = null;
+        // The pause is measured back from now: a failure in the calendar's last minute has no end of it to add.
         if (_question is null && Host != "" && Outside.Network.IsConnected
-            && _lastFailedAttempt + PauseAfterFailure <= App.UtcNow)
+            && App.UtcNow - _lastFailedAttempt >= PauseAfterFailure)
             Ask(Host, Port);
         return App.UtcNow;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Torvane.Tests;
 
@@ -51,11 +52,14 @@ public sealed class NetworkTimeTests
         Assert.Equal(3, server.Requests);
     }
 
-    [Fact]
-    public void A_server_that_never_answers_holds_up_no_read()
+    [Theory]
+    [InlineData("2026-03-10 12:00")]
+    [InlineData("9999-12-31 23:59")] // the pause after the failure would end after the calendar
+    public void A_server_that_never_answers_holds_up_no_read(string now)
     {
         using var server = new TimeServer { Answers = [TimeServer.Packet(0x1C, 2, 0xE0)], AnswersLeft = 0 };
         using var home = new TestHome().WithSettings(server.Settings);
+        var launch = DateTimeOffset.ParseExact(now + "Z", "yyyy-MM-dd HH:mmK", CultureInfo.InvariantCulture);
         Play.Engine(game =>
         {
             var clock = Stopwatch.StartNew();
@@ -63,7 +67,9 @@ public sealed class NetworkTimeTests
             Assert.InRange(clock.ElapsedMilliseconds, 0, ReadMilliseconds);
             game.UntilInRealTime(() => UtcDateProvider.Instance.Date == App.UtcNow
                 && game.LogLines.Any(line => line.StartsWith("UTC Provider: failed", StringComparison.Ordinal)));
-        }, home.Options);
+            game.Seconds(1);
+            Assert.Equal(App.UtcNow, UtcDateProvider.Instance.Date);
+        }, home.Options with { Now = launch });
     }
 
     [Fact]

@@ -199,7 +199,7 @@ public sealed class DailyBonusWindowTests
     [Theory]
     [InlineData("0 8 0.1 1 2 9.2", "D D . . . D")] // forward and back
     [InlineData("0 -3 0 0.5 1", "D . . . D")] // back and forward
-    [InlineData("0 -10 -9 -8 -7 -1 0.1 1", "D . . . . . . D")] // a walk from ten days back
+    [InlineData("0 -10 -9 -8 -7 -6 -5 -4 -3 -2 -1 0.1 1", "D . . . . . . . . . . . D")] // ten back, then day by day
     [InlineData("0@0 0@-10 0@0 0@-10 0@0 1@1", "D . . . . D")] // a time server behind
     [InlineData("0@10 0@0 1@1 11.1@11.1", "D . . D")] // a time server ahead
     [InlineData("0@0 -10@0 -10@0.2 -10@1.1", "D . . D")] // an honest server over a clock set back

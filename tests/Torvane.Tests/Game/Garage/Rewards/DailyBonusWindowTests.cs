@@ -292,7 +292,7 @@ public sealed class DailyBonusWindowTests
         Assert.False(Service.IsOpen);
         Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
         game.Click("Rewards");
-        Assert.Equal("Next  Day  1", Grid._txtDay.Text);
+        Assert.Equal(("NNNNNNN", "Next  Day  1"), (States, Grid._txtDay.Text));
         Assert.False(game.CanClick("Collect"));
         game.Seconds(2);
         Assert.Equal("REWARDS", Find.Require<DailyBonusIcon>()._titleMain.Text);

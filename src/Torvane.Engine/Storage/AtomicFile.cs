@@ -26,11 +26,12 @@ public static partial class AtomicFile
 
     /// <summary>
     /// The most that a file read here may hold. The game's saves are a few hundred kilobytes at most (its longest lists
-    /// are bounded to a few hundred rows), and the files written by hand far less; 8 MiB is many times that, reads in
-    /// a fraction of a second, and still leaves room for a save edited by hand to 100,000 rows, which is cut to its
-    /// bound and told. A file past it is no save of this game, and reading it whole could exhaust the memory.
+    /// are bounded to a few hundred rows), and the files written by hand far less; 16 MiB is many times that, reads in
+    /// a fraction of a second, and still leaves room for a save whose lists were edited by hand to 100,000 rows, which
+    /// are cut to their bound and told. A file past it is no save of this game, and reading it whole could exhaust the
+    /// memory.
     /// </summary>
-    public const int MostBytes = 8 << 20;
+    public const int MostBytes = 16 << 20;
 
     // The longest name that every system takes, less what the copy, the generation and a set-aside one add to it.
     private const int MostNameBytes = 255;

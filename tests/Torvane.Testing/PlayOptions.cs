@@ -29,6 +29,12 @@ public sealed record PlayOptions
 
     public Dictionary<string, string> Environment { get; init; } = [];
 
+    /// <summary>
+    /// A file into which strace writes the calls of the game's process that open, flush and rename files; without it
+    /// the game runs untraced. See <see cref="PlayProcess.CanTraceSystemCalls"/>.
+    /// </summary>
+    public string? SystemCallLog { get; init; }
+
     /// <summary>Real time after which the process is taken to hang.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromMinutes(5);
 }

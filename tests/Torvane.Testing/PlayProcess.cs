@@ -16,9 +16,13 @@ public static class PlayProcess
         new() { IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private const string SetPriv = "/usr/bin/setpriv";
+    private const string Strace = "/usr/bin/strace";
 
     /// <summary>Whether a play can heed file permissions; see <see cref="PlayOptions.WithoutFileOverride"/>.</summary>
     public static bool CanDropFileAccess => !Environment.IsPrivilegedProcess || File.Exists(SetPriv);
+
+    /// <summary>Whether a play can log its system calls; see <see cref="PlayOptions.SystemCallLog"/>.</summary>
+    public static bool CanTraceSystemCalls => OperatingSystem.IsLinux() && File.Exists(Strace);
 
     /// <summary>Whether a program was started to run one body.</summary>
     public static bool IsRequested(string[] arguments) => arguments is [Switch, _];
@@ -74,6 +78,14 @@ public static class PlayProcess
         (string, string?)[] environment =
             [SystemLocale(options.Locale), .. options.Environment.Select(pair => (pair.Key, (string?)pair.Value))];
         var assembly = body.Method.Module.Assembly.GetName().Name!;
+        if (options.SystemCallLog is { } log)
+        {
+            return new ChildProcess(Strace, ["--follow-forks", "--string-limit=4096", $"--output={log}",
+                "--trace=?open,openat,fsync,fdatasync,?rename,?renameat,?renameat2",
+                ChildProcess.DotnetHost, Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
+                environment);
+        }
+
         if (!options.WithoutFileOverride || !Environment.IsPrivilegedProcess)
             return ChildProcess.OfAssembly(assembly, arguments, environment);
 

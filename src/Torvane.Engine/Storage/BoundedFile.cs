@@ -127,5 +127,14 @@ public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposa
         }
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    // A log is never written through a link, nor opened when it has no length: a FIFO or a device shows so, and
+    // opening one may wait for ever. Either is removed first, which removes a link and never what it leads to, and
+    // loses no line.
+    private FileStream Open()
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null || entry is { Exists: true, Length: 0 })
+            File.Delete(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using Torvane.Engine.Hosting;
@@ -38,7 +39,7 @@ public static partial class HomeFolder
                 Directory.CreateDirectory(folder);
             _lock = Lock();
             foreach (var folder in (string[])[Root, Saves, Logs])
-                File.Create(Path.Combine(folder, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
+                Probe(Path.Combine(folder, ".probe"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -82,22 +83,39 @@ public static partial class HomeFolder
     private static LaunchException InUse() =>
         new($"The home folder \"{Root}\" is in use by another running Torvane.");
 
-    /// <summary>Removes the empty copies that saves began and never finished, on a full disk or in a kill.</summary>
+    /// <summary>
+    /// Removes the empty copies that saves began and never finished, on a full disk or in a kill, and links in the
+    /// place of copies, which no save makes; sets aside a folder in the place of one, which would refuse every write of
+    /// that file.
+    /// </summary>
     internal static void SweepEmptyCopies()
     {
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
-        foreach (var copy in new DirectoryInfo(Root).EnumerateFiles("*.tmp", everywhere))
+        // The deepest first, so that a folder set aside takes none of what lies in it from the sweep.
+        var copies = new DirectoryInfo(Root).EnumerateFileSystemInfos("*" + AtomicFile.CopySuffix, everywhere)
+            .OrderByDescending(copy => copy.FullName.Length).ToList();
+        foreach (var copy in copies)
         {
             try
             {
-                if (copy.Length == 0)
+                if (copy.LinkTarget is not null || copy is FileInfo { Length: 0 })
                     copy.Delete();
+                else if (copy is DirectoryInfo)
+                    AtomicFile.SetAsideCopy(copy.FullName);
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))
             {
                 Log.Warning($"{copy.Name} is left over from a save and cannot be removed: {error.Message}");
             }
         }
+    }
+
+    // Created new, as a copy is: one left by a kill is removed first, and never opened, as it may be a link.
+    private static void Probe(string path)
+    {
+        File.Delete(path);
+        new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+            .Dispose();
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]

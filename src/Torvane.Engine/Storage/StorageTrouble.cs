@@ -13,7 +13,10 @@ public static class StorageTrouble
     private static readonly Lock Gate = new();
     private static readonly List<string> Untold = [];
     private static readonly HashSet<string> OutOfRangeTold = [];
-    private static bool _unwritableTold;
+    private static readonly HashSet<string> UnwritableTold = [];
+
+    // The paragraphs not taken yet that tell of refused saves, by folder, with the names of the files.
+    private static readonly Dictionary<string, (int Paragraph, List<string> Names)> UnwritableUntold = [];
 
     /// <summary>Whether something waits to be told; cheap enough to ask on every frame.</summary>
     public static bool HasUntold
@@ -32,6 +35,7 @@ public static class StorageTrouble
         {
             string[] paragraphs = [.. Untold];
             Untold.Clear();
+            UnwritableUntold.Clear();
             return paragraphs;
         }
     }
@@ -44,6 +48,15 @@ public static class StorageTrouble
             : $"{name} could not be read. It is kept as {Path.GetFileName(keptAs)} in\n{folder}";
         lock (Gate)
             Untold.Add(isGenerationRead ? $"{told}\n{GenerationReadInstead}" : told);
+    }
+
+    internal static void CopySetAside(string path, string keptAs)
+    {
+        lock (Gate)
+        {
+            Untold.Add($"{Path.GetFileName(path)} was a folder in the way of saves. It is kept as "
+                + $"{Path.GetFileName(keptAs)} in\n{Path.GetDirectoryName(path)}");
+        }
     }
 
     internal static void GenerationRead(string path)
@@ -71,16 +84,25 @@ public static class StorageTrouble
         }
     }
 
-    // A full disk or a locked folder refuses every save after the first, and once is enough to say so.
+    // Each save that the disk refuses is told once, however often it is refused again: a full disk or a locked folder
+    // refuses every save after the first. Those refused before the notice shows share a paragraph for each folder.
     internal static void Unwritable(string path)
     {
+        var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path) ?? "");
         lock (Gate)
         {
-            if (_unwritableTold)
+            if (!UnwritableTold.Add(path))
                 return;
-            _unwritableTold = true;
-            Untold.Add($"Progress cannot be saved in\n{Path.GetDirectoryName(path)}\nThe game plays on, but what "
-                + "changes from now on may be lost.");
+            if (UnwritableUntold.TryGetValue(folder, out var untold))
+                untold.Names.Add(name);
+            else
+                UnwritableUntold[folder] = untold = (Untold.Count, [name]);
+            var paragraph = $"{string.Join(", ", untold.Names)} cannot be saved in\n{folder}\nThe game plays on, but "
+                + "what changes from now on may be lost.";
+            if (untold.Paragraph < Untold.Count)
+                Untold[untold.Paragraph] = paragraph;
+            else
+                Untold.Add(paragraph);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Torvane.Tests;
 
@@ -215,6 +216,180 @@ public class StorageTests
                     game.Home.Write("saving", "");
             }
         }
+    }
+
+    public enum Plant
+    {
+        LinkToAFile,
+        LinkToNowhere,
+        LinkToZeros,
+        Fifo,
+        Folder,
+        Sparse,
+        OneByteTooMany,
+        AsLongAsMay,
+    }
+
+    /// <summary>
+    /// A file is read only as a regular file of its folder, of no more than a save may hold: a link, a folder, or a
+    /// file past the limit is refused at once, and a FIFO is never opened, which would wait for ever, and reads as
+    /// empty, which no save is.
+    /// </summary>
+    [UnixTheory]
+    [InlineData(Plant.LinkToAFile, null)]
+    [InlineData(Plant.LinkToNowhere, null)]
+    [InlineData(Plant.LinkToZeros, null)]
+    [InlineData(Plant.Fifo, 0)]
+    [InlineData(Plant.Folder, null)]
+    [InlineData(Plant.Sparse, null)]
+    [InlineData(Plant.OneByteTooMany, null)]
+    [InlineData(Plant.AsLongAsMay, AtomicFile.MostBytes)]
+    public void A_file_is_read_only_as_a_regular_file_of_its_folder_and_of_sane_size(Plant plant, int? length)
+    {
+        using var home = new TestHome().Write("outside/save.json", "{\"RegularCurrency\":99999}");
+        var path = home.PathOf("saves/PlayerStatsData_.json");
+        Directory.CreateDirectory(home.PathOf("saves"));
+        switch (plant)
+        {
+            case Plant.LinkToAFile:
+                Planted.Link(path, home.PathOf("outside/save.json"));
+                break;
+            case Plant.LinkToNowhere:
+                Planted.Link(path, home.PathOf("nowhere"));
+                break;
+            case Plant.LinkToZeros:
+                Planted.Link(path, "/dev/zero");
+                break;
+            case Plant.Fifo:
+                Planted.Fifo(path);
+                break;
+            case Plant.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Plant.Sparse:
+                Planted.Sparse(path);
+                break;
+            default:
+                var bytes = AtomicFile.MostBytes + (plant == Plant.OneByteTooMany ? 1 : 0);
+                File.WriteAllText(path, new string('7', bytes));
+                break;
+        }
+
+        var reading = Task.Run(() => AtomicFile.Read(path));
+        var isDone = true;
+        try
+        {
+            isDone = reading.Wait(TimeSpan.FromSeconds(30));
+        }
+        catch (AggregateException error) when (error.InnerException is IOException)
+        {
+            // Refused, as it should be where no length is expected below.
+        }
+        finally
+        {
+            if (!isDone && plant == Plant.Fifo)
+                Planted.Release(path);
+        }
+
+        Assert.True(isDone, "The read waits.");
+        Assert.Equal(length, reading.IsCompletedSuccessfully ? reading.Result!.Length : null);
+        Assert.Equal("{\"RegularCurrency\":99999}", home.Read("outside/save.json"));
+    }
+
+    /// <summary>
+    /// A copy is created new: a link planted in its place, to a file elsewhere, is replaced, and what it leads to is
+    /// left as it was.
+    /// </summary>
+    [UnixFact]
+    public void A_link_in_the_place_of_a_copy_is_never_written_through()
+    {
+        using var home = new TestHome().Write("outside/kept.txt", "kept");
+        var path = home.PathOf("saves/PlayerStatsData_.json");
+        Planted.Link(path + AtomicFile.CopySuffix, home.PathOf("outside/kept.txt"));
+
+        AtomicFile.Write(path, "{}");
+
+        Assert.Equal(("kept", "{}"), (home.Read("outside/kept.txt"), home.Read("saves/PlayerStatsData_.json")));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.False(Path.Exists(path + AtomicFile.CopySuffix));
+    }
+
+    /// <summary>
+    /// A save's rename is flushed to the disk with its folder, so that a power cut, which may lose what a kill never
+    /// does, cannot undo it: the folder is opened and synced after the rename.
+    /// </summary>
+    [SystemCallsFact]
+    public void A_saves_rename_is_flushed_with_its_folder()
+    {
+        using var home = new TestHome();
+        using var traced = new TestHome();
+        var log = traced.PathOf("calls.log");
+        Play.Engine(game => AtomicFile.Write(game.Home.PathOf("saves/Flushed_.json"), "{}"),
+            home.Options with { SystemCallLog = log });
+
+        var calls = File.ReadAllLines(log);
+        var folder = home.PathOf("saves");
+        var renamed = Array.FindIndex(calls, call => call.Contains("rename", StringComparison.Ordinal)
+            && call.Contains($"\"{folder}/Flushed_.json\"", StringComparison.Ordinal));
+        Assert.True(renamed >= 0, "The save was not renamed.");
+        // The descriptor that an open of the folder gave is synced before any other open takes its number.
+        var opensOfTheFolder = $"^(\\d+) +open(at)?\\(.*\"{Regex.Escape(folder)}\", .*\\) = (\\d+)$";
+        var flushed = calls.Index().Skip(renamed)
+            .Select(call => (call.Index, Opened: Regex.Match(call.Item, opensOfTheFolder)))
+            .Where(call => call.Opened.Success)
+            .Any(call => calls.Skip(call.Index + 1)
+                .Where(later => later.StartsWith(call.Opened.Groups[1].Value + " ", StringComparison.Ordinal))
+                .FirstOrDefault(later => Regex.IsMatch(later, $" = {call.Opened.Groups[3].Value}$")
+                    || Regex.IsMatch(later, $" fsync\\({call.Opened.Groups[3].Value}\\) ")) is { } next
+                && next.Contains(" fsync(", StringComparison.Ordinal));
+        Assert.True(flushed, "The folder was not flushed after the rename.");
+    }
+
+    /// <summary>
+    /// A log is never written through a link, to a file elsewhere, nor opened when it is a FIFO, which would wait for
+    /// a reader for ever: either is replaced by a log of its own.
+    /// </summary>
+    [UnixTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_is_never_written_through_a_link_nor_opened_as_a_fifo(bool isFifo)
+    {
+        using var home = new TestHome().Write("outside/kept.txt", "kept");
+        var path = home.PathOf("logs/torvane.log");
+        if (isFifo)
+            Planted.Fifo(path);
+        else
+            Planted.Link(path, home.PathOf("outside/kept.txt"));
+
+        var writing = Task.Run(() =>
+        {
+            using var log = new BoundedFile(path);
+            log.AppendLine("line");
+        });
+        var isDone = writing.Wait(TimeSpan.FromSeconds(30));
+        if (!isDone && isFifo)
+            Planted.Release(path, FileAccess.Write);
+
+        Assert.True(isDone, "The log waits.");
+        Assert.Equal(("kept", "line\n"), (home.Read("outside/kept.txt"), home.Read("logs/torvane.log")));
+        Assert.Null(new FileInfo(path).LinkTarget);
+    }
+
+    /// <summary>
+    /// The files with which a launch probes its folders are created new: one that a kill left as a link to a file
+    /// elsewhere is removed, and the file that it leads to is not cut to nothing.
+    /// </summary>
+    [UnixFact]
+    public void A_probe_left_as_a_link_changes_nothing_that_it_leads_to()
+    {
+        using var home = new TestHome().Write("outside/kept.txt", "kept");
+        foreach (var folder in (string[])["", "saves", "logs"])
+            Planted.Link(home.PathOf(Path.Combine(folder, ".probe")), home.PathOf("outside/kept.txt"));
+
+        Play.Engine(_ => { }, home.Options);
+
+        Assert.Equal("kept", home.Read("outside/kept.txt"));
+        Assert.False(Path.Exists(home.PathOf(".probe")) || new FileInfo(home.PathOf(".probe")).LinkTarget is not null);
     }
 
     [Fact]

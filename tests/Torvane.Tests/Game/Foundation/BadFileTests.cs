@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Torvane.Tests;
 
@@ -61,11 +62,15 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
     {
         using var home = new TestHome();
         using var disk = FullDisk.Under(home, played.Home);
+        var isReal = disk.IsReal;
         var told = Play.AskGame(game =>
         {
             game.ExpectError("cannot be saved");
+            // Planted once the game has swept its home, which sets aside a folder in the place of a copy.
+            if (!isReal)
+                FullDisk.Refuse(game.Home);
             game.Boot();
-            game.Until(() => game.Shows("Progress cannot be saved"));
+            game.Until(() => game.Shows("cannot be saved in"));
             var notice = string.Join("\n", game.Texts.Where(text => text.Contains("cannot be saved")));
             game.Click("OK");
             PlayerStats.Instance.AddCurrency(5, Currency.Regular);
@@ -84,14 +89,99 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
     }
 
     [Fact]
-    public void Empty_copies_left_by_unfinished_saves_are_removed_at_start_and_others_kept()
+    public void Empty_copies_left_by_unfinished_saves_and_links_are_removed_at_start_and_others_kept()
     {
         using var home = new TestHome().Write("preferences.json.tmp", "").Write("saves/ZoneData_A.json.tmp", "")
-            .Write("saves/PlayerStatsData_.json.tmp", "{\"RegularCurrency\":1}");
+            .Write("saves/PlayerStatsData_.json.tmp", "{\"RegularCurrency\":1}").Write("kept.txt", "kept");
+        if (!OperatingSystem.IsWindows())
+            Planted.Link(home.PathOf("saves/MissionListData_.json.tmp"), home.PathOf("kept.txt"));
         Play.Engine(_ => { }, home.Options);
+        Assert.Equal("kept", home.Read("kept.txt"));
         Assert.Equal(
             [home.PathOf("saves/PlayerStatsData_.json.tmp")],
             Directory.GetFiles(home.Root, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    /// <summary>
+    /// Every save that the disk refuses is told once: one refused after another was told, as a career win's zone after
+    /// the preferences, has a notice of its own, and neither is told again however often it is refused.
+    /// </summary>
+    [Fact]
+    public void Every_save_that_the_disk_refuses_is_told_once() => Play.Game(game =>
+    {
+        const string Zone = "saves/ZoneData_Refused.json";
+        game.ExpectError("cannot be saved");
+        game.OpenMenu();
+        Directory.CreateDirectory(game.Home.PathOf(PreferencesFile + AtomicFile.CopySuffix));
+        Preferences.SetInt(JobManager.ProgressKey, 3);
+        Assert.False(Preferences.Flush());
+        game.Until(() => game.Shows("preferences.json cannot be saved in"));
+        game.Click("OK");
+
+        // What a career win saves of its zone, through the profile.
+        Directory.CreateDirectory(game.Home.PathOf(Zone + AtomicFile.CopySuffix));
+        PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Refused");
+        game.Until(() => game.Shows("ZoneData_Refused.json cannot be saved in"));
+        Assert.Single(game.Texts, text => text.Contains("cannot be saved"));
+        Assert.False(game.Shows("preferences.json"));
+        game.Click("OK");
+
+        PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 4 }, "Refused");
+        Preferences.Flush();
+        game.Seconds(2);
+        Assert.False(game.Shows("cannot be saved"));
+        Assert.Equal(2, game.Errors.Count(error => error.StartsWith("ZoneData_Refused.json cannot be saved",
+            StringComparison.Ordinal)));
+    });
+
+    /// <summary>
+    /// A copy is created new: a link planted in its place while the game runs, to a file outside the home, is
+    /// replaced, the save is written in the home, and the file outside is left as it was.
+    /// </summary>
+    [UnixTheory]
+    [InlineData(Profile)]
+    [InlineData(PreferencesFile)]
+    public void A_link_planted_in_the_place_of_a_copy_never_writes_the_save_outside(string file)
+    {
+        using var home = new TestHome();
+        using var outside = new TestHome().Write("kept.txt", "kept");
+        var (copy, target) = (file + AtomicFile.CopySuffix, outside.PathOf("kept.txt"));
+        Play.Engine(game =>
+        {
+            Planted.Link(game.Home.PathOf(copy), target);
+            PlayerStats.Instance.AddCurrency(5, Currency.Regular);
+            Preferences.SetInt("Planted", 1);
+            Assert.True(Preferences.Flush());
+            Assert.False(StorageTrouble.HasUntold);
+        }, home.Options);
+
+        Assert.Equal("kept", outside.Read("kept.txt"));
+        Assert.Null(new FileInfo(home.PathOf(file)).LinkTarget);
+        Assert.Equal(5, (int)JsonNode.Parse(home.Read(Profile))!["RegularCurrency"]!);
+        Assert.Equal(1, (int)JsonNode.Parse(home.Read(PreferencesFile))!["Planted"]!);
+    }
+
+    /// <summary>
+    /// A folder in the place of a save's copy, which would refuse every save of the file for good, is set aside at
+    /// start, with what it holds, and told once; the save then goes through.
+    /// </summary>
+    [Fact]
+    public void A_folder_in_the_place_of_a_copy_is_set_aside_at_start_and_told_once()
+    {
+        using var home = new TestHome();
+        Directory.CreateDirectory(home.PathOf(Profile + AtomicFile.CopySuffix + "/inside"));
+        var told = Play.AskEngine(_ =>
+        {
+            PlayerStats.Instance.AddCurrency(5, Currency.Regular);
+            return StorageTrouble.TakeUntold();
+        }, home.Options);
+
+        Assert.Equal(
+            "PlayerStatsData_.json.tmp was a folder in the way of saves. It is kept as "
+            + $"PlayerStatsData_.json.tmp.corrupt in\n{home.PathOf("saves")}",
+            Assert.Single(told));
+        Assert.True(Directory.Exists(home.PathOf(Profile + AtomicFile.CopySuffix + ".corrupt/inside")));
+        Assert.Equal(5, (int)JsonNode.Parse(home.Read(Profile))!["RegularCurrency"]!);
     }
 
     private void PlayDamaged(string file, Damage damage)
@@ -194,7 +284,8 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
 
     /// <summary>
     /// A home on a small file system of its own that is filled to the last byte, where the tests may mount one; else
-    /// a home whose saves each meet a folder where their copy would be written, so that every write fails.
+    /// a home whose saves each meet a folder where their copy would be written, once the game runs (see
+    /// <see cref="Refuse"/>), so that every write fails.
     /// </summary>
     private sealed class FullDisk : IDisposable
     {
@@ -210,10 +301,14 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
             CopyFolder(played.Root, home.Root);
             if (isReal)
                 Fill(home.PathOf("filler"));
-            else
-                foreach (var file in Kept)
-                    Directory.CreateDirectory(home.PathOf(file + ".tmp"));
             return new FullDisk(home, isReal);
+        }
+
+        /// <summary>Makes every save of the kept files fail, on a disk that is not really full.</summary>
+        public static void Refuse(TestHome home)
+        {
+            foreach (var file in Kept)
+                Directory.CreateDirectory(home.PathOf(file + AtomicFile.CopySuffix));
         }
 
         public void Dispose()

@@ -100,6 +100,8 @@ public sealed class ProfileTests
         Play.Game(game =>
         {
             game.ExpectError("cannot be saved");
+            // Planted again once the game has swept its home, which sets aside a folder in the place of a copy.
+            Array.ForEach(refused, copy => Directory.CreateDirectory(game.Home.PathOf(copy)));
             game.OpenMenu();
             Assert.Equal((stands, gems), (CarNamed("Bailiff").isActive, Gems));
             Assert.Equal(due, Due());

@@ -63,6 +63,87 @@ public sealed class SaveGenerationTests
         Assert.Contains(damage == Damage.Deleted ? "was missing" : "It is kept as", told);
     }
 
+    public enum Plant
+    {
+        Fifo,
+        LinkOutside,
+        FifoBehindDamage,
+        ZerosBehindDamage,
+        SparseBehindDamage,
+        LinkOutsideBehindDamage,
+    }
+
+    public static TheoryData<string, Plant> Plants
+    {
+        get
+        {
+            var cases = new TheoryData<string, Plant>();
+            foreach (var file in (string[])[PreferencesFile, ProfileFile])
+            {
+                foreach (var plant in Enum.GetValues<Plant>())
+                    cases.Add(file, plant);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A save is read only as a regular file of the home of sane size, never through a link: a FIFO, a link to a
+    /// file outside or to the device of endless zeros, or a file of 1.5 GB, in the place of a save or of its
+    /// generation behind a damaged save, is set aside and told once, the launch goes on, and the file outside is
+    /// neither read nor changed.
+    /// </summary>
+    [UnixTheory]
+    [MemberData(nameof(Plants))]
+    public void A_save_that_is_no_regular_file_of_sane_size_is_set_aside_and_told_once(string file, Plant plant)
+    {
+        using var home = PlayedHome();
+        using var outside = new TestHome();
+        var isPreferences = file == PreferencesFile;
+        // A save that would be read in full if it were followed: the newest with the career and the gems raised.
+        var stranger = JsonNode.Parse(home.Read(file))!;
+        stranger[isPreferences ? JobManager.ProgressKey : "RegularCurrency"] = 99_999;
+        outside.Write("stranger.json", stranger.ToJsonString());
+        var isBehind = plant is not (Plant.Fifo or Plant.LinkOutside);
+        var planted = home.PathOf(isBehind ? file + AtomicFile.GenerationSuffix : file);
+        if (isBehind)
+            Spoil(home.PathOf(file), Damage.OneByteShort);
+        switch (plant)
+        {
+            case Plant.Fifo or Plant.FifoBehindDamage:
+                Planted.Fifo(planted);
+                break;
+            case Plant.LinkOutside or Plant.LinkOutsideBehindDamage:
+                Planted.Link(planted, outside.PathOf("stranger.json"));
+                break;
+            case Plant.ZerosBehindDamage:
+                Planted.Link(planted, "/dev/zero");
+                break;
+            case Plant.SparseBehindDamage:
+                Planted.Sparse(planted);
+                break;
+        }
+
+        var (career, gems, told) = Play.AskEngine(game =>
+        {
+            game.ExpectError("cannot be read");
+            var profile = PlayerStats.Instance;
+            return (Preferences.GetInt(JobManager.ProgressKey), profile.RegularCurrency, StorageTrouble.TakeUntold());
+        }, home.Options with { Timeout = TimeSpan.FromSeconds(90) });
+
+        // Behind a damaged save nothing is left to read: the preferences start anew, and the profile as installed.
+        var (expectedCareer, expectedGems) = isBehind
+            ? (isPreferences ? 0 : Career, isPreferences ? Gems + LastGems : 0)
+            : (Career, isPreferences ? Gems + LastGems : Gems);
+        Assert.Equal((expectedCareer, expectedGems), (career, gems));
+        var name = Path.GetFileName(planted);
+        Assert.Single(told, paragraph => paragraph.StartsWith($"{name} could not be read", StringComparison.Ordinal));
+        Assert.Equal(!isBehind, told.Any(paragraph => paragraph.Contains(ReadInstead)));
+        Assert.True(Path.Exists(planted + ".corrupt") || new FileInfo(planted + ".corrupt").LinkTarget is not null);
+        Assert.Equal(stranger.ToJsonString(), outside.Read("stranger.json"));
+    }
+
     public static TheoryData<string, string> Purchases => new()
     {
         { "car", PreferencesFile },

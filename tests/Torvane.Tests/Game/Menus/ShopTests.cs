@@ -100,10 +100,11 @@ public sealed class ShopTests
     public void A_purchase_that_cannot_be_recorded_or_started_fails_uncharged_says_so_and_grants_nothing()
     {
         using var home = new TestHome();
-        // A folder where the ledger's new copy would be written makes every write of it fail.
-        Directory.CreateDirectory(home.PathOf("saves/purchases.txt.tmp"));
         Play.Game(game =>
         {
+            // A folder where the ledger's new copy would be written makes every write of it fail, once the game has
+            // swept its home, which sets aside such a folder at start.
+            Directory.CreateDirectory(game.Home.PathOf("saves/purchases.txt.tmp"));
             game.OpenMenu();
             game.ExpectError("purchases.txt");
             game.Click("Shop");

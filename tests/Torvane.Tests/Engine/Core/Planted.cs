@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Torvane.Tests;
+
+/// <summary>What an attacker may plant in a home in the place of a file: links, FIFOs and huge sparse files.</summary>
+internal static class Planted
+{
+    /// <summary>A file far larger than any save, that takes no room on the disk.</summary>
+    public const long SparseBytes = 1_500_000_000;
+
+    public static void Link(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, target);
+    }
+
+    public static void Fifo(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        using var process = Process.Start(new ProcessStartInfo("mkfifo", [path]) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    public static void Sparse(string path, long bytes = SparseBytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.SetLength(bytes);
+    }
+
+    /// <summary>Lets go of what waits at one end of a FIFO, by opening the other end once.</summary>
+    /// <param name="waiting">The access of the end that waits.</param>
+    public static void Release(string fifo, FileAccess waiting = FileAccess.Read)
+    {
+        using var other = new FileStream(
+            fifo, FileMode.Open, waiting == FileAccess.Read ? FileAccess.Write : FileAccess.Read);
+    }
+}
+
+/// <summary>A test that plants links, FIFOs and devices, which Windows does not have or lets only an administrator.
+/// </summary>
+public sealed class UnixFactAttribute : FactAttribute
+{
+    public UnixFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Needs links, FIFOs and devices." : null;
+}
+
+/// <summary>A theory that plants links, FIFOs and devices, as <see cref="UnixFactAttribute"/>.</summary>
+public sealed class UnixTheoryAttribute : TheoryAttribute
+{
+    public UnixTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "Needs links, FIFOs and devices." : null;
+}
+
+/// <summary>A test that reads the system calls of a play, which needs Linux and strace.</summary>
+public sealed class SystemCallsFactAttribute : FactAttribute
+{
+    public SystemCallsFactAttribute() => Skip = PlayProcess.CanTraceSystemCalls ? null : "Needs Linux and strace.";
+}

@@ -33,8 +33,8 @@ public sealed class UICarSpecs : Component
     public required UiRect armor_filler2 { get; init; }
     public required UiRect fuel_filler2 { get; init; }
 
-    /// <summary>The speed bar's level before any engine stage, out of its maximum, which the last engine stage
-    /// reaches.</summary>
+    /// <summary>The speed bar's level before any engine stage, out of its maximum; each stage adds one, so that the
+    /// engine's highest level fills the bar, and later stages leave it full.</summary>
     public Vector2 speed { get; init; } = new(3, 10);
 
     public Vector2 control { get; private set; }

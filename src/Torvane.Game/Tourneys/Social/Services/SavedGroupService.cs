@@ -33,6 +33,7 @@ public abstract class SavedGroupService : IRecordService
     private QueryTimeScope _timeScope;
     private Action<IRecordCollection>? _displayScores;
     private Routine? _request;
+    private bool _requestAnswered; // a request that has answered ends without a look at a later receiver
     private Routine? _pullNameCoroutine;
 
     protected SavedGroupService(ICoroutineRunner coroutineRunner, IRecordService recordService)
@@ -83,7 +84,7 @@ public abstract class SavedGroupService : IRecordService
 
     public void Load(ILeague league, QueryTimeScope timeScope, Action<IRecordCollection> displayScores)
     {
-        if (JoinsRequestUnderWay && _request is { IsRunning: true } && league.ID == _league.ID
+        if (JoinsRequestUnderWay && _request is { IsRunning: true } && !_requestAnswered && league.ID == _league.ID
             && timeScope == _timeScope)
         {
             _displayScores = displayScores;
@@ -93,6 +94,7 @@ public abstract class SavedGroupService : IRecordService
         (_league, _timeScope, _displayScores) = (league, timeScope, displayScores);
         if (_request is not null)
             _coroutineRunner.StopCoroutine(_request);
+        _requestAnswered = false;
         _request = _coroutineRunner.StartCoroutine(Request(GetCyclesCount(GroupSize)));
     }
 
@@ -254,6 +256,13 @@ public abstract class SavedGroupService : IRecordService
     private LeaderboardQuery Window(ScopeRequest scope, int firstRank) =>
         Query(scope.Board, scope.TimeScope, query => query.range = new RankRange(firstRank, WindowSize));
 
+    // The receiver may load again at once, such as after a failed answer: that load begins a request of its own.
+    private void Answer(IRecordCollection collection)
+    {
+        _requestAnswered = true;
+        _displayScores?.Invoke(collection);
+    }
+
     private static TourneyGroup ReadGroup(string stored, string preferenceKey)
     {
         try
@@ -289,7 +298,7 @@ public abstract class SavedGroupService : IRecordService
             if (!candidates.Exists(candidate => candidate.userID == UserID))
             {
                 Log("group empty or user is null");
-                _displayScores?.Invoke(new InvalidCollection());
+                Answer(new InvalidCollection());
                 yield break;
             }
 
@@ -308,7 +317,7 @@ public abstract class SavedGroupService : IRecordService
         Log("Updated Scores");
         if (!IsRefreshUsable())
         {
-            _displayScores?.Invoke(new InvalidCollection());
+            Answer(new InvalidCollection());
             yield break;
         }
 
@@ -339,7 +348,7 @@ public abstract class SavedGroupService : IRecordService
         var player = Group.Records.Find(record => record.ID == UserID);
         if (player is null)
         {
-            _displayScores?.Invoke(new InvalidCollection());
+            Answer(new InvalidCollection());
             return;
         }
 
@@ -356,7 +365,7 @@ public abstract class SavedGroupService : IRecordService
             _pullNameCoroutine = _coroutineRunner.StartCoroutine(PullNames());
 
         BeforeDelivery(collection);
-        _displayScores?.Invoke(collection);
+        Answer(collection);
     }
 
     /// <summary>Names go by user id: a newer load may have rebuilt or re-sorted the group meanwhile.</summary>

@@ -13,6 +13,7 @@ using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Showroom;
 using Torvane.Game.Garage.Showroom.Badges;
 using Torvane.Game.Garage.Showroom.CarButtons;
+using Torvane.Game.Garage.Upgrading;
 
 namespace Torvane.Content.Screens.Showroom;
 
@@ -31,7 +32,8 @@ internal sealed class CarButtons
         Owned: Palette.Blue,
         Affordable: Palette.Green,
         SelectedMark: Palette.Dim,
-        InUseMark: Palette.Green);
+        InUseMark: Palette.Green,
+        OutOfReachPrice: CarUpgradeButton_base.TooDearColor);
 
     public CarButtons()
     {

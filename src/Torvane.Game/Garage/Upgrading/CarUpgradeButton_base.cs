@@ -13,7 +13,8 @@ public abstract class CarUpgradeButton_base : CarDisplay
 {
     private const float RestSeconds = 0.5f;
 
-    private static readonly Color TooDearColor = Color.Hex(0xCA3731);
+    /// <summary>The colour of a price that the gems do not cover, here and on the cars' buttons.</summary>
+    public static readonly Color TooDearColor = Color.Hex(0xCA3731);
 
     public required UpgradeButtonFaces Faces { get; init; }
 

@@ -33,7 +33,8 @@ public sealed class UICarSpecs : Component
     public required UiRect armor_filler2 { get; init; }
     public required UiRect fuel_filler2 { get; init; }
 
-    /// <summary>The speed bar's level out of its maximum; no line of the stand moves it.</summary>
+    /// <summary>The speed bar's level before any engine stage, out of its maximum; each stage adds one, so that the
+    /// engine's highest level fills the bar, and later stages leave it full.</summary>
     public Vector2 speed { get; init; } = new(3, 10);
 
     public Vector2 control { get; private set; }
@@ -60,7 +61,8 @@ public sealed class UICarSpecs : Component
 
         (control, armor) = (car.up_handling_level, car.up_chassis_level);
         fuel = new(CarFuel.fuel_amount, car.fuel_capacities[(int)car.up_fuel_level.Y]);
-        Fill(speed_filler, speed_filler2, speed, speed_preview);
+        // Each engine stage lengthens the speed bar by the step that the stand's preview shows before it is bought.
+        Fill(speed_filler, speed_filler2, speed + new Vector2(car.up_engine_level.X, 0), speed_preview);
         Fill(control_filler, control_filler2, control, control_preview);
         Fill(armor_filler, armor_filler2, armor, armor_preview);
 

@@ -203,7 +203,23 @@ public sealed class EndlessWindow : Component, IEndlessWindow
         After(2, () => ReloadButton.Interactable = true);
     }
 
-    protected override void OnEnabled() => MainMenuActions.MenuOpened += Close;
+    // Tickets come and go while the window is up (the free tickets' timer, the shop), and the start button tells
+    // which of a run and the shop its press leads to.
+    protected override void OnEnabled()
+    {
+        MainMenuActions.MenuOpened += Close;
+        PlayerStats.Instance.CurrencyChanged += OnCurrencyChanged;
+    }
 
-    protected override void OnDisabled() => MainMenuActions.MenuOpened -= Close;
+    protected override void OnDisabled()
+    {
+        MainMenuActions.MenuOpened -= Close;
+        PlayerStats.Instance.CurrencyChanged -= OnCurrencyChanged;
+    }
+
+    private void OnCurrencyChanged(int balance, Currency currency)
+    {
+        if (currency == Currency.Gold)
+            DrawStartButton();
+    }
 }

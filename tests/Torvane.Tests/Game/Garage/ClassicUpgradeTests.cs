@@ -145,6 +145,25 @@ public sealed class ClassicUpgradeTests
     });
 
     [Fact]
+    public void Each_engine_stage_bought_lengthens_the_speed_bar_to_where_its_preview_reached() => Play.Engine(game =>
+    {
+        var menu = Open(game, gems: 1000);
+        var specs = menu.ui_car_specs;
+        for (var stage = 1; stage <= 2; stage++)
+        {
+            var before = specs.speed_filler.Width;
+            game.Click("ENGINE");
+            game.Seconds(1f);
+            var promised = specs.speed_filler2.Width;
+            Assert.True(promised > before + 10, $"{promised} after {before}");
+            game.Click("BUY");
+            game.Seconds(2.5f);
+            Assert.Equal(stage, Stage(menu, "up_engine"));
+            Assert.Equal(promised, specs.speed_filler.Width, 1f);
+        }
+    });
+
+    [Fact]
     public void The_fuel_bar_shows_the_tank_against_the_largest_and_its_preview_adds_a_full_tank_to_it() =>
         Play.Engine(game =>
         {

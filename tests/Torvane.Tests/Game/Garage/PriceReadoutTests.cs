@@ -45,6 +45,26 @@ public sealed class PriceReadoutTests
     }
 
     [Fact]
+    public void A_car_s_price_is_red_as_an_upgrade_s_while_the_gems_fall_short_of_it() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        game.ClickAndWait("GARAGE");
+        CarNamed("Kestrel").paramForAdIndex = CarProps.NoAdUpgrade;
+        var upgrade = Find.AllByType<DividedUpgrade_Btn>().Single(button => button.param == CarParametr.Handling);
+        var car = Find.AllByType<CarBtn_garage>().First(button => button.Props is { isActive: false, carCost: > 0 });
+        PlayerStats.Instance.RemoveCurrency(Gems, Currency.Regular);
+        Assert.Equal(UpgradeOffer.TooDear, upgrade.Offer);
+        var tooDear = upgrade.Faces.UpCostTXT.Color;
+        Assert.Equal(tooDear, car.Cost.Color);
+        Assert.NotEqual(Color.White, tooDear);
+
+        PlayerStats.Instance.AddCurrency(car.Props.carCost, Currency.Regular);
+        Assert.Equal(car.Colors.AffordablePrice, car.Cost.Color);
+        PlayerStats.Instance.RemoveCurrency(1, Currency.Regular);
+        Assert.Equal(tooDear, car.Cost.Color);
+    });
+
+    [Fact]
     public void Emptied_tickets_leave_no_readout_with_the_tickets_that_went() => Play.Game(game =>
     {
         var menu = game.OpenMenu();

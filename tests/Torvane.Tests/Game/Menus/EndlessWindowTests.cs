@@ -46,6 +46,27 @@ public sealed class EndlessWindowTests
             Assert.Equal(tickets - 1, PlayerStats.Instance.GoldCurrency);
         });
 
+    [Fact]
+    public void The_start_button_follows_the_tickets_while_the_window_is_open() => Play.Game(game =>
+    {
+        Preferences.SetInt("Progress", 10);
+        game.OpenMenu();
+        PlayerStats.Instance.RemoveCurrency(PlayerStats.Instance.GoldCurrency, Currency.Gold);
+        Find.Require<EndlessButton>().ShowWindowButton.OnClick!();
+        game.Seconds(1);
+        var window = Find.Require<EndlessWindow>();
+        var image = window.StartButton.Owner.Require<Image>();
+        Assert.Equal(("No tickets", window.StartButtonStateSprites[1]), (window.StartButtonText.Text, image.Sprite));
+
+        // The free tickets come back as the timer, started when the last ticket went, runs out.
+        PlayerStats.Instance.FreeTicketsDate = DateStamp.Format(App.Now - TimeSpan.FromDays(1));
+        game.Until(() => PlayerStats.Instance.GoldCurrency > 0);
+        Assert.Equal(("Start", window.StartButtonStateSprites[0]), (window.StartButtonText.Text, image.Sprite));
+
+        PlayerStats.Instance.RemoveAllTickets();
+        Assert.Equal("No tickets", window.StartButtonText.Text);
+    });
+
     [Theory]
     [InlineData(0.5f, 0f, false)]
     [InlineData(0.7f, 0f, true)]

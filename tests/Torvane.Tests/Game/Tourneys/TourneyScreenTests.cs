@@ -210,6 +210,34 @@ public sealed class TourneyScreenTests
         Assert.Equal(GameType.Race, LevelManager.GameType);
     });
 
+    // A new group is built from the board in rounds of loads, each of which the platform answers after its own
+    // delay; here every delay is the platform's longest. Closing the window leaves the build running.
+    [Fact]
+    public void The_board_of_the_player_s_first_points_shows_within_ten_seconds_though_it_is_opened_again_meanwhile()
+    {
+        using var home = new TestHome().WithRemoteValues(
+            ("android_social_settings", """{"IsFakeDelayEnabled":true,"minDelay":2.3,"maxDelay":2.3}"""));
+        Play.Game(game =>
+        {
+            OpenTourney(game);
+            Tourney.AddScore(260); // the first race won, which the next lobby reports
+            SceneLoader.Load("000");
+            game.Seconds(3);
+            var tourney = Find.Require<Tourney>();
+            var board = Find.ByType<TourneyWindow>(includeInactive: true)!.TourneyScoresScroll;
+
+            tourney.ShowPlayerLeague();
+            game.Seconds(4);
+            Find.Require<TourneyWindow>().ClosePanel();
+            game.Seconds(1);
+            tourney.ShowPlayerLeague();
+            Assert.True(board.Loading.ActiveSelf);
+            game.Seconds(5);
+            Assert.False(board.Loading.ActiveSelf);
+            Assert.Contains(board.UserRecords, row => row is IUserLeaderboardRecord { Score: 260 });
+        }, home.Options);
+    }
+
     [Fact]
     public void The_popup_keeps_the_menu_s_buttons_still_while_it_is_up() => Play.Game(game =>
     {

@@ -140,7 +140,7 @@ public sealed class CarBtn_garage : GarageWidget
     private void DrawForSale(bool affordable)
     {
         Cost.Text = $"{Props.carCost}";
-        Cost.Color = affordable ? Colors.AffordablePrice : Colors.OutOfReach;
+        Cost.Color = affordable ? Colors.AffordablePrice : Colors.OutOfReachPrice;
         BtnIMG.Color = affordable ? Colors.Affordable : Colors.OutOfReach;
         if (!Owner.ActiveInHierarchy)
             return;

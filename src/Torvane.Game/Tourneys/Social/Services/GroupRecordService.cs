@@ -41,13 +41,19 @@ public sealed class GroupRecordService : SavedGroupService
 
     protected override bool RenamesPlayer => Outside.Platform == RuntimePlatform.Android;
 
+    // The player's points do not change while the lobby that loads his board lives, and a build of the day's group
+    // takes several rounds of loads: the window opened again waits for the build under way, not for a new one.
+    protected override bool JoinsRequestUnderWay => true;
+
     protected override IEnumerable<Wait> FindCandidates(int cycles, List<IScoreEntry> candidates)
     {
-        // Without a previous board there is nobody who stood near the player there.
-        var yesterday = new List<IScoreEntry>();
+        // Without a previous board there is nobody who stood near the player there. The two boards are asked for
+        // together, as neither waits for the other.
+        var (yesterday, around) = (new List<IScoreEntry>(), new List<IScoreEntry>());
+        List<ScopeRequest> scopes = [new(around, League.ID, TimeScope, TimeScope)];
         if (_yesterdayLeagueID != "")
-            yield return Wait.For(UserScope(yesterday, _yesterdayLeagueID, QueryTimeScope.Week, QueryTimeScope.Week,
-                cycles, ownRowFirst: false));
+            scopes.Insert(0, new(yesterday, _yesterdayLeagueID, QueryTimeScope.Week, QueryTimeScope.Week));
+        yield return Wait.For(UserScopes(cycles, ownRowFirst: false, scopes));
 
         var known = new List<IScoreEntry>();
         yield return Wait.For(LoadScores(known, League.ID, QueryTimeScope.Today,
@@ -55,8 +61,6 @@ public sealed class GroupRecordService : SavedGroupService
         Append(candidates, [.. known.Where(entry => !GroupFilter(entry))], int.MaxValue);
         Log($"Scope old got {candidates.Count}");
 
-        var around = new List<IScoreEntry>();
-        yield return Wait.For(UserScope(around, League.ID, TimeScope, TimeScope, cycles, ownRowFirst: false));
         Append(candidates, around, cycles * RowsPerCycle);
         Log($"Scope new got {around.Count}");
     }

@@ -33,6 +33,7 @@ public abstract class SavedGroupService : IRecordService
     private QueryTimeScope _timeScope;
     private Action<IRecordCollection>? _displayScores;
     private Routine? _request;
+    private bool _requestAnswered; // a request that has answered ends without a look at a later receiver
     private Routine? _pullNameCoroutine;
 
     protected SavedGroupService(ICoroutineRunner coroutineRunner, IRecordService recordService)
@@ -67,6 +68,10 @@ public abstract class SavedGroupService : IRecordService
     /// <summary>Whether a refresh shows the player's current nickname at once.</summary>
     protected virtual bool RenamesPlayer => true;
 
+    /// <summary>Whether a load of the board and time scope that a request is still loading takes that request's
+    /// answer, rather than stopping it and beginning again.</summary>
+    protected virtual bool JoinsRequestUnderWay => false;
+
     public static int GetCyclesCount(int groupSize) => Math.Max(1, (groupSize + RowsPerCycle - 1) / RowsPerCycle);
 
     public static int LowRange(int userPlace, int cycle) => Math.Max(1, userPlace - WindowSize * (cycle + 1));
@@ -79,9 +84,17 @@ public abstract class SavedGroupService : IRecordService
 
     public void Load(ILeague league, QueryTimeScope timeScope, Action<IRecordCollection> displayScores)
     {
+        if (JoinsRequestUnderWay && _request is { IsRunning: true } && !_requestAnswered && league.ID == _league.ID
+            && timeScope == _timeScope)
+        {
+            _displayScores = displayScores;
+            return;
+        }
+
         (_league, _timeScope, _displayScores) = (league, timeScope, displayScores);
         if (_request is not null)
             _coroutineRunner.StopCoroutine(_request);
+        _requestAnswered = false;
         _request = _coroutineRunner.StartCoroutine(Request(GetCyclesCount(GroupSize)));
     }
 
@@ -129,67 +142,88 @@ public abstract class SavedGroupService : IRecordService
         QueryTimeScope leaderboardTimeScope, Action<LeaderboardQuery>? payload)
     {
         scoresCache.Clear();
-        var query = CreateLeaderboard(leaderboardTimeScope, leaderboardID);
-        payload?.Invoke(query);
+        var query = Query(leaderboardID, leaderboardTimeScope, payload);
         yield return Wait.For(LoadScoresAndWait(query));
         scoresCache.AddRange(query.scores);
     }
 
-    protected IEnumerable<Wait> LoadScoresAndWait(LeaderboardQuery query)
+    /// <summary>
+    /// Asks for every query at once and waits for all the answers: the platform answers each after a delay of its
+    /// own, so that loads which do not wait for one another take the longest delay instead of the sum of them. The
+    /// loads succeeded when every one of them did.
+    /// </summary>
+    protected IEnumerable<Wait> LoadScoresAndWait(params IReadOnlyList<LeaderboardQuery> queries)
     {
-        var answered = false;
+        var unanswered = queries.Count;
+        var succeeded = true;
         IsLoadingProcessSuccess = true;
-        query.LoadScores(success =>
+        foreach (var query in queries)
         {
-            if (LobbyRun.Accepted)
-                return;
-            IsLoadingProcessSuccess = success;
-            answered = true;
-        });
-        if (!answered)
-            yield return Wait.Until(() => answered);
+            query.LoadScores(success =>
+            {
+                if (LobbyRun.Accepted)
+                    return;
+                succeeded &= success;
+                IsLoadingProcessSuccess = succeeded;
+                unanswered--;
+            });
+        }
+
+        if (unanswered > 0)
+            yield return Wait.Until(() => unanswered == 0);
     }
 
     /// <summary>Loads the windows of ranks around the player, with his own row first where asked.</summary>
     protected IEnumerable<Wait> UserScope(List<IScoreEntry> scoresCache, string leaderboardID,
-        QueryTimeScope ownRowScope, QueryTimeScope timeScope, int cycles, bool ownRowFirst)
+        QueryTimeScope ownRowScope, QueryTimeScope timeScope, int cycles, bool ownRowFirst) =>
+        UserScopes(cycles, ownRowFirst, new ScopeRequest(scoresCache, leaderboardID, ownRowScope, timeScope));
+
+    /// <summary>
+    /// Loads the windows of ranks around the player on each board, with his own row first where asked. The boards
+    /// are asked for together, first for the player's rows and then for every window of them, as no window waits
+    /// for another.
+    /// </summary>
+    protected IEnumerable<Wait> UserScopes(int cycles, bool ownRowFirst, params IReadOnlyList<ScopeRequest> scopes)
     {
-        var loaded = new List<IScoreEntry>();
-        scoresCache.Clear();
-        yield return Wait.For(LoadScores(loaded, leaderboardID, ownRowScope, query => query.SetUserFilter([UserID])));
-        if (loaded.Count == 0)
+        foreach (var scope in scopes)
+            scope.Rows.Clear();
+        LeaderboardQuery[] ownRows = [.. scopes.Select(scope =>
+            Query(scope.Board, scope.OwnRowScope, query => query.SetUserFilter([UserID])))];
+        yield return Wait.For(LoadScoresAndWait(ownRows));
+
+        var windows = new List<(ScopeRequest Scope, LeaderboardQuery Query, int Pack)>();
+        foreach (var (scope, ownRow) in scopes.Zip(ownRows))
         {
-            Log("User not exist in " + leaderboardID);
-            yield break;
+            if (ownRow.scores.Length == 0)
+            {
+                Log("User not exist in " + scope.Board);
+                continue;
+            }
+
+            var place = ownRow.scores[0].rank;
+            if (ownRowFirst)
+            {
+                scope.Rows.Add(ownRow.scores[0]);
+                Log($"User got at place {place}");
+            }
+            else
+            {
+                Log("User got");
+            }
+
+            for (var cycle = 0; cycle < cycles; cycle++)
+            {
+                windows.Add((scope, Window(scope, LowRange(place, cycle)), 2 * cycle));
+                windows.Add((scope, Window(scope, HeightRange(place, cycle)), 2 * cycle + 1));
+            }
         }
 
-        var place = loaded[0].rank;
-        if (ownRowFirst)
+        yield return Wait.For(LoadScoresAndWait([.. windows.Select(window => window.Query)]));
+        foreach (var (scope, query, pack) in windows)
         {
-            scoresCache.Add(loaded[0]);
-            Log($"User got at place {place}");
+            scope.Rows.AddRange(query.scores);
+            Log($"{pack} ID pack");
         }
-        else
-        {
-            Log("User got");
-        }
-
-        for (var cycle = 0; cycle < cycles; cycle++)
-        {
-            var (low, high) = (LowRange(place, cycle), HeightRange(place, cycle));
-            yield return Wait.For(LoadWindow(scoresCache, leaderboardID, timeScope, low, 2 * cycle));
-            yield return Wait.For(LoadWindow(scoresCache, leaderboardID, timeScope, high, 2 * cycle + 1));
-        }
-    }
-
-    protected IEnumerable<Wait> LoadWindow(List<IScoreEntry> scoresCache, string leaderboardID,
-        QueryTimeScope timeScope, int firstRank, int pack)
-    {
-        var window = new List<IScoreEntry>();
-        yield return Wait.For(LoadScores(window, leaderboardID, timeScope,
-            query => query.range = new RankRange(firstRank, WindowSize)));
-        scoresCache.AddRange(window);
-        Log($"{pack} ID pack");
     }
 
     /// <summary>Fills the candidates of a new group from the boards; the number is drawn already.</summary>
@@ -210,6 +244,23 @@ public abstract class SavedGroupService : IRecordService
             .Distinct(new ScoreComparer())];
         candidates.Clear();
         candidates.AddRange(joined);
+    }
+
+    private LeaderboardQuery Query(string leaderboardID, QueryTimeScope timeScope, Action<LeaderboardQuery>? payload)
+    {
+        var query = CreateLeaderboard(timeScope, leaderboardID);
+        payload?.Invoke(query);
+        return query;
+    }
+
+    private LeaderboardQuery Window(ScopeRequest scope, int firstRank) =>
+        Query(scope.Board, scope.TimeScope, query => query.range = new RankRange(firstRank, WindowSize));
+
+    // The receiver may load again at once, such as after a failed answer: that load begins a request of its own.
+    private void Answer(IRecordCollection collection)
+    {
+        _requestAnswered = true;
+        _displayScores?.Invoke(collection);
     }
 
     private static TourneyGroup ReadGroup(string stored, string preferenceKey)
@@ -247,7 +298,7 @@ public abstract class SavedGroupService : IRecordService
             if (!candidates.Exists(candidate => candidate.userID == UserID))
             {
                 Log("group empty or user is null");
-                _displayScores?.Invoke(new InvalidCollection());
+                Answer(new InvalidCollection());
                 yield break;
             }
 
@@ -266,7 +317,7 @@ public abstract class SavedGroupService : IRecordService
         Log("Updated Scores");
         if (!IsRefreshUsable())
         {
-            _displayScores?.Invoke(new InvalidCollection());
+            Answer(new InvalidCollection());
             yield break;
         }
 
@@ -297,7 +348,7 @@ public abstract class SavedGroupService : IRecordService
         var player = Group.Records.Find(record => record.ID == UserID);
         if (player is null)
         {
-            _displayScores?.Invoke(new InvalidCollection());
+            Answer(new InvalidCollection());
             return;
         }
 
@@ -314,7 +365,7 @@ public abstract class SavedGroupService : IRecordService
             _pullNameCoroutine = _coroutineRunner.StartCoroutine(PullNames());
 
         BeforeDelivery(collection);
-        _displayScores?.Invoke(collection);
+        Answer(collection);
     }
 
     /// <summary>Names go by user id: a newer load may have rebuilt or re-sorted the group meanwhile.</summary>

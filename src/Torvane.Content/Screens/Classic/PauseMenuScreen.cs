@@ -24,6 +24,12 @@ public static class ClassicPauseMenu
     private const float ColumnHeight = 2200;
     private const float TitleY = 1150;
 
+    // In a run the HUD's side panels and speed mission lie where the options column has its title: the run's title
+    // goes above them, beside the pause button, and its word on leaving goes between them and the column.
+    private const float PausedY = 1450;
+    private const float LeaveNoteY = 960;
+    private const string LeaveNote = "MAIN MENU ENDS THE RUN: WHAT IT EARNED IS NOT PAID";
+
     /// <summary>From the top: the name each button carries, whether it shows ON or OFF, and its look.</summary>
     private static readonly (string Name, bool Toggleable, ButtonStyle Style)[] Buttons =
     [
@@ -50,9 +56,12 @@ public static class ClassicPauseMenu
             .CenteredAt(Anchor.TopLeft, Ui.Margin + 85, -Ui.Margin - 85);
         back.Owner.Add(new UIPositionLerp());
         var backdrop = Ui.Backdrop(0.6f).Untouchable().Hidden();
+        var leaveNote = Ui.Text(LeaveNote, 50, Palette.Amber).Within(1500).Named("Leave_Note").Untouchable()
+            .Hidden();
         var root = Ui.Screen("UI_Pause_Menu",
             backdrop,
-            titleSlot.At(0, TitleY),
+            titleSlot.At(0, PausedY),
+            leaveNote.At(0, LeaveNoteY),
             optionsSlot.At(0, TitleY),
             Ui.Box(ButtonWidth + 40, ColumnHeight, column).Named("Column").Masked().At(0, -120),
             back).Grouped(out var group);
@@ -62,6 +71,7 @@ public static class ClassicPauseMenu
             menu_title = titleLerp,
             options_title = optionsLerp,
             backdrop = backdrop.Owner,
+            leave_note = leaveNote.Owner,
             ui_dialog_menu_prefab = ClassicDialogMenu.Template,
         });
         back.Does(menu.Back);

@@ -83,6 +83,9 @@ public sealed class UILevelsMenu : UIMenu
         MenuToggle(false);
         BackgroundToggle(false);
         yield return Wait.Seconds(LoadDelay);
+
+        // Every run from the list comes back to it, not only the first: the menu used up the record that reopened it.
+        UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0);
         LevelManager.SetCurrentGameType(GameType.Endurance);
         var load = SceneLoader.LoadInBackground(level_name);
         loading?.LevelLoadOperation = load;

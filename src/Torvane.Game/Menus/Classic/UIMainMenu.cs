@@ -128,8 +128,12 @@ public sealed partial class UIMainMenu : UIMenu
     public void UseMainMenuSettinng()
     {
         var settings = GetMainMenuSettings();
+
+        // The menu that the record reopens answers a run's request for the garage too, which is used up here.
+        var openGarage = MainMenu.IsNeedOpenGarage();
+        MainMenu.TougleOpenGarageOnStart(false);
         MenuToggle(false);
-        StartRoutine(UseMainMenuSettinng_(settings));
+        StartRoutine(UseMainMenuSettinng_(settings, openGarage));
         CleanMainMenuSettinng();
     }
 
@@ -258,16 +262,42 @@ public sealed partial class UIMainMenu : UIMenu
             ui_ShortRuns_block_level?.Get<UIShortRunsLevelBlocks>()?.Initialize(zones);
     }
 
+    // A short run comes back to its map, on the zone it was driven in. When the run asked for the garage, it is the
+    // map's own, which drives to the level that the map offers now and goes back to the map.
+    private IEnumerable<Wait> ReopenShortRuns(bool openGarage)
+    {
+        if (ui_ShortRuns_menu?.Get<MapMenu>() is not { } map)
+        {
+            MenuToggle(true);
+            yield break;
+        }
+
+        // The garage settles out of sight first (PutGarageAway), and the map sets itself up.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        var zones = map._jobManager?.Zones ?? [];
+        var driven = zones.FirstOrDefault(zone => zone.Name == JobManager.CurrentZone?.Name)
+            ?? (zones.Count > 0 ? zones[0] : null);
+        if (driven is not null)
+            JobManager.SetupButtons(driven);
+
+        map.MenuToggle(true);
+        if (openGarage)
+            map.OpenGarage();
+    }
+
     // The canvas's menu helper makes each copy under itself, at its origin and full size.
     private SceneObject? CreateMenu(Template? template) =>
         template is null ? null : Parent.Require<MainMenu>().CreateMenu(template);
 
-    private IEnumerable<Wait> UseMainMenuSettinng_(MainMenuSettings? settings)
+    private IEnumerable<Wait> UseMainMenuSettinng_(MainMenuSettings? settings, bool openGarage)
     {
         yield return Wait.FrameEnd;
         switch (settings?.GameType)
         {
             case GameType.ShortRuns:
+                StartRoutine(ReopenShortRuns(openGarage));
                 break;
             case GameType.Endurance:
                 var endurance = ui_Endurance_menu!.Require<UILevelsMenu>();

@@ -64,6 +64,9 @@ public sealed partial class UIPauseMenu : UIMenu
     /// <summary>Dims the paused run behind the column.</summary>
     public SceneObject? backdrop { get; init; }
 
+    /// <summary>Tells in a run that leaving it for the main menu pays nothing of what it has earned.</summary>
+    public SceneObject? leave_note { get; init; }
+
     public float button_position_hidden { get; init; } = 900f;
 
     public SceneObject? btn_pause { get; private set; }
@@ -200,6 +203,7 @@ public sealed partial class UIPauseMenu : UIMenu
             StartRoutine(TitleToggle(true));
             StartRoutine(TimePause(true));
             backdrop?.SetActive(true);
+            leave_note?.SetActive(true);
         }
 
         StartRoutine(AllButtonsVisibility(true));
@@ -215,6 +219,7 @@ public sealed partial class UIPauseMenu : UIMenu
         }
 
         backdrop?.SetActive(false);
+        leave_note?.SetActive(false);
         options_title?.TargetPositionY(TitleHiddenY);
         StartRoutine(TitleToggle(false));
         StartRoutine(AllButtonsVisibility(false));

@@ -59,4 +59,25 @@ public sealed class ClassicEnduranceFlowTests
         Assert.True(game.CanClick("ENDURANCE"));
         Assert.False(UIMainMenu.CheckMainMenuSettinng());
     });
+
+    [Fact]
+    public void A_run_from_the_list_that_a_run_reopened_comes_back_to_the_list_as_well() => Play.Game(game =>
+    {
+        game.OpenMenu();
+        UIMainMenu.CreateMainMenuSettinng(GameType.Endurance, 0); // as the first run from the list hands it back
+        ClassicScenes.LoadMenu();
+        game.Until(() => ClassicScenes.IsMenu && Find.ByType<UILevelsMenu>() is { MenuEnabled: true });
+        game.Seconds(1);
+        Assert.False(UIMainMenu.CheckMainMenuSettinng());
+
+        game.Click("MONUMENT VALLEY");
+        game.Click("Button_Play");
+        game.AwaitRun();
+        game.DriveBlindly();
+        game.Until(() => game.CanClick("MAIN MENU"), seconds: 20);
+        game.Click("MAIN MENU");
+        game.Until(() => ClassicScenes.IsMenu, seconds: 10);
+        game.Until(() => Find.ByType<UILevelsMenu>() is { MenuEnabled: true }, seconds: 5);
+        Assert.False(Find.Require<CameraMenu>().GarageMode);
+    });
 }

@@ -143,6 +143,35 @@ public sealed class ClassicRunTests
     });
 
     [Fact]
+    public void The_pause_of_an_endurance_run_says_that_leaving_pays_nothing_and_keeps_its_title_off_the_mission() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            Preferences.SetInt("games_started", 4);
+            StartEndurance(Map.MonumentValley);
+            game.AwaitRun();
+            game.Hold();
+            game.Seconds(8);
+            game.Release();
+            var gems = Runs.Gems;
+
+            game.Press(Key.Escape);
+            game.Seconds(2);
+            var menu = Find.Require<UIPauseMenu>();
+            var title = menu.menu_title.Rect.CanvasArea;
+            var mission = Find.Require<GameMissions>().ui_speed_limit;
+            Assert.True(mission.ActiveInHierarchy);
+            Assert.True(title.Intersect(mission.Require<UiRect>().CanvasArea).IsEmpty);
+            Assert.True(game.Shows("WHAT IT EARNED IS NOT PAID"));
+
+            // As the pause says: the run is left as it stands, and nothing of it is paid.
+            game.Click("MAIN MENU");
+            game.Until(() => ClassicScenes.IsMenu, seconds: 5);
+            Assert.Equal(gems, Runs.Gems);
+            Assert.False(game.Shows("WHAT IT EARNED IS NOT PAID"));
+        });
+
+    [Fact]
     public void In_the_classic_menu_the_hud_is_the_tab_row_whose_garage_tab_opens_the_stand_and_drives() =>
         Play.Game(game =>
         {

@@ -261,8 +261,10 @@ public sealed class MapMenu : UIMenu
         RunInfo.ResetTargetPosition();
     }
 
+    // The record brings the menu back to this map once the run is over, as the endurance list's does to the list.
     private IEnumerable<Wait> DriveTo(Accident level)
     {
+        UIMainMenu.CreateMainMenuSettinng(GameType.ShortRuns, level.ID);
         _jobManager?.RunLevel(level);
         Owner.SendMessageUpwards("FadeIn", 1f);
         yield return Wait.Seconds(FadeSeconds);

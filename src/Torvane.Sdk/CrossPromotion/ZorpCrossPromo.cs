@@ -110,7 +110,7 @@ public sealed class ZorpCrossPromo : AutoSingletonMono<ZorpCrossPromo>
             }
 
             ZorpLog.Info("Download success!");
-            File.WriteAllBytes(path, video);
+            AtomicFile.Write(path, video);
             _videoInCache = true;
             _lastCacheTime = UnixTime.Now;
             PreferenceStorage.Instance.SetString(

@@ -13,8 +13,7 @@ public class ShareButton : Component
     public virtual void ShareResult(string message) => After(Wait.FrameEnd, () =>
     {
         var file = Path.Combine(HomeFolder.Cache, "shared img.png");
-        Directory.CreateDirectory(HomeFolder.Cache);
-        File.WriteAllBytes(file, ScreenCapture.Take().ToPng());
+        AtomicFile.Write(file, ScreenCapture.Take().ToPng());
         Outside.ShareSheet.Share(file, "Torvane 3D", message);
     });
 }

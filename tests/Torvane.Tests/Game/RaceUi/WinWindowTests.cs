@@ -63,6 +63,24 @@ public class WinWindowTests
         Assert.True(game.Shows("LEVEL 2"));
     });
 
+    [UnixFact]
+    public void A_picture_shared_over_a_planted_link_leaves_what_the_link_leads_to_alone()
+    {
+        using var outside = new TestHome();
+        var target = outside.PathOf("kept.txt");
+        File.WriteAllText(target, "kept");
+        Play.Game(game =>
+        {
+            game.StartLevel(1);
+            game.EndRun(GameResult.Win);
+            Planted.Link(game.Home.PathOf("cache/shared img.png"), target);
+            game.Click("Share");
+            game.Click("OK");
+            Assert.Null(new FileInfo(game.Home.PathOf("cache/shared img.png")).LinkTarget);
+        });
+        Assert.Equal("kept", File.ReadAllText(target));
+    }
+
     [Theory]
     [InlineData(LevelType.Regular, 0, false)]
     [InlineData(LevelType.Regular, 0, true)]

@@ -74,6 +74,25 @@ public sealed class CrossPromotionTests
                 file => !file.Contains("logs") && !file.EndsWith("preferences.json", StringComparison.Ordinal));
         });
 
+    [UnixFact]
+    public void A_video_cached_over_a_planted_link_leaves_what_the_link_leads_to_alone()
+    {
+        using var outside = new TestHome();
+        var target = outside.PathOf("kept.txt");
+        File.WriteAllText(target, "kept");
+        Play.Engine(game =>
+        {
+            game.StartSdk();
+            Planted.Link(Path.Combine(Folder, "g7.gif"), target);
+            var promo = ZorpCrossPromo.Instance;
+            promo.OnGetCrossPromotionResponse([Offer()]);
+            promo.OnVideoDownloadComplete(ClipFile.Gif(8, 8, 1));
+            Assert.True(promo.IsReady);
+            Assert.Null(new FileInfo(Path.Combine(Folder, "g7.gif")).LinkTarget);
+        });
+        Assert.Equal("kept", File.ReadAllText(target));
+    }
+
     [Fact]
     public void A_bundle_id_goes_into_the_store_address_as_one_value() => Play.Engine(game =>
     {

@@ -15,6 +15,15 @@ internal static class Planted
         File.CreateSymbolicLink(path, target);
     }
 
+    /// <summary>A file outside the game's home for a planted link to lead to; it must read "kept" to the end.</summary>
+    public static TestHome Outside(out string target)
+    {
+        var outside = new TestHome();
+        target = outside.PathOf("kept.txt");
+        File.WriteAllText(target, "kept");
+        return outside;
+    }
+
     public static void Fifo(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -66,9 +66,7 @@ public class WinWindowTests
     [UnixFact]
     public void A_picture_shared_over_a_planted_link_leaves_what_the_link_leads_to_alone()
     {
-        using var outside = new TestHome();
-        var target = outside.PathOf("kept.txt");
-        File.WriteAllText(target, "kept");
+        using var outside = Planted.Outside(out var target);
         Play.Game(game =>
         {
             game.StartLevel(1);

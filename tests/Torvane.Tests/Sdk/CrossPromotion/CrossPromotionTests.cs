@@ -77,9 +77,7 @@ public sealed class CrossPromotionTests
     [UnixFact]
     public void A_video_cached_over_a_planted_link_leaves_what_the_link_leads_to_alone()
     {
-        using var outside = new TestHome();
-        var target = outside.PathOf("kept.txt");
-        File.WriteAllText(target, "kept");
+        using var outside = Planted.Outside(out var target);
         Play.Engine(game =>
         {
             game.StartSdk();

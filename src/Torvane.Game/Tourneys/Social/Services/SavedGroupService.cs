@@ -139,9 +139,10 @@ public abstract class SavedGroupService : IRecordService
     {
         var answered = false;
         IsLoadingProcessSuccess = true;
+        var starts = LobbyRun.Starts;
         query.LoadScores(success =>
         {
-            if (LobbyRun.Accepted)
+            if (LobbyRun.StartedSince(starts))
                 return;
             IsLoadingProcessSuccess = success;
             answered = true;
@@ -324,9 +325,10 @@ public abstract class SavedGroupService : IRecordService
         {
             Log("Start Names got");
             IProfile[]? profiles = null;
+            var starts = LobbyRun.Starts;
             ActiveSocialClient.Require().LoadUsers([.. GroupIDs], loaded =>
             {
-                if (!LobbyRun.Accepted)
+                if (!LobbyRun.StartedSince(starts))
                     profiles = loaded;
             });
             if (profiles is null)

@@ -83,7 +83,12 @@ public partial class GameShortRuns
         if (LevelManager.GameType == GameType.RaceKnockout)
             Hud.EndKnockoutRace();
         if (LevelManager.GameType == GameType.Endless)
-            EndlessScore.AddScore(odometer.Distance, Registry.CarPlayerId);
+        {
+            // The wreck rolls on under the end window: the distance is the one recorded now, and a revive drives on
+            // from it.
+            odometer.Disabe();
+            EndlessScore.EndLife(odometer.Distance, Registry.CarPlayerId);
+        }
 
         yield return Wait.For(Victory ? AnnounceWin() : AnnounceLoss(result));
         MenuRequests.PauseMenuAllowed = false;

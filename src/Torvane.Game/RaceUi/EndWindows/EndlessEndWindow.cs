@@ -10,6 +10,7 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
+using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
@@ -98,7 +99,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         var odometer = Registry.CarPlayer.Require<Odometr>();
         _lifeEnded = true;
         ListenToLateGems();
-        _score = (int)odometer.Distance;
+        _score = (int)EndlessScore.LastDistance;
         ScoreText.Text = $"{_score}";
         Owner.SetActive(true);
         PlayOpening(Clips, "EndlessEndWindow_Show", CanDoSomethingInGarage, CoinCounter.TotalReward);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
@@ -44,6 +45,33 @@ public sealed class EndlessEndWindowTests
             Assert.True(window.ContinueButtonFree.Owner.ActiveInHierarchy);
             Assert.Equal(4, window.TicketsCost);
             Assert.Contains(game.LogLines, line => line.Contains("endless_revive", StringComparison.Ordinal));
+        });
+
+    /// <summary>The wreck rolls on under the window; the run's distance is the one recorded at the wreck.</summary>
+    [Fact]
+    public void The_window_tells_the_recorded_distance_and_a_revive_drives_on_from_it_with_both_readouts_alike() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            LevelManager.GameType = GameType.Endless;
+            game.Enter(Driving.EndlessRoad());
+            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            var bar = Hud.EndlessProgressBar!;
+            game.Glide(1200, 60, x: 0);
+            game.EndRun(GameResult.CarTrashed);
+            game.Seconds(3);
+            var recorded = (int)PlayerStats.Instance.EndlessRecord;
+            Assert.InRange(recorded, 1200, 1300);
+            Assert.Equal($"{recorded}", window.ScoreText.Text);
+
+            game.WatchAdFor("CONTINUE");
+            game.Until(() => !window.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+            Assert.InRange(int.Parse(bar.Score[0].Text, CultureInfo.InvariantCulture), recorded, recorded + 2);
+            game.Glide(600, 60, x: 0);
+            game.Frames();
+            var driven = int.Parse(bar.Score[0].Text, CultureInfo.InvariantCulture);
+            Assert.InRange(driven, recorded + 600, recorded + 700);
+            Assert.Equal(EndlessProgressBar.ReadoutText(driven), bar.Readout!.Text);
         });
 
     [Fact]

@@ -73,12 +73,13 @@ internal static class HudGauges
         });
     }
 
-    public static Image Mileage() =>
-        Ui.Chip(520, 160, Ui.Text("", 88).Within(450).Having(new GameScoreMileageUI())).Named("Mileage")
-            .At(Anchor.Top, 0, -Ui.Margin).Untouchable();
+    /// <summary>The endless run's distance readout, which the run's bar writes.</summary>
+    public static Image Mileage(out Label readout) =>
+        Ui.Chip(520, 160, Ui.Text(EndlessProgressBar.ReadoutText(0), 88).Within(450).As(out readout))
+            .Named("Mileage").At(Anchor.Top, 0, -Ui.Margin).Untouchable();
 
     /// <summary>The endless run's bar under the distance readout, with the records and the next gate on it.</summary>
-    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner)
+    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner, Label readout)
     {
         var track = Ui.Bar(EndlessWidth, 30, Palette.AmberFade, out var fill).At(Anchor.Bottom, 0, 110);
         fill.Fill = 0;
@@ -105,6 +106,7 @@ internal static class HudGauges
             Gate = gate,
             GateAnimation = gateClips,
             Score = [driven, bestScore, leaderScore],
+            Readout = readout,
             TrackedMission = banner,
             BannerRoom = 200,
             GemsColor = Palette.Cyan,

@@ -7,7 +7,7 @@ namespace Torvane.Tests;
 public sealed class EndlessEndWindowTests
 {
     [Fact]
-    public void Each_wreck_pays_only_the_new_gems_and_the_revives_take_turns_at_rising_ticket_prices() =>
+    public void Each_wreck_pays_and_shows_only_the_new_gems_and_the_revives_take_turns_at_rising_ticket_prices() =>
         Play.Game(game =>
         {
             game.OpenMenu();
@@ -34,6 +34,8 @@ public sealed class EndlessEndWindowTests
             Assert.Equal(gems + 50, Runs.Gems);
             Assert.True(window.ContinueButtonTickets.Owner.ActiveInHierarchy && game.Shows("x2"));
             game.Seconds(3);
+            var newShare = piggy.GetConvertedReward(50) - piggy.GetConvertedReward(30);
+            Assert.Equal(("20", $"{newShare}"), (window.Regular.CurrencyText.Text, window.Piggy.CurrencyText.Text));
             var tickets = PlayerStats.Instance.GoldCurrency;
             game.Click("CONTINUE");
             Assert.Equal(tickets - 2, PlayerStats.Instance.GoldCurrency);
@@ -42,6 +44,8 @@ public sealed class EndlessEndWindowTests
             game.EndRun(GameResult.CarTrashed);
             Assert.Equal(gems + 50, Runs.Gems);
             Assert.Equal(share + piggy.GetConvertedReward(50), piggy.LastRoundCurrencyAdded);
+            game.Seconds(3);
+            Assert.Equal(("0", "0"), (window.Regular.CurrencyText.Text, window.Piggy.CurrencyText.Text));
             Assert.True(window.ContinueButtonFree.Owner.ActiveInHierarchy);
             Assert.Equal(4, window.TicketsCost);
             Assert.Contains(game.LogLines, line => line.Contains("endless_revive", StringComparison.Ordinal));

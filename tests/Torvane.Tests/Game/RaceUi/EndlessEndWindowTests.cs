@@ -56,10 +56,7 @@ public sealed class EndlessEndWindowTests
     public void The_window_tells_the_recorded_distance_and_a_revive_drives_on_from_it_with_both_readouts_alike() =>
         Play.Game(game =>
         {
-            game.OpenMenu();
-            LevelManager.GameType = GameType.Endless;
-            game.Enter(Driving.EndlessRoad());
-            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            var window = EnterEndlessRoad(game);
             var bar = Hud.EndlessProgressBar!;
             game.Glide(1200, 60, x: 0);
             game.EndRun(GameResult.CarTrashed);
@@ -82,10 +79,7 @@ public sealed class EndlessEndWindowTests
     public void A_gem_that_the_rolling_wreck_takes_is_paid_with_its_life_and_the_countdown_leaves_with_the_run() =>
         Play.Game(game =>
         {
-            game.OpenMenu();
-            LevelManager.GameType = GameType.Endless;
-            game.Enter(Driving.EndlessRoad());
-            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            var window = EnterEndlessRoad(game);
             var counter = Find.Require<CoinCounter>();
             var gems = Runs.Gems;
             Hud.RegisterTimer();
@@ -184,6 +178,15 @@ public sealed class EndlessEndWindowTests
         static float Gap(SceneObject above, SceneObject below) =>
             above.Require<UiRect>().CanvasArea.Min.Y - below.Require<UiRect>().CanvasArea.Max.Y;
     });
+
+    /// <summary>Opens the endless road from the menu, and gives the window that ends its lives.</summary>
+    private static EndlessEndWindow EnterEndlessRoad(Playtest game)
+    {
+        game.OpenMenu();
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        return Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+    }
 
     private static void Collect(CoinCounter counter, int gems)
     {

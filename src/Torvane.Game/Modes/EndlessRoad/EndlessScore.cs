@@ -13,16 +13,6 @@ public static class EndlessScore
     /// <summary>The profile's best distance, which the profile brings into range as it loads.</summary>
     public static float BestDistance => PlayerStats.Instance.EndlessRecord;
 
-    /// <summary>The metres at the last end of an endless run's life, as they were recorded and reported.</summary>
-    public static float LastDistance { get; private set; }
-
-    /// <summary>Takes the metres at which a life of an endless run ended, and keeps them for its end window.</summary>
-    public static void EndLife(float amount, int carId)
-    {
-        LastDistance = amount;
-        AddScore(amount, carId);
-    }
-
     /// <summary>Takes the metres of a finished endless run: a new best is kept, and every run is reported.</summary>
     public static void AddScore(float amount, int carId)
     {

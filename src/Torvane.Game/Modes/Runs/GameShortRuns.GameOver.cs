@@ -84,10 +84,10 @@ public partial class GameShortRuns
             Hud.EndKnockoutRace();
         if (LevelManager.GameType == GameType.Endless)
         {
-            // The wreck rolls on under the end window: the distance is the one recorded now, and a revive drives on
+            // The wreck rolls on under the end window, which must tell the distance recorded now; a revive drives on
             // from it.
             odometer.Disabe();
-            EndlessScore.EndLife(odometer.Distance, Registry.CarPlayerId);
+            EndlessScore.AddScore(odometer.Distance, Registry.CarPlayerId);
         }
 
         yield return Wait.For(Victory ? AnnounceWin() : AnnounceLoss(result));

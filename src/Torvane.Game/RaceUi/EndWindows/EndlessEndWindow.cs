@@ -10,7 +10,6 @@ using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Foundation.Widgets;
-using Torvane.Game.Modes.EndlessRoad;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
 using Torvane.Game.Services.Analytics;
@@ -104,7 +103,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         var odometer = Registry.CarPlayer.Require<Odometr>();
         _lifeEnded = true;
         ListenToLateGems();
-        _score = (int)EndlessScore.LastDistance;
+        _score = (int)odometer.Distance;
         ScoreText.Text = $"{_score}";
         Owner.SetActive(true);
         PlayOpening(Clips, "EndlessEndWindow_Show", CanDoSomethingInGarage, NewRegular);

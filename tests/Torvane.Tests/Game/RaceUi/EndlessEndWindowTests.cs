@@ -72,7 +72,7 @@ public sealed class EndlessEndWindowTests
             game.Frames();
             var driven = int.Parse(bar.Score[0].Text, CultureInfo.InvariantCulture);
             Assert.InRange(driven, recorded + 600, recorded + 700);
-            Assert.Equal(EndlessProgressBar.ReadoutText(driven), bar.Readout!.Text);
+            Assert.Equal(GameScoreMileageUI.TextOf(driven), bar.Readout!.Text);
         });
 
     [Fact]

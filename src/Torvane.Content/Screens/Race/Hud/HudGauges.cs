@@ -74,12 +74,13 @@ internal static class HudGauges
     }
 
     /// <summary>The endless run's distance readout, which the run's bar writes.</summary>
-    public static Image Mileage(out Label readout) =>
-        Ui.Chip(520, 160, Ui.Text(EndlessProgressBar.ReadoutText(0), 88).Within(450).As(out readout))
+    public static Image Mileage(out GameScoreMileageUI readout) =>
+        Ui.Chip(520, 160,
+                Ui.Text(GameScoreMileageUI.TextOf(0), 88).Within(450).Having(readout = new GameScoreMileageUI()))
             .Named("Mileage").At(Anchor.Top, 0, -Ui.Margin).Untouchable();
 
     /// <summary>The endless run's bar under the distance readout, with the records and the next gate on it.</summary>
-    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner, Label readout)
+    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner, GameScoreMileageUI readout)
     {
         var track = Ui.Bar(EndlessWidth, 30, Palette.AmberFade, out var fill).At(Anchor.Bottom, 0, 110);
         fill.Fill = 0;

@@ -60,7 +60,7 @@ public sealed class EndlessProgressBar : Component
     public required IReadOnlyList<Label> Score { get; init; }
 
     /// <summary>The run's distance readout above the bar, which tells the same metres as the player's marker.</summary>
-    public Label? Readout { get; init; }
+    public GameScoreMileageUI? Readout { get; init; }
 
     public TtackedMissionInGamePlayUI? TrackedMission { get; init; }
 
@@ -150,12 +150,9 @@ public sealed class EndlessProgressBar : Component
         if (Whole(distance) is var metres && metres != _shownDistance)
         {
             Score[0].Text = $"{_shownDistance = metres}";
-            Readout?.Text = ReadoutText(metres);
+            Readout?.ScoreUpdate(metres);
         }
     }
-
-    /// <summary>The readout's text of so many metres, such as "001 071 m".</summary>
-    public static string ReadoutText(int metres) => $"{metres:000 000}<size=33> m</size>";
 
     private void TakeRows()
     {

@@ -190,7 +190,7 @@ internal static class HudGauges
     private static UiRect ScoreMarker(string name, Sprite icon, Color color, out Label score, out ClipPlayer clips)
     {
         var flag = Ui.Chip(175, 76, Ui.Icon(icon, 52, color).At(Anchor.Left, 8),
-            Ui.Text("0", 44).Within(110).At(Anchor.Right, -8).As(out score)).Pivoted(Anchor.Left);
+            Ui.Text("0", 44).Within(110).At(Anchor.Right, -8).As(out score)).At(Anchor.Left);
         var pole = Ui.Shape(Plates.Rounded(4), 8, 60, color).At(Anchor.BottomLeft, 0, -50);
         var marker = Ui.Box(175, 76, flag, pole).Named(name).Pivoted(Anchor.Left);
         clips = marker.Clips(UiClips.New("EndlessBar_getScore", 0.35f).Scale(flag.Owner, 1, 1.35f, Ease.ThereAndBack));

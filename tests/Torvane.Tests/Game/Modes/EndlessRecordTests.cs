@@ -249,6 +249,12 @@ public sealed class EndlessRecordTests
             Assert.Equal($"{EndlessManager.LeaderRecord!.Score}", bar.Score[2].Text);
             Assert.Equal(("Finn", record), (EndlessManager.PlayerRecord!.Name, EndlessManager.PlayerRecord.Score));
 
+            // The leader, far ahead, waits at the bar's right end: his flag stands on its pole, within the bar.
+            game.Frames();
+            var flag = bar.Score[2].Owner.Parent!.Require<UiRect>().CanvasArea;
+            Assert.Equal(bar.Leader.CanvasArea.Min.X, flag.Min.X, 0.5f);
+            Assert.InRange(flag.Max.X, flag.Min.X, bar.ProgressBar.CanvasArea.Max.X + 0.5f);
+
             // The players' names come after the group: the road's rows and those kept for the lobby then carry them.
             game.UntilInRealTime(() => !Preferences.GetText(Endless.LeaderKey).Contains(Loading), seconds: 30);
             Assert.DoesNotContain(EndlessManager.FavoritesRecord!, row => row.Name == Loading);

@@ -27,8 +27,16 @@ public sealed partial class SROptions
         var date = last.Date;
         var ago = date - AlmostADay;
         Log.Info($"Time Show Reduce Last:{date}, Ago:{ago}");
-        PlayerStats.Instance.UpdateRewardDailyTime(ago);
-        PlayerStats.Instance.UpdateRewardVipTime(ago);
+        var profile = PlayerStats.Instance;
+        if (DailyRewardService.StampDay(ago) is { } day)
+        {
+            // The days paid after the stamp would keep the next day shut.
+            profile.DailyPaidDays.ForgetAfter(day);
+            profile.VipPaidDays.ForgetAfter(day);
+        }
+
+        profile.UpdateRewardDailyTime(ago);
+        profile.UpdateRewardVipTime(ago);
     }
 
     private static IEnumerable<DebugOption> DailyOptions() =>
@@ -46,6 +54,10 @@ public sealed partial class SROptions
     {
         FirebaseParameters.DailyBonusVariantType = variant;
         DailyRewardService.ResetProgress();
+
+        // A tester who switches the variant meets it as a new player would, with a day due.
+        PlayerStats.Instance.DailyPaidDays.Forget();
+        PlayerStats.Instance.DailyRewardSave();
     }
 
     private static void ResetDaily()

@@ -5,14 +5,13 @@ using System.Linq;
 namespace Torvane.Game.Foundation.Dates;
 
 /// <summary>
-/// The days for which a once-a-day reward was paid, as saved beside its last stamp, so that no move of the clock pays
-/// a day twice. A day is a number counted on the reward's own calendar, whose days turn at its reset hour.
+/// The days for which a once-a-day reward was paid, saved beside its last stamp, so that a stamp cleared to start the
+/// reward's sequence again opens no day already paid. A day is a number counted on the reward's own calendar, whose
+/// days turn at its reset hour.
 /// </summary>
 /// <remarks>
-/// A day pays only when it is later than every day paid. When the clock is found behind days already paid, those
-/// days are counted as today and the days right after it, in their order: each day paid ahead of the clock shuts the
-/// reward for one day, however far ahead it was paid. With no clock that the player cannot set, a clock put forward
-/// pays its day early, and only by going further forward still can it be paid early again.
+/// A day pays only when it is later than every day paid. Nothing here moves with the clock: a day paid while the
+/// clock was ahead keeps the reward shut until the clock comes to the day after it.
 /// </remarks>
 public sealed class PaidDays
 {
@@ -27,58 +26,31 @@ public sealed class PaidDays
     /// <summary>How many days were paid before the first of <see cref="Days"/>.</summary>
     public int Earlier;
 
-    /// <summary>
-    /// Takes in the day of the last stamp (none after a fresh start) and, when the clock is behind days paid, moves
-    /// them to today and after.
-    /// </summary>
-    /// <returns>The day that the last stamp must move to, or null when it stands.</returns>
-    public int? Settle(int? lastDay, int today)
-    {
-        var days = Folded(lastDay);
-        var ahead = days.Count(day => day >= today);
-        var fromEarlier = days.Count > 0 && today < days[0] ? (int)Math.Min(Earlier, (long)days[0] - today) : 0;
-        var paid = ahead + fromEarlier;
-        if (paid == 0 || days[^1] == today + paid - 1)
-        {
-            Keep(days);
-            return null;
-        }
+    /// <summary>Whether <paramref name="day"/> is later than every day paid.</summary>
+    public bool IsLaterThanEvery(int day) => Valid().All(paid => paid < day);
 
-        Earlier -= fromEarlier;
-        days.RemoveAll(day => day >= today);
-        days.AddRange(Enumerable.Range(today, paid));
-        Keep(days);
-        return days[^1];
+    /// <summary>Takes in a day paid (none for a stamp that was never set).</summary>
+    public void Take(int? day)
+    {
+        var days = Valid().ToList();
+        if (day is >= 0 and <= LastDay && !days.Contains(day.Value))
+            days.Add(day.Value);
+        days.Sort();
+        var dropped = Math.Max(days.Count - KeptDays, 0);
+        Earlier = (int)Math.Min((long)Math.Max(Earlier, 0) + dropped, int.MaxValue);
+        Days = days[dropped..];
     }
 
-    /// <summary>Takes in the day of the last stamp, before the stamp is cleared for a fresh start.</summary>
-    public void TakeStamp(int? lastDay) => Keep(Folded(lastDay));
+    /// <summary>Forgets the days paid after <paramref name="day"/>, as the debug panel's step back does.</summary>
+    public void ForgetAfter(int day) => Days = [.. Valid().Where(paid => paid <= day)];
 
     /// <summary>Forgets every day paid, as when the reward starts again for a test.</summary>
     public void Forget()
     {
-        Days.Clear();
+        Days = [];
         Earlier = 0;
     }
 
-    private List<int> Folded(int? lastDay)
-    {
-        var days = (Days ?? []).Where(day => day is >= 0 and <= LastDay).Distinct().Order().ToList();
-        Earlier = Math.Max(Earlier, 0);
-        if (lastDay is { } last)
-        {
-            // The stamp is the last day paid: a stamp moved back, as the debug panel does, drops the days after it.
-            days.RemoveAll(day => day >= last);
-            days.Add(last);
-        }
-
-        return days;
-    }
-
-    private void Keep(List<int> days)
-    {
-        var dropped = Math.Max(days.Count - KeptDays, 0);
-        Earlier = (int)Math.Min((long)Earlier + dropped, int.MaxValue);
-        Days = days[dropped..];
-    }
+    // A saved list is outside input: a day off the calendar, or a list that is missing, counts for nothing.
+    private IEnumerable<int> Valid() => (Days ?? []).Where(day => day is >= 0 and <= LastDay).Distinct();
 }

@@ -42,10 +42,22 @@ public sealed class UtcDateProvider : IDateProvider
             return cached + elapsed;
 
         _lastNetworkTime = null;
+        // The pause is measured back from now: a failure in the calendar's last minute has no end of it to add.
         if (_question is null && Host != "" && Outside.Network.IsConnected
-            && _lastFailedAttempt + PauseAfterFailure <= App.UtcNow)
+            && App.UtcNow - _lastFailedAttempt >= PauseAfterFailure)
             Ask(Host, Port);
         return App.UtcNow;
+    }
+
+    /// <summary>
+    /// The time as <see cref="GetUtcDateTime()"/> reads it, and whether it is sure: it is not while it is the device's
+    /// and a question to the time server is out, whose answer may replace it.
+    /// </summary>
+    public DateTime GetUtcDateTime(out bool isSure)
+    {
+        var time = GetUtcDateTime();
+        isSure = _question is null;
+        return time;
     }
 
     // The settings are read here, on the main thread; the worker only talks to the server, within the client's

@@ -20,8 +20,11 @@ public sealed class PiggyBank
     /// <summary>Raised when a run's share waits for the menu to deposit it.</summary>
     public event Action? DueAdded;
 
-    /// <summary>Shows the menu's piggy button; set by the button, which the bank cannot see.</summary>
-    public Action? ShowMenuButton { get; set; }
+    /// <summary>
+    /// Shows the menu's piggy button with the change of the bank that brought it, which the button, hidden until
+    /// then, did not hear; set by the button, which the bank cannot see.
+    /// </summary>
+    public Action<int, int>? ShowMenuButton { get; set; }
 
     /// <summary>The levels won since the app started.</summary>
     public int LevelsInTheRow { get; private set; }
@@ -63,8 +66,8 @@ public sealed class PiggyBank
             return;
 
         _watched = PlayerStats.Instance;
-        _watched.PiggyBankChanged += (_, _) => ShowButton();
-        ShowButton();
+        _watched.PiggyBankChanged += ShowButton;
+        ShowButton(0, 0);
     }
 
     public void Collected(bool isCollected) => IsCollectJustNow = isCollected;
@@ -73,7 +76,7 @@ public sealed class PiggyBank
 
     public void AddCurrencyFromGame(int gems)
     {
-        PlayerStats.Instance.AddPiggyBankDue(gems);
+        PlayerStats.Instance.AddPiggyBankDue(gems, DepositPercent);
         DueAdded?.Invoke();
     }
 
@@ -81,7 +84,8 @@ public sealed class PiggyBank
 
     public void AddToPiggyBank()
     {
-        // Rounded: in single precision 15 % is a hair above 15, and its ceiling would read 16.
+        // The shares keep the percentages that they were taken at: by now more wins may have raised it, and a
+        // relaunch will have lowered it.
         PlayerStats.Instance.DepositPiggyBankDue(DepositPercent);
     }
 
@@ -99,9 +103,9 @@ public sealed class PiggyBank
     private static int RoundedUp(double amount) =>
         (int)Math.Clamp(Math.Ceiling(Math.Round(amount, ProductDecimals)), 0, int.MaxValue);
 
-    private void ShowButton()
+    private void ShowButton(int amount, int percent)
     {
         if (PlayerStats.Instance.PiggyBankCurrency > 0)
-            ShowMenuButton?.Invoke();
+            ShowMenuButton?.Invoke(amount, percent);
     }
 }

@@ -1,11 +1,12 @@
 using System;
 using System.Collections.Generic;
 using Torvane.Engine.Routines;
+using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Runs;
-using Torvane.Game.RaceUi.EndWindows.Rescue;
 using Torvane.Game.Runs;
 using Torvane.Game.World.Road;
+using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Menus.Classic;
 
@@ -23,7 +24,7 @@ public sealed partial class UI
     private IEnumerable<Wait> WatchForTheEnd()
     {
         GameResult? result = null;
-        if (game_S?.Owner.Get<GameShortRuns>() is { } run)
+        if (game_S is IRunOutcome run)
         {
             run.RaceWon += ended => result = ended;
             run.RaceLost += ended => result = ended;
@@ -75,7 +76,7 @@ public sealed partial class UI
     }
 
     // A job against the clock tells the time left; an untimed job has none to tell, and tells the time driven.
-    private IEnumerable<Wait> ShowRescueWindows(GameResult result)
+    private static IEnumerable<Wait> ShowRescueWindows(GameResult result)
     {
         var level = LevelManager.Level;
         var totalTime = (int)level.TimeOnStart;
@@ -83,8 +84,8 @@ public sealed partial class UI
             ? (int)MathF.Min(MathF.Max(GameModeRallyGate.Timer, 0f), level.TimeOnStart)
             : (int)MathF.Max(Game.Frozen.TimeAlive, 0f);
         var reached = (int)MathF.Max(GameScoreMileage.CorrectCurrentMigage, 0f);
-        var windows = Owner.GetInChildren<FinalWindows>(includeInactive: true)
-            ?? throw new InvalidOperationException("The classic HUD has no result windows for a rescue job.");
+        var windows = Find.ByName(LevelObjects.MainScriptsName)?.Get<ObjectsPool>()?.FinalWindows
+            ?? throw new InvalidOperationException("The level has no result windows for a rescue job.");
         windows.ShowJobEnd(result, time, totalTime, reached);
         yield break;
     }

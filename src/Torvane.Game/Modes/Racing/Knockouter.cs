@@ -36,11 +36,12 @@ public sealed class Knockouter : Component
     public int GateIndex { get; private set; }
     public bool GateOpen => _passed.Count < KnockoutGame.Players.All.Count - GateIndex + 1;
 
-    public void Startup(int index, int count)
+    /// <summary>Numbers the gate, and has the HUD's knockout panel told when the player passes it.</summary>
+    public void Startup(int index, int count, IRunHud hud)
     {
         GateIndex = index;
         Number.Text = $"{index} / {count}";
-        PlayerTakeGate += Find.Require<IRunHud>().KnockoutInfoPanel.PlayerTakeGate;
+        PlayerTakeGate += hud.KnockoutInfoPanel.PlayerTakeGate;
         Owner.Add<OnGroundSetter>().SetOnGround(0f);
         foreach (var veil in Renderers.SkipLast(1))
             veil.Material.Color = Color.White.WithAlpha(VeilAlpha);

@@ -86,7 +86,7 @@ public class RaceGame : GameShortRunsWithoutProgress
         else
         {
             yield return Wait.Seconds(DragLineUpSeconds);
-            minigame = StartMinigame(Registry);
+            minigame = StartMinigame();
             yield return Wait.Seconds(RevvingSeconds);
 
             // The launch holds the brakes of every car while the player revs.
@@ -100,15 +100,14 @@ public class RaceGame : GameShortRunsWithoutProgress
     }
 
     /// <summary>Puts the launch on the screen, with the yellow window higher for a faster car.</summary>
-    public static RaceStartupMinigame? StartMinigame(ObjectsPool pool)
+    private RaceStartupMinigame? StartMinigame()
     {
-        var hud = pool.RunHud!;
-        if (hud.RaceStartupMinigame is not { } minigame)
+        if (Hud.RaceStartupMinigame is not { } minigame)
             return null;
 
-        var car = pool.GetPlayerCarProps();
+        var car = Registry.GetPlayerCarProps();
         var speed = car.base_speed + car.speedUP;
-        var mass = (int)pool.CarPlayer.Require<Body>().Mass;
+        var mass = (int)Registry.CarPlayer.Require<Body>().Mass;
         minigame.Begin(speed, mass, new ColorZoneRPMRange(0.5f + 0.005f * speed, 0.75f + 0.005f * speed));
         return minigame;
     }

@@ -70,7 +70,7 @@ public sealed class EndlessLoadingState : LevelLoadingState
         var collection = FirebaseParameters.EndlessObjectCollection;
         if (!collection.IsEnabled)
             return;
-        Scripts.Require<EndlessObjectFactory>().Construct(ObjectsPool.RunHud!, level, collection);
+        Scripts.Require<EndlessObjectFactory>().Construct(Hud, level, collection);
         var creator = Scripts.Require<EndlessObjectCreator>();
         creator.Construct(player);
         creator.StartSpawn(collection);

@@ -20,7 +20,7 @@ using Torvane.Game.World.Road;
 namespace Torvane.Game.Modes.Runs;
 
 /// <summary>The run of a level: holds the start, watches the car's health and announces the end.</summary>
-public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
+public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun, IRunOutcome
 {
     /// <summary>Half the width of the road, as the steering sees it.</summary>
     public const float RoadWidth = ModeState.RoadWidth;
@@ -57,11 +57,16 @@ public partial class GameShortRuns : Game, IWreckCheck, IRespawningRun
     /// <summary>Whether the player's car is being brought back after a crash in a race.</summary>
     public bool IsCrashed { get; private set; }
 
-    // The classic HUD has no booster shop and no lose window.
-    private bool HasPlayerHud => Registry.gamePlay_UI is not null;
+    /// <summary>
+    /// The player's HUD, which installs itself here as it is created; the run drives it only through what it asks of
+    /// a HUD. The classic HUD installs nothing.
+    /// </summary>
+    public IRunHud? RunHud { get; set; }
 
-    /// <summary>The player's HUD, which the run drives only through what it asks of a HUD.</summary>
-    protected IRunHud Hud => Registry.RunHud!;
+    // The classic HUD has no booster shop and no lose window.
+    private bool HasPlayerHud => RunHud is not null;
+
+    protected IRunHud Hud => RunHud!;
 
     private bool OffersBoosters =>
         HasPlayerHud && JobManager.Progress > LastLevelWithoutBoosters && Hud.BoosterShop.ShowedTimes == 0

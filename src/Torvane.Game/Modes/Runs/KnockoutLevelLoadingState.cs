@@ -28,7 +28,7 @@ public sealed class KnockoutLevelLoadingState : RaceLevelLoadingState
         var gate = ObjectsPool.KnockPoints.Instantiate(place, Quaternion.Identity, LevelObjects.Level)
             .Require<Knockouter>();
         gate.Happend += game.OnRivalFinished;
-        gate.Startup(index, Stages);
+        gate.Startup(index, Stages, Hud);
         ObjectsPool.Canvas.GetInChildren<IRivalMarkers>(includeInactive: true)!.DrawGateOnBar(distance);
     }
 }

@@ -29,6 +29,9 @@ public class LevelLoadingState
 
     protected SceneObject Scripts => ObjectsPool.Owner;
 
+    /// <summary>The player's HUD, as it installed itself in the run.</summary>
+    protected IRunHud Hud => ObjectsPool.GameShortRuns!.RunHud!;
+
     protected virtual bool CanUseBomb => true;
 
     protected static Accident Job => LevelManager.Level;
@@ -64,9 +67,8 @@ public class LevelLoadingState
     /// <summary>Readies the HUD that the canvas carries, once the player's car is there.</summary>
     protected virtual void InitHud()
     {
-        var hud = ObjectsPool.Canvas.Require<IRunHud>();
-        hud.Construct();
-        SetupHud(hud);
+        Hud.Construct();
+        SetupHud(Hud);
     }
 
     protected virtual void SetupHud(IRunHud hud)
@@ -101,10 +103,7 @@ public class LevelLoadingState
         var several = LevelManager.IsHeist || FirebaseParameters.PoliceMultiEnabled;
         new PoliceFactory(ObjectsPool).CreatePoliceCars(several ? Job.PoliceCount : 1, player);
         if (several)
-        {
-            var hud = ObjectsPool.RunHud!;
-            hud.BuildRadar();
-        }
+            Hud.BuildRadar();
     }
 
     private static bool CheckForPoliceLevel()

@@ -16,7 +16,7 @@ public sealed class RunCarParts(ObjectsPool registry, GameShortRuns run) : IRunC
 {
     public void WirePlayer(SceneObject car, CarEnemySpawner spawner)
     {
-        var hud = registry.RunHud;
+        var hud = run.RunHud;
         car.Require<NearMiss_reward>().Construct(hud, spawner);
         car.Require<BombPlanter>().Construct(hud!, run);
         hud?.ConnectGemReporter(car);
@@ -37,6 +37,6 @@ public sealed class RunCarParts(ObjectsPool registry, GameShortRuns run) : IRunC
     {
         var safe = trailer.GetInChildren<Safe>()!;
         safe.Construct(towingCar, HeistManager.SavedGems ?? gems);
-        registry.RunHud?.RegisterSafe(safe);
+        run.RunHud?.RegisterSafe(safe);
     }
 }

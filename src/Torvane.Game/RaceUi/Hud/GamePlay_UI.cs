@@ -86,6 +86,7 @@ public sealed partial class GamePlay_UI : Component, IRunHud, IRegistryHud
     {
         objectsPool = Find.Require<ObjectsPool>();
         objectsPool.gamePlay_UI = this;
+        objectsPool.GameShortRuns?.RunHud = this;
         AppMetricaEventSender.ContinueCount = () => LoseWindow.SecondChanceUsedCount;
         if (!GDPRUI.Showing)
             GameTime.Scale = 1;

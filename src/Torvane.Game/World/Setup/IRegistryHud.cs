@@ -1,4 +1,3 @@
-using Torvane.Engine.Scenes;
 using Torvane.Game.Cars.Catalogue;
 using Torvane.Game.Runs;
 
@@ -7,9 +6,6 @@ namespace Torvane.Game.World.Setup;
 /// <summary>The run's HUD as the registry keeps it; the HUD writes itself in when it is created.</summary>
 public interface IRegistryHud : IRaceHud
 {
-    /// <summary>The canvas object that the HUD sits on.</summary>
-    SceneObject Owner { get; }
-
     /// <summary>Shows the panel that offers the try-out car driven in this run.</summary>
     void DrawTryNewCarPane(CarProps car);
 }

@@ -66,8 +66,8 @@ public sealed partial class ObjectsPool : Component, ICarRoster
     public CarFactory CarFactory { get; private set; } = null!;
     public GameFactory GameFactory { get; private set; } = null!;
 
-    /// <summary>The object of the windows that close a rescue job, once they are in the scene.</summary>
-    public SceneObject? RescueWindows { get; set; }
+    /// <summary>The windows that close a rescue job, once they have woken in the scene.</summary>
+    public IJobEndWindows? FinalWindows { get; set; }
 
     /// <summary>The scenery at the start, which moves with the world.</summary>
     public SceneObject? MissionStartExposition { get; set; }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
+using System.Globalization;
 
 namespace Torvane.Tests;
 
@@ -19,16 +18,15 @@ public sealed class NetworkTimeTests
     [InlineData(48, 0x1C, 2, 0)]
     public void A_short_or_unsynchronised_answer_is_refused(int length, byte mode, byte stratum, byte seconds)
     {
-        using var server = new TimeServer { Answer = Packet(mode, stratum, seconds)[..length] };
+        using var server = new TimeServer { Answers = [TimeServer.Packet(mode, stratum, seconds)[..length]] };
         Assert.Throws<InvalidDataException>(() => SntpClient.Ask("127.0.0.1", server.Port));
     }
 
     [Fact]
     public void A_good_answer_is_kept_for_an_hour_and_silence_for_a_minute()
     {
-        using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 1 };
-        using var home = new TestHome().WithSettings(
-            ("time_server_host", "127.0.0.1"), ("time_server_port", server.Port));
+        using var server = new TimeServer { Answers = [TimeServer.Packet(0x1C, 2, 0xE0)], AnswersLeft = 1 };
+        using var home = new TestHome().WithSettings(server.Settings);
         Play.Engine(game =>
         {
             var time = UtcDateProvider.Instance;
@@ -54,12 +52,14 @@ public sealed class NetworkTimeTests
         Assert.Equal(3, server.Requests);
     }
 
-    [Fact]
-    public void A_server_that_never_answers_holds_up_no_read()
+    [Theory]
+    [InlineData("2026-03-10 12:00")]
+    [InlineData("9999-12-31 23:59")] // the pause after the failure would end after the calendar
+    public void A_server_that_never_answers_holds_up_no_read(string now)
     {
-        using var server = new TimeServer { Answer = Packet(0x1C, 2, 0xE0), AnswersLeft = 0 };
-        using var home = new TestHome().WithSettings(
-            ("time_server_host", "127.0.0.1"), ("time_server_port", server.Port));
+        using var server = new TimeServer { Answers = [TimeServer.Packet(0x1C, 2, 0xE0)], AnswersLeft = 0 };
+        using var home = new TestHome().WithSettings(server.Settings);
+        var launch = DateTimeOffset.ParseExact(now + "Z", "yyyy-MM-dd HH:mmK", CultureInfo.InvariantCulture);
         Play.Engine(game =>
         {
             var clock = Stopwatch.StartNew();
@@ -67,7 +67,9 @@ public sealed class NetworkTimeTests
             Assert.InRange(clock.ElapsedMilliseconds, 0, ReadMilliseconds);
             game.UntilInRealTime(() => UtcDateProvider.Instance.Date == App.UtcNow
                 && game.LogLines.Any(line => line.StartsWith("UTC Provider: failed", StringComparison.Ordinal)));
-        }, home.Options);
+            game.Seconds(1);
+            Assert.Equal(App.UtcNow, UtcDateProvider.Instance.Date);
+        }, home.Options with { Now = launch });
     }
 
     [Fact]
@@ -77,45 +79,4 @@ public sealed class NetworkTimeTests
         Assert.Equal(App.UtcNow.AddHours(3), new FakeDateProvider(UtcDateProvider.Instance).Date);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("UTC Provider"));
     });
-
-    private static byte[] Packet(byte mode, byte stratum, byte highSeconds) =>
-        [mode, stratum, .. new byte[38], highSeconds, .. new byte[7]];
-
-    private sealed class TimeServer : IDisposable
-    {
-        private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
-
-        // A thread of its own: the pool can be too busy to answer within the client's patience.
-        public TimeServer() => new Thread(Serve) { IsBackground = true, Priority = ThreadPriority.Highest }.Start();
-
-        public required byte[] Answer { get; init; }
-
-        public int AnswersLeft { get; set; } = int.MaxValue;
-
-        public byte[] LastRequest { get; private set; } = [];
-
-        public int Requests { get; private set; }
-
-        public int Port => ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
-
-        public void Dispose() => _socket.Dispose();
-
-        private void Serve()
-        {
-            try
-            {
-                for (IPEndPoint? client = null; ;)
-                {
-                    LastRequest = _socket.Receive(ref client);
-                    Requests++;
-                    if (AnswersLeft-- > 0)
-                        _socket.Send(Answer, client);
-                }
-            }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
-            {
-                // The test is over.
-            }
-        }
-    }
 }

@@ -18,6 +18,7 @@ public sealed class RewardPictures
         game.Until(() => !service.IsOpen);
         var profile = PlayerStats.Instance;
         profile.DailySequence = 3;
+        profile.DailyPaidDays.Forget(); // as if day 2 had been paid three days ago
         profile.UpdateRewardDailyTime(App.UtcNow.AddDays(-3));
         game.Click("Rewards");
         game.Seconds(1);

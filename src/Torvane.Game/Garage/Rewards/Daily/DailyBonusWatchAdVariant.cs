@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Torvane.Game.Garage.Rewards.Daily;
@@ -11,6 +12,8 @@ public sealed class DailyBonusWatchAdVariant : DailyBonusVariant
 
     private static List<int> Unlocked => DailyBonusAvaliablesSingleton.Instance.DayAvaliables;
 
+    private static bool HasCollected => new PlayerStatsLastTimeRewardDailyProvider().Date != DateTime.MinValue;
+
     public override bool isReset(DailyInfo dailyInfo) =>
         (dailyInfo.DaysMissed > 0 && dailyInfo.DayNumber == 1)
         || dailyInfo.DaysMissed + dailyInfo.DayNumber > DailyPresenter.LastDay;
@@ -18,7 +21,10 @@ public sealed class DailyBonusWatchAdVariant : DailyBonusVariant
     protected override BonusState StateOf(int day, DailyInfo info)
     {
         var (missed, today) = (info.DaysMissed, info.DayNumber);
-        if (!info.IsRewardDailyAllow && today == 1)
+
+        // Day 1 shut means a week just finished, unless nothing was ever collected: a new player whose clock is
+        // not yet sure, or cannot be counted from, has no days to show as collected.
+        if (!info.IsRewardDailyAllow && today == 1 && HasCollected)
         {
             return day == DailyPresenter.LastDay && Misseds.Count > 0
                 ? BonusState.NotAvailable

@@ -10,11 +10,16 @@ public sealed class DailyRewardPolicy(int resetHour) : IDailyRewardPolicy
 
     private readonly int _resetHour = resetHour;
 
-    /// <summary>The turn of the period that follows a collection at <paramref name="time"/>.</summary>
+    /// <summary>
+    /// The turn of the period that follows a collection at <paramref name="time"/>; the last moment of the calendar
+    /// for a time on its last day, after which no turn comes.
+    /// </summary>
     public DateTime GetResetTime(DateTime time)
     {
         var reset = time.Date.AddHours(_resetHour);
-        return time.Hour < _resetHour ? reset : reset.AddDays(1);
+        if (time.Hour < _resetHour)
+            return reset;
+        return CalendarEnd.HasNextDay(time) ? reset.AddDays(1) : DateTime.MaxValue;
     }
 
     /// <summary>
@@ -28,8 +33,12 @@ public sealed class DailyRewardPolicy(int resetHour) : IDailyRewardPolicy
             / TimeSpan.TicksPerDay);
     }
 
-    public bool IsRewardAvailable(IDateProvider current, IDateProvider lastCollection) =>
-        current.Date > GetResetTime(lastCollection.Date);
+    /// <summary>Whether now is past the turn after the last collection; never on the calendar's last day.</summary>
+    public bool IsRewardAvailable(IDateProvider current, IDateProvider lastCollection)
+    {
+        var now = current.Date;
+        return CalendarEnd.HasNextDay(now) && now > GetResetTime(lastCollection.Date);
+    }
 
     public bool IsRewardRecivedYesterday(IDateProvider current, IDateProvider lastCollection) =>
         Span(current, lastCollection) >= TwoPeriods;
@@ -38,12 +47,12 @@ public sealed class DailyRewardPolicy(int resetHour) : IDailyRewardPolicy
     public int DaysInterval(IDateProvider current, IDateProvider lastCollection) =>
         Math.Max((int)Span(current, lastCollection).TotalDays - 1, 0);
 
-    /// <summary>The time to the turn after <paramref name="current"/>'s day, as a date from the minimum.</summary>
-    public DateTime TimeLeft(DateTime current)
-    {
-        var target = current.Date.AddDays(1).AddHours(_resetHour);
-        return DateTime.MinValue + (target - current);
-    }
+    /// <summary>
+    /// The time to the turn after <paramref name="current"/>'s day, as a date from the minimum. It is counted from
+    /// the time of day alone, so that the calendar's last day, which has no day after it, gives the same clock.
+    /// </summary>
+    public DateTime TimeLeft(DateTime current) =>
+        DateTime.MinValue + (TimeSpan.FromDays(1) + TimeSpan.FromHours(_resetHour) - current.TimeOfDay);
 
     private TimeSpan Span(IDateProvider current, IDateProvider lastCollection) =>
         GetResetTime(current.Date) - GetResetTime(lastCollection.Date);

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Diagnostics.CodeAnalysis;
 using System.Linq;
 using Torvane.Engine.Animation;
-using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Neighbours;
@@ -23,6 +22,12 @@ namespace Torvane.Game.Garage.Rewards.Daily;
 /// The menu's controller of the daily and the VIP bonus: reads the rules on the network's UTC clock, opens the window
 /// by itself when a reward is due, collects, and keeps the bonus icon's title.
 /// </summary>
+/// <remarks>
+/// A day pays only when now is later than the turn after the last collection and later than every day paid, so no
+/// move of the clock pays a day twice; a day collected while the clock was ahead keeps the bonus shut until the
+/// clock comes round to it. Nothing pays on a time that a time server's awaited answer may still replace: the rules
+/// are read again once it has come or failed.
+/// </remarks>
 [SuppressMessage("Naming", "CA1708", Justification = "The day last read and the call that reads one keep fixed names.")]
 public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
 {
@@ -65,6 +70,14 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     /// <summary>When <see cref="dailyInfo"/> was read: what it lets collect is stamped with this time.</summary>
     private DateTime _dailyInfoTime;
 
+    /// <summary>Whether <see cref="dailyInfo"/> was read on the device clock while a server's answer was out.</summary>
+    private bool _isTimeAwaited;
+
+    private bool _isPassingThrough;
+
+    /// <summary>Whether the menu's entry still waits for a sure time to open the window by itself.</summary>
+    private bool _isEntryDue;
+
     public bool IsOpen => _bonusPivot.ActiveSelf;
 
     public bool IsBannerAllow => !VIP.Instance.IsEnabled;
@@ -77,15 +90,23 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
         var profile = PlayerStats.Instance;
 
         // The days paid stay paid: only the sequence starts again.
-        profile.DailyPaidDays.TakeStamp(StampDay(new PlayerStatsLastTimeRewardDailyProvider().Date));
+        profile.DailyPaidDays.Take(StampDay(new PlayerStatsLastTimeRewardDailyProvider().Date));
         profile.UpdateRewardDailyTime(DateTime.MinValue);
         new SequenceDateProvider().Reset();
         DailyBonusMissedsSingleton.Instance.Clear();
         profile.DailyRewardSave();
     }
 
+    /// <summary>The day of a stamp on the rules' calendar; none for a stamp that was never set.</summary>
+    public static int? StampDay(DateTime stamp) =>
+        stamp == DateTime.MinValue ? null : new DailyRewardPolicy(ResetHour).DayOf(stamp);
+
     /// <summary>The rules read now.</summary>
-    public DailyInfo DailyInfo() => DailyInfo(NowWithPaidDaysSettled());
+    public DailyInfo DailyInfo()
+    {
+        var now = _cuttentDate.GetUtcDateTime(out var isSure);
+        return DailyInfo(now, isSure);
+    }
 
     public void TryShowBonus()
     {
@@ -93,15 +114,8 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
         _isShowed = true;
         UISound.Instance.Click();
         Evaluate();
-        _bonusWindow.Initialize();
-        if (_bonusWindow.IsReset(dailyInfo))
-        {
-            ResetProgress();
-            Evaluate();
-        }
-
         _dailyServiceAnimator.Play(OpenClip);
-        _bonusWindow.Show(dailyInfo);
+        ShowWindow();
         VIPAutoReward.Instance.IsEnabled = false;
     }
 
@@ -118,10 +132,15 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
             // The day that was shown is the day collected, though the turn of the day came while the window was open.
             var now = _dailyInfoTime;
             if (vip)
+            {
+                profile.VipPaidDays.Take(_dailyRewardPolicy.DayOf(now));
                 profile.UpdateRewardVipTime(now);
+            }
+
             if (daily && dailyInfo.IsRewardDailyAllow)
             {
                 _sequence.Reward(dailyInfo.DaysMissed + dailyInfo.DayNumber);
+                profile.DailyPaidDays.Take(_dailyRewardPolicy.DayOf(now));
                 profile.UpdateRewardDailyTime(now);
             }
 
@@ -177,70 +196,88 @@ public sealed class DailyRewardService : Component, IMenuWindow, IVipBonusWindow
     // Before the automatic level loader, which clears the pass-through request when it starts.
     protected override void OnStart()
     {
+        _isPassingThrough =
+            Find.AllByType<IMenuPassThrough>(includeInactive: true).Exists(start => start.PassesThrough);
+        _isEntryDue = !_isPassingThrough;
         Evaluate();
-        if (Find.AllByType<IMenuPassThrough>(includeInactive: true).Exists(start => start.PassesThrough))
-            return;
-
-        SetTitle();
-        if ((dailyInfo.IsRewardDailyAllow && !_isShowed) || VIPAutoReward.Instance.IsEnabled)
-            TryShowBonus();
+        if (!_isTimeAwaited)
+            Enter();
     }
 
     protected override void OnFrame()
     {
-        if (OnSetTime is not null)
-            OnSetTime(_dailyRewardPolicy.TimeLeft(_cuttentDate.Date));
+        if (!_isTimeAwaited && OnSetTime is null)
+            return;
+
+        var now = _cuttentDate.GetUtcDateTime(out var isSure);
+        if (_isTimeAwaited && isSure)
+        {
+            var wasOpen = IsOpen;
+            Evaluate();
+            if (!Enter() && wasOpen)
+                ShowWindow();
+        }
+
+        OnSetTime?.Invoke(_dailyRewardPolicy.TimeLeft(now));
+    }
+
+    /// <summary>The menu's entry on a sure reading of the rules: the icon's title, and the window when due.</summary>
+    /// <returns>Whether the window was opened.</returns>
+    private bool Enter()
+    {
+        if (_isPassingThrough)
+            return false;
+
+        SetTitle();
+        var isDue = _isEntryDue && ((dailyInfo.IsRewardDailyAllow && !_isShowed) || VIPAutoReward.Instance.IsEnabled);
+        _isEntryDue = false;
+        if (isDue)
+            TryShowBonus();
+        return isDue;
+    }
+
+    private void ShowWindow()
+    {
+        _bonusWindow.Initialize();
+        if (_bonusWindow.IsReset(dailyInfo))
+        {
+            ResetProgress();
+            Evaluate();
+        }
+
+        _bonusWindow.Show(dailyInfo);
     }
 
     private void Evaluate()
     {
-        _dailyInfoTime = NowWithPaidDaysSettled();
-        dailyInfo = DailyInfo(_dailyInfoTime);
+        _dailyInfoTime = _cuttentDate.GetUtcDateTime(out var isSure);
+        _isTimeAwaited = !isSure;
+        dailyInfo = DailyInfo(_dailyInfoTime, isSure);
     }
 
-    private DailyInfo DailyInfo(DateTime time)
+    /// <summary>
+    /// The rules at <paramref name="time"/>; on a time that is not sure, or that the calendar cannot count from,
+    /// nothing is due and nothing missed.
+    /// </summary>
+    private DailyInfo DailyInfo(DateTime time, bool isSure)
     {
+        if (!isSure || !CalendarEnd.HasNextDay(time))
+            return new DailyInfo(0, _sequence.Days, false, false, false);
+
         var now = new FixedDateProvider(time);
+        var profile = PlayerStats.Instance;
         var missed = _dailyRewardPolicy.DaysInterval(now, _lastColletDailyDate);
         return new DailyInfo(
             missed > MostMissedDays ? 0 : missed,
             _sequence.Days,
-            _dailyRewardPolicy.IsRewardAvailable(now, _lastColletDailyDate),
-            _dailyRewardPolicy.IsRewardAvailable(now, _lastColletVipDate),
+            IsDue(now, _lastColletDailyDate, profile.DailyPaidDays),
+            IsDue(now, _lastColletVipDate, profile.VipPaidDays),
             _dailyRewardPolicy.IsRewardRecivedYesterday(now, _lastColletDailyDate));
     }
 
-    /// <summary>
-    /// Now, with the days that each bonus paid brought in line with the clock: days paid that the clock has not
-    /// reached yet count as today and the days after it, so that the next due day is the day after them.
-    /// </summary>
-    private DateTime NowWithPaidDaysSettled()
-    {
-        var now = _cuttentDate.Date;
-        var profile = PlayerStats.Instance;
-        if (Settle(profile.DailyPaidDays, _lastColletDailyDate.Date, now, "daily") is { } daily)
-            profile.UpdateRewardDailyTime(daily);
-        if (Settle(profile.VipPaidDays, _lastColletVipDate.Date, now, "VIP") is { } vip)
-            profile.UpdateRewardVipTime(vip);
-        return now;
-    }
-
-    private DateTime? Settle(PaidDays paid, DateTime stamp, DateTime now, string bonus)
-    {
-        var today = _dailyRewardPolicy.DayOf(now);
-        if (paid.Settle(StampDay(stamp), today) is not { } last)
-            return null;
-
-        // As the day it stands for, at this time of day; the last moment of the calendar is as far as it goes.
-        var ticks = now.Ticks + ((last - today) * TimeSpan.TicksPerDay);
-        var moved = new DateTime(Math.Min(ticks, DateTime.MaxValue.Ticks));
-        Log.Info($"The {bonus} bonus was paid for days that the clock has not reached: the last of them, "
-            + $"{DateStamp.Format(stamp)}, is taken as {DateStamp.Format(moved)}.");
-        return moved;
-    }
-
-    private static int? StampDay(DateTime stamp) =>
-        stamp == DateTime.MinValue ? null : new DailyRewardPolicy(ResetHour).DayOf(stamp);
+    private bool IsDue(FixedDateProvider now, IDateProvider lastCollection, PaidDays paid) =>
+        _dailyRewardPolicy.IsRewardAvailable(now, lastCollection)
+        && paid.IsLaterThanEvery(_dailyRewardPolicy.DayOf(now.Date));
 
     private void SetTitle()
     {

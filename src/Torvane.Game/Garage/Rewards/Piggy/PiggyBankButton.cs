@@ -59,8 +59,14 @@ public sealed class PiggyBankButton : Component
     protected override void OnCreated()
     {
         // The bank shows this button at its first gems, however they come in.
-        PiggyBank.Instance.ShowMenuButton = static () =>
-            Find.ByType<PiggyBankButton>(includeInactive: true)?.Owner.SetActive(true);
+        PiggyBank.Instance.ShowMenuButton = static (amount, percent) =>
+        {
+            if (Find.ByType<PiggyBankButton>(includeInactive: true) is not { Owner.ActiveSelf: false } hidden)
+                return;
+
+            hidden.Owner.SetActive(true);
+            hidden.OnBankChanged(amount, percent);
+        };
         PiggyBank.Instance.StartButtonRule();
         if (Bank == 0)
         {
@@ -103,7 +109,7 @@ public sealed class PiggyBankButton : Component
         {
             _piggyAnimator.Play(DepositClip, stopOthers: false);
             _addCurTXT.Text = $"+{amount}";
-            _addPercentTXT.Text = $"{percent}%";
+            _addPercentTXT.Text = percent == PlayerStats.MixedShares ? "" : $"{percent}%";
             _counting = StartRoutine(CountAfterDeposit());
         }
         else if (amount == PlayerStats.PiggyBankOpened)

@@ -15,7 +15,7 @@ namespace Torvane.Game.RaceUi.EndWindows.Rescue;
 /// The windows that close a rescue job, one after another: the result, the reward, which is paid as the player leaves
 /// it, and the achievements, which lead back to the classic main menu.
 /// </summary>
-public sealed partial class FinalWindows : Component
+public sealed partial class FinalWindows : Component, IJobEndWindows
 {
     /// <summary>The classic pause menu in the level, whose main-menu command ends the chain.</summary>
     public const string PauseMenuName = "UI_Pause_Menu(Clone)";
@@ -107,8 +107,7 @@ public sealed partial class FinalWindows : Component
 
     protected override void OnCreated()
     {
-        if (Find.ByName(LevelObjects.MainScriptsName)?.Get<ObjectsPool>() is { } registry)
-            registry.FinalWindows = this;
+        Find.ByName(LevelObjects.MainScriptsName)?.Get<ObjectsPool>()?.FinalWindows = this;
     }
 
     // The run's own titles know three results; an arrest, which a job with police can end in, keeps its name.

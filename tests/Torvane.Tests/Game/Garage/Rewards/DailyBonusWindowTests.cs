@@ -25,6 +25,19 @@ public sealed class DailyBonusWindowTests
 
     private static (int Gems, int Tickets) Wallet => (Profile.RegularCurrency, Profile.GoldCurrency);
 
+    private static DateTime DailyStamp => Profile.TryGetRewardDailyTime(out var stamp) ? stamp : DateTime.MinValue;
+
+    private static DateTime VipStamp => Profile.TryGetRewardVipTime(out var stamp) ? stamp : DateTime.MinValue;
+
+    private static bool IsTimeSure
+    {
+        get
+        {
+            UtcDateProvider.Instance.GetUtcDateTime(out var isSure);
+            return isSure;
+        }
+    }
+
     [Fact]
     public void A_new_player_gets_day_one_once_and_the_next_day_day_two() => Play.Game(game =>
     {
@@ -178,55 +191,112 @@ public sealed class DailyBonusWindowTests
         }, home.Options);
     }
 
+    /// <summary>
+    /// Launches, each with the device's clock so many days after the first launch and, after "@", a time server's;
+    /// "v" makes the player a VIP from that launch on. Each launch collects whatever the bonus offers once its time is
+    /// sure, and the row tells what each paid: D the day, V the VIP bonus, "." nothing.
+    /// </summary>
     [Theory]
-    [InlineData(50)] // a clock put back by two days
-    [InlineData(6 * 24)] // a time server that lied by six days
-    [InlineData(2600)] // years ahead
-    [InlineData(70_000_000)] // the last day of the calendar
-    public void A_stamp_later_than_the_clock_shuts_the_bonus_only_until_the_next_turn(int hoursAhead) =>
+    [InlineData("0 8 0.1 1 2 9.2", "D D . . . D")] // forward and back
+    [InlineData("0 -3 0 0.5 1", "D . . . D")] // back and forward
+    [InlineData("0 -10 -9 -8 -7 -6 -5 -4 -3 -2 -1 0.1 1", "D . . . . . . . . . . . D")] // ten back, then day by day
+    [InlineData("0@0 0@-10 0@0 0@-10 0@0 1@1", "D . . . . D")] // a time server behind
+    [InlineData("0@10 0@0 1@1 11.1@11.1", "D . . D")] // a time server ahead
+    [InlineData("0@0 -10@0 -10@0.2 -10@1.1", "D . . D")] // an honest server over a clock set back
+    [InlineData("0 0.1v -3v 0.2v 1.1v", "D V . . DV")] // the VIP bonus apart
+    public void No_move_of_the_clock_pays_a_day_twice(string launches, string paid)
+    {
+        var start = new PlayOptions().Now;
+        using var server = new TimeServer { Answers = [] };
+        using var home = new TestHome();
+        if (launches.Contains('@', StringComparison.Ordinal))
+            home.WithSettings(server.Settings);
+
+        string Launch(string launch)
+        {
+            var clocks = launch.TrimEnd('v').Split('@').Select(day => start.AddDays(
+                double.Parse(day, CultureInfo.InvariantCulture))).ToList();
+            server.Answers = [TimeServer.At(clocks[^1].UtcDateTime)];
+            return Play.AskGame(game =>
+            {
+                Preferences.SetInt("IsTutorial", 1);
+                Preferences.SetInt("IsTutorialGarageBt", 1);
+                game.Boot();
+                game.UntilInRealTime(() => IsTimeSure);
+                game.Seconds(1);
+                var isOpenedByItself = Service.IsOpen;
+                VIP.Instance.IsEnabled |= launch.EndsWith('v');
+                Service.TryShowBonus();
+                var before = (Daily: DailyStamp, Vip: VipStamp, Wallet);
+                Service.Collect();
+                var what = (DailyStamp != before.Daily ? "D" : "") + (VipStamp != before.Vip ? "V" : "");
+                Assert.Equal(what != "", Wallet != before.Wallet);
+
+                // The window opens by itself at a launch's first menu exactly when a day is due.
+                Assert.Equal(what.Contains('D', StringComparison.Ordinal), isOpenedByItself);
+                return what == "" ? "." : what;
+            }, home.Options with { Now = clocks[0] });
+        }
+
+        Assert.Equal(paid, string.Join(" ", launches.Split(' ').Select(Launch)));
+    }
+
+    /// <summary>
+    /// A read of the time after the time server's answer has grown old asks it again, and the device's clock, which
+    /// is a day ahead here, serves until the answer comes: nothing is due on it, and the open window follows the
+    /// answer.
+    /// </summary>
+    [Fact]
+    public void Nothing_is_due_while_a_time_servers_answer_is_awaited_and_the_window_follows_the_answer()
+    {
+        var start = new PlayOptions().Now.UtcDateTime;
+        using var server = new TimeServer
+        {
+            Answers = [TimeServer.At(start), TimeServer.At(start.AddHours(2)), TimeServer.At(start.AddDays(1))],
+        };
+        using var home = new TestHome().WithSettings(server.Settings);
         Play.Game(game =>
         {
-            game.OpenMenu();
-            var ahead = App.UtcNow.AddHours(Math.Min(hoursAhead, (DateTime.MaxValue - App.UtcNow).TotalHours - 1));
-            Profile.UpdateRewardDailyTime(ahead);
-            Profile.UpdateRewardVipTime(ahead);
-            Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
-            Assert.True(Profile.TryGetRewardDailyTime(out var stamp));
-            Assert.Equal(App.UtcNow, stamp, TimeSpan.FromSeconds(1));
-            Assert.False(StorageTrouble.HasUntold);
+            Preferences.SetInt("IsTutorial", 1);
+            Preferences.SetInt("IsTutorialGarageBt", 1);
+            game.Boot();
+            game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+            game.Click("Collect");
+            game.Until(() => !Service.IsOpen);
 
-            var opening = App.UtcNow.Date.AddDays(1).AddHours(DailyRewardService.ResetHour);
-            game.Clock.Advance(opening.AddMinutes(-1) - App.UtcNow);
-            game.Frames();
-            Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false });
-            game.Clock.Advance(TimeSpan.FromMinutes(2));
-            game.Frames();
-            Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: true, IsRewardVipAllow: true });
-        });
-
-    [Fact]
-    public void A_clock_put_ahead_and_back_pays_no_day_twice_and_shuts_the_bonus_a_day_for_each_day_paid_ahead()
-    {
-        using var home = new TestHome();
-        var start = new PlayOptions().Now;
-
-        // A launch for each move of the clock, which collects whatever the bonus window offers.
-        (bool Daily, bool Vip, bool IsPaid) CollectOn(double day) => Play.AskGame(game =>
-        {
-            game.OpenMenu();
-            VIP.Instance.IsEnabled = true;
-            var (before, due) = (Wallet, Service.DailyInfo());
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            var before = Wallet;
             Service.TryShowBonus();
+            Assert.Equal(("CNNNNNN", "Next  Day  2"), (States, Grid._txtDay.Text));
             Service.Collect();
-            return (due.IsRewardDailyAllow, due.IsRewardVipAllow, Wallet != before);
-        }, home.Options with { Now = start.AddDays(day) });
+            Assert.Equal(before, Wallet);
+            game.UntilInRealTime(() => IsTimeSure);
+            Assert.False(Service.DailyInfo().IsRewardDailyAllow);
 
-        Assert.Equal((true, true, true), CollectOn(0));
-        Assert.Equal((true, true, true), CollectOn(8));
-        Assert.Equal((false, false, false), CollectOn(0.1)); // back to the real day, which is paid
-        Assert.Equal((false, false, false), CollectOn(1)); // the day paid ahead stands for this one
-        Assert.Equal((true, true, true), CollectOn(2));
+            game.Clock.Advance(TimeSpan.FromMinutes(61));
+            Service.TryShowBonus();
+            Assert.Equal("CNNNNNN", States);
+            game.UntilInRealTime(() => States == "CANNNNN");
+            Assert.Equal("Day  2", Grid._txtDay.Text);
+            game.Click("Collect");
+            Assert.Equal(before.Gems + 600, Profile.RegularCurrency);
+        }, home.Options);
     }
+
+    [Theory]
+    [InlineData(23)]
+    [InlineData(2)]
+    public void On_the_calendars_last_day_nothing_is_due_and_nothing_fails(int hour) => Play.Game(game =>
+    {
+        game.OpenMenu();
+        Assert.False(Service.IsOpen);
+        Assert.True(Service.DailyInfo() is { IsRewardDailyAllow: false, IsRewardVipAllow: false, DaysMissed: 0 });
+        game.Click("Rewards");
+        Assert.Equal(("NNNNNNN", "Next  Day  1"), (States, Grid._txtDay.Text));
+        Assert.False(game.CanClick("Collect"));
+        game.Seconds(2);
+        Assert.Equal("REWARDS", Find.Require<DailyBonusIcon>()._titleMain.Text);
+    }, new PlayOptions { Now = new DateTimeOffset(DateTime.MaxValue.Date.AddHours(hour), TimeSpan.Zero) });
 
     [Fact]
     public void A_day_shown_before_the_turn_and_collected_after_it_leaves_the_next_day_due() => Play.Game(game =>
@@ -319,6 +389,7 @@ public sealed class DailyBonusWindowTests
     private static void Collected(int daysAgo, int day)
     {
         Profile.DailySequence = day;
+        Profile.DailyPaidDays.Forget(); // as if the days paid so far had been paid before
         Profile.UpdateRewardDailyTime(App.UtcNow.AddDays(-daysAgo));
         DailyBonusMissedsSingleton.Instance.Clear();
         DailyBonusAvaliablesSingleton.Instance.Reset();

@@ -24,45 +24,37 @@ public sealed class DailyRewardRulesTests
                 Policy.IsRewardRecivedYesterday(current, collected)));
     }
 
-    /// <summary>
-    /// Days paid, as the numbers 0 and up, then the day of the last stamp, today, the day that the stamp must move to,
-    /// and the days paid after it.
-    /// </summary>
-    [Theory]
-    [InlineData("0", 8, 0, 1, "0,1")] // paid today and a week ahead: tomorrow is paid already, and no more
-    [InlineData("0", 30, 0, 1, "0,1")]
-    [InlineData("0,8", 9, 1, 2, "0,1,2")] // two days ahead: two days shut
-    [InlineData("", 6, 0, 0, "0")] // paid under a clock six days fast: today is paid, tomorrow is due
-    [InlineData("", 6, 3, 3, "3")]
-    [InlineData("4", 9, 6, 6, "4,6")]
-    [InlineData("0,1,2,3", 4, 2, null, "0,1,2,3,4")] // back by two days after five in a row: each stays paid
-    [InlineData("0,1", 2, 3, null, "0,1,2")] // the clock as it was: nothing moves
-    [InlineData("5,9", 1, 3, null, "1")] // a stamp set back, as the debug panel does, drops the days after it
-    [InlineData("3,7", null, 2, 3, "2,3")] // a fresh start of the sequence keeps the days paid
-    public void A_day_paid_ahead_of_the_clock_shuts_the_bonus_for_one_day_and_no_day_pays_twice(
-        string paid, int? lastDay, int today, int? movedTo, string after)
+    [Fact]
+    public void Paid_days_are_kept_for_a_month_counted_after_it_and_a_saved_day_off_the_calendar_counts_for_nothing()
     {
-        var days = new PaidDays
-        {
-            Days = [.. paid.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)],
-        };
-        Assert.Equal(movedTo, days.Settle(lastDay, today));
-        Assert.Equal(after, string.Join(",", days.Days));
+        var days = new PaidDays { Days = [-5, 3_652_059, 7, 7], Earlier = -2 };
+        Assert.True(days.IsLaterThanEvery(8));
+        Assert.False(days.IsLaterThanEvery(7));
+        for (var day = 100; day < 160; day++)
+            days.Take(day);
+        days.Take(null);
+        Assert.Equal((PaidDays.KeptDays, 61 - PaidDays.KeptDays), (days.Days.Count, days.Earlier));
+        Assert.Equal((160 - PaidDays.KeptDays, 159), (days.Days[0], days.Days[^1]));
+
+        days.ForgetAfter(150);
+        Assert.True(days.IsLaterThanEvery(151));
+        Assert.True(new PaidDays { Days = null! }.IsLaterThanEvery(0));
     }
 
-    [Fact]
-    public void Days_paid_before_those_kept_by_number_still_count_when_the_clock_goes_back_past_them()
+    [Theory]
+    [InlineData("9999-12-31 23:00", "04:00:00")]
+    [InlineData("9999-12-31 02:00", "01:00:00")]
+    [InlineData("9999-12-30 23:59", "03:01:00")]
+    public void On_the_calendars_last_day_nothing_is_due_and_the_time_left_reads_as_any_day(string now, string clock)
     {
-        var days = new PaidDays();
-        for (var day = 100; day < 160; day++)
-            Assert.Null(days.Settle(day, day));
-        Assert.Equal((PaidDays.KeptDays, 60 - PaidDays.KeptDays), (days.Days.Count, days.Earlier));
-
-        // Back by a hundred days, all sixty stay paid: the next day due is the sixty-first.
-        Assert.Equal(59, days.Settle(159, 0));
-        Assert.Equal((59 - PaidDays.KeptDays + 1, 59), (days.Days[0], days.Days[^1]));
-        Assert.Null(days.Settle(59, 30));
-        Assert.Null(days.Settle(59, 60));
+        var time = DateTime.ParseExact(now, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        var (current, stamp) = (new Fixed(time), new Fixed(time));
+        var lastDay = time >= CalendarEnd.LastDay;
+        Assert.Equal(!lastDay, Policy.IsRewardAvailable(current, At("05/10 10:00")));
+        Assert.Equal(!lastDay, Policy.IsRewardAvailable(current, new Fixed(DateTime.MinValue)));
+        Assert.False(Policy.IsRewardAvailable(current, stamp));
+        Assert.Equal(0, Policy.DaysInterval(current, stamp));
+        Assert.Equal(clock, Policy.TimeLeft(time).ToString("HH:mm:ss", CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -83,7 +83,12 @@ public partial class GameShortRuns
         if (LevelManager.GameType == GameType.RaceKnockout)
             Hud.EndKnockoutRace();
         if (LevelManager.GameType == GameType.Endless)
+        {
+            // The wreck rolls on under the end window, which must tell the distance recorded now; a revive drives on
+            // from it.
+            odometer.Disabe();
             EndlessScore.AddScore(odometer.Distance, Registry.CarPlayerId);
+        }
 
         yield return Wait.For(Victory ? AnnounceWin() : AnnounceLoss(result));
         MenuRequests.PauseMenuAllowed = false;

@@ -39,9 +39,11 @@ public sealed partial class EndlessEndWindow : EndGameWindow
     private Routine? _closeCoroutine;
     private int _ticketsUsed;
 
-    // What this run has already paid, so that a later death pays only what came since.
+    // What this run has already paid, so that a later death pays only what came since; and what the deaths before
+    // this one had paid, so that its window shows what it pays.
     private int _paidRegular;
     private int _paidPiggy;
+    private (int Regular, int Piggy) _paidBefore;
 
     // From a wreck until the revive: a gem that the rolling wreck still takes belongs to the life that has ended.
     private bool _lifeEnded;
@@ -79,6 +81,9 @@ public sealed partial class EndlessEndWindow : EndGameWindow
 
     private static int PiggyReward => PiggyBank.Instance.GetConvertedReward(RegularReward);
 
+    // The gems of the run that no earlier death has paid.
+    private int NewRegular => Math.Max(RegularReward - _paidRegular, 0);
+
     private bool CanUseButtons => _adsNotLoaded is null && _closeCoroutine is null && !Regular.isActive
         && !Piggy.isActive;
 
@@ -101,7 +106,7 @@ public sealed partial class EndlessEndWindow : EndGameWindow
         _score = (int)odometer.Distance;
         ScoreText.Text = $"{_score}";
         Owner.SetActive(true);
-        PlayOpening(Clips, "EndlessEndWindow_Show", CanDoSomethingInGarage, CoinCounter.TotalReward);
+        PlayOpening(Clips, "EndlessEndWindow_Show", CanDoSomethingInGarage, NewRegular);
         GameResult = result;
         var byAd = _secondChanceUsedCount % 2 == 0 || FirebaseParameters.EndlessReviveRewardedOnly;
         ContinueButtonFree.Owner.SetActive(byAd);
@@ -153,29 +158,30 @@ public sealed partial class EndlessEndWindow : EndGameWindow
             return;
 
         _coins = Registry.CarPlayer.Require<CoinCounter>();
-        _coins.CountChanged += PayLateGem;
+        _coins.CountChanged += _ => PayLateGem();
     }
 
     /// <summary>Pays a gem taken after the wreck with the life that it was taken in, and counts it in.</summary>
-    private void PayLateGem(int total)
+    private void PayLateGem()
     {
         if (!_lifeEnded)
             return;
 
-        var shown = _paidRegular;
+        var (regular, piggy) = (_paidRegular, _paidPiggy);
         PayGuaranteedReward();
         if (_isLeaving)
             return;
 
-        Regular.Show(total, shown);
-        Piggy.Show(PiggyReward, PiggyBank.Instance.GetConvertedReward(shown));
+        Regular.Show(_paidRegular - _paidBefore.Regular, regular - _paidBefore.Regular);
+        Piggy.Show(_paidPiggy - _paidBefore.Piggy, piggy - _paidBefore.Piggy);
     }
 
     private void ResetPanel()
     {
         _continueButtonClick = 0;
-        Regular.Show(RegularReward, 0);
-        Piggy.Show(PiggyReward, 0);
+        _paidBefore = (_paidRegular, _paidPiggy);
+        Regular.Show(NewRegular, 0);
+        Piggy.Show(Math.Max(PiggyReward - _paidPiggy, 0), 0);
         (_adsNotLoaded, _closeCoroutine) = (null, null);
     }
 

@@ -36,6 +36,9 @@ public sealed class EndlessLongRunTests
         }
 
         Assert.True(odometer.Distance > 100_000, $"{odometer.Distance}");
+        // The readout above the bar tells the metres driven, however often the road has moved back under the car.
+        Assert.Equal(GameScoreMileageUI.TextOf((int)odometer.Distance),
+            Find.Require<EndlessProgressBar>().Readout!.Text);
         Assert.True(GameTime.Time > 30 * 60, $"{GameTime.Time}");
         Assert.True(samples[^1].Objects < samples[1].Objects * 1.15, string.Join(' ', samples));
         Assert.True(samples[^1].Bytes < samples[1].Bytes + 8_000_000, string.Join(' ', samples));

@@ -6,6 +6,7 @@ namespace Torvane.Tests;
 public sealed class EndlessRecordTests
 {
     private const string Board = "Endless";
+    private const string Loading = "Loading name...";
 
     [Fact]
     public void Every_run_is_reported_in_whole_metres_and_only_a_longer_one_becomes_the_record() => Play.Game(game =>
@@ -60,7 +61,7 @@ public sealed class EndlessRecordTests
             // The real names come after the group: then the favourites are chosen again, ten players by name.
             game.UntilInRealTime(() => EndlessManager.FavoritesRecord!.Count == 10, seconds: 30);
             Assert.Equal(10, EndlessManager.FavoritesRecord!.DistinctBy(row => row.Name).Count());
-            Assert.DoesNotContain(EndlessManager.FavoritesRecord!, row => row.Name == "Loading name...");
+            Assert.DoesNotContain(EndlessManager.FavoritesRecord!, row => row.Name == Loading);
 
             // The menu keeps the group it has loaded, until the nickname changes.
             IRecordCollection? again = null;
@@ -218,15 +219,22 @@ public sealed class EndlessRecordTests
         Assert.Equal($"{record}", Find.Require<EndlessProgressBar>().Score[1].Text);
     });
 
+    /// <summary>
+    /// The run is started from the lobby, as a player starts it: the lobby's accepted start outlives its scene, and
+    /// the board's answers to requests asked before it are dropped, but not those that the run asks for itself.
+    /// </summary>
     [Fact]
     public void A_first_record_whose_group_was_never_loaded_is_on_the_bar_with_the_leader_after_a_restart() =>
         Play.Game(game =>
         {
-            game.OpenMenu();
+            Preferences.SetInt("Progress", 10);
+            var menu = game.OpenMenu();
             PlayerStats.Instance.ChangeNickName("Finn");
             Assert.Null(EndlessManager.PlayerRecord);
-            LevelManager.GameType = GameType.Endless;
-            game.Enter(Driving.EndlessRoad());
+            menu.StartGame(GameType.Endless);
+            game.AwaitRun();
+            game.Click("Start");
+            game.Until(() => Game.Game.control_allowed);
             game.Glide(1500, 60, x: 0);
             game.EndRun(GameResult.CarTrashed);
             var record = (int)PlayerStats.Instance.EndlessRecord;
@@ -240,6 +248,17 @@ public sealed class EndlessRecordTests
             Assert.Equal($"{record}", bar.Score[1].Text);
             Assert.Equal($"{EndlessManager.LeaderRecord!.Score}", bar.Score[2].Text);
             Assert.Equal(("Finn", record), (EndlessManager.PlayerRecord!.Name, EndlessManager.PlayerRecord.Score));
+
+            // The leader, far ahead, waits at the bar's right end: his flag stands on its pole, within the bar.
+            game.Frames();
+            var flag = bar.Score[2].Owner.Parent!.Require<UiRect>().CanvasArea;
+            Assert.Equal(bar.Leader.CanvasArea.Min.X, flag.Min.X, 0.5f);
+            Assert.InRange(flag.Max.X, flag.Min.X, bar.ProgressBar.CanvasArea.Max.X + 0.5f);
+
+            // The players' names come after the group: the road's rows and those kept for the lobby then carry them.
+            game.UntilInRealTime(() => !Preferences.GetText(Endless.LeaderKey).Contains(Loading), seconds: 30);
+            Assert.DoesNotContain(EndlessManager.FavoritesRecord!, row => row.Name == Loading);
+            Assert.NotEqual(Loading, EndlessManager.LeaderRecord!.Name);
         });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Torvane.Tests.Endings;
 
 namespace Torvane.Tests;
@@ -6,7 +7,7 @@ namespace Torvane.Tests;
 public sealed class EndlessEndWindowTests
 {
     [Fact]
-    public void Each_wreck_pays_only_the_new_gems_and_the_revives_take_turns_at_rising_ticket_prices() =>
+    public void Each_wreck_pays_and_shows_only_the_new_gems_and_the_revives_take_turns_at_rising_ticket_prices() =>
         Play.Game(game =>
         {
             game.OpenMenu();
@@ -33,6 +34,8 @@ public sealed class EndlessEndWindowTests
             Assert.Equal(gems + 50, Runs.Gems);
             Assert.True(window.ContinueButtonTickets.Owner.ActiveInHierarchy && game.Shows("x2"));
             game.Seconds(3);
+            var newShare = piggy.GetConvertedReward(50) - piggy.GetConvertedReward(30);
+            Assert.Equal(("20", $"{newShare}"), (window.Regular.CurrencyText.Text, window.Piggy.CurrencyText.Text));
             var tickets = PlayerStats.Instance.GoldCurrency;
             game.Click("CONTINUE");
             Assert.Equal(tickets - 2, PlayerStats.Instance.GoldCurrency);
@@ -41,19 +44,42 @@ public sealed class EndlessEndWindowTests
             game.EndRun(GameResult.CarTrashed);
             Assert.Equal(gems + 50, Runs.Gems);
             Assert.Equal(share + piggy.GetConvertedReward(50), piggy.LastRoundCurrencyAdded);
+            game.Seconds(3);
+            Assert.Equal(("0", "0"), (window.Regular.CurrencyText.Text, window.Piggy.CurrencyText.Text));
             Assert.True(window.ContinueButtonFree.Owner.ActiveInHierarchy);
             Assert.Equal(4, window.TicketsCost);
             Assert.Contains(game.LogLines, line => line.Contains("endless_revive", StringComparison.Ordinal));
+        });
+
+    /// <summary>The wreck rolls on under the window; the run's distance is the one recorded at the wreck.</summary>
+    [Fact]
+    public void The_window_tells_the_recorded_distance_and_a_revive_drives_on_from_it_with_both_readouts_alike() =>
+        Play.Game(game =>
+        {
+            var window = EnterEndlessRoad(game);
+            var bar = Hud.EndlessProgressBar!;
+            game.Glide(1200, 60, x: 0);
+            game.EndRun(GameResult.CarTrashed);
+            game.Seconds(3);
+            var recorded = (int)PlayerStats.Instance.EndlessRecord;
+            Assert.InRange(recorded, 1200, 1300);
+            Assert.Equal($"{recorded}", window.ScoreText.Text);
+
+            game.WatchAdFor("CONTINUE");
+            game.Until(() => !window.Owner.ActiveSelf && Game.Game.control_allowed, seconds: 5);
+            Assert.InRange(int.Parse(bar.Score[0].Text, CultureInfo.InvariantCulture), recorded, recorded + 2);
+            game.Glide(600, 60, x: 0);
+            game.Frames();
+            var driven = int.Parse(bar.Score[0].Text, CultureInfo.InvariantCulture);
+            Assert.InRange(driven, recorded + 600, recorded + 700);
+            Assert.Equal(GameScoreMileageUI.TextOf(driven), bar.Readout!.Text);
         });
 
     [Fact]
     public void A_gem_that_the_rolling_wreck_takes_is_paid_with_its_life_and_the_countdown_leaves_with_the_run() =>
         Play.Game(game =>
         {
-            game.OpenMenu();
-            LevelManager.GameType = GameType.Endless;
-            game.Enter(Driving.EndlessRoad());
-            var window = Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+            var window = EnterEndlessRoad(game);
             var counter = Find.Require<CoinCounter>();
             var gems = Runs.Gems;
             Hud.RegisterTimer();
@@ -152,6 +178,15 @@ public sealed class EndlessEndWindowTests
         static float Gap(SceneObject above, SceneObject below) =>
             above.Require<UiRect>().CanvasArea.Min.Y - below.Require<UiRect>().CanvasArea.Max.Y;
     });
+
+    /// <summary>Opens the endless road from the menu, and gives the window that ends its lives.</summary>
+    private static EndlessEndWindow EnterEndlessRoad(Playtest game)
+    {
+        game.OpenMenu();
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        return Assert.IsType<EndlessEndWindow>(Hud.LoseWindow);
+    }
 
     private static void Collect(CoinCounter counter, int gems)
     {

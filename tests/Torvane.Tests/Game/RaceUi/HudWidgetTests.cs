@@ -46,8 +46,8 @@ public class HudWidgetTests
             LevelManager.CurrentJob = Driving.EndlessRoad();
             LevelManager.IsEndless = true;
             SceneLoader.Load(LevelManager.CurrentJob.SceneIndex);
-            game.Until(() => Find.ByType<GameScoreMileageUI>() is { Enabled: true });
-            var readout = Find.Require<GameScoreMileageUI>().Owner.Require<Label>();
+            game.Until(() => Find.ByType<GamePlay_UI>()?.EndlessMileage is { ActiveInHierarchy: true });
+            var readout = Find.Require<EndlessProgressBar>().Readout!;
             var shown = new List<string>();
             for (var frame = 0; frame < 30; frame++, game.Frames())
                 shown.Add(readout.Text);

@@ -73,12 +73,14 @@ internal static class HudGauges
         });
     }
 
-    public static Image Mileage() =>
-        Ui.Chip(520, 160, Ui.Text("", 88).Within(450).Having(new GameScoreMileageUI())).Named("Mileage")
-            .At(Anchor.Top, 0, -Ui.Margin).Untouchable();
+    /// <summary>The endless run's distance readout, which the run's bar writes.</summary>
+    public static Image Mileage(out GameScoreMileageUI readout) =>
+        Ui.Chip(520, 160,
+                Ui.Text(GameScoreMileageUI.TextOf(0), 88).Within(450).Having(readout = new GameScoreMileageUI()))
+            .Named("Mileage").At(Anchor.Top, 0, -Ui.Margin).Untouchable();
 
     /// <summary>The endless run's bar under the distance readout, with the records and the next gate on it.</summary>
-    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner)
+    public static EndlessProgressBar EndlessBar(TtackedMissionInGamePlayUI banner, GameScoreMileageUI readout)
     {
         var track = Ui.Bar(EndlessWidth, 30, Palette.AmberFade, out var fill).At(Anchor.Bottom, 0, 110);
         fill.Fill = 0;
@@ -105,6 +107,7 @@ internal static class HudGauges
             Gate = gate,
             GateAnimation = gateClips,
             Score = [driven, bestScore, leaderScore],
+            Readout = readout,
             TrackedMission = banner,
             BannerRoom = 200,
             GemsColor = Palette.Cyan,
@@ -187,7 +190,7 @@ internal static class HudGauges
     private static UiRect ScoreMarker(string name, Sprite icon, Color color, out Label score, out ClipPlayer clips)
     {
         var flag = Ui.Chip(175, 76, Ui.Icon(icon, 52, color).At(Anchor.Left, 8),
-            Ui.Text("0", 44).Within(110).At(Anchor.Right, -8).As(out score)).Pivoted(Anchor.Left);
+            Ui.Text("0", 44).Within(110).At(Anchor.Right, -8).As(out score)).At(Anchor.Left);
         var pole = Ui.Shape(Plates.Rounded(4), 8, 60, color).At(Anchor.BottomLeft, 0, -50);
         var marker = Ui.Box(175, 76, flag, pole).Named(name).Pivoted(Anchor.Left);
         clips = marker.Clips(UiClips.New("EndlessBar_getScore", 0.35f).Scale(flag.Owner, 1, 1.35f, Ease.ThereAndBack));

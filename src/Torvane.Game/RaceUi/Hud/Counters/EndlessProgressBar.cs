@@ -59,6 +59,9 @@ public sealed class EndlessProgressBar : Component
     /// <summary>The distance driven, the player's best and the leader's score.</summary>
     public required IReadOnlyList<Label> Score { get; init; }
 
+    /// <summary>The run's distance readout above the bar, which tells the same metres as the player's marker.</summary>
+    public GameScoreMileageUI? Readout { get; init; }
+
     public TtackedMissionInGamePlayUI? TrackedMission { get; init; }
 
     /// <summary>How far the banner stands lower in endless runs, so that it stays clear of the bar.</summary>
@@ -145,7 +148,10 @@ public sealed class EndlessProgressBar : Component
 
         // A new text only when the whole metres change, rather than a string of garbage every frame.
         if (Whole(distance) is var metres && metres != _shownDistance)
+        {
             Score[0].Text = $"{_shownDistance = metres}";
+            Readout?.ScoreUpdate(metres);
+        }
     }
 
     private void TakeRows()

@@ -1,25 +1,23 @@
-using System;
-using System.Collections.Generic;
-using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Hud.Counters;
 
-/// <summary>Writes the distance of the run into the label on its object.</summary>
+/// <summary>
+/// The endless run's distance readout. The run's bar writes it in the frame in which it moves the player's marker, so
+/// that both tell the same metres: those of the odometer that the run records.
+/// </summary>
 public sealed class GameScoreMileageUI : Component
 {
-    private const float RefreshSeconds = 0.25f;
+    private Label? _text;
 
-    protected override void OnEnabled() => StartRoutine(ScoreUpdate(Owner.Require<Label>()));
+    /// <summary>The readout's text, such as "001 071 m".</summary>
+    public string Text => Label.Text;
 
-    private static IEnumerable<Wait> ScoreUpdate(Label label)
-    {
-        while (true)
-        {
-            label.Text = $"{Math.Max(GameScoreMileage.mileage_current, 0):000 000}<size=33> m</size>";
-            yield return Wait.Seconds(RefreshSeconds);
-        }
-    }
+    private Label Label => _text ??= Owner.Require<Label>();
+
+    /// <summary>Shows so many whole metres.</summary>
+    public void ScoreUpdate(int metres) => Label.Text = TextOf(metres);
+
+    public static string TextOf(int metres) => $"{metres:000 000}<size=33> m</size>";
 }

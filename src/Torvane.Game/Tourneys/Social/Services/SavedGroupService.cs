@@ -157,11 +157,12 @@ public abstract class SavedGroupService : IRecordService
         var unanswered = queries.Count;
         var succeeded = true;
         IsLoadingProcessSuccess = true;
+        var starts = LobbyRun.Starts;
         foreach (var query in queries)
         {
             query.LoadScores(success =>
             {
-                if (LobbyRun.Accepted)
+                if (LobbyRun.StartedSince(starts))
                     return;
                 succeeded &= success;
                 IsLoadingProcessSuccess = succeeded;
@@ -375,9 +376,10 @@ public abstract class SavedGroupService : IRecordService
         {
             Log("Start Names got");
             IProfile[]? profiles = null;
+            var starts = LobbyRun.Starts;
             ActiveSocialClient.Require().LoadUsers([.. GroupIDs], loaded =>
             {
-                if (!LobbyRun.Accepted)
+                if (!LobbyRun.StartedSince(starts))
                     profiles = loaded;
             });
             if (profiles is null)

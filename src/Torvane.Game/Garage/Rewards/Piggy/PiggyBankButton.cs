@@ -27,6 +27,9 @@ public sealed class PiggyBankButton : Component
 
     private Routine? _counting;
 
+    // The change of the bank that showed the button while it was hidden, and so did not hear it.
+    private (int Amount, int Percent)? _unheard;
+
     public required ClipPlayer _piggyAnimator { get; init; }
 
     public required Label _addCurTXT { get; init; }
@@ -64,8 +67,9 @@ public sealed class PiggyBankButton : Component
             if (Find.ByType<PiggyBankButton>(includeInactive: true) is not { Owner.ActiveSelf: false } hidden)
                 return;
 
+            // Told as the button wakes, now or when its screen next shows.
+            hidden._unheard = (amount, percent);
             hidden.Owner.SetActive(true);
-            hidden.OnBankChanged(amount, percent);
         };
         PiggyBank.Instance.StartButtonRule();
         if (Bank == 0)
@@ -83,8 +87,15 @@ public sealed class PiggyBankButton : Component
         StopCounting();
         PlayerStats.Instance.PiggyBankChanged += OnBankChanged;
         _piggyAnimator.Play(IdleClip);
-        if (_currentCurrency != Bank)
+        if (_unheard is var (amount, percent))
+        {
+            _unheard = null;
+            OnBankChanged(amount, percent);
+        }
+        else if (_currentCurrency != Bank)
+        {
             _counting = StartRoutine(Count());
+        }
     }
 
     protected override void OnDisabled()

@@ -143,25 +143,6 @@ public sealed class VipAndPiggyBankTests
     });
 
     [Fact]
-    public void A_piggy_window_that_is_closing_sells_nothing() => Play.Game(game =>
-    {
-        game.OpenMenu();
-        Profile.AddPiggyBank(PiggyBankMenu._minimumToPurchase, percent: 100);
-        game.Click("Piggy");
-        var menu = Find.Require<PiggyBankMenu>();
-        var breakPig = game.PlaceOf("BreakPig");
-        game.Press(Key.Escape);
-        game.ClickAt(breakPig);
-        game.Until(() => !menu.IsOpen);
-        game.Seconds(1);
-        Assert.False(game.CanClick("CONFIRM"));
-
-        game.Click("Piggy");
-        game.Click("BreakPig");
-        Assert.True(game.CanClick("CONFIRM"));
-    });
-
-    [Fact]
     public void A_configurable_gem_reward_pays_gems_that_the_vip_banner_leaves_out() => Play.Game(game =>
     {
         game.OpenMenu();

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Torvane.Engine.Hosting;
+using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Pointing;
 
@@ -9,16 +10,14 @@ namespace Torvane.Engine.Ui.Widgets;
 /// <summary>An element that the player can press.</summary>
 public abstract class UiControl : Component, IPointerHandler
 {
-    /// <summary>How soon a second click counts as half of a double click, in unscaled seconds.</summary>
+    /// <summary>How soon a second click counts as half of a double click, in seconds of real time.</summary>
     public const float DoubleClickSeconds = 0.5f;
 
-    // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
-    private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
-
-    // None yet: as if long ago.
-    private static LastClick _lastClick = new(null, Vector2.Zero, int.MinValue / 2);
+    // Where the last click landed and when; none yet.
+    private static LastClick? _lastClick;
 
     private bool _held;
+    private long? _answeredAt; // when the control last answered a click, on the real clock
 
     /// <summary>
     /// When false the control looks disabled and does not answer. A disabled component just does not answer.
@@ -57,16 +56,16 @@ public abstract class UiControl : Component, IPointerHandler
     {
         get
         {
-            var (control, point, frame) = _lastClick;
-            return Answers && (control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
+            return Answers && (_lastClick is not { } last
+                || last.Control == this || !IsRecent(last.At) || !Owner.Rect.CanvasArea.Contains(last.Point));
         }
     }
 
     private bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
         && !HasGroupAbove(Owner, static group => !group.Interactable || group.IsFadingOut);
 
-    // It answered the last click, which may be the first of a double click.
-    private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
+    // It answered a click that may be the first of a double click, whatever other control answered one since.
+    private bool IsResting => !CountsQuickClicks && _answeredAt is { } at && IsRecent(at);
 
     void IPointerHandler.OnPointerEnter() => IsHovered = true;
 
@@ -84,7 +83,8 @@ public abstract class UiControl : Component, IPointerHandler
             return;
         }
 
-        _lastClick = new LastClick(this, point, GameTime.FrameCount);
+        var now = App.Clock.GetTimestamp();
+        (_lastClick, _answeredAt) = (new LastClick(this, point, now), now);
         OnClicked();
     }
 
@@ -95,11 +95,11 @@ public abstract class UiControl : Component, IPointerHandler
     /// </summary>
     internal static void NoteLanding(SceneObject element, Vector2 point)
     {
-        var frame = GameTime.FrameCount;
+        var now = App.Clock.GetTimestamp();
         if (HasGroupAbove(element, static group => group.IsFadingOut))
-            _lastClick = new LastClick(element.Get<UiControl>(), point, frame);
-        else if (element.Get<UiControl>() is { Answers: true, AnswersPointer: false })
-            _lastClick = _lastClick with { Point = point, Frame = frame };
+            _lastClick = new LastClick(element.Get<UiControl>(), point, now);
+        else if (element.Get<UiControl>() is { Answers: true, AnswersPointer: false } && _lastClick is { } last)
+            _lastClick = last with { Point = point, At = now };
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>
@@ -124,7 +124,10 @@ public abstract class UiControl : Component, IPointerHandler
         return false;
     }
 
-    private static bool IsRecent(int frame) => GameTime.FrameCount - frame < DoubleClickFrames;
+    // On the real clock, whatever the time scale and however many frames ran; sums of sixtieths of a second, as a
+    // test's clock moves, fall short of the length by a few ticks.
+    private static bool IsRecent(long stamp) =>
+        App.Clock.GetElapsedTime(stamp).TotalSeconds < DoubleClickSeconds - Routine.Slack;
 
-    private readonly record struct LastClick(UiControl? Control, Vector2 Point, int Frame);
+    private readonly record struct LastClick(UiControl? Control, Vector2 Point, long At);
 }

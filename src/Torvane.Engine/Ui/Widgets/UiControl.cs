@@ -1,7 +1,5 @@
 using System;
 using System.Numerics;
-using Torvane.Engine.Hosting;
-using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Pointing;
 
@@ -13,11 +11,7 @@ public abstract class UiControl : Component, IPointerHandler
     /// <summary>How soon a second click counts as half of a double click, in seconds of real time.</summary>
     public const float DoubleClickSeconds = 0.5f;
 
-    // Where the last click landed and when; none yet.
-    private static LastClick? _lastClick;
-
     private bool _held;
-    private long? _answeredAt; // when the control last answered a click, on the real clock
 
     /// <summary>
     /// When false the control looks disabled and does not answer. A disabled component just does not answer.
@@ -41,31 +35,21 @@ public abstract class UiControl : Component, IPointerHandler
     public bool CountsQuickClicks { get; set; }
 
     /// <summary>
-    /// Whether Esc would press it now, if it is a cancel control; for a click, see <see cref="AnswersPointer"/>. Once
-    /// it has answered a click, it rests while that could be the first of a double click, unless it
-    /// <see cref="CountsQuickClicks"/>.
+    /// Whether Esc would press it now, if it is a cancel control: it is usable and not resting from a click; for a
+    /// click, see <see cref="AnswersPointer"/>.
     /// </summary>
-    public bool Answers => IsUsable && !IsResting;
+    public bool Answers => IsUsable && !(Guard.IsResting && !CountsQuickClicks);
 
     /// <summary>
-    /// Whether a click would do anything now. While the last click could be the first of a double click, a control
-    /// that has come where it landed, in the place of what it pressed or from under that, takes no click: the second
-    /// click of a double click never presses what the first one's result put there.
+    /// Whether a click would do anything now: it answers, and it is past the first moment after it came under the
+    /// pointer. The whole rule is told by <see cref="ClickGuard"/>.
     /// </summary>
-    public bool AnswersPointer
-    {
-        get
-        {
-            return Answers && (_lastClick is not { } last
-                || last.Control == this || !IsRecent(last.At) || !Owner.Rect.CanvasArea.Contains(last.Point));
-        }
-    }
+    public bool AnswersPointer => Answers && !Guard.IsInFirstMoment;
 
-    private bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
+    internal ClickGuard Guard { get; } = new();
+
+    internal bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
         && !HasGroupAbove(Owner, static group => !group.Interactable || group.IsFadingOut);
-
-    // It answered a click that may be the first of a double click, whatever other control answered one since.
-    private bool IsResting => !CountsQuickClicks && _answeredAt is { } at && IsRecent(at);
 
     void IPointerHandler.OnPointerEnter() => IsHovered = true;
 
@@ -79,27 +63,12 @@ public abstract class UiControl : Component, IPointerHandler
     {
         if (!AnswersPointer)
         {
-            NoteLanding(Owner, point);
+            ClickGuard.NoteLanding(Owner);
             return;
         }
 
-        var now = App.Clock.GetTimestamp();
-        (_lastClick, _answeredAt) = (new LastClick(this, point, now), now);
+        Guard.NoteAnswered();
         OnClicked();
-    }
-
-    /// <summary>
-    /// Counts a press that nothing answers as the last click where it is one of quick clicks: on an element that a
-    /// group above is fading out of sight, such as a closing window, or on a control that came where the click before
-    /// landed. What the window uncovers there then takes no click until the clicks have stopped.
-    /// </summary>
-    internal static void NoteLanding(SceneObject element, Vector2 point)
-    {
-        var now = App.Clock.GetTimestamp();
-        if (HasGroupAbove(element, static group => group.IsFadingOut))
-            _lastClick = new LastClick(element.Get<UiControl>(), point, now);
-        else if (element.Get<UiControl>() is { Answers: true, AnswersPointer: false } && _lastClick is { } last)
-            _lastClick = last with { Point = point, At = now };
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>
@@ -123,11 +92,4 @@ public abstract class UiControl : Component, IPointerHandler
 
         return false;
     }
-
-    // On the real clock, whatever the time scale and however many frames ran; sums of sixtieths of a second, as a
-    // test's clock moves, fall short of the length by a few ticks.
-    private static bool IsRecent(long stamp) =>
-        App.Clock.GetElapsedTime(stamp).TotalSeconds < DoubleClickSeconds - Routine.Slack;
-
-    private readonly record struct LastClick(UiControl? Control, Vector2 Point, long At);
 }

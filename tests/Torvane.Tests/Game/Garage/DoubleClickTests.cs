@@ -26,7 +26,8 @@ public sealed class DoubleClickTests
 
     /// <summary>
     /// A second click on the ticket for gems so many seconds of real time after the first, over so many frames: slow
-    /// frames, or frames that a host races through to catch up, neither lengthen nor shorten the double click.
+    /// frames, frames that a host races through to catch up, or game time slowed or sped up, neither lengthen nor
+    /// shorten the double click.
     /// </summary>
     [Theory]
     [InlineData(0.1f, 6, 1)]
@@ -35,10 +36,13 @@ public sealed class DoubleClickTests
     [InlineData(0.55f, 33, 2)] // just after it
     [InlineData(0.6f, 4, 2)] // slow frames
     [InlineData(1f, 60, 2)]
+    [InlineData(0.45f, 27, 1, GameTime.MaxScale)]
+    [InlineData(0.55f, 33, 2, 0.2f)]
     public void A_second_click_on_a_ticket_buys_again_only_once_a_double_click_is_over_in_real_time(
-        float seconds, int frames, int bought) => Play.Game(game =>
+        float seconds, int frames, int bought, float timeScale = 1) => Play.Game(game =>
     {
         var place = OpenShop(game);
+        GameTime.Scale = timeScale;
         var tickets = Tickets;
         game.ClickAt(place);
         game.FramesOver(frames, seconds);

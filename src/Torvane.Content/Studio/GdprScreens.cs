@@ -19,11 +19,10 @@ internal static class GdprScreens
 {
     private const int SortOrder = 850;
 
-    // The strip stays up after its screens have gone, so it lies under the windows that the game opens over its
-    // screens, such as the debug panel, whose controls it would otherwise cover.
-    private const int BannerOrder = 590;
-    private const float BannerHeight = 200;
-    private const float BannerTop = 298; // canvas units below the top edge, clear of the screens' top bars
+    // The strip stays up after its screens have gone, beneath the game's own screens: what they show is drawn over
+    // it, and so are the windows that open over them, with their dimming. It shows in a band that a screen leaves
+    // free for it (SupportStripBand).
+    private const int BannerOrder = -1;
     private const float RowWidth = 1000;
     private const string LinkColor = "#FFDD55";
 
@@ -36,7 +35,7 @@ internal static class GdprScreens
         var settingsOff = SettingsOff(site, out var learnFromOff);
         var settingsOn = SettingsOn(out var learnFromOn);
         var delete = Delete(site);
-        var banner = SupportBanner();
+        var banner = SupportBanner(out var stripCanvas);
         var learnMore = LearnMore(site, out var chooseButton);
         var firstConsent = FirstConsent();
         learnMoreButton.Does(() => learnMore.Owner.SetActive(true));
@@ -57,7 +56,7 @@ internal static class GdprScreens
 
         var canvas = Ui.Canvas("GDPRScreens", SortOrder,
             initial, warning, last, settingsOff, settingsOn, delete, learnMore, firstConsent, WaitBanner(),
-            Ui.Canvas("GDPRSupportBanner", BannerOrder, banner));
+            stripCanvas);
         return canvas.Having(new GDPRUI
         {
             InitialScreen = initial,
@@ -259,20 +258,22 @@ internal static class GdprScreens
         return screen;
     }
 
-    private static UISupportBannerGDPR SupportBanner()
+    private static UISupportBannerGDPR SupportBanner(out Canvas canvas)
     {
         // Only its two buttons take a press: what the strip lies over stays within reach around them.
-        var strip = Ui.Plate(1700, BannerHeight,
-            Ui.Icon(OptinArt.Happy, 130).At(Anchor.Left, 50),
-            Ui.Body(UISupportBannerGDPR.DefaultText, 780, 60).Aligned(Anchor.Left).At(Anchor.Left, 220)
+        var strip = Ui.Plate(SupportStripBand.Size.X, SupportStripBand.Size.Y,
+            Ui.Icon(OptinArt.Happy, 110).At(Anchor.Left, 36),
+            Ui.Body(UISupportBannerGDPR.DefaultText, 620, 54).Aligned(Anchor.Left).At(Anchor.Left, 170)
                 .As(out var text),
-            Ui.Button("PRIVACY", ButtonStyle.Primary).Sized(420, 140).At(Anchor.Right, -180).As(out var privacy),
-            Ui.IconButton("CloseBanner", Icons.Close, size: 110).At(Anchor.Right, -40).As(out var close))
-            .Named("SupportBanner").At(Anchor.Top, 0, -BannerTop).Hidden()
+            Ui.Button("PRIVACY", ButtonStyle.Primary).Sized(360, 130).At(Anchor.Right, -150).As(out var privacy),
+            Ui.IconButton("CloseBanner", Icons.Close, size: 100).At(Anchor.Right, -30).As(out var close))
+            .Named("SupportBanner").Hidden().Grouped(out var group)
             .Doing(plate => plate.BlocksPointer = false);
         var banner = strip.Owner.Add(new UISupportBannerGDPR { Text = text });
         privacy.Does(banner.OnPrivacyButton);
         close.Does(banner.OnCloseButton);
+        canvas = Ui.Canvas("GDPRSupportBanner", BannerOrder, strip);
+        canvas.Owner.Add(new SupportStripPlacer { Canvas = canvas, Strip = strip.Rect, Group = group });
         return banner;
     }
 

@@ -4,7 +4,6 @@ using System.IO;
 using System.Linq;
 using System.Text.Json;
 using System.Threading;
-using Torvane.Engine.Hosting;
 
 namespace Torvane.Engine.Storage;
 
@@ -51,7 +50,7 @@ public static class Preferences
 
     /// <summary>
     /// Keeps the key's changes out of the file, which goes on holding the value that it holds, until
-    /// <see cref="Release"/>: so that what a payment bought reaches the disk only with the payment.
+    /// <see cref="FlushWhole"/> releases it: so that what a payment bought reaches the disk only after the payment.
     /// </summary>
     public static void Withhold(string key)
     {
@@ -59,11 +58,27 @@ public static class Preferences
             Withheld.Add(key);
     }
 
-    /// <summary>Lets the next flush write the key's value.</summary>
-    public static void Release(string key)
+    /// <summary>
+    /// Lets the keys' values into the file, and writes it so that its last generation holds every value as well: what
+    /// a payment bought then stands in whichever copy of the file a launch reads.
+    /// </summary>
+    /// <returns>Whether both copies were written; the values stay changed until a flush has written them.</returns>
+    public static bool FlushWhole(IEnumerable<string> released)
     {
         lock (Gate)
-            _hasChanges |= Withheld.Remove(key);
+        {
+            foreach (var key in released)
+                Withheld.Remove(key);
+            _hasChanges = true;
+        }
+
+        if (!Flush())
+            return false;
+
+        // The second write turns the first into the generation.
+        lock (Gate)
+            _hasChanges = true;
+        return Flush();
     }
 
     /// <summary>Forgets every value, and the file's last generation with them, so that no damage brings them back.
@@ -105,7 +120,7 @@ public static class Preferences
             if (Interpret(stored) is { } value)
                 Values[key] = value;
             else
-                Log.Warning($"The preference \"{key}\" is neither a number nor a text, and is ignored.");
+                StorageTrouble.OutOfRange(FilePath, $"\"{key}\" is neither a number nor a text, and is ignored");
         }
 
         lock (Gate)

@@ -13,11 +13,13 @@ namespace Torvane.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// A reader that is given <c>corrected</c> takes the values that a player's editing leaves unfit for their fields, and
-/// says what it took: a number past its field's range is held at the range's end, a text that is no number, or a
-/// null, where a number or a flag belongs keeps the field's value, and a number or a flag where a text belongs is
-/// taken as its text. Anything else that does not fit, as an object where a number or a text belongs, refuses the
-/// whole text: that is no edited value. Without it, every such value refuses the whole text, but for a value where a
-/// text belongs, which is taken as its JSON text, as the records that are read so have always been.
+/// says what it took: a number past its field's range is held at the range's end, a number that the field holds only
+/// in part (1.5 in a count, 2 in a flag) as it converts (2, true), a flag where a number belongs as 1 or 0, a text
+/// that is no number, or a null, where a number or a flag belongs keeps the field's value, and a number or a flag
+/// where a text belongs is taken as its text. Anything else that does not fit, as an object where a number or a text
+/// belongs, refuses the whole text: that is no edited value. Without it, a value that does not convert to its
+/// field, or is past its range, refuses the whole text, and one that converts, as 1.5 to a count or a number to a
+/// text, is taken as it converts, as the records that are read so have always been.
 /// </remarks>
 internal static class RecordReader
 {
@@ -72,20 +74,36 @@ internal static class RecordReader
     // Hand-written values are taken as they are meant: "5" and 5.0 are the integer 5, and 1 is true.
     private static object ReadPrimitive(JsonElement json, Type type, object? current, Field field)
     {
+        object value;
         try
         {
-            return Convert.ChangeType(Plain(json, type), type, CultureInfo.InvariantCulture);
+            var plain = Plain(json, type);
+            value = Convert.ChangeType(plain, type, CultureInfo.InvariantCulture);
+            if (field.Corrected is null || Holds(plain, value))
+                return value;
         }
         catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
         {
             if (field.Corrected is null || json.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
                 throw Misfit(json, type);
 
-            var value = Nearest(json, type) ?? current ?? RuntimeHelpers.GetUninitializedObject(type);
-            field.Corrected($"{field.Key} {Shown(json)}, taken as {Shown(value)}");
-            return value;
+            value = Nearest(json, type) ?? current ?? RuntimeHelpers.GetUninitializedObject(type);
         }
+
+        field.Corrected($"{field.Key} {Shown(json)}, taken as {Shown(value)}");
+        return value;
     }
+
+    /// <summary>
+    /// Whether the value is the stored number or flag as it stands, as the game writes it: 1.5 taken as a count is
+    /// not, nor true taken as one, nor 2 taken as a flag. A text is taken as the value that it spells.
+    /// </summary>
+    private static bool Holds(object plain, object value) => plain switch
+    {
+        string => true,
+        bool => value is bool,
+        _ => Equals(Convert.ChangeType(value, plain.GetType(), CultureInfo.InvariantCulture), plain),
+    };
 
     // A number or a flag where a text belongs is taken as its text, as a text is taken as the number it writes.
     private static string ReadText(JsonElement json, Field field)

@@ -8,6 +8,10 @@ using Torvane.Engine.Hosting;
 namespace Torvane.Engine.Storage;
 
 /// <summary>What the user wrote into settings.json: hosts, unit ids, keys, links. The game only reads it.</summary>
+/// <remarks>
+/// A text key takes only a text: a number where a host goes is more likely the port written in the wrong place than a
+/// host. A flag or a number may also be written as its text, "false" or "124", which reads as what it says.
+/// </remarks>
 public static class UserSettings
 {
     private const string FileName = "settings.json";
@@ -17,22 +21,32 @@ public static class UserSettings
 
     private static Dictionary<string, JsonElement> _values = [];
 
-    /// <summary>The value as text: a string as it stands, a number or a truth as JSON writes it.</summary>
-    public static string GetText(string key, string fallback = "") => Scalar(key) ?? fallback;
-
-    public static bool GetBool(string key, bool fallback) => Scalar(key) switch
+    /// <summary>The text given for the key.</summary>
+    public static string GetText(string key, string fallback = "") => Value(key) switch
     {
         null => fallback,
-        var text when bool.TryParse(text, out var value) => value,
-        _ => Refuse(key, "is neither true nor false", fallback),
+        { ValueKind: JsonValueKind.String } value => value.GetString()!,
+        var value => Refuse(key, $"is {KindOf(value.Value)}, not a text", fallback),
+    };
+
+    public static bool GetBool(string key, bool fallback) => Value(key) switch
+    {
+        null => fallback,
+        { ValueKind: JsonValueKind.True } => true,
+        { ValueKind: JsonValueKind.False } => false,
+        { ValueKind: JsonValueKind.String } value when bool.TryParse(value.GetString(), out var flag) => flag,
+        var value => Refuse(key, $"is {KindOf(value.Value)}, neither true nor false", fallback),
     };
 
     public static int GetInt(string key, int fallback, int least = int.MinValue, int most = int.MaxValue) =>
-        Scalar(key) switch
+        Value(key) switch
         {
             null => fallback,
-            var text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
-                out var value) && value >= least && value <= most => value,
+            { ValueKind: JsonValueKind.Number } value when value.TryGetInt32(out var number)
+                && number >= least && number <= most => number,
+            { ValueKind: JsonValueKind.String } value when int.TryParse(value.GetString(),
+                NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+                && number >= least && number <= most => number,
             _ => Refuse(key, $"is no whole number from {least} to {most}", fallback),
         };
 
@@ -45,16 +59,15 @@ public static class UserSettings
             Refused.Clear();
     }
 
-    /// <summary>The value as text; null when it is absent, null, or a list or an object, which is refused.</summary>
-    private static string? Scalar(string key) => _values.TryGetValue(key, out var value)
-        ? value.ValueKind switch
-        {
-            JsonValueKind.Null => null,
-            JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False =>
-                value.ToString(),
-            var kind => Refuse<string?>(key, $"is a JSON {kind.ToString().ToLowerInvariant()}, not one value", null),
-        }
-        : null;
+    /// <summary>The value given for the key; null when it is absent or null, which leaves the default.</summary>
+    private static JsonElement? Value(string key) =>
+        _values.TryGetValue(key, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
+
+    private static string KindOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.True or JsonValueKind.False => "a flag",
+        var kind => $"a JSON {kind.ToString().ToLowerInvariant()}",
+    };
 
     // Told once for each key, as the settings are read again and again. The value itself is not logged: it may be a
     // key, or any length.

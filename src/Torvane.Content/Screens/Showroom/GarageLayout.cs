@@ -18,6 +18,9 @@ internal static class GarageLayout
     /// <summary>From the canvas's top to the middle of the car's name.</summary>
     public const float Heading = -390;
 
+    /// <summary>From the top to the lobby's band for the privacy strip: under the mode tiles, above the car.</summary>
+    public const float SupportStrip = -1035;
+
     // From the canvas's bottom to each band's.
     public const float Action = 80;
     public const float Cars = 400;

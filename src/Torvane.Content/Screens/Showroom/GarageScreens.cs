@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Content.Screens.Lobby;
+using Torvane.Content.Studio;
 using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
@@ -38,6 +39,7 @@ internal sealed class GarageScreens
         var lobby = Ui.Screen("Lobby",
             [
                 GarageLayout.CarName().As(out var name).Having(new CarNameplate { Label = name }),
+                SupportStripBand.Build().At(Anchor.TopLeft, Ui.Margin, GarageLayout.SupportStrip),
                 sideButtons,
                 ModeButtons.Build(),
                 NextCar.Opener.At(Anchor.BottomRight, -Ui.Margin, GarageLayout.Cars + 30),

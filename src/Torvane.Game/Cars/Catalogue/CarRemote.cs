@@ -13,7 +13,7 @@ public static class CarRemote
 
     extension(FirebaseParameters)
     {
-        public static FB_carsList CarPropsList { get => Cars; set => Cars = value; }
+        public static FB_carsList CarPropsList => Cars;
     }
 
     [Remote(191, FirebaseParameters.carProperty_name, MadeBy = nameof(CarsOfTheStorage))]

@@ -73,7 +73,7 @@ public sealed class PiggyBank
 
     public void AddCurrencyFromGame(int gems)
     {
-        PlayerStats.Instance.AddPiggyBankDue(gems);
+        PlayerStats.Instance.AddPiggyBankDue(gems, DepositPercent);
         DueAdded?.Invoke();
     }
 
@@ -81,7 +81,8 @@ public sealed class PiggyBank
 
     public void AddToPiggyBank()
     {
-        // Rounded: in single precision 15 % is a hair above 15, and its ceiling would read 16.
+        // The shares keep the percentages that they were taken at: by now more wins may have raised it, and a
+        // relaunch will have lowered it.
         PlayerStats.Instance.DepositPiggyBankDue(DepositPercent);
     }
 

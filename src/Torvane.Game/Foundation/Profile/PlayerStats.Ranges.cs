@@ -33,6 +33,8 @@ public sealed partial class PlayerStats
         data.Experience = ClampCount(nameof(data.Experience), data.Experience);
         data.TotalScore = ClampCount(nameof(data.TotalScore), data.TotalScore);
         data.PiggyBankDue = ClampCount(nameof(data.PiggyBankDue), data.PiggyBankDue);
+        data.PiggyBankDuePercent = SavedRange.Clamp(
+            ProfilePath, nameof(data.PiggyBankDuePercent), data.PiggyBankDuePercent, SavedMixedShares, CountCeiling);
         data.RewardSeries = ClampCount(nameof(data.RewardSeries), data.RewardSeries, MaxRewardSeries);
 
         // Below the first day reads as the first day; nothing ever stores one beyond the last.

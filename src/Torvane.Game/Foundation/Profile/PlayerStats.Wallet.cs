@@ -17,6 +17,18 @@ public sealed partial class PlayerStats
     /// <summary>The amount that <see cref="PiggyBankChanged"/> carries when the bank has been emptied.</summary>
     public const int PiggyBankEmptied = -99;
 
+    /// <summary>
+    /// The percentage that <see cref="PiggyBankChanged"/> carries for shares of runs won at different percentages,
+    /// which no one percentage describes.
+    /// </summary>
+    public const int MixedShares = 0;
+
+    // The percentage of the shares that wait, when it was not saved with them, as by an older version.
+    private const int UnsavedPercent = 0;
+
+    // What the profile keeps for shares of different percentages that wait together.
+    private const int SavedMixedShares = -1;
+
     /// <summary>Carries the new balance.</summary>
     public event Action<int, Currency>? CurrencyChanged;
 
@@ -164,18 +176,35 @@ public sealed partial class PlayerStats
     /// <summary>The bank's shares of won runs, saved with their runs' pay until the menu deposits them.</summary>
     public int PiggyBankDue => _data.PiggyBankDue;
 
-    public void AddPiggyBankDue(int amount)
+    /// <summary>Sets a run's share aside with the percentage that it was taken at.</summary>
+    public void AddPiggyBankDue(int amount, int percent)
     {
-        _data.PiggyBankDue = Raised(_data.PiggyBankDue, amount);
+        var data = _data;
+        if (amount > 0)
+        {
+            data.PiggyBankDuePercent = data.PiggyBankDue == 0 || data.PiggyBankDuePercent == percent
+                ? percent
+                : SavedMixedShares;
+        }
+
+        data.PiggyBankDue = Raised(data.PiggyBankDue, amount);
         Save();
     }
 
-    /// <summary>Moves the shares that wait into the bank, in one save.</summary>
-    public void DepositPiggyBankDue(int percent)
+    /// <summary>
+    /// Moves the shares that wait into the bank, in one save, told with the percentage that they were taken at, or
+    /// with <see cref="MixedShares"/> for several at different ones. Shares saved without theirs take the one given.
+    /// </summary>
+    public void DepositPiggyBankDue(int unsavedPercent)
     {
-        var amount = _data.PiggyBankDue;
-        _data.PiggyBankDue = 0;
-        AddPiggyBank(amount, percent);
+        var (amount, percent) = (_data.PiggyBankDue, _data.PiggyBankDuePercent);
+        (_data.PiggyBankDue, _data.PiggyBankDuePercent) = (0, UnsavedPercent);
+        AddPiggyBank(amount, percent switch
+        {
+            SavedMixedShares => MixedShares,
+            UnsavedPercent => unsavedPercent,
+            _ => percent,
+        });
     }
 
     public void PiggyBankGet() => Log.Guard(PiggyBankChanged, PiggyBankOpened, 0);

@@ -30,7 +30,11 @@ public sealed class PlayerStatsData : ISaveData
     public bool EndlessRecordSendedSuccessful;
     public string LastGrantedTransaction = "";
     public string PaidTourneyResult = "";
+
+    /// <summary>Records as profiles carried them before payments had numbers; a launch settles them.</summary>
     public List<string> RecordsDue = [];
     public string PaidMission = "";
     public int PiggyBankDue;
+    public int PiggyBankDuePercent;
+    public Payment Payment = new();
 }

@@ -13,11 +13,11 @@ public static class CareerRemote
 
     extension(FirebaseParameters)
     {
-        public static LevelSettingsList LevelSettingsList { get => Settings; set => Settings = value; }
+        public static LevelSettingsList LevelSettingsList => Settings;
 
-        public static BonusLevelSettingsList BonusLevelSettings { get => BonusSettings; set => BonusSettings = value; }
+        public static BonusLevelSettingsList BonusLevelSettings => BonusSettings;
 
-        public static LevelOrders LevelOrders { get => Orders; set => Orders = value; }
+        public static LevelOrders LevelOrders => Orders;
     }
 
     [Remote(187, "level_settings")] internal static LevelSettingsList Settings { get; set; } = null!;

@@ -14,7 +14,7 @@ public static class OpponentRemote
 
     extension(FirebaseParameters)
     {
-        public static AndroidUserList AndroidUsers { get => Users; set => Users = value; }
+        public static AndroidUserList AndroidUsers => Users;
 
         public static AndroidUserList CreateAndroidUserList()
         {

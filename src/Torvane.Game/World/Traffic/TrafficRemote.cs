@@ -13,7 +13,7 @@ public static class TrafficRemote
 
     extension(FirebaseParameters)
     {
-        public static EndlessTrafficSettings EndlessTrafficSettings { get => Endless; set => Endless = value; }
+        public static EndlessTrafficSettings EndlessTrafficSettings => Endless;
     }
 
     [Remote(204, "endless_traffic_settings")] internal static EndlessTrafficSettings Endless { get; set; } = null!;

@@ -50,39 +50,73 @@ public class StorageTests
         Assert.Equal(1, result.Id);
     }
 
-    public static TheoryData<string, string, string> EditedValues => new()
+    public static TheoryData<string, string, string, bool> EditedValues => new()
     {
-        { """{"Gems":10000000000}""", "2147483647 0 0 False Tuesday [7]", "Gems 10000000000, taken as 2147483647" },
-        { """{"Gems":-1E+30,"Level":1}""", "-2147483648 0 1 False Tuesday [7]", "Gems -1E+30, taken as -2147483648" },
-        { """{"Gems":"NaN"}""", "5 0 0 False Tuesday [7]", "Gems \"NaN\", taken as 5" },
-        { """{"Gems":null}""", "5 0 0 False Tuesday [7]", "Gems null, taken as 5" },
-        { """{"Distance":"1E+400"}""", "5 9223372036854775807 0 False Tuesday [7]",
-            "Distance \"1E+400\", taken as 9223372036854775807" },
-        { """{"Level":300}""", "5 0 255 False Tuesday [7]", "Level 300, taken as 255" },
-        { """{"Flag":"maybe"}""", "5 0 0 False Tuesday [7]", "Flag \"maybe\", taken as False" },
-        { """{"Day":1E+20}""", "5 0 0 False 2147483647 [7]", "Day 1E+20, taken as 2147483647" },
-        { """{"Laps":[3,99999999999]}""", "5 0 0 False Tuesday [3,2147483647]",
-            "Laps 99999999999, taken as 2147483647" },
-        { "{\"Gems\":\"\u202E\\u0007" + new string('9', 90) + "\"}", "5 0 0 False Tuesday [7]",
-            "Gems \"?\\u0007" + new string('9', 32) + "..., taken as 5" },
+        { """{"Gems":10000000000}""", "2147483647 0 0 False Tuesday 0.5 [7]", "Gems 10000000000, taken as 2147483647",
+            true },
+        { """{"Gems":-1E+30,"Level":1}""", "-2147483648 0 1 False Tuesday 0.5 [7]",
+            "Gems -1E+30, taken as -2147483648", true },
+        { """{"Gems":"NaN"}""", "5 0 0 False Tuesday 0.5 [7]", "Gems \"NaN\", taken as 5", true },
+        { """{"Gems":null}""", "5 0 0 False Tuesday 0.5 [7]", "Gems null, taken as 5", false },
+        { """{"Distance":"1E+400"}""", "5 9223372036854775807 0 False Tuesday 0.5 [7]",
+            "Distance \"1E+400\", taken as 9223372036854775807", true },
+        { """{"Level":300}""", "5 0 255 False Tuesday 0.5 [7]", "Level 300, taken as 255", true },
+        { """{"Flag":"maybe"}""", "5 0 0 False Tuesday 0.5 [7]", "Flag \"maybe\", taken as False", true },
+        { """{"Day":1E+20}""", "5 0 0 False 2147483647 0.5 [7]", "Day 1E+20, taken as 2147483647", true },
+        { """{"Laps":[3,99999999999]}""", "5 0 0 False Tuesday 0.5 [3,2147483647]",
+            "Laps 99999999999, taken as 2147483647", true },
+        { "{\"Gems\":\"\u202E\\u0007" + new string('9', 90) + "\"}", "5 0 0 False Tuesday 0.5 [7]",
+            "Gems \"?\\u0007" + new string('9', 32) + "..., taken as 5", true },
+
+        // Numbers and flags that convert to their fields, but not as they stand: a reader that cannot tell takes them
+        // as they convert, as it always has.
+        { """{"Gems":1.5}""", "2 0 0 False Tuesday 0.5 [7]", "Gems 1.5, taken as 2", false },
+        { """{"Gems":true}""", "1 0 0 False Tuesday 0.5 [7]", "Gems true, taken as 1", false },
+        { """{"Distance":false}""", "5 0 0 False Tuesday 0.5 [7]", "Distance false, taken as 0", false },
+        { """{"Level":2.75}""", "5 0 3 False Tuesday 0.5 [7]", "Level 2.75, taken as 3", false },
+        { """{"Flag":2}""", "5 0 0 True Tuesday 0.5 [7]", "Flag 2, taken as True", false },
+        { """{"Flag":0.5}""", "5 0 0 True Tuesday 0.5 [7]", "Flag 0.5, taken as True", false },
+        { """{"Day":true}""", "5 0 0 False Monday 0.5 [7]", "Day true, taken as 1", false },
+        { """{"Day":4.5}""", "5 0 0 False Thursday 0.5 [7]", "Day 4.5, taken as 4", false },
+        { """{"Pace":true}""", "5 0 0 False Tuesday 1 [7]", "Pace true, taken as 1", false },
+        { """{"Laps":[3,1.5]}""", "5 0 0 False Tuesday 0.5 [3,2]", "Laps 1.5, taken as 2", false },
     };
 
     /// <summary>
-    /// A reader that can tell of corrections takes a value edited out of its field's range at the range's end, and one
-    /// that is no number or null as the field's value, and tells each in a bounded, printable line; one that cannot
-    /// still refuses the whole text.
+    /// A reader that can tell of corrections takes a value edited out of its field's range at the range's end, a
+    /// fraction or a flag where a whole number goes as it converts, and one that is no number or null as the field's
+    /// value, and tells each in a bounded, printable line; one that cannot refuses the whole text, but for the values
+    /// that convert.
     /// </summary>
     [Theory]
     [MemberData(nameof(EditedValues))]
     public void An_edited_value_that_does_not_fit_its_field_is_corrected_and_told(
-        string json, string read, string told)
+        string json, string read, string told, bool isRefusedUntold)
     {
         var corrections = new List<string>();
         var counts = RecordJson.Read<Counts>(json, corrections.Add);
         Assert.Equal(read, counts.ToString());
         Assert.Equal(told, Assert.Single(corrections));
-        if (!json.Contains("null", StringComparison.Ordinal))
+        if (isRefusedUntold)
             Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Counts>(json));
+        else
+            Assert.Equal(read, RecordJson.Read<Counts>(json).ToString());
+    }
+
+    /// <summary>What the game writes, and the plain forms of it that a hand may write, are read with no correction.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"Gems":5.0,"Distance":-0.0,"Level":"7","Flag":1,"Day":3E0,"Pace":2,"Laps":[1.0]}""")]
+    [InlineData("""{"Flag":0,"Pace":"0.25","Gems":"-3"}""")]
+    public void A_value_that_its_field_holds_as_it_stands_is_read_untold(string? json)
+    {
+        var corrections = new List<string>();
+        var written = new Counts { Gems = -7, Distance = long.MaxValue, Level = 255, Flag = true, Pace = 0.1f };
+        var read = RecordJson.Read<Counts>(json ?? RecordJson.Write(written), corrections.Add);
+        Assert.Empty(corrections);
+        if (json is null)
+            Assert.Equal(written.ToString(), read.ToString());
     }
 
     [Theory]
@@ -110,6 +144,18 @@ public class StorageTests
             (2, 1f, -1, "Zoë \"Z\""),
             (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetInt("volume", -1),
                 Preferences.GetText("name"))), home.Options);
+    }
+
+    /// <summary>A preference that is a flag or an object is ignored, and told as a corrected one is.</summary>
+    [Fact]
+    public void A_preference_that_is_neither_a_number_nor_a_text_is_ignored_and_told()
+    {
+        using var home = new TestHome().WithPreferences(("laps", true), ("name", new { Parts = 1 }), ("volume", 0.5f));
+        var (laps, name, told) = Play.AskEngine(_ => (Preferences.GetInt("laps", -1), Preferences.GetText("name", "-"),
+            StorageTrouble.TakeUntold()), home.Options);
+
+        Assert.Equal((-1, "-"), (laps, name));
+        Assert.Contains("preferences.json held values that cannot be right", Assert.Single(told));
     }
 
     [Fact]
@@ -219,9 +265,11 @@ public class StorageTests
         public byte Level;
         public bool Flag;
         public DayOfWeek Day = DayOfWeek.Tuesday;
+        public float Pace = 0.5f;
         public List<int> Laps = [7];
 
-        public override string ToString() => $"{Gems} {Distance} {Level} {Flag} {Day} [{string.Join(",", Laps)}]";
+        public override string ToString() =>
+            FormattableString.Invariant($"{Gems} {Distance} {Level} {Flag} {Day} {Pace} [{string.Join(",", Laps)}]");
     }
 
     public class Entry

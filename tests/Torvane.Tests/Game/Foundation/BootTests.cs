@@ -16,7 +16,8 @@ public sealed class BootTests
         + """ "DayMisseds":[],"DayAvaliables":[],"""
         + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""
         + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false,"""
-        + """ "LastGrantedTransaction":"","PaidTourneyResult":"","RecordsDue":[],"PaidMission":"","PiggyBankDue":0}""";
+        + """ "LastGrantedTransaction":"","PaidTourneyResult":"","RecordsDue":[],"PaidMission":"","""
+        + """ "PiggyBankDue":0,"PiggyBankDuePercent":0,"Payment":{"Number":0,"Values":[],"Records":[]}}""";
 
     /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>
     private static readonly Dictionary<string, float> FirstSettings = new()

@@ -147,8 +147,9 @@ public sealed class HostileSaveTests
 
     /// <summary>
     /// A count edited past what an int holds, into a text or into null costs that count alone: it is brought into its
-    /// range or keeps its first value, and the player is told, as for any count out of range. A number or a flag where
-    /// a text belongs is taken as its text, and told the same way.
+    /// range or keeps its first value, and the player is told, as for any count out of range. A fraction or a flag
+    /// where a count belongs is taken as it converts, and a number or a flag where a text belongs as its text, and
+    /// each is told the same way.
     /// </summary>
     [Theory]
     [InlineData("RegularCurrency", "10000000000", PlayerStats.CountCeiling, 43, "Ada")]
@@ -158,6 +159,10 @@ public sealed class HostileSaveTests
     [InlineData("GoldCurrency", "null", 12, 0, "Ada")]
     [InlineData("GoldCurrency", "\"lots\"", 12, 0, "Ada")]
     [InlineData("GoldCurrency", "\"12e3\"", 12, 12_000, "Ada")]
+    [InlineData("RegularCurrency", "1.5", 2, 43, "Ada")]
+    [InlineData("RegularCurrency", "true", 1, 43, "Ada")]
+    [InlineData("GoldCurrency", "42.25", 12, 42, "Ada")]
+    [InlineData("GoldCurrency", "false", 12, 0, "Ada")]
     [InlineData("PlayerNickName", "12", 12, 43, "12")]
     [InlineData("PlayerNickName", "true", 12, 43, "True")]
     public void A_value_that_fits_no_field_costs_only_itself_and_is_told(

@@ -43,6 +43,61 @@ public sealed class OutsideTextTests
         Assert.DoesNotContain(log.Split('\n'), line => line.StartsWith("ERROR", StringComparison.Ordinal));
     }
 
+    public enum SettingKind
+    {
+        Text,
+        Flag,
+        Port,
+    }
+
+    public static TheoryData<string, string, SettingKind> SettingsOfTheWrongKind => new()
+    {
+        { "game_config_host", "123", SettingKind.Text },
+        { "terms_link", "true", SettingKind.Text },
+        { "time_server_host", "12345", SettingKind.Text },
+        { "mediation_key", "-0.5", SettingKind.Text },
+        { "game_id", "{}", SettingKind.Text },
+        { "online", "\"no\"", SettingKind.Flag },
+        { "online", "0", SettingKind.Flag },
+        { "online", "[false]", SettingKind.Flag },
+        { "time_server_port", "\"x124\"", SettingKind.Port },
+        { "time_server_port", "124.5", SettingKind.Port },
+        { "time_server_port", "true", SettingKind.Port },
+    };
+
+    /// <summary>
+    /// Each setting takes one kind of value: any other, such as a number or a flag where a text goes, is refused with
+    /// the one warning and the default used, however often the setting is read.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SettingsOfTheWrongKind))]
+    public void A_setting_of_another_kind_is_refused_once_and_its_default_used(
+        string key, string stored, SettingKind kind)
+    {
+        using var home = new TestHome().Write("settings.json", $"{{\"{key}\": {stored}}}");
+        var (read, warnings, told) = Play.AskEngine(game =>
+        {
+            string[] read = [.. Enumerable.Range(0, 3).Select(_ => kind switch
+            {
+                SettingKind.Text => UserSettings.GetText(key, "default"),
+                SettingKind.Flag => $"{UserSettings.GetBool(key, true)}",
+                _ => $"{UserSettings.GetInt(key, SntpClient.StandardPort, 1, ushort.MaxValue)}",
+            })];
+            return (read, game.LogLines.Where(line => line.Contains("out of its range")).ToList(),
+                StorageTrouble.TakeUntold());
+        }, home.Options);
+
+        var fallback = kind switch
+        {
+            SettingKind.Text => "default",
+            SettingKind.Flag => "True",
+            _ => $"{SntpClient.StandardPort}",
+        };
+        Assert.All(read, value => Assert.Equal(fallback, value));
+        Assert.StartsWith($"settings.json holds a value out of its range: \"{key}\" is ", Assert.Single(warnings));
+        Assert.Contains("settings.json held values that cannot be right", Assert.Single(told));
+    }
+
     [Fact]
     public void A_report_line_is_bounded_and_escaped_and_stays_the_same_json()
     {

@@ -8,6 +8,7 @@ public sealed class ProfileTests
 {
     private const string ProfileFile = "saves/PlayerStatsData_.json";
     private const string PreferencesFile = "preferences.json";
+    private const string RefusedZone = "saves/ZoneData_Refused.json";
 
     [Fact]
     public void The_wallet_refuses_misuse_and_runs_the_ticket_timer() => Play.Engine(game =>
@@ -65,15 +66,19 @@ public sealed class ProfileTests
     }
 
     /// <summary>
-    /// On a disk that takes the profile but refuses the files of what it paid for, a car bought and a zone won stay
-    /// due in the profile over a restart, and reach their files with the first save that the disk takes.
+    /// On a disk that refuses some of the files of a car bought and a zone won, the purchase stands whole or not at
+    /// all over restarts. Refused preferences and zone file: the payment stays due in the profile and reaches them with
+    /// the first save that the disk takes. A refused profile: no other file gets the car or the zone, so the next
+    /// launch has neither them nor the gems spent on them.
     /// </summary>
-    [Fact]
-    public void Records_whose_files_the_disk_refuses_stay_due_until_a_save_writes_them()
+    [Theory]
+    [InlineData(true, PreferencesFile, RefusedZone)]
+    [InlineData(false, ProfileFile)]
+    public void A_purchase_on_a_disk_that_refuses_some_of_its_files_stands_whole_or_not_at_all(
+        bool stands, params string[] refusedFiles)
     {
         using var home = new TestHome();
-        const string Zone = "saves/ZoneData_Refused.json";
-        string[] refused = [PreferencesFile + ".tmp", Zone + ".tmp"];
+        var refused = refusedFiles.Select(file => file + ".tmp").ToArray();
         Play.Game(game =>
         {
             game.ExpectError("cannot be saved");
@@ -86,59 +91,38 @@ public sealed class ProfileTests
         }, home.Options);
 
         var due = Due();
-        Assert.Contains(due, record => record.StartsWith($"{GarageData.PreferenceKey}=", StringComparison.Ordinal));
-        Assert.Contains(due, record => record.StartsWith("ZoneData_Refused.json=f", StringComparison.Ordinal));
-        var spent = (int)JsonNode.Parse(home.Read(ProfileFile))!["RegularCurrency"]!;
-        Assert.True(spent < 3500);
+        var gems = (int)JsonNode.Parse(home.Read(ProfileFile))!["RegularCurrency"]!;
+        Assert.Equal(stands, gems < 3500);
+        Assert.Equal((stands, stands),
+            (due.Contains(GarageData.PreferenceKey), due.Contains(Path.GetFileName(RefusedZone))));
+        Assert.Equal(stands, due.Count > 0);
 
         Play.Game(game =>
         {
             game.ExpectError("cannot be saved");
             game.OpenMenu();
-            Assert.True(CarNamed("Bailiff").isActive);
-            Assert.Equal(spent, Gems);
-            Assert.Equal(due.Count, Due().Count);
+            Assert.Equal((stands, gems), (CarNamed("Bailiff").isActive, Gems));
+            Assert.Equal(due, Due());
             Array.ForEach(refused, copy => Directory.Delete(game.Home.PathOf(copy)));
             PlayerStats.Instance.AddCurrency(1, Currency.Regular);
             Assert.Empty(Due());
         }, home.Options);
 
-        Assert.Equal(3, (int)JsonNode.Parse(home.Read(Zone))!["_progress"]!);
+        Assert.Equal(stands, File.Exists(home.PathOf(RefusedZone)));
+        if (stands)
+            Assert.Equal(3, (int)JsonNode.Parse(home.Read(RefusedZone))!["_progress"]!);
         Play.Game(game =>
         {
             game.OpenMenu();
-            Assert.Equal((true, spent + 1), (CarNamed("Bailiff").isActive, Gems));
+            Assert.Equal((stands, gems + 1), (CarNamed("Bailiff").isActive, Gems));
         }, home.Options);
 
-        List<string> Due() => [.. JsonNode.Parse(home.Read(ProfileFile))!["RecordsDue"]!.AsArray()
-            .Select(record => (string)record!)];
-    }
-
-    /// <summary>
-    /// On a disk that refuses the profile alone, a car bought stays out of the preferences' file, which the game
-    /// writes as it leaves, so that the next launch has neither the car nor the gems spent on it.
-    /// </summary>
-    [Fact]
-    public void A_purchase_whose_profile_the_disk_refuses_reaches_no_other_file()
-    {
-        using var home = new TestHome();
-        const string Refused = ProfileFile + ".tmp";
-        Play.Game(game =>
+        List<string> Due()
         {
-            game.ExpectError("cannot be saved");
-            game.OpenGarage(gems: 3500);
-            Directory.CreateDirectory(game.Home.PathOf(Refused));
-            game.ClickAndWait("VarButton_Bailiff");
-            game.ClickAndWait("Buy");
-            Assert.True(CarNamed("Bailiff").isActive);
-        }, home.Options);
-
-        Directory.Delete(home.PathOf(Refused));
-        Play.Game(game =>
-        {
-            game.OpenMenu();
-            Assert.Equal((false, 3500), (CarNamed("Bailiff").isActive, Gems));
-        }, home.Options);
+            var payment = JsonNode.Parse(home.Read(ProfileFile))!["Payment"];
+            return payment is null ? [] : [.. payment["Values"]!.AsArray().Select(paid => (string)paid!["Key"]!),
+                .. payment["Records"]!.AsArray().Select(paid => (string)paid!["File"]!)];
+        }
     }
 
     [Fact]

@@ -63,6 +63,110 @@ public sealed class SaveGenerationTests
         Assert.Contains(damage == Damage.Deleted ? "was missing" : "It is kept as", told);
     }
 
+    public static TheoryData<string, string> Purchases => new()
+    {
+        { "car", PreferencesFile },
+        { "car", ProfileFile },
+        { "speed", PreferencesFile },
+        { "speed", ProfileFile },
+        { "zone", ProfileFile },
+        { "zone", "saves/ZoneData_Bought.json" },
+    };
+
+    /// <summary>
+    /// A purchase and what it bought stand together in whichever copy of their files a launch reads: a file cut short
+    /// after the game has quit is read from its generation, which holds the purchase too, and neither the gems spent
+    /// nor what they bought is lost on its own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void A_purchase_stands_whole_when_a_file_is_read_from_its_generation(string bought, string spoiled)
+    {
+        using var home = new TestHome();
+        var paid = Play.AskGame(game =>
+        {
+            game.OpenGarage(gems: 3500);
+            Buy(game, bought);
+            Assert.True(Bought(bought));
+            return GarageVisit.Gems;
+        }, home.Options);
+        Assert.True(paid < 3500);
+        Spoil(home.PathOf(spoiled), Damage.OneByteShort);
+
+        var (gems, isBought) = Play.AskGame(game =>
+        {
+            game.ExpectError("cannot be read");
+            game.OpenMenu();
+            return (GarageVisit.Gems, Bought(bought));
+        }, home.Options);
+        Assert.Equal((paid, true), (gems, isBought));
+    }
+
+    /// <summary>
+    /// A profile that a launch finds still carrying a payment's preferences gives them to the preferences only when
+    /// the number that their file keeps shows that they lag behind it; otherwise what was chosen since stands.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(5, 7)]
+    [InlineData(9, 7)]
+    public void A_payment_left_in_the_profile_is_given_only_to_preferences_that_lag_behind_it(int filed, int car)
+    {
+        using var home = new TestHome();
+        Play.Engine(_ => PlayerStats.Instance.AddCurrency(700, Currency.Regular), home.Options);
+        var profile = JsonNode.Parse(home.Read(ProfileFile))!;
+        profile["Payment"] = JsonNode.Parse(
+            """{"Number":5,"Values":[{"Key":"SelectedCar","Text":"","Count":3,"IsCount":true}],"Records":[]}""");
+        home.Write(ProfileFile, profile.ToJsonString());
+        home.WithPreferences(("SelectedCar", 7), (Payment.FiledKey, filed));
+
+        var selected = Play.AskEngine(game =>
+        {
+            _ = PlayerStats.Instance;
+            return Preferences.GetInt("SelectedCar");
+        }, home.Options);
+
+        Assert.Equal(car, selected);
+        var saved = JsonNode.Parse(home.Read(ProfileFile))!["Payment"]!;
+        Assert.Empty(saved["Values"]!.AsArray());
+        Assert.Equal(Math.Max(filed, 5), (int)JsonNode.Parse(home.Read(PreferencesFile))![Payment.FiledKey]!);
+    }
+
+    private static void Buy(Playtest game, string bought)
+    {
+        switch (bought)
+        {
+            case "car":
+                game.ClickAndWait("VarButton_Bailiff");
+                game.ClickAndWait("Buy");
+                break;
+            case "speed":
+                game.ClickAndWait("Upgrade SPEED");
+                break;
+            default:
+                using (PlayerStats.Instance.SaveTogether())
+                {
+                    PlayerStats.Instance.RemoveCurrency(100, Currency.Regular);
+                    PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Bought");
+                }
+
+                break;
+        }
+    }
+
+    private static bool Bought(string bought) => bought switch
+    {
+        "car" => GarageVisit.CarNamed("Bailiff").isActive,
+        "speed" => GarageVisit.SavedRecord(GarageVisit.CarNamed("Kestrel"))._carSpeedUp == 1,
+        _ => ZoneProgress() == 3,
+    };
+
+    private static int ZoneProgress()
+    {
+        var zone = new ZoneData();
+        return DataProvider.TryLoad(ref zone, "Bought") ? zone._progress : 0;
+    }
+
     /// <summary>
     /// A file spoiled while the game runs, or one that it could not set aside, is replaced by the next save, and the
     /// generation stays the last good one: here the one before the car was chosen.

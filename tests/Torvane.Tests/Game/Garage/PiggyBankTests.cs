@@ -79,4 +79,45 @@ public class PiggyBankTests
         Assert.Equal((PlayerStats.CountCeiling, 0, true),
             (profile.RegularCurrency, profile.PiggyBankCurrency, StorageTrouble.HasUntold));
     });
+
+    [Fact]
+    public void A_deposit_is_told_with_the_percentage_that_its_shares_were_taken_at_and_with_none_for_several()
+    {
+        using var home = new TestHome();
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            PlayerStats.Instance.AddPiggyBank(5, 100); // a bank with gems keeps its button on show
+            Enumerable.Range(0, 3).ToList().ForEach(_ => PiggyBank.Instance.StartNewLevel());
+            PiggyBank.Instance.AddCurrencyFromGame(30);
+        }, home.Options);
+
+        var told = Play.AskGame(game =>
+        {
+            // The relaunch has set the share back to 5 %; the saved one was taken at 15 %.
+            game.OpenMenu();
+            game.Until(() => PlayerStats.Instance.PiggyBankCurrency == 35, seconds: 5);
+            var button = Find.Require<PiggyBankButton>();
+            var seen = new List<(string, string)> { (button._addCurTXT.Text, button._addPercentTXT.Text) };
+            void Deposit(params (int Wins, int Gems)[] shares)
+            {
+                foreach (var (wins, gems) in shares)
+                {
+                    Enumerable.Range(0, wins).ToList().ForEach(_ => PiggyBank.Instance.StartNewLevel());
+                    PiggyBank.Instance.AddCurrencyFromGame(gems);
+                }
+
+                PiggyBank.Instance.AddToPiggyBank();
+                game.Frames(2);
+                seen.Add((button._addCurTXT.Text, button._addPercentTXT.Text));
+            }
+
+            Deposit((1, 8), (1, 20), (1, 45));
+            Deposit((0, 20), (0, 10));
+            Deposit((1, 0), (1, 40), (0, 0));
+            return seen;
+        }, home.Options);
+
+        Assert.Equal([("+30", "15%"), ("+73", ""), ("+30", "15%"), ("+40", "25%")], told);
+    }
 }

@@ -62,13 +62,9 @@ public sealed class PrivacyScreenTests
             game.Click("CONFIRM");
 
             Assert.Equal(new SessionConsentResult(true, false), handed);
-            Assert.True(game.Shows(UISupportBannerGDPR.DefaultText));
+            Assert.True(Screens.SupportBanner.Owner.ActiveSelf); // for the screens that have room for it to show
             Assert.False(GDPRUI.Showing || game.Shows("YOU SHARE NO DATA") || game.Shows("GAME PAUSED"));
             Assert.Equal((1f, true), (GameTime.Scale, CarControl.ManageTimeScale));
-
-            game.Click("PRIVACY");
-            Assert.True(game.Shows("You share no data for personalised ads"));
-            Assert.False(game.Shows(UISupportBannerGDPR.DefaultText));
         }, home.Options);
     }
 
@@ -146,7 +142,7 @@ public sealed class PrivacyScreenTests
 
             Screens.ActivateSupportBanner();
             game.Frames(2);
-            Assert.True(game.Shows(UISupportBannerGDPR.DefaultText));
+            Assert.Equal(UISupportBannerGDPR.DefaultText, Screens.SupportBanner.Text.Text);
         }, home.Options);
     }
 
@@ -177,7 +173,7 @@ public sealed class PrivacyScreenTests
     }
 
     [Fact]
-    public void The_support_banner_leaves_the_debug_panel_and_the_classic_stand_within_reach() => Play.Game(game =>
+    public void The_support_banner_hides_nothing_of_the_game_and_waits_in_the_lobby_s_free_band() => Play.Game(game =>
     {
         game.OpenMenu();
         game.Press(Key.F1);
@@ -190,30 +186,67 @@ public sealed class PrivacyScreenTests
         game.Click("YES, I AM SURE");
         game.Click("CONFIRM");
         Assert.True(game.Shows(UISupportBannerGDPR.DefaultText));
-
-        Assert.Empty(Playtest.Covering(debugClose));
+        AssertTheBannerHidesNothing("under the debug panel");
         game.Click(debugClose);
         game.Until(() => !debugClose.Owner.ActiveInHierarchy);
-        Assert.True(game.CanClick("PRIVACY") && game.CanClick("CloseBanner"));
 
+        // In the lobby it lies where none of the lobby's words are, and takes presses only on its two buttons.
+        AssertTheBannerHidesNothing("in the lobby");
+        var strip = Screens.SupportBanner.Owner.Require<UiRect>().CanvasArea;
+        Assert.Empty(ShownGraphic.All().Where(shown => shown is { IsSeen: true, Graphic: Label { Text.Length: > 0 } }
+                && !shown.Graphic.Owner.IsWithin(Screens.Owner) && !shown.Area.Intersect(strip).IsEmpty)
+            .Select(shown => ((Label)shown.Graphic).Text));
+        Assert.True(game.CanClick("PRIVACY") && game.CanClick("CloseBanner"));
+        var text = Screens.SupportBanner.Text.Rect.CanvasArea.Center;
+        Assert.False(HitTest.At(text)?.Owner.IsWithin(Screens.SupportBanner.Owner) ?? false);
+
+        // A window over the lobby dims it with the rest.
+        game.Click("Missions");
+        game.Seconds(1);
+        Assert.Contains(Playtest.Covering(Screens.SupportBanner.Text),
+            path => path.EndsWith("/Backdrop", StringComparison.Ordinal));
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        // The classic stand, a run and its end window have no room for it: it keeps out of their way.
         ClassicScenes.LoadMenu();
         game.Until(() => ClassicScenes.IsMenu);
         game.Seconds(1.5f);
         game.Click("GARAGE");
         game.Seconds(1.5f);
-        var strip = Screens.SupportBanner.Owner;
-        Assert.True(strip.ActiveInHierarchy);
-        var stand = Find.Require<UIGarageMenu>().Owner;
-        var covered = stand.GetAllInChildren<UiControl>()
-            .Where(control => control.Owner.ActiveInHierarchy
-                && !control.Owner.Require<UiRect>().CanvasArea.Intersect(strip.Require<UiRect>().CanvasArea).IsEmpty)
-            .Select(control => control.Owner.Path);
-        Assert.Empty(covered);
-        // Around its two buttons the strip lets a press through to what it lies over.
-        var text = Screens.SupportBanner.Text.Rect.CanvasArea.Center;
-        Assert.False(HitTest.At(text)?.Owner.IsWithin(strip) ?? false);
-        Assert.True(game.CanClick("MENU") && game.CanClick("PRIVACY"));
+        AssertTheBannerHidesNothing("on the classic stand");
+        Assert.True(game.CanClick("MENU"));
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        game.Seconds(2);
+        AssertTheBannerHidesNothing("on the endless road");
+        game.EndRun(GameResult.CarTrashed);
+        game.Seconds(3);
+        AssertTheBannerHidesNothing("over the endless end window");
+
+        // Back in the lobby it is there again, and leads to the privacy settings.
+        game.Click("MENU");
+        game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene);
+        game.PassDailyBonus();
+        game.Click("PRIVACY");
+        Assert.True(game.Shows("You share no data for personalised ads"));
+        Assert.False(Screens.SupportBanner.Owner.ActiveSelf);
     }, new PlayOptions { Debug = true });
+
+    /// <summary>Fails on anything of the game's that a part of the support banner is drawn over.</summary>
+    private static void AssertTheBannerHidesNothing(string where)
+    {
+        var shown = ShownGraphic.All().Where(one => one.IsSeen).ToList();
+        var banner = Screens.SupportBanner.Owner;
+        var hidden = shown.SelectMany((under, at) => shown.Skip(at + 1)
+                .Where(over => over.Graphic.Owner.IsWithin(banner) && !under.Graphic.Owner.IsWithin(Screens.Owner)
+                    && !Seen(over).Intersect(Seen(under)).IsEmpty)
+                .Select(_ => under.Graphic.Owner.Path))
+            .Distinct();
+        Assert.True(!hidden.Any(), $"The support banner {where} lies over {string.Join(", ", hidden)}");
+
+        static UiArea Seen(ShownGraphic shown) => shown.Area.Intersect(shown.Clip);
+    }
 
     [Theory]
     [InlineData("file:///etc/passwd", false)]

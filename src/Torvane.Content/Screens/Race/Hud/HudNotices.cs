@@ -17,6 +17,10 @@ internal static class HudNotices
 {
     private const string CountdownClip = "Countdown_Show";
 
+    // Canvas units above the middle: at the start the count keeps below the names over the cars, even as it pops,
+    // and above the launch gauge.
+    private const float CountdownHeight = 120;
+
     public static Template<TryNewCarRenderer> TrialCar { get; } = new("TryNewCarPanel", () =>
     {
         var chip = Ui.Chip(1200, 330, Ui.Picture(null, 480, 300).As(out var picture), Ui.Headline("TEST DRIVE", 100))
@@ -61,7 +65,7 @@ internal static class HudNotices
 
     public static AnimatedTextDisplayer Countdown()
     {
-        var number = Ui.Headline("", 400).Named("Countdown").At(0, 280);
+        var number = Ui.Headline("", 400).Named("Countdown").At(0, CountdownHeight);
         var show = new Clip(CountdownClip, 0.95f).Between(0, 0.25f).Pop(number, 1.4f)
             .Between(0.7f, 0.95f).FadeGroup(number, 1, 0);
         var displayer = number.Owner.Add(new AnimatedTextDisplayer

@@ -103,7 +103,7 @@ public sealed class PiggyBankButton : Component
         {
             _piggyAnimator.Play(DepositClip, stopOthers: false);
             _addCurTXT.Text = $"+{amount}";
-            _addPercentTXT.Text = $"{percent}%";
+            _addPercentTXT.Text = percent == PlayerStats.MixedShares ? "" : $"{percent}%";
             _counting = StartRoutine(CountAfterDeposit());
         }
         else if (amount == PlayerStats.PiggyBankOpened)

@@ -52,6 +52,17 @@ public sealed partial class Playtest
             RunFrame(DrawsEveryFrame ? Window.Draw : null);
     }
 
+    /// <summary>
+    /// Runs frames while the clock moves on by so many seconds in all: as a host whose frames are slow runs them, or
+    /// one that runs them back to back to catch up after a stall.
+    /// </summary>
+    public void FramesOver(int count, float seconds)
+    {
+        var each = TimeSpan.FromSeconds(seconds / count);
+        for (var i = 0; i < count; i++)
+            RunFrame(DrawsEveryFrame ? Window.Draw : null, each);
+    }
+
     /// <summary>Runs the frames of so many unscaled seconds, as fast as the machine can.</summary>
     public void Seconds(float seconds) => Frames(Scalar.RoundToInt(seconds * GameTime.FramesPerSecond));
 
@@ -182,9 +193,11 @@ public sealed partial class Playtest
             Frames();
     }
 
-    private void RunFrame(Action? draw)
+    private void RunFrame(Action? draw) => RunFrame(draw, FrameLength);
+
+    private void RunFrame(Action? draw, TimeSpan length)
     {
-        Clock.Advance(FrameLength);
+        Clock.Advance(length);
         var (bytes, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         GameLoop.RunFrame(draw);
         FrameRan?.Invoke(new FrameCost(

@@ -45,7 +45,7 @@ public static class GameLoop
 
         Controls.TapBlocker = PointerRouter.IsOverControl;
         Controls.PressReach = PointerRouter.Reach;
-        Controls.ScreenNoter = PointerRouter.NoteScreen;
+        Controls.ScreenNoter = ClickGuard.NoteRead;
         SceneLoader.Install(game.Scenes);
         foreach (var hook in game.LoadHooks)
             Log.Guard(hook);

@@ -4,7 +4,6 @@ using Torvane.Engine.Hosting;
 using Torvane.Engine.Input;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Engine.Ui.Widgets;
 
 namespace Torvane.Engine.Ui.Pointing;
 
@@ -12,11 +11,6 @@ namespace Torvane.Engine.Ui.Pointing;
 internal static class PointerRouter
 {
     private const float DragThreshold = 36; // canvas units
-
-    // What the screen offered when the host last read the input, and the time before: a press heard now may have
-    // been made at any moment since the time before, perhaps before the last picture showed what lies there now.
-    private static ScreenCopy _lastRead = new();
-    private static ScreenCopy _readBefore = new();
 
     private static SceneObject? _hovered;
     private static SceneObject? _pressed;
@@ -30,8 +24,8 @@ internal static class PointerRouter
         HitTest.Receiver<IPointerHandler>(HitTest.At(Canvas.ScreenArea.Min + position)) is not null;
 
     /// <summary>
-    /// What a press at a position of the pointer reaches: the element that would hear it, unless it is a control that
-    /// would not answer. Only a press that began on an element while it was on screen and usable may press it.
+    /// What a press at a position of the pointer reaches: the element that would hear it, if the
+    /// <see cref="ClickGuard"/> lets the press reach it.
     /// </summary>
     public static object? Reach(Key key, Vector2 position)
     {
@@ -39,21 +33,13 @@ internal static class PointerRouter
             return CancelRouter.Topmost();
         var point = Canvas.ScreenArea.Min + position;
         var element = Canvas.ScreenArea.Contains(point) ? HitTest.Receiver<IPointerHandler>(HitTest.At(point)) : null;
-        if (element?.Get<UiControl>() is { AnswersPointer: false })
-            return null;
-        return _readBefore.IsTaken && _readBefore.ReceiverAt(point) != element ? null : element;
-    }
-
-    /// <summary>Notes what the screen offers as the host reads the input.</summary>
-    public static void NoteScreen()
-    {
-        (_readBefore, _lastRead) = (_lastRead, _readBefore);
-        _lastRead.Take();
+        return ClickGuard.Takes(element, point) ? element : null;
     }
 
     public static void Route()
     {
         _point = Canvas.ScreenArea.Min + Controls.PointerPosition;
+        ClickGuard.Look(_point);
         var graphic = Canvas.ScreenArea.Contains(_point) ? HitTest.At(_point) : null;
         Hover(_dragging ? null : HitTest.Receiver<IPointerHandler>(graphic));
         if (Controls.Scroll != 0)
@@ -81,7 +67,7 @@ internal static class PointerRouter
         // control there, such as the one that a first click of a double click opens.
         var pressed = ReferenceEquals(_hovered, Controls.ReachOf(Key.PointerButton)) ? _hovered : null;
         if (pressed is null && (_hovered ?? graphic?.Owner) is { } landed)
-            UiControl.NoteLanding(landed, _point);
+            ClickGuard.NoteLanding(landed);
         (_pressed, _pressPoint, _dragging) = (pressed, _point, false);
         _draggable = HitTest.Receiver<IDragHandler>(graphic);
         Send<IPointerHandler>(_pressed, static handler => handler.OnPointerDown(_point));

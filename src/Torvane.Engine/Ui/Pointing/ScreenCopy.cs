@@ -9,7 +9,7 @@ namespace Torvane.Engine.Ui.Pointing;
 
 /// <summary>
 /// What the pointer could reach on the screen at one moment: the elements that would hear a press, from the bottom
-/// to the top, and whether each would have answered it.
+/// to the top, and whether each was usable and would have answered it.
 /// </summary>
 internal sealed class ScreenCopy : IGraphicVisitor
 {
@@ -28,15 +28,11 @@ internal sealed class ScreenCopy : IGraphicVisitor
     /// that would not have answered.</summary>
     public SceneObject? ReceiverAt(Vector2 canvasPoint)
     {
-        for (var i = _spots.Count - 1; i >= 0; i--)
-        {
-            var spot = _spots[i];
-            if (spot.Clip.Contains(canvasPoint) && spot.Area.Contains(Vector2.Transform(canvasPoint, spot.ToLocal)))
-                return spot.Answers ? spot.Receiver : null;
-        }
-
-        return null;
+        return TopmostAt(canvasPoint) is { Answers: true } spot ? spot.Receiver : null;
     }
+
+    /// <summary>The usable control that a press at a point would have reached, or null.</summary>
+    public UiControl? UsableControlAt(Vector2 canvasPoint) => TopmostAt(canvasPoint) is { } spot ? spot.Usable : null;
 
     public void Visit(Graphic graphic, in UiState state)
     {
@@ -47,10 +43,24 @@ internal sealed class ScreenCopy : IGraphicVisitor
         }
 
         var receiver = HitTest.Receiver<IPointerHandler>(graphic);
-        var answers = receiver?.Get<UiControl>() is not { AnswersPointer: false };
-        _spots.Add(new Spot(toLocal, graphic.Rect.Area, state.Clip, receiver, answers));
+        var control = receiver?.Get<UiControl>();
+        var usable = control is { IsUsable: true } ? control : null;
+        var answers = control is not { AnswersPointer: false };
+        _spots.Add(new Spot(toLocal, graphic.Rect.Area, state.Clip, receiver, usable, answers));
+    }
+
+    private Spot? TopmostAt(Vector2 canvasPoint)
+    {
+        for (var i = _spots.Count - 1; i >= 0; i--)
+        {
+            var spot = _spots[i];
+            if (spot.Clip.Contains(canvasPoint) && spot.Area.Contains(Vector2.Transform(canvasPoint, spot.ToLocal)))
+                return spot;
+        }
+
+        return null;
     }
 
     private readonly record struct Spot(
-        Matrix3x2 ToLocal, UiArea Area, UiArea Clip, SceneObject? Receiver, bool Answers);
+        Matrix3x2 ToLocal, UiArea Area, UiArea Clip, SceneObject? Receiver, UiControl? Usable, bool Answers);
 }

@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using Torvane.Engine.Hosting;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Pointing;
 
@@ -9,14 +8,8 @@ namespace Torvane.Engine.Ui.Widgets;
 /// <summary>An element that the player can press.</summary>
 public abstract class UiControl : Component, IPointerHandler
 {
-    /// <summary>How soon a second click counts as half of a double click, in unscaled seconds.</summary>
+    /// <summary>How soon a second click counts as half of a double click, in seconds of real time.</summary>
     public const float DoubleClickSeconds = 0.5f;
-
-    // Counted in frames, which are real time: seconds got from frame counts differ in their last bits.
-    private const int DoubleClickFrames = (int)(DoubleClickSeconds * GameTime.FramesPerSecond);
-
-    // None yet: as if long ago.
-    private static LastClick _lastClick = new(null, Vector2.Zero, int.MinValue / 2);
 
     private bool _held;
 
@@ -42,31 +35,21 @@ public abstract class UiControl : Component, IPointerHandler
     public bool CountsQuickClicks { get; set; }
 
     /// <summary>
-    /// Whether Esc would press it now, if it is a cancel control; for a click, see <see cref="AnswersPointer"/>. Once
-    /// it has answered a click, it rests while that could be the first of a double click, unless it
-    /// <see cref="CountsQuickClicks"/>.
+    /// Whether Esc would press it now, if it is a cancel control: it is usable and not resting from a click; for a
+    /// click, see <see cref="AnswersPointer"/>.
     /// </summary>
-    public bool Answers => IsUsable && !IsResting;
+    public bool Answers => IsUsable && !(Guard.IsResting && !CountsQuickClicks);
 
     /// <summary>
-    /// Whether a click would do anything now. While the last click could be the first of a double click, a control
-    /// that has come where it landed, in the place of what it pressed or from under that, takes no click: the second
-    /// click of a double click never presses what the first one's result put there.
+    /// Whether a click would do anything now: it answers, and it is past the first moment after it came under the
+    /// pointer. The whole rule is told by <see cref="ClickGuard"/>.
     /// </summary>
-    public bool AnswersPointer
-    {
-        get
-        {
-            var (control, point, frame) = _lastClick;
-            return Answers && (control == this || !IsRecent(frame) || !Owner.Rect.CanvasArea.Contains(point));
-        }
-    }
+    public bool AnswersPointer => Answers && !Guard.IsInFirstMoment;
 
-    private bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
+    internal ClickGuard Guard { get; } = new();
+
+    internal bool IsUsable => Interactable && Enabled && Owner.ActiveInHierarchy
         && !HasGroupAbove(Owner, static group => !group.Interactable || group.IsFadingOut);
-
-    // It answered the last click, which may be the first of a double click.
-    private bool IsResting => _lastClick.Control == this && !CountsQuickClicks && IsRecent(_lastClick.Frame);
 
     void IPointerHandler.OnPointerEnter() => IsHovered = true;
 
@@ -80,26 +63,12 @@ public abstract class UiControl : Component, IPointerHandler
     {
         if (!AnswersPointer)
         {
-            NoteLanding(Owner, point);
+            ClickGuard.NoteLanding(Owner);
             return;
         }
 
-        _lastClick = new LastClick(this, point, GameTime.FrameCount);
+        Guard.NoteAnswered();
         OnClicked();
-    }
-
-    /// <summary>
-    /// Counts a press that nothing answers as the last click where it is one of quick clicks: on an element that a
-    /// group above is fading out of sight, such as a closing window, or on a control that came where the click before
-    /// landed. What the window uncovers there then takes no click until the clicks have stopped.
-    /// </summary>
-    internal static void NoteLanding(SceneObject element, Vector2 point)
-    {
-        var frame = GameTime.FrameCount;
-        if (HasGroupAbove(element, static group => group.IsFadingOut))
-            _lastClick = new LastClick(element.Get<UiControl>(), point, frame);
-        else if (element.Get<UiControl>() is { Answers: true, AnswersPointer: false })
-            _lastClick = _lastClick with { Point = point, Frame = frame };
     }
 
     /// <summary>What Esc does, if the control would answer it.</summary>
@@ -123,8 +92,4 @@ public abstract class UiControl : Component, IPointerHandler
 
         return false;
     }
-
-    private static bool IsRecent(int frame) => GameTime.FrameCount - frame < DoubleClickFrames;
-
-    private readonly record struct LastClick(UiControl? Control, Vector2 Point, int Frame);
 }

@@ -47,6 +47,7 @@ public class PointerTests
         var heard = new List<string>();
         var button = Ui.Button("GO", ButtonStyle.Primary, () => heard.Add("bound"));
         Ui.Canvas("Canvas", 0, button).Owner.Spawn();
+        game.Frames();
         button.AddListener(() => heard.Add("listener"));
         foreach (var (position, isTap) in new[] { (Playtest.PointerPositionOf(button), false), (Vector2.One, true) })
         {
@@ -186,7 +187,7 @@ public class PointerTests
         // uncovered the second button, so it counts only from the reading after; and while a double click could
         // still be under way, not even then, for the second button has come in the place of the first.
         first.Owner.SetActive(true);
-        game.Seconds(UiControl.DoubleClickSeconds);
+        PastFirstMoment(game);
         heard.Clear();
         foreach (var settled in (bool[])[false, false, false, true])
         {
@@ -250,6 +251,51 @@ public class PointerTests
         game.ClickAt(place);
         Assert.Equal(["first", "under"], heard);
     });
+
+    /// <summary>
+    /// A control that comes under the resting pointer by itself, as when a window leaves by its own timer, takes no
+    /// click in its first moment, nor quick clicks after it until they stop; a deliberate one then presses it.
+    /// </summary>
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("uncovered")]
+    [InlineData("made usable")]
+    [InlineData("faded in")]
+    [InlineData("moved there")]
+    public void A_control_that_comes_under_the_pointer_by_itself_takes_no_click_in_its_first_moment(string how) =>
+        Play.Engine(game =>
+        {
+            var clicks = 0;
+            var button = Ui.Button("GO", ButtonStyle.Primary, () => clicks++).Grouped(out var group);
+            var cover = Ui.Backdrop().Hidden();
+            Ui.Canvas("Lower", 0, button).Owner.Spawn();
+            Ui.Canvas("Upper", 1, cover).Owner.Spawn();
+            game.Frames();
+            Controls.QueuePointer(Playtest.PointerPositionOf(button));
+            Action<bool> away = how switch
+            {
+                "shown" => on => button.Owner.SetActive(!on),
+                "made usable" => on => button.Interactable = !on,
+                "faded in" => on => group.Alpha = on ? 0 : 1,
+                "moved there" => on => button.Offset(on ? 800 : 0, 0),
+                _ => on => cover.Owner.SetActive(on),
+            };
+            away(true);
+            game.Seconds(1);
+
+            away(false);
+            game.Frames();
+            foreach (var pause in (float[])[0, 0.3f, 0.3f])
+            {
+                game.Seconds(pause);
+                game.Press(Key.PointerButton);
+            }
+
+            Assert.Equal(0, clicks);
+            game.Seconds(UiControl.DoubleClickSeconds);
+            game.Press(Key.PointerButton);
+            Assert.Equal(1, clicks);
+        });
 
     [Fact]
     public void Esc_presses_the_topmost_cancel_control_that_a_click_could_reach() => Play.Engine(game =>
@@ -355,18 +401,21 @@ public class PointerTests
         game.ClickAt(place);
         Assert.Equal(["close", "under"], heard);
 
-        // Shown again, it answers at once; so it does after a closing that was cut short by deactivating it.
+        // Shown again, it takes no click in its first moment and answers after it; so it does after a closing that
+        // was cut short by deactivating it.
         game.Seconds(UiControl.DoubleClickSeconds);
         window.Owner.SetActive(true);
         clips.Play("Show");
         game.Frames(6);
+        game.ClickOn(pay);
+        PastFirstMoment(game);
         game.ClickOn(pay);
         game.Seconds(UiControl.DoubleClickSeconds);
         clips.Play("Hide");
         game.Frames(4);
         window.Owner.SetActive(false);
         window.Owner.SetActive(true);
-        game.Frames();
+        PastFirstMoment(game);
         game.ClickOn(pay);
         Assert.Equal(["close", "under", "pay", "pay"], heard);
     });
@@ -421,6 +470,16 @@ public class PointerTests
         Assert.Equal(3, presses);
         Assert.Equal(3, game.Errors.Count(error => error.Contains(Failure)));
     });
+
+    /// <summary>
+    /// Lets the controls that have just come on screen pass their first moment, in which they take no click: a frame
+    /// shows them, and then the moment runs.
+    /// </summary>
+    private static void PastFirstMoment(Playtest game)
+    {
+        game.Frames();
+        game.Seconds(UiControl.DoubleClickSeconds);
+    }
 
     /// <summary>Presses a key while a control is not usable, and lets go once it is.</summary>
     private static void PressWhileUnusable(Playtest game, Key key, UiControl control)

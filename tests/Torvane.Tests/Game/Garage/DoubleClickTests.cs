@@ -24,6 +24,47 @@ public sealed class DoubleClickTests
         Assert.Equal((gems - 800, tickets + 2), (Gems, Tickets));
     });
 
+    /// <summary>
+    /// A second click on the ticket for gems so many seconds of real time after the first, over so many frames: slow
+    /// frames, frames that a host races through to catch up, or game time slowed or sped up, neither lengthen nor
+    /// shorten the double click.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 6, 1)]
+    [InlineData(0.45f, 27, 1)] // just before the double click ends
+    [InlineData(0.45f, 60, 1)] // a host catching up after a stall
+    [InlineData(0.55f, 33, 2)] // just after it
+    [InlineData(0.6f, 4, 2)] // slow frames
+    [InlineData(1f, 60, 2)]
+    [InlineData(0.45f, 27, 1, GameTime.MaxScale)]
+    [InlineData(0.55f, 33, 2, 0.2f)]
+    public void A_second_click_on_a_ticket_buys_again_only_once_a_double_click_is_over_in_real_time(
+        float seconds, int frames, int bought, float timeScale = 1) => Play.Game(game =>
+    {
+        var place = OpenShop(game);
+        GameTime.Scale = timeScale;
+        var tickets = Tickets;
+        game.ClickAt(place);
+        game.FramesOver(frames, seconds);
+        game.ClickAt(place);
+        Assert.Equal(tickets + bought, Tickets);
+    });
+
+    [Fact]
+    public void Quick_clicks_on_one_ticket_another_and_the_first_again_buy_each_once() => Play.Game(game =>
+    {
+        var one = OpenShop(game);
+        var ten = game.PlaceOf("TenTickets/Row/ForGems");
+        var tickets = Tickets;
+        foreach (var place in new[] { one, ten, one })
+        {
+            game.ClickAt(place);
+            game.Seconds(0.15f);
+        }
+
+        Assert.Equal(tickets + 11, Tickets);
+    });
+
     [Fact]
     public void A_double_click_on_unlock_buys_the_car_and_starts_no_run() => Play.Game(game =>
     {
@@ -37,6 +78,15 @@ public sealed class DoubleClickTests
         game.Click("START");
         Assert.True(Find.Require<MainPanel>().isRunGame);
     });
+
+    /// <summary>Opens the shop with gems enough, and tells where its ticket for gems lies.</summary>
+    private static Vector2 OpenShop(Playtest game)
+    {
+        game.OpenMenu();
+        PlayerStats.Instance.AddCurrency(20_000, Currency.Regular);
+        game.Click("Shop");
+        return game.PlaceOf("OneTicket/Row/ForGems");
+    }
 
     /// <summary>Two clicks with the real pointer, as quick as a player's.</summary>
     private static void DoubleClick(Playtest game, Vector2 place)

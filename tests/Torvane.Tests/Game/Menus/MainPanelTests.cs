@@ -124,7 +124,7 @@ public sealed class MainPanelTests
             game.Seconds(1);
             game.PassDailyBonus();
             Assert.False(Find.Require<TutorialUI>().Tutorial.ActiveInHierarchy);
-            Assert.True(game.CanClick("Shop"));
+            game.Until(() => game.CanClick("Shop")); // uncovered under the pointer, it waits out its first moment
         }, home.Options);
     }
 

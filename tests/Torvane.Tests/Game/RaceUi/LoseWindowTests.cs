@@ -87,6 +87,33 @@ public class LoseWindowTests
         Assert.Equal((1, 0), (JobManager.Progress, ObjectsPool.ThisLevelLooseCount));
     });
 
+    /// <summary>
+    /// A lost level leaves for the lobby by itself once its countdown runs out: a double click meant for SKIP that
+    /// lands just after presses nothing in the lobby, and a deliberate click a second later presses what lies there.
+    /// </summary>
+    [Fact]
+    public void A_double_click_meant_for_skip_as_the_countdown_runs_out_presses_nothing_in_the_lobby() =>
+        Play.Game(game =>
+        {
+            game.StartLevel(1);
+            game.EndRun(GameResult.CarTrashed);
+            var skip = Playtest.PointerPositionOf(((LoseWindow)Hud.LoseWindow).SkipButton);
+            Controls.QueuePointer(skip);
+            game.Until(() => SceneLoader.ActiveIndex == 1, seconds: 15);
+            var pressed = new List<string>();
+            foreach (var button in Find.AllByType<Button>())
+                button.AddListener(() => pressed.Add(button.Owner.Name));
+            game.Frames();
+            game.ClickAt(skip);
+            game.Seconds(0.15f);
+            game.ClickAt(skip);
+            Assert.Empty(pressed);
+
+            game.Seconds(1);
+            game.ClickAt(skip);
+            Assert.Equal(["Tourney"], pressed);
+        });
+
     [Fact]
     public void Asking_for_a_continue_puts_the_skip_label_back() => Play.Game(game =>
     {

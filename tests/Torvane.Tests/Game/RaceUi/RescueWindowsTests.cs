@@ -94,6 +94,37 @@ public sealed class RescueWindowsTests
         Assert.True(rewards._doubleElementAppearance.Owner.ActiveSelf);
     });
 
+    /// <summary>
+    /// The reward window's buttons slide in one after the other to where the pointer rests: DOUBLE first, alone, then
+    /// NEXT, which takes DOUBLE's place as DOUBLE steps up. A double click there as each arrives takes nothing; a
+    /// deliberate click once NEXT has settled leads on, with the reward single.
+    /// </summary>
+    [Fact]
+    public void A_double_click_as_the_reward_window_s_buttons_slide_under_the_pointer_presses_neither() =>
+        Play.Engine(game =>
+        {
+            var (windows, _) = OpenChain(level: 1, isFinish: true, isPerfect: false);
+            game.Click(windows.Current!.NextButton);
+            var rewards = Assert.IsType<RewardWindow>(windows.Current);
+            game.Until(() => rewards._doubleElementAppearance.Owner.ActiveInHierarchy);
+            var place = Playtest.PointerPositionOf(rewards._doubleElementAppearance);
+            Controls.QueuePointer(place);
+            foreach (var button in (UiControl[])[rewards._doubleButton, rewards.NextButton])
+            {
+                game.Until(() => button.Owner.ActiveInHierarchy
+                    && button.Rect.CanvasArea.Contains(Canvas.ScreenArea.Min + place));
+                game.ClickAt(place);
+                game.Seconds(0.15f);
+                game.ClickAt(place);
+                Assert.Equal((false, rewards), (rewards.IsDouble, windows.Current));
+            }
+
+            game.Seconds(1);
+            game.ClickAt(place);
+            Assert.IsType<AchievementsWindow>(windows.Current);
+            Assert.False(rewards.IsDouble);
+        });
+
     [Fact]
     public void The_result_window_tells_the_job_s_outcome_and_what_is_left_to_do() => Play.Engine(game =>
     {

@@ -51,6 +51,7 @@ public sealed class EveryScreenClickingTests
             Assert.True(runs >= 10 && clicked.Count > 40,
                 $"{runs} runs, and only reached {string.Join(", ", clicked.Keys)}");
             ReturnToLobby(game, "at the end");
+            books.Check();
             StartFromLobby(game);
         });
 
@@ -122,10 +123,13 @@ public sealed class EveryScreenClickingTests
 
     /// <summary>
     /// Counts what each run pays: its windows pay a run's reward once as they open, and once more when it is doubled.
+    /// A window opens and pays as the run raises its ending, before the books hear of that ending, so a payment is
+    /// judged at the next check, against the endings counted by then.
     /// </summary>
     private sealed class RunBooks
     {
         private readonly List<string> _faults = [];
+        private readonly List<(int Count, string Payment)> _unjudged = [];
         private GameShortRuns? _run;
         private int _endings;
         private int _gemPayments;
@@ -149,6 +153,9 @@ public sealed class EveryScreenClickingTests
         {
             Assert.True(Profile is { RegularCurrency: >= 0, GoldCurrency: >= 0, PiggyBankCurrency: >= 0 },
                 $"{Profile.RegularCurrency} gems, {Profile.GoldCurrency} tickets, {Profile.PiggyBankCurrency} banked");
+            foreach (var (count, payment) in _unjudged.Where(payment => payment.Count > 2 * _endings))
+                _faults.Add($"{payment}, {_endings} endings");
+            _unjudged.Clear();
             Assert.Empty(_faults);
         }
 
@@ -160,8 +167,7 @@ public sealed class EveryScreenClickingTests
                 return;
 
             var payments = isGems ? ++_gemPayments : ++_ticketPayments;
-            if (payments > 2 * _endings)
-                _faults.Add($"Payment {payments} of {gain} {currency} in {LevelManager.GameType}, {_endings} endings");
+            _unjudged.Add((payments, $"Payment {payments} of {gain} {currency} in {LevelManager.GameType}"));
         }
     }
 }

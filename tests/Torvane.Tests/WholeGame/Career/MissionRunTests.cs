@@ -22,9 +22,10 @@ public class MissionRunTests
 
         game.Click("Close");
         game.Seconds(1);
+        // A run won without an overtake reaches no mission, and nothing greets the player after it.
         game.Click("START");
         game.AwaitRun();
-        new TestDriver(game).Drive();
+        Find.Require<GameShortRuns>().EndRun(GameResult.Win);
         game.Until(() => game.CanClick("GARAGE"));
         game.Click("GARAGE");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene);

@@ -271,8 +271,10 @@ public class ModeEnduranceTests
     /// <summary>Waits for the end window's buttons to answer, and tells whether one of these is among them.</summary>
     private static bool AnyComes(Playtest game, params string[] captions)
     {
+        // A button that comes under the pointer, where the last click landed, takes a click only after its first
+        // moment.
         game.Until(() => game.ClickableNames.Count > 0);
-        game.Seconds(0.5f);
+        game.Seconds(0.5f + UiControl.DoubleClickSeconds);
         return captions.Any(game.CanClick);
     }
 

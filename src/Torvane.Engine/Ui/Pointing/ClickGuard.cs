@@ -21,12 +21,18 @@ namespace Torvane.Engine.Ui.Pointing;
 /// way onto a control that was there brings none. A click that lands on a control in its first moment draws the
 /// moment out, so that quick clicks take nothing there until they stop.</item>
 /// <item>Rest: a control that has answered a click takes no other for a moment, whatever other control answered
-/// one since, unless it counts quick clicks, as where taps are counted.</item>
+/// one since, unless it counts quick clicks, as where taps are counted. For a host that reads the input at
+/// intervals, a press may have been made at any moment since the reading before the one that brought it: the moment
+/// runs from the reading that brought the click answered to the reading before the one that brings the next, so that
+/// slow frames never shorten it.</item>
 /// </list>
 /// Esc lands at no place: it heeds the rest but not the first moment.
 /// </summary>
 internal sealed class ClickGuard
 {
+    // Longer between two readings, and the host was not reading at intervals but starting to.
+    private const double LongestInterval = 1;
+
     // What the screen offered at the last look and the one before, to tell what came under the pointer.
     private static ScreenCopy _look = new();
     private static ScreenCopy _lookBefore = new();
@@ -35,17 +41,24 @@ internal sealed class ClickGuard
     private static ScreenCopy _lastRead = new();
     private static ScreenCopy _readBefore = new();
 
+    // When the host read the input last, and the time before, and the frame of the last reading: a host reads at
+    // intervals while it reads each frame, and passes on each press as it is made when it does not.
+    private static long _readAt;
+    private static long _readBeforeAt;
+    private static int _readFrame = -2;
+
     private long? _answeredAt;
     private long? _cameAt;
 
-    /// <summary>Whether the control answered a click less than a moment ago.</summary>
-    public bool IsResting => IsRecent(_answeredAt);
+    /// <summary>Whether the control answered a click less than a moment before a press heard now may have been made.
+    /// </summary>
+    public bool IsResting => _answeredAt is { } at && App.Clock.GetElapsedTime(at, EarliestPress).TotalSeconds < Moment;
 
     /// <summary>Whether the control came under the pointer less than a moment ago.</summary>
     public bool IsInFirstMoment => IsRecent(_cameAt);
 
     /// <summary>Notes that the control answered a click now.</summary>
-    public void NoteAnswered() => _answeredAt = App.Clock.GetTimestamp();
+    public void NoteAnswered() => _answeredAt = ReadsAtIntervals ? _readAt : App.Clock.GetTimestamp();
 
     /// <summary>
     /// Whether a press at a canvas point, heard now, may reach the element that lies there now: one that the screen
@@ -61,6 +74,7 @@ internal sealed class ClickGuard
     /// <summary>Notes what the screen offers as the host reads the input.</summary>
     public static void NoteRead()
     {
+        (_readBeforeAt, _readAt, _readFrame) = (_readAt, App.Clock.GetTimestamp(), GameTime.FrameCount);
         (_readBefore, _lastRead) = (_lastRead, _readBefore);
         _lastRead.Take();
     }
@@ -83,6 +97,15 @@ internal sealed class ClickGuard
 
     // On the real clock; sums of sixtieths of a second, as a test's clock moves, fall short of a moment by a few
     // ticks.
-    private static bool IsRecent(long? stamp) => stamp is { } at
-        && App.Clock.GetElapsedTime(at).TotalSeconds < UiControl.DoubleClickSeconds - Routine.Slack;
+    // The host reads before the frames that it runs for the reading, and the first of them hears its presses.
+    private static bool ReadsAtIntervals => GameTime.FrameCount - _readFrame <= 1;
+
+    // The earliest moment at which a press heard now may have been made: since the reading before the last, unless
+    // that lies so far back that the host cannot have been reading at intervals then.
+    private static long EarliestPress => !ReadsAtIntervals ? App.Clock.GetTimestamp()
+        : App.Clock.GetElapsedTime(_readBeforeAt, _readAt).TotalSeconds < LongestInterval ? _readBeforeAt : _readAt;
+
+    private static double Moment => UiControl.DoubleClickSeconds - Routine.Slack;
+
+    private static bool IsRecent(long? stamp) => stamp is { } at && App.Clock.GetElapsedTime(at).TotalSeconds < Moment;
 }

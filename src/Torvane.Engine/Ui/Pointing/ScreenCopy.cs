@@ -45,7 +45,8 @@ internal sealed class ScreenCopy : IGraphicVisitor
         var receiver = HitTest.Receiver<IPointerHandler>(graphic);
         var control = receiver?.Get<UiControl>();
         var usable = control is { IsUsable: true } ? control : null;
-        var answers = control is not { AnswersPointer: false };
+        // Its rest is judged as the press is heard, from the time when the press may have been made.
+        var answers = control is null || (control.IsUsable && !control.Guard.IsInFirstMoment);
         _spots.Add(new Spot(toLocal, graphic.Rect.Area, state.Clip, receiver, usable, answers));
     }
 

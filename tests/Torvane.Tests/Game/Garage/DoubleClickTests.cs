@@ -50,6 +50,36 @@ public sealed class DoubleClickTests
         Assert.Equal(tickets + bought, Tickets);
     });
 
+    /// <summary>
+    /// A host that reads the input once a frame, at frames of 0.4 s, hears a second click so many readings after the
+    /// first. Read at the second reading after it, the click may have been made 0.45 s after the first, just after
+    /// the reading between, and buys nothing; read at the fourth, it was made at least 1.2 s after, and buys again.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(4, 2)]
+    public void A_second_click_read_at_slow_frames_is_timed_from_the_reading_before_it(int readings, int bought) =>
+        Play.Game(game =>
+        {
+            var place = OpenShop(game);
+            var tickets = Tickets;
+            for (var reading = 0; reading <= readings; reading++)
+            {
+                Controls.BeginReading();
+                if (reading is 0 || reading == readings)
+                {
+                    Controls.QueuePointer(place);
+                    Controls.QueueKey(Key.PointerButton, down: true);
+                    Controls.QueueKey(Key.PointerButton, down: false);
+                }
+
+                game.FramesOver(1, 0.4f);
+            }
+
+            game.Frames();
+            Assert.Equal(tickets + bought, Tickets);
+        });
+
     [Fact]
     public void Quick_clicks_on_one_ticket_another_and_the_first_again_buy_each_once() => Play.Game(game =>
     {

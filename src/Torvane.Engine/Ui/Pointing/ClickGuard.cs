@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
@@ -20,11 +21,11 @@ namespace Torvane.Engine.Ui.Pointing;
 /// in or moved there, by the click before, a timer, a window leaving by itself or anything else. The pointer's own
 /// way onto a control that was there brings none. A click that lands on a control in its first moment draws the
 /// moment out, so that quick clicks take nothing there until they stop.</item>
-/// <item>Rest: a control that has answered a click takes no other for a moment, whatever other control answered
-/// one since, unless it counts quick clicks, as where taps are counted. For a host that reads the input at
-/// intervals, a press may have been made at any moment since the reading before the one that brought it: the moment
-/// runs from the reading that brought the click answered to the reading before the one that brings the next, so that
-/// slow frames never shorten it.</item>
+/// <item>Rest: a control that has answered a click takes no press for a moment after the click's release, whatever
+/// other control answered one since, unless it counts quick clicks, as where taps are counted. For a host that reads
+/// the input at intervals, a press may have been made at any moment since the reading before the one that brought
+/// it: the moment runs from the reading that brought the release to the reading before the one that brings the
+/// next press, so that slow frames never shorten it.</item>
 /// </list>
 /// Esc lands at no place: it heeds the rest but not the first moment.
 /// </summary>
@@ -41,24 +42,35 @@ internal sealed class ClickGuard
     private static ScreenCopy _lastRead = new();
     private static ScreenCopy _readBefore = new();
 
-    // When the host read the input last, and the time before, and the frame of the last reading: a host reads at
-    // intervals while it reads each frame, and passes on each press as it is made when it does not.
-    private static long _readAt;
-    private static long _readBeforeAt;
-    private static int _readFrame = -2;
+    // When the host read the input last, and the time before; none while it passes on each press as it is made.
+    private static long? _readAt;
+    private static long? _readBeforeAt;
+
+    // The earliest moment at which the last press of the pointer may have been made.
+    private static long _pressedAfter;
 
     private long? _answeredAt;
     private long? _cameAt;
 
-    /// <summary>Whether the control answered a click less than a moment before a press heard now may have been made.
-    /// </summary>
-    public bool IsResting => _answeredAt is { } at && App.Clock.GetElapsedTime(at, EarliestPress).TotalSeconds < Moment;
+    /// <summary>Whether the control answered a click less than a moment ago.</summary>
+    public bool IsResting => IsRecent(_answeredAt);
+
+    /// <summary>Whether the last press of the pointer may have been made less than a moment after the control
+    /// answered the click before.</summary>
+    public bool IsRestingForPress =>
+        _answeredAt is { } at && App.Clock.GetElapsedTime(at, OrNow(_pressedAfter)).TotalSeconds < Moment;
 
     /// <summary>Whether the control came under the pointer less than a moment ago.</summary>
     public bool IsInFirstMoment => IsRecent(_cameAt);
 
-    /// <summary>Notes that the control answered a click now.</summary>
-    public void NoteAnswered() => _answeredAt = ReadsAtIntervals ? _readAt : App.Clock.GetTimestamp();
+    /// <summary>Notes that the control answered a click: as late as its release may have been made.</summary>
+    public void NoteAnswered() => _answeredAt = ReadsAtIntervals ? _readAt.Value : App.Clock.GetTimestamp();
+
+    /// <summary>Notes the earliest moment at which a press of the pointer, heard now, may have been made.</summary>
+    public static void NotePress() => _pressedAfter = !ReadsAtIntervals ? App.Clock.GetTimestamp()
+        : _readBeforeAt is { } before && App.Clock.GetElapsedTime(before, _readAt.Value).TotalSeconds < LongestInterval
+            ? before
+            : _readAt.Value;
 
     /// <summary>
     /// Whether a press at a canvas point, heard now, may reach the element that lies there now: one that the screen
@@ -74,7 +86,7 @@ internal sealed class ClickGuard
     /// <summary>Notes what the screen offers as the host reads the input.</summary>
     public static void NoteRead()
     {
-        (_readBeforeAt, _readAt, _readFrame) = (_readAt, App.Clock.GetTimestamp(), GameTime.FrameCount);
+        (_readBeforeAt, _readAt) = (_readAt, App.Clock.GetTimestamp());
         (_readBefore, _lastRead) = (_lastRead, _readBefore);
         _lastRead.Take();
     }
@@ -95,17 +107,19 @@ internal sealed class ClickGuard
             guard._cameAt = App.Clock.GetTimestamp();
     }
 
-    // On the real clock; sums of sixtieths of a second, as a test's clock moves, fall short of a moment by a few
-    // ticks.
-    // The host reads before the frames that it runs for the reading, and the first of them hears its presses.
-    private static bool ReadsAtIntervals => GameTime.FrameCount - _readFrame <= 1;
+    // A press heard now came with the last reading when the host reads the input at intervals, and is heard as it
+    // is made when the host passes each on at once.
+    [MemberNotNullWhen(true, nameof(_readAt))]
+    private static bool ReadsAtIntervals =>
+        _readAt is { } at && App.Clock.GetElapsedTime(at).TotalSeconds < LongestInterval;
 
-    // The earliest moment at which a press heard now may have been made: since the reading before the last, unless
-    // that lies so far back that the host cannot have been reading at intervals then.
-    private static long EarliestPress => !ReadsAtIntervals ? App.Clock.GetTimestamp()
-        : App.Clock.GetElapsedTime(_readBeforeAt, _readAt).TotalSeconds < LongestInterval ? _readBeforeAt : _readAt;
+    // A moment of the last press, or now where none was noted lately, as for a click that came by another way.
+    private static long OrNow(long stamp) =>
+        stamp != 0 && App.Clock.GetElapsedTime(stamp).TotalSeconds < LongestInterval ? stamp : App.Clock.GetTimestamp();
 
     private static double Moment => UiControl.DoubleClickSeconds - Routine.Slack;
 
+    // On the real clock; sums of sixtieths of a second, as a test's clock moves, fall short of a moment by a few
+    // ticks.
     private static bool IsRecent(long? stamp) => stamp is { } at && App.Clock.GetElapsedTime(at).TotalSeconds < Moment;
 }

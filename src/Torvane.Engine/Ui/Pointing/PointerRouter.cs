@@ -31,6 +31,7 @@ internal static class PointerRouter
     {
         if (key == Key.Escape)
             return CancelRouter.Topmost();
+        ClickGuard.NotePress();
         var point = Canvas.ScreenArea.Min + position;
         var element = Canvas.ScreenArea.Contains(point) ? HitTest.Receiver<IPointerHandler>(HitTest.At(point)) : null;
         return ClickGuard.Takes(element, point) ? element : null;

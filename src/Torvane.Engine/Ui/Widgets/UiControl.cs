@@ -61,7 +61,7 @@ public abstract class UiControl : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
-        if (!AnswersPointer)
+        if (!AnswersPointer || (Guard.IsRestingForPress && !CountsQuickClicks))
         {
             ClickGuard.NoteLanding(Owner);
             return;

@@ -9,7 +9,7 @@ namespace Torvane.Engine.Ui.Widgets;
 public abstract class UiControl : Component, IPointerHandler
 {
     /// <summary>How soon a second click counts as half of a double click, in seconds of real time.</summary>
-    public const float DoubleClickSeconds = 0.5f;
+    public const float DoubleClickSeconds = 0.65f;
 
     private bool _held;
 

@@ -52,7 +52,7 @@ public sealed class UpgradeSaleTests
                 for (var click = 0; click < 2; click++)
                 {
                     game.ClickOn(button);
-                    game.Seconds(0.6f);
+                    game.Seconds(UiControl.DoubleClickSeconds + 0.1f);
                 }
 
                 Assert.Equal((lastStep, gemsLeft, UpgradeOffer.Maximum), (SavedRecord(car)._carXP, Gems, button.Offer));

@@ -126,8 +126,8 @@ internal sealed class DownCasts
                     reference.Header.IsInstance, reference.ReturnType, _names.Of(member.Parent), typeArguments,
                     default);
             default:
-                var specification = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                return CalleeOf(specification.Method, specification.DecodeSignature(_names, default));
+                var instantiation = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                return CalleeOf(instantiation.Method, instantiation.DecodeSignature(_names, default));
         }
     }
 

@@ -1,11 +1,10 @@
+using System.Linq;
 using Torvane.Content.Theme;
 using Torvane.Content.Theme.Art;
 using Torvane.Content.Theme.Widgets;
-using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
-using Torvane.Engine.Ui.Painting;
 using Torvane.Game.Modes.Boosters;
 
 namespace Torvane.Content.Screens.Boosters;
@@ -19,16 +18,11 @@ public static class BoosterShopScreen
 
     private static readonly Sprite SelectedFrame = Plates.Outline(44, 12);
 
-    /// <summary>For regular, police, bonus, highway, time and opposite levels.</summary>
-    private static readonly Sprite[] StartPlates =
-    [
-        Plates.Button(ButtonStyle.Primary),
-        Plate(0xA9CBFF, 0x5B8CFF),
-        Plate(0xA6F0FF, 0x35BDF2),
-        Plate(0x9DF7BE, 0x35C874),
-        Plate(0xFFB59A, 0xFF6250),
-        Plate(0xE0BEFF, 0xA875FF),
-    ];
+    /// <summary>
+    /// For regular, police, bonus, highway, time and opposite levels: all amber, the colour of the main action, so that
+    /// the button looks the same wherever the window opens.
+    /// </summary>
+    private static readonly Sprite[] StartPlates = [.. Enumerable.Repeat(Plates.Button(ButtonStyle.Primary), 6)];
 
     private static readonly Template<BoosterTile> TileTemplate = new("BoosterTile", Tile);
 
@@ -72,15 +66,13 @@ public static class BoosterShopScreen
         });
         shop.Clips.Add(UiClips.SlideOut("BoosterShop_Hide", window.Panel, 0, -220).FadeGroup(window, 1, 0)
             .AtEnd(shop.DisableShop));
+        window.ClosedBy(shop.StartWithout);
         start.Does(shop.StartButton);
         free.Does(shop.FreeBooster);
         none.Does(() => shop.SelectBooster(0));
         optOut.Does(shop.DontShowAgain);
         return shop;
     }
-
-    private static Sprite Plate(uint top, uint bottom) =>
-        Plates.Button(new UiGradient(Color.Hex(top), Color.Hex(bottom)));
 
     private static BoosterTile Tile()
     {

@@ -122,6 +122,19 @@ public sealed class BoosterShop : Component
         Close();
     }
 
+    /// <summary>
+    /// Closes the window as its close button and Esc do: the run starts with no booster, as a press of start with none
+    /// chosen, and nothing is paid.
+    /// </summary>
+    public void StartWithout()
+    {
+        if (_isClosing)
+            return;
+
+        SelectBooster(0);
+        StartButton();
+    }
+
     /// <summary>Gives the selected booster for a rewarded ad.</summary>
     public void FreeBooster()
     {

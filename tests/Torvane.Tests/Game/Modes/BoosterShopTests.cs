@@ -60,6 +60,30 @@ public class BoosterShopTests
         Assert.True(game.CanClick("START"));
     }, PlayOptions.InWindow);
 
+    [Fact]
+    public void Esc_and_the_close_start_the_run_with_no_booster_and_nothing_paid_whatever_was_chosen() =>
+        Play.Engine(game =>
+    {
+        PlayerStats.Instance.AddCurrency(1000, Currency.Regular);
+        BoosterManager.BoostersList.UseBooster(BoosterManager.BoostersList.AllBoosters[0]);
+        var gems = PlayerStats.Instance.RegularCurrency;
+        foreach (var leave in (Action[])[() => game.Press(Key.Escape), () => game.Click("Close")])
+        {
+            var shop = OpenShop(game, progress: 36);
+            game.Seconds(1); // the tile that opens under the pointer takes no click in its first moment
+            ClickTile(game, 0);
+            Assert.True(game.Shows("Buy booster"));
+            leave();
+            game.Until(() => !shop.IsOpen);
+            Assert.Equal(gems, PlayerStats.Instance.RegularCurrency);
+            Assert.Null(ActiveBooster);
+            shop.Owner.Parent!.Destroy();
+            game.Frames(2);
+        }
+
+        Assert.Equal(2, game.Reports("booster_used").Count(report => $"{report["type"]}" == "Nothing"));
+    });
+
     private static BoosterShop OpenShop(Playtest game, int progress)
     {
         SoundRack.Cues().Spawn();

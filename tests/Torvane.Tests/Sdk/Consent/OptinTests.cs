@@ -106,7 +106,9 @@ public sealed class OptinTests
         Preferences.SetInt(Test + "_shown_amount", 3);
         Preferences.SetInt(Test + "_shown", 1);
         game.StartWith(Of(13, "every_level_until_3"));
-        Assert.False(IDFAOptinUI.OnLevelWin(3) && Controller.IsShowing());
+        // The test was shown before, so the win makes an attempt, and the limit keeps the popup shut.
+        Assert.True(IDFAOptinUI.OnLevelWin(3));
+        Assert.False(Controller.IsShowing());
         Assert.Equal(1, game.CountLines("Reached the maximum amount of shows for this test 14_79_3"));
         Assert.NotNull(IDFAOptinUI.Instance);
     });

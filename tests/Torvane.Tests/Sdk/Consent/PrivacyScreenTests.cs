@@ -215,14 +215,17 @@ public sealed class PrivacyScreenTests
         game.Click("GARAGE");
         game.Seconds(1.5f);
         AssertTheBannerHidesNothing("on the classic stand");
+        AssertTheBannerIsOutOfSight("on the classic stand");
         Assert.True(game.CanClick("MENU"));
         LevelManager.GameType = GameType.Endless;
         game.Enter(Driving.EndlessRoad());
         game.Seconds(2);
         AssertTheBannerHidesNothing("on the endless road");
+        AssertTheBannerIsOutOfSight("on the endless road");
         game.EndRun(GameResult.CarTrashed);
         game.Seconds(3);
         AssertTheBannerHidesNothing("over the endless end window");
+        AssertTheBannerIsOutOfSight("over the endless end window");
 
         // Back in the lobby it is there again, and leads to the privacy settings.
         game.Click("MENU");
@@ -232,6 +235,18 @@ public sealed class PrivacyScreenTests
         Assert.True(game.Shows("You share no data for personalised ads"));
         Assert.False(Screens.SupportBanner.Owner.ActiveSelf);
     }, new PlayOptions { Debug = true });
+
+    /// <summary>
+    /// Fails on any part of the support banner that is seen, as over the road, which no graphic of the screens is
+    /// there to show.
+    /// </summary>
+    private static void AssertTheBannerIsOutOfSight(string where)
+    {
+        var banner = Screens.SupportBanner.Owner;
+        var seen = ShownGraphic.All().Where(one => one.IsSeen && one.Graphic.Owner.IsWithin(banner))
+            .Select(one => one.Graphic.Owner.Path).ToList();
+        Assert.True(seen.Count == 0, $"The support banner shows {where}: {string.Join(", ", seen)}");
+    }
 
     /// <summary>Fails on anything of the game's that a part of the support banner is drawn over.</summary>
     private static void AssertTheBannerHidesNothing(string where)

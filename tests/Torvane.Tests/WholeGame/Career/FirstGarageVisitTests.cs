@@ -37,6 +37,12 @@ public sealed class FirstGarageVisitTests
             var walk = Find.Require<TutorialUI>();
             game.Until(() => walk.Tutorial.ActiveSelf);
             Assert.False(game.CanClick("Shop"));
+
+            // The data-sharing strip, for a player who shares none, lies under the dimming with the rest.
+            GDPRUI.Instance.ActivateSupportBanner();
+            game.Seconds(1);
+            Assert.Contains(Playtest.Covering(GDPRUI.Instance.SupportBanner.Text),
+                path => path.EndsWith("/TutorialShade", StringComparison.Ordinal));
             var views = Find.Require<GarageTypeSwitcher>();
             game.Click("GARAGE");
             game.Until(() => views.ShowsGarage && !walk.Tutorial.ActiveSelf);

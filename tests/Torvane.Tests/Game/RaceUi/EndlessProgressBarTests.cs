@@ -46,5 +46,30 @@ public sealed class EndlessProgressBarTests
             Assert.Equal(width / 2 - 175, bar.Leader.LocalPoint.X, 1f);
         });
 
+    [Fact]
+    public void The_leader_gives_way_while_the_own_record_lies_far_ahead_and_comes_back_once_it_is_beaten() =>
+        Play.Game(game =>
+        {
+            game.OpenMenu();
+            EndlessManager.PlayerRecord = new LeaderboardData { Rank = 7, Score = 4800, Name = "Me" };
+            EndlessManager.LeaderRecord = new LeaderboardData { Rank = 1, Score = 9000, Name = "Ace" };
+            LevelManager.GameType = GameType.Endless;
+            game.Enter(Driving.EndlessRoad());
+            var bar = Find.Require<EndlessProgressBar>();
+            game.Frames(2);
+
+            // Both would stand at the bar's right end: the record's marker keeps it, the leader's is hidden.
+            Assert.True(bar.Best.Owner.ActiveSelf);
+            Assert.False(bar.Leader.Owner.ActiveSelf);
+            game.Glide(2000, 50);
+            Assert.False(bar.Leader.Owner.ActiveSelf);
+
+            // Once the record is beaten and its marker gone, the leader is on the bar again.
+            game.Glide(3200, 50);
+            game.Seconds(1.5f);
+            Assert.True(Driving.Registry.CarPlayer.Require<Odometr>().Distance > 4800);
+            Assert.True(bar.Leader.Owner.ActiveSelf);
+        });
+
     private static float Alpha(Component marker) => marker.Owner.Get<CanvasGroup>()?.Alpha ?? 1;
 }

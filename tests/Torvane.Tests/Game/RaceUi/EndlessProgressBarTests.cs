@@ -7,12 +7,7 @@ public sealed class EndlessProgressBarTests
     public void The_bar_follows_the_player_past_the_best_record_and_shows_the_first_gate_until_it_is_passed() =>
         Play.Game(game =>
         {
-            game.OpenMenu();
-            EndlessManager.PlayerRecord = new LeaderboardData { Rank = 7, Score = 3000, Name = "Me" };
-            EndlessManager.LeaderRecord = new LeaderboardData { Rank = 1, Score = 9000, Name = "Ace" };
-            LevelManager.GameType = GameType.Endless;
-            game.Enter(Driving.EndlessRoad());
-            var bar = Find.Require<EndlessProgressBar>();
+            var bar = EnterWithRecords(game, best: 3000);
             var odometer = Driving.Registry.CarPlayer.Require<Odometr>();
             var width = bar.ProgressBar.Width;
             Assert.True(bar.Best.Owner.ActiveSelf && bar.Leader.Owner.ActiveSelf);
@@ -50,12 +45,7 @@ public sealed class EndlessProgressBarTests
     public void The_leader_gives_way_while_the_own_record_lies_far_ahead_and_comes_back_once_it_is_beaten() =>
         Play.Game(game =>
         {
-            game.OpenMenu();
-            EndlessManager.PlayerRecord = new LeaderboardData { Rank = 7, Score = 4800, Name = "Me" };
-            EndlessManager.LeaderRecord = new LeaderboardData { Rank = 1, Score = 9000, Name = "Ace" };
-            LevelManager.GameType = GameType.Endless;
-            game.Enter(Driving.EndlessRoad());
-            var bar = Find.Require<EndlessProgressBar>();
+            var bar = EnterWithRecords(game, best: 4800);
             game.Frames(2);
 
             // Both would stand at the bar's right end: the record's marker keeps it, the leader's is hidden.
@@ -70,6 +60,17 @@ public sealed class EndlessProgressBarTests
             Assert.True(Driving.Registry.CarPlayer.Require<Odometr>().Distance > 4800);
             Assert.True(bar.Leader.Owner.ActiveSelf);
         });
+
+    /// <summary>An endless run of a player whose record is <paramref name="best"/> m, with the leader at 9000 m.</summary>
+    private static EndlessProgressBar EnterWithRecords(Playtest game, int best)
+    {
+        game.OpenMenu();
+        EndlessManager.PlayerRecord = new LeaderboardData { Rank = 7, Score = best, Name = "Me" };
+        EndlessManager.LeaderRecord = new LeaderboardData { Rank = 1, Score = 9000, Name = "Ace" };
+        LevelManager.GameType = GameType.Endless;
+        game.Enter(Driving.EndlessRoad());
+        return Find.Require<EndlessProgressBar>();
+    }
 
     private static float Alpha(Component marker) => marker.Owner.Get<CanvasGroup>()?.Alpha ?? 1;
 }

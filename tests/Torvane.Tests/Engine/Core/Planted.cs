@@ -15,6 +15,17 @@ internal static class Planted
         File.CreateSymbolicLink(path, target);
     }
 
+    /// <summary>A second name of the file, as a hard link makes it: nothing tells it from the first.</summary>
+    public static void HardLink(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        Run("ln", target, path);
+    }
+
+    /// <summary>What the folder holds under the name, itself, and how many names that has, as stat tells it.</summary>
+    public static string Entry(string path) => Run("stat", "--format=%F %h", path);
+
     /// <summary>A file outside the game's home for a planted link to lead to; it must read "kept" to the end.</summary>
     public static TestHome Outside(out string target)
     {
@@ -28,15 +39,23 @@ internal static class Planted
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(path);
-        using var process = Process.Start(new ProcessStartInfo("mkfifo", [path]) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        Run("mkfifo", path);
     }
 
     public static void Sparse(string path, long bytes = SparseBytes)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         file.SetLength(bytes);
+    }
+
+    private static string Run(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(tool, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output.Trim();
     }
 
     /// <summary>Lets go of what waits at one end of a FIFO, by opening the other end once.</summary>

@@ -221,6 +221,7 @@ public class StorageTests
     public enum Plant
     {
         LinkToAFile,
+        HardLinkToAFile,
         LinkToNowhere,
         LinkToZeros,
         Fifo,
@@ -237,6 +238,7 @@ public class StorageTests
     /// </summary>
     [UnixTheory]
     [InlineData(Plant.LinkToAFile, null)]
+    [InlineData(Plant.HardLinkToAFile, null)]
     [InlineData(Plant.LinkToNowhere, null)]
     [InlineData(Plant.LinkToZeros, null)]
     [InlineData(Plant.Fifo, 0)]
@@ -253,6 +255,9 @@ public class StorageTests
         {
             case Plant.LinkToAFile:
                 Planted.Link(path, home.PathOf("outside/save.json"));
+                break;
+            case Plant.HardLinkToAFile:
+                Planted.HardLink(path, home.PathOf("outside/save.json"));
                 break;
             case Plant.LinkToNowhere:
                 Planted.Link(path, home.PathOf("nowhere"));
@@ -346,20 +351,25 @@ public class StorageTests
     }
 
     /// <summary>
-    /// A log is never written through a link, to a file elsewhere, nor opened when it is a FIFO, which would wait for
-    /// a reader for ever: either is replaced by a log of its own.
+    /// A log is written only to a regular file with no other name: a link to a file elsewhere, symbolic or hard, is
+    /// never written through, nor a FIFO opened, which would wait for a reader for ever; each is replaced by a log of
+    /// its own.
     /// </summary>
     [UnixTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_log_is_never_written_through_a_link_nor_opened_as_a_fifo(bool isFifo)
+    [InlineData(Plant.Fifo)]
+    [InlineData(Plant.LinkToAFile)]
+    [InlineData(Plant.HardLinkToAFile)]
+    public void A_log_is_never_written_through_a_link_nor_opened_as_a_fifo(Plant plant)
     {
         using var home = new TestHome().Write("outside/kept.txt", "kept");
         var path = home.PathOf("logs/torvane.log");
+        var isFifo = plant == Plant.Fifo;
         if (isFifo)
             Planted.Fifo(path);
-        else
+        else if (plant == Plant.LinkToAFile)
             Planted.Link(path, home.PathOf("outside/kept.txt"));
+        else
+            Planted.HardLink(path, home.PathOf("outside/kept.txt"));
 
         var writing = Task.Run(() =>
         {
@@ -372,7 +382,7 @@ public class StorageTests
 
         Assert.True(isDone, "The log waits.");
         Assert.Equal(("kept", "line\n"), (home.Read("outside/kept.txt"), home.Read("logs/torvane.log")));
-        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("regular file 1", Planted.Entry(path));
     }
 
     /// <summary>

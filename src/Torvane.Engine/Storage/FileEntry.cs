@@ -113,7 +113,13 @@ internal readonly partial record struct FileEntry(
         [FieldOffset(140)] public uint DeviceMinor;
 
         public readonly FileEntry ToEntry() => new(
-            (Mode & 0xf000) switch { 0x8000 => Kind.Regular, 0x4000 => Kind.Folder, 0xa000 => Kind.Link, _ => Kind.Other },
+            (Mode & 0xf000) switch
+            {
+                0x8000 => Kind.Regular,
+                0x4000 => Kind.Folder,
+                0xa000 => Kind.Link,
+                _ => Kind.Other,
+            },
             Names, (long)Length, ((long)DeviceMajor << 32) | DeviceMinor, (long)Node, WrittenSeconds,
             WrittenNanoseconds);
     }

@@ -85,3 +85,10 @@ public sealed class SystemCallsFactAttribute : FactAttribute
 {
     public SystemCallsFactAttribute() => Skip = PlayProcess.CanTraceSystemCalls ? null : "Needs Linux and strace.";
 }
+
+/// <summary>A theory that reads or works the system calls of a play, as <see cref="SystemCallsFactAttribute"/>.
+/// </summary>
+public sealed class SystemCallsTheoryAttribute : TheoryAttribute
+{
+    public SystemCallsTheoryAttribute() => Skip = PlayProcess.CanTraceSystemCalls ? null : "Needs Linux and strace.";
+}

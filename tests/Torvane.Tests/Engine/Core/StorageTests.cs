@@ -218,6 +218,48 @@ public class StorageTests
         }
     }
 
+    /// <summary>
+    /// A save killed at any rename, link or unlink of its process leaves its file and its last good generation whole
+    /// in place, so that the loss of the newest copy after the kill costs no more than the last change.
+    /// </summary>
+    [SystemCallsTheory]
+    [InlineData("unlink")]
+    [InlineData("link")]
+    [InlineData("rename")]
+    public void A_save_killed_at_any_step_leaves_the_file_and_its_generation_whole(string systemCall)
+    {
+        const int MostCalls = 60;
+        string[] whole = ["1", "2", "3"];
+        for (var call = 1; ; call++)
+        {
+            Assert.True(call < MostCalls, "The save never ends.");
+            using var home = new TestHome().Write("saves/Kept_.json", "2").Write("saves/Kept_.json.previous", "1");
+            int code;
+            var options = home.Options with { KillAtCall = (systemCall, call) };
+            using (var saving = PlayProcess.StartEngine(SaveOnce, home, options))
+                code = saving.WaitForExit(TimeSpan.FromMinutes(2));
+
+            var (file, generation) =
+                (ReadIfThere(home, "saves/Kept_.json"), ReadIfThere(home, "saves/Kept_.json.previous"));
+            Assert.True(whole.Contains(file) && whole.Contains(generation),
+                $"Killed at {systemCall} {call}: the file holds \"{file}\", its generation \"{generation}\".");
+            if (code == 0)
+            {
+                Assert.Equal(("3", "2"), (file, generation));
+                break;
+            }
+        }
+
+        static string ReadIfThere(TestHome home, string file) => home.Has(file) ? home.Read(file) : "(missing)";
+
+        static void SaveOnce(Playtest game)
+        {
+            var path = game.Home.PathOf("saves/Kept_.json");
+            Assert.Equal("2", AtomicFile.ReadSave(path, text => text));
+            Assert.True(AtomicFile.TryWrite(path, "3"));
+        }
+    }
+
     public enum Plant
     {
         LinkToAFile,

@@ -92,9 +92,9 @@ public sealed class SaveGenerationTests
 
     /// <summary>
     /// A save is read only as a regular file of the home of sane size with one name, never through a link: a FIFO, a
-    /// link to a file outside, symbolic or hard, or to the device of endless zeros, or a file of 1.5 GB, in the place of a save or of its
-    /// generation behind a damaged save, is set aside and told once, the launch goes on, and the file outside is
-    /// neither read nor changed.
+    /// link to a file outside, symbolic or hard, or to the device of endless zeros, or a file of 1.5 GB, in the place
+    /// of a save or of its generation behind a damaged save, is set aside and told once, the launch goes on, and the
+    /// file outside is neither read nor changed.
     /// </summary>
     [UnixTheory]
     [MemberData(nameof(Plants))]

@@ -23,6 +23,41 @@ internal static class Planted
         Run("ln", target, path);
     }
 
+    /// <summary>
+    /// A tree of folders deeper than any path may be long, at the bottom of which lies an empty copy; see
+    /// <see cref="Remove"/>.
+    /// </summary>
+    public static void DeepTree(string folder, int levels)
+    {
+        Directory.CreateDirectory(folder);
+        // Each level made from the one above it, as no path may name the deepest.
+        Run("/usr/bin/python3", "-c", """
+            import os, sys
+            folder = os.open(sys.argv[1], os.O_RDONLY)
+            for _ in range(int(sys.argv[2])):
+                os.mkdir("d", dir_fd=folder)
+                below = os.open("d", os.O_RDONLY, dir_fd=folder)
+                os.close(folder)
+                folder = below
+            os.close(os.open("x.tmp", os.O_CREAT | os.O_WRONLY, dir_fd=folder))
+            """, folder, $"{levels}");
+    }
+
+    /// <summary>A folder and a file, each an empty copy by its name, whose names are bytes that are no UTF-8.</summary>
+    public static void NamesThatAreNoText(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Run("bash", "-c", "cd \"$1\" && mkdir $'\\xff\\xfe' && : > $'\\xff\\xfe/x.tmp' && : > $'\\xc3(.tmp'",
+            "names", folder);
+    }
+
+    /// <summary>Takes every right to a file or folder from all but root; see <see cref="Remove"/>.</summary>
+    public static void Unreadable(string path) => Run("chmod", "000", path);
+
+    /// <summary>Removes what may be too deep or too odd for .NET to remove, or unreadable, as root may.</summary>
+    public static void Remove(string path) => Run("rm", "-rf", path);
+
+
     /// <summary>What the folder holds under the name, itself, and how many names that has, as stat tells it.</summary>
     public static string Entry(string path) => Run("stat", "--format=%F %h", path);
 
@@ -52,9 +87,10 @@ internal static class Planted
     {
         using var process = Process.Start(
             new ProcessStartInfo(tool, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+        var complaint = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        Assert.True(process.ExitCode == 0, $"{tool} failed: {complaint.Result}");
         return output.Trim();
     }
 

@@ -260,6 +260,41 @@ public class StorageTests
         }
     }
 
+    /// <summary>
+    /// No entry of the home, however odd, ends or hangs a launch or a wipe: a tree of folders deeper than any path may
+    /// be long, a folder that cannot be read, links that lead round in a loop or back up, names that are no text. The
+    /// copies and records beside them are swept and wiped as ever.
+    /// </summary>
+    [UnreadableFilesTheory]
+    [InlineData("saves")]
+    [InlineData("")]
+    public void No_entry_of_the_home_however_odd_ends_or_hangs_a_launch(string folder)
+    {
+        using var home = new TestHome().Write("saves/ZoneData_A.json.tmp", "").Write("saves/ZoneData_B.json", "{}");
+        var odd = home.PathOf(Path.Combine(folder, "odd"));
+        try
+        {
+            Planted.DeepTree(Path.Combine(odd, "deep"), levels: 3000);
+            Directory.CreateDirectory(Path.Combine(odd, "locked"));
+            File.WriteAllText(Path.Combine(odd, "locked", "x.tmp"), "");
+            Planted.Unreadable(Path.Combine(odd, "locked"));
+            Planted.Link(Path.Combine(odd, "loop", "a"), Path.Combine(odd, "loop", "b"));
+            Planted.Link(Path.Combine(odd, "loop", "b"), Path.Combine(odd, "loop", "a"));
+            Planted.Link(Path.Combine(odd, "up"), "..");
+            Planted.NamesThatAreNoText(odd);
+
+            Play.Engine(_ => DataProvider.DeleteAll(),
+                home.Options with { WithoutFileOverride = true, Timeout = TimeSpan.FromMinutes(2) });
+
+            Assert.False(home.Has("saves/ZoneData_A.json.tmp") || home.Has("saves/ZoneData_B.json"));
+            Assert.True(Directory.Exists(Path.Combine(odd, "deep", "d")));
+        }
+        finally
+        {
+            Planted.Remove(odd);
+        }
+    }
+
     public enum Plant
     {
         LinkToAFile,

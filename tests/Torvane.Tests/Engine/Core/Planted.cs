@@ -51,6 +51,10 @@ internal static class Planted
             "names", folder);
     }
 
+    /// <summary>Sets a file's time of writing to any second at all, also past the last day of the calendar.</summary>
+    public static void Touch(string path, long unixSeconds) =>
+        Run("touch", "--no-dereference", $"--date=@{unixSeconds}", path);
+
     /// <summary>Takes every right to a file or folder from all but root; see <see cref="Remove"/>.</summary>
     public static void Unreadable(string path) => Run("chmod", "000", path);
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Torvane.Tests;
@@ -293,6 +294,31 @@ public class StorageTests
         {
             Planted.Remove(odd);
         }
+    }
+
+    /// <summary>
+    /// A save whose time of writing lies past the last day of the calendar, as a bad clock or a disk that keeps 64-bit
+    /// times leaves it, is read and saved as any other, and keeps its last good generation; nothing fails.
+    /// </summary>
+    [UnixFact]
+    public void A_file_time_past_the_calendar_is_a_bad_clock_that_costs_nothing()
+    {
+        // Memory's file system keeps such times; the disk's may cut them to a year it can hold.
+        var root = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
+        var folder = Directory.CreateDirectory(Path.Combine(root, $"torvane-{Guid.NewGuid():N}")).FullName;
+        using var home = new TestHome(folder).WithPreferences((JobManager.ProgressKey, 40));
+        const long PastTheCalendar = 253_402_300_800; // 10000-01-01
+        Planted.Touch(home.PathOf("preferences.json"), PastTheCalendar);
+
+        var (career, saved) = Play.AskEngine(_ =>
+        {
+            var career = Preferences.GetInt(JobManager.ProgressKey);
+            Preferences.SetInt(JobManager.ProgressKey, 41);
+            return (career, Preferences.Flush());
+        }, home.Options);
+
+        Assert.Equal((40, true), (career, saved));
+        Assert.Equal(40, (int)JsonNode.Parse(home.Read("preferences.json.previous"))![JobManager.ProgressKey]!);
     }
 
     public enum Plant

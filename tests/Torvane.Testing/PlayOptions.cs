@@ -35,6 +35,13 @@ public sealed record PlayOptions
     /// </summary>
     public string? SystemCallLog { get; init; }
 
+    /// <summary>
+    /// Kills the game's process, as the system would, at the given call, counted from 1, of the system call so named,
+    /// such as "rename", before the call is made; without it nothing is killed. Needs what
+    /// <see cref="SystemCallLog"/> needs.
+    /// </summary>
+    public (string SystemCall, int Call)? KillAtCall { get; init; }
+
     /// <summary>Real time after which the process is taken to hang.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromMinutes(5);
 }

@@ -52,8 +52,8 @@ public static class PlayProcess
     }
 
     /// <summary>Starts a body in the empty scene and does not wait, for tests that kill it.</summary>
-    public static ChildProcess StartEngine(Action<Playtest> body, TestHome home) =>
-        Start(body, wholeGame: false, home.Options, home.PathOf("result.json"));
+    public static ChildProcess StartEngine(Action<Playtest> body, TestHome home, PlayOptions? options = null) =>
+        Start(body, wholeGame: false, (options ?? home.Options) with { Home = home }, home.PathOf("result.json"));
 
     /// <summary>Starts a body in the real game and does not wait, for tests that kill it.</summary>
     public static ChildProcess StartGame(Action<Playtest> body, TestHome home, PlayOptions? options = null) =>
@@ -82,6 +82,14 @@ public static class PlayProcess
         {
             return new ChildProcess(Strace, ["--follow-forks", "--string-limit=4096", $"--output={log}",
                 "--trace=?open,openat,fsync,fdatasync,?rename,?renameat,?renameat2",
+                ChildProcess.DotnetHost, Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
+                environment);
+        }
+
+        if (options.KillAtCall is ({ } systemCall, var call))
+        {
+            return new ChildProcess(Strace, ["--follow-forks", "--quiet=all", "--output=/dev/null",
+                $"--trace={systemCall}", $"--inject={systemCall}:signal=SIGKILL:when={call}",
                 ChildProcess.DotnetHost, Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
                 environment);
         }

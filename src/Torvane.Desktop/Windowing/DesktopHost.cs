@@ -36,6 +36,8 @@ public static class DesktopHost
         }
 
         GameLoop.Shutdown();
+        // The runtime writes the note at the latest when the process ends.
+        StartupCompilation.End();
     }
 
     private static Action DrawAndLogScenes(GameWindow window)

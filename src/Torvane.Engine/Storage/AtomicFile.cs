@@ -41,7 +41,7 @@ public static partial class AtomicFile
 
     // The saves that lie on disk as this game read them whole or wrote them, by their length and time of writing.
     // Only such a file becomes a generation: one spoiled since, or never read, would stand in for a good one.
-    private static readonly Dictionary<string, (long Length, DateTime Written)> Whole = [];
+    private static readonly Dictionary<string, Stamp> Whole = [];
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -130,32 +130,65 @@ public static partial class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Readies a name for a reader and writer that opens it itself, through a link as well, as the runtime does its
+    /// notes: removes what stands there unless it is a regular file of its folder, with no other name and of no more
+    /// than <see cref="MostBytes"/>, so that what the name then holds is such a file, or nothing, and the writer
+    /// creates it new. Removing a name removes it and never what it leads to. A folder stays.
+    /// </summary>
+    /// <returns>Whether the name holds such a file now, or nothing.</returns>
+    public static bool ClearForOwnFile(string path)
+    {
+        try
+        {
+            var (type, isOwn) = FileEntry.IsKnown && FileEntry.Of(path) is { } entry
+                ? (entry.Type, entry.IsOwnFile && entry.Length <= MostBytes)
+                : KindOfItsFolder(path);
+            if (type == FileEntry.Kind.Folder)
+                return false;
+            if (!isOwn)
+                File.Delete(path);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be made ready to be written: {error.Message}");
+            return false;
+        }
+
+        // A missing name is a file of no length, which is no trouble.
+        static (FileEntry.Kind, bool) KindOfItsFolder(string path) => new FileInfo(path) switch
+        {
+            { LinkTarget: not null } => (FileEntry.Kind.Link, false),
+            _ when Directory.Exists(path) => (FileEntry.Kind.Folder, false),
+            { Exists: false } => (FileEntry.Kind.Regular, true),
+            var file => (FileEntry.Kind.Regular, file.Length is > 0 and <= MostBytes),
+        };
+    }
+
     /// <summary>Whether the disk takes a file of this name, with the names of its copy and its generation.</summary>
     public static bool FitsName(string name) => Encoding.UTF8.GetByteCount(name) <= MostNameBytes - LongestSuffixBytes;
 
     /// <summary>The file's text, or null when there is none.</summary>
-    /// <exception cref="IOException">It cannot be read, or it is a folder, a link, no regular file, or longer than
-    /// <see cref="MostBytes"/>.</exception>
+    /// <exception cref="IOException">It cannot be read, or it is a folder, a link, no regular file, a file with
+    /// another name as well, or longer than <see cref="MostBytes"/>.</exception>
     public static string? Read(string path)
     {
-        // What the folder holds under this name, itself: the system's facts of a link are those of the link.
-        var entry = new FileInfo(path);
-        if (entry.LinkTarget is not null)
-            throw new IOException("It is a link, not a file of its folder.");
-        if (Directory.Exists(path))
-            throw new IOException("It is a folder, not a file.");
-        if (!entry.Exists)
+        if (ReadBytes(path) is not { } bytes)
             return null;
-        if (entry.Length > MostBytes)
-            throw new IOException($"It holds {entry.Length} bytes, more than the {MostBytes} that a save may hold.");
 
-        // A FIFO, a device or a socket shows as a plain file of no length, and opening one may wait for ever or read
-        // for ever: a file of no length is never opened, and reads as an empty text, as an empty file would.
-        if (entry.Length == 0)
-            return "";
+        // As File.ReadAllText reads: UTF-8, or what a byte order mark names.
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The file's bytes, as <see cref="Read"/> reads them; null when there is none.</summary>
+    /// <exception cref="IOException">As <see cref="Read"/>.</exception>
+    public static byte[]? ReadBytes(string path)
+    {
         try
         {
-            return ReadBounded(path, entry.Length);
+            return FileEntry.IsKnown ? ReadOwnFile(path) : ReadFileOfItsFolder(path);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -166,6 +199,56 @@ public static partial class AtomicFile
             throw new IOException(error.Message, error);
         }
     }
+
+    // A file with a second name may be one outside the home that a hard link brings in, as a symbolic one would; it
+    // is looked at before it is opened, and opened never through a link, nor waiting, and is then the file looked at.
+    private static byte[]? ReadOwnFile(string path)
+    {
+        if (FileEntry.Of(path) is not { } entry)
+            return null;
+        if (Refusal(entry.Type, entry.Length) is { } refusal)
+            throw new IOException(refusal);
+        if (entry.Names > 1)
+            throw new IOException($"It has {entry.Names} names: another one may be that of a file elsewhere.");
+        if (entry.Type != FileEntry.Kind.Regular || entry.Length == 0)
+            return [];
+
+        using var file = FileEntry.Open(path, isWritten: false);
+        if (file is null)
+            return null;
+        var opened = FileEntry.Of(file);
+        if (!opened.IsSame(entry) || !opened.IsOwnFile)
+            throw new IOException("It was swapped for another while it was opened.");
+        using var stream = new FileStream(file, FileAccess.Read, bufferSize: 0);
+        return ReadBounded(stream, opened.Length);
+    }
+
+    private static byte[]? ReadFileOfItsFolder(string path)
+    {
+        // What the folder holds under this name, itself: the system's facts of a link are those of the link.
+        var entry = new FileInfo(path);
+        var type = entry.LinkTarget is not null ? FileEntry.Kind.Link
+            : Directory.Exists(path) ? FileEntry.Kind.Folder
+            : FileEntry.Kind.Regular;
+        if (!entry.Exists && type == FileEntry.Kind.Regular)
+            return null;
+        if (Refusal(type, entry.Exists ? entry.Length : 0) is { } refusal)
+            throw new IOException(refusal);
+        if (entry.Length == 0)
+            return [];
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        return ReadBounded(stream, entry.Length);
+    }
+
+    // A FIFO, a device or a socket may wait for ever or read for ever once opened: it is never opened, and reads as an
+    // empty text, as an empty file would. Elsewhere such a thing shows as a regular file of no length.
+    private static string? Refusal(FileEntry.Kind type, long length) => type switch
+    {
+        FileEntry.Kind.Link => "It is a link, not a file of its folder.",
+        FileEntry.Kind.Folder => "It is a folder, not a file.",
+        _ when length > MostBytes => $"It holds {length} bytes, more than the {MostBytes} that a save may hold.",
+        _ => null,
+    };
 
     /// <summary>
     /// Logs that a file or folder cannot be read, tells the player, and renames it to *.corrupt, sparing earlier such
@@ -224,9 +307,8 @@ public static partial class AtomicFile
 
     // Never more than the limit and one byte, so that a file that grew or was swapped since it was looked at cannot
     // exhaust the memory either.
-    private static string ReadBounded(string path, long expected)
+    private static byte[] ReadBounded(FileStream stream, long expected)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var bytes = new byte[Math.Min(expected, MostBytes) + 1];
         var length = 0;
         for (int read; (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
@@ -238,9 +320,8 @@ public static partial class AtomicFile
                 Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, MostBytes + 1L));
         }
 
-        // As File.ReadAllText reads: UTF-8, or what a byte order mark names.
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
-        return reader.ReadToEnd();
+        Array.Resize(ref bytes, length);
+        return bytes;
     }
 
     private static void Write(string path, ReadOnlySpan<byte> bytes, bool isSave)
@@ -252,12 +333,7 @@ public static partial class AtomicFile
         Directory.CreateDirectory(folder);
         try
         {
-            using (var stream = CreateCopy(temporary))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
+            WriteCopy(temporary, bytes);
             if (isSave && IsKnownWhole(path))
                 Replace(temporary, path);
             else
@@ -273,6 +349,13 @@ public static partial class AtomicFile
         FlushFolder(folder);
         if (isSave)
             Remember(path);
+    }
+
+    private static void WriteCopy(string temporary, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = CreateCopy(temporary);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     // Created new, so that nothing planted under the copy's name is written through: a link to a file elsewhere, a
@@ -309,43 +392,74 @@ public static partial class AtomicFile
             _ = FlushDescriptor(handle);
     }
 
-    // The old file becomes the generation in the same step, and the newest file is never missing meanwhile.
+    // The file that the save replaces becomes the generation, and neither is missing at any moment, so that a kill
+    // anywhere, followed by the loss of the newest file, costs no more than the last change: a copy of the old file
+    // is written whole under a name of its own and renamed over the generation, and only then the new copy over the
+    // file. A link would spare the copy, but leave the file with two names for a moment, which no read takes.
     private static void Replace(string temporary, string path)
     {
+        var generation = path + GenerationSuffix;
+        var generationCopy = generation + CopySuffix;
         try
         {
-            File.Replace(temporary, path, path + GenerationSuffix, ignoreMetadataErrors: true);
+            var old = ReadBytes(path) ?? throw new IOException("The file is gone.");
+            WriteCopy(generationCopy, old);
+            File.Move(generationCopy, generation, overwrite: true);
         }
-        catch (Exception error) when (IsFileError(error) && File.Exists(temporary))
+        catch (Exception error) when (IsFileError(error))
         {
             // A generation that cannot be kept must not cost the save itself.
+            TryDelete(generationCopy);
             Log.Warning($"{Path.GetFileName(path)} is saved without its last generation: {error.Message}");
-            File.Move(temporary, path, overwrite: true);
         }
+
+        File.Move(temporary, path, overwrite: true);
     }
 
     private static bool IsKnownWhole(string path)
     {
-        (long Length, DateTime Written) known;
+        Stamp known;
         lock (Gate)
         {
             if (!Whole.TryGetValue(path, out known))
                 return false;
         }
 
-        var file = new FileInfo(path);
-        return file.Exists && (file.Length, file.LastWriteTimeUtc) == known;
+        return StampOf(path) == known;
     }
 
     private static void Remember(string path)
     {
-        var file = new FileInfo(path);
+        var stamp = StampOf(path);
         lock (Gate)
         {
-            if (file.Exists)
-                Whole[path] = (file.Length, file.LastWriteTimeUtc);
+            if (stamp is { } known)
+                Whole[path] = known;
             else
                 Whole.Remove(path);
+        }
+    }
+
+    // The length and the time of writing as the system keeps them, which no calendar bounds: a clock or a disk past
+    // the last day of the calendar is a bad clock, and costs nothing here. Null when there is no such file, or when
+    // its time cannot be told, which makes it no known whole file.
+    private static Stamp? StampOf(string path)
+    {
+        try
+        {
+            if (FileEntry.IsKnown)
+            {
+                return FileEntry.Of(path) is { Type: FileEntry.Kind.Regular } entry
+                    ? new Stamp(entry.Length, entry.WrittenSeconds, entry.WrittenNanoseconds)
+                    : null;
+            }
+
+            var file = new FileInfo(path);
+            return file.Exists ? new Stamp(file.Length, file.LastWriteTimeUtc.Ticks, 0) : null;
+        }
+        catch (Exception error) when (error is ArgumentOutOfRangeException || IsFileError(error))
+        {
+            return null;
         }
     }
 
@@ -360,6 +474,8 @@ public static partial class AtomicFile
             // The next start sweeps away a copy that was left empty.
         }
     }
+
+    private readonly record struct Stamp(long Length, long Seconds, long Fraction);
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial nint OpenFolder(string path, int flags);

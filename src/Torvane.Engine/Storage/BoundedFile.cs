@@ -127,10 +127,33 @@ public sealed class BoundedFile(string path, long maxBytes = 2 << 20) : IDisposa
         }
     }
 
-    // A log is never written through a link, nor opened when it has no length: a FIFO or a device shows so, and
-    // opening one may wait for ever. Either is removed first, which removes a link and never what it leads to, and
-    // loses no line.
+    // A log is written only to a regular file with no other name, never through a link, and what stands in its place
+    // is replaced by a new file: a link, a file that a hard link makes a second name of one elsewhere, a FIFO or a
+    // device, which opening may make wait for ever. Removing a name removes it and never what it leads to.
     private FileStream Open()
+    {
+        if (!FileEntry.IsKnown)
+            return OpenOfItsFolder();
+
+        if (FileEntry.Of(path) is { IsOwnFile: false })
+            File.Delete(path);
+        var file = FileEntry.Open(path, isWritten: true);
+        if (file is not null && !FileEntry.Of(file).IsOwnFile)
+        {
+            // Swapped for another since it was looked at.
+            file.Dispose();
+            File.Delete(path);
+            file = null;
+        }
+
+        file ??= FileEntry.Open(path, isWritten: true, isNew: true) ?? throw new IOException("It is a link.");
+        var stream = new FileStream(file, FileAccess.Write, bufferSize: 0);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    // Where the system tells no more, a FIFO or a device shows as a file of no length, and is removed as a link is.
+    private FileStream OpenOfItsFolder()
     {
         var entry = new FileInfo(path);
         if (entry.LinkTarget is not null || entry is { Exists: true, Length: 0 })

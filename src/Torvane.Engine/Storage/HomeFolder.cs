@@ -90,10 +90,8 @@ public static partial class HomeFolder
     /// </summary>
     internal static void SweepEmptyCopies()
     {
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
         // The deepest first, so that a folder set aside takes none of what lies in it from the sweep.
-        var copies = new DirectoryInfo(Root).EnumerateFileSystemInfos("*" + AtomicFile.CopySuffix, everywhere)
-            .OrderByDescending(copy => copy.FullName.Length).ToList();
+        var copies = FolderTree.Find(Root, "*" + AtomicFile.CopySuffix).OrderByDescending(copy => copy.FullName.Length);
         foreach (var copy in copies)
         {
             try
@@ -103,7 +101,7 @@ public static partial class HomeFolder
                 else if (copy is DirectoryInfo)
                     AtomicFile.SetAsideCopy(copy.FullName);
             }
-            catch (Exception error) when (AtomicFile.IsFileError(error))
+            catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)
             {
                 Log.Warning($"{copy.Name} is left over from a save and cannot be removed: {error.Message}");
             }

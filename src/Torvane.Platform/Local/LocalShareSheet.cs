@@ -11,7 +11,8 @@ public sealed class LocalShareSheet : IShareSheet
     public void Share(string pictureFile, string subject, string message) => MainThread.Post(() =>
     {
         var path = Path.Combine(HomeFolder.Root, "shared", $"{App.Now:yyyy-MM-dd HH-mm-ss}.png");
-        AtomicFile.Write(path, File.ReadAllBytes(pictureFile));
+        // The picture is read as a save is, so that nothing planted in its place since it was made is followed.
+        AtomicFile.Write(path, AtomicFile.ReadBytes(pictureFile) ?? throw new FileNotFoundException(pictureFile));
         Log.Info($"Shared \"{message}\" as {path}");
         StandInDialog.Show(StandInDialog.NoticeResource, subject, $"{message}\n\nThe picture is saved as\n{path}");
     });

@@ -23,6 +23,46 @@ public class LaunchTests
         Assert.DoesNotContain("ALSA", game.Process.Output);
     }
 
+    public enum NotePlant
+    {
+        Fifo,
+        SymbolicLink,
+        HardLink,
+    }
+
+    /// <summary>
+    /// The runtime reads the note of the last launch's compilation and writes the next itself: what stands in its place
+    /// in the cache and is no regular file with no other name is replaced, so that a FIFO keeps no launch waiting, and
+    /// a link to a file elsewhere has that file left as it was.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(NotePlant.Fifo)]
+    [InlineData(NotePlant.SymbolicLink)]
+    [InlineData(NotePlant.HardLink)]
+    public void A_startup_note_that_is_no_file_of_the_cache_hangs_nothing_and_writes_nothing_through(NotePlant plant)
+    {
+        using var outside = Planted.Outside(out var target);
+        using var home = new TestHome().Write("no-sound-card.conf", "");
+        var note = home.PathOf("cache/startup.jit");
+        Directory.CreateDirectory(home.PathOf("cache"));
+        if (plant == NotePlant.Fifo)
+            Planted.Fifo(note);
+        else if (plant == NotePlant.SymbolicLink)
+            Planted.Link(note, target);
+        else
+            Planted.HardLink(note, target);
+
+        using (var game = new DesktopGame(home, WithoutSound(home)))
+        {
+            game.Process.WaitUntil(() => home.Has("saves/PlayerStatsData_.json"), "the first frame");
+            AssertRefused("in use", "--home", home.Root);
+            Assert.Equal(0, game.Quit());
+        }
+
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Equal("regular file 1", Planted.Entry(note));
+    }
+
     [LinuxFact]
     public void On_a_large_monitor_the_first_frames_already_fill_the_window_that_the_game_grows_to()
     {

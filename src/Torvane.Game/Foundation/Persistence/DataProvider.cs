@@ -77,12 +77,15 @@ public static class DataProvider
     /// <summary>Deletes every record and their generations, so that nothing brings a wiped record back.</summary>
     public static void DeleteAll()
     {
-        foreach (var path in Directory.GetFiles(HomeFolder.Saves, "*" + RecordExtension, SearchOption.AllDirectories))
-            AtomicFile.DeleteSave(path);
         var generations = "*" + RecordExtension + AtomicFile.GenerationSuffix;
-        foreach (var path in Directory.GetFiles(HomeFolder.Saves, generations, SearchOption.AllDirectories))
-            File.Delete(path);
+        foreach (var record in FolderTree.Find(HomeFolder.Saves, "*" + RecordExtension).Where(IsFile))
+            AtomicFile.DeleteSave(record.FullName);
+        foreach (var generation in FolderTree.Find(HomeFolder.Saves, generations).Where(IsFile))
+            AtomicFile.DeleteSave(generation.FullName[..^AtomicFile.GenerationSuffix.Length]);
     }
+
+    // A link counts, as a name to remove: removing it never removes what it leads to.
+    private static bool IsFile(FileSystemInfo entry) => entry is FileInfo || entry.LinkTarget is not null;
 
     private static string Escape(char character) =>
         ReservedCharacters.Contains(character) || char.IsControl(character) ? $"%{(int)character:X2}" : $"{character}";

@@ -15,6 +15,56 @@ internal static class Planted
         File.CreateSymbolicLink(path, target);
     }
 
+    /// <summary>A second name of the file, as a hard link makes it: nothing tells it from the first.</summary>
+    public static void HardLink(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        Run("ln", target, path);
+    }
+
+    /// <summary>
+    /// A tree of folders deeper than any path may be long, at the bottom of which lies an empty copy; see
+    /// <see cref="Remove"/>.
+    /// </summary>
+    public static void DeepTree(string folder, int levels)
+    {
+        Directory.CreateDirectory(folder);
+        // Each level made from the one above it, as no path may name the deepest.
+        Run("/usr/bin/python3", "-c", """
+            import os, sys
+            folder = os.open(sys.argv[1], os.O_RDONLY)
+            for _ in range(int(sys.argv[2])):
+                os.mkdir("d", dir_fd=folder)
+                below = os.open("d", os.O_RDONLY, dir_fd=folder)
+                os.close(folder)
+                folder = below
+            os.close(os.open("x.tmp", os.O_CREAT | os.O_WRONLY, dir_fd=folder))
+            """, folder, $"{levels}");
+    }
+
+    /// <summary>A folder and a file, each an empty copy by its name, whose names are bytes that are no UTF-8.</summary>
+    public static void NamesThatAreNoText(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Run("bash", "-c", "cd \"$1\" && mkdir $'\\xff\\xfe' && : > $'\\xff\\xfe/x.tmp' && : > $'\\xc3(.tmp'",
+            "names", folder);
+    }
+
+    /// <summary>Sets a file's time of writing to any second at all, also past the last day of the calendar.</summary>
+    public static void Touch(string path, long unixSeconds) =>
+        Run("touch", "--no-dereference", $"--date=@{unixSeconds}", path);
+
+    /// <summary>Takes every right to a file or folder from all but root; see <see cref="Remove"/>.</summary>
+    public static void Unreadable(string path) => Run("chmod", "000", path);
+
+    /// <summary>Removes what may be too deep or too odd for .NET to remove, or unreadable, as root may.</summary>
+    public static void Remove(string path) => Run("rm", "-rf", path);
+
+
+    /// <summary>What the folder holds under the name, itself, and how many names that has, as stat tells it.</summary>
+    public static string Entry(string path) => Run("stat", "--format=%F %h", path);
+
     /// <summary>A file outside the game's home for a planted link to lead to; it must read "kept" to the end.</summary>
     public static TestHome Outside(out string target)
     {
@@ -28,15 +78,24 @@ internal static class Planted
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(path);
-        using var process = Process.Start(new ProcessStartInfo("mkfifo", [path]) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        Run("mkfifo", path);
     }
 
     public static void Sparse(string path, long bytes = SparseBytes)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         file.SetLength(bytes);
+    }
+
+    private static string Run(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(tool, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+        var complaint = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{tool} failed: {complaint.Result}");
+        return output.Trim();
     }
 
     /// <summary>Lets go of what waits at one end of a FIFO, by opening the other end once.</summary>
@@ -65,4 +124,11 @@ public sealed class UnixTheoryAttribute : TheoryAttribute
 public sealed class SystemCallsFactAttribute : FactAttribute
 {
     public SystemCallsFactAttribute() => Skip = PlayProcess.CanTraceSystemCalls ? null : "Needs Linux and strace.";
+}
+
+/// <summary>A theory that reads or works the system calls of a play, as <see cref="SystemCallsFactAttribute"/>.
+/// </summary>
+public sealed class SystemCallsTheoryAttribute : TheoryAttribute
+{
+    public SystemCallsTheoryAttribute() => Skip = PlayProcess.CanTraceSystemCalls ? null : "Needs Linux and strace.";
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Torvane.Tests;
@@ -218,9 +219,112 @@ public class StorageTests
         }
     }
 
+    /// <summary>
+    /// A save killed at any rename, link or unlink of its process leaves its file and its last good generation whole
+    /// in place, so that the loss of the newest copy after the kill costs no more than the last change.
+    /// </summary>
+    [SystemCallsTheory]
+    [InlineData("unlink")]
+    [InlineData("link")]
+    [InlineData("rename")]
+    public void A_save_killed_at_any_step_leaves_the_file_and_its_generation_whole(string systemCall)
+    {
+        const int MostCalls = 60;
+        string[] whole = ["1", "2", "3"];
+        for (var call = 1; ; call++)
+        {
+            Assert.True(call < MostCalls, "The save never ends.");
+            using var home = new TestHome().Write("saves/Kept_.json", "2").Write("saves/Kept_.json.previous", "1");
+            int code;
+            var options = home.Options with { KillAtCall = (systemCall, call) };
+            using (var saving = PlayProcess.StartEngine(SaveOnce, home, options))
+                code = saving.WaitForExit(TimeSpan.FromMinutes(2));
+
+            var (file, generation) =
+                (ReadIfThere(home, "saves/Kept_.json"), ReadIfThere(home, "saves/Kept_.json.previous"));
+            Assert.True(whole.Contains(file) && whole.Contains(generation),
+                $"Killed at {systemCall} {call}: the file holds \"{file}\", its generation \"{generation}\".");
+            if (code == 0)
+            {
+                Assert.Equal(("3", "2"), (file, generation));
+                break;
+            }
+        }
+
+        static string ReadIfThere(TestHome home, string file) => home.Has(file) ? home.Read(file) : "(missing)";
+
+        static void SaveOnce(Playtest game)
+        {
+            var path = game.Home.PathOf("saves/Kept_.json");
+            Assert.Equal("2", AtomicFile.ReadSave(path, text => text));
+            Assert.True(AtomicFile.TryWrite(path, "3"));
+        }
+    }
+
+    /// <summary>
+    /// No entry of the home, however odd, ends or hangs a launch or a wipe: a tree of folders deeper than any path may
+    /// be long, a folder that cannot be read, links that lead round in a loop or back up, names that are no text. The
+    /// copies and records beside them are swept and wiped as ever.
+    /// </summary>
+    [UnreadableFilesTheory]
+    [InlineData("saves")]
+    [InlineData("")]
+    public void No_entry_of_the_home_however_odd_ends_or_hangs_a_launch(string folder)
+    {
+        using var home = new TestHome().Write("saves/ZoneData_A.json.tmp", "").Write("saves/ZoneData_B.json", "{}");
+        var odd = home.PathOf(Path.Combine(folder, "odd"));
+        try
+        {
+            Planted.DeepTree(Path.Combine(odd, "deep"), levels: 3000);
+            Directory.CreateDirectory(Path.Combine(odd, "locked"));
+            File.WriteAllText(Path.Combine(odd, "locked", "x.tmp"), "");
+            Planted.Unreadable(Path.Combine(odd, "locked"));
+            Planted.Link(Path.Combine(odd, "loop", "a"), Path.Combine(odd, "loop", "b"));
+            Planted.Link(Path.Combine(odd, "loop", "b"), Path.Combine(odd, "loop", "a"));
+            Planted.Link(Path.Combine(odd, "up"), "..");
+            Planted.NamesThatAreNoText(odd);
+
+            Play.Engine(_ => DataProvider.DeleteAll(),
+                home.Options with { WithoutFileOverride = true, Timeout = TimeSpan.FromMinutes(2) });
+
+            Assert.False(home.Has("saves/ZoneData_A.json.tmp") || home.Has("saves/ZoneData_B.json"));
+            Assert.True(Directory.Exists(Path.Combine(odd, "deep", "d")));
+        }
+        finally
+        {
+            Planted.Remove(odd);
+        }
+    }
+
+    /// <summary>
+    /// A save whose time of writing lies past the last day of the calendar, as a bad clock or a disk that keeps 64-bit
+    /// times leaves it, is read and saved as any other, and keeps its last good generation; nothing fails.
+    /// </summary>
+    [UnixFact]
+    public void A_file_time_past_the_calendar_is_a_bad_clock_that_costs_nothing()
+    {
+        // Memory's file system keeps such times; the disk's may cut them to a year it can hold.
+        var root = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
+        var folder = Directory.CreateDirectory(Path.Combine(root, $"torvane-{Guid.NewGuid():N}")).FullName;
+        using var home = new TestHome(folder).WithPreferences((JobManager.ProgressKey, 40));
+        const long PastTheCalendar = 253_402_300_800; // 10000-01-01
+        Planted.Touch(home.PathOf("preferences.json"), PastTheCalendar);
+
+        var (career, saved) = Play.AskEngine(_ =>
+        {
+            var career = Preferences.GetInt(JobManager.ProgressKey);
+            Preferences.SetInt(JobManager.ProgressKey, 41);
+            return (career, Preferences.Flush());
+        }, home.Options);
+
+        Assert.Equal((40, true), (career, saved));
+        Assert.Equal(40, (int)JsonNode.Parse(home.Read("preferences.json.previous"))![JobManager.ProgressKey]!);
+    }
+
     public enum Plant
     {
         LinkToAFile,
+        HardLinkToAFile,
         LinkToNowhere,
         LinkToZeros,
         Fifo,
@@ -237,6 +341,7 @@ public class StorageTests
     /// </summary>
     [UnixTheory]
     [InlineData(Plant.LinkToAFile, null)]
+    [InlineData(Plant.HardLinkToAFile, null)]
     [InlineData(Plant.LinkToNowhere, null)]
     [InlineData(Plant.LinkToZeros, null)]
     [InlineData(Plant.Fifo, 0)]
@@ -253,6 +358,9 @@ public class StorageTests
         {
             case Plant.LinkToAFile:
                 Planted.Link(path, home.PathOf("outside/save.json"));
+                break;
+            case Plant.HardLinkToAFile:
+                Planted.HardLink(path, home.PathOf("outside/save.json"));
                 break;
             case Plant.LinkToNowhere:
                 Planted.Link(path, home.PathOf("nowhere"));
@@ -346,20 +454,25 @@ public class StorageTests
     }
 
     /// <summary>
-    /// A log is never written through a link, to a file elsewhere, nor opened when it is a FIFO, which would wait for
-    /// a reader for ever: either is replaced by a log of its own.
+    /// A log is written only to a regular file with no other name: a link to a file elsewhere, symbolic or hard, is
+    /// never written through, nor a FIFO opened, which would wait for a reader for ever; each is replaced by a log of
+    /// its own.
     /// </summary>
     [UnixTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_log_is_never_written_through_a_link_nor_opened_as_a_fifo(bool isFifo)
+    [InlineData(Plant.Fifo)]
+    [InlineData(Plant.LinkToAFile)]
+    [InlineData(Plant.HardLinkToAFile)]
+    public void A_log_is_never_written_through_a_link_nor_opened_as_a_fifo(Plant plant)
     {
         using var home = new TestHome().Write("outside/kept.txt", "kept");
         var path = home.PathOf("logs/torvane.log");
+        var isFifo = plant == Plant.Fifo;
         if (isFifo)
             Planted.Fifo(path);
-        else
+        else if (plant == Plant.LinkToAFile)
             Planted.Link(path, home.PathOf("outside/kept.txt"));
+        else
+            Planted.HardLink(path, home.PathOf("outside/kept.txt"));
 
         var writing = Task.Run(() =>
         {
@@ -372,7 +485,7 @@ public class StorageTests
 
         Assert.True(isDone, "The log waits.");
         Assert.Equal(("kept", "line\n"), (home.Read("outside/kept.txt"), home.Read("logs/torvane.log")));
-        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("regular file 1", Planted.Entry(path));
     }
 
     /// <summary>

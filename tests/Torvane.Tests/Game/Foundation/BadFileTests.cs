@@ -103,6 +103,28 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
     }
 
     /// <summary>
+    /// The preferences refused while a career level is won are told on screen, as any other refused save: the notice
+    /// comes after the race, once, and the win itself is kept in the profile.
+    /// </summary>
+    [Fact]
+    public void Preferences_refused_during_a_career_win_are_told_once() => Play.Game(game =>
+    {
+        game.ExpectError("cannot be saved");
+        game.StartLevel(1);
+        Directory.CreateDirectory(game.Home.PathOf(PreferencesFile + AtomicFile.CopySuffix));
+        new TestDriver(game).Drive();
+        Assert.True(Game.Game.Victory, "The test driver lost the level.");
+        var told = new List<string>();
+        for (var second = 0; second < 40 && told.Count == 0; second++)
+        {
+            game.Seconds(1);
+            told.AddRange(game.Texts.Where(text => text.Contains("preferences.json cannot be saved in")));
+        }
+
+        Assert.Single(told);
+    });
+
+    /// <summary>
     /// Every save that the disk refuses is told once: one refused after another was told, as a career win's zone after
     /// the preferences, has a notice of its own, and neither is told again however often it is refused.
     /// </summary>

@@ -67,10 +67,12 @@ public sealed class SaveGenerationTests
     {
         Fifo,
         LinkOutside,
+        HardLinkOutside,
         FifoBehindDamage,
         ZerosBehindDamage,
         SparseBehindDamage,
         LinkOutsideBehindDamage,
+        HardLinkOutsideBehindDamage,
     }
 
     public static TheoryData<string, Plant> Plants
@@ -89,10 +91,10 @@ public sealed class SaveGenerationTests
     }
 
     /// <summary>
-    /// A save is read only as a regular file of the home of sane size, never through a link: a FIFO, a link to a
-    /// file outside or to the device of endless zeros, or a file of 1.5 GB, in the place of a save or of its
-    /// generation behind a damaged save, is set aside and told once, the launch goes on, and the file outside is
-    /// neither read nor changed.
+    /// A save is read only as a regular file of the home of sane size with one name, never through a link: a FIFO, a
+    /// link to a file outside, symbolic or hard, or to the device of endless zeros, or a file of 1.5 GB, in the place
+    /// of a save or of its generation behind a damaged save, is set aside and told once, the launch goes on, and the
+    /// file outside is neither read nor changed.
     /// </summary>
     [UnixTheory]
     [MemberData(nameof(Plants))]
@@ -105,7 +107,7 @@ public sealed class SaveGenerationTests
         var stranger = JsonNode.Parse(home.Read(file))!;
         stranger[isPreferences ? JobManager.ProgressKey : "RegularCurrency"] = 99_999;
         outside.Write("stranger.json", stranger.ToJsonString());
-        var isBehind = plant is not (Plant.Fifo or Plant.LinkOutside);
+        var isBehind = plant is not (Plant.Fifo or Plant.LinkOutside or Plant.HardLinkOutside);
         var planted = home.PathOf(isBehind ? file + AtomicFile.GenerationSuffix : file);
         if (isBehind)
             Spoil(home.PathOf(file), Damage.OneByteShort);
@@ -116,6 +118,9 @@ public sealed class SaveGenerationTests
                 break;
             case Plant.LinkOutside or Plant.LinkOutsideBehindDamage:
                 Planted.Link(planted, outside.PathOf("stranger.json"));
+                break;
+            case Plant.HardLinkOutside or Plant.HardLinkOutsideBehindDamage:
+                Planted.HardLink(planted, outside.PathOf("stranger.json"));
                 break;
             case Plant.ZerosBehindDamage:
                 Planted.Link(planted, "/dev/zero");

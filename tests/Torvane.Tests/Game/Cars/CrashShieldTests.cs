@@ -106,13 +106,15 @@ public sealed class CrashShieldTests
         var police = chaser.Owner.Require<Body>();
         var place = new Vector3(2f, PlayerBody.Position.Y, PlayerBody.Position.Z + Ahead);
         var hulls = police.Owner.GetAllInChildren<Collider>();
-        return (police.Owner, () =>
+        void Pin()
         {
             // As the chaser's own driving leaves its hulls when it is close to the player.
             hulls.ForEach(hull => (hull.Owner.Layer, hull.Owner.LocalScale) = (GameLayers.DrivenCar, Vector3.One));
             (police.Position, police.Rotation, police.Velocity, police.AngularVelocity) =
                 (place, Quaternion.Euler(0f, 180f, 0f), Vector3.Zero, Vector3.Zero);
-        });
+        }
+
+        return (police.Owner, Pin);
     }
 
     private static SceneObject NextRoadBlock() =>

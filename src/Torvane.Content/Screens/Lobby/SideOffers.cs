@@ -8,7 +8,7 @@ using Torvane.Game.Menus.Lobby;
 
 namespace Torvane.Content.Screens.Lobby;
 
-/// <summary>The side column's offers to end the ads and to become a VIP, which hide once they are bought.</summary>
+/// <summary>The side column's offers to end the ads and to become a VIP, which stay, checked, once bought.</summary>
 internal static class SideOffers
 {
     private const float Size = 210;

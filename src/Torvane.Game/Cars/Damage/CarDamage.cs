@@ -42,6 +42,7 @@ public sealed class CarDamage : Component
     private Mesh? _originalMesh;
     private IRunTally? _game;
     private CarDamageRenderer? _panel;
+    private DamageReciver? _intake;
     private int _ownFrontWheels = WheelsPerAxle;
     private int _ownRearWheels = WheelsPerAxle;
 
@@ -143,6 +144,7 @@ public sealed class CarDamage : Component
         _game = Find.ByName("MainScripts")?.Get<IRunTally>();
         _originalMesh = _car.BodyMesh;
         _car.Debug.Debug_damage_dir.SetActive(RunState.Debug);
+        _intake = Owner.Get<DamageReciver>();
         _doors = new CarDoors(this, _car);
         _doors.Reset();
         if (_control.is_player)
@@ -155,7 +157,8 @@ public sealed class CarDamage : Component
         if (invulnerable || collision.Layer == GameLayers.Harmless)
             return;
 
-        if (collision.ImpactSpeed > Toughness * damage_dot_vel_minimum)
+        // A shield takes the whole crash: a head-on that would wreck the engine as well as a scrape.
+        if (collision.ImpactSpeed > Toughness * damage_dot_vel_minimum && _intake?.Shields() != true)
             Damage(Owner.InverseTransformDirection(PlaceOf(collision) - Owner.Position), collision.ImpactSpeed);
         CrashEffects.Play(_control, Camera.Main?.Owner.Get<CameraScript>(), collision);
     }

@@ -26,6 +26,7 @@ public sealed class DamageReciver : Component
     private float _maxDamageImpulse;
     private float _lastDamageTime;
     private float _lastDamageAmount;
+    private float _shieldedSince = float.NegativeInfinity;
 
     public float trafficDamageMultiplier { get; init; } = 1f;
     public bool slomoOnCollisions { get; init; } = true;
@@ -36,13 +37,33 @@ public sealed class DamageReciver : Component
     /// <summary>Hits that follow each other closely are one event, with one limit for all of them.</summary>
     private bool IsInEvent => GameTime.Time - _lastDamageTime < FirebaseParameters.DamageEventDuration;
 
+    /// <summary>A crash is a burst of contacts, and the booster that takes one of them takes the burst.</summary>
+    private bool IsShielding => GameTime.Time - _shieldedSince < FirebaseParameters.DamageEventDuration;
+
     public void Construct(CameraScript camera) => _camera = camera;
+
+    /// <summary>
+    /// Whether a booster takes this contact of the player's car, so that neither its hit points nor its engine,
+    /// wheels and doors feel it. Asking may use the shield's charge; the rest of that crash is then taken as well.
+    /// </summary>
+    public bool Shields()
+    {
+        if (_control is { is_npc: true })
+            return false;
+        if (IsShielding)
+            return true;
+        if (!BoosterEffects.Current.ShieldBooster())
+            return false;
+
+        _shieldedSince = GameTime.Time;
+        return true;
+    }
 
     /// <param name="impact">The closing speed, in units per second.</param>
     /// <param name="layer">The layer of what was hit.</param>
     public void Process(float impact, int layer)
     {
-        if (_control is not { is_npc: true } && BoosterEffects.Current.ShieldBooster())
+        if (Shields())
             return;
 
         var amount = _isMonsterTruck && layer != GameLayers.DrivenCar ? 0f : FirebaseParameters.HealthCoeff * impact;

@@ -5,47 +5,51 @@ using Torvane.Game.Menus.Lobby;
 namespace Torvane.Game.Menus.Main;
 
 /// <summary>The lobby's offers at the side: the no-ads and VIP buttons follow the ad and VIP flags.</summary>
+/// <remarks>
+/// A bought offer stays in the column, checked, so that a relaunch shows what the purchase showed; each flag's
+/// change draws both buttons from the two flags again, so that one state always has one look.
+/// </remarks>
 public sealed class RightField_MainPanel : Component
 {
     public required NoAdsButton NoAdsButton { get; init; }
 
     public required VIP_Button SubscriptionButton { get; init; }
 
+    private static bool NoAdsForSale => Ads.Instance.IsEnabled && !VIP.Instance.IsEnabled;
+
     public void Initialize()
     {
-        var noAdsShown = Ads.Instance.IsEnabled && !VIP.Instance.IsEnabled;
-        NoAdsButton.Owner.SetActive(noAdsShown);
-        if (noAdsShown)
-        {
-            NoAdsButton.Activate();
+        Follow();
+        if (NoAdsForSale)
             NoAdsButton.ShowBuyAdsHint();
-        }
-
-        SubscriptionButton.Owner.SetActive(!VIP.Instance.IsEnabled);
-        if (!VIP.Instance.IsEnabled)
-            SubscriptionButton.Activate();
     }
 
     protected override void OnEnabled()
     {
-        Ads.Instance.Disabled += NoAdsButton.Deactivate;
-        Ads.Instance.Enabled += NoAdsButton.Activate;
-        VIP.Instance.Disabled += SubscriptionButton.Activate;
-        VIP.Instance.Enabled += DeactivateBoth;
+        Ads.Instance.Disabled += Follow;
+        Ads.Instance.Enabled += Follow;
+        VIP.Instance.Disabled += Follow;
+        VIP.Instance.Enabled += Follow;
         Initialize();
     }
 
     protected override void OnDisabled()
     {
-        Ads.Instance.Disabled -= NoAdsButton.Deactivate;
-        Ads.Instance.Enabled -= NoAdsButton.Activate;
-        VIP.Instance.Disabled -= SubscriptionButton.Activate;
-        VIP.Instance.Enabled -= DeactivateBoth;
+        Ads.Instance.Disabled -= Follow;
+        Ads.Instance.Enabled -= Follow;
+        VIP.Instance.Disabled -= Follow;
+        VIP.Instance.Enabled -= Follow;
     }
 
-    private void DeactivateBoth()
+    private void Follow()
     {
-        SubscriptionButton.Deactivate();
-        NoAdsButton.Deactivate();
+        if (NoAdsForSale)
+            NoAdsButton.Activate();
+        else
+            NoAdsButton.Deactivate();
+        if (VIP.Instance.IsEnabled)
+            SubscriptionButton.Deactivate();
+        else
+            SubscriptionButton.Activate();
     }
 }

@@ -69,8 +69,9 @@ public sealed partial class WinWindow
     private IEnumerable<Wait> Rewarding()
     {
         yield return Wait.RealSeconds(CountUpDelay);
+        // The share on show is the share of the gems on show, until the escape bonus doubles both.
         Count(Gems, 0, Reward);
-        Count(PiggyShare, 0, _paid.Share);
+        Count(PiggyShare, 0, ShareOf(Reward));
         if (!GameShortRuns.police_chase_enabled)
             yield break;
 
@@ -88,6 +89,7 @@ public sealed partial class WinWindow
         yield return Wait.RealSeconds(AfterTyping);
         ApplyEscapeBonus();
         Count(Gems, Earned, Reward);
+        Count(PiggyShare, ShareOf(Earned), _paid.Share);
     }
 
     private void ApplyEscapeBonus()

@@ -66,7 +66,7 @@ public sealed partial class WinWindow : EndGameWindow
         + CoinCounter.TotalReward + NearMiss_reward.TotalReward;
 
     /// <summary>The bank's second share, paid when the reward is doubled: of the gems then on show.</summary>
-    private int DoubledShare => IsDoubled && PiggyBankIsActive ? PiggyBank.Instance.GetConvertedReward(Reward) : 0;
+    private int DoubledShare => IsDoubled ? ShareOf(Reward) : 0;
 
     public override void Open(GameResult result)
     {
@@ -88,11 +88,12 @@ public sealed partial class WinWindow : EndGameWindow
         MaxSDKAnalytics.SendRewardedAdOpportunityEvent();
     }
 
-    /// <summary>Pays the gems with the escape bonus, not yet on show; the bank's share is of them without.</summary>
+    /// <summary>Pays the gems with the escape bonus, not yet on show, and the bank's share of what is paid.</summary>
     public override void TakeGuaranteedReward()
     {
-        var share = PiggyBankIsActive ? PiggyBank.Instance.GetConvertedReward(Reward) : 0;
-        _paid = (GameShortRuns.police_chase_enabled ? Reward * 2 : Reward, TicketsReward, share);
+        var gems = GameShortRuns.police_chase_enabled ? Reward * 2 : Reward;
+        var share = ShareOf(gems);
+        _paid = (gems, TicketsReward, share);
         Registry.GameShortRuns!.GuaranteedReward(_paid.Gems, _paid.Tickets);
         if (PiggyBankIsActive)
             PiggyBank.Instance.AddCurrencyFromGame(share);
@@ -132,6 +133,9 @@ public sealed partial class WinWindow : EndGameWindow
         foreach (var label in WinLabel)
             label.Color = LevelManager.IsRace ? RaceTitleColor : Color.White;
     }
+
+    /// <summary>The bank's share of so many gems, where the bank takes one.</summary>
+    private static int ShareOf(int gems) => PiggyBankIsActive ? PiggyBank.Instance.GetConvertedReward(gems) : 0;
 
     private void ShowGarageBadge(int gems) => EventsInGarage.SetActive(GarageChecker.CanDoSomething(gems));
 }

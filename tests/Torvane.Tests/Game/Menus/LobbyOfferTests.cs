@@ -107,6 +107,36 @@ public sealed class LobbyOfferTests
         });
 
     [Fact]
+    public void A_bought_side_offer_stays_in_the_column_checked_after_a_relaunch()
+    {
+        using var home = new TestHome();
+        (bool Shown, bool Checked, bool Pressable)[] Offers(Playtest game, string? buy)
+        {
+            game.OpenMenu();
+            if (buy is not null)
+            {
+                game.Click(buy);
+                game.Click("CONFIRM");
+            }
+
+            game.Seconds(2);
+            var noAds = Find.ByType<NoAdsButton>(includeInactive: true)!;
+            var vip = Find.ByType<VIP_Button>(includeInactive: true)!;
+            return
+            [
+                (noAds.Owner.ActiveInHierarchy, noAds.Check.ActiveInHierarchy, noAds.Button.Interactable),
+                (vip.Owner.ActiveInHierarchy, vip.Checked.ActiveInHierarchy, vip.Button.Interactable),
+            ];
+        }
+
+        var seen = ((string?[])["NoAds", null, "Vip", null])
+            .Select(buy => Play.AskGame(game => Offers(game, buy), home.Options)).ToList();
+
+        var (onOffer, bought) = ((true, false, true), (true, true, false));
+        Assert.Equal([[bought, onOffer], [bought, onOffer], [bought, bought], [bought, bought]], seen);
+    }
+
+    [Fact]
     public void The_side_offers_are_checked_once_bought_and_the_ticket_counter_answers_a_spend() => Play.Game(game =>
     {
         var menu = game.OpenMenu();

@@ -101,6 +101,10 @@ public class WinWindowTests
         var shown = int.Parse(window.PiggyShare.CurrencyText.Text, CultureInfo.InvariantCulture);
         Assert.True(shown > 0 && game.Shows($"{shown}"));
 
+        // The share is the labelled percentage of the gems on show, with a chase's escape bonus in them.
+        var percent = int.Parse(window.PiggyMultTxt.Text.Trim('+', '%'), CultureInfo.InvariantCulture);
+        Assert.Equal((int)MathF.Ceiling(percent / 100f * window.Reward) * (doubled ? 2 : 1), shown);
+
         game.Click("GARAGE");
         game.Until(() => SceneLoader.ActiveIndex == LevelNames.MenuScene);
         game.Until(() => PlayerStats.Instance.PiggyBankCurrency != bank, seconds: 5);

@@ -1,13 +1,15 @@
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Profile;
+using Torvane.Game.Garage.Rewards.Piggy;
 
 namespace Torvane.Game.Garage.Shop.Slots;
 
 /// <summary>The gems in the piggy bank, for sale once there are enough to break it for.</summary>
 public sealed class ShopSlot_PiggyBank : PricedShopSlot
 {
-    public const int MinGemsToBreak = 500;
+    /// <summary>The pig's own threshold, so that the shop and the pig break the bank from the same count.</summary>
+    public const int MinGemsToBreak = PiggyBankMenu._minimumToPurchase;
 
     public required Label Total { get; init; }
 

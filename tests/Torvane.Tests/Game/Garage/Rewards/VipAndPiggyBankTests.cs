@@ -99,6 +99,26 @@ public sealed class VipAndPiggyBankTests
         Assert.False(VIPAutoReward.Instance.IsEnabled);
     });
 
+    [Theory]
+    [InlineData(499, false)]
+    [InlineData(500, true)]
+    public void The_shop_and_the_pig_break_the_bank_from_500_gems_and_the_pig_names_them(int bank, bool breaks) =>
+        Play.Game(game =>
+    {
+        game.OpenMenu();
+        Profile.AddPiggyBank(bank, percent: 100);
+        game.Click("Shop");
+        game.Seconds(1);
+        Assert.True(game.Shows($"Break it from {PiggyBankMenu._minimumToPurchase} gems"));
+        Assert.Equal(breaks, game.CanClick("BuyPiggyBank"));
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        game.Click("Piggy");
+        Assert.Equal(breaks, Find.Require<PiggyBankMenu>().CanUseButtons());
+        Assert.Equal(!breaks, game.Shows("Collect   more   than   500   to   smash"));
+    });
+
     [Fact]
     public void A_won_run_fills_the_bank_and_breaking_it_through_the_store_pays_it_once() => Play.Game(game =>
     {

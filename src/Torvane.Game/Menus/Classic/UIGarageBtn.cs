@@ -84,7 +84,7 @@ public sealed partial class UIGarageBtn : Component
         SelectionState(btn_selected);
     }
 
-    /// <summary>Shows the price of the stage now on offer, or that none is left; the chosen line too, once bought.</summary>
+    /// <summary>Shows the price of the stage on offer now, or that none is left; the chosen line once bought.</summary>
     public void PriceUpdate()
     {
         var cost = Price;

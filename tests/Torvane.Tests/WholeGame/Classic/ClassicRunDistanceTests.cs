@@ -79,7 +79,8 @@ public sealed partial class ClassicRunDistanceTests
             AssertStatisticsTell(statistics, 1800, best: "");
             var windows = Find.Require<FinalWindows>();
             game.Until(() => windows.Current is ResultWindow, seconds: 10);
-            Assert.Equal($"{ResultWindow.ColorText("1800", true)} / 1800", ((ResultWindow)windows.Current!)._distanse.Text);
+            var result = (ResultWindow)windows.Current!;
+            Assert.Equal($"{ResultWindow.ColorText("1800", true)} / 1800", result._distanse.Text);
 
             // The car has rolled on past the finish since the run ended; no readout follows it there.
             Assert.True(GameScoreMileage.CorrectCurrentMigage > ended.Distance + 10f, $"{ended.Distance}");

@@ -45,7 +45,11 @@ public partial class Game
     /// <summary>The best of each result over all runs. The mileage is kept for each scene instead.</summary>
     public static RunResults Best { get; private set; }
 
-    /// <summary>The results of the run as they stood at its game over.</summary>
+    /// <summary>
+    /// The results of the run as they stood at its game over, which every end window of the run tells. The mileage of
+    /// a rescue job in a classic scene is the metres of the job driven, up to its length, as its result and its
+    /// reward count them; that of any other run is its place along the road.
+    /// </summary>
     public static RunResults Frozen { get; private set; }
 
     /// <summary>The best results as they stood before the run that has just ended.</summary>
@@ -96,16 +100,21 @@ public partial class Game
     private void BookResults()
     {
         games_finished++;
-        Frozen = Current;
+        Frozen = ClassicState.IsShortRun ? Current with { Mileage = JobDistance } : Current;
         FrozenBest = Best with { Mileage = GameScoreMileage.BestOfScene };
         Best = RunResults.Max(Best, Frozen);
 
         // A classic scene's best is its endurance level's, which the endurance list shows and unlocks by. A rescue
-        // job in the same scene starts down the road, where the mileage counts from the road's start.
+        // job in the same scene counts its metres from its own start down the road: they are no place on the road.
         if (!ClassicState.IsShortRun)
             GameScoreMileage.BestOfScene = MathF.Max(FrozenBest.Mileage, Frozen.Mileage);
         SaveHighScores();
     }
+
+    // A rescue job starts down the road and ends at its finish, and counts whole metres, as its result and its reward
+    // do; a car that rolls on past its finish counts no further.
+    private static float JobDistance =>
+        MathF.Floor(Math.Clamp(GameScoreMileage.CorrectCurrentMigage, 0f, LevelManager.Level.LevelLength));
 
     private void SaveHighScores()
     {

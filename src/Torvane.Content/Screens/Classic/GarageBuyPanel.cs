@@ -37,7 +37,7 @@ internal static class GarageBuyPanel
         var close = Ui.IconButton("Cancel", Icons.Close, style: ButtonStyle.Quiet, size: 150).Cancels()
             .CenteredAt(Anchor.TopRight, -100, -100);
         var panel = Ui.Plate(Width, Height,
-            Ui.Caption("NEXT STAGE", 54).At(Anchor.Top, 0, -56),
+            Ui.Caption(UIBtnBuy.NextStage, 54).At(Anchor.Top, 0, -56).As(out var caption),
             Ui.Title("", 112).Within(Width - 420).At(Anchor.Top, 0, -118).As(out var title),
             details,
             buy.At(Anchor.BottomLeft, 70, 80),
@@ -55,6 +55,7 @@ internal static class GarageBuyPanel
             price_gold = goldPrice.Owner,
             price_gold_text = goldPriceText,
             button_gold_text = goldResult,
+            stage_caption = caption,
             title_text = title,
             details_text = detailsText,
             details_background = details.Rect,

@@ -85,6 +85,7 @@ public static class ClassicShortRunsWindows
             Background = background,
             _frame = frameLerp,
             _deathMenu = statistics,
+            _secondChanceButton = again,
             _timedMover = title.Owner.Add(new TimedMover()),
         });
         again.Does(window.SecondChance);

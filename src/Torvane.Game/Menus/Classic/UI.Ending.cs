@@ -5,7 +5,6 @@ using Torvane.Engine.Scenes;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Modes.Runs;
 using Torvane.Game.Runs;
-using Torvane.Game.World.Road;
 using Torvane.Game.World.Setup;
 
 namespace Torvane.Game.Menus.Classic;
@@ -83,7 +82,8 @@ public sealed partial class UI
         var time = totalTime > 0
             ? (int)MathF.Min(MathF.Max(GameModeRallyGate.Timer, 0f), level.TimeOnStart)
             : (int)MathF.Max(Game.Frozen.TimeAlive, 0f);
-        var reached = (int)MathF.Max(GameScoreMileage.CorrectCurrentMigage, 0f);
+        // The metres booked at the game over, as the statistics told them: the wreck may have rolled on since.
+        var reached = (int)Game.Frozen.Mileage;
         var windows = Find.ByName(LevelObjects.MainScriptsName)?.Get<ObjectsPool>()?.FinalWindows
             ?? throw new InvalidOperationException("The level has no result windows for a rescue job.");
         windows.ShowJobEnd(result, time, totalTime, reached);

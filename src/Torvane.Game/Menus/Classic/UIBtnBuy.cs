@@ -21,6 +21,8 @@ public sealed class UIBtnBuy : Component
     public const string Purchased = "ITEM\nPURCHASED";
     public const string NotEnough = "NOT ENOUGH";
     public const string GoldNotReady = "GOLD\nNOT READY";
+    public const string NextStage = "NEXT STAGE";
+    public const string StageBought = "STAGE BOUGHT";
 
     private const float DetailsRate = 20f; // share of the way per second
     private const float PriceShiftPerCharacter = 7.5f; // canvas units
@@ -43,6 +45,9 @@ public sealed class UIBtnBuy : Component
     public required Button button_gold { get; init; }
     public required Label price_gold_text { get; init; }
     public required Label button_gold_text { get; init; }
+    /// <summary>Above the title: whether the stage named there is on offer or has just been bought.</summary>
+    public required Label stage_caption { get; init; }
+
     public required Label title_text { get; init; }
     public required Label details_text { get; init; }
     public required UiRect details_background { get; init; }
@@ -73,6 +78,7 @@ public sealed class UIBtnBuy : Component
         caller_btn = caller;
         cancel_scheduled = hide_scheduled = false;
         ui_garage_S.stage_preview_allowed = true;
+        stage_caption.Text = NextStage;
         title_text.Text = title;
         details_text.Text = details.ToUpperInvariant();
         details_background_size_target = details_background_size_default;
@@ -117,6 +123,9 @@ public sealed class UIBtnBuy : Component
             upgrades.SaveUpgrades();
         }
 
+        // The panel goes on naming the stage that was bought, as bought; its line offers the next one at once.
+        stage_caption.Text = StageBought;
+        caller.PriceUpdate();
         button_text.Text = Purchased;
         Disable(button_gold, price_gold, showsResult: false);
         UICarSpecs.ClearSpecsPreview();

@@ -84,6 +84,15 @@ public sealed partial class UIGarageBtn : Component
         SelectionState(btn_selected);
     }
 
+    /// <summary>Shows the price of the stage on offer now, or that none is left; the chosen line once bought.</summary>
+    public void PriceUpdate()
+    {
+        var cost = Price;
+        selectable = cost >= 0;
+        price.Text = selectable ? $"{cost}" : MaxPrice;
+        price_icon.Color = price_icon.Color.WithAlpha(selectable ? 1f : 0f);
+    }
+
     public void SelectionState(bool state, bool showNew = false) => StartRoutine(SelectionState_(state, showNew));
 
     /// <summary>Draws the stage line; after a purchase the new block blinks, else the next one is offered.</summary>
@@ -154,12 +163,7 @@ public sealed partial class UIGarageBtn : Component
         btn_selected = btn_active = state;
         StartRoutine(StageUpdate(_progress, preview: state, showNew));
         if (!state)
-        {
-            var cost = Price;
-            selectable = cost >= 0;
-            price.Text = selectable ? $"{cost}" : MaxPrice;
-            price_icon.Color = price_icon.Color.WithAlpha(selectable ? 1f : 0f);
-        }
+            PriceUpdate();
 
         price_icon.Owner.Get<UIPositionLerp>()?.TargetPositionX(state ? pos_price_selected : pos_price_unselected);
         price_icon.Owner.SetActive(!state);

@@ -13,7 +13,6 @@ using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Classic;
 using Torvane.Game.Runs;
 using Torvane.Game.Runs.Levels;
-using Torvane.Game.World.Road;
 
 namespace Torvane.Game.RaceUi.Classic;
 
@@ -98,9 +97,17 @@ public sealed class UIDeathMenu : Component
     public IEnumerable<Wait> Run(bool shortRuns)
     {
         var best = Game.FrozenBest;
+        var run = Game.Frozen;
+
+        // A rescue job's metres are its own, from its start to its finish: the scene's best belongs to its endurance
+        // level, which counts from the road's start, so the job's bar is over its length and tells no best.
+        var isJob = ClassicState.IsShortRun;
+        if (isJob)
+            mileage_progress_bar.MaxLevelDist = MathF.Max(LevelManager.Level.LevelLength, 1f);
+        var bestMileage = isJob ? float.PositiveInfinity : best.Mileage;
         _levelName.Text = LevelName(SceneLoader.ActiveIndex);
         Owner.SetActive(true);
-        mileage_progress_bar.ProgressBarText(BestLine(best.Mileage, Normal), false, 2);
+        mileage_progress_bar.ProgressBarText(isJob ? "" : BestLine(best.Mileage, Normal), false, 2);
         UISound.Instance?.Swipe();
         while (Bar.LocalPosition.Y < -1f && !hide_death_menu)
         {
@@ -108,15 +115,12 @@ public sealed class UIDeathMenu : Component
             yield return Wait.PhysicsStep;
         }
 
-        var mileage = GameScoreMileage.mileage_current;
-        StartRoutine(mileage_progress_bar.ProgressBarLerp(mileage, BarFillSeconds, best.Mileage));
+        // The mileage is the one booked at the game over, which the earnings count; the car may roll on after it.
+        StartRoutine(mileage_progress_bar.ProgressBarLerp(run.Mileage, BarFillSeconds, bestMileage));
         UISound.Instance?.Swipe();
         yield return Wait.Seconds(1f);
 
         results_T.Text = Labels;
-
-        // The mileage is the one that the bar counts up to; the car may roll on a little after the run is booked.
-        var run = Game.Frozen with { Mileage = mileage };
         results_values_T?.Text = ValuesText(run, GameMissions.mission_speed_completed);
         DarkenBeaten(new RunResults(0f, Game.score, 0f, Game.damage_dealt, Game.speed_best_this_run, 0f, 0), best);
         results_best_T.Text = BestText(best, best.NitroRun);

@@ -61,6 +61,11 @@ public sealed class ClassicUpgradeTests
         var engine = LineOf(menu, "up_engine");
         Assert.Equal((350, 1, UIBtnBuy.Purchased), (Gems, Stage(menu, "up_engine"), menu.btn_buy.button_text.Text));
         Assert.Equal(0f, UICarSpecs.speed_preview);
+
+        // The panel goes on naming the stage, as bought, while its line offers the next stage at once.
+        game.Frames(2);
+        Assert.True(game.Shows(UIBtnBuy.StageBought) && game.Shows("Engine 1") && !game.Shows(UIBtnBuy.NextStage));
+        Assert.Equal("500", engine.price.Text);
         menu.btn_buy.AttemptPurchase();
         Assert.Equal((350, 1), (Gems, Stage(menu, "up_engine")));
         game.Seconds(1f);

@@ -37,8 +37,12 @@ public sealed class ClassicRunTests
         game.Seconds(2);
         Assert.True(UI.allow_garage_activation);
 
-        // The best distance is this scene's, and the way back reopens the endurance list.
-        Assert.True(GameScoreMileage.mileage_best[SceneLoader.ActiveIndex] > 0f);
+        // The best distance is this scene's, as the bar told it however far the wreck rolled on since, and the way
+        // back reopens the endurance list.
+        var best = GameScoreMileage.mileage_best[SceneLoader.ActiveIndex];
+        Assert.True(best > 0f);
+        Assert.Equal(UILevelProgress.Metres(best), statistics.mileage_progress_bar.progress_value_T.Text);
+        Assert.True(GameScoreMileage.mileage_current > best + 1f, $"{GameScoreMileage.mileage_current} {best}");
         Assert.Equal(0f, GameScoreMileage.mileage_best[LevelNames.FirstMapScene]);
         game.Click("MAIN MENU");
         game.Until(() => SceneLoader.ActiveName == ClassicScenes.MenuName, seconds: 10);

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Torvane.Engine.Routines;
+using Torvane.Engine.Ui.Widgets;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.RaceUi.Classic;
 
@@ -18,6 +19,12 @@ public sealed class UIShortRunsLoseWindow : UIWindow
     public required UIPositionLerp _frame { get; init; }
 
     public required UIDeathMenu _deathMenu { get; init; }
+
+    /// <summary>
+    /// Comes once the statistics have told what the run earned, which is paid as they begin: a second chance taken
+    /// sooner would leave gems paid that no window told.
+    /// </summary>
+    public required Button _secondChanceButton { get; init; }
     public required TimedMover _timedMover { get; init; }
 
     protected override WindowType WindowType => WindowType.LoseWindow;
@@ -32,6 +39,9 @@ public sealed class UIShortRunsLoseWindow : UIWindow
 
     public void SecondChance()
     {
+        if (SecondChanceTaken || !_secondChanceButton.Owner.ActiveInHierarchy)
+            return;
+
         SecondChanceTaken = true;
         _deathMenu.SecondChance();
         StartRoutine(ElementsVisibility(false));
@@ -45,7 +55,9 @@ public sealed class UIShortRunsLoseWindow : UIWindow
         {
             window.ResetTargetPosition();
             _timedMover.Move(MoverTarget, MoverSeconds, MoverDelay);
+            _secondChanceButton.Owner.SetActive(false);
             yield return Wait.For(_deathMenu.Run(true));
+            _secondChanceButton.Owner.SetActive(true);
         }
         else
         {

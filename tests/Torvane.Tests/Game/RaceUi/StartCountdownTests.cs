@@ -12,22 +12,27 @@ public class StartCountdownTests
         """{"CyberBanerShowed":true,"HeistBanerShowed":true,"KnocoutBanerShowed":true}""";
 
     /// <summary>The races that count down, from the lobby and from the tourney, in windows of each shape.</summary>
-    public static TheoryData<GameType, bool, int, int> Starts => new()
+    /// <remarks>The seed draws the road, its map and the rivals' cars, which the start's camera frames.</remarks>
+    public static TheoryData<GameType, bool, int, int, int> Starts => new()
     {
-        { GameType.Race, false, 540, 960 },
-        { GameType.Race, true, 1080, 1920 },
-        { GameType.Race, true, 1920, 1080 },
-        { GameType.Race, false, 301, 535 },
-        { GameType.RaceKnockout, true, 540, 960 },
-        { GameType.RaceKnockout, false, 1080, 1920 },
-        { GameType.RaceKnockout, false, 1920, 1080 },
-        { GameType.RaceKnockout, true, 301, 535 },
+        { GameType.Race, false, 540, 960, 1 },
+        { GameType.Race, true, 1080, 1920, 2 },
+        { GameType.Race, true, 1920, 1080, 3 },
+        { GameType.Race, false, 301, 535, 4 },
+        { GameType.Race, true, 540, 960, 5 },
+        { GameType.Race, false, 1080, 1920, 6 },
+        { GameType.RaceKnockout, true, 540, 960, 1 },
+        { GameType.RaceKnockout, false, 1080, 1920, 2 },
+        { GameType.RaceKnockout, false, 1920, 1080, 3 },
+        { GameType.RaceKnockout, true, 301, 535, 4 },
+        { GameType.RaceKnockout, false, 540, 960, 5 },
+        { GameType.RaceKnockout, true, 1080, 1920, 6 },
     };
 
     [Theory]
     [MemberData(nameof(Starts))]
     public void Each_number_and_the_start_lie_clear_of_every_name_tag_and_of_the_missions_list(
-        GameType race, bool fromTourney, int windowWidth, int windowHeight) => Play.Game(game =>
+        GameType race, bool fromTourney, int windowWidth, int windowHeight, int seed) => Play.Game(game =>
     {
         // The picture that the window's 9:16 part holds, as the desktop host measures it.
         App.ScreenSize = (Math.Min(windowWidth, windowHeight * 9 / 16), Math.Min(windowHeight, windowWidth * 16 / 9));
@@ -64,7 +69,7 @@ public class StartCountdownTests
         }, seconds: 20);
         Assert.True(counted.IsSupersetOf(["3", "2", "1", "Start"]), $"Counted only {string.Join(", ", counted)}.");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
-    });
+    }, new PlayOptions { Seed = seed });
 
     /// <summary>Where each name over a car shows on the HUD's canvas, the whole plate with its flag.</summary>
     private static IEnumerable<(string Name, UiArea Area)> Tags()

@@ -54,6 +54,10 @@ public class StartCountdownTests
             {
                 counted.Add(number.Text);
                 startFrames += number.Text == "Start" ? 1 : 0;
+                // Nothing of the HUD lies over the count; a knockout's count begins as the scene still fades in.
+                if (Playtest.Covering(number).Where(path => !path.EndsWith("/FadePanel", StringComparison.Ordinal))
+                    .ToList() is { Count: > 0 } over)
+                    faults.Add($"\"{number.Text}\" lies under {string.Join(", ", over)}");
                 foreach (var (name, tag) in Tags())
                 {
                     if (!count.Area.Intersect(tag).IsEmpty)

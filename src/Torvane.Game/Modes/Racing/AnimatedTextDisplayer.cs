@@ -1,3 +1,4 @@
+using System;
 using Torvane.Engine.Animation;
 using Torvane.Engine.Audio;
 using Torvane.Engine.Scenes;
@@ -15,10 +16,14 @@ public sealed class AnimatedTextDisplayer : Component, ISoundedTextDisplayer
     public required ClipPlayer Animation { get; init; }
     public required SoundSource Source { get; init; }
 
+    /// <summary>Raised as each text goes up, whenever in the frame that is.</summary>
+    public event Action? Displayed;
+
     public void Display(string text)
     {
         Text.Text = text;
         Animation.Restart(ShowAnimationName);
+        Displayed?.Invoke();
     }
 
     public void Tick()

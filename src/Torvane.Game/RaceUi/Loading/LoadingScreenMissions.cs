@@ -4,6 +4,7 @@ using Torvane.Engine.Animation;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
+using Torvane.Engine.Ui;
 using Torvane.Game.Foundation.Events;
 using Torvane.Game.Missions.Conditions;
 using Torvane.Game.Missions.Events;
@@ -29,6 +30,17 @@ public sealed class LoadingScreenMissions : Component
     public ClipPlayer? Clips { get; init; }
 
     public static bool CanShow => !GameModeRallyGate.IsZeroLevel;
+
+    /// <summary>Whether the list on the HUD shows now.</summary>
+    public bool IsShown =>
+        Clips is not null && Owner.ActiveInHierarchy && (Owner.Get<CanvasGroup>()?.Alpha ?? 1f) > 0f;
+
+    /// <summary>Takes the list on the HUD off the screen at once, for what needs its room more.</summary>
+    public void GiveWay()
+    {
+        if (Clips is not null)
+            Owner.SetActive(false);
+    }
 
     public void Startup()
     {
@@ -65,10 +77,10 @@ public sealed class LoadingScreenMissions : Component
 
     // The booster shop opens before the list's time is up: seen through the shop as it fades in, the rows would look
     // drawn over it, so they fade out with its coming.
-    private IEnumerable<Wait> LeaveWhenDue(ClipPlayer clips)
+    private static IEnumerable<Wait> LeaveWhenDue(ClipPlayer clips)
     {
         var due = GameTime.RealTime + (BoosterShop.CanShow ? SecondsBeforeShop : ShowSeconds);
-        var shop = Owner.GetInParents<GamePlay_UI>()?.BoosterShop;
+        var shop = GamePlay_UI.InScene().BoosterShop;
         yield return Wait.Until(() => GameTime.RealTime >= due || shop is { IsOpen: true });
         clips.Play("GamePlaye_MissionsList_hide");
     }

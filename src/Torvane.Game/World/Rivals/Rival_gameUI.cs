@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Torvane.Engine.Graphics.Cameras;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Scenes;
@@ -25,6 +26,7 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
     private const float BadgeFollow = 2.5f * GameTime.PhysicsStep;
     private const float BadgeGap = 16f; // canvas units between two badges that would cover each other
     private const float NearestView = 6f; // metres: a name closer to the camera would fill the screen
+    private const float SmallestOwnScale = 0.05f;
 
     // The badges on the HUD, in the order their rivals joined: each stands clear of those before it.
     private static readonly List<Rival_gameUI> Badges = [];
@@ -33,6 +35,7 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
 
     private ObjectsPool _registry = null!;
     private int _shownDistance = -1;
+    private bool _isPlayers;
     private UiArea _footprint; // the arrow and the distance over it, around the badge's pivot
     private UiArea _drawn; // where the badge covers the HUD
 
@@ -47,6 +50,9 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
     /// <summary>-1 on a mirrored road, so that the name still reads.</summary>
     public int xScaleFactor { get; set; } = 1;
 
+    /// <summary>The names over the cars of the race, the player's among them.</summary>
+    public static IReadOnlyList<Rival_gameUI> All => Badges;
+
     public void RivalUI_SETUP(RaceModeEnemy rival)
     {
         RivalDistance.Owner.SetParent(_registry.Canvas, keepWorldPose: false);
@@ -59,6 +65,7 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
 
     public void RivalUI_ToPlayer()
     {
+        _isPlayers = true;
         RivalDistance.Owner.Destroy();
         FlagIMG.Owner.SetActive(false);
         PlayerNameTEXT.Text = PlayerStats.Instance.NickName;
@@ -78,10 +85,36 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
         Owner.Destroy();
     }
 
-    /// <summary>Turns a label to the camera and lets it grow with the distance, so that it stays readable.</summary>
-    internal static void Face(SceneObject label, SceneObject camera, float size, int xSign)
+    /// <summary>
+    /// Where the name's plate shows on the HUD's canvas, from its centre; nothing while it is hidden or reaches
+    /// behind the camera.
+    /// </summary>
+    public UiArea? ShownArea(Camera camera)
     {
-        size *= Scalar.Clamp(MathF.Abs(label.Position.Z - camera.Position.Z) / ScalingDistance, 1f, LargestScale);
+        var plate = PlayerNameTEXT.Owner.Parent;
+        if (plate is null || !plate.ActiveInHierarchy || !Plate.ActiveInHierarchy)
+            return null;
+        var area = plate.Rect.CanvasArea;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.Min.X, area.Max.Y),
+                     new(area.Max.X, area.Min.Y)])
+        {
+            var seen = camera.WorldToViewport(Plate.TransformPoint(new Vector3(corner, 0f)));
+            if (seen.Z <= camera.NearPlane)
+                return null;
+            var onHud = (new Vector2(seen.X, seen.Y) - new Vector2(0.5f)) * Canvas.ScreenSize;
+            (low, high) = (Vector2.Min(low, onHud), Vector2.Max(high, onHud));
+        }
+
+        return new UiArea(low, high);
+    }
+
+    /// <summary>Turns a label to the camera and lets it grow with the distance, so that it stays readable.</summary>
+    /// <param name="smallest">The least scale: 1 keeps a near label at its size, 0 shrinks it as it nears.</param>
+    internal static void Face(SceneObject label, SceneObject camera, float size, int xSign, float smallest = 1f)
+    {
+        var distance = MathF.Abs(label.Position.Z - camera.Position.Z);
+        size *= Scalar.Clamp(distance / ScalingDistance, smallest, LargestScale);
         label.LocalScale = new Vector3(size * xSign, size, 1f);
         label.Rotation = camera.Rotation;
     }
@@ -97,7 +130,8 @@ public sealed class Rival_gameUI : Component, IMirroredLabel
     protected override void OnLateFrame()
     {
         var camera = _registry.MainCamera;
-        Face(Owner, camera, 1f, xScaleFactor);
+        // The player's own name, always near the camera, shows at the size of a rival's from some way off.
+        Face(Owner, camera, 1f, xScaleFactor, _isPlayers ? SmallestOwnScale : 1f);
 
         // A camera that swings past a car, as the start's does, would otherwise fly through its name.
         Plate.SetActive(Vector3.Distance(Owner.Position, camera.Position) >= NearestView);

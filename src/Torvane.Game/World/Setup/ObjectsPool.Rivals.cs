@@ -17,7 +17,6 @@ public sealed partial class ObjectsPool
     private const float LabelClearance = 1f; // metres above the roof
     private const float LowestLabel = 2f; // metres
     private const float HighestLabel = 4.25f; // metres
-    private const float PlayerLabelY = -0.5f; // metres
 
     public event Action? RivalCreated;
 
@@ -36,20 +35,19 @@ public sealed partial class ObjectsPool
         foreach (var profile in RivalsList)
         {
             var car = CarFactory.CreateRival(resolver.GetCarProp(), profile);
-            var height = Scalar.Clamp(BodySize(car).Y + LabelClearance, LowestLabel, HighestLabel);
-            var label = AddLabel(car, new Vector3(0f, height, 0f));
+            var label = AddLabel(car, new Vector3(0f, LabelHeight(car), 0f));
             car.Require<Rival>().GameUI = label;
             label.RivalUI_SETUP(profile);
             RivalCreated?.Invoke();
         }
     }
 
-    public void CreateRevalUI_ToPlayer()
-    {
-        var label = AddLabel(CarPlayer, new Vector3(0f, PlayerLabelY, -BodySize(CarPlayer).Z / 4f));
-        label.Owner.Rotation = Quaternion.Identity;
-        label.RivalUI_ToPlayer();
-    }
+    /// <summary>The player's name over the player's car, above its roof as the rivals' are.</summary>
+    public void CreateRevalUI_ToPlayer() =>
+        AddLabel(CarPlayer, new Vector3(0f, LabelHeight(CarPlayer), 0f)).RivalUI_ToPlayer();
+
+    private static float LabelHeight(SceneObject car) =>
+        Scalar.Clamp(BodySize(car).Y + LabelClearance, LowestLabel, HighestLabel);
 
     private static Vector3 BodySize(SceneObject car) => car.Require<MeshFilterProvider>().Component.Mesh!.Bounds.Size;
 

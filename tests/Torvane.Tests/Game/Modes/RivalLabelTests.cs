@@ -91,4 +91,38 @@ public class RivalLabelTests
         Assert.False(DrawnWithCameraAt(1f));
         Assert.True(DrawnWithCameraAt(20f));
     });
+
+    /// <summary>
+    /// The player's own name rides over the roof, where neither the car nor its exhaust stands in front of it, and
+    /// shows as large as a rival's from afar although the camera is near it.
+    /// </summary>
+    [Fact]
+    public void The_player_s_own_name_rides_over_the_roof_at_the_size_of_a_far_rival_s() => Play.Game(game =>
+    {
+        StartRace(game, rivals: 1);
+        var car = Runs.Car.Owner;
+        var own = Find.AllByType<Rival_gameUI>().Single(name => !name.RivalDistance.Exists());
+        var camera = ObjectsPool.InScene().MainCamera.Require<Camera>();
+        game.Hold();
+        game.Seconds(4);
+        var roof = car.Require<MeshFilterProvider>().Component.Mesh!.Bounds.Max.Y;
+        Assert.True(own.Owner.LocalPosition.Y > roof,
+            $"the name stands {own.Owner.LocalPosition.Y:0.00} m up the car, whose roof is {roof:0.00} m up");
+
+        // A rival's name from so far that it has grown to stay readable: a chip of the same height at that distance.
+        var plate = own.PlayerNameTEXT.Owner.Parent!.Require<UiRect>();
+        var chipHeight = plate.Area.Size.Y * own.Plate.LocalScale.Y; // metres, at the scale of a near name
+        var ahead = camera.Owner.Position + Vector3.Transform(Vector3.UnitZ, camera.Owner.Rotation) * 40f;
+        var up = Vector3.Transform(Vector3.UnitY, camera.Owner.Rotation) * chipHeight * 40f / 30f;
+        var far = (camera.WorldToViewport(ahead + up).Y - camera.WorldToViewport(ahead).Y) * Canvas.ScreenSize.Y;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            var shown = own.ShownArea(camera);
+            Assert.True(shown is { } area && area.Size.Y <= far * 1.1f,
+                $"the player's name shows {shown?.Size.Y:0} units high, a far rival's {far:0}");
+        }
+
+        game.Release();
+    });
 }

@@ -6,7 +6,9 @@ using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Game.Modes.Racing;
+using Torvane.Game.RaceUi.Hud;
 using Torvane.Game.RaceUi.Hud.Guides;
+using Torvane.Game.RaceUi.Loading;
 using Torvane.Game.RaceUi.Widgets.Texts;
 using Torvane.Game.World.Pickups;
 
@@ -17,9 +19,13 @@ internal static class HudNotices
 {
     private const string CountdownClip = "Countdown_Show";
 
-    // Canvas units above the middle: at the start the count keeps below the names over the cars, even as it pops,
-    // and above the launch gauge.
+    // Canvas units above the middle: where the start's cameras leave the count clear of the names over the cars, even
+    // as it pops, and above the launch gauge. It moves off whatever covers it there.
     private const float CountdownHeight = 120;
+
+    // The heights of the count's middle that keep it, popped, under the readouts along the top and over the health bar.
+    private const float LowestCountdown = -900;
+    private const float HighestCountdown = 580;
 
     public static Template<TryNewCarRenderer> TrialCar { get; } = new("TryNewCarPanel", () =>
     {
@@ -63,9 +69,22 @@ internal static class HudNotices
     public static SplashedText Splash() =>
         Ui.Text("", 96, Palette.Green).Outlined(6).Named("Splash").At(0, -1080).Owner.Add<SplashedText>();
 
-    public static AnimatedTextDisplayer Countdown()
+    /// <summary>The count before a race's start, in the holder that finds it a clear spot.</summary>
+    /// <param name="missions">The missions list of the run's first moments.</param>
+    /// <param name="panels">What else the count must leave uncovered while it shows.</param>
+    public static UiRect Countdown(LoadingScreenMissions missions, params UiRect[] panels)
     {
-        var number = Ui.Headline("", 400).Named("Countdown").At(0, CountdownHeight);
+        var number = Ui.Headline("", 400).Named("Countdown");
+        var holder = Ui.Box(0, 0, number).Named("CountdownSpot").At(0, CountdownHeight).Untouchable();
+        var spot = holder.Owner.Add(new CountdownSpot
+        {
+            Count = number,
+            Holder = holder,
+            Preferred = CountdownHeight,
+            Band = (LowestCountdown, HighestCountdown),
+            Panels = panels,
+            Missions = missions,
+        });
         var show = new Clip(CountdownClip, 0.95f).Between(0, 0.25f).Pop(number, 1.4f)
             .Between(0.7f, 0.95f).FadeGroup(number, 1, 0);
         var displayer = number.Owner.Add(new AnimatedTextDisplayer
@@ -76,7 +95,8 @@ internal static class HudNotices
             Source = number.Owner.Add<SoundSource>(),
         });
         show.Event(0, displayer.Tick);
-        return displayer;
+        displayer.Displayed += spot.Place;
+        return holder;
     }
 
     public static Image Respawn(out Label counter) => Ui.Chip(1100, 220,

@@ -29,7 +29,7 @@ public sealed class Matchmaking_Emittor : UILoadingScreenRaceMulti
     {
         yield return Wait.Until(() => canLoad);
         yield return Wait.RealSeconds(BeatSeconds);
-        Find.Require<GamePlay_UI>().FadePanel(fadeIn: true);
+        GamePlay_UI.InScene().FadePanel(fadeIn: true);
         yield return Wait.RealSeconds(BeatSeconds);
         SceneLoader.Load(SceneLoader.ActiveIndex);
     }

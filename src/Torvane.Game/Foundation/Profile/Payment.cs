@@ -17,7 +17,8 @@ namespace Torvane.Game.Foundation.Profile;
 /// <list type="number">
 /// <item>Carry: each thing bought is taken into the payment. The preferences' file goes on holding the old value of a
 /// key carried, whatever flushes it meanwhile.</item>
-/// <item>The profile is saved with the wallet and the payment. That one write is the payment: a game killed before it
+/// <item>The profile is saved with the wallet and the payment, twice, so that its newest file and its last generation
+/// both hold them before any file of what was bought changes. The first write is the payment: a game killed before it
 /// has paid nothing and bought nothing.</item>
 /// <item>File: each record file is written twice, and the preferences' file twice with the payment's number, so that
 /// the newest file and its last generation both hold what was bought. A file that the disk refuses keeps its records

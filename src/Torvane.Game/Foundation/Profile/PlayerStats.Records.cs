@@ -36,11 +36,13 @@ public sealed partial class PlayerStats
         Save();
     }
 
-    // The records go to their own files only once the profile that carries them is on disk, with what paid them; the
-    // profile then forgets what they hold. What the disk refused stays due, for the next save or start to write.
+    // The records go to their own files only once the profile that carries them is on disk, with what paid them, in
+    // its newest file and in its last generation alike: a launch that reads the generation in place of a damaged
+    // newest profile then has the payment too. The profile then forgets what the files hold. What the disk refused
+    // stays due, for the next save or start to write.
     private void FileRecords()
     {
-        if (Payment.IsDue && Payment.File())
+        if (Payment.IsDue && DataProvider.Save(_data, "") && Payment.File())
             DataProvider.Save(_data, "");
     }
 

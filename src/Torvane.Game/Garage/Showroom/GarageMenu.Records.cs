@@ -52,14 +52,15 @@ public sealed partial class GarageMenu
         ForceChangeVipToggle(SelectedCar!);
     }
 
+    // Gems reach the disk as they are spent, and what they bought in the same save of the profile.
     private static void SaveRecords()
     {
+        using var payment = PlayerStats.Instance.SaveTogether();
         // The whole catalogue: a car that a remote list has left without a place keeps its record.
-        GarageData.SaveCars(CarStorage.Cars);
-        SaveSelectedCar(SelectedCar!);
-
-        // Gems reach the disk as they are spent, and what they bought in the same save of the profile.
-        PlayerStats.Instance.CarryRecords(GarageData.PreferenceKey, SelectedCarKey);
+        payment.Preference(GarageData.PreferenceKey, RecordJson.Write(GarageData.Records(CarStorage.Cars)));
+        SetSelectedCar(SelectedCar!);
+        if (LastAvailibleCar is { } owned)
+            payment.Preference(SelectedCarKey, owned.carID);
     }
 
     private static void ApplyRemoteList()

@@ -293,12 +293,11 @@ public sealed class SaveGenerationTests
         Preferences.Flush();
         using (new FileCallKiller(log, call, at))
         {
-            using (profile.SaveTogether())
+            using (var payment = profile.SaveTogether())
             {
                 profile.RemoveCurrency(400, Currency.Regular);
-                Preferences.SetInt("SelectedCar", 5);
-                profile.CarryRecords("SelectedCar");
-                profile.CarryRecord(new ZoneData { _progress = 3 }, "Bought");
+                payment.Preference("SelectedCar", 5);
+                payment.Record(new ZoneData { _progress = 3 }, "Bought");
             }
 
             File.WriteAllText(game.Home.PathOf(PaidMark), "");
@@ -324,10 +323,10 @@ public sealed class SaveGenerationTests
                 game.ClickAndWait("Upgrade SPEED");
                 break;
             default:
-                using (PlayerStats.Instance.SaveTogether())
+                using (var payment = PlayerStats.Instance.SaveTogether())
                 {
                     PlayerStats.Instance.RemoveCurrency(100, Currency.Regular);
-                    PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Bought");
+                    payment.Record(new ZoneData { _progress = 3 }, "Bought");
                 }
 
                 break;

@@ -144,7 +144,8 @@ public sealed class ProfileTests
         using (var game = PlayProcess.StartEngine(play => WinSkinAndDie(inside), home))
             game.WaitUntil(() => game.HasExited, "the kill");
 
-        var (gems, skin) = Play.AskEngine(_ => (Gems, CarBonusPatternDataWorker.CheckPatternToUnlock(2, 3)), home.Options);
+        var (gems, skin) = Play.AskEngine(
+            _ => (Gems, CarBonusPatternDataWorker.CheckPatternToUnlock(2, 3)), home.Options);
         Assert.Equal(inside ? (0, false) : (500, true), (gems, skin));
     }
 

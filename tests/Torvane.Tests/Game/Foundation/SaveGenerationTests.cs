@@ -264,7 +264,8 @@ public sealed class SaveGenerationTests
         Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
     }
 
-    /// <summary>A home whose profile, preferences and record have each been saved twice, ready for the payment.</summary>
+    /// <summary>A home whose profile, preferences and record have each been saved twice, ready for a payment.
+    /// </summary>
     private static TestHome KillablePayment()
     {
         var home = new TestHome();

@@ -27,15 +27,6 @@ public sealed partial class GarageMenu
 
     public bool IsCanGetCar => CarOpened < CarCounts;
 
-    public static void SaveSelectedCar(CarProps car)
-    {
-        SetSelectedCar(car);
-
-        // A car that is only being looked at must not come back as the car in use.
-        if (LastAvailibleCar is { } owned)
-            Preferences.SetInt(SelectedCarKey, owned.carID);
-    }
-
     public bool CanOpenNewCar() => allCars.Exists(car => !car.isActive);
 
     public void LoadGarage()
@@ -59,6 +50,8 @@ public sealed partial class GarageMenu
         // The whole catalogue: a car that a remote list has left without a place keeps its record.
         payment.Preference(GarageData.PreferenceKey, RecordJson.Write(GarageData.Records(CarStorage.Cars)));
         SetSelectedCar(SelectedCar!);
+
+        // A car that is only being looked at must not come back as the car in use.
         if (LastAvailibleCar is { } owned)
             payment.Preference(SelectedCarKey, owned.carID);
     }

@@ -31,6 +31,20 @@ public sealed record TestHome(string Root) : IDisposable
         return this;
     }
 
+    /// <summary>A new home that holds a copy of every file of this one, to play on as this one stands.</summary>
+    public TestHome Copy()
+    {
+        var copy = new TestHome();
+        foreach (var file in Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories))
+        {
+            var target = copy.PathOf(Path.GetRelativePath(Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
+    }
+
     public TestHome WithSettings(params (string Key, object Value)[] values) => Merge("settings.json", values);
 
     public TestHome WithRemoteValues(params (string Key, object Value)[] values) => Merge("remote-config.json", values);

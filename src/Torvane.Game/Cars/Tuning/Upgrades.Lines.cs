@@ -154,12 +154,14 @@ public sealed partial class Upgrades
     /// Keeps the levels in the car's record file, as the classic garage does after each purchase: through the profile,
     /// so that they reach the disk with the gems they cost.
     /// </summary>
-    public void SaveUpgrades() => PlayerStats.Instance.CarryRecord(
-        new UpgradeData(
+    public void SaveUpgrades()
+    {
+        using var payment = PlayerStats.Instance.SaveTogether();
+        payment.Record(new UpgradeData(
             (int)up_handling_level.X, NitroLine.Current, (int)up_engine_level.X, (int)up_suspension_level.X,
             (int)up_tyres_level.X, (int)up_brakes_level.X, (int)up_chassis_level.X, (int)up_fuel_level.X,
-            (int)up_maneuver_level.X),
-        Car.Name);
+            (int)up_maneuver_level.X), Car.Name);
+    }
 
     public void ResetUpgrades() => SetLevels(new UpgradeData());
 

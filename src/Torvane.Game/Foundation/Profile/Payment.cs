@@ -15,9 +15,11 @@ namespace Torvane.Game.Foundation.Profile;
 /// stood when the payment was made, and the payment's number, which only grows.</para>
 /// <para>How it is written, in this order:</para>
 /// <list type="number">
-/// <item>Carry: each thing bought is taken into the payment. The preferences' file goes on holding the old value of a
-/// key carried, whatever flushes it meanwhile.</item>
-/// <item>The profile is saved with the wallet and the payment. That one write is the payment: a game killed before it
+/// <item>Carry: each thing bought is handed to the payment with its value, in a scope of
+/// <see cref="PlayerStats.SaveTogether"/>, and the payment gives it to the preferences. The preferences' file goes on
+/// holding the old value of a key carried, whatever flushes it meanwhile.</item>
+/// <item>The profile is saved with the wallet and the payment, twice, so that its newest file and its last generation
+/// both hold them before any file of what was bought changes. The first write is the payment: a game killed before it
 /// has paid nothing and bought nothing.</item>
 /// <item>File: each record file is written twice, and the preferences' file twice with the payment's number, so that
 /// the newest file and its last generation both hold what was bought. A file that the disk refuses keeps its records
@@ -34,8 +36,6 @@ public sealed class Payment
     /// <summary>The key under which the preferences' file keeps the number of the last payment it holds.</summary>
     public const string FiledKey = "PaymentFiled";
 
-    private const string NotText = "\0";
-
     /// <summary>The number of the last payment; the next one that carries anything takes the number after it.</summary>
     public int Number;
 
@@ -50,20 +50,18 @@ public sealed class Payment
 
     private static int FiledNumber => Math.Max(Preferences.GetInt(FiledKey), 0);
 
-    /// <summary>Takes in a preference's current value; its file keeps the old one until the payment is saved.</summary>
-    public void Carry(string key)
-    {
-        Begin();
-        Preferences.Withhold(key);
-        var text = Preferences.GetText(key, NotText);
-        Values.RemoveAll(paid => paid.Key == key);
-        Values.Add(text == NotText
-            ? new PaidPreference { Key = key, Count = Preferences.GetInt(key), IsCount = true }
-            : new PaidPreference { Key = key, Text = text });
-    }
+    /// <summary>
+    /// Takes in a preference's value bought, and gives it to the preferences; their file goes on holding the old value
+    /// until the payment is saved, whatever flushes it meanwhile.
+    /// </summary>
+    public void Preference(string key, int value) =>
+        Take(new PaidPreference { Key = key, Count = value, IsCount = true });
+
+    /// <inheritdoc cref="Preference(string, int)"/>
+    public void Preference(string key, string value) => Take(new PaidPreference { Key = key, Text = value });
 
     /// <summary>Takes in a record file of the saves folder, in place of its own save.</summary>
-    public void Carry(string fileName, string json)
+    public void Record(string fileName, string json)
     {
         Begin();
         Records.RemoveAll(paid => paid.File == fileName);
@@ -122,13 +120,15 @@ public sealed class Payment
             return;
         }
 
-        foreach (var paid in Values)
-        {
-            if (paid.IsCount)
-                Preferences.SetInt(paid.Key, paid.Count);
-            else
-                Preferences.SetText(paid.Key, paid.Text);
-        }
+        Values.ForEach(Give);
+    }
+
+    private static void Give(PaidPreference paid)
+    {
+        if (paid.IsCount)
+            Preferences.SetInt(paid.Key, paid.Count);
+        else
+            Preferences.SetText(paid.Key, paid.Text);
     }
 
     private static bool IsUsable(PaidPreference? paid, Action<string> outOfRange)
@@ -153,6 +153,16 @@ public sealed class Payment
         if (IsDue && !again)
             return;
         Number = (int)Math.Min(Math.Max((long)Number, FiledNumber) + 1, int.MaxValue);
+    }
+
+    // Withheld before it is given, so that no flush between the two can write what is not yet paid for.
+    private void Take(PaidPreference paid)
+    {
+        Begin();
+        Preferences.Withhold(paid.Key);
+        Give(paid);
+        Values.RemoveAll(value => value.Key == paid.Key);
+        Values.Add(paid);
     }
 
     private void TakeOlder(string record, Action<string> outOfRange)

@@ -13,9 +13,6 @@ public sealed partial class PlayerStats
     private const int DailyRewardBaseGems = 500;
     private const int DailyRewardGemsPerDay = 100;
 
-    private int _heldSaves;
-    private bool _isSaveHeld;
-
     /// <summary>The day of the seven-day bonus, 1 to 8. Writing it does not save.</summary>
     public int DailySequence
     {
@@ -36,16 +33,6 @@ public sealed partial class PlayerStats
     }
 
     public void DailyRewardSave() => Save();
-
-    /// <summary>
-    /// Holds back every save until the scope ends, and then saves once if any was asked for, so that what is granted
-    /// together reaches the disk together.
-    /// </summary>
-    public IDisposable SaveTogether()
-    {
-        _heldSaves++;
-        return new SaveScope(this);
-    }
 
     public void UpdateRewardDailyTime(DateTime date)
     {
@@ -72,28 +59,5 @@ public sealed partial class PlayerStats
         _data.RewardSeries = collectYesterday ? _data.RewardSeries + 1 : 0;
         Log.Info($"Daily: ChargeDailyReward. collectYesterday {collectYesterday} ");
         Save();
-    }
-
-    private sealed class SaveScope(PlayerStats profile) : IDisposable
-    {
-        private bool _isEnded;
-
-        public void Dispose()
-        {
-            if (_isEnded)
-                return;
-
-            _isEnded = true;
-            if (--profile._heldSaves > 0)
-                return;
-
-            if (profile._isSaveHeld)
-            {
-                profile._isSaveHeld = false;
-                profile.Save();
-            }
-
-            profile.AnnounceHeldNews();
-        }
     }
 }

@@ -1,5 +1,3 @@
-using System;
-using System.IO;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
 
@@ -17,30 +15,13 @@ public sealed partial class PlayerStats
 
     private Payment Payment => _data.Payment ??= new Payment();
 
-    /// <summary>
-    /// Carries the preferences' current values of these keys in the profile's next save, which then writes them to the
-    /// preferences' file. A payment made in the same scope of <see cref="SaveTogether"/> reaches the disk in one write
-    /// with the record of what it paid, and a game killed before the preferences have them gets them at its next start.
-    /// </summary>
-    public void CarryRecords(params ReadOnlySpan<string> keys)
-    {
-        foreach (var key in keys)
-            Payment.Carry(key);
-        Save();
-    }
-
-    /// <summary>Carries a record of the saves folder in the same way, in place of its own save.</summary>
-    public void CarryRecord<T>(T data, string name = "") where T : notnull
-    {
-        Payment.Carry(Path.GetFileName(DataProvider.CratePath(data, name)), RecordJson.Write(data));
-        Save();
-    }
-
-    // The records go to their own files only once the profile that carries them is on disk, with what paid them; the
-    // profile then forgets what they hold. What the disk refused stays due, for the next save or start to write.
+    // The records go to their own files only once the profile that carries them is on disk, with what paid them, in
+    // its newest file and in its last generation alike: a launch that reads the generation in place of a damaged
+    // newest profile then has the payment too. The profile then forgets what the files hold. What the disk refused
+    // stays due, for the next save or start to write.
     private void FileRecords()
     {
-        if (Payment.IsDue && Payment.File())
+        if (Payment.IsDue && DataProvider.Save(_data, "") && Payment.File())
             DataProvider.Save(_data, "");
     }
 

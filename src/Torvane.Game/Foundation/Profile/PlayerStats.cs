@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using System.IO;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
@@ -17,6 +18,8 @@ public sealed partial class PlayerStats
     private static PlayerStats? _instance;
 
     private PlayerStatsData _data = new();
+    private int _heldSaves;
+    private bool _isSaveHeld;
 
     private PlayerStats()
     {
@@ -130,6 +133,17 @@ public sealed partial class PlayerStats
             FileRecords();
     }
 
+    /// <summary>
+    /// Holds back every save until the scope ends, and then saves once if any was asked for, so that what is granted
+    /// together reaches the disk together. What the scope pays for in the preferences and the saves folder is handed
+    /// to it with its value, and goes to the disk in that one save with the wallet.
+    /// </summary>
+    public SaveScope SaveTogether()
+    {
+        _heldSaves++;
+        return new SaveScope(this);
+    }
+
     /// <summary>Makes this the profile of a fresh install.</summary>
     public void SetDefaults()
     {
@@ -214,5 +228,53 @@ public sealed partial class PlayerStats
 
         ResumeFreeTickets();
         Log.Guard(CurrencyChanged, GoldCurrency, Currency.Gold);
+    }
+
+    /// <summary>A scope of <see cref="SaveTogether"/>, and the payment that its one save makes.</summary>
+    public sealed class SaveScope(PlayerStats profile) : IDisposable
+    {
+        private bool _isEnded;
+
+        /// <summary>
+        /// Gives the preference this value, bought with what the scope pays: it reaches the preferences' file only
+        /// after the profile that carries it with the wallet, and a game killed before then gets it at its next start.
+        /// </summary>
+        public void Preference(string key, int value)
+        {
+            profile.Payment.Preference(key, value);
+            profile.Save();
+        }
+
+        /// <inheritdoc cref="Preference(string, int)"/>
+        public void Preference(string key, string value)
+        {
+            profile.Payment.Preference(key, value);
+            profile.Save();
+        }
+
+        /// <summary>Carries a record of the saves folder in the same way, in place of its own save.</summary>
+        public void Record<T>(T data, string name = "") where T : notnull
+        {
+            profile.Payment.Record(Path.GetFileName(DataProvider.CratePath(data, name)), RecordJson.Write(data));
+            profile.Save();
+        }
+
+        public void Dispose()
+        {
+            if (_isEnded)
+                return;
+
+            _isEnded = true;
+            if (--profile._heldSaves > 0)
+                return;
+
+            if (profile._isSaveHeld)
+            {
+                profile._isSaveHeld = false;
+                profile.Save();
+            }
+
+            profile.AnnounceHeldNews();
+        }
     }
 }

@@ -39,12 +39,15 @@ public static class GarageData
         return cars;
     }
 
-    public static void SaveCars(IEnumerable<CarProps> cars)
+    public static void SaveCars(IEnumerable<CarProps> cars) => StoredRecord.Write(PreferenceKey, Records(cars));
+
+    /// <summary>The records of these cars, as <see cref="SaveCars"/> stores them.</summary>
+    public static CarsData_List Records(IEnumerable<CarProps> cars)
     {
         var saved = new CarsData_List();
         foreach (var car in cars.Where(car => car.carID is >= 0 and < CarsData_List.Capacity))
             saved.carsDATA[car.carID] = CarsData.Of(car);
-        StoredRecord.Write(PreferenceKey, saved);
+        return saved;
     }
 
     /// <summary>Takes every car away, gives the player the starter and saves.</summary>

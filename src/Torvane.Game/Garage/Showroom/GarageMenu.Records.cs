@@ -27,15 +27,6 @@ public sealed partial class GarageMenu
 
     public bool IsCanGetCar => CarOpened < CarCounts;
 
-    public static void SaveSelectedCar(CarProps car)
-    {
-        SetSelectedCar(car);
-
-        // A car that is only being looked at must not come back as the car in use.
-        if (LastAvailibleCar is { } owned)
-            Preferences.SetInt(SelectedCarKey, owned.carID);
-    }
-
     public bool CanOpenNewCar() => allCars.Exists(car => !car.isActive);
 
     public void LoadGarage()
@@ -52,14 +43,17 @@ public sealed partial class GarageMenu
         ForceChangeVipToggle(SelectedCar!);
     }
 
+    // Gems reach the disk as they are spent, and what they bought in the same save of the profile.
     private static void SaveRecords()
     {
+        using var payment = PlayerStats.Instance.SaveTogether();
         // The whole catalogue: a car that a remote list has left without a place keeps its record.
-        GarageData.SaveCars(CarStorage.Cars);
-        SaveSelectedCar(SelectedCar!);
+        payment.Preference(GarageData.PreferenceKey, RecordJson.Write(GarageData.Records(CarStorage.Cars)));
+        SetSelectedCar(SelectedCar!);
 
-        // Gems reach the disk as they are spent, and what they bought in the same save of the profile.
-        PlayerStats.Instance.CarryRecords(GarageData.PreferenceKey, SelectedCarKey);
+        // A car that is only being looked at must not come back as the car in use.
+        if (LastAvailibleCar is { } owned)
+            payment.Preference(SelectedCarKey, owned.carID);
     }
 
     private static void ApplyRemoteList()

@@ -1,7 +1,9 @@
-using System;
 using System.Collections.Generic;
+using System;
 using Torvane.Engine.Hosting;
+using Torvane.Engine.Storage;
 using Torvane.Game.Foundation.Persistence;
+using Torvane.Game.Foundation.Profile;
 
 namespace Torvane.Game.Garage.Skins;
 
@@ -20,7 +22,10 @@ public static class CarBonusPatternDataWorker
             list.Data.Add(entry = new CarBonusPatternData { CarID = carId });
         if (!entry.Holds(pattern))
             entry.UnlockedPatternsIndexes += $"{pattern}{Separator}";
-        StoredRecord.Write(PreferenceKey, list);
+
+        // Carried in the save of what won it, so that the one never reaches the disk without the other.
+        using var payment = PlayerStats.Instance.SaveTogether();
+        payment.Preference(PreferenceKey, RecordJson.Write(list));
     }
 
     public static bool CheckPatternToUnlock(int carId, int pattern) =>

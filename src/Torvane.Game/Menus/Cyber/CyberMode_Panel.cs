@@ -16,7 +16,6 @@ using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Garage.Rewards;
 using Torvane.Game.Garage.Showroom;
-using Torvane.Game.Garage.Skins;
 using Torvane.Game.Menus.Main;
 using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Rewards;
@@ -256,13 +255,11 @@ public sealed class CyberMode_Panel : Component, ICyberPanel
     private IEnumerable<Wait> GrantBonuses()
     {
         var tier = CyberManager.GetMapIndex();
-        using (PlayerStats.Instance.SaveTogether())
+        using (var payment = PlayerStats.Instance.SaveTogether())
         {
             foreach (var bonus in CyberManager.GetMap(tier).WinBonus)
                 bonus.Accept(_collector);
-            CyberManager.AddMapProgress();
-            PlayerStats.Instance.CarryRecords(
-                CyberManager.MapProgressKey, CarBonusPatternDataWorker.PreferenceKey);
+            payment.Preference(CyberManager.MapProgressKey, CyberManager.NextMapProgress);
         }
 
         _grantedTier = tier;

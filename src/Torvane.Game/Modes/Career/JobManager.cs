@@ -53,7 +53,10 @@ public sealed partial class JobManager : LevelManager
     }
 
     /// <summary>Moves the career on in memory, for a caller that writes it with what the level paid.</summary>
-    public static void StepProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, MaxProgress));
+    public static void StepProgress() => Preferences.SetInt(ProgressKey, NextProgress);
+
+    /// <summary>The levels won once one more is.</summary>
+    public static int NextProgress => Math.Min(Progress + 1, MaxProgress);
 
     public static float[] GetLevelLenghts() => _levelLenghts ??= LoadTable<LevelLengths>("LevelLengths").Lenghts;
 

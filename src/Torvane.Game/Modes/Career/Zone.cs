@@ -59,15 +59,19 @@ public sealed class Zone
         _patientReduced.Add(new AccidentRewardPair(level.ID, rewardIndex));
 
     /// <summary>Saves the zone through the profile, so that its record reaches the disk with what it paid.</summary>
-    public void Save() => PlayerStats.Instance.CarryRecord(new ZoneData
+    public void Save()
     {
-        _progress = Progress,
-        _isOpen = IsOpen,
-        _ids = [.. _openedIds],
-        _idsComplited = [.. _complitedIds],
-        _idsPerfect = [.. _perfectIds],
-        _patientReduced = [.. _patientReduced],
-    }, Name);
+        using var payment = PlayerStats.Instance.SaveTogether();
+        payment.Record(new ZoneData
+        {
+            _progress = Progress,
+            _isOpen = IsOpen,
+            _ids = [.. _openedIds],
+            _idsComplited = [.. _complitedIds],
+            _idsPerfect = [.. _perfectIds],
+            _patientReduced = [.. _patientReduced],
+        }, Name);
+    }
 
     /// <summary>Takes the saved record where there is one, and opens the first level in any case.</summary>
     public void Load()

@@ -1,3 +1,4 @@
+using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Modes.Cyber;
@@ -5,9 +6,9 @@ namespace Torvane.Game.Modes.Cyber;
 /// <summary>A run of the cyber mode.</summary>
 public sealed class CyberGame : GameShortRuns
 {
-    protected override void MakeProgress()
+    protected override void MakeProgress(PlayerStats.SaveScope payment)
     {
         if (!CyberManager.IsFullPassed)
-            CyberManager.AddProgress();
+            payment.Preference(CyberManager.ProgressKey, CyberManager.NextProgress);
     }
 }

@@ -48,14 +48,17 @@ public sealed class CyberManager : LevelManager
 
     public static void EnableCyberMode(bool enable) => Preferences.SetInt(EnabledKey, Base.Bool2Int(enable));
 
-    public static void AddProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, MaxProgress));
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, NextProgress);
+
+    /// <summary>The levels won once one more is.</summary>
+    public static int NextProgress => Math.Min(Progress + 1, MaxProgress);
 
     public static void RemoveProgress() => Preferences.SetInt(ProgressKey, Math.Clamp(Progress - 1, 0, MaxProgress));
 
     public static void CheckMapProgress() => Preferences.SetInt(MapProgressKey, Progress / LevelsPerMap);
 
-    public static void AddMapProgress() =>
-        Preferences.SetInt(MapProgressKey, Math.Clamp(MapProgress + 1, 0, TotalMaps));
+    /// <summary>The maps taken once this one's bonuses are.</summary>
+    public static int NextMapProgress => Math.Clamp(MapProgress + 1, 0, TotalMaps);
 
     public CyberLevelList GetMap() => GetMap(IsFullPassed ? Rng.Range(0, TotalMaps) : MapProgress % TotalMaps);
 

@@ -1,4 +1,5 @@
 using Torvane.Engine.Scenes;
+using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Modes.Runs;
 
 namespace Torvane.Game.Modes.Heist;
@@ -8,12 +9,12 @@ public sealed class HeistGame : GameShortRuns
 {
     public static void ResetHeistStage() => HeistManager.ResetHeistStage();
 
-    protected override void MakeProgress()
+    protected override void MakeProgress(PlayerStats.SaveScope payment)
     {
         if (HeistManager.IsLastStage)
         {
             ResetHeistStage();
-            HeistManager.AddProgress();
+            payment.Preference(HeistManager.ProgressKey, HeistManager.NextProgress);
             return;
         }
 

@@ -56,7 +56,10 @@ public sealed class HeistManager : LevelManager
 
     protected override bool Heist => true;
 
-    public static void AddProgress() => Preferences.SetInt(ProgressKey, Math.Min(Progress + 1, SavedRange.MostRuns));
+    public static void AddProgress() => Preferences.SetInt(ProgressKey, NextProgress);
+
+    /// <summary>The heists won once one more is.</summary>
+    public static int NextProgress => Math.Min(Progress + 1, SavedRange.MostRuns);
 
     public static void ResetHeistStage()
     {

@@ -1,10 +1,11 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
+using System;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Maths;
 using Torvane.Engine.Physics;
 using Torvane.Engine.Routines;
+using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Modes.Finish;
 using Torvane.Game.Modes.Runs;
@@ -68,7 +69,7 @@ public class RaceGame : GameShortRunsWithoutProgress
     }
 
     /// <summary>A race is counted when it starts.</summary>
-    protected override void MakeProgress()
+    protected override void MakeProgress(PlayerStats.SaveScope payment)
     {
     }
 

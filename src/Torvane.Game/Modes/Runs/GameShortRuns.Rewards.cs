@@ -5,7 +5,6 @@ using Torvane.Game.Foundation.Events;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Sound;
 using Torvane.Game.Modes.Career;
-using Torvane.Game.Modes.Cyber;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Rewards;
 using Torvane.Game.Runs;
@@ -19,10 +18,6 @@ public partial class GameShortRuns
     // on, and the collection then follows what the opening settled.
     private bool _isPaidRun = IsPayingStage;
     private bool _isDoublePaid;
-
-    /// <summary>The counters that a run's progress moves on, carried in the save of what the run paid.</summary>
-    private static readonly string[] ModeProgressKeys =
-        [JobManager.ProgressKey, CyberManager.ProgressKey, HeistManager.ProgressKey];
 
     private static bool IsPayingStage => !LevelManager.IsHeist || HeistManager.IsLastStage;
 
@@ -46,10 +41,13 @@ public partial class GameShortRuns
     public void GuaranteedReward(int reward, int tickets)
     {
         _isPaidRun = IsPayingStage;
-        if (_isPaidRun)
-            Pay(reward, tickets);
-        MakeProgress();
-        PlayerStats.Instance.CarryRecords(ModeProgressKeys);
+        using (var payment = PlayerStats.Instance.SaveTogether())
+        {
+            if (_isPaidRun)
+                Pay(reward, tickets);
+            MakeProgress(payment);
+        }
+
         PlayEvents.SaveProgress();
     }
 
@@ -80,7 +78,9 @@ public partial class GameShortRuns
         SoundSilencer.Instance.SmoothActivateSound();
     }
 
-    protected virtual void MakeProgress() => JobManager.StepProgress();
+    /// <summary>Moves the mode's progress on, carried in the save of what the run paid.</summary>
+    protected virtual void MakeProgress(PlayerStats.SaveScope payment) =>
+        payment.Preference(JobManager.ProgressKey, JobManager.NextProgress);
 
     private static void Pay(int gems, int tickets)
     {

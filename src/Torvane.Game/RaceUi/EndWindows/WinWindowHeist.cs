@@ -14,6 +14,7 @@ using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Profile;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Sound;
+using Torvane.Game.Foundation.Utilities;
 using Torvane.Game.Foundation.Widgets;
 using Torvane.Game.Modes.Heist;
 using Torvane.Game.Modes.Runs;
@@ -185,12 +186,11 @@ public sealed class WinWindowHeist : EndGameWindow
 
         _newHeistReadout?.Stop();
         SetEnabledToButtons(false);
-        using (PlayerStats.Instance.SaveTogether())
+        using (var payment = PlayerStats.Instance.SaveTogether())
         {
             PlayerStats.Instance.RemoveCurrency(1, Currency.Gold);
             PlayerStats.Instance.SetLastHeistStartedDate(now.ToString(CultureInfo.InvariantCulture));
-            HeistManager.NewHeistRequested = true;
-            PlayerStats.Instance.CarryRecords(HeistManager.NewHeistKey);
+            payment.Preference(HeistManager.NewHeistKey, Base.Bool2Int(true));
         }
 
         AnalyticsEventSender.Send(new HeistStartedEvent());

@@ -142,13 +142,15 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
 
         // What a career win saves of its zone, through the profile.
         Directory.CreateDirectory(game.Home.PathOf(Zone + AtomicFile.CopySuffix));
-        PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Refused");
+        using (var payment = PlayerStats.Instance.SaveTogether())
+            payment.Record(new ZoneData { _progress = 3 }, "Refused");
         game.Until(() => game.Shows("ZoneData_Refused.json cannot be saved in"));
         Assert.Single(game.Texts, text => text.Contains("cannot be saved"));
         Assert.False(game.Shows("preferences.json"));
         game.Click("OK");
 
-        PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 4 }, "Refused");
+        using (var payment = PlayerStats.Instance.SaveTogether())
+            payment.Record(new ZoneData { _progress = 4 }, "Refused");
         Preferences.Flush();
         game.Seconds(2);
         Assert.False(game.Shows("cannot be saved"));

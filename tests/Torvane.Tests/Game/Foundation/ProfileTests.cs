@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using static Torvane.Tests.GarageVisit;
 
@@ -86,7 +87,8 @@ public sealed class ProfileTests
             Array.ForEach(refused, copy => Directory.CreateDirectory(game.Home.PathOf(copy)));
             game.ClickAndWait("VarButton_Bailiff");
             game.ClickAndWait("Buy");
-            PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Refused");
+            using (var payment = PlayerStats.Instance.SaveTogether())
+                payment.Record(new ZoneData { _progress = 3 }, "Refused");
             Assert.True(CarNamed("Bailiff").isActive);
         }, home.Options);
 
@@ -125,6 +127,42 @@ public sealed class ProfileTests
             return payment is null ? [] : [.. payment["Values"]!.AsArray().Select(paid => (string)paid!["Key"]!),
                 .. payment["Records"]!.AsArray().Select(paid => (string)paid!["File"]!)];
         }
+    }
+
+    /// <summary>
+    /// A skin won with gems, as a tourney's or a map's bonuses give them, goes to the disk in the payment's save: a
+    /// game killed once the payment is made has both at its next start, even if the preferences were never flushed
+    /// after it; one killed inside it, after a flush of the preferences, has neither.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skin_won_with_gems_stands_with_them_whatever_flushes_the_preferences_before_a_kill(bool inside)
+    {
+        using var home = new TestHome();
+        Play.Engine(_ => PlayerStats.Instance.SetDefaults(), home.Options);
+        using (var game = PlayProcess.StartEngine(play => WinSkinAndDie(inside), home))
+            game.WaitUntil(() => game.HasExited, "the kill");
+
+        var (gems, skin) = Play.AskEngine(
+            _ => (Gems, CarBonusPatternDataWorker.CheckPatternToUnlock(2, 3)), home.Options);
+        Assert.Equal(inside ? (0, false) : (500, true), (gems, skin));
+    }
+
+    private static void WinSkinAndDie(bool inside)
+    {
+        using (PlayerStats.Instance.SaveTogether())
+        {
+            PlayerStats.Instance.AddCurrency(500, Currency.Regular);
+            CarBonusPatternDataWorker.UnlockPatternAndSaveIt(2, 3);
+            if (inside)
+            {
+                Preferences.Flush();
+                Process.GetCurrentProcess().Kill();
+            }
+        }
+
+        Process.GetCurrentProcess().Kill();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace Torvane.Tests;
@@ -9,12 +10,18 @@ namespace Torvane.Tests;
 public sealed class SaveGenerationTests
 {
     private const string ProfileFile = "saves/PlayerStatsData_.json";
+    private const string BoughtRecord = "saves/ZoneData_Bought.json";
+    private const string PaidMark = "paid.txt";
     private const string PreferencesFile = "preferences.json";
     private const string ReadInstead = "The copy saved before it was read in its place.";
     private const int Career = 40;
     private const int Gems = 500;
     private const int LastGems = 7;
     private const int LastCar = 3;
+
+    // Gems, a preference and a record file as they stand before a payment, and as it leaves them.
+    private static readonly (int, int, int) NoPayment = (1000, 3, 1);
+    private static readonly (int, int, int) WholePayment = (1000 - 400, 5, 3);
 
     public enum Damage
     {
@@ -218,6 +225,98 @@ public sealed class SaveGenerationTests
         Assert.Equal(Math.Max(filed, 5), (int)JsonNode.Parse(home.Read(PreferencesFile))![Payment.FiledKey]!);
     }
 
+    /// <summary>
+    /// A payment killed at any call that renames, links, unlinks or flushes one of its files, and then any one newest
+    /// copy of those files lost: whichever copies the next launch reads, it has the gems spent with all that they
+    /// bought, or neither.
+    /// </summary>
+    [SystemCallsFact]
+    public void A_payment_killed_at_any_call_then_read_from_any_older_copy_stands_whole_or_not_at_all()
+    {
+        using var learned = KillablePayment();
+        var log = learned.PathOf("calls.log");
+        Play.Engine(game => PayWatched(game, log, call: null, at: 0), learned.Options);
+        var calls = FileCallKiller.Counted(log);
+        Assert.True(calls.Values.Sum() >= 12, $"The payment made only these calls: {string.Join(", ", calls)}.");
+        var paid = Ledger(learned);
+        Assert.Equal(WholePayment, paid);
+
+        var faults = new ConcurrentBag<string>();
+        var kills = calls.SelectMany(call => Enumerable.Range(1, call.Value).Select(at => (call.Key, at)));
+        Parallel.ForEach(kills, new ParallelOptions { MaxDegreeOfParallelism = 4 }, kill =>
+        {
+            var (call, at) = kill;
+            using var killed = KillablePayment();
+            var callLog = killed.PathOf("calls.log");
+            using (var game = PlayProcess.StartEngine(play => PayWatched(play, callLog, call, at), killed))
+                game.WaitUntil(() => game.HasExited, $"the kill at {call} {at}", seconds: 120f);
+            if (killed.Has(PaidMark))
+                faults.Add($"The payment was not killed at {call} {at}.");
+
+            foreach (var lost in (string?[])[null, ProfileFile, PreferencesFile, BoughtRecord])
+            {
+                using var home = killed.Copy();
+                // A file with no generation behind it has nothing to be read instead: that is the save's own rule.
+                if (lost is not null && !home.Has(lost + AtomicFile.GenerationSuffix))
+                    continue;
+                if (lost is not null)
+                    Spoil(home.PathOf(lost), Damage.OneByteShort);
+                var found = Ledger(home);
+                if (found != WholePayment && found != NoPayment)
+                    faults.Add($"Killed at {call} {at}, with {lost ?? "no file"} lost: {found}.");
+            }
+        });
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order()));
+    }
+
+    /// <summary>A home whose profile, preferences and record have each been saved twice, ready for a payment.
+    /// </summary>
+    private static TestHome KillablePayment()
+    {
+        var home = new TestHome();
+        Play.Engine(_ =>
+        {
+            var profile = PlayerStats.Instance;
+            profile.SetDefaults();
+            profile.AddCurrency(1000, Currency.Regular);
+            Preferences.SetInt("SelectedCar", 3);
+            Assert.True(Preferences.Flush());
+            Preferences.SetInt(JobManager.ProgressKey, 1);
+            Assert.True(Preferences.Flush());
+            Assert.True(DataProvider.Save(new ZoneData { _progress = 1 }, "Bought"));
+            Assert.True(DataProvider.Save(new ZoneData { _progress = 1 }, "Bought"));
+            profile.AddCurrency(0, Currency.Regular);
+        }, home.Options);
+        foreach (var file in (string[])[ProfileFile, PreferencesFile, BoughtRecord])
+            Assert.True(home.Has(file + AtomicFile.GenerationSuffix), file);
+        return home;
+    }
+
+    // The payment of a purchase, under the watch of strace, which may kill the process at one of its calls.
+    private static void PayWatched(Playtest game, string log, string? call, int at)
+    {
+        var profile = PlayerStats.Instance;
+        Preferences.Flush();
+        using (new FileCallKiller(log, call, at))
+        {
+            using (var payment = profile.SaveTogether())
+            {
+                profile.RemoveCurrency(400, Currency.Regular);
+                payment.Preference("SelectedCar", 5);
+                payment.Record(new ZoneData { _progress = 3 }, "Bought");
+            }
+
+            File.WriteAllText(game.Home.PathOf(PaidMark), "");
+        }
+    }
+
+    private static (int Gems, int Car, int Zone) Ledger(TestHome home) => Play.AskEngine(game =>
+    {
+        game.ExpectError("cannot be read");
+        var gems = PlayerStats.Instance.RegularCurrency;
+        return (gems, Preferences.GetInt("SelectedCar"), ZoneProgress());
+    }, home.Options);
+
     private static void Buy(Playtest game, string bought)
     {
         switch (bought)
@@ -230,10 +329,10 @@ public sealed class SaveGenerationTests
                 game.ClickAndWait("Upgrade SPEED");
                 break;
             default:
-                using (PlayerStats.Instance.SaveTogether())
+                using (var payment = PlayerStats.Instance.SaveTogether())
                 {
                     PlayerStats.Instance.RemoveCurrency(100, Currency.Regular);
-                    PlayerStats.Instance.CarryRecord(new ZoneData { _progress = 3 }, "Bought");
+                    payment.Record(new ZoneData { _progress = 3 }, "Bought");
                 }
 
                 break;

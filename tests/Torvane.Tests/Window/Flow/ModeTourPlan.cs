@@ -65,7 +65,7 @@ public sealed record ModeTourPlan(List<Aim> Aims, Dictionary<int, Aim> Boosters,
     /// <summary>Takes the tour headless on a copy of a prepared home, and notes where each press goes.</summary>
     public static ModeTourPlan Read(TestHome prepared)
     {
-        using var copy = CopyOf(prepared);
+        using var copy = prepared.Copy();
         var heistWon = ReadHeistWon(prepared);
         return Play.AskGame(game =>
         {
@@ -96,7 +96,7 @@ public sealed record ModeTourPlan(List<Aim> Aims, Dictionary<int, Aim> Boosters,
     // A won stage leads only on to the next, and the last one's window back to the lobby.
     private static HeistWayBack ReadHeistWon(TestHome prepared)
     {
-        using var copy = CopyOf(prepared);
+        using var copy = prepared.Copy();
         return Play.AskGame(game =>
         {
             EnterTheLobby(game);
@@ -125,19 +125,6 @@ public sealed record ModeTourPlan(List<Aim> Aims, Dictionary<int, Aim> Boosters,
     {
         game.Frames();
         game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
-    }
-
-    private static TestHome CopyOf(TestHome home)
-    {
-        var copy = new TestHome();
-        foreach (var file in Directory.EnumerateFiles(home.Root, "*", SearchOption.AllDirectories))
-        {
-            var target = copy.PathOf(Path.GetRelativePath(home.Root, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-
-        return copy;
     }
 
     /// <summary>The real date, which the window's game will see too: the bonus and the tourney go by it.</summary>

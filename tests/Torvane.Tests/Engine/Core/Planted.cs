@@ -132,3 +132,16 @@ public sealed class SystemCallsTheoryAttribute : TheoryAttribute
 {
     public SystemCallsTheoryAttribute() => Skip = PlayProcess.CanTraceSystemCalls ? null : "Needs Linux and strace.";
 }
+
+/// <summary>
+/// A test whose own process lets strace attach to it, which needs Linux, strace, and no rule of the system that keeps a
+/// process from tracing its parent.
+/// </summary>
+public sealed class SelfTraceFactAttribute : FactAttribute
+{
+    private const string TraceScope = "/proc/sys/kernel/yama/ptrace_scope";
+
+    public SelfTraceFactAttribute() => Skip = !PlayProcess.CanTraceSystemCalls ? "Needs Linux and strace."
+        : File.Exists(TraceScope) && File.ReadAllText(TraceScope).Trim() != "0"
+            ? "The system keeps strace from attaching to the test." : null;
+}

@@ -230,7 +230,7 @@ public sealed class SaveGenerationTests
     /// copy of those files lost: whichever copies the next launch reads, it has the gems spent with all that they
     /// bought, or neither.
     /// </summary>
-    [SystemCallsFact]
+    [SelfTraceFact]
     public void A_payment_killed_at_any_call_then_read_from_any_older_copy_stands_whole_or_not_at_all()
     {
         using var learned = KillablePayment();

@@ -6,28 +6,15 @@ namespace Torvane.Benchmarks;
 public static class EndlessRoad
 {
     private const float Metres = 20_000;
-    private const float Speed = 55; // metres per second, a car's pace
 
     public static Figure[] Measure() => Play.AskGame<Figure[]>(game =>
     {
-        Preferences.SetInt("Progress", 10);
-        var menu = game.OpenMenu();
-        PlayerStats.Instance.ChangeNickName("Bench");
-        menu.StartGame(GameType.Endless);
-        game.AwaitRun();
-
-        var body = ObjectsPool.InScene().CarPlayer.Require<Body>();
-        body.DetectCollisions = false;
+        EndlessRoadDrive.Start(game);
         var frames = new List<FrameCost>(capacity: 1 << 16);
         game.FrameRan += frames.Add;
         var (everywhere, here) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         var started = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < Metres / Speed * GameTime.FramesPerSecond; frame++)
-        {
-            body.Velocity = new Vector3((2f - body.Position.X) * 3f, body.Velocity.Y, Speed);
-            body.Rotation = Quaternion.Identity;
-            game.Frames();
-        }
+        EndlessRoadDrive.Drive(game, Metres);
 
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         game.FrameRan -= frames.Add;

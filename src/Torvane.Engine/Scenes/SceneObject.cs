@@ -48,6 +48,13 @@ public sealed partial class SceneObject(string name) : IDestroyable
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as the list itself, for the walks that the engine makes over many objects each frame.
+    /// </summary>
+    internal List<Component> ComponentList => _components;
+
+    /// <summary>The children as the list itself; see <see cref="ComponentList"/>.</summary>
+    internal List<SceneObject> ChildList => _children;
+
     /// <summary>The names from the root down, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 

@@ -14,6 +14,7 @@ public struct UiState()
     /// <summary>What the masks above leave, on the canvas.</summary>
     public UiArea Clip { get; set; } = Canvas.ScreenArea;
 
+    /// <summary>Once false, false for everything below: no effect gives the pointer back.</summary>
     public bool TakesPointer { get; set; } = true;
 
     /// <summary>False while looking for what the pointer hits, which mere decoration must not change.</summary>

@@ -8,25 +8,26 @@ namespace Torvane.Engine.Ui;
 public static class UiTree
 {
     /// <summary>Visits what is visible on all screen canvases.</summary>
-    public static void WalkScreen(IGraphicVisitor visitor, bool painting = false)
-    {
-        for (var i = 0; i < Canvas.All.Count; i++)
-        {
-            if (!Canvas.All[i].WorldSpace)
-                Walk(Canvas.All[i].Owner, new UiState { IsPainting = painting }, visitor);
-        }
-    }
+    public static void WalkScreen(IGraphicVisitor visitor, bool painting = false) =>
+        WalkCanvases(new UiState { IsPainting = painting }, visitor, pointerTargets: false);
 
-    internal static void Walk(SceneObject element, UiState state, IGraphicVisitor visitor)
+    /// <summary>
+    /// Visits what is visible on all screen canvases and takes the pointer. An element that takes none has nothing
+    /// below it that takes any, so the walk leaves out what lies below it.
+    /// </summary>
+    public static void WalkPointerTargets(IGraphicVisitor visitor) =>
+        WalkCanvases(new UiState(), visitor, pointerTargets: true);
+
+    internal static void Walk(SceneObject element, UiState state, IGraphicVisitor visitor, bool pointerTargets = false)
     {
-        var components = element.Components;
+        var components = element.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiEffect { Enabled: true } effect)
                 effect.Apply(ref state);
         }
 
-        if (!state.IsVisible)
+        if (!state.IsVisible || (pointerTargets && !state.TakesPointer))
             return;
         for (var i = 0; i < components.Count; i++)
         {
@@ -34,15 +35,39 @@ public static class UiTree
                 visitor.Visit(graphic, state);
         }
 
-        for (var i = 0; i < element.Children.Count; i++)
+        var children = element.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            var child = element.Children[i];
+            var child = children[i];
             if (IsShownWithParent(child))
-                Walk(child, state with { ToCanvas = ToParent(child) * state.ToCanvas }, visitor);
+                Walk(child, state with { ToCanvas = ToParent(child) * state.ToCanvas }, visitor, pointerTargets);
         }
     }
 
-    internal static bool IsShownWithParent(SceneObject child) => child.ActiveSelf && child.Get<Canvas>() is null;
+    private static void WalkCanvases(UiState state, IGraphicVisitor visitor, bool pointerTargets)
+    {
+        for (var i = 0; i < Canvas.All.Count; i++)
+        {
+            if (!Canvas.All[i].WorldSpace)
+                Walk(Canvas.All[i].Owner, state, visitor, pointerTargets);
+        }
+    }
+
+    internal static bool IsShownWithParent(SceneObject child) => child.ActiveSelf && !IsCanvas(child);
+
+    // The canvas is a sealed type: a test of each component's own type is quicker than the generic lookup, and the
+    // walks make it for every element in every frame.
+    internal static bool IsCanvas(SceneObject element)
+    {
+        var components = element.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas)
+                return true;
+        }
+
+        return false;
+    }
 
     internal static Matrix3x2 ToCanvas(SceneObject? element) => element is null || element.Get<Canvas>() is not null
         ? Matrix3x2.Identity

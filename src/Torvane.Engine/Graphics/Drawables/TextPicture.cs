@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using SkiaSharp;
 using Torvane.Engine.Ui.Text;
@@ -16,7 +17,8 @@ public static class TextPicture
 
     public static Texture Draw(string text, bool slanted = true, bool outlined = false)
     {
-        Layout.Set(new TextFormat(text, true, false, PixelsPerEm, 0f, 1f, false, 0.5f, Vector2.PositiveInfinity));
+        Layout.Set(new TextFormat(
+            text.AsMemory(), true, false, PixelsPerEm, 0f, 1f, false, 0.5f, Vector2.PositiveInfinity));
         var picture = new Texture(text, (int)Layout.Size.X + Margin * 2, (int)Layout.Size.Y + Margin * 2);
         using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);

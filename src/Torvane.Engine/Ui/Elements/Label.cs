@@ -20,7 +20,16 @@ public sealed class Label : Graphic, IContentSize
 
     private readonly TextLayout _layout = new();
 
-    public string Text { get; set => field = value ?? ""; } = "";
+    // The text as a string, or null while it is the characters last written.
+    private string? _text = "";
+    private char[] _written = [];
+    private int _writtenLength;
+
+    public string Text
+    {
+        get => _text ??= new string(_written, 0, _writtenLength);
+        set => _text = value ?? "";
+    }
 
     /// <summary>The text as it is read, without its tags.</summary>
     public string PlainText => RichText ? TextShaper.WithoutTags(Text) : Text;
@@ -81,6 +90,8 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    private ReadOnlyMemory<char> Shown => _text?.AsMemory() ?? _written.AsMemory(0, _writtenLength);
+
     private TextLayout Layout
     {
         get
@@ -89,9 +100,24 @@ public sealed class Label : Graphic, IContentSize
             var box = new Vector2(rect.FitWidth ? MaxWidth : rect.Width, rect.FitHeight ? MaxHeight : rect.Height);
             var smallest = AllowOverflow ? 0 : MinFontSize;
             _layout.Set(new TextFormat(
-                Text, Bold, RichText, FontSize, smallest, LineSpacing, Wrap, Alignment.X, box, IsInScreenOrder));
+                Shown, Bold, RichText, FontSize, smallest, LineSpacing, Wrap, Alignment.X, box, IsInScreenOrder));
             return _layout;
         }
+    }
+
+    /// <summary>
+    /// Shows these characters as the text, as <see cref="Text"/> would, without making a string of them: for a text
+    /// that changes from frame to frame, such as a counter. The label keeps them in a buffer of its own, so that they
+    /// can be formatted into one on the stack; a string is made only when <see cref="Text"/> is read.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Shown.Span))
+            return;
+        if (_written.Length < text.Length)
+            _written = new char[Math.Max(text.Length, 2 * _written.Length)];
+        text.CopyTo(_written);
+        (_writtenLength, _text) = (text.Length, null);
     }
 
     /// <summary>Whether some typeface, the game's own or one of the system's, has every character of a text.</summary>

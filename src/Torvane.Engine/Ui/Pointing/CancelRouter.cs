@@ -21,7 +21,7 @@ internal sealed class CancelRouter : IGraphicVisitor
     public static UiControl? Topmost()
     {
         Shared._seen.Clear();
-        UiTree.WalkScreen(Shared);
+        UiTree.WalkPointerTargets(Shared);
         for (var i = Shared._seen.Count - 1; i >= 0; i--)
         {
             var (control, point) = Shared._seen[i];

@@ -16,7 +16,7 @@ public sealed class HitTest : IGraphicVisitor
     public static Graphic? At(Vector2 canvasPoint)
     {
         (Shared._point, Shared._topmost) = (canvasPoint, null);
-        UiTree.WalkScreen(Shared);
+        UiTree.WalkPointerTargets(Shared);
         return Shared._topmost;
     }
 
@@ -25,13 +25,14 @@ public sealed class HitTest : IGraphicVisitor
     {
         for (var element = graphic?.Owner; element is not null; element = element.Parent)
         {
-            for (var i = 0; i < element.Components.Count; i++)
+            var components = element.ComponentList;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (element.Components[i] is T and Component { Enabled: true })
+                if (components[i] is T and Component { Enabled: true })
                     return element;
             }
 
-            if (element.Get<Canvas>() is not null)
+            if (UiTree.IsCanvas(element))
                 break;
         }
 

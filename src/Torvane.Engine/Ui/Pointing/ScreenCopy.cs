@@ -20,7 +20,7 @@ internal sealed class ScreenCopy : IGraphicVisitor
     public void Take()
     {
         _spots.Clear();
-        UiTree.WalkScreen(this);
+        UiTree.WalkPointerTargets(this);
         IsTaken = true;
     }
 
@@ -46,7 +46,7 @@ internal sealed class ScreenCopy : IGraphicVisitor
         var control = receiver?.Get<UiControl>();
         var usable = control is { IsUsable: true } ? control : null;
         // Its rest is judged as the press is heard, from the time when the press may have been made.
-        var answers = control is null || (control.IsUsable && !control.Guard.IsInFirstMoment);
+        var answers = control is null || (usable is not null && !control.Guard.IsInFirstMoment);
         _spots.Add(new Spot(toLocal, graphic.Rect.Area, state.Clip, receiver, usable, answers));
     }
 

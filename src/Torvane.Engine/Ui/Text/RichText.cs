@@ -18,7 +18,7 @@ internal sealed class RichText
 
     public ReadOnlySpan<SpanStyle> Styles => CollectionsMarshal.AsSpan(_styles);
 
-    public void Parse(string text, bool readTags)
+    public void Parse(ReadOnlySpan<char> text, bool readTags)
     {
         _characters.Clear();
         _styles.Clear();
@@ -26,7 +26,7 @@ internal sealed class RichText
         _style = default;
         for (var i = 0; i < text.Length; i++)
         {
-            var end = readTags && text[i] == '<' ? text.IndexOf('>', i) : -1;
+            var end = readTags && text[i] == '<' ? IndexAfter(text, i, '>') : -1;
             if (end > i + 1 && (text[i + 1] == '/' ? TryClose(text, i + 2, end) : TryOpen(text, i + 1, end)))
             {
                 i = end;
@@ -39,12 +39,16 @@ internal sealed class RichText
         }
     }
 
-    private bool TryOpen(string text, int start, int end)
+    // Where a character comes first at or after a start, or -1.
+    private static int IndexAfter(ReadOnlySpan<char> text, int start, char character) =>
+        text[start..].IndexOf(character) is >= 0 and var index ? start + index : -1;
+
+    private bool TryOpen(ReadOnlySpan<char> text, int start, int end)
     {
-        var equals = text.IndexOf('=', start, end - start);
+        var equals = IndexAfter(text[..end], start, '=');
         var name = start..(equals < 0 ? end : equals);
-        var value = equals < 0 ? [] : text.AsSpan((equals + 1)..end).Trim('"');
-        SpanStyle? inner = text.AsSpan(name) switch
+        var value = equals < 0 ? [] : text[(equals + 1)..end].Trim('"');
+        SpanStyle? inner = text[name] switch
         {
             "b" => _style with { Bold = true },
             "u" => _style with { Underlined = true },
@@ -61,9 +65,9 @@ internal sealed class RichText
         return true;
     }
 
-    private bool TryClose(string text, int start, int end)
+    private bool TryClose(ReadOnlySpan<char> text, int start, int end)
     {
-        if (!_open.TryPeek(out var tag) || !text.AsSpan(tag.Name).SequenceEqual(text.AsSpan(start..end)))
+        if (!_open.TryPeek(out var tag) || !text[tag.Name].SequenceEqual(text[start..end]))
             return false;
         _style = _open.Pop().Outer;
         return true;

@@ -1,10 +1,14 @@
+using System;
 using System.Numerics;
 
 namespace Torvane.Engine.Ui.Text;
 
-/// <summary>Everything that decides where the glyphs of a text go. An infinite side of the box sets no limit.</summary>
+/// <summary>
+/// Everything that decides where the glyphs of a text go. An infinite side of the box sets no limit. Two formats are
+/// the same when their texts hold the same characters.
+/// </summary>
 internal readonly record struct TextFormat(
-    string Text,
+    ReadOnlyMemory<char> Text,
     bool Bold,
     bool ReadTags,
     float Size,
@@ -17,5 +21,12 @@ internal readonly record struct TextFormat(
 {
     /// <summary>Whether both give the same glyphs, however they then break into lines.</summary>
     public bool ShapesLike(in TextFormat other) =>
-        (Text, Bold, ReadTags, IsInScreenOrder) == (other.Text, other.Bold, other.ReadTags, other.IsInScreenOrder);
+        (Bold, ReadTags, IsInScreenOrder) == (other.Bold, other.ReadTags, other.IsInScreenOrder)
+        && Text.Span.SequenceEqual(other.Text.Span);
+
+    public bool Equals(TextFormat other) => ShapesLike(other)
+        && (Size, MinSize, LineSpacing, Wrap, Alignment, Box) ==
+        (other.Size, other.MinSize, other.LineSpacing, other.Wrap, other.Alignment, other.Box);
+
+    public override int GetHashCode() => HashCode.Combine(string.GetHashCode(Text.Span), Bold, Size, Box);
 }

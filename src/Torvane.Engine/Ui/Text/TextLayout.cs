@@ -21,6 +21,7 @@ internal sealed class TextLayout
     private readonly List<Glyph> _placed = [];
     private readonly List<(int Start, int End, float Width, float Baseline)> _lines = [];
     private TextFormat _format;
+    private char[] _text = [];
     private bool _brokeWord;
 
     /// <summary>The size of the block of lines.</summary>
@@ -38,7 +39,7 @@ internal sealed class TextLayout
             return;
         if (!format.ShapesLike(_format))
             TextShaper.Shape(format, _shaped);
-        _format = format;
+        _format = format with { Text = Keep(format.Text) };
         var smallest = format.MinSize > 0 ? Math.Min(format.MinSize / format.Size, 1) : 1;
         var scale = 1f;
         BreakLines(scale);
@@ -49,6 +50,18 @@ internal sealed class TextLayout
         }
 
         PlaceLines();
+    }
+
+    // A string never changes; characters that a label writes into a buffer of its own may change under the layout,
+    // which keeps a copy of them to tell when they do.
+    private ReadOnlyMemory<char> Keep(ReadOnlyMemory<char> text)
+    {
+        if (MemoryMarshal.TryGetString(text, out _, out _, out _))
+            return text;
+        if (_text.Length < text.Length)
+            _text = new char[text.Length];
+        text.Span.CopyTo(_text);
+        return _text.AsMemory(0, text.Length);
     }
 
     private void BreakLines(float scale)

@@ -27,7 +27,7 @@ internal static class TextShaper
     {
         var bold = format.Bold;
         glyphs.Clear();
-        Parsed.Parse(format.Text, format.ReadTags);
+        Parsed.Parse(format.Text.Span, format.ReadTags);
         var length = Parsed.Characters.Length;
         if (_levels.Length < length)
             _levels = new byte[length * 2];

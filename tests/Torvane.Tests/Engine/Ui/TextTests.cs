@@ -55,4 +55,33 @@ public class TextTests
 
         Assert.Equal("number", labels[2].LinkAt(labels[2].TextArea.Transformed(labels[2].Rect.ToCanvas).Center));
     });
+
+    [Fact]
+    public void A_counter_written_into_its_label_shows_and_lays_out_as_its_text_would_and_makes_no_string() =>
+        Play.Engine(game =>
+        {
+            var (written, set) = (Ui.Text("", 90), Ui.Text("", 90));
+            Ui.Canvas("Canvas", 0, Ui.Column(40, written, set)).Owner.Spawn();
+            game.Frames();
+            // The typefaces and the shaper ready themselves once, at the first text.
+            written.Write("000 000 123456789<size=33> m</size>");
+            Assert.True(written.ContentSize.X > 0);
+            Span<char> text = stackalloc char[32];
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            for (var metres = 990; metres <= 1010; metres++)
+            {
+                Assert.True(text.TryWrite($"{metres:000 000}<size=33> m</size>", out var length));
+                written.Write(text[..length]);
+                Assert.True(written.ContentSize.X > 0);
+            }
+
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            set.Text = "001 010<size=33> m</size>";
+            Assert.Equal(
+                (set.ContentSize, set.Text, "001 010 m"), (written.ContentSize, written.Text, written.PlainText));
+            var width = written.ContentSize.X;
+            written.Write("7");
+            Assert.True(written.ContentSize.X < width / 3, $"{written.ContentSize.X} of {width}");
+            Assert.Equal(0, bytes);
+        });
 }

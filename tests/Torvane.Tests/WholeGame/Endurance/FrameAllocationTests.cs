@@ -25,4 +25,16 @@ public class FrameAllocationTests
         Assert.True(bytesPerFrame < MostBytesPerFrame, $"{bytesPerFrame:F0} bytes a frame, over {frames.Count} frames");
         Assert.Equal(0, fullCollections);
     });
+
+    // The bar's readouts tell the metres driven, which change in nearly every frame at this pace.
+    [Fact]
+    public void A_frame_of_the_endless_road_at_a_cars_pace_allocates_less_than_a_quarter_kilobyte() => Play.Game(game =>
+    {
+        EndlessRoadDrive.Start(game);
+        EndlessRoadDrive.Drive(game, 2000); // the road's opening stretch, which it fills at once
+
+        var (frames, bytesPerFrame) = BusiestRun.Measured(game, () => EndlessRoadDrive.Drive(game, 10_000));
+
+        Assert.True(bytesPerFrame < MostBytesPerFrame, $"{bytesPerFrame:F0} bytes a frame, over {frames.Count} frames");
+    });
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Torvane.Engine.Animation;
@@ -33,6 +34,7 @@ public sealed class EndlessProgressBar : Component
     private const float MarkerHeight = 55;
     private const float Gap = 16; // canvas units between the bar, the countdown and the banner
     private const string GetScore = "EndlessBar_getScore";
+    private const int LongestWhole = 11; // characters of an int
 
     private bool _haveBestScore;
     private bool _haveLeaderScore;
@@ -146,10 +148,14 @@ public sealed class EndlessProgressBar : Component
             MoveLeader(distance, width, left, right, share);
         MoveGate(width);
 
-        // A new text only when the whole metres change, rather than a string of garbage every frame.
+        // A new text only when the whole metres change, and written without a string of garbage, as they change in
+        // nearly every frame.
         if (Whole(distance) is var metres && metres != _shownDistance)
         {
-            Score[0].Text = $"{_shownDistance = metres}";
+            Span<char> digits = stackalloc char[LongestWhole];
+            if (metres.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture))
+                Score[0].Write(digits[..length]);
+            _shownDistance = metres;
             Readout?.ScoreUpdate(metres);
         }
     }

@@ -9,36 +9,51 @@ public sealed class TourneyClockTests
 {
     /// <summary>
     /// Launches, each with the machine's clock so many days after the first launch; a "+" runs the debug panel's
-    /// Add24Hour once more in that launch. Each launch, and each moved clock in it, collects the result that is due
-    /// and then wins points on the day's board. The row tells what each launch paid: R a day's result, "." nothing.
+    /// Add24Hour once more in that launch, and a "&lt;" puts back the tourney's record as it stood before the launch
+    /// before it, as a launch that falls back to an older copy would read it. Each launch, and each moved clock in it,
+    /// collects the result that is due and then wins points on the day's board. The row tells what each launch paid:
+    /// R a day's result, "." nothing.
     /// </summary>
     [Theory]
     [InlineData("0 1 0 2", ". R . R")] // score on a day, collect the day after, clock a day back
     [InlineData("0 1+ 1 2 3", ". RR . . R")] // Add24Hour forward, then the real clock
     [InlineData("0 3 -2 1 2 4", ". R . . . R")] // ahead, far back, and day by day to where it was
     [InlineData("0 0.5 -0.5 1.1", ". . . R")] // within the day and back across its midnight
+    [InlineData("0 1 <2 3", ". R . R")] // a record that forgot the day paid
     public void No_move_of_the_clock_pays_a_day_twice(string launches, string paid)
     {
         var start = new PlayOptions().Now.UtcDateTime.Date.AddHours(6);
         using var home = new TestHome();
+        const string Record = "saves/TourneyProgress_.json";
+        var previous = "";
 
-        string Launch(string launch) => Play.AskGame(game =>
+        string Launch(string launch)
         {
-            var tourney = OpenTourney(game);
-            var row = Collect(game, tourney);
-            foreach (var _ in launch.Where(mark => mark == '+'))
+            var before = home.Has(Record) ? home.Read(Record) : "";
+            if (launch.StartsWith('<'))
+                home.Write(Record, previous);
+            previous = before;
+            var days = double.Parse(launch.Trim('<', '+'), CultureInfo.InvariantCulture);
+            return Play.AskGame(game => Day(game, launch), home.Options with
             {
-                tourney.TourneyDebug.AddHour(24);
-                row += Collect(game, tourney);
-            }
-
-            return row == "" ? "." : row;
-        }, home.Options with
-        {
-            Now = new DateTimeOffset(start.AddDays(double.Parse(launch.TrimEnd('+'), CultureInfo.InvariantCulture))),
-        });
+                Now = new DateTimeOffset(start.AddDays(days)),
+            });
+        }
 
         Assert.Equal(paid, string.Join(" ", launches.Split(' ').Select(Launch)));
+    }
+
+    private static string Day(Playtest game, string launch)
+    {
+        var tourney = OpenTourney(game);
+        var row = Collect(game, tourney);
+        foreach (var _ in launch.Where(mark => mark == '+'))
+        {
+            tourney.TourneyDebug.AddHour(24);
+            row += Collect(game, tourney);
+        }
+
+        return row == "" ? "." : row;
     }
 
     /// <summary>

@@ -227,7 +227,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         return isSure ? ClockDay() : null;
     }
 
-    /// <summary>The day that the tourney clock reads, sure or not; none where the calendar cannot count from it.</summary>
+    /// <summary>The day that the tourney clock reads, sure or not; none where the calendar has no next.</summary>
     private int? ClockDay()
     {
         var now = _dateProvider.Date;

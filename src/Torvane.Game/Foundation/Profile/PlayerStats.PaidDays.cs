@@ -11,6 +11,6 @@ public sealed partial class PlayerStats
     /// <summary>The days that the VIP bonus paid. Changing them does not save.</summary>
     public PaidDays VipPaidDays => _data.RewardVipPaidDays ??= new PaidDays();
 
-    /// <summary>The tourney days whose results paid, counted on the tourney clock. Changing them does not save.</summary>
+    /// <summary>The tourney days whose results paid, on the tourney clock. Changing them does not save.</summary>
     public PaidDays TourneyPaidDays => _data.TourneyPaidDays ??= new PaidDays();
 }

@@ -16,7 +16,7 @@ public sealed class DayOfWeekConnectionResolver(AllLeagueConnectionInfo allLeagu
 
     public string GetRewardSourceId(ILeague league) => IdAt(date.Date - _oneDay, league);
 
-    /// <summary>The next midnight of the clock; the calendar's last moment on its last day, which has no next.</summary>
+    /// <summary>The next midnight of the clock; on the calendar's last day, which has none, its last moment.</summary>
     public DateTime GetExpirationDate()
     {
         var now = date.Date;

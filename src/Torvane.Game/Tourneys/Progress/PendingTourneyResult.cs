@@ -48,7 +48,7 @@ public sealed class PendingTourneyResult
     /// <summary>Tells this result from the same weekday's board of another week.</summary>
     public string Key => _key;
 
-    /// <summary>The finished board's day on the tourney clock; none for a result saved before results kept it.</summary>
+    /// <summary>The finished board's day on the tourney clock; none for a result saved before it was kept.</summary>
     public int? Day
     {
         get => _day is >= 0 and <= PaidDays.LastDay ? _day : null;

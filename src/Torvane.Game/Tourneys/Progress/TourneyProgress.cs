@@ -44,7 +44,7 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
 
     public string TourneyID => _tourneyID;
 
-    /// <summary>The remembered board's day, counted on the tourney clock; <see cref="UnknownDay"/> if not known.</summary>
+    /// <summary>The remembered board's day on the tourney clock; <see cref="UnknownDay"/> if not known.</summary>
     public int TourneyDay => _tourneyDay;
 
     public int Rank => _rank;

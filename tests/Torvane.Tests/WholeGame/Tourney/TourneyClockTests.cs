@@ -4,7 +4,7 @@ using static Torvane.Tests.TourneyDayTests;
 
 namespace Torvane.Tests;
 
-/// <summary>The tourney's results under a clock that moves: no day pays twice, and no day pays before it ends.</summary>
+/// <summary>The tourney's results under a clock that moves: no day pays twice, nor before it has ended.</summary>
 public sealed class TourneyClockTests
 {
     /// <summary>
@@ -78,7 +78,7 @@ public sealed class TourneyClockTests
         Assert.Null(tourney.PendingResult);
     }, new PlayOptions { Now = new DateTimeOffset(DateTime.MaxValue.Date.AddHours(23).AddMinutes(58), TimeSpan.Zero) });
 
-    /// <summary>The day's result when one is due, paid through the controller; then points on the day's board.</summary>
+    /// <summary>The day's result when one is due, paid by the controller; then points on the day's board.</summary>
     private static string Collect(Playtest game, Tourney tourney)
     {
         var row = "";

@@ -7,7 +7,7 @@ using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Game.Tourneys.Ui;
 
-/// <summary>The time left on the day's board, redrawn every second; from the board's end on it stands at zero.</summary>
+/// <summary>The time left on the day's board, redrawn every second; from the board's end it stands at zero.</summary>
 public sealed class TourneyTimeRenderer : Component
 {
     private const float Tick = 1f; // real seconds

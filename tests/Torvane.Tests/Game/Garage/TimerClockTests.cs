@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Torvane.Tests;
 
-/// <summary>The refills that a timer brings, under a clock that moves: no stretch of time pays twice.</summary>
+/// <summary>The refills and the cooldown that a timer brings, under a clock that moves: none comes twice.</summary>
 public sealed class TimerClockTests
 {
     /// <summary>
@@ -44,6 +44,40 @@ public sealed class TimerClockTests
         }
 
         Assert.Equal(paid, string.Join(" ", launches.Split(' ').Select(Launch)));
+    }
+
+    /// <summary>
+    /// The heist's cooldown under the same clock: launches so many minutes after the first, "h" starting a heist. The
+    /// row tells whether the heist button was open (O) or planning (P): a heist started ahead keeps the next shut
+    /// until the clock has come back to it and its 15 minutes have passed.
+    /// </summary>
+    [Theory]
+    [InlineData("60h 0 74 76", "O P P O")]
+    [InlineData("0h -30 16h 20 -5 32", "O P O P P O")]
+    public void No_move_of_the_clock_ends_a_heist_cooldown_early(string launches, string shown)
+    {
+        var start = new PlayOptions().Now;
+        using var home = new TestHome();
+
+        string Launch(string launch) => Play.AskGame(game =>
+        {
+            game.OpenMenuAt(FirebaseParameters.HeistUnlockLevel + 1);
+            game.Seconds(3);
+            var button = Find.Require<HeistModeButton>();
+            var state = button.CanUse == GameMode_Button.ButtonState.Locked ? "P" : "O";
+            if (launch.EndsWith('h'))
+            {
+                button.ClickButton();
+                game.AwaitRun();
+            }
+
+            return state;
+        }, home.Options with
+        {
+            Now = start.AddMinutes(double.Parse(launch.TrimEnd('h'), CultureInfo.InvariantCulture)),
+        });
+
+        Assert.Equal(shown, string.Join(" ", launches.Split(' ').Select(Launch)));
     }
 
     private static (Func<int> Amount, Action Spend) Timer(string timer)

@@ -60,7 +60,7 @@ public sealed class TourneyScreenTests
     });
 
     [Fact]
-    public void The_countdown_shows_the_day_s_part_and_counts_up_past_the_end() => Play.Game(game =>
+    public void The_countdown_shows_the_day_s_part_and_stands_at_zero_past_the_end() => Play.Game(game =>
     {
         OpenTourney(game);
         var timer = Find.ByType<TourneyTimeRenderer>(includeInactive: true)!;
@@ -70,7 +70,7 @@ public sealed class TourneyScreenTests
         timer.TimerUpdate(TimeSpan.Zero);
         Assert.Equal("00:00:00", timer.Timer.Text);
         game.Seconds(2.5f);
-        Assert.Equal("00:00:02", timer.Timer.Text);
+        Assert.Equal("00:00:00", timer.Timer.Text);
     });
 
     [Theory]

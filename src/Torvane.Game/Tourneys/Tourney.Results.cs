@@ -37,14 +37,22 @@ public sealed partial class Tourney
             return RewardResult.Reward;
         }
 
-        if (PlayerStats.Instance.TotalScore > 0 && Outside.Network.IsConnected)
+        if (!WasLeagueChange())
+            return RewardResult.Unknown;
+
+        // A day already paid, as an older copy of the record may remember, pays nothing again: the next day begins.
+        var day = _tourneyProgress.TourneyDay;
+        var isPaid = day != TourneyProgress.UnknownDay && !PlayerStats.Instance.TourneyPaidDays.IsLaterThanEvery(day);
+        if (isPaid)
+            Log.Info($"Tourney: the day {day} was paid");
+        else if (PlayerStats.Instance.TotalScore > 0 && Outside.Network.IsConnected)
         {
             IsNeedShowRewardWindow = true;
             ShowResult(_tourneyProgress.TourneyID);
             return RewardResult.Reward;
         }
 
-        if (PlayerStats.Instance.TotalScore > 0)
+        else if (PlayerStats.Instance.TotalScore > 0)
             return RewardResult.Unknown;
 
         var league = GetPlayerLeague();
@@ -60,7 +68,8 @@ public sealed partial class Tourney
         _switched?.Invoke();
         IsNeedShowRewardWindow = false;
         PlayerStats.Instance.ResetScore();
-        _tourneyProgress.UpdateTourneyID(_leagueConnectionResolver.GetId(newLeague));
+        _tourneyProgress.UpdateTourneyID(_leagueConnectionResolver.GetId(newLeague),
+            ClockDay() ?? TourneyProgress.UnknownDay);
         _tourneyProgress.Save();
         // Saved at once, or a quit before the profile's next save would carry the old points into the new day.
         PlayerStats.Instance.Save();
@@ -88,7 +97,8 @@ public sealed partial class Tourney
             Prize(item)?.Accept(collector);
         // The garage keeps cars and skins in the preferences, written now so that they outlast a kill.
         Preferences.Flush();
-        PlayerStats.Instance.PayTourneyReward(pending.Key, Total(paid, BonusType.Gem), Total(paid, BonusType.Ticket));
+        PlayerStats.Instance.PayTourneyReward(
+            pending.Key, pending.Day, Total(paid, BonusType.Gem), Total(paid, BonusType.Ticket));
         _tourneyProgress.PendingResult = null;
         _tourneyProgress.Save();
         return true;
@@ -223,7 +233,10 @@ public sealed partial class Tourney
         // Saved with the switch in one write: from then on a kill resumes the result instead of losing it.
         _tourneyProgress.PendingResult = new PendingTourneyResult(
             $"{rewardLeague.ID}@{_dateProvider.Date:yyyy-MM-dd}", rewardLeague.ID, rewardLeague.Type, newType,
-            (row.Rank, row.Score), zone, rewards);
+            (row.Rank, row.Score), zone, rewards)
+        {
+            Day = _tourneyProgress.TourneyDay is var day and not TourneyProgress.UnknownDay ? day : null,
+        };
         var newLeague = OnToday(Leagues.LeagueOf(newType));
         Log.Info($"Tourney new type {newType}");
         SwitchToNewTourney(newLeague);

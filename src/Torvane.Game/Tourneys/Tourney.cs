@@ -31,6 +31,8 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     public const int MaxRewardAttempts = 2;
     public const string TestRecentLeaderboard = "TestRecentLeaderboard";
     private const float RankReloadDelay = 1f; // seconds
+    private const int TurnHour = 0; // UTC: every player's board changes at midnight of the tourney clock
+    private const int DaysInWeek = 7;
 
     private static Action? _opened;
     private static Action? _switched;
@@ -133,7 +135,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         ID = currentTourneyId;
         if (_tourneyProgress.TourneyID == "")
         {
-            _tourneyProgress.UpdateTourneyID(currentTourneyId);
+            _tourneyProgress.UpdateTourneyID(currentTourneyId, Today() ?? TourneyProgress.UnknownDay);
             _tourneyProgress.Save();
         }
 
@@ -160,9 +162,12 @@ public sealed partial class Tourney : Component, ICoroutineRunner
             TourneyEnter();
     }
 
-    /// <summary>The remembered board is no longer today's board of the player's league.</summary>
-    public bool WasLeagueChange() =>
-        _tourneyProgress.IsTourneySwitched(_leagueConnectionResolver.GetId(GetPlayerLeague()));
+    /// <summary>
+    /// The remembered board has ended: it is no longer today's board of the player's league, and the tourney clock
+    /// has come to a later day than the board's own (or to its day, with the league moved). Nothing has ended while
+    /// a time server's answer is awaited or on a clock that the calendar cannot count from.
+    /// </summary>
+    public bool WasLeagueChange() => Today() is { } today && IsEnded(today);
 
     /// <summary>The player's league, its board id refreshed to today's.</summary>
     public League GetPlayerLeague() => OnToday(Leagues.GetPlayerLeague());
@@ -211,6 +216,52 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     }
 
     private static void SetState(string state) => Outside.Crashes.SetCustomKey(CrashlyticsKeys.State, state);
+
+    /// <summary>
+    /// The day of the tourney clock; none while a time server's answer that may replace it is awaited, or where the
+    /// calendar has no next day to count to.
+    /// </summary>
+    private int? Today()
+    {
+        UtcDateProvider.Instance.GetUtcDateTime(out var isSure);
+        return isSure ? ClockDay() : null;
+    }
+
+    /// <summary>The day that the tourney clock reads, sure or not; none where the calendar has no next.</summary>
+    private int? ClockDay()
+    {
+        var now = _dateProvider.Date;
+        return CalendarEnd.HasNextDay(now) ? PaidDays.DayOf(now, TurnHour) : null;
+    }
+
+    private bool IsEnded(int today)
+    {
+        var currentTourneyId = _leagueConnectionResolver.GetId(GetPlayerLeague());
+        if (_tourneyProgress.TourneyDay == TourneyProgress.UnknownDay && _tourneyProgress.TourneyID != "")
+        {
+            _tourneyProgress.DateBoard(LatestDayOf(_tourneyProgress.TourneyID, today));
+            _tourneyProgress.Save();
+        }
+
+        return _tourneyProgress.IsTourneyEnded(currentTourneyId, today);
+    }
+
+    /// <summary>
+    /// The latest day up to <paramref name="today"/> whose weekday has <paramref name="board"/>: the day of a board
+    /// remembered before the record kept its day, as an older game judged it. Yesterday for a board of no weekday.
+    /// </summary>
+    private static int LatestDayOf(string board, int today)
+    {
+        var rows = FirebaseParameters.AllLeagueConnectionInfo.ConnectionData;
+        for (var day = today; day > today - DaysInWeek; day--)
+        {
+            var weekday = new DateTime(day * TimeSpan.TicksPerDay).DayOfWeek;
+            if (rows.Exists(row => row.DayOfWeek == weekday && row.IDs.Has(board)))
+                return day;
+        }
+
+        return today - 1;
+    }
 
     private League OnToday(League league)
     {

@@ -75,6 +75,9 @@ public sealed class CarProps
 
     /// <summary>When the pending refill began; empty when none is pending.</summary>
     public string startFuelData { get; set; } = "";
+
+    /// <summary>When the last refill by the clock was paid; a wait that begins never begins before it.</summary>
+    public string refuelPaidData { get; set; } = "";
     public int primaryColor { get; set; }
     public int secondaryColor { get; set; }
     public int skinPattern { get; set; }

@@ -18,13 +18,25 @@ public sealed class PaidDays
     /// <summary>The paid days kept by their number; earlier ones are only counted.</summary>
     public const int KeptDays = 31;
 
-    private const int LastDay = 3652058; // 31 December 9999
+    /// <summary>The number of 31 December 9999, the calendar's last day.</summary>
+    public const int LastDay = 3652058;
 
     /// <summary>The latest paid days, earliest first.</summary>
     public List<int> Days = [];
 
     /// <summary>How many days were paid before the first of <see cref="Days"/>.</summary>
     public int Earlier;
+
+    /// <summary>
+    /// The number of the day that holds <paramref name="time"/>, counted from the first of the calendar, on a calendar
+    /// whose days turn at <paramref name="turnHour"/>.
+    /// </summary>
+    public static int DayOf(DateTime time, int turnHour)
+    {
+        var sinceFirstTurn = Math.Min(time.Ticks, DateTime.MaxValue.Ticks) - (TimeSpan.TicksPerHour * turnHour);
+        return (int)((sinceFirstTurn < 0 ? sinceFirstTurn - TimeSpan.TicksPerDay + 1 : sinceFirstTurn)
+            / TimeSpan.TicksPerDay);
+    }
 
     /// <summary>Whether <paramref name="day"/> is later than every day paid.</summary>
     public bool IsLaterThanEvery(int day) => Valid().All(paid => paid < day);

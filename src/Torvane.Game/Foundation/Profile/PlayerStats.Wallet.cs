@@ -95,14 +95,16 @@ public sealed partial class PlayerStats
     }
 
     /// <summary>
-    /// Pays a finished tourney's gems and tickets and marks the result paid in the same save, so that a process killed
-    /// at any moment pays it exactly once. False when that result was paid already.
+    /// Pays a finished tourney's gems and tickets and marks the result and its day paid in the same save, so that a
+    /// process killed at any moment pays it exactly once. False when that result was paid already, or a day as late
+    /// as its own (none for a result saved before results kept their day).
     /// </summary>
-    public bool PayTourneyReward(string resultKey, int gems, int tickets)
+    public bool PayTourneyReward(string resultKey, int? day, int gems, int tickets)
     {
-        if (_data.PaidTourneyResult == resultKey)
+        if (_data.PaidTourneyResult == resultKey || (day is { } paid && !TourneyPaidDays.IsLaterThanEvery(paid)))
             return false;
         _data.PaidTourneyResult = resultKey;
+        TourneyPaidDays.Take(day);
         (int Amount, Currency Currency)[] payments = [(gems, Currency.Regular), (tickets, Currency.Gold)];
         foreach (var (amount, currency) in payments)
             SetBalance(currency, Raised(Balance(currency), amount));
@@ -146,7 +148,7 @@ public sealed partial class PlayerStats
         if (FreeTicketsDate != NoDate)
             return;
 
-        FreeTicketsDate = DateStamp.Now();
+        FreeTicketsDate = TimerWait.Begin(_data.FreeTicketsPaidDate);
         if (save)
             Save();
     }
@@ -159,7 +161,11 @@ public sealed partial class PlayerStats
 
         var isToppedUp = reward && GoldCurrency < StartTickets;
         if (isToppedUp)
+        {
             GoldCurrency = StartTickets;
+            _data.FreeTicketsPaidDate = DateStamp.Now();
+        }
+
         FreeTicketsDate = NoDate;
         Save();
         if (isToppedUp)

@@ -18,6 +18,7 @@ public sealed class PlayerStatsData : ISaveData
     public PaidDays RewardVipPaidDays = new();
     public string PlayerNickName = "";
     public string FreeTicketsDate = "";
+    public string FreeTicketsPaidDate = "";
     public string UpgradesMode = "";
     public int TotalScore;
     public string LastHeistStartedDate = "";
@@ -30,6 +31,7 @@ public sealed class PlayerStatsData : ISaveData
     public bool EndlessRecordSendedSuccessful;
     public string LastGrantedTransaction = "";
     public string PaidTourneyResult = "";
+    public PaidDays TourneyPaidDays = new();
 
     /// <summary>Records as profiles carried them before payments had numbers; a launch settles them.</summary>
     public List<string> RecordsDue = [];

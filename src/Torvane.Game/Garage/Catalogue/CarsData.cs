@@ -20,6 +20,7 @@ public sealed class CarsData
     public int _carXP = 1;
     public int _fuel = FirebaseParameters.FuelMaximumAmount;
     public string _startFuelDATA = "";
+    public string _refuelPaidDATA = "";
     public int _carSpeedUp;
     public int _carHandlingUp;
     public int _carArmorUp;
@@ -34,6 +35,7 @@ public sealed class CarsData
         _carXP = car.carXP,
         _fuel = car.curFuel,
         _startFuelDATA = car.startFuelData,
+        _refuelPaidDATA = car.refuelPaidData,
         _carSpeedUp = car.speedUP,
         _carHandlingUp = car.handlingUP,
         _carArmorUp = car.armorUP,
@@ -80,6 +82,7 @@ public sealed class CarsData
         car.carXP = _carXP;
         car.curFuel = Math.Max(Math.Min(_fuel, FirebaseParameters.FuelMaximumAmount), 0);
         car.startFuelData = _startFuelDATA;
+        car.refuelPaidData = _refuelPaidDATA ?? "";
         car.primaryColor = ClampIndex(_carColorIndex, car.CarSkin.PrimaryColors.Length);
         car.secondaryColor = ClampIndex(_carSecondaryColorIndex, car.CarSkin.SecondaryColors.Length);
         var pattern = ClampIndex(_carSkinPatternID, car.CarSkin.Patterns.Length);

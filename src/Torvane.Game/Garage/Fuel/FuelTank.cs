@@ -30,7 +30,7 @@ public static class FuelTank
         if (IsFull(car))
             car.startFuelData = "";
         else if (car.startFuelData == "")
-            car.startFuelData = DateStamp.Now();
+            car.startFuelData = TimerWait.Begin(car.refuelPaidData);
     }
 
     /// <summary>Adds the refills that fell due while the game was closed, and says whether there were any.</summary>
@@ -54,6 +54,7 @@ public static class FuelTank
         {
             stamp = stamp.AddSeconds(MathF.Round(Interval));
             car.startFuelData = DateStamp.Format(stamp);
+            car.refuelPaidData = DateStamp.Now();
             Change(car, FirebaseParameters.FuelRefuelAmount);
         }
 

@@ -16,7 +16,13 @@ public sealed class DayOfWeekConnectionResolver(AllLeagueConnectionInfo allLeagu
 
     public string GetRewardSourceId(ILeague league) => IdAt(date.Date - _oneDay, league);
 
-    public DateTime GetExpirationDate() => DateTime.SpecifyKind(date.Date.Date.AddDays(1), DateTimeKind.Unspecified);
+    /// <summary>The next midnight of the clock; on the calendar's last day, which has none, its last moment.</summary>
+    public DateTime GetExpirationDate()
+    {
+        var now = date.Date;
+        return DateTime.SpecifyKind(CalendarEnd.HasNextDay(now) ? now.Date.AddDays(1) : DateTime.MaxValue,
+            DateTimeKind.Unspecified);
+    }
 
     /// <exception cref="InvalidOperationException">The table has no row for the weekday.</exception>
     private string IdAt(DateTime moment, ILeague league) =>

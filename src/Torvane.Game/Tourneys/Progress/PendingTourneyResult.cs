@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote.Records;
 using Torvane.Game.Tourneys.Leagues;
@@ -29,6 +30,7 @@ public sealed class PendingTourneyResult
     [Saved] private readonly RankZone _zone;
     [Saved] private readonly List<PendingReward> _rewards = [];
     [Saved] private bool _isScoreReset;
+    [Saved] private int _day = TourneyProgress.UnknownDay;
 
     public PendingTourneyResult(string key, string boardID, LeagueType rewardLeague, LeagueType newLeague,
         (int Rank, int Score) row, RankZone zone, IEnumerable<PendingReward> rewards)
@@ -45,6 +47,13 @@ public sealed class PendingTourneyResult
 
     /// <summary>Tells this result from the same weekday's board of another week.</summary>
     public string Key => _key;
+
+    /// <summary>The finished board's day on the tourney clock; none for a result saved before it was kept.</summary>
+    public int? Day
+    {
+        get => _day is >= 0 and <= PaidDays.LastDay ? _day : null;
+        init => _day = value ?? TourneyProgress.UnknownDay;
+    }
 
     /// <summary>The finished board.</summary>
     public string BoardID => _boardID;
@@ -79,7 +88,11 @@ public sealed class PendingTourneyResult
             SavedRange.Clamp(path, "_score", _score, 0, int.MaxValue));
         var zone = (RankZone)SavedRange.Clamp(path, "_zone", (int)_zone, 0, LastZone);
         var rewards = _rewards.Select(item => item.Checked(path)).OfType<PendingReward>();
-        return new(_key, _boardID, rewardLeague, newLeague, row, zone, rewards) { IsScoreReset = _isScoreReset };
+        return new(_key, _boardID, rewardLeague, newLeague, row, zone, rewards)
+        {
+            IsScoreReset = _isScoreReset,
+            Day = Day,
+        };
     }
 
     /// <summary>The day's points have been taken out of the saved profile.</summary>

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Torvane.Engine.Hosting;
 using Torvane.Engine.Storage;
+using Torvane.Game.Foundation.Dates;
 using Torvane.Game.Foundation.Persistence;
 using Torvane.Game.Foundation.Remote;
 using Torvane.Game.Foundation.Remote.Records;
@@ -10,14 +11,21 @@ using Torvane.Game.Tourneys.Leagues;
 
 namespace Torvane.Game.Tourneys.Progress;
 
-/// <summary>The saved tourney record: the remembered board, whose change tells that a day has ended.</summary>
+/// <summary>
+/// The saved tourney record: the remembered board and the day of the tourney clock that it belongs to. The day has
+/// ended only once the clock has passed it, so that a clock put back ends no day that has not been played out.
+/// </summary>
 public sealed class TourneyProgress : ITourneyProgress, ISaveData
 {
     private const string PendingResultField = nameof(_pendingResult);
 
+    /// <summary>A board's day before the record kept it: the next sure reading of the clock dates it.</summary>
+    public const int UnknownDay = -1;
+
     [Saved] private string _tourneyID = "";
     [Saved] private int _rank;
     [Saved] private UserTourneyInfo? _userTourneyInfo;
+    [Saved] private int _tourneyDay = UnknownDay;
     [Saved] private PendingTourneyResult? _pendingResult;
 
     public UserTourneyInfo UserTourneyInfo
@@ -35,6 +43,9 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
     }
 
     public string TourneyID => _tourneyID;
+
+    /// <summary>The remembered board's day on the tourney clock; <see cref="UnknownDay"/> if not known.</summary>
+    public int TourneyDay => _tourneyDay;
 
     public int Rank => _rank;
 
@@ -56,17 +67,33 @@ public sealed class TourneyProgress : ITourneyProgress, ISaveData
             _tourneyID = "";
         }
 
+        _tourneyDay = stored._tourneyDay is >= 0 and <= PaidDays.LastDay ? stored._tourneyDay : UnknownDay;
         _rank = stored._rank;
         _userTourneyInfo = stored._userTourneyInfo?.Checked(path);
         _pendingResult = stored.PendingResult?.Checked(path, boards);
         return this;
     }
 
-    public void UpdateTourneyID(string currentTourneyId)
+    public void UpdateTourneyID(string currentTourneyId) => UpdateTourneyID(currentTourneyId, UnknownDay);
+
+    /// <summary>Remembers the board of <paramref name="day"/> and clears the user record.</summary>
+    public void UpdateTourneyID(string currentTourneyId, int day)
     {
         _tourneyID = currentTourneyId;
+        _tourneyDay = day;
         Cleanup();
     }
+
+    /// <summary>Dates a board remembered before its day was kept. Does not save.</summary>
+    public void DateBoard(int day) => _tourneyDay = day;
+
+    /// <summary>
+    /// Whether the remembered board has ended on <paramref name="today"/>: it is not today's board, and its day is not
+    /// later than today, so a clock behind the board's day only waits for it. On its own day the board ends only when
+    /// the player's league moved without a result.
+    /// </summary>
+    public bool IsTourneyEnded(string currentTourneyId, int today) =>
+        IsTourneySwitched(currentTourneyId) && _tourneyDay != UnknownDay && today >= _tourneyDay;
 
     public void Cleanup()
     {

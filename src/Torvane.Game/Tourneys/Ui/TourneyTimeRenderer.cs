@@ -7,7 +7,7 @@ using Torvane.Engine.Ui.Elements;
 
 namespace Torvane.Game.Tourneys.Ui;
 
-/// <summary>The time left on the day's board, redrawn every second; past the end it counts up again.</summary>
+/// <summary>The time left on the day's board, redrawn every second; from the board's end it stands at zero.</summary>
 public sealed class TourneyTimeRenderer : Component
 {
     private const float Tick = 1f; // real seconds
@@ -35,8 +35,11 @@ public sealed class TourneyTimeRenderer : Component
 
     private void Draw()
     {
+        // An ended board has no time left, and a count up from its end would read as the next day's time.
         var left = _remainingTime - TimeSpan.FromSeconds(GameTime.RealTime - _startedAt);
-        Timer.Text = $"{Math.Abs(left.Hours):00}:{Math.Abs(left.Minutes):00}:{Math.Abs(left.Seconds):00}";
+        if (left < TimeSpan.Zero)
+            left = TimeSpan.Zero;
+        Timer.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     private IEnumerable<Wait> Ticking()

@@ -98,6 +98,8 @@ public sealed class TourneyWindow : Component, ITournayWindow, IMenuWindow
             Owner.SetActive(true);
             Clips.Play(ShowClip);
             _isOpen = true;
+            // Drawn at once, so that the panel never slides in with the last opening's time and empty reward steps.
+            DrawTourneyLeague();
         }
 
         if (playerLeague.Type == Tourney.GetPlayerLeague().Type && Tourney.UserTourneyInfo is { Score: not 0 })

@@ -11,12 +11,13 @@ public sealed class BootTests
         """{"PiggyBankCurrency":0,"RegularCurrency":0,"GoldCurrency":10,"Experience":0,"RewardSeries":0,"""
         + """ "RewardDailyCollectedTime":"","RewardVipCollectedTime":"","""
         + """ "RewardDailyPaidDays":{"Days":[],"Earlier":0},"RewardVipPaidDays":{"Days":[],"Earlier":0},"""
-        + """ "PlayerNickName":"","FreeTicketsDate":"-","""
+        + """ "PlayerNickName":"","FreeTicketsDate":"-","FreeTicketsPaidDate":"","""
         + """ "UpgradesMode":"DividedUpgrades","TotalScore":0,"LastHeistStartedDate":"-","DailySequence":1,"""
         + """ "DayMisseds":[],"DayAvaliables":[],"""
         + """ "MissionBigRewardUserProgress":"{\"BigMissionLevel\":0,\"BigMissionProgress\":0}","""
         + """ "EndlessRecord":0.0,"EndlessRecordCar":0,"EndlessRecordSendedSuccessful":false,"""
-        + """ "LastGrantedTransaction":"","PaidTourneyResult":"","RecordsDue":[],"PaidMission":"","""
+        + """ "LastGrantedTransaction":"","PaidTourneyResult":"","TourneyPaidDays":{"Days":[],"Earlier":0},"""
+        + """ "RecordsDue":[],"PaidMission":"","""
         + """ "PiggyBankDue":0,"PiggyBankDuePercent":0,"Payment":{"Number":0,"Values":[],"Records":[]}}""";
 
     /// <summary>The settings that a first run stores, with the consent controller's flag.</summary>

@@ -60,7 +60,7 @@ public sealed class TourneyBoardTests
             // With no result waiting, the file holds no record of one.
             Assert.Equal(
                 "{\"_tourneyID\":\"MondayGold\",\"_rank\":0,\"_userTourneyInfo\":"
-                + "{\"_score\":40,\"_rank\":-1,\"_zone\":1,\"_type\":0}}",
+                + "{\"_score\":40,\"_rank\":-1,\"_zone\":1,\"_type\":0},\"_tourneyDay\":-1}",
                 File.ReadAllText(DataProvider.CratePath(progress)).Trim());
             Assert.Null(((TourneyProgress)loaded).PendingResult);
         });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvane.Game.Tourneys;
 using static Torvane.Tests.TourneyDayTests;
 
@@ -59,7 +60,7 @@ public sealed class TourneyScreenTests
     });
 
     [Fact]
-    public void The_countdown_shows_the_day_s_part_and_counts_up_past_the_end() => Play.Game(game =>
+    public void The_countdown_shows_the_day_s_part_and_stands_at_zero_past_the_end() => Play.Game(game =>
     {
         OpenTourney(game);
         var timer = Find.ByType<TourneyTimeRenderer>(includeInactive: true)!;
@@ -69,7 +70,7 @@ public sealed class TourneyScreenTests
         timer.TimerUpdate(TimeSpan.Zero);
         Assert.Equal("00:00:00", timer.Timer.Text);
         game.Seconds(2.5f);
-        Assert.Equal("00:00:02", timer.Timer.Text);
+        Assert.Equal("00:00:00", timer.Timer.Text);
     });
 
     [Theory]
@@ -93,6 +94,35 @@ public sealed class TourneyScreenTests
         Assert.Equal(("+50K", "+999"), (plane.GemBonus.Text[0].Text, plane.TicketBonus.Text[0].Text));
         Assert.Equal(("+1K", "+1K"), (TourneyResultBonusItem.Amount(1000), TourneyResultBonusItem.Amount(1500)));
     });
+
+    /// <summary>
+    /// The window shows the time left and the reward steps from the frame it opens on, each time it opens, and a
+    /// window left open across midnight stands at zero rather than counting up.
+    /// </summary>
+    [Fact]
+    public void The_window_opens_with_its_time_and_steps_drawn_and_stands_at_zero_once_the_day_is_over() =>
+        Play.Game(game =>
+        {
+            var tourney = OpenTourney(game);
+            var window = Find.ByType<TourneyWindow>(includeInactive: true)!;
+            var timer = window.TourneyTimeRenderer.Timer;
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                tourney.ShowPlayerLeague();
+                game.Frames(1);
+                var left = App.UtcNow.Date.AddDays(1) - App.UtcNow;
+                var shown = TimeSpan.Parse(timer.Text, CultureInfo.InvariantCulture);
+                Assert.InRange((left - shown).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(2));
+                Assert.All(window.RewardSteps, step => Assert.NotEqual("", step.PlacesCount.Text));
+                game.Seconds(2);
+                window.ClosePanel();
+                game.Seconds(2);
+            }
+
+            tourney.ShowPlayerLeague();
+            game.Seconds(70);
+            Assert.Equal("00:00:00", timer.Text);
+        }, new PlayOptions { Now = new PlayOptions().Now.UtcDateTime.Date.AddHours(23).AddMinutes(59) });
 
     [Fact]
     public void A_day_that_wins_nothing_ends_with_close_and_is_not_shown_again() => Play.Game(game =>

@@ -9,6 +9,9 @@ public sealed class LeagueIDs
     public string Silver = "";
     public string Bronze = "";
 
+    /// <summary>Whether <paramref name="board"/> is the board of one of the leagues.</summary>
+    public bool Has(string board) => board == Gold || board == Silver || board == Bronze;
+
     /// <exception cref="InvalidOperationException">The type is none of the three leagues.</exception>
     public string GetId(LeagueType league) => league switch
     {

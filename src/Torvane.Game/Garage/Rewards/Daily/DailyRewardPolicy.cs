@@ -26,12 +26,7 @@ public sealed class DailyRewardPolicy(int resetHour) : IDailyRewardPolicy
     /// The number of the period that holds <paramref name="time"/>: the day, counted from the first of the calendar,
     /// on which it began.
     /// </summary>
-    public int DayOf(DateTime time)
-    {
-        var sinceFirstTurn = time.Ticks - (TimeSpan.TicksPerHour * _resetHour);
-        return (int)((sinceFirstTurn < 0 ? sinceFirstTurn - TimeSpan.TicksPerDay + 1 : sinceFirstTurn)
-            / TimeSpan.TicksPerDay);
-    }
+    public int DayOf(DateTime time) => PaidDays.DayOf(time, _resetHour);
 
     /// <summary>Whether now is past the turn after the last collection; never on the calendar's last day.</summary>
     public bool IsRewardAvailable(IDateProvider current, IDateProvider lastCollection)

@@ -257,7 +257,7 @@ public class PointerTests
     /// <summary>
     /// A control that comes under the resting pointer by itself, as when a window leaves by its own timer, takes no
     /// click in its first moment; the first click after it presses it, however quick the clicks that landed in it,
-    /// for none of them came before the control and can have put it there.
+    /// for none of them follows within a double click one that came before the control and may have put it there.
     /// </summary>
     [Theory]
     [InlineData("shown")]
@@ -316,12 +316,40 @@ public class PointerTests
         game.ClickOn(button);
         game.Seconds(0.2f);
         cover.Owner.SetActive(false);
-        game.Seconds(0.5f);
+        foreach (var (pause, pressed) in new[] { (0.5f, 0), (0.2f, 1) })
+        {
+            game.Seconds(pause);
+            game.Press(Key.PointerButton);
+            Assert.Equal(pressed, clicks);
+        }
+    });
+
+    /// <summary>
+    /// A click that a control in its first moment refused put nothing under the pointer: the next, landing on a
+    /// control that came there since, draws its first moment out by nothing.
+    /// </summary>
+    [Fact]
+    public void A_click_after_one_that_a_control_refused_draws_no_first_moment_out() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var first = Ui.Button("FIRST", ButtonStyle.Primary, () => heard.Add("first")).Hidden();
+        var second = Ui.Button("SECOND", ButtonStyle.Primary, () => heard.Add("second")).Hidden();
+        Ui.Canvas("Canvas", 0, second, first).Owner.Spawn();
+        game.Frames();
+        Controls.QueuePointer(Playtest.PointerPositionOf(first));
+        first.Owner.SetActive(true);
+        game.Seconds(0.1f);
         game.Press(Key.PointerButton);
-        Assert.Equal(0, clicks);
         game.Seconds(0.2f);
-        game.Press(Key.PointerButton);
-        Assert.Equal(1, clicks);
+        first.Owner.SetActive(false);
+        second.Owner.SetActive(true);
+        foreach (var pause in (float[])[0.3f, 0.5f])
+        {
+            game.Seconds(pause);
+            game.Press(Key.PointerButton);
+        }
+
+        Assert.Equal(["second"], heard);
     });
 
     /// <summary>

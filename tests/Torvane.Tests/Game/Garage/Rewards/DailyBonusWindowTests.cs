@@ -26,17 +26,14 @@ public sealed class DailyBonusWindowTests
     private static (int Gems, int Tickets) Wallet => (Profile.RegularCurrency, Profile.GoldCurrency);
 
     /// <summary>
-    /// Launches a player who knows both tutorials, with the pointer at a place, if any, before the menu shows, and
-    /// waits for the bonus window that opens by itself.
+    /// Launches a player who knows both tutorials, with the pointer at a place, if any, as the menu shows, and waits
+    /// for the bonus window that opens by itself.
     /// </summary>
     private static void LaunchToTheWindow(Playtest game, Vector2? pointer = null)
     {
         Preferences.SetInt("IsTutorial", 1);
         Preferences.SetInt("IsTutorialGarageBt", 1);
-        game.Frames();
-        game.Until(() => SceneLoader.ActiveIndex != 0 || game.CanClick("Accept"));
-        if (SceneLoader.ActiveIndex == 0)
-            game.Click("Accept");
+        game.Boot();
         if (pointer is { } place)
             Controls.QueuePointer(place);
         game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
@@ -58,10 +55,7 @@ public sealed class DailyBonusWindowTests
     [Fact]
     public void A_new_player_gets_day_one_once_and_the_next_day_day_two() => Play.Game(game =>
     {
-        Preferences.SetInt("IsTutorial", 1);
-        Preferences.SetInt("IsTutorialGarageBt", 1);
-        game.Boot();
-        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        LaunchToTheWindow(game);
         Assert.Equal(("ANNNNNN", "Day  1"), (States, Grid._txtDay.Text));
         game.PassDailyBonus();
 
@@ -137,10 +131,7 @@ public sealed class DailyBonusWindowTests
     {
         const string Failure = "A counter that cannot draw";
         game.ExpectError(Failure);
-        Preferences.SetInt("IsTutorial", 1);
-        Preferences.SetInt("IsTutorialGarageBt", 1);
-        game.Boot();
-        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        LaunchToTheWindow(game);
         var heard = new List<int>();
         Profile.CurrencyChanged += (_, _) => throw new InvalidOperationException(Failure);
         Profile.CurrencyChanged += (balance, _) => heard.Add(balance);

@@ -19,8 +19,12 @@ namespace Torvane.Engine.Ui.Pointing;
 /// <item>First moment: a control that comes under the pointer takes no click for a moment. It comes when it lies
 /// under the pointer, usable, where the screen before offered no such control: shown, uncovered, made usable, faded
 /// in or moved there, by the click before, a timer, a window leaving by itself or anything else. The pointer's own
-/// way onto a control that was there brings none. A click that lands on a control in its first moment draws the
-/// moment out, so that quick clicks take nothing there until they stop.</item>
+/// way onto a control that was there brings none; nor does a control's own rest, when the control that answered the
+/// last click, having lain under the pointer ever since, is made usable again. A click that lands on a control in
+/// its first moment draws the moment out only as the second of a double click whose first may have put the control
+/// there: made before it came, and not itself refused by a control, for then nothing heard it. A slow triple click
+/// thus presses nothing that its first put there, while the first click after the moment presses, however quick the
+/// clicks that landed in it.</item>
 /// <item>Rest: a control that has answered a click takes no press for a moment after the click's release, whatever
 /// other control answered one since, unless it counts quick clicks, as where taps are counted. For a host that reads
 /// the input at intervals, a press may have been made at any moment since the reading before the one that brought
@@ -46,11 +50,19 @@ internal sealed class ClickGuard
     private static long? _readAt;
     private static long? _readBeforeAt;
 
-    // The earliest moment at which the last press of the pointer may have been made.
+    // The earliest moment at which the last press of the pointer may have been made, and the press before; and
+    // whether each was eaten here, so that nothing heard it.
     private static long _pressedAfter;
+    private static long _pressedBefore;
+    private static bool _lastPressEaten;
+    private static bool _pressBeforeEaten;
+
+    // The control that answered the last click, while it has lain under the pointer at every look since.
+    private static ClickGuard? _answeredThere;
 
     private long? _answeredAt;
-    private long? _cameAt;
+    private long _cameAt;
+    private long? _firstMomentFrom;
 
     /// <summary>Whether the control answered a click less than a moment ago.</summary>
     public bool IsResting => IsRecent(_answeredAt);
@@ -60,17 +72,23 @@ internal sealed class ClickGuard
     public bool IsRestingForPress =>
         _answeredAt is { } at && App.Clock.GetElapsedTime(at, OrNow(_pressedAfter)).TotalSeconds < Moment;
 
-    /// <summary>Whether the control came under the pointer less than a moment ago.</summary>
-    public bool IsInFirstMoment => IsRecent(_cameAt);
+    /// <summary>Whether the control came under the pointer less than a moment ago, or its first moment was drawn
+    /// out.</summary>
+    public bool IsInFirstMoment => IsRecent(_firstMomentFrom);
 
     /// <summary>Notes that the control answered a click: as late as its release may have been made.</summary>
-    public void NoteAnswered() => _answeredAt = ReadsAtIntervals ? _readAt.Value : App.Clock.GetTimestamp();
+    public void NoteAnswered()
+    {
+        _answeredAt = ReadsAtIntervals ? _readAt.Value : App.Clock.GetTimestamp();
+        _answeredThere = this;
+    }
 
     /// <summary>Notes the earliest moment at which a press of the pointer, heard now, may have been made.</summary>
-    public static void NotePress() => _pressedAfter = !ReadsAtIntervals ? App.Clock.GetTimestamp()
-        : _readBeforeAt is { } before && App.Clock.GetElapsedTime(before, _readAt.Value).TotalSeconds < LongestInterval
-            ? before
-            : _readAt.Value;
+    public static void NotePress()
+    {
+        (_pressedBefore, _pressBeforeEaten, _lastPressEaten) = (_pressedAfter, _lastPressEaten, false);
+        _pressedAfter = EarliestPress;
+    }
 
     /// <summary>
     /// Whether a press at a canvas point, heard now, may reach the element that lies there now: one that the screen
@@ -96,16 +114,46 @@ internal sealed class ClickGuard
     {
         (_lookBefore, _look) = (_look, _lookBefore);
         _look.Take();
-        if (_look.UsableControlAt(pointer) is { } control && control != _lookBefore.UsableControlAt(pointer))
-            control.Guard._cameAt = App.Clock.GetTimestamp();
+        if (_answeredThere is { } answered && _look.ControlAt(pointer)?.Guard != answered)
+            _answeredThere = null;
+        if (_look.UsableControlAt(pointer) is not { } control || control == _lookBefore.UsableControlAt(pointer))
+            return;
+        if (control.Guard == _answeredThere)
+        {
+            // Back from a rest of its own, in which only its own click could have changed it.
+            _answeredThere = null;
+            return;
+        }
+
+        var guard = control.Guard;
+        guard._cameAt = App.Clock.GetTimestamp();
+        guard._firstMomentFrom = guard._cameAt;
     }
 
-    /// <summary>Notes a press that nothing took: one on a control in its first moment draws that out.</summary>
+    /// <summary>
+    /// Notes a press that nothing took. One that a control refused was eaten, and nothing heard it; one on a control
+    /// in its first moment draws that out, if the press before may have put the control there.
+    /// </summary>
     public static void NoteLanding(SceneObject element)
     {
-        if (element.Get<UiControl>()?.Guard is { IsInFirstMoment: true } guard)
-            guard._cameAt = App.Clock.GetTimestamp();
+        if (element.Get<UiControl>()?.Guard is not { } guard)
+            return;
+        if (guard.IsInFirstMoment && MayHavePutThere(guard))
+            guard._firstMomentFrom = App.Clock.GetTimestamp();
+        _lastPressEaten = true;
     }
+
+    // Whether the press before the last may have put the control under the pointer, as the first of a double click:
+    // something heard it, it was made before the control came, and the last followed it within a moment.
+    private static bool MayHavePutThere(ClickGuard guard) =>
+        _pressedBefore != 0 && !_pressBeforeEaten && _pressedBefore < guard._cameAt
+        && App.Clock.GetElapsedTime(_pressedBefore, _pressedAfter).TotalSeconds < Moment;
+
+    // The earliest moment at which a press heard now may have been made.
+    private static long EarliestPress => !ReadsAtIntervals ? App.Clock.GetTimestamp()
+        : _readBeforeAt is { } before && App.Clock.GetElapsedTime(before, _readAt.Value).TotalSeconds < LongestInterval
+            ? before
+            : _readAt.Value;
 
     // A press heard now came with the last reading when the host reads the input at intervals, and is heard as it
     // is made when the host passes each on at once.

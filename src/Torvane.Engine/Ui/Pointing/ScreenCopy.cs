@@ -31,6 +31,9 @@ internal sealed class ScreenCopy : IGraphicVisitor
         return TopmostAt(canvasPoint) is { Answers: true } spot ? spot.Receiver : null;
     }
 
+    /// <summary>The control that a press at a point would have reached, usable or not, or null.</summary>
+    public UiControl? ControlAt(Vector2 canvasPoint) => TopmostAt(canvasPoint)?.Receiver?.Get<UiControl>();
+
     /// <summary>The usable control that a press at a point would have reached, or null.</summary>
     public UiControl? UsableControlAt(Vector2 canvasPoint) => TopmostAt(canvasPoint) is { } spot ? spot.Usable : null;
 

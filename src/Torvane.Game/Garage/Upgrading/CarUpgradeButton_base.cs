@@ -11,7 +11,9 @@ namespace Torvane.Game.Garage.Upgrading;
 /// <summary>A button that sells an upgrade of the car on view, and rests for a moment after each sale.</summary>
 public abstract class CarUpgradeButton_base : CarDisplay
 {
-    private const float RestSeconds = 0.5f;
+    // Besides the rest that every control keeps after a click, the button looks disabled while the sale goes
+    // through, and after an ad's offer until the ad can have answered.
+    private const float RestSeconds = 0.5f; // of real time
 
     /// <summary>The colour of a price that the gems do not cover, here and on the cars' buttons.</summary>
     public static readonly Color TooDearColor = Color.Hex(0xCA3731);
@@ -80,9 +82,9 @@ public abstract class CarUpgradeButton_base : CarDisplay
 
     private IEnumerable<Wait> waitToActive(float time)
     {
-        yield return Wait.Seconds(time);
+        yield return Wait.RealSeconds(time);
         if (Offer == UpgradeOffer.Ad)
-            yield return Wait.Seconds(time * 2f);
+            yield return Wait.RealSeconds(time * 2f);
         Wake();
     }
 

@@ -1,7 +1,5 @@
 using System;
-using System.Collections.Generic;
 using Torvane.Engine.Hosting;
-using Torvane.Engine.Routines;
 using Torvane.Engine.Scenes;
 using Torvane.Engine.Ui.Elements;
 using Torvane.Engine.Ui.Widgets;
@@ -14,7 +12,6 @@ namespace Torvane.Game.Menus.Classic;
 /// <summary>A button of the classic pause menu: a command, an on/off option or a cycle of four choices.</summary>
 public sealed class UIPauseMenuBtn : Component
 {
-    private const float ClickGuardSeconds = 0.1f; // of real time
     private const float MainMenuFadeSpeed = 1f;
     private const string Highlight = "#FFCC00";
 
@@ -28,8 +25,6 @@ public sealed class UIPauseMenuBtn : Component
 
     public int cycle_state { get; private set; }
 
-    public bool button_process { get; private set; }
-
     public required UIPositionLerp Lerp { get; init; }
 
     public Label? btn_name_T { get; set; }
@@ -40,13 +35,10 @@ public sealed class UIPauseMenuBtn : Component
 
     public UIPauseMenu? pause_menu_S { get; private set; }
 
+    /// <summary>A click's rest is the one that every control keeps, so that a double click changes once.</summary>
     public void ButtonClicked()
     {
-        if (button_process)
-            return;
-
         UISound.Instance.Click();
-        StartRoutine(WaitToClick());
         ButtonProcess(true);
     }
 
@@ -104,7 +96,6 @@ public sealed class UIPauseMenuBtn : Component
         Owner.Get<Button>()?.AddListener(ButtonClicked);
         btn_name_T ??= Owner.FindChild("name")?.Get<Label>();
         ButtonProcess(false);
-        button_process = false;
     }
 
     private GameSettings Settings =>
@@ -158,12 +149,5 @@ public sealed class UIPauseMenuBtn : Component
                 menu.CleanProgress();
                 break;
         }
-    }
-
-    private IEnumerable<Wait> WaitToClick()
-    {
-        button_process = true;
-        yield return Wait.RealSeconds(ClickGuardSeconds);
-        button_process = false;
     }
 }

@@ -22,8 +22,9 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
     public const string HideClip = "MissionsPanel_Hide";
     public const string SeenCountKey = "ComplitedMission";
 
-    // Drawing an ads row is taken for a tap near it, which a close request must not follow too soon.
-    private const float AdsTapGuard = 0.5f; // seconds of game time
+    // Drawing an ads row is taken for a tap near it, which a close request must not follow too soon. Unlike a
+    // click's rest, it holds off every close request: the close control's, Esc's and another window's opening.
+    private const float AdsTapGuard = 0.5f; // seconds of real time
 
     private float _lastAdsMissionTap;
 
@@ -84,7 +85,7 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
 
         UISound.Instance.Click();
         UISound.Instance.Whoosh();
-        if (GameTime.Time - _lastAdsMissionTap < AdsTapGuard)
+        if (GameTime.RealTime - _lastAdsMissionTap < AdsTapGuard)
             return;
 
         MainPanel?.SetUpButtonsStatus(true, true);
@@ -107,5 +108,5 @@ public sealed class MissionMenuWindow : Component, IMissionsWindow
 
     protected override void OnDestroyed() => MissionsMenu.AdsMissonClick -= NoteAdsTap;
 
-    private void NoteAdsTap() => _lastAdsMissionTap = GameTime.Time;
+    private void NoteAdsTap() => _lastAdsMissionTap = GameTime.RealTime;
 }

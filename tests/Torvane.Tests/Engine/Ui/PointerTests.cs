@@ -229,7 +229,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void Quick_clicks_keep_what_the_first_uncovered_from_answering_until_they_stop() => Play.Engine(game =>
+    public void A_slow_triple_click_presses_nothing_that_its_first_uncovered() => Play.Engine(game =>
     {
         var heard = new List<string>();
         var under = Ui.Button("UNDER", ButtonStyle.Quiet, () => heard.Add("under")).Stretched();
@@ -239,22 +239,25 @@ public class PointerTests
         game.Frames();
         var place = Playtest.PointerPositionOf(first);
 
-        // Each click comes within a double click of the one before, though the third not of the first.
-        for (var click = 0; click < 3; click++)
+        // Each click comes within a double click of the one before, though the third not of the first: the second,
+        // half of a double click whose first put the lower button there, draws its first moment out over the third.
+        // The fourth, whose click before can have put nothing there, presses it.
+        for (var click = 0; click < 4; click++)
         {
             game.ClickAt(place);
             game.Seconds(UiControl.DoubleClickSeconds * 0.6f);
         }
 
-        Assert.Equal(["first"], heard);
+        Assert.Equal(["first", "under"], heard);
         game.Seconds(UiControl.DoubleClickSeconds);
         game.ClickAt(place);
-        Assert.Equal(["first", "under"], heard);
+        Assert.Equal(["first", "under", "under"], heard);
     });
 
     /// <summary>
     /// A control that comes under the resting pointer by itself, as when a window leaves by its own timer, takes no
-    /// click in its first moment, nor quick clicks after it until they stop; a deliberate one then presses it.
+    /// click in its first moment; the first click after it presses it, however quick the clicks that landed in it,
+    /// for none of them follows within a double click one that came before the control and may have put it there.
     /// </summary>
     [Theory]
     [InlineData("shown")]
@@ -285,17 +288,101 @@ public class PointerTests
 
             away(false);
             game.Frames();
-            foreach (var pause in (float[])[0, 0.3f, 0.3f])
+            foreach (var pause in (float[])[0, 0.3f])
             {
                 game.Seconds(pause);
                 game.Press(Key.PointerButton);
             }
 
             Assert.Equal(0, clicks);
-            game.Seconds(UiControl.DoubleClickSeconds);
+            game.Seconds(0.3f);
             game.Press(Key.PointerButton);
             Assert.Equal(1, clicks);
         });
+
+    /// <summary>
+    /// A click that lands on a control in its first moment more than a double click after the click before, which
+    /// came before the control did, is no half of a double click and draws the moment out by nothing.
+    /// </summary>
+    [Fact]
+    public void A_click_a_double_click_after_the_one_before_draws_no_first_moment_out() => Play.Engine(game =>
+    {
+        var clicks = 0;
+        var button = Ui.Button("GO", ButtonStyle.Primary, () => clicks++);
+        var cover = Ui.Backdrop();
+        Ui.Canvas("Lower", 0, button).Owner.Spawn();
+        Ui.Canvas("Upper", 1, cover).Owner.Spawn();
+        game.Frames();
+        game.ClickOn(button);
+        game.Seconds(0.2f);
+        cover.Owner.SetActive(false);
+        foreach (var (pause, pressed) in new[] { (0.5f, 0), (0.2f, 1) })
+        {
+            game.Seconds(pause);
+            game.Press(Key.PointerButton);
+            Assert.Equal(pressed, clicks);
+        }
+    });
+
+    /// <summary>
+    /// A click that a control in its first moment refused put nothing under the pointer: the next, landing on a
+    /// control that came there since, draws its first moment out by nothing.
+    /// </summary>
+    [Fact]
+    public void A_click_after_one_that_a_control_refused_draws_no_first_moment_out() => Play.Engine(game =>
+    {
+        var heard = new List<string>();
+        var first = Ui.Button("FIRST", ButtonStyle.Primary, () => heard.Add("first")).Hidden();
+        var second = Ui.Button("SECOND", ButtonStyle.Primary, () => heard.Add("second")).Hidden();
+        Ui.Canvas("Canvas", 0, second, first).Owner.Spawn();
+        game.Frames();
+        Controls.QueuePointer(Playtest.PointerPositionOf(first));
+        first.Owner.SetActive(true);
+        game.Seconds(0.1f);
+        game.Press(Key.PointerButton);
+        game.Seconds(0.2f);
+        first.Owner.SetActive(false);
+        second.Owner.SetActive(true);
+        foreach (var pause in (float[])[0.3f, 0.5f])
+        {
+            game.Seconds(pause);
+            game.Press(Key.PointerButton);
+        }
+
+        Assert.Equal(["second"], heard);
+    });
+
+    /// <summary>
+    /// A control that rests of its own after each click, unusable for half a second, takes clicks so many seconds
+    /// apart, each more than a double click after the one before: its rest made it usable again, it did not come
+    /// under the pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1f)]
+    public void A_control_back_from_a_rest_of_its_own_takes_each_deliberate_click(float apart) => Play.Engine(game =>
+    {
+        const float Rest = 0.5f;
+        var clicks = 0;
+        var button = Ui.Button("BUY", ButtonStyle.Buy);
+        button.Does(() =>
+        {
+            clicks++;
+            button.Interactable = false;
+        });
+        Ui.Canvas("Canvas", 0, button).Owner.Spawn();
+        game.Frames();
+        var place = Playtest.PointerPositionOf(button);
+        for (var click = 0; click < 4; click++)
+        {
+            game.ClickAt(place);
+            game.Seconds(Rest);
+            button.Interactable = true;
+            game.Seconds(apart - Rest - 2 * GameTime.RealDelta);
+        }
+
+        Assert.Equal(4, clicks);
+    });
 
     [Fact]
     public void Esc_presses_the_topmost_cancel_control_that_a_click_could_reach() => Play.Engine(game =>

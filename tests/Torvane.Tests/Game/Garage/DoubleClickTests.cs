@@ -51,12 +51,15 @@ public sealed class DoubleClickTests
     });
 
     /// <summary>
-    /// A host that reads the input once a frame, at frames of 0.4 s, hears a second click so many readings after the
-    /// first. Read at the second reading after it, the click may have been made 0.45 s after the first, just after
-    /// the reading between, and buys nothing; read at the fourth, it was made at least 1.2 s after, and buys again.
+    /// A host that reads the input once a frame, at frames of 0.4 s, hears the first click's press at the first
+    /// reading and its release at the next, and a second press so many readings after the first. Heard at the second
+    /// reading, the press comes while the button still rests; heard at the third, when the rest is over, it may still
+    /// have been made just after the second reading, 0.4 s after the release, and buys nothing; heard at the fourth,
+    /// it was made at least 0.8 s after, and buys again.
     /// </summary>
     [Theory]
     [InlineData(2, 1)]
+    [InlineData(3, 1)]
     [InlineData(4, 2)]
     public void A_second_click_read_at_slow_frames_is_timed_from_the_reading_before_it(int readings, int bought) =>
         Play.Game(game =>

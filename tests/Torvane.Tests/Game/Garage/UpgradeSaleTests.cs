@@ -33,6 +33,37 @@ public sealed class UpgradeSaleTests
         Assert.Equal((car.speed_canUP, UpgradeOffer.Maximum), (car.base_speed + car.speedUP, speed.Offer));
     });
 
+    /// <summary>
+    /// Clicks on each statistic so many seconds apart, with the pointer resting on its button: each click more than a
+    /// double click after the one before buys a level, though the button rests of its own after each sale; a click
+    /// within a double click of the one before buys nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, 4, 4)]
+    [InlineData(1f, 4, 4)]
+    [InlineData(0.45f, 2, 1)]
+    public void Clicks_on_an_upgrade_a_double_click_apart_buy_a_level_each(float apart, int clicks, int bought) =>
+        Play.Game(game =>
+        {
+            game.OpenGarage(gems: 50_000);
+            var car = CarNamed("Kestrel");
+            (string Statistic, Func<int> Levels)[] statistics =
+                [("SPEED", () => car.speedUP), ("HANDLING", () => car.handlingUP), ("ARMOR", () => car.armorUP)];
+            foreach (var (statistic, levels) in statistics)
+            {
+                var place = game.PlaceOf($"Upgrade {statistic}");
+                var before = levels();
+                for (var click = 0; click < clicks; click++)
+                {
+                    game.ClickAt(place);
+                    game.Seconds(apart - 2 * GameTime.RealDelta);
+                }
+
+                Assert.True(before + bought == levels(), $"{statistic} bought {levels() - before} levels");
+                game.Seconds(1);
+            }
+        });
+
     [Fact]
     public void The_single_button_takes_every_car_to_its_last_step()
     {

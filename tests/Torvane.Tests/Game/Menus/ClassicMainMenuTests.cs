@@ -86,7 +86,7 @@ public sealed class ClassicMainMenuTests
     });
 
     [Fact]
-    public void An_option_flips_once_for_clicks_within_a_tenth_of_a_second_and_back_closes_it() => Play.Game(game =>
+    public void An_option_flips_once_for_a_double_click_and_back_closes_it() => Play.Game(game =>
     {
         game.OpenMenu();
         var main = OpenClassicMenu(game);
@@ -98,12 +98,13 @@ public sealed class ClassicMainMenuTests
         Assert.Equal("SOUND <color=#FFCC00>ON</color>", sound.btn_name_T!.Text);
         Assert.False(game.CanClick("MAIN MENU") || game.CanClick("BACK"));
 
-        game.Click("SOUND");
+        var place = game.PlaceOf("SOUND");
+        game.ClickAt(place);
         game.Frames(3);
-        sound.ButtonClicked();
+        game.ClickAt(place);
         Assert.Equal((false, "SOUND <color=#FFCC00>OFF</color>"), (GameSettings.IsSoundEnabled, sound.btn_name_T.Text));
-        game.Frames(6);
-        sound.ButtonClicked();
+        game.Seconds(UiControl.DoubleClickSeconds);
+        game.ClickAt(place);
         Assert.True(GameSettings.IsSoundEnabled);
 
         var view = Find.AllByType<UIPauseMenuBtn>().Single(button => button.button_name == "VIEW DISTANCE");

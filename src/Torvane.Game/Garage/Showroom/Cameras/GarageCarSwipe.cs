@@ -16,7 +16,8 @@ public sealed class GarageCarSwipe : GarageWidget, IPointerHandler
     private const float CarSwipeLength = 50f; // canvas units
     private const float FuelSwipeLength = 25f;
     private const float DegreesPerUnit = 0.25f;
-    private const float DoubleClickSeconds = 0.4f;
+    // A double tap here is a command, not a click to keep from counting twice, so it has a span of its own.
+    private const float DoubleTapSeconds = 0.4f; // of real time
 
     private Vector2? _startPos;
     private int _clickCount;
@@ -63,7 +64,7 @@ public sealed class GarageCarSwipe : GarageWidget, IPointerHandler
             return;
         if (++_clickCount == 1)
         {
-            After(Wait.RealSeconds(DoubleClickSeconds), () => _clickCount = 0);
+            After(Wait.RealSeconds(DoubleTapSeconds), () => _clickCount = 0);
             return;
         }
 

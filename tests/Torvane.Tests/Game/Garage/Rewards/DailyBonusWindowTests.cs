@@ -25,6 +25,20 @@ public sealed class DailyBonusWindowTests
 
     private static (int Gems, int Tickets) Wallet => (Profile.RegularCurrency, Profile.GoldCurrency);
 
+    /// <summary>
+    /// Launches a player who knows both tutorials, with the pointer at a place, if any, as the menu shows, and waits
+    /// for the bonus window that opens by itself.
+    /// </summary>
+    private static void LaunchToTheWindow(Playtest game, Vector2? pointer = null)
+    {
+        Preferences.SetInt("IsTutorial", 1);
+        Preferences.SetInt("IsTutorialGarageBt", 1);
+        game.Boot();
+        if (pointer is { } place)
+            Controls.QueuePointer(place);
+        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+    }
+
     private static DateTime DailyStamp => Profile.TryGetRewardDailyTime(out var stamp) ? stamp : DateTime.MinValue;
 
     private static DateTime VipStamp => Profile.TryGetRewardVipTime(out var stamp) ? stamp : DateTime.MinValue;
@@ -41,10 +55,7 @@ public sealed class DailyBonusWindowTests
     [Fact]
     public void A_new_player_gets_day_one_once_and_the_next_day_day_two() => Play.Game(game =>
     {
-        Preferences.SetInt("IsTutorial", 1);
-        Preferences.SetInt("IsTutorialGarageBt", 1);
-        game.Boot();
-        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        LaunchToTheWindow(game);
         Assert.Equal(("ANNNNNN", "Day  1"), (States, Grid._txtDay.Text));
         game.PassDailyBonus();
 
@@ -69,6 +80,49 @@ public sealed class DailyBonusWindowTests
     });
 
     /// <summary>
+    /// With the pointer resting where the window's Collect opens at launch, clicks half a second apart, the first so
+    /// long after the window opens, pay the day once, at the first click after the first moment of the Collect under
+    /// the pointer: those that land in it are eaten and draw it out by no more than one click, if the first of them
+    /// follows one from before the Collect came.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void Clicks_half_a_second_apart_where_collect_opens_pay_once_after_its_first_moment(float delay)
+    {
+        var place = Play.AskGame(game =>
+        {
+            LaunchToTheWindow(game);
+            return game.PlaceOf("Collect");
+        });
+        Play.Game(game =>
+        {
+            LaunchToTheWindow(game, place);
+            game.Seconds(delay);
+            var collect = Grid._btnCollect!;
+            var gems = Profile.RegularCurrency;
+            var (paidAt, firstClickable) = (-1, -1);
+            for (var click = 0; click < 12; click++)
+            {
+                if (firstClickable < 0 && game.CanClick("Collect")
+                    && collect.Rect.CanvasArea.Contains(Canvas.ScreenArea.Min + place))
+                {
+                    firstClickable = click;
+                }
+
+                game.Press(Key.PointerButton);
+                if (paidAt < 0 && Profile.RegularCurrency != gems)
+                    paidAt = click;
+                game.Seconds(0.5f - 2 * GameTime.RealDelta);
+            }
+
+            Assert.Equal(gems + 500, Profile.RegularCurrency);
+            Assert.Equal(firstClickable, paidAt);
+            Assert.InRange(paidAt, 1, 3);
+        });
+    }
+
+    /// <summary>
     /// A listener of the wallet that fails is logged, the others still hear the change, and the day is stamped in the
     /// save that holds its gems, so that collecting again pays nothing; Esc on the window goes the same way.
     /// </summary>
@@ -77,10 +131,7 @@ public sealed class DailyBonusWindowTests
     {
         const string Failure = "A counter that cannot draw";
         game.ExpectError(Failure);
-        Preferences.SetInt("IsTutorial", 1);
-        Preferences.SetInt("IsTutorialGarageBt", 1);
-        game.Boot();
-        game.Until(() => Find.ByType<DailyRewardService>() is { IsOpen: true });
+        LaunchToTheWindow(game);
         var heard = new List<int>();
         Profile.CurrencyChanged += (_, _) => throw new InvalidOperationException(Failure);
         Profile.CurrencyChanged += (balance, _) => heard.Add(balance);

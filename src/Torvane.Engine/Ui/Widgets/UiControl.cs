@@ -9,7 +9,12 @@ namespace Torvane.Engine.Ui.Widgets;
 public abstract class UiControl : Component, IPointerHandler
 {
     /// <summary>How soon a second click counts as half of a double click, in seconds of real time.</summary>
-    public const float DoubleClickSeconds = 0.65f;
+    /// <remarks>
+    /// Two clicks that a tool makes half a second apart leave up to 0.55 s between the first release and the second
+    /// press, and are one double click; a player's clicks 0.7 s apart stay two even where the host reads the input
+    /// only every 80 ms, as a large window on a software renderer does, and the rest counts two readings against them.
+    /// </remarks>
+    public const float DoubleClickSeconds = 0.6f;
 
     private bool _held;
 

@@ -31,13 +31,13 @@ public sealed class DoubleClickTests
     /// </summary>
     [Theory]
     [InlineData(0.1f, 6, 1)]
-    [InlineData(0.6f, 36, 1)] // just before the double click ends
+    [InlineData(0.55f, 33, 1)] // just before the double click ends
     [InlineData(0.45f, 60, 1)] // a host catching up after a stall
-    [InlineData(0.7f, 42, 2)] // just after it
+    [InlineData(0.65f, 39, 2)] // just after it
     [InlineData(0.8f, 4, 2)] // slow frames
     [InlineData(1f, 60, 2)]
-    [InlineData(0.6f, 36, 1, GameTime.MaxScale)]
-    [InlineData(0.7f, 42, 2, 0.2f)]
+    [InlineData(0.55f, 33, 1, GameTime.MaxScale)]
+    [InlineData(0.65f, 39, 2, 0.2f)]
     public void A_second_click_on_a_ticket_buys_again_only_once_a_double_click_is_over_in_real_time(
         float seconds, int frames, int bought, float timeScale = 1) => Play.Game(game =>
     {

@@ -61,7 +61,7 @@ public sealed class EndlessProgressBarTests
             Assert.True(bar.Leader.Owner.ActiveSelf);
         });
 
-    /// <summary>An endless run of a player whose record is <paramref name="best"/> m, with the leader at 9000 m.</summary>
+    /// <summary>An endless run of a player whose record is <paramref name="best"/> m; the leader has 9000 m.</summary>
     private static EndlessProgressBar EnterWithRecords(Playtest game, int best)
     {
         game.OpenMenu();

@@ -108,9 +108,12 @@ public static partial class HomeFolder
         }
     }
 
-    // Created new, as a copy is: one left by a kill is removed first, and never opened, as it may be a link.
+    // Created new, as a copy is: one left by a kill is removed first, and never opened, as it may be a link. A folder
+    // in its place, which the game never makes, would refuse every launch: it is set aside as one in the way of a save.
     private static void Probe(string path)
     {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            AtomicFile.SetAsideCopy(path);
         File.Delete(path);
         new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
             .Dispose();

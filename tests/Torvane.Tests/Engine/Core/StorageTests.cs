@@ -505,6 +505,26 @@ public class StorageTests
         Assert.False(Path.Exists(home.PathOf(".probe")) || new FileInfo(home.PathOf(".probe")).LinkTarget is not null);
     }
 
+    /// <summary>
+    /// A folder under a probe's name, which the game never makes, keeps no launch from starting: it is set aside with
+    /// what it holds, and the player is told, as of a folder in the way of a save.
+    /// </summary>
+    [Fact]
+    public void A_folder_under_a_probes_name_keeps_no_launch_from_starting()
+    {
+        string[] folders = ["", "saves", "logs"];
+        using var home = new TestHome();
+        foreach (var folder in folders)
+            home.Write(Path.Combine(folder, ".probe", "kept.txt"), "kept");
+
+        var told = Play.AskEngine(_ => StorageTrouble.TakeUntold(), home.Options);
+
+        foreach (var folder in folders)
+            Assert.Equal("kept", home.Read(Path.Combine(folder, ".probe.corrupt", "kept.txt")));
+        Assert.Equal(3, told.Count(paragraph =>
+            paragraph.StartsWith(".probe was a folder in the way of saves", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_log_never_outgrows_its_limit()
     {

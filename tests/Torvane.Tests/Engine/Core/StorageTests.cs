@@ -525,6 +525,33 @@ public class StorageTests
             paragraph.StartsWith(".probe was a folder in the way of saves", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// A file, a FIFO or a link to a file elsewhere in the place of one of the game's folders keeps no launch from
+    /// starting: each is set aside, never opened, and the player is told; what a link leads to is left as it was.
+    /// </summary>
+    [UnixFact]
+    public void What_stands_in_the_place_of_a_folder_of_the_game_keeps_no_launch_from_starting()
+    {
+        using var outside = Planted.Outside(out var target);
+        using var home = new TestHome().Write("saves", "kept");
+        Planted.Fifo(home.PathOf("logs"));
+        Planted.Link(home.PathOf("cache"), target);
+
+        var told = Play.AskEngine(
+            game =>
+            {
+                game.ExpectError("cannot be read (It is no folder.)");
+                return StorageTrouble.TakeUntold();
+            },
+            home.Options);
+
+        Assert.Equal("kept", home.Read("saves.corrupt"));
+        Assert.Equal("fifo 1", Planted.Entry(home.PathOf("logs.corrupt")));
+        Assert.Equal("symbolic link 1", Planted.Entry(home.PathOf("cache.corrupt")));
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Equal(3, told.Count(paragraph => paragraph.Contains("could not be read", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_log_never_outgrows_its_limit()
     {

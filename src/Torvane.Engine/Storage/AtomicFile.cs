@@ -277,8 +277,8 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// Sets aside a folder that stands where a file's copy is written, which would refuse every save of the file, and
-    /// tells the player as of a file set aside.
+    /// Sets aside a folder that stands where a file's copy or a probe is written, which would refuse every save of the
+    /// file or every launch, and tells the player as of a file set aside.
     /// </summary>
     /// <exception cref="IOException">It cannot be moved.</exception>
     internal static void SetAsideCopy(string path)

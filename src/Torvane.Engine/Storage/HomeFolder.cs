@@ -35,9 +35,14 @@ public static partial class HomeFolder
         try
         {
             _root = Path.GetFullPath(path);
-            foreach (var folder in (string[])[Saves, Cache, Logs])
-                Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Root);
             _lock = Lock();
+            foreach (var folder in (string[])[Saves, Cache, Logs])
+            {
+                SetAsideUnlessFolder(folder);
+                Directory.CreateDirectory(folder);
+            }
+
             foreach (var folder in (string[])[Root, Saves, Logs])
                 Probe(Path.Combine(folder, ".probe"));
         }
@@ -108,9 +113,21 @@ public static partial class HomeFolder
         }
     }
 
-    // Created new, as a copy is: one left by a kill is removed first, and never opened, as it may be a link.
+    // A file, a FIFO, a device or a link to any of them, or to nothing, in the place of one of the game's folders would
+    // refuse every launch: it is set aside as a save that cannot be read is, and never opened. A link to a folder is
+    // followed, as the user meant.
+    private static void SetAsideUnlessFolder(string folder)
+    {
+        if (!Directory.Exists(folder) && (File.Exists(folder) || new FileInfo(folder).LinkTarget is not null))
+            AtomicFile.SetAside(folder, new IOException("It is no folder."));
+    }
+
+    // Created new, as a copy is: one left by a kill is removed first, and never opened, as it may be a link. A folder
+    // in its place, which the game never makes, would refuse every launch: it is set aside as one in the way of a save.
     private static void Probe(string path)
     {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            AtomicFile.SetAsideCopy(path);
         File.Delete(path);
         new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
             .Dispose();

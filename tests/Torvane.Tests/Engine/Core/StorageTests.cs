@@ -505,6 +505,53 @@ public class StorageTests
         Assert.False(Path.Exists(home.PathOf(".probe")) || new FileInfo(home.PathOf(".probe")).LinkTarget is not null);
     }
 
+    /// <summary>
+    /// A folder under a probe's name, which the game never makes, keeps no launch from starting: it is set aside with
+    /// what it holds, and the player is told, as of a folder in the way of a save.
+    /// </summary>
+    [Fact]
+    public void A_folder_under_a_probes_name_keeps_no_launch_from_starting()
+    {
+        string[] folders = ["", "saves", "logs"];
+        using var home = new TestHome();
+        foreach (var folder in folders)
+            home.Write(Path.Combine(folder, ".probe", "kept.txt"), "kept");
+
+        var told = Play.AskEngine(_ => StorageTrouble.TakeUntold(), home.Options);
+
+        foreach (var folder in folders)
+            Assert.Equal("kept", home.Read(Path.Combine(folder, ".probe.corrupt", "kept.txt")));
+        Assert.Equal(3, told.Count(paragraph =>
+            paragraph.StartsWith(".probe was a folder in the way of saves", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// A file, a FIFO or a link to a file elsewhere in the place of one of the game's folders keeps no launch from
+    /// starting: each is set aside, never opened, and the player is told; what a link leads to is left as it was.
+    /// </summary>
+    [UnixFact]
+    public void What_stands_in_the_place_of_a_folder_of_the_game_keeps_no_launch_from_starting()
+    {
+        using var outside = Planted.Outside(out var target);
+        using var home = new TestHome().Write("saves", "kept");
+        Planted.Fifo(home.PathOf("logs"));
+        Planted.Link(home.PathOf("cache"), target);
+
+        var told = Play.AskEngine(
+            game =>
+            {
+                game.ExpectError("cannot be read (It is no folder.)");
+                return StorageTrouble.TakeUntold();
+            },
+            home.Options);
+
+        Assert.Equal("kept", home.Read("saves.corrupt"));
+        Assert.Equal("fifo 1", Planted.Entry(home.PathOf("logs.corrupt")));
+        Assert.Equal("symbolic link 1", Planted.Entry(home.PathOf("cache.corrupt")));
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Equal(3, told.Count(paragraph => paragraph.Contains("could not be read", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_log_never_outgrows_its_limit()
     {

@@ -26,7 +26,7 @@ game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 l
 
 need_game_packages() { need_packages "${game_packages[@]}"; }
 
-need_test_packages() { need_packages "${game_packages[@]}" xvfb xauth xdotool x11-apps strace; }
+need_test_packages() { need_packages "${game_packages[@]}" xvfb xauth xdotool x11-apps strace libfaketime; }
 
 # Builds a project in Release, and speaks only when that fails. The style rules are left to ./test.
 build_quietly() {

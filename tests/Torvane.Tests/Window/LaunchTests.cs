@@ -63,6 +63,31 @@ public class LaunchTests
         Assert.Equal("regular file 1", Planted.Entry(note));
     }
 
+    /// <summary>
+    /// A clock past the calendar's last day, or crossing into the year that follows it, is a bad clock: the lobby
+    /// opens, its tourney and missions are read, and nothing fails.
+    /// </summary>
+    [FakeClockTheory]
+    [InlineData(36 * 60 * 60)] // 10000-01-02 12:00
+    [InlineData(-8)] // crossing into the year 10000
+    public void A_clock_past_the_calendar_fails_nothing_in_the_lobby(int secondsPastTheEnd)
+    {
+        var offset = (long)(DateTime.MaxValue - DateTime.UtcNow).TotalSeconds + secondsPastTheEnd;
+        using var home = new TestHome().Write("no-sound-card.conf", "").WithPreferences(
+            ("cons", 1), ("consver", "6.1.2"), ("constpver", "1.0"), ("CmpAlwaysShow", 1), ("IsTutorial", 1),
+            (DrivingTutorial.NitroDoneKey, 1), (ModeProgress.CareerKey, 25), ("LaunchCount", 3));
+        using (var game = new DesktopGame(home,
+            [.. WithoutSound(home), ("LD_PRELOAD", FakeClockTheoryAttribute.Library), ("FAKETIME", $"+{offset}")]))
+        {
+            game.Process.WaitUntil(
+                () => game.LogText.Contains("UpdateTourneyInfo", StringComparison.Ordinal), "the lobby's tourney");
+            Thread.Sleep(TimeSpan.FromSeconds(15)); // across the turn of the year, and the tourney's own check
+            Assert.Equal(0, game.Quit());
+        }
+
+        Assert.DoesNotContain(" ERROR ", home.Read("logs/torvane.log"));
+    }
+
     [LinuxFact]
     public void On_a_large_monitor_the_first_frames_already_fill_the_window_that_the_game_grows_to()
     {

@@ -41,7 +41,18 @@ public sealed partial class DesktopGame : IDisposable
         Process = ChildProcess.OfAssembly(
             "Torvane.Desktop", ["--home", home.Root, .. arguments], [("DISPLAY", _displayName), .. environment]);
         var found = "";
-        Process.WaitUntil(() => (found = Tool("search", "--onlyvisible", "--name", "^Torvane$")) != "", "the window");
+        try
+        {
+            Process.WaitUntil(
+                () => (found = Tool("search", "--onlyvisible", "--name", "^Torvane$")) != "", "the window");
+        }
+        catch (PlayException)
+        {
+            // A game that never shows its window leaves neither itself nor its display behind.
+            Dispose();
+            throw;
+        }
+
         _window = found;
     }
 

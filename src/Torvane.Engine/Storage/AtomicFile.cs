@@ -285,7 +285,7 @@ public static partial class AtomicFile
     {
         var target = FreeAsideName(path);
         Directory.Move(path, target);
-        Log.Warning($"{Path.GetFileName(path)} is a folder where a save writes its copy; it is kept as "
+        Log.Warning($"{Path.GetFileName(path)} is a folder where the game writes a file of its own; it is kept as "
             + $"{Path.GetFileName(target)}.");
         StorageTrouble.CopySetAside(path, target);
     }
@@ -395,7 +395,9 @@ public static partial class AtomicFile
     // The file that the save replaces becomes the generation, and neither is missing at any moment, so that a kill
     // anywhere, followed by the loss of the newest file, costs no more than the last change: a copy of the old file
     // is written whole under a name of its own and renamed over the generation, and only then the new copy over the
-    // file. A link would spare the copy, but leave the file with two names for a moment, which no read takes.
+    // file. A link would spare the copy, but leave the file with two names for a moment, which no read takes. A save
+    // whose generation cannot be kept is refused, as one that the disk refuses: a payment counts on both copies
+    // holding it, and would otherwise stand half paid in whichever copy a launch falls back to.
     private static void Replace(string temporary, string path)
     {
         var generation = path + GenerationSuffix;
@@ -408,9 +410,8 @@ public static partial class AtomicFile
         }
         catch (Exception error) when (IsFileError(error))
         {
-            // A generation that cannot be kept must not cost the save itself.
             TryDelete(generationCopy);
-            Log.Warning($"{Path.GetFileName(path)} is saved without its last generation: {error.Message}");
+            throw new IOException($"Its last generation cannot be kept: {error.Message}", error);
         }
 
         File.Move(temporary, path, overwrite: true);

@@ -111,6 +111,23 @@ public static partial class HomeFolder
                 Log.Warning($"{copy.Name} is left over from a save and cannot be removed: {error.Message}");
             }
         }
+
+        // A folder where a save keeps its last generation would refuse every save of that file.
+        var generations = FolderTree.Find(Root, "*" + AtomicFile.GenerationSuffix)
+            .OfType<DirectoryInfo>().Where(folder => folder.LinkTarget is null)
+            .OrderByDescending(folder => folder.FullName.Length);
+        foreach (var folder in generations)
+        {
+            try
+            {
+                AtomicFile.SetAsideCopy(folder.FullName);
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)
+            {
+                Log.Warning($"{folder.Name} is a folder where a save keeps its last copy, and cannot be moved: "
+                    + error.Message);
+            }
+        }
     }
 
     // A file, a FIFO, a device or a link to any of them, or to nothing, in the place of one of the game's folders would

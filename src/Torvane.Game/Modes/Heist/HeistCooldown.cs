@@ -14,5 +14,7 @@ public static class HeistCooldown
         DateTime.TryParse(PlayerStats.Instance.LastHeistStartedDate, CultureInfo.InvariantCulture,
             DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
 
-    public static DateTime EndDate => LastStartDate.AddMinutes(Minutes);
+    /// <summary>When the wait is over; a start in the calendar's last minutes waits until its end.</summary>
+    public static DateTime EndDate => LastStartDate is var start
+        && DateTime.MaxValue - start > TimeSpan.FromMinutes(Minutes) ? start.AddMinutes(Minutes) : DateTime.MaxValue;
 }

@@ -189,23 +189,53 @@ public sealed class BadFileTests(BadFileTests.PlayedHome played) : IClassFixture
     /// A folder in the place of a save's copy, which would refuse every save of the file for good, is set aside at
     /// start, with what it holds, and told once; the save then goes through.
     /// </summary>
-    [Fact]
-    public void A_folder_in_the_place_of_a_copy_is_set_aside_at_start_and_told_once()
+    /// <summary>A folder where a save writes its copy, or keeps its generation, would refuse its every save.</summary>
+    [Theory]
+    [InlineData(AtomicFile.CopySuffix)]
+    [InlineData(AtomicFile.GenerationSuffix)]
+    public void A_folder_in_the_place_of_a_copy_is_set_aside_at_start_and_told_once(string suffix)
     {
         using var home = new TestHome();
-        Directory.CreateDirectory(home.PathOf(Profile + AtomicFile.CopySuffix + "/inside"));
+        Directory.CreateDirectory(home.PathOf(Profile + suffix + "/inside"));
         var told = Play.AskEngine(_ =>
         {
             PlayerStats.Instance.AddCurrency(5, Currency.Regular);
+            PlayerStats.Instance.AddCurrency(2, Currency.Regular);
             return StorageTrouble.TakeUntold();
         }, home.Options);
 
         Assert.Equal(
-            "PlayerStatsData_.json.tmp was a folder in the way of saves. It is kept as "
-            + $"PlayerStatsData_.json.tmp.corrupt in\n{home.PathOf("saves")}",
+            $"PlayerStatsData_.json{suffix} was a folder in the way of saves. It is kept as "
+            + $"PlayerStatsData_.json{suffix}.corrupt in\n{home.PathOf("saves")}",
             Assert.Single(told));
-        Assert.True(Directory.Exists(home.PathOf(Profile + AtomicFile.CopySuffix + ".corrupt/inside")));
-        Assert.Equal(5, (int)JsonNode.Parse(home.Read(Profile))!["RegularCurrency"]!);
+        Assert.True(Directory.Exists(home.PathOf(Profile + suffix + ".corrupt/inside")));
+        Assert.Equal(7, (int)JsonNode.Parse(home.Read(Profile))!["RegularCurrency"]!);
+        Assert.Equal(5, (int)JsonNode.Parse(home.Read(Profile + AtomicFile.GenerationSuffix))!["RegularCurrency"]!);
+    }
+
+    /// <summary>
+    /// A save whose last generation cannot be kept, as when a folder comes in its way or the disk takes the newest
+    /// copy but not the generation's, is refused and told: a payment would otherwise stand in the newest copy alone.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_generation_cannot_be_kept_is_refused_and_told()
+    {
+        using var home = new TestHome();
+        var (told, gems) = Play.AskGame(game =>
+        {
+            game.ExpectError("cannot be saved");
+            game.OpenMenu();
+            PlayerStats.Instance.AddCurrency(5, Currency.Regular);
+            var gems = (int)JsonNode.Parse(home.Read(Profile))!["RegularCurrency"]!;
+            File.Delete(home.PathOf(Profile + AtomicFile.GenerationSuffix));
+            Directory.CreateDirectory(home.PathOf(Profile + AtomicFile.GenerationSuffix + "/inside"));
+            PlayerStats.Instance.AddCurrency(2, Currency.Regular);
+            return (StorageTrouble.TakeUntold(), gems);
+        }, home.Options);
+
+        Assert.Contains(told, text => text.Contains("PlayerStatsData_.json cannot be saved", StringComparison.Ordinal));
+        Assert.Equal(gems, (int)JsonNode.Parse(home.Read(Profile))!["RegularCurrency"]!);
+        Assert.Empty(Directory.GetFiles(home.Root, "*.tmp", SearchOption.AllDirectories));
     }
 
     private void PlayDamaged(string file, Damage damage)

@@ -80,6 +80,30 @@ public sealed class TimerClockTests
         Assert.Equal(shown, string.Join(" ", launches.Split(' ').Select(Launch)));
     }
 
+    /// <summary>A heist started in the calendar's last minutes keeps the next shut; no launch fails on it.</summary>
+    [Fact]
+    public void A_heist_started_in_the_calendars_last_minutes_keeps_the_next_shut_and_fails_nothing()
+    {
+        using var home = new TestHome();
+        var lastMinutes = new DateTimeOffset(DateTime.MaxValue.AddMinutes(-5), TimeSpan.Zero);
+        string Launch(DateTimeOffset now, bool start) => Play.AskGame(game =>
+        {
+            game.OpenMenuAt(FirebaseParameters.HeistUnlockLevel + 1);
+            game.Seconds(3);
+            var button = Find.Require<HeistModeButton>();
+            var state = button.CanUse == GameMode_Button.ButtonState.Locked ? "P" : "O";
+            if (start)
+            {
+                button.ClickButton();
+                game.AwaitRun();
+            }
+
+            return state;
+        }, home.Options with { Now = now });
+
+        Assert.Equal("O P", $"{Launch(lastMinutes, start: true)} {Launch(new PlayOptions().Now, start: false)}");
+    }
+
     private static (Func<int> Amount, Action Spend) Timer(string timer)
     {
         var garage = Find.Require<GarageMenu>();
